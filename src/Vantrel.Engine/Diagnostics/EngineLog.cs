@@ -1,0 +1,79 @@
+namespace Vantrel.Engine.Diagnostics;
+
+/// <summary>
+/// The engine's log: standard error and a log file in the persistent folder.
+/// Listeners see every message that passes the switch, which is how tests read warnings.
+/// </summary>
+public static class EngineLog
+{
+    private static readonly object Gate = new();
+    private static StreamWriter? _file;
+
+    /// <summary>Turns all output off (listeners included) when false.</summary>
+    public static bool Enabled { get; set; } = true;
+
+    public static LogLevel MinimumLevel { get; set; } = LogLevel.Info;
+
+    /// <summary>Writes to standard error when true; tests and benchmarks keep it quiet.</summary>
+    public static bool WriteToConsole { get; set; } = true;
+
+    public static event Action<LogLevel, string>? MessageLogged;
+
+    public static void Debug(string message) => Write(LogLevel.Debug, message);
+
+    public static void Info(string message) => Write(LogLevel.Info, message);
+
+    public static void Warning(string message) => Write(LogLevel.Warning, message);
+
+    public static void Error(string message) => Write(LogLevel.Error, message);
+
+    public static void Write(LogLevel level, string message)
+    {
+        if (!Enabled)
+        {
+            return;
+        }
+        MessageLogged?.Invoke(level, message);
+        if (level < MinimumLevel)
+        {
+            return;
+        }
+        var line = $"{DateTime.Now:HH:mm:ss.fff} [{level}] {message}";
+        lock (Gate)
+        {
+            if (WriteToConsole)
+            {
+                Console.Error.WriteLine(line);
+            }
+            _file?.WriteLine(line);
+        }
+    }
+
+    /// <summary>Starts a fresh log file; a folder that cannot be written leaves logging to standard error.</summary>
+    public static void OpenFile(string path)
+    {
+        lock (Gate)
+        {
+            _file?.Dispose();
+            _file = null;
+            try
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                _file = new StreamWriter(path, append: false) { AutoFlush = true };
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Console.Error.WriteLine($"Log file {path} cannot be written: {e.Message}");
+            }
+        }
+    }
+
+    public static void CloseFile()
+    {
+        lock (Gate)
+        {
+            _file?.Dispose();
+            _file = null;
+        }
+    }
+}

@@ -1,0 +1,67 @@
+using Vantrel.Engine.Rendering;
+using Vantrel.Engine.Resources;
+using Vantrel.Engine.Scene;
+
+namespace Vantrel.Engine.Hosting;
+
+/// <summary>
+/// Runs a world without a window or GPU on a virtual clock: each step advances time by exactly the given
+/// frame length, so waits of seconds take no wall time. The draw list is built like the window's, never drawn.
+/// </summary>
+public sealed class HeadlessHost : IDisposable
+{
+    public const float DefaultFrame = 1f / 60f;
+
+    private double _virtualRealTime;
+
+    public HeadlessHost(EnginePaths paths)
+    {
+        World = new World(paths);
+    }
+
+    /// <summary>A host on the repository's content and a fresh temporary data folder.</summary>
+    public static HeadlessHost CreateWithTemporaryData(string? dataDir = null)
+    {
+        var content = EnginePaths.FindContentFolder(AppContext.BaseDirectory)
+            ?? throw new DirectoryNotFoundException("The content folder was not found above " + AppContext.BaseDirectory);
+        var data = dataDir ?? Path.Combine(Path.GetTempPath(), "vantrel-tests", Guid.NewGuid().ToString("N"));
+        return new HeadlessHost(new EnginePaths(content, data));
+    }
+
+    public World World { get; }
+
+    public DrawList DrawList { get; } = new();
+
+    /// <summary>When true each frame also builds the draw list (benchmarks and drawing tests).</summary>
+    public bool BuildsDrawList { get; set; }
+
+    public void Step(int frames = 1, float frameSeconds = DefaultFrame)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            _virtualRealTime += frameSeconds;
+            World.BeginFrame(frameSeconds, _virtualRealTime);
+            if (BuildsDrawList)
+            {
+                World.BuildDrawList(DrawList);
+            }
+            World.EndFrame();
+        }
+    }
+
+    /// <summary>Steps until the condition holds (checked before each frame); false when the frame limit is reached first.</summary>
+    public bool RunUntil(Func<bool> condition, int maxFrames = 100_000, float frameSeconds = DefaultFrame)
+    {
+        for (var i = 0; i < maxFrames; i++)
+        {
+            if (condition())
+            {
+                return true;
+            }
+            Step(1, frameSeconds);
+        }
+        return condition();
+    }
+
+    public void Dispose() => World.Quit();
+}

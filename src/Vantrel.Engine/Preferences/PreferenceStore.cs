@@ -1,0 +1,153 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Vantrel.Engine.Diagnostics;
+using Vantrel.Engine.Resources;
+
+namespace Vantrel.Engine.Preferences;
+
+/// <summary>
+/// A persistent key-value store of int, float and string values in one JSON file. A key holds one kind;
+/// asking for another kind gives the default. Saving writes a temporary file, flushes it and renames it over
+/// the old one, so a crash never leaves half a file. A corrupt or missing file starts empty.
+/// </summary>
+public sealed class PreferenceStore
+{
+    private readonly Dictionary<string, object> _values = new();
+    private readonly object _gate = new();
+
+    public PreferenceStore(string filePath)
+    {
+        FilePath = filePath;
+        Reload();
+    }
+
+    public string FilePath { get; }
+
+    public bool HasKey(string key)
+    {
+        lock (_gate)
+        {
+            return _values.ContainsKey(key);
+        }
+    }
+
+    public int GetInt(string key, int defaultValue = 0) => TryGet<int>(key, out var v) ? v : defaultValue;
+
+    public float GetFloat(string key, float defaultValue = 0f) => TryGet<float>(key, out var v) ? v : defaultValue;
+
+    public string GetString(string key, string defaultValue = "") => TryGet<string>(key, out var v) ? v : defaultValue;
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetFloat(string key, float value) => Set(key, value);
+
+    public void SetString(string key, string value) => Set(key, value ?? string.Empty);
+
+    public void DeleteKey(string key)
+    {
+        lock (_gate)
+        {
+            _values.Remove(key);
+        }
+    }
+
+    public void DeleteAll()
+    {
+        lock (_gate)
+        {
+            _values.Clear();
+        }
+    }
+
+    public void Save()
+    {
+        var root = new JsonObject();
+        lock (_gate)
+        {
+            foreach (var (key, value) in _values)
+            {
+                root[key] = value switch
+                {
+                    int i => new JsonObject { ["int"] = i },
+                    float f => new JsonObject { ["float"] = f },
+                    _ => new JsonObject { ["string"] = (string)value },
+                };
+            }
+        }
+        var json = root.ToJsonString(JsonDefaults.Indented);
+        try
+        {
+            AtomicFile.WriteAllText(FilePath, json);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Error($"Preferences cannot be saved to {FilePath}: {e.Message}");
+        }
+    }
+
+    /// <summary>Drops unsaved changes and reads the file again.</summary>
+    public void Reload()
+    {
+        lock (_gate)
+        {
+            _values.Clear();
+            if (!File.Exists(FilePath))
+            {
+                return;
+            }
+            try
+            {
+                var root = JsonNode.Parse(File.ReadAllText(FilePath)) as JsonObject
+                    ?? throw new JsonException("the top level is not an object");
+                foreach (var (key, node) in root)
+                {
+                    if (node is JsonObject typed && typed.Count == 1)
+                    {
+                        var (kind, value) = typed.First();
+                        object? parsed = kind switch
+                        {
+                            "int" => value?.GetValue<int>(),
+                            "float" => value?.GetValue<float>(),
+                            "string" => value?.GetValue<string>(),
+                            _ => null,
+                        };
+                        if (parsed != null)
+                        {
+                            _values[key] = parsed;
+                        }
+                    }
+                }
+            }
+            catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or IOException)
+            {
+                _values.Clear();
+                EngineLog.Warning($"Preferences file {FilePath} is unreadable and was ignored: {e.Message}");
+            }
+        }
+    }
+
+    private bool TryGet<T>(string key, out T value)
+    {
+        lock (_gate)
+        {
+            if (_values.TryGetValue(key, out var stored) && stored is T typed)
+            {
+                value = typed;
+                return true;
+            }
+        }
+        value = default!;
+        return false;
+    }
+
+    private void Set(string key, object value)
+    {
+        lock (_gate)
+        {
+            _values[key] = value;
+        }
+    }
+
+    public override string ToString() => string.Join(", ", _values.Select(kv => $"{kv.Key}={Convert.ToString(kv.Value, CultureInfo.InvariantCulture)}"));
+}

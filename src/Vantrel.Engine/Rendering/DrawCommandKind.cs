@@ -1,0 +1,10 @@
+namespace Vantrel.Engine.Rendering;
+
+public enum DrawCommandKind
+{
+    Quad,
+    Text,
+    Triangles,
+    PushClip,
+    PopClip,
+}

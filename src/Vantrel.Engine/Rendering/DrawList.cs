@@ -1,0 +1,96 @@
+using System.Numerics;
+using Vantrel.Engine.Text;
+
+namespace Vantrel.Engine.Rendering;
+
+/// <summary>
+/// The frame's drawing, in order, as plain data: built the same way headless and in the window,
+/// drawn only by the window renderer.
+/// </summary>
+public sealed class DrawList
+{
+    private readonly List<DrawCommand> _commands = new();
+    private readonly List<DrawVertex> _vertices = new();
+    private readonly Stack<Rect> _clips = new();
+
+    public IReadOnlyList<DrawCommand> Commands => _commands;
+
+    public IReadOnlyList<DrawVertex> Vertices => _vertices;
+
+    /// <summary>The clip in effect (the screen when none is pushed).</summary>
+    public Rect? CurrentClip => _clips.Count > 0 ? _clips.Peek() : null;
+
+    public void Clear()
+    {
+        _commands.Clear();
+        _vertices.Clear();
+        _clips.Clear();
+    }
+
+    public void Quad(Texture texture, Rect source, Rect destination, Color color, float rotation = 0f, Vector2 pivot = default)
+    {
+        if (destination.Width <= 0 || destination.Height <= 0 || color.A <= 0f)
+        {
+            return;
+        }
+        _commands.Add(new DrawCommand
+        {
+            Kind = DrawCommandKind.Quad,
+            Texture = texture,
+            Source = source,
+            Destination = destination,
+            Color = color,
+            Rotation = rotation,
+            Pivot = pivot,
+        });
+    }
+
+    public void Text(string text, Vector2 position, float fontSize, Color color, FontStyle style = FontStyle.Regular)
+    {
+        if (string.IsNullOrEmpty(text) || color.A <= 0f)
+        {
+            return;
+        }
+        _commands.Add(new DrawCommand
+        {
+            Kind = DrawCommandKind.Text,
+            Text = text,
+            Destination = new Rect(position.X, position.Y, 0, 0),
+            FontSize = fontSize,
+            FontStyle = style,
+            Color = color,
+        });
+    }
+
+    public void Triangles(ReadOnlySpan<DrawVertex> vertices)
+    {
+        if (vertices.Length < 3)
+        {
+            return;
+        }
+        var start = _vertices.Count;
+        foreach (var vertex in vertices)
+        {
+            _vertices.Add(vertex);
+        }
+        _commands.Add(new DrawCommand { Kind = DrawCommandKind.Triangles, VertexStart = start, VertexCount = vertices.Length - vertices.Length % 3 });
+    }
+
+    /// <summary>Clips what follows to a rectangle, intersected with the clip already in effect.</summary>
+    public void PushClip(Rect clip)
+    {
+        var effective = _clips.Count > 0 ? _clips.Peek().Intersect(clip) : clip;
+        _clips.Push(effective);
+        _commands.Add(new DrawCommand { Kind = DrawCommandKind.PushClip, Destination = effective });
+    }
+
+    public void PopClip()
+    {
+        if (_clips.Count == 0)
+        {
+            throw new InvalidOperationException("PopClip without a matching PushClip.");
+        }
+        _clips.Pop();
+        _commands.Add(new DrawCommand { Kind = DrawCommandKind.PopClip, Destination = _clips.Count > 0 ? _clips.Peek() : default });
+    }
+}

@@ -1,0 +1,22 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Unicode;
+
+namespace Vantrel.Engine.Resources;
+
+/// <summary>JSON settings shared by assets and preferences: fields included, CJK written as it is.</summary>
+public static class JsonDefaults
+{
+    public static readonly JsonSerializerOptions Options = Create(indented: false);
+
+    public static readonly JsonSerializerOptions Indented = Create(indented: true);
+
+    private static JsonSerializerOptions Create(bool indented) => new()
+    {
+        IncludeFields = true,
+        WriteIndented = indented,
+        Encoder = JavaScriptEncoder.Create(UnicodeRanges.All),
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+    };
+}

@@ -1,0 +1,7 @@
+namespace Vantrel.Engine.Text;
+
+public enum FontStyle
+{
+    Regular,
+    Bold,
+}
