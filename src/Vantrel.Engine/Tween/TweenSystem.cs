@@ -54,7 +54,10 @@ public sealed class TweenSystem : IWorldSystem
         _tweens.RemoveAll(static t => !IsRoot(t));
     }
 
-    /// <summary>Kills the tweens whose target is the given object; returns how many.</summary>
+    /// <summary>
+    /// Kills the tweens of the target; returns how many. A game object as target also takes the tweens
+    /// of its components (its transform, its graphics), so "every tween of the object" stops.
+    /// </summary>
     public int Kill(object target, bool complete = false)
     {
         var killed = 0;
@@ -62,7 +65,7 @@ public sealed class TweenSystem : IWorldSystem
         for (var i = 0; i < count; i++)
         {
             var tween = _tweens[i];
-            if (IsRoot(tween) && Equals(tween.Target, target))
+            if (IsRoot(tween) && BelongsTo(tween, target))
             {
                 tween.Kill(complete);
                 killed++;
@@ -91,7 +94,7 @@ public sealed class TweenSystem : IWorldSystem
     {
         foreach (var tween in _tweens)
         {
-            if (IsRoot(tween) && Equals(tween.Target, target))
+            if (IsRoot(tween) && BelongsTo(tween, target))
             {
                 return true;
             }
@@ -100,6 +103,10 @@ public sealed class TweenSystem : IWorldSystem
     }
 
     internal void Register(Tweener tween) => _tweens.Add(tween);
+
+    private static bool BelongsTo(Tweener tween, object target) =>
+        Equals(tween.Target, target)
+        || (target is GameObject gameObject && tween.Target is Component component && component.GameObject == gameObject);
 
     private static bool IsRoot(Tweener tween) => !tween.IsKilled && tween.Owner == null;
 

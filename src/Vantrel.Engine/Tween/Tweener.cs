@@ -50,7 +50,7 @@ public abstract class Tweener
     /// <summary>Seconds played after the delay, over all cycles.</summary>
     public float Elapsed => (float)Math.Max(0d, _position - Delay);
 
-    /// <summary>The sequence that drives this tween, if any; such a tween is not stepped on its own.</summary>
+    /// <summary>The sequence that drives this tween, if any; such a tween is not stepped on its own and its pause and time settings give way to the sequence's.</summary>
     public TweenSequence? Owner { get; internal set; }
 
     internal bool IsKilled { get; private set; }

@@ -57,7 +57,7 @@ public static class Tweens
 
     public static TweenSequence Sequence() => System.Sequence();
 
-    /// <summary>Kills every tween of the target, completing them first when asked; returns how many.</summary>
+    /// <summary>Kills every tween of the target (of a game object: also those of its components), completing them first when asked; returns how many.</summary>
     public static int Kill(object target, bool complete = false) => System.Kill(target, complete);
 
     public static int KillAll(bool complete = false) => System.KillAll(complete);

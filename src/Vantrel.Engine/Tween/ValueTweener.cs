@@ -3,6 +3,7 @@ namespace Vantrel.Engine.Tween;
 /// <summary>
 /// Tweens one value through a getter and a setter. It runs toward the given value from wherever the value is
 /// when the delay ends, or with <see cref="From"/> from the given value back to where it is now.
+/// The ease is <see cref="Tween.Ease.OutQuad"/> unless set.
 /// </summary>
 public sealed class ValueTweener<T> : Tweener
 {
@@ -54,7 +55,7 @@ public sealed class ValueTweener<T> : Tweener
     public ValueTweener<T> SetSpeedBased(bool speedBased = true)
     {
         _speedBased = speedBased;
-        Duration = _durationOrSpeed;
+        Duration = speedBased ? 0f : _durationOrSpeed;
         return this;
     }
 

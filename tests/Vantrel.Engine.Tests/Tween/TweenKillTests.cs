@@ -82,6 +82,21 @@ public sealed class TweenKillTests : IDisposable
     }
 
     [Fact]
+    public void Killing_by_game_object_takes_the_tweens_of_its_components_too()
+    {
+        var owner = new GameObject("owner");
+        var other = new GameObject("other");
+        owner.Transform.DoScale(2f, 1f);
+        Tweens.To(() => _value, v => _value = v, 1f, 1f).SetTarget(owner);
+        other.Transform.DoScale(2f, 1f);
+
+        Assert.True(Tweens.IsTweening(owner));
+        Assert.Equal(2, Tweens.Kill(owner));
+        Assert.False(Tweens.IsTweening(owner.Transform));
+        Assert.True(Tweens.IsTweening(other.Transform));
+    }
+
+    [Fact]
     public void Kill_by_target_with_completion_puts_every_tween_at_its_end()
     {
         var target = new GameObject("target").Transform;
