@@ -3,7 +3,7 @@ namespace Vantrel.Engine.Tween;
 /// <summary>
 /// Tweens one value through a getter and a setter. It runs toward the given value from wherever the value is
 /// when the delay ends, or with <see cref="From"/> from the given value back to where it is now.
-/// The ease is <see cref="Tween.Ease.OutQuad"/> unless set.
+/// The ease is <see cref="Ease.OutQuad"/> unless set.
 /// </summary>
 public sealed class ValueTweener<T> : Tweener
 {
