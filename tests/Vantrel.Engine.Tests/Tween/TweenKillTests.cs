@@ -8,7 +8,7 @@ namespace Vantrel.Engine.Tests.Tween;
 
 public sealed class TweenKillTests : IDisposable
 {
-    private readonly HeadlessHost _host = TweenTestHost.Create();
+    private readonly HeadlessHost _host = HeadlessHost.CreateWithTemporaryData();
     private readonly List<string> _errors = new();
     private float _value;
 

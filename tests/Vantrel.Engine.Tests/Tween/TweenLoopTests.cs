@@ -5,7 +5,7 @@ namespace Vantrel.Engine.Tests.Tween;
 
 public sealed class TweenLoopTests : IDisposable
 {
-    private readonly HeadlessHost _host = TweenTestHost.Create();
+    private readonly HeadlessHost _host = HeadlessHost.CreateWithTemporaryData();
     private float _value;
 
     public void Dispose() => _host.Dispose();

@@ -5,7 +5,7 @@ namespace Vantrel.Engine.Tests.Tween;
 
 public sealed class TweenSequenceTests : IDisposable
 {
-    private readonly HeadlessHost _host = TweenTestHost.Create();
+    private readonly HeadlessHost _host = HeadlessHost.CreateWithTemporaryData();
     private readonly List<string> _events = new();
     private float _x;
     private float _y;

@@ -8,7 +8,7 @@ namespace Vantrel.Engine.Tests.Tween;
 
 public sealed class ValueTweenerTests : IDisposable
 {
-    private readonly HeadlessHost _host = TweenTestHost.Create();
+    private readonly HeadlessHost _host = HeadlessHost.CreateWithTemporaryData();
     private float _value;
 
     public void Dispose() => _host.Dispose();
