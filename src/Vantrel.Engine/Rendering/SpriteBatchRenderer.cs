@@ -22,6 +22,7 @@ internal sealed class SpriteBatchRenderer : IDisposable
     private readonly List<Texture2D> _uploaded = new();
     private readonly Stack<XnaRectangle> _clips = new();
     private VertexPositionColor[] _vertexBuffer = new VertexPositionColor[256];
+    private VertexPositionColorTexture[] _texturedBuffer = new VertexPositionColorTexture[256];
     private bool _batchOpen;
 
     public SpriteBatchRenderer(GraphicsDevice device, FontLibrary fonts)
@@ -97,6 +98,38 @@ internal sealed class SpriteBatchRenderer : IDisposable
 
     private void DrawTriangles(DrawList list, in DrawCommand command)
     {
+        var viewport = _device.Viewport;
+        _effect.World = Microsoft.Xna.Framework.Matrix.Identity;
+        _effect.View = Microsoft.Xna.Framework.Matrix.Identity;
+        _effect.Projection = Microsoft.Xna.Framework.Matrix.CreateOrthographicOffCenter(0, viewport.Width, viewport.Height, 0, 0, 1);
+        _effect.TextureEnabled = command.Texture != null;
+        _device.BlendState = BlendState.NonPremultiplied;
+        _device.RasterizerState = _scissorState;
+        _device.DepthStencilState = DepthStencilState.None;
+        _device.SamplerStates[0] = SamplerState.LinearClamp;
+        var triangles = command.VertexCount / 3;
+        if (command.Texture == null)
+        {
+            FillColoured(list, command);
+            Apply(() => _device.DrawUserPrimitives(PrimitiveType.TriangleList, _vertexBuffer, 0, triangles));
+            return;
+        }
+        _effect.Texture = Upload(command.Texture);
+        FillTextured(list, command);
+        Apply(() => _device.DrawUserPrimitives(PrimitiveType.TriangleList, _texturedBuffer, 0, triangles));
+    }
+
+    private void Apply(Action draw)
+    {
+        foreach (var pass in _effect.CurrentTechnique.Passes)
+        {
+            pass.Apply();
+            draw();
+        }
+    }
+
+    private void FillColoured(DrawList list, in DrawCommand command)
+    {
         if (_vertexBuffer.Length < command.VertexCount)
         {
             _vertexBuffer = new VertexPositionColor[command.VertexCount * 2];
@@ -106,17 +139,20 @@ internal sealed class SpriteBatchRenderer : IDisposable
             var vertex = list.Vertices[command.VertexStart + i];
             _vertexBuffer[i] = new VertexPositionColor(new XnaVector3(vertex.Position.X, vertex.Position.Y, 0f), ToXna(vertex.Color));
         }
-        var viewport = _device.Viewport;
-        _effect.World = Microsoft.Xna.Framework.Matrix.Identity;
-        _effect.View = Microsoft.Xna.Framework.Matrix.Identity;
-        _effect.Projection = Microsoft.Xna.Framework.Matrix.CreateOrthographicOffCenter(0, viewport.Width, viewport.Height, 0, 0, 1);
-        _device.BlendState = BlendState.NonPremultiplied;
-        _device.RasterizerState = _scissorState;
-        _device.DepthStencilState = DepthStencilState.None;
-        foreach (var pass in _effect.CurrentTechnique.Passes)
+    }
+
+    private void FillTextured(DrawList list, in DrawCommand command)
+    {
+        if (_texturedBuffer.Length < command.VertexCount)
         {
-            pass.Apply();
-            _device.DrawUserPrimitives(PrimitiveType.TriangleList, _vertexBuffer, 0, command.VertexCount / 3);
+            _texturedBuffer = new VertexPositionColorTexture[command.VertexCount * 2];
+        }
+        for (var i = 0; i < command.VertexCount; i++)
+        {
+            var vertex = list.Vertices[command.VertexStart + i];
+            var uv = list.Uvs[command.VertexStart + i];
+            _texturedBuffer[i] = new VertexPositionColorTexture(
+                new XnaVector3(vertex.Position.X, vertex.Position.Y, 0f), ToXna(vertex.Color), new XnaVector2(uv.X, uv.Y));
         }
     }
 
