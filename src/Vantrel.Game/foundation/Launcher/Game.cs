@@ -41,19 +41,34 @@ public sealed class Game : Component
         LauncherCallback?.Invoke();
     }
 
+    /// <summary>The slots in the order the launcher binds them.</summary>
+    private static readonly (Type Type, Action<VantrelFrameworkComponent?> Bind)[] Slots =
+    [
+        (typeof(SettingComponent), c => Setting = c as SettingComponent),
+        (typeof(LocalizationComponent), c => Localization = c as LocalizationComponent),
+        (typeof(AdsComponent), c => Ads = c as AdsComponent),
+        (typeof(ObjectPoolComponent), c => ObjectPool = c as ObjectPoolComponent),
+        (typeof(DialogComponent), c => Dialog = c as DialogComponent),
+        (typeof(SaveComponent), c => Save = c as SaveComponent),
+        (typeof(AudioComponent), c => Audio = c as AudioComponent),
+        (typeof(ServerComponent), c => Server = c as ServerComponent),
+        (typeof(SplashComponent), c => Splash = c as SplashComponent),
+        (typeof(NotificationComponent), c => Notification = c as NotificationComponent),
+        (typeof(ToastComponent), c => Toast = c as ToastComponent),
+    ];
+
+    /// <summary>Told of each slot as it is bound, with the service found (null when the scene lacks it).</summary>
+    public static event Action<Type, VantrelFrameworkComponent?>? ComponentBound;
+
+    /// <summary>Fills the slots from the registry; a service missing from the scene leaves its slot null.</summary>
     public static void InitBuiltinComponents()
     {
-        Setting = Registry.GetComponent<SettingComponent>();
-        Localization = Registry.GetComponent<LocalizationComponent>();
-        Ads = Registry.GetComponent<AdsComponent>();
-        ObjectPool = Registry.GetComponent<ObjectPoolComponent>();
-        Dialog = Registry.GetComponent<DialogComponent>();
-        Save = Registry.GetComponent<SaveComponent>();
-        Audio = Registry.GetComponent<AudioComponent>();
-        Server = Registry.GetComponent<ServerComponent>();
-        Splash = Registry.GetComponent<SplashComponent>();
-        Notification = Registry.GetComponent<NotificationComponent>();
-        Toast = Registry.GetComponent<ToastComponent>();
+        foreach (var (type, bind) in Slots)
+        {
+            var component = Registry.GetComponent(type);
+            bind(component);
+            ComponentBound?.Invoke(type, component);
+        }
     }
 
     public static void InitCustomComponents()
