@@ -126,7 +126,7 @@ public sealed class Game : Component
     {
         Device.Generation.JudgeDevice();
         var configuration = BuildConfiguration.Instance;
-        MarketPlatform = Utility.Platform.IsiOS ? MarketPlatform.IOS : configuration?.MarketPlatform ?? MarketPlatform.None;
+        MarketPlatform = VantrelFramework.Runtime.Utility.Platform.IsiOS ? MarketPlatform.IOS : configuration?.MarketPlatform ?? MarketPlatform.None;
         if (MarketPlatform is MarketPlatform.Mi or MarketPlatform.Oppo or MarketPlatform.Vivo)
         {
             VantrelMarketsManager.Instance.Init(MarketPlatform.ToString(), configuration?.MarketAppKey ?? string.Empty);
