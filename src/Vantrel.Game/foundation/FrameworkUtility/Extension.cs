@@ -14,5 +14,9 @@ public static class Extension
     /// <summary>A float between x and y from the engine's global generator.</summary>
     public static float Random(Vector2 range) => Utility.Random.GetRandom(range.X, range.Y);
 
+    /// <summary>Shifts a rectangle sideways by the display's cut-out.</summary>
+    public static void IphoneXAdapt(Vantrel.Engine.UI.RectTransform rectTransform, float offset) =>
+        rectTransform.AnchoredPosition += new Vector2(offset, 0f);
+
     private static byte ToByte(float channel) => (byte)System.Math.Clamp((int)System.MathF.Round(channel * 255f), 0, 255);
 }

@@ -16,7 +16,7 @@ public static partial class Utility
         public static int GetRandom(int minValue, int maxValue) => s_Random.Next(minValue, maxValue);
 
         /// <summary>Both bounds included, from the engine's global generator.</summary>
-        public static float GetRandom(float minValue, float maxValue) => minValue + (float)s_Random.NextDouble() * (maxValue - minValue);
+        public static float GetRandom(float minValue, float maxValue) => Vantrel.Engine.Randomness.GlobalRandom.Range(minValue, maxValue);
 
         public static int GetRandomInclusive(int minValue, int maxValue) => s_Random.Next(minValue, maxValue + 1);
 

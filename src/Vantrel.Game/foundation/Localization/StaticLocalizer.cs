@@ -1,15 +1,14 @@
+using Vantrel.Engine.Rendering;
 using Vantrel.Engine.Scene;
+using Vantrel.Engine.UI;
 
 namespace VantrelFramework.Runtime;
 
-/// <summary>Localises one text or picture of a screen template by key.</summary>
+/// <summary>Localises one text label or picture of a screen template by key.</summary>
 public sealed class StaticLocalizer : Component
 {
     public Component? Target;
     public string Key = string.Empty;
-
-    /// <summary>How a target of a kind takes its text; the UI toolkit registers its labels and images here.</summary>
-    public static readonly Dictionary<Type, Action<Component, string?>> TargetWriters = new();
 
     protected override void OnStart()
     {
@@ -17,6 +16,7 @@ public sealed class StaticLocalizer : Component
         DoLocalize();
     }
 
+    /// <summary>A label takes the text; an image takes the sprite at the path the text names.</summary>
     public void DoLocalize()
     {
         if (Target == null)
@@ -25,9 +25,14 @@ public sealed class StaticLocalizer : Component
             return;
         }
         var text = Game.GetComponent<LocalizationComponent>()?.GetString(Key);
-        if (TargetWriters.TryGetValue(Target.GetType(), out var write))
+        switch (Target)
         {
-            write(Target, text);
+            case Label label:
+                label.Text = text ?? string.Empty;
+                break;
+            case Image image:
+                image.Sprite = string.IsNullOrEmpty(text) ? null : World.Resources.Load<Sprite>(text);
+                break;
         }
     }
 }

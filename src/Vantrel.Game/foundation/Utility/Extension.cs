@@ -1,9 +1,10 @@
 using System.Globalization;
 using System.Numerics;
+using Vantrel.Engine.UI;
 
 namespace VantrelGame;
 
-/// <summary>Vector arithmetic of the scroll views, file-name functions and directory creation.</summary>
+/// <summary>Vector arithmetic of the scroll views, rectangle pivot changes, file-name functions and directory creation.</summary>
 public static class Extension
 {
     public static Vector2 Multiple(Vector2 a, Vector2 b) => new(a.X * b.X, a.Y * b.Y);
@@ -27,6 +28,31 @@ public static class Extension
     public static float dot(Vector3 a, Vector3 b) => Vector3.Dot(a, b);
 
     public static float dot(Vector3 a, Vector2 b) => Vector3.Dot(a, new Vector3(b, 0f));
+
+    /// <summary>Moves the pivot and keeps the rectangle where it is.</summary>
+    public static void changePivot(this RectTransform rect, Vector2 newPivot)
+    {
+        if (rect.Pivot == newPivot)
+        {
+            return;
+        }
+        var shift = (rect.Pivot - newPivot) * rect.SizeDelta;
+        rect.LocalPosition -= new Vector3(shift, 0f);
+        rect.Pivot = newPivot;
+    }
+
+    /// <summary>Moves the anchored position to the new anchor, shifting the local position by the rectangle's size.</summary>
+    public static void changeAnchor(this RectTransform rect, Vector2 newAnchor)
+    {
+        var anchored = rect.AnchoredPosition;
+        if (anchored == newAnchor)
+        {
+            return;
+        }
+        var shift = (anchored - newAnchor) * new Vector2(rect.Width, rect.Height);
+        rect.LocalPosition -= new Vector3(shift, 0f);
+        rect.AnchoredPosition = newAnchor;
+    }
 
     /// <summary>The file's name up to its last dot; the whole name when it has none.</summary>
     public static string NameWithoutExtension(string file)
