@@ -1,6 +1,7 @@
 using Vantrel.Engine.Diagnostics;
 using Vantrel.Engine.Hosting;
 using Vantrel.Engine.Resources;
+using VantrelGame;
 
 namespace Vantrel.Desktop;
 
@@ -34,7 +35,17 @@ public static class Program
                 Paths = paths,
                 ScreenshotPath = options.ScreenshotPath,
                 ScreenshotFrames = options.Frames,
-                Setup = EngineDemo.Build,
+                Setup = world =>
+                {
+                    if (options.EngineDemo)
+                    {
+                        EngineDemo.Build(world);
+                    }
+                    else
+                    {
+                        GameBoot.Start(world);
+                    }
+                },
             });
         }
         finally
