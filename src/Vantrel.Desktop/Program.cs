@@ -1,5 +1,6 @@
 using Vantrel.Engine.Diagnostics;
 using Vantrel.Engine.Hosting;
+using Vantrel.Engine.Randomness;
 using Vantrel.Engine.Resources;
 using VantrelGame;
 
@@ -25,6 +26,10 @@ public static class Program
         {
             Console.Error.WriteLine(e.Message);
             return 1;
+        }
+        if (options.Seed is { } seed)
+        {
+            GlobalRandom.SetSeed(seed);
         }
         EngineLog.OpenFile(Path.Combine(paths.PersistentDataPath, "log.txt"));
         try
