@@ -21,9 +21,10 @@ public static class ConfigAssetLoader
     {
         var asset = store.Load<TextAsset>(path)
             ?? throw new ConfigAssetException(assetName, $"no file at {path}.");
+        T loaded;
         try
         {
-            return JsonSerializer.Deserialize<T>(asset.Text, Options)
+            loaded = JsonSerializer.Deserialize<T>(asset.Text, Options)
                 ?? throw new ConfigAssetException(assetName, "the file holds null.");
         }
         catch (Exception e) when (e is JsonException or NotSupportedException)
@@ -31,6 +32,10 @@ public static class ConfigAssetLoader
             var field = e is JsonException { Path: { } jsonPath } ? $"field {jsonPath}: " : "";
             throw new ConfigAssetException(assetName, $"{path} does not match {typeof(T).Name}: {field}{e.Message}", e);
         }
+        var nullField = ConfigNullCheck.FindNull(loaded);
+        return nullField == null
+            ? loaded
+            : throw new ConfigAssetException(assetName, $"{path} does not match {typeof(T).Name}: field {nullField} is null.");
     }
 
     private static JsonSerializerOptions CreateOptions()
