@@ -1,6 +1,13 @@
 namespace VantrelFramework.Runtime;
 
-/// <summary>The framework's local notifications service; the desktop build has no platform behind it, so it only registers.</summary>
+/// <summary>Local notifications; the game schedules none.</summary>
 public sealed class NotificationComponent : VantrelFrameworkComponent
 {
+    public void ClearNotifications()
+    {
+    }
+
+    public void NotificationMessage(string title, string message, DateTime fireTime, bool isRepeat)
+    {
+    }
 }
