@@ -54,7 +54,8 @@ public sealed class SaveSlotHarness : IDisposable
     {
         Running = career;
         Slot.Save();
-        Assert.Equal(SaveSystem.Status.Saving, Slot.status);
+        // The worker may already be done: either state shows that the save started.
+        Assert.Contains(Slot.status, new[] { SaveSystem.Status.Saving, SaveSystem.Status.SaveComplete });
         Finish();
     }
 
