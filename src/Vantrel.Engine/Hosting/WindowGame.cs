@@ -95,7 +95,7 @@ internal sealed class WindowGame : Microsoft.Xna.Framework.Game
         var clear = world.ClearColor;
         GraphicsDevice.Clear(new XnaColor(clear.R, clear.G, clear.B, 1f));
         world.BuildDrawList(_drawList);
-        _renderer!.Draw(_drawList);
+        _renderer!.Draw(_drawList, clear);
         _framesDrawn++;
         if (_options.ScreenshotPath != null && _framesDrawn >= _options.ScreenshotFrames)
         {
