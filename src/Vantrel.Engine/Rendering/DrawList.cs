@@ -11,11 +11,15 @@ public sealed class DrawList
 {
     private readonly List<DrawCommand> _commands = new();
     private readonly List<DrawVertex> _vertices = new();
+    private readonly List<Vector2> _uvs = new();
     private readonly Stack<Rect> _clips = new();
 
     public IReadOnlyList<DrawCommand> Commands => _commands;
 
     public IReadOnlyList<DrawVertex> Vertices => _vertices;
+
+    /// <summary>Texture coordinates (0..1, y downwards) parallel to <see cref="Vertices"/>; zero for untextured triangles.</summary>
+    public IReadOnlyList<Vector2> Uvs => _uvs;
 
     /// <summary>The clip in effect (the screen when none is pushed).</summary>
     public Rect? CurrentClip => _clips.Count > 0 ? _clips.Peek() : null;
@@ -24,6 +28,7 @@ public sealed class DrawList
     {
         _commands.Clear();
         _vertices.Clear();
+        _uvs.Clear();
         _clips.Clear();
     }
 
@@ -72,8 +77,35 @@ public sealed class DrawList
         foreach (var vertex in vertices)
         {
             _vertices.Add(vertex);
+            _uvs.Add(Vector2.Zero);
         }
         _commands.Add(new DrawCommand { Kind = DrawCommandKind.Triangles, VertexStart = start, VertexCount = vertices.Length - vertices.Length % 3 });
+    }
+
+    /// <summary>Triangles that sample a texture: one texture coordinate per vertex, tinted by the vertex colours.</summary>
+    public void TexturedTriangles(Texture texture, ReadOnlySpan<DrawVertex> vertices, ReadOnlySpan<Vector2> uvs)
+    {
+        if (uvs.Length != vertices.Length)
+        {
+            throw new ArgumentException($"{vertices.Length} vertices need as many texture coordinates, not {uvs.Length}.", nameof(uvs));
+        }
+        if (vertices.Length < 3)
+        {
+            return;
+        }
+        var start = _vertices.Count;
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            _vertices.Add(vertices[i]);
+            _uvs.Add(uvs[i]);
+        }
+        _commands.Add(new DrawCommand
+        {
+            Kind = DrawCommandKind.Triangles,
+            Texture = texture,
+            VertexStart = start,
+            VertexCount = vertices.Length - vertices.Length % 3,
+        });
     }
 
     /// <summary>Clips what follows to a rectangle, intersected with the clip already in effect.</summary>

@@ -16,6 +16,7 @@ public sealed class FontLibrary
     public const string CjkFile = "Fonts/DroidSansFallbackFull.ttf";
 
     private readonly Dictionary<FontStyle, FontSystem> _systems = new();
+    private GlyphMetrics? _metrics;
 
     public FontLibrary(string contentRoot)
     {
@@ -27,11 +28,17 @@ public sealed class FontLibrary
 
     private static FontSystem Create(string latinPath, byte[] cjk)
     {
-        var system = new FontSystem(new FontSystemSettings { FontResolutionFactor = 1f, KernelWidth = 0, KernelHeight = 0, PremultiplyAlpha = false });
+        var system = new FontSystem(new FontSystemSettings { FontResolutionFactor = 1f, KernelWidth = 0, KernelHeight = 0, PremultiplyAlpha = false })
+        {
+            UseKernings = false,
+        };
         system.AddFont(File.ReadAllBytes(latinPath));
         system.AddFont(cjk);
         return system;
     }
+
+    /// <summary>Cached per-character metrics for text layout.</summary>
+    public GlyphMetrics Metrics => _metrics ??= new GlyphMetrics(this);
 
     /// <summary>The FontStashSharp face at a pixel size, for the engine's text layout and drawing only.</summary>
     internal SpriteFontBase GetFont(float size, FontStyle style = FontStyle.Regular) =>

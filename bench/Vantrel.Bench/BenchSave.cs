@@ -1,0 +1,6 @@
+namespace Vantrel.Bench;
+
+public sealed class BenchSave
+{
+    public List<BenchRecord> Records = new();
+}

@@ -1,0 +1,102 @@
+using System.Globalization;
+using Vantrel.Engine.Diagnostics;
+
+namespace Vantrel.Engine.Randomness;
+
+/// <summary>
+/// The engine's global random source: one seeded generator, so that a run started with the same seed
+/// (tests, or the command-line option "--seed N") draws the same numbers. Without a seed one is picked
+/// from the clock and logged, so any run can be repeated. Meant for the main thread.
+/// </summary>
+public static class GlobalRandom
+{
+    public const string SeedOption = "--seed";
+
+    private static readonly object Gate = new();
+    private static Random _generator = new(0);
+
+    static GlobalRandom()
+    {
+        SetSeed(Environment.TickCount);
+    }
+
+    public static int Seed { get; private set; }
+
+    /// <summary>The generator itself, for code that takes a <see cref="Random"/>.</summary>
+    public static Random Generator
+    {
+        get
+        {
+            lock (Gate)
+            {
+                return _generator;
+            }
+        }
+    }
+
+    /// <summary>Restarts the sequence from the seed.</summary>
+    public static void SetSeed(int seed)
+    {
+        lock (Gate)
+        {
+            Seed = seed;
+            _generator = new Random(seed);
+        }
+        EngineLog.Debug($"Global random seed {seed}");
+    }
+
+    /// <summary>A whole number from min up to, not including, max; min itself when max is not above it.</summary>
+    public static int Range(int minInclusive, int maxExclusive)
+    {
+        lock (Gate)
+        {
+            return maxExclusive <= minInclusive ? minInclusive : _generator.Next(minInclusive, maxExclusive);
+        }
+    }
+
+    /// <summary>A float from min up to max.</summary>
+    public static float Range(float min, float max)
+    {
+        lock (Gate)
+        {
+            return min + (float)_generator.NextDouble() * (max - min);
+        }
+    }
+
+    /// <summary>A float from 0 up to, not including, 1.</summary>
+    public static float Value
+    {
+        get
+        {
+            lock (Gate)
+            {
+                return _generator.NextSingle();
+            }
+        }
+    }
+
+    /// <summary>Reads "--seed N" or "--seed=N" from the command line; false when absent.</summary>
+    public static bool TryReadSeedOption(IReadOnlyList<string> args, out int seed)
+    {
+        seed = 0;
+        for (var i = 0; i < args.Count; i++)
+        {
+            string? text = null;
+            if (args[i] == SeedOption && i + 1 < args.Count)
+            {
+                text = args[i + 1];
+            }
+            else if (args[i].StartsWith(SeedOption + "=", StringComparison.Ordinal))
+            {
+                text = args[i][(SeedOption.Length + 1)..];
+            }
+            if (text != null)
+            {
+                return int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out seed)
+                    ? true
+                    : throw new ArgumentException($"The value of {SeedOption} must be a whole number, not \"{text}\".");
+            }
+        }
+        return false;
+    }
+}

@@ -1,0 +1,82 @@
+using System.Text.Json;
+
+namespace Vantrel.Engine.Serialization;
+
+/// <summary>Maps as JSON objects whose property order is the map's enumeration (insertion) order.</summary>
+internal sealed class DictionaryCodec<TDictionary, TKey, TValue> : ValueCodec<TDictionary?>
+    where TDictionary : class, IEnumerable<KeyValuePair<TKey, TValue>>
+{
+    private readonly DictionaryKey<TKey> _key;
+    private readonly ValueCodec<TValue> _value;
+    private readonly Func<object> _create;
+
+    public DictionaryCodec(DictionaryKey<TKey> key, ValueCodec<TValue> value, Func<object> create)
+    {
+        _key = key;
+        _value = value;
+        _create = create;
+    }
+
+    public override void Write(TDictionary? map, WriteContext context)
+    {
+        if (map == null)
+        {
+            context.Writer.WriteNullValue();
+            return;
+        }
+        Nesting.Enter(context);
+        context.Writer.WriteStartObject();
+        foreach (var (key, value) in map)
+        {
+            var name = _key.ToText(key);
+            context.Writer.WritePropertyName(name);
+            try
+            {
+                _value.Write(value, context);
+            }
+            catch (ObjectSerializerException e)
+            {
+                throw e.Within($"[{name}]");
+            }
+        }
+        context.Writer.WriteEndObject();
+        Nesting.Leave(context);
+    }
+
+    public override TDictionary? Read(ref Utf8JsonReader reader, ReadContext context)
+    {
+        if (reader.TokenType == JsonTokenType.Null)
+        {
+            return null;
+        }
+        JsonTokens.Expect(ref reader, JsonTokenType.StartObject, "an object (a map)");
+        var map = (IDictionary<TKey, TValue>)_create();
+        while (true)
+        {
+            JsonTokens.ReadNext(ref reader);
+            if (reader.TokenType == JsonTokenType.EndObject)
+            {
+                return (TDictionary)map;
+            }
+            var name = reader.GetString()!;
+            try
+            {
+                var key = _key.Parse(name);
+                if (map.ContainsKey(key))
+                {
+                    throw new ObjectSerializerException($"The map key \"{name}\" appears twice");
+                }
+                JsonTokens.ReadNext(ref reader);
+                map.Add(key, _value.Read(ref reader, context));
+            }
+            catch (ObjectSerializerException e)
+            {
+                throw e.Within($"[{name}]");
+            }
+            catch (Exception e) when (ObjectSerializer.IsReadFailure(e))
+            {
+                throw new ObjectSerializerException(e.Message, e).Within($"[{name}]");
+            }
+        }
+    }
+}

@@ -1,0 +1,56 @@
+using System.Globalization;
+using System.Numerics;
+
+namespace Vantrel.Engine.Serialization;
+
+/// <summary>How a map key becomes a JSON property name and back: texts as they are, numbers and enums in decimal.</summary>
+internal sealed class DictionaryKey<TKey>
+{
+    private DictionaryKey(Func<TKey, string> toText, Func<string, TKey> parse)
+    {
+        ToText = toText;
+        Parse = parse;
+    }
+
+    public Func<TKey, string> ToText { get; }
+
+    public Func<string, TKey> Parse { get; }
+
+    public static DictionaryKey<TKey>? Create()
+    {
+        var type = typeof(TKey);
+        if (type == typeof(string))
+        {
+            return Make<string>(k => k, t => t);
+        }
+        if (type.IsEnum)
+        {
+            var codec = typeof(EnumCodec<>).MakeGenericType(type);
+            var toText = codec.GetMethod(nameof(EnumCodec<DayOfWeek>.ToText))!.CreateDelegate<Func<TKey, string>>();
+            var parse = codec.GetMethod(nameof(EnumCodec<DayOfWeek>.Parse))!.CreateDelegate<Func<string, TKey>>();
+            return new DictionaryKey<TKey>(toText, parse);
+        }
+        return Type.GetTypeCode(type) switch
+        {
+            TypeCode.Int32 => Number<int>(),
+            TypeCode.Int64 => Number<long>(),
+            TypeCode.Int16 => Number<short>(),
+            TypeCode.Byte => Number<byte>(),
+            TypeCode.SByte => Number<sbyte>(),
+            TypeCode.UInt16 => Number<ushort>(),
+            TypeCode.UInt32 => Number<uint>(),
+            TypeCode.UInt64 => Number<ulong>(),
+            _ => null,
+        };
+    }
+
+    private static DictionaryKey<TKey> Number<TNumber>() where TNumber : IBinaryInteger<TNumber> =>
+        Make<TNumber>(
+            k => k.ToString(null, CultureInfo.InvariantCulture),
+            t => TNumber.TryParse(t, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n)
+                ? n
+                : throw new ObjectSerializerException($"The map key \"{t}\" is not a {typeof(TNumber).Name}"));
+
+    private static DictionaryKey<TKey> Make<TActual>(Func<TActual, string> toText, Func<string, TActual> parse) =>
+        (DictionaryKey<TKey>)(object)new DictionaryKey<TActual>(toText, parse);
+}

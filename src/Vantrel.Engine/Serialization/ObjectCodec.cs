@@ -1,0 +1,130 @@
+using System.Text.Json;
+
+namespace Vantrel.Engine.Serialization;
+
+/// <summary>
+/// Class values: null, a reference to a shared instance met before, or an object whose first properties say
+/// which declared derived type it is ("$type") and under which id it is shared ("$id").
+/// </summary>
+internal sealed class ObjectCodec<T> : ValueCodec<T> where T : class
+{
+    private static readonly JsonEncodedText TypeName = JsonEncodedText.Encode("$type");
+    private static readonly JsonEncodedText IdName = JsonEncodedText.Encode("$id");
+    private static readonly JsonEncodedText RefName = JsonEncodedText.Encode("$ref");
+
+    private readonly ObjectLayout? _own;
+    private readonly DerivedTypeSet _derived;
+
+    public ObjectCodec()
+    {
+        _own = typeof(T).IsAbstract || typeof(T).IsInterface ? null : CodecRegistry.Layout(typeof(T));
+        _derived = new DerivedTypeSet(typeof(T));
+    }
+
+    public override void Write(T value, WriteContext context)
+    {
+        var writer = context.Writer;
+        if (value == null)
+        {
+            writer.WriteNullValue();
+            return;
+        }
+        var type = value.GetType();
+        string? discriminator = null;
+        ObjectLayout layout;
+        if (type == typeof(T) && _own != null)
+        {
+            layout = _own;
+        }
+        else if (_derived.TryGet(type, out var found, out layout))
+        {
+            discriminator = found;
+        }
+        else
+        {
+            throw new ObjectSerializerException(
+                $"{type.Name} is not a saved derived type of {typeof(T).Name}; declare it with [SavedDerivedType] on {typeof(T).Name}");
+        }
+        if (layout.IsShared && context.TryGetId(value, out var id))
+        {
+            writer.WriteStartObject();
+            writer.WriteNumber(RefName, id);
+            writer.WriteEndObject();
+            return;
+        }
+        Nesting.Enter(context);
+        writer.WriteStartObject();
+        if (discriminator != null)
+        {
+            writer.WriteString(TypeName, discriminator);
+        }
+        if (layout.IsShared)
+        {
+            writer.WriteNumber(IdName, context.Register(value));
+        }
+        layout.WriteMembers(value, context);
+        writer.WriteEndObject();
+        Nesting.Leave(context);
+    }
+
+    public override T Read(ref Utf8JsonReader reader, ReadContext context)
+    {
+        if (reader.TokenType == JsonTokenType.Null)
+        {
+            return null!;
+        }
+        JsonTokens.Expect(ref reader, JsonTokenType.StartObject, $"an object of {typeof(T).Name}");
+        JsonTokens.ReadNext(ref reader);
+        if (IsProperty(ref reader, RefName))
+        {
+            return ReadReference(ref reader, context);
+        }
+        var layout = _own;
+        if (IsProperty(ref reader, TypeName))
+        {
+            JsonTokens.ReadNext(ref reader);
+            JsonTokens.Expect(ref reader, JsonTokenType.String, "a type discriminator");
+            var discriminator = reader.GetString()!;
+            if (!_derived.TryGet(discriminator, out var derived))
+            {
+                throw new ObjectSerializerException(
+                    $"\"{discriminator}\" is not a saved derived type of {typeof(T).Name} (known: {_derived.Known})");
+            }
+            layout = derived;
+            JsonTokens.ReadNext(ref reader);
+        }
+        if (layout == null)
+        {
+            throw new ObjectSerializerException(
+                $"{typeof(T).Name} is abstract; the object must begin with \"$type\" (known: {_derived.Known})");
+        }
+        var instance = layout.Create();
+        if (IsProperty(ref reader, IdName))
+        {
+            JsonTokens.ReadNext(ref reader);
+            context.Register(ReadId(ref reader), instance);
+            JsonTokens.ReadNext(ref reader);
+        }
+        layout.ReadMembers(instance, ref reader, context);
+        return (T)instance;
+    }
+
+    private static T ReadReference(ref Utf8JsonReader reader, ReadContext context)
+    {
+        JsonTokens.ReadNext(ref reader);
+        var target = context.Resolve(ReadId(ref reader));
+        JsonTokens.ReadNext(ref reader);
+        JsonTokens.Expect(ref reader, JsonTokenType.EndObject, "the end of a reference");
+        return target as T
+            ?? throw new ObjectSerializerException($"The shared object referred to is a {target.GetType().Name}, not a {typeof(T).Name}");
+    }
+
+    private static int ReadId(ref Utf8JsonReader reader)
+    {
+        JsonTokens.Expect(ref reader, JsonTokenType.Number, "a shared object id");
+        return reader.TryGetInt32(out var id) ? id : throw new ObjectSerializerException("The shared object id is not a 32-bit number");
+    }
+
+    private static bool IsProperty(ref Utf8JsonReader reader, JsonEncodedText name) =>
+        reader.TokenType == JsonTokenType.PropertyName && reader.ValueTextEquals(name.EncodedUtf8Bytes);
+}

@@ -1,0 +1,111 @@
+using System.Buffers;
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Unicode;
+
+namespace Vantrel.Engine.Serialization;
+
+/// <summary>
+/// Saves object graphs as JSON and loads them back: public fields and fields or properties marked [Saved],
+/// maps in insertion order, enums as numbers, derived types from declared closed sets, shared instances kept
+/// shared where the class is [SharedReference]. Unknown fields in a file are ignored and missing ones keep the
+/// constructor's value, so files of older or newer versions still load. Any failure throws
+/// <see cref="ObjectSerializerException"/>; a partly read graph is never returned.
+/// </summary>
+public static class ObjectSerializer
+{
+    internal static readonly JavaScriptEncoder Encoder = JavaScriptEncoder.Create(UnicodeRanges.All);
+
+    private static readonly JsonWriterOptions WriterOptions = new() { Encoder = Encoder, MaxDepth = WriteContext.MaxDepth + 8 };
+    private static readonly JsonReaderOptions ReaderOptions = new() { MaxDepth = WriteContext.MaxDepth + 8 };
+
+    public static byte[] Serialize<T>(T value)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        WriteTo(buffer, value);
+        return buffer.WrittenSpan.ToArray();
+    }
+
+    public static string SerializeToText<T>(T value) => Encoding.UTF8.GetString(Serialize(value));
+
+    public static void Write<T>(Stream stream, T value)
+    {
+        using var writer = new Utf8JsonWriter(stream, WriterOptions);
+        WriteRoot(writer, value);
+    }
+
+    public static T Deserialize<T>(ReadOnlySpan<byte> utf8)
+    {
+        var reader = new Utf8JsonReader(utf8, ReaderOptions);
+        try
+        {
+            JsonTokens.ReadNext(ref reader);
+            var value = CodecRegistry.Get<T>().Read(ref reader, new ReadContext());
+            // Anything but white space after the root value makes the reader throw.
+            reader.Read();
+            return value ?? throw new ObjectSerializerException($"The data holds null, not a {typeof(T).Name}");
+        }
+        catch (ObjectSerializerException e)
+        {
+            throw Fail(e, reader.BytesConsumed, typeof(T));
+        }
+        catch (Exception e) when (IsReadFailure(e))
+        {
+            var position = e is JsonException { BytePositionInLine: { } column, LineNumber: 0 } ? column : reader.BytesConsumed;
+            throw Fail(new ObjectSerializerException(e.Message, e), position, typeof(T));
+        }
+    }
+
+    public static T Deserialize<T>(string text) => Deserialize<T>(Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Reads the whole stream as one graph.</summary>
+    public static T Read<T>(Stream stream)
+    {
+        using var memory = new MemoryStream();
+        stream.CopyTo(memory);
+        return Deserialize<T>(memory.GetBuffer().AsSpan(0, (int)memory.Length));
+    }
+
+    /// <summary>A deep copy through a save and a load: what is not saved comes back at its default.</summary>
+    public static T Clone<T>(T value)
+    {
+        if (value == null)
+        {
+            return value;
+        }
+        var buffer = new ArrayBufferWriter<byte>();
+        WriteTo(buffer, value);
+        return Deserialize<T>(buffer.WrittenSpan);
+    }
+
+    internal static bool IsReadFailure(Exception e) =>
+        e is JsonException or InvalidOperationException or FormatException or OverflowException or ArgumentException;
+
+    private static void WriteTo<T>(IBufferWriter<byte> buffer, T value)
+    {
+        using var writer = new Utf8JsonWriter(buffer, WriterOptions);
+        WriteRoot(writer, value);
+    }
+
+    private static void WriteRoot<T>(Utf8JsonWriter writer, T value)
+    {
+        try
+        {
+            CodecRegistry.Get<T>().Write(value, new WriteContext(writer));
+        }
+        catch (ObjectSerializerException e)
+        {
+            e.Operation = $"Cannot write {typeof(T).Name}: ";
+            throw;
+        }
+        writer.Flush();
+    }
+
+    private static ObjectSerializerException Fail(ObjectSerializerException e, long position, Type type)
+    {
+        e.Operation = $"Cannot read {type.Name}: ";
+        e.BytePosition = position;
+        return e;
+    }
+}

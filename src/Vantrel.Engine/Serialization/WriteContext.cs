@@ -1,0 +1,34 @@
+using System.Text.Json;
+
+namespace Vantrel.Engine.Serialization;
+
+/// <summary>State of one write: the ids given to shared instances and the nesting depth.</summary>
+internal sealed class WriteContext
+{
+    public const int MaxDepth = 256;
+
+    private Dictionary<object, int>? _ids;
+
+    public WriteContext(Utf8JsonWriter writer)
+    {
+        Writer = writer;
+    }
+
+    public Utf8JsonWriter Writer { get; }
+
+    public int Depth { get; set; }
+
+    public bool TryGetId(object instance, out int id)
+    {
+        id = 0;
+        return _ids != null && _ids.TryGetValue(instance, out id);
+    }
+
+    public int Register(object instance)
+    {
+        _ids ??= new Dictionary<object, int>(ReferenceEqualityComparer.Instance);
+        var id = _ids.Count + 1;
+        _ids.Add(instance, id);
+        return id;
+    }
+}

@@ -1,0 +1,146 @@
+using System.Globalization;
+using System.Text;
+using Vantrel.Engine.Rendering;
+
+namespace Vantrel.Engine.Text;
+
+/// <summary>
+/// Parses the markup labels accept: &lt;b&gt;, &lt;i&gt;, &lt;color=#RRGGBB[AA]|name&gt; and &lt;size=N&gt;, each closed
+/// by its end tag. A tag that is not one of these, or an end tag that closes nothing open, stays as text.
+/// </summary>
+public static class RichTextParser
+{
+    private enum TagKind
+    {
+        Bold,
+        Italic,
+        Color,
+        Size,
+    }
+
+    private readonly record struct OpenTag(TagKind Kind, Color Color, float Size);
+
+    public static RichText Parse(string? text, bool markup = true)
+    {
+        if (string.IsNullOrEmpty(text))
+        {
+            return RichText.Empty;
+        }
+        if (!markup || text.IndexOf('<') < 0)
+        {
+            return new RichText(text, [new TextStyleRun(0, text.Length, false, false, null, null)]);
+        }
+        var plain = new StringBuilder(text.Length);
+        var runs = new List<TextStyleRun>();
+        var open = new List<OpenTag>();
+        var runStart = 0;
+        var i = 0;
+        while (i < text.Length)
+        {
+            if (text[i] == '<')
+            {
+                var close = text.IndexOf('>', i + 1);
+                if (close > i && TryApplyTag(text.AsSpan(i + 1, close - i - 1), open, out var changed))
+                {
+                    if (changed)
+                    {
+                        AddRun(runs, runStart, plain.Length - runStart, open);
+                        runStart = plain.Length;
+                    }
+                    i = close + 1;
+                    continue;
+                }
+            }
+            plain.Append(text[i]);
+            i++;
+        }
+        AddRun(runs, runStart, plain.Length - runStart, open);
+        return new RichText(plain.ToString(), runs);
+    }
+
+    private static void AddRun(List<TextStyleRun> runs, int start, int length, List<OpenTag> open)
+    {
+        if (length > 0)
+        {
+            runs.Add(StyleOf(start, length, open));
+        }
+    }
+
+    private static TextStyleRun StyleOf(int start, int length, List<OpenTag> open)
+    {
+        bool bold = false, italic = false;
+        Color? color = null;
+        float? size = null;
+        foreach (var tag in open)
+        {
+            switch (tag.Kind)
+            {
+                case TagKind.Bold:
+                    bold = true;
+                    break;
+                case TagKind.Italic:
+                    italic = true;
+                    break;
+                case TagKind.Color:
+                    color = tag.Color;
+                    break;
+                case TagKind.Size:
+                    size = tag.Size;
+                    break;
+            }
+        }
+        return new TextStyleRun(start, length, bold, italic, color, size);
+    }
+
+    private static bool TryApplyTag(ReadOnlySpan<char> tag, List<OpenTag> open, out bool changed)
+    {
+        changed = false;
+        if (tag.Length > 0 && tag[0] == '/')
+        {
+            var kind = KindOf(tag[1..].Trim());
+            if (kind == null)
+            {
+                return false;
+            }
+            for (var k = open.Count - 1; k >= 0; k--)
+            {
+                if (open[k].Kind == kind)
+                {
+                    open.RemoveAt(k);
+                    changed = true;
+                    return true;
+                }
+            }
+            return false;
+        }
+        var equals = tag.IndexOf('=');
+        var name = equals < 0 ? tag.Trim() : tag[..equals].Trim();
+        var value = equals < 0 ? ReadOnlySpan<char>.Empty : tag[(equals + 1)..].Trim();
+        var opened = KindOf(name);
+        switch (opened)
+        {
+            case TagKind.Bold or TagKind.Italic when equals < 0:
+                open.Add(new OpenTag(opened.Value, default, 0));
+                break;
+            case TagKind.Color when NamedColors.TryParse(value.ToString(), out var color):
+                open.Add(new OpenTag(TagKind.Color, color, 0));
+                break;
+            case TagKind.Size when float.TryParse(value.Trim('"'), NumberStyles.Float, CultureInfo.InvariantCulture, out var size) && size > 0:
+                open.Add(new OpenTag(TagKind.Size, default, size));
+                break;
+            default:
+                return false;
+        }
+        changed = true;
+        return true;
+    }
+
+    private static TagKind? KindOf(ReadOnlySpan<char> name) => name switch
+    {
+        "b" => TagKind.Bold,
+        "i" => TagKind.Italic,
+        "color" => TagKind.Color,
+        "size" => TagKind.Size,
+        _ => null,
+    };
+}

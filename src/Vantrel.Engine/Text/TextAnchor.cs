@@ -1,0 +1,15 @@
+namespace Vantrel.Engine.Text;
+
+/// <summary>Where a text block sits in its rectangle: the nine anchors.</summary>
+public enum TextAnchor
+{
+    UpperLeft,
+    UpperCenter,
+    UpperRight,
+    MiddleLeft,
+    MiddleCenter,
+    MiddleRight,
+    LowerLeft,
+    LowerCenter,
+    LowerRight,
+}

@@ -1,0 +1,7 @@
+namespace Vantrel.Engine.UI;
+
+/// <summary>The pointer came over the object or one of its children.</summary>
+public interface IPointerEnterHandler : IEventSystemHandler
+{
+    void OnPointerEnter(PointerEventData eventData);
+}

@@ -1,0 +1,109 @@
+using System.Numerics;
+using Vantrel.Engine.Rendering;
+using Vantrel.Engine.Scene;
+
+namespace Vantrel.Engine.UI;
+
+/// <summary>
+/// The UI's part of every frame: the working event system handles input first, layout controllers and labels
+/// are brought up to date before drawing, and the root canvases are drawn in sorting order. Added to a world
+/// by the first canvas or event system shown in it.
+/// </summary>
+public sealed class UiSystem : IWorldSystem, IDrawSource
+{
+    /// <summary>UI draws above the world's other sources.</summary>
+    public const int UiDrawOrder = 1000;
+
+    private readonly List<Canvas> _canvases = new();
+    private readonly List<Canvas> _sorted = new();
+    private readonly List<EventSystem> _eventSystems = new();
+    private UiDrawContext? _context;
+
+    public int DrawOrder => UiDrawOrder;
+
+    /// <summary>The event system that handles input: the one shown last.</summary>
+    public EventSystem? CurrentEventSystem => _eventSystems.Count > 0 ? _eventSystems[^1] : null;
+
+    /// <summary>The shown root canvases, back to front.</summary>
+    public IReadOnlyList<Canvas> RootCanvases
+    {
+        get
+        {
+            _sorted.Clear();
+            foreach (var canvas in _canvases)
+            {
+                if (canvas.IsRootCanvas)
+                {
+                    _sorted.Add(canvas);
+                }
+            }
+            for (var i = 1; i < _sorted.Count; i++)
+            {
+                var current = _sorted[i];
+                var j = i - 1;
+                while (j >= 0 && _sorted[j].SortingOrder > current.SortingOrder)
+                {
+                    _sorted[j + 1] = _sorted[j];
+                    j--;
+                }
+                _sorted[j + 1] = current;
+            }
+            return _sorted;
+        }
+    }
+
+    /// <summary>The world's UI system, added on first use.</summary>
+    public static UiSystem Of(World world)
+    {
+        var system = Find(world);
+        if (system == null)
+        {
+            system = new UiSystem();
+            world.AddSystem(system);
+        }
+        return system;
+    }
+
+    public static UiSystem? Find(World world) => world.GetSystem<UiSystem>();
+
+    /// <summary>Every graphic under a screen point on canvases with an enabled raycaster, front first.</summary>
+    public void RaycastAll(Vector2 screenPoint, List<RaycastResult> results)
+    {
+        var canvases = RootCanvases;
+        for (var i = canvases.Count - 1; i >= 0; i--)
+        {
+            canvases[i].GameObject.GetComponent<GraphicRaycaster>()?.Raycast(screenPoint, results);
+        }
+    }
+
+    public void EarlyFrame(World world) => CurrentEventSystem?.Process();
+
+    public void BeforeRender(World world)
+    {
+        foreach (var canvas in RootCanvases)
+        {
+            UiWalker.Layout(canvas);
+        }
+    }
+
+    public void BuildDrawList(World world, DrawList list)
+    {
+        if (_context == null || _context.List != list)
+        {
+            _context = new UiDrawContext(list);
+        }
+        _context.Begin(Rect.Zero, Matrix4x4.Identity, Color.White, Color.White, 1f, 1f, world.ScreenSize);
+        foreach (var canvas in RootCanvases)
+        {
+            UiWalker.Draw(canvas, _context);
+        }
+    }
+
+    internal void AddCanvas(Canvas canvas) => _canvases.Add(canvas);
+
+    internal void RemoveCanvas(Canvas canvas) => _canvases.Remove(canvas);
+
+    internal void AddEventSystem(EventSystem eventSystem) => _eventSystems.Add(eventSystem);
+
+    internal void RemoveEventSystem(EventSystem eventSystem) => _eventSystems.Remove(eventSystem);
+}

@@ -1,0 +1,15 @@
+namespace VantrelFramework.Runtime;
+
+public static partial class Device
+{
+    public static class Vibrator
+    {
+        public static void Vibrate(long milliseconds)
+        {
+            if (s_VibratorEnable)
+            {
+                CurrentActivity.Call("vibrate", milliseconds);
+            }
+        }
+    }
+}

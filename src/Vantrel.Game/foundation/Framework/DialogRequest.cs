@@ -1,0 +1,3 @@
+namespace VantrelFramework.Runtime;
+
+public sealed record DialogRequest(string Title, string Content, DialogResult Buttons, Action<DialogResult>? CallBack, string[] Labels);

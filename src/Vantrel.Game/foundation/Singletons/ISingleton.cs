@@ -1,0 +1,6 @@
+namespace VantrelFramework.Runtime;
+
+public interface ISingleton
+{
+    void OnSingletonInit();
+}

@@ -1,0 +1,7 @@
+namespace Vantrel.Engine.Tests.Serialization;
+
+public sealed class CallbackHolder
+{
+    public int Value;
+    public Action? OnChanged;
+}

@@ -1,0 +1,6 @@
+namespace Vantrel.Engine.Tests.Serialization;
+
+public sealed class HealEffect : SampleEffect
+{
+    public bool OverTime;
+}

@@ -1,0 +1,5 @@
+namespace Vantrel.Engine.Tests.Serialization;
+
+public sealed class UndeclaredEffect : SampleEffect
+{
+}
