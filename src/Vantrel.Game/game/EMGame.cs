@@ -114,6 +114,61 @@ public class EMGame
     public bool IsInTransferDate(int day) =>
         CfgManager.Instance.AllCompetitions._cfgSeasonStartDay.Any(s => s <= day && day < s + 30);
 
+    public Dictionary<int, EMClub> CreateClub()
+    {
+        var clubs = new Dictionary<int, EMClub>();
+        foreach (var row in CfgManager.Instance.AllClubs.AllClubData.Values)
+        {
+            var club = new EMClub();
+            club.InitData(row);
+            clubs[row.id] = club;
+        }
+        return clubs;
+    }
+
+    /// <summary>The new game's league: one generated team per fixed club, its empty slots rolled, and its first season.</summary>
+    public EMCompetition CreateCompetitionTeams(int competitionId)
+    {
+        var row = CfgManager.Instance.AllCompetitions.CfgEMSeason[competitionId];
+        var competition = new EMCompetition { competitionId = competitionId };
+        _competition[competitionId] = competition;
+        var season = new EMSeason
+        {
+            id = _currentData.Year * 1000 + competitionId,
+            competitionId = competitionId,
+            startDate = new DateTime(_currentData.Year, 1, 1).AddDays(row.startDay[0] - 1),
+            endDate = new DateTime(_currentData.Year, 1, 1).AddDays(row.endDay[0] - 1),
+        };
+        for (var i = 0; i < row.fixedClubs.Length; i++)
+        {
+            var club = _club[row.fixedClubs[i]];
+            var team = regenManager.CreateTeam(row.game, row.randomTeams[i % row.randomTeams.Length]);
+            team._data.clubId = club._data.id;
+            _team[team._data.id] = team;
+            club._data.teams.Add(team._data.id);
+            FillRoster(team, row);
+            season.teams.Add(team._data.id);
+        }
+        competition.NewSeason(season);
+        return competition;
+    }
+
+    public void InitPlayerCompetitionData(int division, int level)
+    {
+        var row = CfgManager.Instance.AllCompetitions.CfgEMSeason.Values
+            .First(r => (int)r.division == division && r.level == level);
+        var source = _club[row.fixedClubs[0]];
+        var player = (EMClub)source.Clone();
+        player._data.id = PlayerClubId;
+        _club[PlayerClubId] = player;
+        playerClubId = PlayerClubId;
+        foreach (var teamId in player._data.teams)
+        {
+            _team[teamId]._data.clubId = PlayerClubId;
+        }
+        source._data.teams = new List<int>();
+    }
+
     public bool SimTeam()
     {
         foreach (var team in _team.Values.ToList())
@@ -135,6 +190,34 @@ public class EMGame
             _retiredMember.Remove(id);
         }
         return true;
+    }
+
+    private void FillRoster(EMTeam team, CFGCompetition row)
+    {
+        var roster = team._data.members;
+        var templates = team._data.randomMembers;
+        for (var k = 0; k < roster.Count; k++)
+        {
+            if (roster[k] != 0)
+            {
+                continue;
+            }
+            var member = regenManager.CreateTeamMember(row.game, row.division, templates[k % templates.Length]);
+            roster[k] = member._data.id;
+            member._data.teamId = team._data.id;
+            member._teamId = team._data.id;
+            member.leagueLevel = row.level;
+            member._contractStatus = ContractStatus.NoFreeAgent;
+            member._contracts.Add(new ContractPlayerData
+            {
+                startDate = _currentData.Date,
+                seasons = 2,
+                days = 2 * 365,
+                salary = EMDataFunctionTeamMember.GetExpectSalary(member),
+                lineUpType = k < 5 ? 0 : 1,
+            });
+            member.InitAIKnowledge();
+        }
     }
 
     public void SimCompetition()
