@@ -1,3 +1,4 @@
+using Vantrel.Engine.Resources;
 using Vantrel.Engine.Serialization;
 using VantrelGame;
 
@@ -135,6 +136,32 @@ public class LeagueGenerationTests
         Assert.Contains(regen.GetTeamMemberFristName(EMNation.KOR), new[] { "Min", "Jae" });
         Assert.Contains(regen.GetTeamMemberFristName(EMNation.USA), new[] { "Alex", "Sam" });
         Assert.Contains(world.Errors, e => e.StartsWith("FristName Cfg No Nation USA"));
+    }
+
+    [Fact]
+    public void The_default_content_holds_loadable_name_pools_and_generator_tables()
+    {
+        var content = Path.GetFullPath(Path.Combine(PeopleWorld.FixtureContent(), "..", "..", "..", "..", "..", "content"));
+        var store = new ResourceStore(new EnginePaths(content, Path.GetTempPath()));
+        var regen = new EMRegenManager();
+
+        regen.Start(store);
+
+        Assert.NotEmpty(regen.emNames!._fristName[EMNation.NONE]);
+        Assert.NotEmpty(regen.emNames._lastName[EMNation.NONE]);
+        Assert.Contains(regen._teamMemberTemplates!.AllTpls.Keys, id => EMRegenManager.IsAvaliableRandomID(EMGameType.MOBA, id));
+        Assert.NotEmpty(regen._teamTemplates!.AllTeamTemplates);
+        Assert.NotEmpty(regen._staffTemplates!.AllStaffTemplates);
+    }
+
+    [Fact]
+    public void A_missing_generator_table_stops_the_start_with_its_name()
+    {
+        var store = new ResourceStore(new EnginePaths(Path.GetTempPath(), Path.GetTempPath()));
+
+        var error = Assert.Throws<ConfigAssetException>(() => new EMRegenManager().Start(store));
+
+        Assert.Contains("EMName", error.Message);
     }
 
     private static string GeneratedPeople(int seed)
