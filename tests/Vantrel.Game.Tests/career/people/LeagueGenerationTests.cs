@@ -139,19 +139,24 @@ public class LeagueGenerationTests
     }
 
     [Fact]
-    public void The_default_content_holds_loadable_name_pools_and_generator_tables()
+    public void The_default_content_generates_a_league_that_plays_a_month()
     {
-        var content = Path.GetFullPath(Path.Combine(PeopleWorld.FixtureContent(), "..", "..", "..", "..", "..", "content"));
-        var store = new ResourceStore(new EnginePaths(content, Path.GetTempPath()));
-        var regen = new EMRegenManager();
+        using var world = new PeopleWorld(contentRoot: PeopleWorld.RepositoryContent());
+        world.CreateLeague(withPlayer: true, leagueId: 1001);
+        var regen = world.Game.regenManager;
+        var coach = regen.CreateStaff(EMGameType.MOBA, 2);
+        var observer = regen.CreateStaff(EMGameType.MOBA, 1);
 
-        regen.Start(store);
+        for (var day = 0; day < 31; day++)
+        {
+            world.NextDay();
+        }
 
-        Assert.NotEmpty(regen.emNames!._fristName[EMNation.NONE]);
-        Assert.NotEmpty(regen.emNames._lastName[EMNation.NONE]);
-        Assert.Contains(regen._teamMemberTemplates!.AllTpls.Keys, id => EMRegenManager.IsAvaliableRandomID(EMGameType.MOBA, id));
-        Assert.NotEmpty(regen._teamTemplates!.AllTeamTemplates);
-        Assert.NotEmpty(regen._staffTemplates!.AllStaffTemplates);
+        Assert.Equal(4, world.Game._team.Count);
+        Assert.All(world.Game._team.Values, t => Assert.InRange(t._data.members.Count, 5, 10));
+        Assert.All(world.Game._teamMember.Values, m => Assert.Equal(EMNation.CHN, m._data.nation));
+        Assert.IsType<EMStaffCoach>(coach);
+        Assert.IsType<EMStaffObserver>(observer);
     }
 
     [Fact]
