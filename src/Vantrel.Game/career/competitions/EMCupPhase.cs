@@ -1,0 +1,6 @@
+namespace VantrelGame;
+
+public class EMCupPhase
+{
+    public List<EMCupPhaseGroup> _group = new();
+}

@@ -1,0 +1,6 @@
+namespace VantrelGame;
+
+public class EMCupPhaseGroup
+{
+    public List<EMCupPhaseTeam> _team = new();
+}

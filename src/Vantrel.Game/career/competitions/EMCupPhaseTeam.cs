@@ -1,0 +1,7 @@
+namespace VantrelGame;
+
+public class EMCupPhaseTeam
+{
+    public int _teamId;
+    public int _points;
+}

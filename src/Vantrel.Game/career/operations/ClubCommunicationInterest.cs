@@ -1,0 +1,8 @@
+namespace VantrelGame;
+
+/// <summary>One interest of a club in the club-to-club communication.</summary>
+public class ClubCommunicationInterest
+{
+    public int type;
+    public float weight;
+}

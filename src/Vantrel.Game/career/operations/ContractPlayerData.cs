@@ -1,0 +1,19 @@
+using System.Text.Json.Serialization;
+
+namespace VantrelGame;
+
+/// <summary>One contract of a member or a staff member.</summary>
+public class ContractPlayerData
+{
+    public DateTime startDate;
+    public int days;
+    public int seasons;
+    public long salary;
+    public long signOnFee;
+    public long matchBonus;
+    public long seasonBonus;
+    public int lineUpType;
+
+    [JsonIgnore]
+    public DateTime EndDate => startDate.Date.AddDays(days);
+}

@@ -1,0 +1,5 @@
+namespace VantrelGame;
+
+public class EMStaffCoach : EMStaff
+{
+}

@@ -1,0 +1,6 @@
+namespace VantrelGame;
+
+public class CFGClubDataAll : EMData
+{
+    public Dictionary<int, CFGClubData> AllClubData = new();
+}

@@ -1,0 +1,6 @@
+namespace VantrelGame;
+
+public class CFGClubLevelAll : EMData
+{
+    public List<CFGClubLevelData> ClubLevel = new();
+}

@@ -1,0 +1,7 @@
+namespace VantrelGame;
+
+public class CFGClubLevelData : EMData
+{
+    public int level;
+    public float value;
+}

@@ -1,0 +1,7 @@
+namespace VantrelGame;
+
+public class CFGCup : EMData
+{
+    public int id;
+    public EMCupType type;
+}

@@ -1,0 +1,18 @@
+namespace VantrelGame;
+
+public class CFGCustomPlayer : EMData
+{
+    public int id;
+    public EMGameType game;
+    public int clubID;
+    public string firstName = "";
+    public string lastName = "";
+    public string nickName = "";
+    public string birth = "";
+    public EMNation nation;
+    public string region = "";
+    public string customfigure = "";
+    public string position = "";
+    public float[] ability = new float[5];
+    public int potential;
+}

@@ -1,0 +1,6 @@
+namespace VantrelGame;
+
+public class CFGEventAll : EMData
+{
+    public Dictionary<EMEventID, CFGEvent> CfgEvents = new();
+}

@@ -1,0 +1,7 @@
+namespace VantrelGame;
+
+public class CFGEventEffect : EMData
+{
+    public int effect;
+    public List<string> para = new();
+}

@@ -1,0 +1,7 @@
+namespace VantrelGame;
+
+public class CFGKeyPlayerData : EMData
+{
+    public int type;
+    public string description = "";
+}

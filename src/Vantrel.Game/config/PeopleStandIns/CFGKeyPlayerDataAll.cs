@@ -1,0 +1,6 @@
+namespace VantrelGame;
+
+public class CFGKeyPlayerDataAll : EMData
+{
+    public List<CFGKeyPlayerData> CfgKeyPlayer = new();
+}

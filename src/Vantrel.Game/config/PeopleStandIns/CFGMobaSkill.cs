@@ -1,0 +1,7 @@
+namespace VantrelGame;
+
+public class CFGMobaSkill : EMData
+{
+    public int id;
+    public EMMobaSkillType skillType;
+}

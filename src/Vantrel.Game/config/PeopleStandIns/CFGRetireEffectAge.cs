@@ -1,0 +1,8 @@
+namespace VantrelGame;
+
+public class CFGRetireEffectAge : EMData
+{
+    public int id;
+    public int age;
+    public float probability;
+}

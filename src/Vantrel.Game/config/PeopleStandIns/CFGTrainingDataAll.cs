@@ -1,0 +1,6 @@
+namespace VantrelGame;
+
+public class CFGTrainingDataAll : EMData
+{
+    public List<CFGTrainingRecoverData> TrainingRecoverData = new();
+}

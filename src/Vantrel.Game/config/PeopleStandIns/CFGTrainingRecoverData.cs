@@ -1,0 +1,8 @@
+namespace VantrelGame;
+
+public class CFGTrainingRecoverData : EMData
+{
+    public int id;
+    public float recoverBodyPerDay;
+    public float recoverMentalPerDay;
+}

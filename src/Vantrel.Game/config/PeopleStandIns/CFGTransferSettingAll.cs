@@ -1,0 +1,6 @@
+namespace VantrelGame;
+
+public class CFGTransferSettingAll : EMData
+{
+    public List<CFGPlayerValue> CfgPlayerValue = new();
+}

@@ -1,0 +1,7 @@
+namespace VantrelGame;
+
+public enum EMCompetitionType
+{
+    MOBALEAGUE = 0,
+    MOBACUP = 1,
+}

@@ -1,0 +1,10 @@
+namespace VantrelGame;
+
+public enum EMCupType
+{
+    NONE = 0,
+    MINI = 1,
+    AREA = 2,
+    IC = 3,
+    WORLD = 4,
+}

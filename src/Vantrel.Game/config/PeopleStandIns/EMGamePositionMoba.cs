@@ -1,0 +1,10 @@
+namespace VantrelGame;
+
+public enum EMGamePositionMoba
+{
+    Top = 0,
+    Jungle = 1,
+    Mid = 2,
+    Adc = 3,
+    Support = 4,
+}

@@ -1,0 +1,7 @@
+namespace VantrelGame;
+
+public enum EMGameType
+{
+    DEFAULT = 0,
+    MOBA = 1,
+}

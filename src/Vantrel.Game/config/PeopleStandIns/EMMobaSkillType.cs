@@ -1,0 +1,11 @@
+namespace VantrelGame;
+
+public enum EMMobaSkillType
+{
+    NONE = 0,
+    MeleeAttack = 1,
+    Dart = 2,
+    RemotePoke = 3,
+    Protect = 4,
+    Common = 5,
+}

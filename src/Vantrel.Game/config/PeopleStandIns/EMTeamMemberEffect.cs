@@ -1,0 +1,7 @@
+namespace VantrelGame;
+
+public enum EMTeamMemberEffect
+{
+    NONE = 0,
+    trainingAdd = 1,
+}

@@ -1,0 +1,9 @@
+namespace VantrelGame;
+
+public class TeamMemberAbilityAging : EMData
+{
+    public int id;
+    public int age;
+    public float min;
+    public float max;
+}

@@ -1,0 +1,9 @@
+namespace VantrelGame;
+
+/// <summary>The new-game form.</summary>
+public class NewGameData
+{
+    public string clubName = "";
+    public EMNation nation;
+    public int financeLevel;
+}
