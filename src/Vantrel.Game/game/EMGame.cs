@@ -1,8 +1,8 @@
-using System.Text.Json.Serialization;
 
 namespace VantrelGame;
 
 /// <summary>The running game state: the id maps of every club, team, member and staff, and the career's managers.</summary>
+[Serializable]
 public class EMGame
 {
     public const int PlayerClubId = 2147483647;
@@ -32,7 +32,7 @@ public class EMGame
     public EMTransferManager transferManager = new();
     public EMAchivementManager achivementManager = new();
 
-    [JsonIgnore]
+    [NonSerialized]
     public EMRegenManager regenManager = new();
 
     public DateTime CurrentDate => _currentData;

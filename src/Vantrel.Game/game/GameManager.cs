@@ -1,3 +1,6 @@
+using Vantrel.Engine.Randomness;
+using Vantrel.Engine.Scene;
+
 namespace VantrelGame;
 
 /// <summary>The application root: the running game, the one shared generator of the simulation and the step switches.</summary>
@@ -19,9 +22,15 @@ public class GameManager
 
     public bool _debugMode;
 
+    /// <summary>Creates the shared generator and hands it, with the engine's global one, to the configuration lookups.</summary>
     public GameManager(int seed)
     {
         _random = new System.Random(seed);
+        if (World.Current != null)
+        {
+            CfgManager.Instance.SharedRandom = _random;
+            CfgManager.Instance.EngineRandom = GlobalRandom.Generator;
+        }
     }
 
     public EMGame? _game => _gameData;

@@ -1,6 +1,7 @@
 namespace VantrelGame;
 
 /// <summary>The new-game form.</summary>
+[Serializable]
 public class NewGameData
 {
     public string clubName = "";

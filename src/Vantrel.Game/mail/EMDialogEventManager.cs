@@ -1,6 +1,7 @@
 namespace VantrelGame;
 
 /// <summary>The pending member dialog events.</summary>
+[Serializable]
 public class EMDialogEventManager
 {
     public List<DialogEvent> _events = new();
@@ -24,10 +25,13 @@ public class EMDialogEventManager
         Add(member._data.id, (int)EMDialogDataType.PotentialCome, "dialog.potentialcometitle", "", 0);
 
     public void SendPotentialComeEnd(EMTeamMember member, CFGTeamMemberClaim? claim) =>
-        Add(member._data.id, (int)EMDialogDataType.PotentialComeEnd, "dialog.potentialendtitle", claim?.name ?? "", claim?.id ?? 0);
+        Add(member._data.id, (int)EMDialogDataType.PotentialComeEnd, "dialog.potentialendtitle",
+            claim?.GetDesc(member._data.game, member._data.nation) ?? "", claim?.id ?? 0);
 
     private void Add(int memberId, int type, string title, string desc, int param) =>
         _events.Add(new DialogEvent { memberId = memberId, type = type, title = title, desc = desc, param = param });
+
+    [Serializable]
 
     public class DialogEvent
     {

@@ -1,6 +1,7 @@
 namespace VantrelGame;
 
 /// <summary>The mail store; each sent mail is kept by its title with the ids it concerns.</summary>
+[Serializable]
 public class EMEmail
 {
     public List<EmailItem> _emails = new();
@@ -31,6 +32,8 @@ public class EMEmail
     public void SendContractTomorrowOver(List<int> memberIds) => Add("contracttomorrowover", memberIds.ToArray());
 
     private void Add(string title, params int[] ids) => _emails.Add(new EmailItem { title = title, ids = ids });
+
+    [Serializable]
 
     public class EmailItem
     {

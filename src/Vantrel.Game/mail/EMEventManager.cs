@@ -1,6 +1,7 @@
 namespace VantrelGame;
 
 /// <summary>A random-event engine of one member or one team: its cool-downs and the event mails it sent.</summary>
+[Serializable]
 public class EMEventManager
 {
     public Dictionary<EMEventID, int> _cooldowns = new();
@@ -18,7 +19,7 @@ public class EMEventManager
         CountDown();
         foreach (var (id, cfg) in CfgManager.Instance.AllEvents.CfgEvents)
         {
-            if (cfg.type != 5 || _cooldowns.ContainsKey(id))
+            if (cfg.type != EMEventType.Team || _cooldowns.ContainsKey(id))
             {
                 continue;
             }

@@ -1,17 +1,15 @@
-using System.Text.Json.Serialization;
 
 namespace VantrelGame;
 
 /// <summary>A league with its seasons, oldest first.</summary>
+[Serializable]
 public class EMCompetition
 {
     public int competitionId;
     public List<EMSeason> seasons = new();
 
-    [JsonIgnore]
     public CFGCompetition Const => CfgManager.Instance.AllCompetitions.CfgEMSeason[competitionId];
 
-    [JsonIgnore]
     public EMSeason? LastSeason => seasons.Count == 0 ? null : seasons[^1];
 
     public EMSeason? GetCurrentSeason() => GetSeason(GameManager.Instance!._gameData!.CurrentDate);

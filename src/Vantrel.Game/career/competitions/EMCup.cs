@@ -1,8 +1,8 @@
-using System.Text.Json.Serialization;
 
 namespace VantrelGame;
 
 /// <summary>A running cup: its phases, groups and the player's placings.</summary>
+[Serializable]
 public class EMCup
 {
     public int cupID;
@@ -14,10 +14,8 @@ public class EMCup
     public List<EMCupPhase> phases = new();
     public EMCupHistory? _playerHistory;
 
-    [JsonIgnore]
     public CFGCup? Const => CfgManager.Instance.GetCup(cupID);
 
-    [JsonIgnore]
     public EMCupHistory PlayerHistory => _playerHistory ??= new EMCupHistory();
 
     public static EMCup? GetCup(int cupID) =>
@@ -43,19 +41,21 @@ public class EMCup
         GameManager.Instance!._gameData!.GetTeam(removed._teamId)?.GetClub()?.CupReplaced(cupID);
     }
 
+    [Serializable]
+
     public class EMCupHistory
     {
         public List<EMCupHistoryDetail> _data = new();
 
-        [JsonIgnore]
         public EMCupHistoryDetail? _recentRank => _data.Count == 0 ? null : _data[^1];
 
-        [JsonIgnore]
         public EMCupHistoryDetail? recentRank => _recentRank;
 
         public List<EMCupHistoryDetail> GetHistoryData(DateTime from, DateTime to) =>
             _data.Where(d => d._time.Date >= from.Date && d._time.Date <= to.Date).ToList();
     }
+
+    [Serializable]
 
     public class EMCupHistoryDetail
     {

@@ -1,5 +1,6 @@
 namespace VantrelGame;
 
+[Serializable]
 public class EMCupPhase
 {
     public List<EMCupPhaseGroup> _group = new();

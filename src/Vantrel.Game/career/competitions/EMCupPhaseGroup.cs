@@ -1,5 +1,6 @@
 namespace VantrelGame;
 
+[Serializable]
 public class EMCupPhaseGroup
 {
     public List<EMCupPhaseTeam> _team = new();

@@ -1,5 +1,6 @@
 namespace VantrelGame;
 
+[Serializable]
 public class EMCupPhaseTeam
 {
     public int _teamId;

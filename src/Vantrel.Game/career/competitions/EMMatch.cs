@@ -1,8 +1,8 @@
-using System.Text.Json.Serialization;
 
 namespace VantrelGame;
 
 /// <summary>One match between two teams, best of a number of games.</summary>
+[Serializable]
 public class EMMatch
 {
     public DateTime date;
@@ -15,19 +15,17 @@ public class EMMatch
     public int _competitionId;
     public MatchResult result = new();
 
-    [JsonIgnore]
     public EMTeam? Team1 => GameManager.Instance?._gameData?.GetTeam(Team1Id);
 
-    [JsonIgnore]
     public bool IsEnd => result.scroe[0] > bo / 2 || result.scroe[1] > bo / 2;
 
-    [JsonIgnore]
     public bool IsFriendMatch => _isFriend;
 
-    [JsonIgnore]
     public int CompetitionId => _competitionId;
 
     public EMMatch Clone() => Utility.Clone(this)!;
+
+    [Serializable]
 
     public class MatchResult
     {

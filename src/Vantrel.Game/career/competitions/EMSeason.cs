@@ -1,8 +1,8 @@
-using System.Text.Json.Serialization;
 
 namespace VantrelGame;
 
 /// <summary>A season of a league: its teams, matches and standings.</summary>
+[Serializable]
 public class EMSeason
 {
     public int id;
@@ -65,12 +65,16 @@ public class EMSeason
         }
     }
 
+    [Serializable]
+
     public class RankData
     {
         public int teamId;
         public int rank;
         public int win;
     }
+
+    [Serializable]
 
     public class TeamMemberStatsData
     {
@@ -79,7 +83,6 @@ public class EMSeason
         public int deaths;
         public int matches;
 
-        [JsonIgnore]
         public float rating => matches == 0 ? 0 : (kills + assists) / (float)Math.Max(1, deaths);
     }
 }

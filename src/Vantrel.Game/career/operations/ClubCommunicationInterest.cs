@@ -1,6 +1,7 @@
 namespace VantrelGame;
 
 /// <summary>One interest of a club in the club-to-club communication.</summary>
+[Serializable]
 public class ClubCommunicationInterest
 {
     public int type;

@@ -1,8 +1,8 @@
-using System.Text.Json.Serialization;
 
 namespace VantrelGame;
 
 /// <summary>One contract of a member or a staff member.</summary>
+[Serializable]
 public class ContractPlayerData
 {
     public DateTime startDate;
@@ -14,6 +14,5 @@ public class ContractPlayerData
     public long seasonBonus;
     public int lineUpType;
 
-    [JsonIgnore]
     public DateTime EndDate => startDate.Date.AddDays(days);
 }

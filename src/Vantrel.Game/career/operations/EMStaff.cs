@@ -1,11 +1,12 @@
-using System.Text.Json.Serialization;
+using Vantrel.Engine.Serialization;
 
 namespace VantrelGame;
 
 /// <summary>A staff member of the career.</summary>
-[JsonDerivedType(typeof(EMStaff), "staff")]
-[JsonDerivedType(typeof(EMStaffCoach), "coach")]
-[JsonDerivedType(typeof(EMStaffObserver), "observer")]
+[Serializable]
+[SavedDerivedType(typeof(EMStaff), "staff")]
+[SavedDerivedType(typeof(EMStaffCoach), "coach")]
+[SavedDerivedType(typeof(EMStaffObserver), "observer")]
 public class EMStaff
 {
     public StaffData _data = new();

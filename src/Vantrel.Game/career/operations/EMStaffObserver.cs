@@ -1,5 +1,6 @@
 namespace VantrelGame;
 
+[Serializable]
 public class EMStaffObserver : EMStaff
 {
     public int _seekTaskTime;

@@ -1,4 +1,3 @@
-using System.Text.Json.Serialization;
 
 namespace VantrelGame;
 
@@ -16,7 +15,6 @@ public partial class EMTeamMember
     public int freeAgentRecyleTime;
     public long TransactionFee;
 
-    [JsonIgnore]
     public ContractStatus _contractStatus
     {
         get => _mContractStatus;
@@ -31,7 +29,6 @@ public partial class EMTeamMember
         }
     }
 
-    [JsonIgnore]
     public ContractPlayerData? CurrentContract
     {
         get
@@ -41,13 +38,10 @@ public partial class EMTeamMember
         }
     }
 
-    [JsonIgnore]
     public ContractPlayerData? LastContract => _contracts.Count == 0 ? null : _contracts[^1];
 
-    [JsonIgnore]
     public long MinExpectSalary => EMDataFunctionTeamMember.GetExpectSalary(this);
 
-    [JsonIgnore]
     public bool IsSpecialFreeMember => _data.dataRandomId is 1999999 or 2999999;
 
     public long GetSalary() => CurrentContract?.salary ?? 0;

@@ -1,6 +1,7 @@
 namespace VantrelGame;
 
 /// <summary>The club's training: the members' training records and its recovery level.</summary>
+[Serializable]
 public class EMTrainingManager
 {
     public int _recoverLevel = 1;

@@ -1,6 +1,7 @@
 namespace VantrelGame;
 
 /// <summary>The transfer market's pools of listed and free members.</summary>
+[Serializable]
 public class EMTransferManager
 {
     public List<int> _listingMembers = new();

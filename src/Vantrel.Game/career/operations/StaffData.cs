@@ -1,8 +1,8 @@
-using System.Text.Json.Serialization;
 
 namespace VantrelGame;
 
 /// <summary>The saved record of a staff member.</summary>
+[Serializable]
 public class StaffData
 {
     public int id;
@@ -25,7 +25,6 @@ public class StaffData
     public int salary;
     public int _patienceCurrent;
 
-    [JsonIgnore]
     public float Overall => ability.Length == 0 ? 0 : ability.Average();
 
     public void ResetContractPatience() => _patienceCurrent = patience;

@@ -1,6 +1,7 @@
 namespace VantrelGame;
 
 /// <summary>A member's training record.</summary>
+[Serializable]
 public class TrainingData
 {
     public int memberId;

@@ -1,3 +1,4 @@
+using Vantrel.Engine.Randomness;
 using System.Text.Json.Serialization;
 using Vantrel.Engine.Diagnostics;
 
@@ -49,7 +50,7 @@ public class CFGTeamMemberRandomTemplate : EMData
     {
         var data = member._data;
         data.dataRandomId = id;
-        member.freeAgentRecyleTime = EngineRandom.Range(30, 90);
+        member.freeAgentRecyleTime = GlobalRandom.Range(30, 90);
         SetGameType(data, game);
         random = randomSeed ? new System.Random(Shared.Next()) : new System.Random(0);
         var p = SetAbility(data);
@@ -96,7 +97,7 @@ public class CFGTeamMemberRandomTemplate : EMData
     public int SetAbility(TeamMemberData data)
     {
         var common = Regen._teamMemberCommonDatas!.AllGamePos[abilityLevel];
-        var k = EngineRandom.Range(0, position.Length);
+        var k = GlobalRandom.Range(0, position.Length);
         if (!Regen._positionDatas!.AllGamePos.TryGetValue(position[k], out var row))
         {
             Utility.LogError(position[k] + " is not exist.");
@@ -104,18 +105,18 @@ public class CFGTeamMemberRandomTemplate : EMData
         }
         data.position = (string[])row.position.Clone();
         var abilities = new float[row.abilityWeight.Length];
-        var level = EngineRandom.Range(common.abilityMin, common.abilityMax);
+        var level = GlobalRandom.Range(common.abilityMin, common.abilityMax);
         for (var i = 0; i < abilities.Length; i++)
         {
-            abilities[i] = Math.Min(100f, level * row.abilityWeight[i] * EngineRandom.Range(0.9f, 1f));
+            abilities[i] = Math.Min(100f, level * row.abilityWeight[i] * GlobalRandom.Range(0.9f, 1f));
         }
         data.abilityNew = abilities;
         var average = abilities.Sum() / abilities.Length;
         var low = Math.Max(common.potentialMin, average);
-        var p = EngineRandom.Range(low, common.potentialMax);
+        var p = GlobalRandom.Range(low, common.potentialMax);
         data.potential = abilities.Length * (int)p;
-        data.bodyEndurance = EngineRandom.Range(common.bodyEnduranceMin, common.bodyEnduranceMax);
-        data.mentalEndurance = EngineRandom.Range(common.mentalEnduranceMin, common.mentalEnduranceMax);
+        data.bodyEndurance = GlobalRandom.Range(common.bodyEnduranceMin, common.bodyEnduranceMax);
+        data.mentalEndurance = GlobalRandom.Range(common.mentalEnduranceMin, common.mentalEnduranceMax);
         return k;
     }
 

@@ -1,16 +1,17 @@
-using System.Text.Json.Serialization;
+using Vantrel.Engine.Randomness;
 
 namespace VantrelGame;
 
 /// <summary>The saved record of a club: identity, level and its teams.</summary>
+[Serializable]
 public class ClubData
 {
     public int id;
 
-    [JsonIgnore]
+    [NonSerialized]
     public Action<float>? OnLevelChange;
 
-    [JsonIgnore]
+    [NonSerialized]
     public Action<bool>? OnLevelUp;
 
     public int level;
@@ -22,7 +23,6 @@ public class ClubData
     public string figure = "";
     public string founded = "";
 
-    [JsonIgnore]
     public float LevelValue
     {
         get => levelValue;
@@ -41,7 +41,6 @@ public class ClubData
         }
     }
 
-    [JsonIgnore]
     public int reputation
     {
         get
@@ -63,7 +62,6 @@ public class ClubData
         }
     }
 
-    [JsonIgnore]
     public int Follower
     {
         get
@@ -94,7 +92,7 @@ public class ClubData
         if (string.IsNullOrEmpty(region))
         {
             var regions = CfgManager.Instance.GetRegions(nation);
-            region = regions[EngineRandom.Range(0, regions.Length)];
+            region = regions[GlobalRandom.Range(0, regions.Length)];
         }
     }
 }

@@ -1,9 +1,9 @@
-using System.Text.Json.Serialization;
 using Vantrel.Engine.Rendering;
 
 namespace VantrelGame;
 
 /// <summary>A club of the career: its teams, identity, level and its club-to-club resources.</summary>
+[Serializable]
 public partial class EMClub
 {
     private const int MaxMembers = 10;
@@ -11,7 +11,7 @@ public partial class EMClub
 
     public ClubData _data = new();
 
-    [JsonIgnore]
+    [NonSerialized]
     public Sprite? _icon;
 
     public ClubRelation? _relationData;
@@ -28,14 +28,12 @@ public partial class EMClub
     public int _communicationSkillRatio;
     public string _communication = "";
 
-    [JsonIgnore]
     public List<int>? joinCupID
     {
         get => _joinCupID;
         set => _joinCupID = value;
     }
 
-    [JsonIgnore]
     public EMTeam? mainTeam
     {
         get

@@ -1,3 +1,5 @@
+using Vantrel.Engine.Randomness;
+
 namespace VantrelGame;
 
 /// <summary>Formulas about one member: market worth, expected salary, fitness for a place, retirement wish.</summary>
@@ -102,7 +104,7 @@ public static class EMDataFunctionTeamMember
         var ratio = GetExpectSalary(member) / (double)member.GetSalary();
         var salaryRow = tables.CfgRetireEffectSalary.FirstOrDefault(r => r.rate >= ratio);
         var salaryTerm = salaryRow != null ? salaryRow.probability : ratio;
-        return EngineRandom.Value < ageChance - salaryTerm;
+        return GlobalRandom.Value < ageChance - salaryTerm;
     }
 
     public static int[] GetMatchSimStats(EMTeamMember member, EMTeam team, int winType)

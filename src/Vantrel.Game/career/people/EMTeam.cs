@@ -1,9 +1,9 @@
-using System.Text.Json.Serialization;
 using Vantrel.Engine.Diagnostics;
 
 namespace VantrelGame;
 
 /// <summary>One team of a club: its roster, monthly match counters, recent leavers and its own events.</summary>
+[Serializable]
 public partial class EMTeam
 {
     private const int MaxRoster = 10;
@@ -21,23 +21,18 @@ public partial class EMTeam
     public int _buyCount = 3;
     public int _enduranceRecoverCD;
 
-    [JsonIgnore]
     public int _transferCount
     {
         get => _transferCountValue;
         set => _transferCountValue = value;
     }
 
-    [JsonIgnore]
     public int[] MatchesCount => _matchesCount ??= new int[12];
 
-    [JsonIgnore]
     public int[] MatchesWinCount => _matchesWinCount ??= new int[12];
 
-    [JsonIgnore]
     public int CurrentMonthMatch => MatchesCount[Game!.CurrentDate.Month - 1];
 
-    [JsonIgnore]
     public int LastMonthMatch
     {
         get
@@ -47,7 +42,6 @@ public partial class EMTeam
         }
     }
 
-    [JsonIgnore]
     public List<TeamMemberHistory> teammemberHistory => _teammemberHistory ??= new List<TeamMemberHistory>();
 
     private static EMGame? Game => GameManager.Instance?._gameData;

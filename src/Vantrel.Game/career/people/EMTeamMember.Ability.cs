@@ -1,4 +1,3 @@
-using System.Text.Json.Serialization;
 
 namespace VantrelGame;
 
@@ -9,34 +8,24 @@ public partial class EMTeamMember
     public float _knowledgePotential;
     public List<List<int>> _attitudeValue = new();
 
-    [JsonIgnore]
     public float OverallAbility => _data.abilityNew.Sum();
 
-    [JsonIgnore]
     public float OverallAbilityBase => abilityBase.Sum();
 
-    [JsonIgnore]
     public float Overall => Magnification * OverallAbility / 5;
 
-    [JsonIgnore]
     public float OverallStar => Overall / 20;
 
-    [JsonIgnore]
     public float Potential => Magnification * _data.potential / 5f;
 
-    [JsonIgnore]
     public bool PotentialIsFull => OverallAbility >= _data.potential;
 
-    [JsonIgnore]
     public float experienceCurrent => _experienceCurrent;
 
-    [JsonIgnore]
     public float knowledgeCurrent => _knowledgeCurrent;
 
-    [JsonIgnore]
     public float knowledgePotential => _knowledgePotential;
 
-    [JsonIgnore]
     public float Knowledge
     {
         get
@@ -55,22 +44,16 @@ public partial class EMTeamMember
         }
     }
 
-    [JsonIgnore]
     public bool PersonalityClear => Knowledge >= 0.7f;
 
-    [JsonIgnore]
     public bool CharacteristicClear => Knowledge >= 0.5f;
 
-    [JsonIgnore]
     public bool EnduranceClear => Knowledge >= 0.3f;
 
-    [JsonIgnore]
     public bool ContractClaimClear => Knowledge >= 0.1f || (_attitudeValue.Count > 0 && _attitudeValue[0].Count > 0);
 
-    [JsonIgnore]
     public bool UpgradeClaimClear => _knowledgePotential >= 0.1f;
 
-    [JsonIgnore]
     public List<int> UpgradeClearIndex
     {
         get
@@ -80,13 +63,10 @@ public partial class EMTeamMember
         }
     }
 
-    [JsonIgnore]
     public float[] AbilityRandomMin => ScoutRange(-25, -10, v => Math.Max(1, v));
 
-    [JsonIgnore]
     public float[] AbilityRandomMax => ScoutRange(5, 15, v => Math.Min(100, v));
 
-    [JsonIgnore]
     public List<int> AbilityClearIndex
     {
         get

@@ -1,3 +1,5 @@
+using Vantrel.Engine.Randomness;
+
 namespace VantrelGame;
 
 public partial class EMTeamMember
@@ -87,7 +89,7 @@ public partial class EMTeamMember
             abilityAging = new float[5];
             for (var i = 0; i < abilityAging.Length; i++)
             {
-                abilityAging[i] = EngineRandom.Range(row.min, row.max);
+                abilityAging[i] = GlobalRandom.Range(row.min, row.max);
             }
         }
         if (abilityAging == null || today.Day != 15)

@@ -3,6 +3,7 @@ namespace VantrelGame;
 public partial class EMTeamMember
 {
     /// <summary>A short mood of one cause.</summary>
+    [Serializable]
     public class Emotion
     {
         public EmotionType type;

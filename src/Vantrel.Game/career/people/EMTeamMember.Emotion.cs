@@ -1,4 +1,3 @@
-using System.Text.Json.Serialization;
 using Vantrel.Engine.Diagnostics;
 
 namespace VantrelGame;
@@ -11,7 +10,6 @@ public partial class EMTeamMember
     public string _emotionDesc = "";
     public List<EventEmotion> _eventEmotion = new();
 
-    [JsonIgnore]
     public Dictionary<EmotionType, Emotion> AllEmotions
     {
         get
@@ -24,13 +22,10 @@ public partial class EMTeamMember
         }
     }
 
-    [JsonIgnore]
     public int emotionTime => _emotionTime;
 
-    [JsonIgnore]
     public string emotionDesc => _emotionDesc;
 
-    [JsonIgnore]
     public EmotionState emotion
     {
         get

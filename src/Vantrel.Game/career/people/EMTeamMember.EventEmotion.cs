@@ -3,6 +3,7 @@ namespace VantrelGame;
 public partial class EMTeamMember
 {
     /// <summary>One open grievance of a player's member.</summary>
+    [Serializable]
     public class EventEmotion
     {
         public int id;

@@ -1,4 +1,4 @@
-using System.Text.Json.Serialization;
+using Vantrel.Engine.Randomness;
 
 namespace VantrelGame;
 
@@ -15,16 +15,14 @@ public partial class EMTeamMember
     public bool beTreated;
     public float recoverValue = 100;
 
-    [JsonIgnore]
+    [NonSerialized]
     public bool _todayMatch;
 
-    [JsonIgnore]
+    [NonSerialized]
     public bool _todayTraining;
 
-    [JsonIgnore]
     public int enduranceCurrent => _enduranceCurrent;
 
-    [JsonIgnore]
     public float AddRoomEndurance
     {
         get => _addRoomEndurance;
@@ -39,27 +37,22 @@ public partial class EMTeamMember
         }
     }
 
-    [JsonIgnore]
     public float MentalFitness
     {
         get => mentalFitness;
         set => mentalFitness = Math.Clamp(value, 0f, 100f);
     }
 
-    [JsonIgnore]
     public float BodyFitness
     {
         get => bodyFitness;
         set => bodyFitness = Math.Clamp(value, 0f, 100f);
     }
 
-    [JsonIgnore]
     public float FinalMentalEndurance => EnduranceAgeFactor * _data.mentalEndurance;
 
-    [JsonIgnore]
     public float FinalBodyEndurance => EnduranceAgeFactor * _data.bodyEndurance;
 
-    [JsonIgnore]
     public CFGMentalPhysical Fitness
     {
         get
@@ -124,14 +117,14 @@ public partial class EMTeamMember
         var canHurt = GameManager.Instance?._playerCanHurt ?? false;
         if (_todayMatch || _todayTraining)
         {
-            if (canHurt && !IsInjured && EngineRandom.Value < cfg.GetMentalCfg(mentalFitness).injureFactor)
+            if (canHurt && !IsInjured && GlobalRandom.Value < cfg.GetMentalCfg(mentalFitness).injureFactor)
             {
                 mentalInjuredId = cfg.GetRandomMentalInjure().id;
                 mentalFitness = 0;
                 recoverValue = 100;
                 game.emailManager.SendPlayerInjuryMental(this);
             }
-            if (canHurt && !IsInjured && EngineRandom.Value < cfg.GetPhysicalCfg(bodyFitness).injureFactor)
+            if (canHurt && !IsInjured && GlobalRandom.Value < cfg.GetPhysicalCfg(bodyFitness).injureFactor)
             {
                 bodyInjuredId = cfg.GetRandomPhysicalInjure().id;
                 bodyFitness = 0;

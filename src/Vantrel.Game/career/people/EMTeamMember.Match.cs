@@ -1,4 +1,3 @@
-using System.Text.Json.Serialization;
 
 namespace VantrelGame;
 
@@ -12,10 +11,8 @@ public partial class EMTeamMember
     public float _stress;
     public float _stressLimit;
 
-    [JsonIgnore]
     public int[] AppearanceTimes => _appearanceTimes ??= new int[12];
 
-    [JsonIgnore]
     public float LastMonthAppearanceRate
     {
         get
@@ -30,7 +27,6 @@ public partial class EMTeamMember
         }
     }
 
-    [JsonIgnore]
     public float CurrentMonthAppearanceRate
     {
         get
@@ -40,7 +36,6 @@ public partial class EMTeamMember
         }
     }
 
-    [JsonIgnore]
     public float ExpectAppearanceRate
     {
         get

@@ -1,10 +1,10 @@
-using System.Text.Json.Serialization;
 
 namespace VantrelGame;
 
 public partial class EMTeamMember
 {
     /// <summary>One MOBA skill: of one hero, or generic for a hero role.</summary>
+    [Serializable]
     public class MemberSkill
     {
         public int index;
@@ -17,10 +17,8 @@ public partial class EMTeamMember
         public uint attack;
         public uint effect;
 
-        [JsonIgnore]
         public bool isHide => hideTimes > 0;
 
-        [JsonIgnore]
         public float HideProbability => hideTimes switch
         {
             > 4 => 1f,
@@ -29,13 +27,13 @@ public partial class EMTeamMember
             _ => 0f,
         };
 
-        [JsonIgnore]
         public List<string> characters => hero <= 0
             ? new List<string> { character.ToString() }
             : CfgManager.Instance.CfgGetHeroData(hero)?.role.ToList() ?? new List<string>();
     }
 
     /// <summary>One entry of a hero-pool view.</summary>
+    [Serializable]
     public class MemberSkillData
     {
         public int id;
@@ -45,20 +43,20 @@ public partial class EMTeamMember
     }
 
     /// <summary>One understanding item: a researched piece of knowledge of a type and level.</summary>
+    [Serializable]
     public class MemberSkillItem
     {
         public EMMobaUnderstandType type;
         public int level;
         public string param = "";
 
-        [JsonIgnore]
         public bool IsHeroUnderstand => type is EMMobaUnderstandType.HeroCharacter or EMMobaUnderstandType.HeroSpecified;
 
-        [JsonIgnore]
         public bool IsSpecifiedHeroUnderstand => type == EMMobaUnderstandType.HeroSpecified;
     }
 
     /// <summary>One hero of a member's sorted hero list.</summary>
+    [Serializable]
     public class PlayerHeroData
     {
         public int hero;

@@ -1,4 +1,3 @@
-using System.Text.Json.Serialization;
 using Vantrel.Engine.Diagnostics;
 
 namespace VantrelGame;
@@ -8,10 +7,8 @@ public partial class EMTeamMember
     public float _moraleBase;
     public List<MoraleRecord>? _moraleRecord;
 
-    [JsonIgnore]
     public List<MoraleRecord> moraleRecord => _moraleRecord ??= new List<MoraleRecord>(4);
 
-    [JsonIgnore]
     public MoraleState moraleState => GetMorale() switch
     {
         >= 7 => MoraleState.High,
@@ -106,6 +103,7 @@ public partial class EMTeamMember
     }
 
     /// <summary>One change of the base morale with its cause.</summary>
+    [Serializable]
     public class MoraleRecord
     {
         public string name = "";

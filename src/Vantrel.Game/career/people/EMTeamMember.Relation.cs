@@ -1,4 +1,3 @@
-using System.Text.Json.Serialization;
 
 namespace VantrelGame;
 
@@ -10,7 +9,6 @@ public partial class EMTeamMember
     public int _badRelationTarget;
     public Dictionary<int, float>? _relationValue;
 
-    [JsonIgnore]
     public Dictionary<int, float> relationValue => _relationValue ??= new Dictionary<int, float>();
 
     public void ResetRelationValue(EMTeamMember other)

@@ -1,4 +1,3 @@
-using System.Text.Json.Serialization;
 
 namespace VantrelGame;
 
@@ -10,30 +9,24 @@ public partial class EMTeamMember
     public List<uint>? _talents;
     public List<uint>? _activedTalents;
 
-    [JsonIgnore]
     public List<MemberSkill> skills
     {
         get => _skills ??= new List<MemberSkill>();
         set => _skills = value;
     }
 
-    [JsonIgnore]
     public List<MemberSkillItem> skillItems
     {
         get => _skillItems ??= new List<MemberSkillItem>();
         set => _skillItems = value;
     }
 
-    [JsonIgnore]
     public float MemberSkillCost => skills.Sum(s => CfgManager.Instance.GetMobaSkillCost(s.star, s.hero));
 
-    [JsonIgnore]
     public int HeroUnderstandCount => skillItems.Count(i => i.IsHeroUnderstand);
 
-    [JsonIgnore]
     public int SkillUnderstandCount => skillItems.Count - HeroUnderstandCount;
 
-    [JsonIgnore]
     public Dictionary<string, int> understandExp
     {
         get

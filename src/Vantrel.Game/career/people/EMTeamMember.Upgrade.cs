@@ -1,4 +1,3 @@
-using System.Text.Json.Serialization;
 
 namespace VantrelGame;
 
@@ -8,7 +7,6 @@ public partial class EMTeamMember
     public bool _sendMsgStartUpgrade;
     public bool _sendMsgSucceedToUpgrade;
 
-    [JsonIgnore]
     public UpgradeData upgradeData => _upgradeData ??= new UpgradeData();
 
     public void StartUpgrade()

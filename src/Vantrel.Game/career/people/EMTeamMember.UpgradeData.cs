@@ -3,6 +3,7 @@ namespace VantrelGame;
 public partial class EMTeamMember
 {
     /// <summary>Progress of the member's potential break.</summary>
+    [Serializable]
     public class UpgradeData
     {
         public int level;

@@ -1,8 +1,9 @@
-using System.Text.Json.Serialization;
+using Vantrel.Engine.Randomness;
 
 namespace VantrelGame;
 
 /// <summary>One person who plays for a club team: identity plus everything that changes during a career.</summary>
+[Serializable]
 public partial class EMTeamMember
 {
     public TeamMemberData _data = new();
@@ -18,26 +19,23 @@ public partial class EMTeamMember
     public int mobaGameUseHeroSkill;
     public int mobaGameUseHeroSkillIndex;
 
-    [JsonIgnore]
+    [NonSerialized]
     public Action? OnMemberFollowChanged;
 
     public Dictionary<EMTeamMemberEffect, List<object[]>>? _characterEffectDics;
     public int _teamId = -1;
 
-    [JsonIgnore]
+    [NonSerialized]
     public long _playerValueTemp;
 
-    [JsonIgnore]
     public TeamMemberData data => _data;
 
-    [JsonIgnore]
     public DateTime LastTrainingDate
     {
         get => _lastTrainingDate;
         set => _lastTrainingDate = value;
     }
 
-    [JsonIgnore]
     public int Followers
     {
         get => _data.fans;
@@ -48,13 +46,10 @@ public partial class EMTeamMember
         }
     }
 
-    [JsonIgnore]
     public long PlayerValue => EMDataFunctionTeamMember.GetPlayerValue(this);
 
-    [JsonIgnore]
     public EMGamePositionMoba MobaPosition => Enum.Parse<EMGamePositionMoba>(_data.position[0]);
 
-    [JsonIgnore]
     public int Age
     {
         get
@@ -177,7 +172,7 @@ public partial class EMTeamMember
     {
         _data.nation = nation;
         var regions = CfgManager.Instance.GetRegions(nation);
-        _data.region = regions[EngineRandom.Range(0, regions.Length)];
+        _data.region = regions[GlobalRandom.Range(0, regions.Length)];
     }
 
     public void InitCustomPlayer(CFGCustomPlayer row)

@@ -1,4 +1,3 @@
-using System.Text.Json.Serialization;
 using Vantrel.Engine.Diagnostics;
 
 namespace VantrelGame;
@@ -9,46 +8,36 @@ public partial class TeamData
     private const int BanListLength = 6;
     private const int BenchSlots = 5;
 
-    [JsonIgnore]
     public int[] getBanList => banList ??= Array.Empty<int>();
 
-    [JsonIgnore]
     public int[] getTopPickList => topPickList ??= Array.Empty<int>();
 
-    [JsonIgnore]
     public int[] getJunPickList => jugPickList ??= Array.Empty<int>();
 
-    [JsonIgnore]
     public int[] getMidPickList => midPickList ??= Array.Empty<int>();
 
-    [JsonIgnore]
     public int[] getAdcPickList => adcPickList ??= Array.Empty<int>();
 
-    [JsonIgnore]
     public int[] getSupPickList => supPickList ??= Array.Empty<int>();
 
-    [JsonIgnore]
     public int Attitude_Lane
     {
         get => mobaLineupData!.teamInstruction[0];
         set => mobaLineupData!.teamInstruction[0] = value;
     }
 
-    [JsonIgnore]
     public int Attitude_Jungle
     {
         get => mobaLineupData!.teamInstruction[1];
         set => mobaLineupData!.teamInstruction[1] = value;
     }
 
-    [JsonIgnore]
     public bool IsCustomLane
     {
         get => mobaLineupData!.teamInstruction[2] == 1;
         set => mobaLineupData!.teamInstruction[2] = value ? 1 : 0;
     }
 
-    [JsonIgnore]
     public List<int> CustomLane
     {
         get

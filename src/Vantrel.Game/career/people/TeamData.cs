@@ -1,8 +1,9 @@
-using System.Text.Json.Serialization;
+using Vantrel.Engine.Randomness;
 
 namespace VantrelGame;
 
 /// <summary>The saved record of a team: its roster, hero lists and line-up data.</summary>
+[Serializable]
 public partial class TeamData
 {
     public int id;
@@ -27,7 +28,6 @@ public partial class TeamData
     public MobaLineupData? mobaLineupData;
     public int followers;
 
-    [JsonIgnore]
     public int Followers
     {
         get
@@ -38,7 +38,6 @@ public partial class TeamData
         set => followers = value;
     }
 
-    [JsonIgnore]
     public string nation
     {
         get
@@ -50,7 +49,7 @@ public partial class TeamData
 
     public void InitData()
     {
-        var n = EngineRandom.Range(count[0], count[1]);
+        var n = GlobalRandom.Range(count[0], count[1]);
         members = Enumerable.Repeat(0, n).ToList();
         for (var k = 0; k < fixedMembers.Length && k < n; k++)
         {

@@ -1,8 +1,9 @@
-using System.Text.Json.Serialization;
+using Vantrel.Engine.Randomness;
 
 namespace VantrelGame;
 
 /// <summary>The generated identity and attributes of a team member.</summary>
+[Serializable]
 public class TeamMemberData
 {
     private const string PlaceholderFirst = "Arlo";
@@ -42,7 +43,6 @@ public class TeamMemberData
     public int conversationPoolID;
     public int _skillLimit;
 
-    [JsonIgnore]
     public float[] abilityNew
     {
         get
@@ -60,10 +60,8 @@ public class TeamMemberData
         set => _ability = value;
     }
 
-    [JsonIgnore]
     public int[] TeamClaim => teamClaim ??= new[] { 100001 };
 
-    [JsonIgnore]
     public int skillLimit
     {
         get
@@ -107,7 +105,7 @@ public class TeamMemberData
         {
             Vantrel.Engine.Diagnostics.EngineLog.Debug("nation:" + nation);
             var regions = CfgManager.Instance.GetRegions(nation);
-            region = regions[EngineRandom.Range(0, regions.Length)];
+            region = regions[GlobalRandom.Range(0, regions.Length)];
         }
         teamId = 0;
     }

@@ -1,6 +1,7 @@
 namespace VantrelGame;
 
 /// <summary>A member who left the player's team, and the days since.</summary>
+[Serializable]
 public class TeamMemberHistory
 {
     public int id;

@@ -1,7 +1,0 @@
-namespace VantrelGame;
-
-public class CFGChampions : EMData
-{
-    public int id;
-    public string[] role = Array.Empty<string>();
-}

@@ -1,6 +1,0 @@
-namespace VantrelGame;
-
-public class CFGClubDataAll : EMData
-{
-    public Dictionary<int, CFGClubData> AllClubData = new();
-}

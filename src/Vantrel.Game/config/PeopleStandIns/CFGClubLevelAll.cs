@@ -1,6 +1,0 @@
-namespace VantrelGame;
-
-public class CFGClubLevelAll : EMData
-{
-    public List<CFGClubLevelData> ClubLevel = new();
-}

@@ -1,7 +1,0 @@
-namespace VantrelGame;
-
-public class CFGClubLevelData : EMData
-{
-    public int level;
-    public float value;
-}

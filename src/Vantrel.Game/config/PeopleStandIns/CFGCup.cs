@@ -1,7 +1,0 @@
-namespace VantrelGame;
-
-public class CFGCup : EMData
-{
-    public int id;
-    public EMCupType type;
-}

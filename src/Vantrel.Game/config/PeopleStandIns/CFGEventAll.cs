@@ -1,6 +1,0 @@
-namespace VantrelGame;
-
-public class CFGEventAll : EMData
-{
-    public Dictionary<EMEventID, CFGEvent> CfgEvents = new();
-}

@@ -1,7 +1,0 @@
-namespace VantrelGame;
-
-public class CFGGameStyleRandom : EMData
-{
-    public int id;
-    public string[] style = Array.Empty<string>();
-}

@@ -1,8 +1,0 @@
-namespace VantrelGame;
-
-public class CFGInjure : EMData
-{
-    public int id;
-    public float trainingFactor;
-    public float probability;
-}

@@ -1,7 +1,0 @@
-namespace VantrelGame;
-
-public class CFGKeyPlayerData : EMData
-{
-    public int type;
-    public string description = "";
-}

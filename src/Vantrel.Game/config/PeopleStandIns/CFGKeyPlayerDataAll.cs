@@ -1,6 +1,0 @@
-namespace VantrelGame;
-
-public class CFGKeyPlayerDataAll : EMData
-{
-    public List<CFGKeyPlayerData> CfgKeyPlayer = new();
-}

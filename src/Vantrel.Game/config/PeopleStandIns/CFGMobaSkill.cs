@@ -1,7 +1,0 @@
-namespace VantrelGame;
-
-public class CFGMobaSkill : EMData
-{
-    public int id;
-    public EMMobaSkillType skillType;
-}

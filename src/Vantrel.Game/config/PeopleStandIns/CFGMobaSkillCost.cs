@@ -1,8 +1,0 @@
-namespace VantrelGame;
-
-public class CFGMobaSkillCost : EMData
-{
-    public int level;
-    public float common;
-    public float specified;
-}

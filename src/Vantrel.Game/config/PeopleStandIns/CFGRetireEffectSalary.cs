@@ -1,9 +1,0 @@
-namespace VantrelGame;
-
-public class CFGRetireEffectSalary : EMData
-{
-    public int id;
-    public int salary;
-    public double rate;
-    public float probability;
-}

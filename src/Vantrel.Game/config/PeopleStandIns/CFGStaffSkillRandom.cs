@@ -1,7 +1,0 @@
-namespace VantrelGame;
-
-public class CFGStaffSkillRandom : EMData
-{
-    public int id;
-    public int[] param = Array.Empty<int>();
-}

@@ -1,7 +1,0 @@
-namespace VantrelGame;
-
-public class CFGTeamMemberTeamClaim : EMData
-{
-    public int id;
-    public int[] claim = Array.Empty<int>();
-}

@@ -1,6 +1,0 @@
-namespace VantrelGame;
-
-public class CFGTrainingDataAll : EMData
-{
-    public List<CFGTrainingRecoverData> TrainingRecoverData = new();
-}

@@ -1,6 +1,0 @@
-namespace VantrelGame;
-
-public class CFGTransferSettingAll : EMData
-{
-    public List<CFGPlayerValue> CfgPlayerValue = new();
-}

@@ -1,7 +1,0 @@
-namespace VantrelGame;
-
-public enum EMCompetitionType
-{
-    MOBALEAGUE = 0,
-    MOBACUP = 1,
-}

@@ -1,7 +1,0 @@
-namespace VantrelGame;
-
-public enum EMGameType
-{
-    DEFAULT = 0,
-    MOBA = 1,
-}

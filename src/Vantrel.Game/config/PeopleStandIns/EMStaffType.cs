@@ -1,9 +1,0 @@
-namespace VantrelGame;
-
-public enum EMStaffType
-{
-    NONE = 0,
-    Coach = 1,
-    Observer = 2,
-    Secretary = 3,
-}

@@ -1,7 +1,0 @@
-namespace VantrelGame;
-
-public enum EMTeamMemberEffect
-{
-    NONE = 0,
-    trainingAdd = 1,
-}
