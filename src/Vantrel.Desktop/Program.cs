@@ -1,6 +1,45 @@
+using Vantrel.Engine.Diagnostics;
+using Vantrel.Engine.Hosting;
+using Vantrel.Engine.Resources;
+
 namespace Vantrel.Desktop;
 
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    public static int Main(string[] args)
+    {
+        var (options, error) = LaunchOptions.Parse(args);
+        if (options == null)
+        {
+            Console.Error.WriteLine(error);
+            Console.Error.WriteLine(LaunchOptions.Usage);
+            return 1;
+        }
+        EnginePaths paths;
+        try
+        {
+            paths = EnginePaths.Resolve(options.DataDir);
+        }
+        catch (DirectoryNotFoundException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 1;
+        }
+        EngineLog.OpenFile(Path.Combine(paths.PersistentDataPath, "log.txt"));
+        try
+        {
+            return WindowHost.Run(new WindowHostOptions
+            {
+                Title = "Vantrel",
+                Paths = paths,
+                ScreenshotPath = options.ScreenshotPath,
+                ScreenshotFrames = options.Frames,
+                Setup = EngineDemo.Build,
+            });
+        }
+        finally
+        {
+            EngineLog.CloseFile();
+        }
+    }
 }

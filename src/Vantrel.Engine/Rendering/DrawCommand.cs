@@ -5,7 +5,7 @@ namespace Vantrel.Engine.Rendering;
 
 /// <summary>
 /// One drawing step in screen pixels (y downwards). Quads draw a texture rectangle into a destination rectangle,
-/// rotated by <see cref="Rotation"/> radians about <see cref="Pivot"/> (0..1 of the destination); texts draw
+/// rotated clockwise on screen by <see cref="Rotation"/> radians about <see cref="Pivot"/> (0..1 of the destination); texts draw
 /// one run of plain text at its top-left corner; triangles draw coloured vertices, sampling <see cref="Texture"/>
 /// at the list's texture coordinates when it is set; clips nest by intersection.
 /// </summary>

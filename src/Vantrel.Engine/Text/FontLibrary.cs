@@ -28,7 +28,7 @@ public sealed class FontLibrary
 
     private static FontSystem Create(string latinPath, byte[] cjk)
     {
-        var system = new FontSystem(new FontSystemSettings { FontResolutionFactor = 1f, KernelWidth = 0, KernelHeight = 0 })
+        var system = new FontSystem(new FontSystemSettings { FontResolutionFactor = 1f, KernelWidth = 0, KernelHeight = 0, PremultiplyAlpha = false })
         {
             UseKernings = false,
         };

@@ -196,7 +196,7 @@ public class EventSystemTests
         var original = scene.Box("Button", null, Vector2.Zero, new Vector2(100, 40)).GameObject.AddComponent<Button>();
         var clicks = new List<string>();
         original.OnClick.AddListener(() => clicks.Add("original"));
-        var copy = Scene.GameObject.Instantiate(original.GameObject, scene.Canvas.GameObject).GetComponent<Button>()!;
+        var copy = Vantrel.Engine.Scene.GameObject.Instantiate(original.GameObject, scene.Canvas.GameObject).GetComponent<Button>()!;
         copy.OnClick.AddListener(() => clicks.Add("copy"));
 
         copy.Press();

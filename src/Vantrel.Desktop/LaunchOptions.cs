@@ -1,0 +1,67 @@
+using System.Globalization;
+
+namespace Vantrel.Desktop;
+
+/// <summary>The command line of the desktop program.</summary>
+public sealed class LaunchOptions
+{
+    public string? ScreenshotPath { get; private set; }
+    public int Frames { get; private set; } = 30;
+    public string? DataDir { get; private set; }
+    public int? Seed { get; private set; }
+    public bool UiDemo { get; private set; }
+    public bool EngineDemo { get; private set; }
+
+    public const string Usage =
+        "Usage: Vantrel.Desktop [--data-dir DIR] [--seed N] [--screenshot FILE [--frames N]] [--ui-demo | --engine-demo]";
+
+    /// <summary>Parses the arguments; an unknown or incomplete option gives an error text instead.</summary>
+    public static (LaunchOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
+    {
+        var options = new LaunchOptions();
+        for (var i = 0; i < args.Count; i++)
+        {
+            string? Next() => i + 1 < args.Count ? args[++i] : null;
+            switch (args[i])
+            {
+                case "--screenshot":
+                    options.ScreenshotPath = Next();
+                    if (options.ScreenshotPath == null)
+                    {
+                        return (null, "--screenshot needs a file name.");
+                    }
+                    break;
+                case "--frames":
+                    if (!int.TryParse(Next(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var frames) || frames < 1)
+                    {
+                        return (null, "--frames needs a positive number.");
+                    }
+                    options.Frames = frames;
+                    break;
+                case "--data-dir":
+                    options.DataDir = Next();
+                    if (options.DataDir == null)
+                    {
+                        return (null, "--data-dir needs a folder.");
+                    }
+                    break;
+                case "--seed":
+                    if (!int.TryParse(Next(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var seed))
+                    {
+                        return (null, "--seed needs a whole number.");
+                    }
+                    options.Seed = seed;
+                    break;
+                case "--ui-demo":
+                    options.UiDemo = true;
+                    break;
+                case "--engine-demo":
+                    options.EngineDemo = true;
+                    break;
+                default:
+                    return (null, $"Unknown option {args[i]}.");
+            }
+        }
+        return (options, null);
+    }
+}

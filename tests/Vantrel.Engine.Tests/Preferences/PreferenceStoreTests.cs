@@ -1,0 +1,72 @@
+using Vantrel.Engine.Diagnostics;
+using Vantrel.Engine.Preferences;
+
+namespace Vantrel.Engine.Tests.Preferences;
+
+public sealed class PreferenceStoreTests : IDisposable
+{
+    private readonly string _dir = Path.Combine(Path.GetTempPath(), "vantrel-prefs", Guid.NewGuid().ToString("N"));
+
+    private string FilePath => Path.Combine(_dir, "preferences.json");
+
+    public void Dispose()
+    {
+        if (Directory.Exists(_dir))
+        {
+            Directory.Delete(_dir, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void ValuesSurviveASaveAndKeepTheirKind()
+    {
+        var store = new PreferenceStore(FilePath);
+        store.SetInt("autosave", 2);
+        store.SetFloat("Setting.MusicVolume", 0.25f);
+        store.SetString("Language", "简体中文");
+        store.SetString("gone", "x");
+        store.DeleteKey("gone");
+        store.Save();
+
+        var reloaded = new PreferenceStore(FilePath);
+        Assert.Equal(2, reloaded.GetInt("autosave"));
+        Assert.Equal(0.25f, reloaded.GetFloat("Setting.MusicVolume"));
+        Assert.Equal("简体中文", reloaded.GetString("Language"));
+        Assert.False(reloaded.HasKey("gone"));
+        Assert.Equal(9, reloaded.GetInt("Language", 9));
+        Assert.Contains("简体中文", File.ReadAllText(FilePath));
+        Assert.Single(Directory.GetFiles(_dir));
+    }
+
+    [Theory]
+    [InlineData("{ not json")]
+    [InlineData("[1,2,3]")]
+    [InlineData("{\"a\":{\"int\":\"text\"}}")]
+    public void ACorruptFileStartsEmptyWithAWarning(string content)
+    {
+        Directory.CreateDirectory(_dir);
+        File.WriteAllText(FilePath, content);
+        var warnings = new List<string>();
+        void Listen(LogLevel level, string message)
+        {
+            if (level == LogLevel.Warning)
+            {
+                warnings.Add(message);
+            }
+        }
+        EngineLog.MessageLogged += Listen;
+        try
+        {
+            var store = new PreferenceStore(FilePath);
+            Assert.False(store.HasKey("a"));
+            store.SetInt("a", 1);
+            store.Save();
+            Assert.Equal(1, new PreferenceStore(FilePath).GetInt("a"));
+        }
+        finally
+        {
+            EngineLog.MessageLogged -= Listen;
+        }
+        Assert.Single(warnings);
+    }
+}

@@ -1,0 +1,60 @@
+using Vantrel.Engine.Diagnostics;
+using Vantrel.Engine.Resources;
+
+namespace Vantrel.Engine.Tests.Resources;
+
+public sealed class ResourceStoreTests : IDisposable
+{
+    private readonly string _root = Path.Combine(Path.GetTempPath(), "vantrel-res", Guid.NewGuid().ToString("N"));
+    private readonly ResourceStore _store;
+
+    public ResourceStoreTests()
+    {
+        Directory.CreateDirectory(Path.Combine(_root, "Resources", "GameConfigs"));
+        File.WriteAllText(Path.Combine(_root, "Resources", "GameConfigs", "Sample.json"), "{\"name\":\"联赛\",\"levels\":[2,3,4]}");
+        File.WriteAllText(Path.Combine(_root, "Resources", "GameConfigs", "Broken.json"), "{\"name\":");
+        _store = new ResourceStore(new EnginePaths(_root, Path.Combine(_root, "data")));
+    }
+
+    public void Dispose() => Directory.Delete(_root, recursive: true);
+
+    public sealed class Sample
+    {
+        public string name = string.Empty;
+        public List<int> levels = new();
+    }
+
+    [Fact]
+    public void LoadsJsonByPathWithoutExtensionAndCachesIt()
+    {
+        var sample = _store.LoadJson<Sample>("GameConfigs/Sample")!;
+        Assert.Equal("联赛", sample.name);
+        Assert.Equal(new[] { 2, 3, 4 }, sample.levels);
+        Assert.Same(_store.Load<TextAsset>("GameConfigs/Sample"), _store.Load<TextAsset>("GameConfigs/Sample"));
+    }
+
+    [Fact]
+    public void AMissingResourceIsNullWithAWarningAndABrokenOneNamesTheFile()
+    {
+        var warnings = new List<string>();
+        void Listen(LogLevel level, string message)
+        {
+            if (level == LogLevel.Warning)
+            {
+                warnings.Add(message);
+            }
+        }
+        EngineLog.MessageLogged += Listen;
+        try
+        {
+            Assert.Null(_store.Load<TextAsset>("GameConfigs/Nothing"));
+        }
+        finally
+        {
+            EngineLog.MessageLogged -= Listen;
+        }
+        Assert.Contains(warnings, w => w.Contains("GameConfigs/Nothing"));
+        var error = Assert.Throws<ResourceException>(() => _store.LoadJson<Sample>("GameConfigs/Broken"));
+        Assert.Contains("GameConfigs/Broken", error.Message);
+    }
+}
