@@ -1,0 +1,20 @@
+namespace VantrelGame;
+
+/// <summary>Reads enumeration names exactly as written; rows compare them letter for letter and never by number.</summary>
+public static class EnumName
+{
+    public static bool TryParse<T>(string? text, out T value) where T : struct, Enum
+    {
+        if (text != null && Enum.GetNames<T>().Contains(text, StringComparer.Ordinal))
+        {
+            value = Enum.Parse<T>(text);
+            return true;
+        }
+        value = default;
+        return false;
+    }
+
+    /// <summary>The value of a name; an unknown name is a data error that ends the operation.</summary>
+    public static T Parse<T>(string text) where T : struct, Enum =>
+        TryParse<T>(text, out var value) ? value : throw new FormatException($"\"{text}\" is not a {typeof(T).Name} name.");
+}

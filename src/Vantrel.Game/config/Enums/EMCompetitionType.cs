@@ -1,0 +1,8 @@
+namespace VantrelGame;
+
+/// <summary>Kinds of competition row.</summary>
+public enum EMCompetitionType
+{
+    MOBALEAGUE = 0,
+    MOBACUP = 1,
+}

@@ -1,0 +1,36 @@
+namespace VantrelGame;
+
+/// <summary>Effects of random events (values owned by the event engine).</summary>
+public enum EMEventEffect
+{
+    NONE = 0,
+    MoneyBaseOnCurrent = 1,
+    MoneyBaseOnLeagueLevel = 2,
+    ClubFavorability = 3,
+    FansFavorability = 4,
+    MediaFavorability = 5,
+    AllMemberFansCount = 6,
+    MemberFansCount = 7,
+    AllMemberState = 8,
+    MemberState = 9,
+    Loan = 10,
+    FriendlyMatch = 11,
+    RandomMemberPhysicalHurt = 12,
+    StopEndorsement = 13,
+    NewMemberJoin = 14,
+    LoanRate = 15,
+    AddMemberPotential = 16,
+    AddMemberMorale = 17,
+    StartDialog = 18,
+    AllMemberMorale = 19,
+    MemberBadRelationAndMorale = 20,
+    AddMemberEndurance = 21,
+    MemberEmotion = 22,
+    StopTraining = 23,
+    StopTrainingAndRecover = 24,
+    PlusTraining = 25,
+    Condition = 26,
+    AddAllMemberEndurance = 27,
+    RandomMemberAbility = 28,
+    RandomMemberTakeEffect = 29,
+}

@@ -1,0 +1,9 @@
+namespace VantrelGame;
+
+public partial class CFGMobaSkillEffect_AttckCD : CFGMobaSkillEffect
+{
+    public CFGMobaSkillEffect_AttckCD()
+        : base(EMMobaSkillEffect.AttckCD)
+    {
+    }
+}

@@ -1,0 +1,9 @@
+namespace VantrelGame;
+
+public partial class CFGMobaSkillEffect_LostCreepExpChance : CFGMobaSkillEffect
+{
+    public CFGMobaSkillEffect_LostCreepExpChance()
+        : base(EMMobaSkillEffect.LostCreepExpChance)
+    {
+    }
+}

@@ -1,0 +1,9 @@
+namespace VantrelGame;
+
+public partial class CFGMobaSkillEffect_PlayerAttributeAdd : CFGMobaSkillEffect
+{
+    public CFGMobaSkillEffect_PlayerAttributeAdd()
+        : base(EMMobaSkillEffect.PlayerAttributeAdd)
+    {
+    }
+}

@@ -1,0 +1,9 @@
+namespace VantrelGame;
+
+public partial class CFGMobaSkillEffect_RangeEnemyTimesReduceAttck : CFGMobaSkillEffect
+{
+    public CFGMobaSkillEffect_RangeEnemyTimesReduceAttck()
+        : base(EMMobaSkillEffect.RangeEnemyTimesReduceAttck)
+    {
+    }
+}

@@ -1,0 +1,113 @@
+using System.Runtime.ExceptionServices;
+using Vantrel.Engine.Resources;
+using Vantrel.Engine.Scene;
+using VantrelGame;
+
+namespace Zelqa.Game.Language;
+
+/// <summary>
+/// The one text service: resolves text keys (framework dictionary first, then the game's own table), keeps the
+/// player's language choice and refuses typed names that are sensitive words.
+/// </summary>
+public class Language : Component
+{
+    public const string SensitiveWordsPath = "GameConfigs/SensitiveWords";
+    public const string LanguagePreference = "Language";
+    public const string RefusalKey = "STRINGS.UI.LOGIN.CONTAINSENSITIVE";
+
+    private static Language? _instance;
+
+    private ExceptionDispatchInfo? _loadFailure;
+
+    public int _languageIndex;
+
+    private List<string> _sensitiveWords = new();
+
+    /// <summary>The service of the current world, created on first use; a missing word list is thrown here.</summary>
+    public static Language Instance
+    {
+        get
+        {
+            if (_instance == null || _instance.IsDestroyed || _instance.World != World.Current)
+            {
+                var host = new GameObject("Singleton " + typeof(Language).FullName);
+                host.World.Scenes.KeepAcrossLoads(host);
+                var created = host.AddComponent<Language>();
+                if (created._loadFailure != null)
+                {
+                    GameObject.Destroy(host);
+                    created._loadFailure.Throw();
+                }
+                _instance = created;
+            }
+            return _instance;
+        }
+    }
+
+    /// <summary>The player's language choice, read from the preferences at every access.</summary>
+    public int CurrentLanguage
+    {
+        get => World.Preferences.GetInt(LanguagePreference, 1);
+        set
+        {
+            World.Preferences.SetInt(LanguagePreference, value);
+            _languageIndex = value;
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        var words = World.Resources.Load<TextAsset>(SensitiveWordsPath);
+        if (words == null)
+        {
+            _loadFailure = ExceptionDispatchInfo.Capture(new ConfigAssetException("SensitiveWords", $"no file at {SensitiveWordsPath}."));
+            _loadFailure.Throw();
+        }
+        _sensitiveWords = words!.Text.Split('\u3001', StringSplitOptions.RemoveEmptyEntries).ToList();
+    }
+
+    protected override void OnStart()
+    {
+        if (!World.Preferences.HasKey(LanguagePreference))
+        {
+            World.Preferences.SetInt(LanguagePreference, 1);
+        }
+        CurrentLanguage = World.Preferences.GetInt(LanguagePreference, 1);
+    }
+
+    /// <summary>
+    /// The display text of a key. A text without a dot is not a key and comes back unchanged; a trailing colon
+    /// is kept as " :" after the text.
+    /// </summary>
+    public string GetText(string? text)
+    {
+        if (string.IsNullOrEmpty(text))
+        {
+            return "";
+        }
+        if (!text.Contains('.'))
+        {
+            return text;
+        }
+        var key = text.Trim();
+        var suffix = "";
+        if (key.EndsWith(':'))
+        {
+            key = key[..^1].Trim();
+            suffix = " :";
+        }
+        var framework = FrameworkTextSource.GetString(key.ToUpperInvariant());
+        if (!string.IsNullOrEmpty(framework))
+        {
+            return framework + suffix;
+        }
+        return CfgManager.Instance.GetLocalizaitonStr(key) + suffix;
+    }
+
+    /// <summary>True when a typed name is refused: the refusal text itself, or a listed word as typed, lower- or upper-cased.</summary>
+    public bool ContainSensitiveWords(string words) =>
+        words == GetText(RefusalKey)
+        || _sensitiveWords.Contains(words)
+        || _sensitiveWords.Contains(words.ToLowerInvariant())
+        || _sensitiveWords.Contains(words.ToUpperInvariant());
+}

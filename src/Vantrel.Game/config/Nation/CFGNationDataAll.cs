@@ -1,0 +1,10 @@
+namespace VantrelGame;
+
+/// <summary>Continents, nations and their MOBA divisions.</summary>
+public class CFGNationDataAll : EMData
+{
+    public List<string> Continents = new();
+    public OrderedDictionary<EMDivision,List<EMNation>> DivisionToNationMoba = new();
+    public OrderedDictionary<EMNation,EMDivision> NationToDivisionMoba = new();
+    public OrderedDictionary<EMNation,CFGNationData> NationData = new();
+}

@@ -1,0 +1,201 @@
+using System.Runtime.ExceptionServices;
+using Vantrel.Engine.Diagnostics;
+using Vantrel.Engine.Resources;
+using Vantrel.Engine.Scene;
+using Zelqa.Game.Language;
+
+namespace VantrelGame;
+
+/// <summary>
+/// The configuration registry: loads every configuration asset once, keeps it for the whole run and answers the
+/// game's rule lookups (the other parts of this class). A missing or malformed asset stops the start.
+/// </summary>
+public partial class CfgManager : Component
+{
+    public const string TextTablePath = "GameConfigs/KovrimLocalization/KovrimLocalization";
+    public const string TraditionalTextTablePath = "GameConfigs/KovrimLocalization/Traditional/KovrimLocalization";
+
+    private static CfgManager? _instance;
+
+    private ExceptionDispatchInfo? _loadFailure;
+    private ResourceStore? _store;
+
+    private KovrimLocalization localRes = new();
+    private CFGGlobal globalConfig = new();
+    public ClubIconData AllClubIconData = new();
+    public CFGCompetitionAll AllCompetitions = new();
+    public CFGClubLevelAll ClublevelAllDatas = new();
+    private CFGKeyPlayerDataAll AllKeyPlayers = new();
+    private CFGMediaAll AllMedias = new();
+    public CFGFacilityDataAll AllFacilityDatas = new();
+    private CFGNationDataAll NationDatas = new();
+    public CFGTrainingDataAll AllTrainingData = new();
+    public CFGPeripheralAll AllPeripherals = new();
+    public CFGSponsorAll AllSponsors = new();
+    public CFGHeroAll AllHeros = new();
+    public CFGMediaPublicityAll AllMediaPublicity = new();
+    public CFGTransferSettingAll AllTransferSettings = new();
+    public CFGPlayerStatusAll AllPlayerStatus = new();
+    public CFGFansAll AllFansData = new();
+    public CFGPlayerAll AllPlayerDatas = new();
+    public CFGTipsAll AllTips = new();
+    public CFGEventAll AllEvents = new();
+    public CFGStaffAll AllStaffs = new();
+    public CFGCustomPlayerAll AllCustomPlayers = new();
+    public CFGClubDataAll AllClubs = new();
+
+    /// <summary>Selects one text list of a member conversation row.</summary>
+    public enum ConversationType
+    {
+        JoinTeam = 0,
+        Retire = 1,
+        Terminate = 2,
+        Injure = 3,
+        Rest = 4,
+        Contract = 5,
+    }
+
+    /// <summary>The registry of the current world, created and loaded on first use; a load failure is thrown here.</summary>
+    public static CfgManager Instance
+    {
+        get
+        {
+            if (_instance == null || _instance.IsDestroyed || _instance.World != World.Current)
+            {
+                var host = new GameObject("Singleton " + typeof(CfgManager).FullName);
+                host.World.Scenes.KeepAcrossLoads(host);
+                var created = host.AddComponent<CfgManager>();
+                if (created._loadFailure != null)
+                {
+                    GameObject.Destroy(host);
+                    created._loadFailure.Throw();
+                }
+                _instance = created;
+            }
+            return _instance;
+        }
+    }
+
+    /// <summary>The game's shared generator; the game root hands over its own when it starts.</summary>
+    public Random SharedRandom { get; set; } = Random.Shared;
+
+    /// <summary>The engine's global generator, which the random injury draws from.</summary>
+    public Random EngineRandom { get; set; } = Random.Shared;
+
+    protected override void OnCreate()
+    {
+        try
+        {
+            LoadAll(World.Resources, World.Clock.RealTimeSinceStartup);
+        }
+        catch (ConfigAssetException e)
+        {
+            _loadFailure = ExceptionDispatchInfo.Capture(e);
+            throw;
+        }
+    }
+
+    protected override void OnStart() => initLocalRes();
+
+    /// <summary>The text of a key in the game's own table; a key the table lacks comes back unchanged.</summary>
+    public string GetLocalizaitonStr(string txt)
+    {
+        if (localRes.localDic.TryGetValue(txt, out var text))
+        {
+            EngineLog.Debug(txt + " 本地化文本： " + text);
+            return text;
+        }
+        EngineLog.Debug(txt + " 本地化文本为空");
+        return txt;
+    }
+
+    private void LoadAll(ResourceStore store, double realTimeSinceStartup)
+    {
+        _store = store;
+        EngineLog.Debug(realTimeSinceStartup.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        LoadGlobalParamCfg();
+        LoadClubCfg();
+        LoadNationCfg();
+        LoadKeyPlayerCfg();
+        LoadMediaCfg();
+        LoadFacilityCfg();
+        LoadTrainingCfg();
+        LoadPeripheralProductCfg();
+        LoadSponsorCfg();
+        LoadMediaPublicityCfg();
+        LoadTransferSettingCfg();
+        LoadMentalPhysicalCfg();
+        LoadCompetitionCfg();
+        LoadClubIconCfg();
+        LoadFansAddCfg();
+        LoadTeamMemberAbilityAgingCfg();
+        LoadTipCfg();
+        LoadHeroCfg();
+        LoadEventCfg();
+        LoadStaffCfg();
+        LoadCustomPlayerCfg();
+        LoadClubData();
+        EngineLog.Debug(World.Clock.RealTimeSinceStartup.ToString(System.Globalization.CultureInfo.InvariantCulture));
+    }
+
+    private T Load<T>() where T : class => ConfigAssetLoader.Load<T>(_store!, typeof(T).Name);
+
+    private void LoadGlobalParamCfg() => globalConfig = Load<CFGGlobal>();
+
+    private void LoadClubCfg() => ClublevelAllDatas = Load<CFGClubLevelAll>();
+
+    private void LoadNationCfg() => NationDatas = Load<CFGNationDataAll>();
+
+    private void LoadKeyPlayerCfg() => AllKeyPlayers = Load<CFGKeyPlayerDataAll>();
+
+    private void LoadMediaCfg() => AllMedias = Load<CFGMediaAll>();
+
+    private void LoadFacilityCfg() => AllFacilityDatas = Load<CFGFacilityDataAll>();
+
+    private void LoadTrainingCfg() => AllTrainingData = Load<CFGTrainingDataAll>();
+
+    private void LoadPeripheralProductCfg() => AllPeripherals = Load<CFGPeripheralAll>();
+
+    private void LoadSponsorCfg() => AllSponsors = Load<CFGSponsorAll>();
+
+    private void LoadMediaPublicityCfg() => AllMediaPublicity = Load<CFGMediaPublicityAll>();
+
+    private void LoadTransferSettingCfg() => AllTransferSettings = Load<CFGTransferSettingAll>();
+
+    private void LoadMentalPhysicalCfg() => AllPlayerStatus = Load<CFGPlayerStatusAll>();
+
+    private void LoadCompetitionCfg() => AllCompetitions = Load<CFGCompetitionAll>();
+
+    private void LoadClubIconCfg() => AllClubIconData = Load<ClubIconData>();
+
+    private void LoadFansAddCfg() => AllFansData = Load<CFGFansAll>();
+
+    private void LoadTeamMemberAbilityAgingCfg()
+    {
+        AllPlayerDatas = Load<CFGPlayerAll>();
+        AllPlayerDatas.InitGroupData();
+    }
+
+    private void LoadTipCfg() => AllTips = Load<CFGTipsAll>();
+
+    private void LoadHeroCfg()
+    {
+        AllHeros = Load<CFGHeroAll>();
+        SortEquipmentStages();
+    }
+
+    private void LoadEventCfg() => AllEvents = Load<CFGEventAll>();
+
+    private void LoadStaffCfg() => AllStaffs = Load<CFGStaffAll>();
+
+    private void LoadCustomPlayerCfg() => AllCustomPlayers = Load<CFGCustomPlayerAll>();
+
+    private void LoadClubData() => AllClubs = Load<CFGClubDataAll>();
+
+    /// <summary>Simplified Chinese reads the simplified table; every other language the traditional one.</summary>
+    private void initLocalRes()
+    {
+        var path = FrameworkTextSource.IsChineseSimplified() ? TextTablePath : TraditionalTextTablePath;
+        localRes = ConfigAssetLoader.LoadFrom<KovrimLocalization>(World.Resources, path, nameof(KovrimLocalization));
+    }
+}
