@@ -34,7 +34,7 @@ internal sealed class UiWorld : IDisposable
     private readonly string _root = Path.Combine(Path.GetTempPath(), "vantrel-tests", Guid.NewGuid().ToString("N"));
     private readonly List<(LogLevel Level, string Text)> _log = new();
 
-    public UiWorld(bool boot = false)
+    public UiWorld(bool boot = false, bool withConfig = false)
     {
         EngineLog.WriteToConsole = false;
         EngineLog.MessageLogged += Record;
@@ -55,6 +55,10 @@ internal sealed class UiWorld : IDisposable
             {
                 File.Copy(entry, target);
             }
+        }
+        if (withConfig)
+        {
+            Directory.CreateSymbolicLink(Path.Combine(resources, "GameConfigs"), ConfigFixtures());
         }
         Directory.CreateDirectory(Path.Combine(resources, "UITest"));
         foreach (var (id, type) in TestScreens)
@@ -110,6 +114,19 @@ internal sealed class UiWorld : IDisposable
 
     public void HideTop(UIModelName id) => Manager.Command(UIOperation.Hide, id, UIManager.CanvasType.top, UIManager.EmptyArgument);
 
+    /// <summary>A copy of a template under the normal canvas, configured before its components are created.</summary>
+    public T Make<T>(string template, Action<T>? configure = null) where T : Component
+    {
+        var holder = new GameObject("Holder");
+        holder.SetActive(false);
+        var node = Template.Load(World, template)!.Instantiate(holder);
+        var component = node.GetComponent<T>()!;
+        configure?.Invoke(component);
+        node.SetParent(Manager.GetCanvas(UIManager.CanvasType.normal)!.GameObject, keepWorldPose: false);
+        GameObject.Destroy(holder);
+        return component;
+    }
+
     public void PressEscape()
     {
         World.Input.Enqueue(InputEvent.Press(Key.Escape));
@@ -124,6 +141,9 @@ internal sealed class UiWorld : IDisposable
         Host.Dispose();
         Directory.Delete(_root, recursive: true);
     }
+
+    private static string ConfigFixtures([System.Runtime.CompilerServices.CallerFilePath] string source = "") =>
+        Path.GetFullPath(Path.Combine(Path.GetDirectoryName(source)!, "..", "config", "Fixtures", "Resources", "GameConfigs"));
 
     private void Record(LogLevel level, string text)
     {
