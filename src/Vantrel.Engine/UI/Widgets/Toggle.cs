@@ -91,6 +91,8 @@ public class Toggle : Selectable, IPointerClickHandler
         PlayEffect(true);
     }
 
+    protected internal override void OnStart() => PlayEffect(true);
+
     protected internal override void OnHidden()
     {
         _group?.Unregister(this);
