@@ -56,7 +56,7 @@ public class CellBarTests
     [InlineData(9, 3, new[] { 9 })]
     public void The_endurance_preview_marks_the_pips_an_action_uses(int current, int cost, int[] marked)
     {
-        using var ui = new UiWorld(withConfig: true);
+        using var ui = new UiWorld();
         var bar = ui.Make<UIEnduranceBar>("UIPrefabs/Common/UIEnduranceBar");
 
         bar.ShowCostBar(current, 10, cost);
@@ -68,7 +68,7 @@ public class CellBarTests
     [Fact]
     public void An_endurance_above_the_total_fills_the_row_in_the_band_colour_of_the_total()
     {
-        using var ui = new UiWorld(withConfig: true);
+        using var ui = new UiWorld();
         var bar = ui.Make<UIEnduranceBar>("UIPrefabs/Common/UIEnduranceBar");
 
         bar.ShowBar(12, 10);

@@ -34,7 +34,7 @@ internal sealed class UiWorld : IDisposable
     private readonly string _root = Path.Combine(Path.GetTempPath(), "vantrel-tests", Guid.NewGuid().ToString("N"));
     private readonly List<(LogLevel Level, string Text)> _log = new();
 
-    public UiWorld(bool boot = false, bool withConfig = false)
+    public UiWorld(bool boot = false)
     {
         EngineLog.WriteToConsole = false;
         EngineLog.MessageLogged += Record;
@@ -55,10 +55,6 @@ internal sealed class UiWorld : IDisposable
             {
                 File.Copy(entry, target);
             }
-        }
-        if (withConfig)
-        {
-            Directory.CreateSymbolicLink(Path.Combine(resources, "GameConfigs"), ConfigFixtures());
         }
         Directory.CreateDirectory(Path.Combine(resources, "UITest"));
         foreach (var (id, type) in TestScreens)
@@ -141,9 +137,6 @@ internal sealed class UiWorld : IDisposable
         Host.Dispose();
         Directory.Delete(_root, recursive: true);
     }
-
-    private static string ConfigFixtures([System.Runtime.CompilerServices.CallerFilePath] string source = "") =>
-        Path.GetFullPath(Path.Combine(Path.GetDirectoryName(source)!, "..", "config", "Fixtures", "Resources", "GameConfigs"));
 
     private void Record(LogLevel level, string text)
     {

@@ -6,8 +6,8 @@ using TextService = Zelqa.Game.Language.Language;
 namespace VantrelGame;
 
 /// <summary>
-/// Text keys as the screens show them: through the text service once the game's tables are there, else through
-/// the framework dictionary alone (screens opened before the configuration, and the demo).
+/// Text keys as the screens show them: the framework dictionary first, then the text service once the game's
+/// tables are there (screens opened before the configuration show the key).
 /// </summary>
 public static class UIText
 {
@@ -17,11 +17,11 @@ public static class UIText
         {
             return key ?? string.Empty;
         }
-        if (TextServiceAvailable)
+        if (LocalizationComponent.TryGetText(key.Trim().ToUpperInvariant(), out var text))
         {
-            return TextService.Instance.GetText(key);
+            return text;
         }
-        return LocalizationComponent.TryGetText(key.Trim().ToUpperInvariant(), out var text) ? text : key;
+        return TextServiceAvailable ? TextService.Instance.GetText(key) : key;
     }
 
     /// <summary>The player's language choice as the text service sees it (0 without the service).</summary>
