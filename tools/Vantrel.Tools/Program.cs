@@ -1,16 +1,32 @@
 namespace Vantrel.Tools;
 
-/// <summary>Content generators. "sounds [folder]" writes the game's sound clips (default content/Resources/Sound).</summary>
+/// <summary>
+/// Content generators. "sounds [folder]" writes the game's sound clips (default content/Resources/Sound);
+/// "ui-sprites [folder]" writes the UI sprite atlas (default content/Resources/UI/common).
+/// </summary>
 public static class Program
 {
+    private const string Usage = "usage: Vantrel.Tools sounds|ui-sprites [output folder]";
+
     public static int Main(string[] args)
     {
-        if (args.Length == 0 || args[0] != "sounds")
+        switch (args.FirstOrDefault())
         {
-            Console.Error.WriteLine("usage: Vantrel.Tools sounds [output folder]");
-            return 2;
+            case "sounds":
+                WriteSounds(args.Length > 1 ? args[1] : Path.Combine("content", "Resources", "Sound"));
+                return 0;
+            case "ui-sprites":
+                var folder = args.Length > 1 ? args[1] : Path.Combine("content", "Resources", "UI", "common");
+                Console.WriteLine(AtlasPacker.Write(folder, "common", UiSpriteBank.All().ToList()));
+                return 0;
+            default:
+                Console.Error.WriteLine(Usage);
+                return 2;
         }
-        var folder = args.Length > 1 ? args[1] : Path.Combine("content", "Resources", "Sound");
+    }
+
+    private static void WriteSounds(string folder)
+    {
         Directory.CreateDirectory(folder);
         foreach (var (name, samples) in SoundBank.All())
         {
@@ -18,6 +34,5 @@ public static class Program
             WavWriter.Write(path, samples, Synth.SampleRate);
             Console.WriteLine($"{path}: {samples.Length / (float)Synth.SampleRate:0.00} s");
         }
-        return 0;
     }
 }

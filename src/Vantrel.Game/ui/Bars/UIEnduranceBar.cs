@@ -1,0 +1,100 @@
+using Vantrel.Engine.Scene;
+using Vantrel.Engine.UI;
+
+namespace VantrelGame;
+
+/// <summary>A row of whole pips for a member's endurance in the colour of its band; its cost preview marks the pips an action uses.</summary>
+public sealed class UIEnduranceBar : Component
+{
+    public int _itemTotalCount;
+    public GridLayoutGroup? _front;
+    public GridLayoutGroup? _bg;
+    public GameObject? _frontItem;
+    public GameObject? _bgItem;
+    public bool _colorChange = true;
+    public RectTransform? _shine;
+
+    [NonSerialized]
+    public List<RectTransform>? _shineList;
+
+    /// <summary>The pips marked by the last cost preview, in marking order.</summary>
+    public List<int> MarkedPips { get; } = new();
+
+    public void ShowBg()
+    {
+        UICells.Ensure(_bg?.GameObject, _bgItem, _itemTotalCount);
+        UICells.Ensure(_front?.GameObject, _frontItem, _itemTotalCount);
+        UICells.ShowFirst(_bg?.GameObject, _itemTotalCount);
+    }
+
+    public void ShowBar(int current, int total)
+    {
+        _itemTotalCount = total;
+        ShowBg();
+        var n = Math.Min(current, total);
+        var colour = CfgManager.Instance.GetEnduranceCfg(n).GetColor();
+        var pips = _front == null ? new List<GameObject>() : UICells.Cells(_front.GameObject);
+        foreach (var pip in pips)
+        {
+            Utility.SetActive(pip, false);
+            if (_colorChange && pip.GetComponent<Image>() is { } image)
+            {
+                image.Color = colour;
+            }
+        }
+        for (var i = 0; i < n && i < pips.Count; i++)
+        {
+            Utility.SetActive(pips[i], true);
+            if (pips[i].GetComponent<Image>() is { } image)
+            {
+                image.Alpha = 1f;
+            }
+        }
+        Utility.SetActive(_shine?.GameObject, false);
+        foreach (var shine in _shineList ?? [])
+        {
+            Utility.SetActive(shine.GameObject, false);
+        }
+        MarkedPips.Clear();
+    }
+
+    /// <summary>Marks the pips a cost uses: below the current value for a negative cost, above it (within the row) for a positive one.</summary>
+    public void ShowCostBar(int current, int total, int cost)
+    {
+        current = Math.Min(current, total);
+        ShowBar(current, total);
+        if (_shine == null || _front == null)
+        {
+            return;
+        }
+        _shineList ??= new List<RectTransform>();
+        var pips = UICells.Cells(_front.GameObject);
+        for (var i = 0; i < Math.Abs(cost); i++)
+        {
+            if (_shineList.Count < i + 1)
+            {
+                _shineList.Add((RectTransform)GameObject.Instantiate(_shine.GameObject, _shine.GameObject, keepWorldPose: false).Transform);
+            }
+            if (i >= current)
+            {
+                continue;
+            }
+            var index = cost < 0 ? current - 1 - i : current + i;
+            if (index < 0 || index >= pips.Count || index >= total)
+            {
+                continue;
+            }
+            var shine = _shineList[i];
+            Utility.SetActive(shine.GameObject, true);
+            shine.SetSize(_front.CellSize);
+            Utility.SetParent(shine, pips[index].Transform);
+            shine.AnchoredPosition = System.Numerics.Vector2.Zero;
+            if (pips[index].GetComponent<Image>() is { } image)
+            {
+                image.Alpha = 0f;
+            }
+            Utility.SetActive(pips[index], true);
+            MarkedPips.Add(index);
+        }
+    }
+}

@@ -1,0 +1,51 @@
+using System.Numerics;
+using Vantrel.Engine.Scene;
+using Vantrel.Engine.UI;
+
+namespace VantrelGame;
+
+/// <summary>The single hint box: a text beside the hovered object that follows it while shown.</summary>
+public sealed class UIHint : Component
+{
+    public const float Padding = 50f;
+
+    public RectTransform? _hint;
+    public Label? _content;
+    public Image? _arrow;
+    public float _maxContentWidth = 320f;
+
+    [NonSerialized]
+    public UiCamera? _camera;
+
+    private GameObject? _point;
+
+    public void Show(string content, GameObject? point)
+    {
+        if (_content != null)
+        {
+            TextExtends.ShowText(_content, content);
+        }
+        _point = point;
+        Position();
+    }
+
+    protected override void OnFrame()
+    {
+        if (_point != null)
+        {
+            Position();
+        }
+    }
+
+    private void Position()
+    {
+        var box = _hint ?? (RectTransform)Transform;
+        var v = UIBoxPlacement.ReferencePoint(GameObject, _camera, _point, out var reference);
+        if (_content != null)
+        {
+            UIBoxPlacement.FitLabel(_content, _maxContentWidth);
+            box.SetSize(new Vector2(_content.RectTransform.Width + Padding, _content.RectTransform.Height + Padding));
+        }
+        box.AnchoredPosition = UIBoxPlacement.Hint(v, box.Size, reference);
+    }
+}

@@ -1,0 +1,97 @@
+using System.Numerics;
+using Vantrel.Engine.Scene;
+using Vantrel.Engine.UI;
+
+namespace VantrelGame;
+
+public sealed partial class UIManager
+{
+    private static readonly (UIModelName Id, CanvasType Layer)[] EscapeBlockers =
+    [
+        (UIModelName.LoginLoading, CanvasType.normal),
+        (UIModelName.LeagueSelect, CanvasType.top),
+        (UIModelName.TeamInit, CanvasType.top),
+        (UIModelName.Tutorial, CanvasType.top),
+    ];
+
+    public readonly List<RaycastResult> UIObjectsAtMousePosition = new();
+    private readonly List<GameObject> cacheObjectsAtMousePosition = new();
+    private readonly CursorManager mCursorManager = new();
+
+    public CursorManager CursorManager => mCursorManager;
+
+    public IReadOnlyList<GameObject> ObjectsAtMousePosition => cacheObjectsAtMousePosition;
+
+    /// <summary>The Escape rule; true when the tutorial overlay takes the frame (no raycast, no cursor update).</summary>
+    private bool OnEscape()
+    {
+        if (_uiTutorialWindow is { IsDestroyed: false } tutorial && tutorial.GameObject.ActiveInHierarchy)
+        {
+            return true;
+        }
+        foreach (var (id, layer) in EscapeBlockers)
+        {
+            if (UIExists(id) && GetUI(id, layer) is { } blocker && blocker.GameObject.ActiveSelf)
+            {
+                return false;
+            }
+        }
+        if (_UIListTop.Count > 0)
+        {
+            var popups = _UIListTop.ToArray();
+            for (var i = popups.Length - 1; i >= 0; i--)
+            {
+                switch (popups[i])
+                {
+                    case UINextDay nextDay:
+                        nextDay.OnClickManager();
+                        break;
+                    case UIGameMain main:
+                        Command(UIOperation.Show, main.ModelName, CanvasType.normal, EmptyArgument);
+                        break;
+                    default:
+                        Command(UIOperation.Hide, popups[i].ModelName, popups[i].CanvasLayer, EmptyArgument);
+                        break;
+                }
+            }
+        }
+        else if (UIExists(UIModelName.GameMain) && GetUI(UIModelName.GameMain, CanvasType.normal) is { } main && main.GameObject.ActiveSelf)
+        {
+            Command(UIOperation.Show, UIModelName.Pause, CanvasType.top, EmptyArgument);
+        }
+        return false;
+    }
+
+    /// <summary>Refreshes the list of UI objects under the pointer (all raycasters, front first).</summary>
+    public void UpdateUIObjectsAtMousePosition()
+    {
+        UIObjectsAtMousePosition.Clear();
+        var eventSystem = EventSystem.Current ?? _eventSystem;
+        if (eventSystem != null)
+        {
+            eventSystem.RaycastAll(eventSystem.Pointer.Position, UIObjectsAtMousePosition);
+        }
+        cacheObjectsAtMousePosition.Clear();
+        foreach (var result in UIObjectsAtMousePosition)
+        {
+            cacheObjectsAtMousePosition.Add(result.GameObject);
+        }
+    }
+
+    public bool IsObjectAtMousePosition(GameObject target) => cacheObjectsAtMousePosition.Contains(target);
+
+    /// <summary>Whether anything of the layer's canvas lies under the pointer.</summary>
+    public bool CheckGuiRaycastObjects(CanvasType layer)
+    {
+        var raycaster = GetCanvas(layer)?.GameObject.GetComponent<GraphicRaycaster>();
+        if (raycaster == null)
+        {
+            return false;
+        }
+        var hits = new List<RaycastResult>();
+        raycaster.Raycast(PointerPosition(), hits);
+        return hits.Count > 0;
+    }
+
+    private Vector2 PointerPosition() => (EventSystem.Current ?? _eventSystem)?.Pointer.Position ?? Vector2.Zero;
+}

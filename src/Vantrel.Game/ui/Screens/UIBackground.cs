@@ -1,0 +1,107 @@
+using Vantrel.Engine.Scene;
+using Vantrel.Engine.UI;
+
+namespace VantrelGame;
+
+/// <summary>
+/// On the normal canvas: while a pop-up is open, the normal layer is shown through the backdrop camera, dimmed,
+/// and takes no pointer input.
+/// </summary>
+public sealed class UIBackground : Component
+{
+    public enum Type
+    {
+        None = 0,
+        Scene = 1,
+        Movie = 2,
+    }
+
+    public UiCamera? backgroundCamera;
+    public float _speed = 1f;
+
+    private Canvas? mCanvas;
+    private BackdropBlurEffect? mBackgroundImageBlur;
+    private float _targetBlursize;
+    private float _targetBlackSize;
+
+    public BackdropBlurEffect? BlurEffect => mBackgroundImageBlur;
+
+    protected override void OnCreate()
+    {
+        mCanvas = GetComponent<Canvas>();
+        if (backgroundCamera != null)
+        {
+            Utility.SetActive(backgroundCamera.GameObject, false);
+            mBackgroundImageBlur = backgroundCamera.GetComponent<BackdropBlurEffect>();
+        }
+        if (mBackgroundImageBlur != null)
+        {
+            _targetBlursize = mBackgroundImageBlur.blurSize;
+            _targetBlackSize = mBackgroundImageBlur.blackSize;
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (mBackgroundImageBlur is not { Enabled: true } blur)
+        {
+            return;
+        }
+        var step = _speed * World.Clock.DeltaTime;
+        blur.blurSize += (_targetBlursize - blur.blurSize) * step;
+        blur.blackSize += (_targetBlackSize - blur.blackSize) * step;
+    }
+
+    /// <summary>Switches the backdrop; only the screen manager calls it, skipping a type already applied.</summary>
+    public void SetBackground(Type type)
+    {
+        if (backgroundCamera != null)
+        {
+            Utility.SetActive(backgroundCamera.GameObject, false);
+        }
+        var raycaster = GetComponent<GraphicRaycaster>();
+        switch (type)
+        {
+            case Type.Scene:
+                if (mCanvas != null)
+                {
+                    mCanvas.RenderMode = CanvasRenderMode.ScreenSpaceCamera;
+                    mCanvas.WorldCamera = backgroundCamera;
+                }
+                if (backgroundCamera != null)
+                {
+                    Utility.SetActive(backgroundCamera.GameObject, true);
+                }
+                if (mBackgroundImageBlur is { Enabled: false } blur)
+                {
+                    blur.Enabled = true;
+                    blur.blurSize = 0f;
+                    blur.blackSize = 1f;
+                }
+                if (raycaster != null)
+                {
+                    raycaster.Enabled = false;
+                }
+                break;
+            case Type.None:
+                if (raycaster != null)
+                {
+                    raycaster.Enabled = true;
+                }
+                ClearBackground();
+                break;
+        }
+    }
+
+    public void ClearBackground()
+    {
+        if (mBackgroundImageBlur != null)
+        {
+            mBackgroundImageBlur.Enabled = false;
+        }
+        if (mCanvas != null)
+        {
+            UIManager.Instance?.SetupCanvasCamera(mCanvas);
+        }
+    }
+}

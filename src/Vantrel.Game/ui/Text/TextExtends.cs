@@ -1,0 +1,35 @@
+using Vantrel.Engine.UI;
+
+namespace VantrelGame;
+
+/// <summary>Sets a label's text: as a key when the label carries a text script, as plain text otherwise.</summary>
+public static class TextExtends
+{
+    public static void ShowText(Label? label, string? text)
+    {
+        if (label == null)
+        {
+            return;
+        }
+        if (label.GetComponent<TextScript>() is { } script)
+        {
+            script.ShowText(text ?? string.Empty);
+            return;
+        }
+        label.Text = text ?? string.Empty;
+    }
+
+    public static void ShowRichText(RichTextLabel? label, string? text)
+    {
+        if (label == null)
+        {
+            return;
+        }
+        if (label.GetComponent<TextScript_RichText>() is { } script)
+        {
+            script.ShowText(text ?? string.Empty);
+            return;
+        }
+        label.Text = text ?? string.Empty;
+    }
+}

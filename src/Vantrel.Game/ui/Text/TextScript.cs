@@ -1,0 +1,119 @@
+using System.Collections;
+using Vantrel.Engine.Scene;
+using Vantrel.Engine.UI;
+using VantrelFramework.Runtime;
+
+namespace VantrelGame;
+
+/// <summary>
+/// Shows a text key on its label, shows it again when the language changes, and once laid out cuts a text that
+/// overflows its box to "..." with the full text in a hover hint.
+/// </summary>
+public sealed class TextScript : Component
+{
+    public string _textKey = string.Empty;
+    public bool _hasGeneratedHint;
+    public bool _decreseFontSize;
+
+    private string _lastTextKey = string.Empty;
+    private int _currentLanguage;
+    private Label? _textControl;
+    private UIHintCustom? _hint;
+    private Routine? _overflowCheck;
+
+    public Label? TextControl => _textControl ??= GetComponent<Label>();
+
+    public void ShowText(string key)
+    {
+        if (key == _lastTextKey)
+        {
+            return;
+        }
+        _textKey = key;
+        _lastTextKey = key;
+        if (TextControl != null)
+        {
+            TextControl.Text = UIText.GetText(key);
+        }
+    }
+
+    public void ChangeTextAlpha(float alpha)
+    {
+        if (TextControl != null)
+        {
+            TextControl.Alpha = alpha;
+        }
+    }
+
+    protected override void OnStart()
+    {
+        _currentLanguage = UIText.LanguageIndex;
+        _hasGeneratedHint = false;
+        _lastTextKey = string.Empty;
+        if (string.IsNullOrEmpty(_textKey))
+        {
+            _textKey = TextControl?.Text ?? string.Empty;
+        }
+        if (Game.Localization?.Language == Language.ChineseTraditional && _decreseFontSize && TextControl != null)
+        {
+            TextControl.FontSize -= 5f;
+        }
+        if (!string.IsNullOrEmpty(_textKey))
+        {
+            ShowText(_textKey);
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (UIText.LanguageIndex != _currentLanguage)
+        {
+            _currentLanguage = UIText.LanguageIndex;
+            _hasGeneratedHint = false;
+            _lastTextKey = string.Empty;
+            if (!string.IsNullOrEmpty(_textKey))
+            {
+                ShowText(_textKey);
+            }
+        }
+        if (!_hasGeneratedHint && !string.IsNullOrEmpty(_textKey))
+        {
+            _hasGeneratedHint = true;
+            StopRoutine(_overflowCheck);
+            _overflowCheck = StartRoutine(CheckOverflow());
+        }
+    }
+
+    private IEnumerator CheckOverflow()
+    {
+        yield return new WaitForEndOfFrame();
+        var label = TextControl;
+        if (label == null)
+        {
+            yield break;
+        }
+        var rect = label.RectTransform.Rect;
+        if (rect.Width > 0f && label.PreferredWidth > rect.Width && rect.Height > 0f && label.PreferredHeight > rect.Height)
+        {
+            if (_hint == null && GetComponent<UIHintCustom>() == null)
+            {
+                _hint = GameObject.AddComponent<UIHintCustom>();
+            }
+            var full = label.Text;
+            if (_hint != null)
+            {
+                _hint._content = full;
+            }
+            var visible = label.VisibleCharacterCount;
+            if (visible > 1 && full.Length >= visible - 1)
+            {
+                label.Text = full[..(visible - 1)] + "...";
+            }
+        }
+        else if (_hint != null)
+        {
+            GameObject.Destroy(_hint);
+            _hint = null;
+        }
+    }
+}

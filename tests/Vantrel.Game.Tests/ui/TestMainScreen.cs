@@ -1,0 +1,7 @@
+using VantrelGame;
+
+namespace Vantrel.Game.Tests.ui;
+
+public sealed class TestMainScreen : UIGameMain
+{
+}
