@@ -62,9 +62,8 @@ public sealed class AdNetworkManager : Singleton<AdNetworkManager>
     public void ShowVideo(string placeId, Action rewardCallback, bool needTryAgain)
     {
         Log.Debug("Developer show video....");
-        if (IsReady(placeId))
+        if (IsReady(placeId) && m_AdRewardCallbackListener is { } listener)
         {
-            var listener = m_AdRewardCallbackListener!;
             listener.RewardCallback = rewardCallback;
             listener.OnRewardVideoAdPlayClosed = () =>
             {
