@@ -1,3 +1,4 @@
+using Vantrel.Engine.Resources;
 using Vantrel.Engine.Serialization;
 using VantrelGame;
 
@@ -135,6 +136,38 @@ public class LeagueGenerationTests
         Assert.Contains(regen.GetTeamMemberFristName(EMNation.KOR), new[] { "Min", "Jae" });
         Assert.Contains(regen.GetTeamMemberFristName(EMNation.USA), new[] { "Alex", "Sam" });
         Assert.Contains(world.Errors, e => e.StartsWith("FristName Cfg No Nation USA"));
+    }
+
+    [Fact]
+    public void The_default_content_generates_a_league_that_plays_a_month()
+    {
+        using var world = new PeopleWorld(contentRoot: PeopleWorld.RepositoryContent());
+        world.CreateLeague(withPlayer: false, leagueId: 102);
+        world.Game.InitPlayerCompetitionData((int)EMDivision.CN, 2);
+        var regen = world.Game.regenManager;
+        var coach = regen.CreateStaff(EMGameType.MOBA, 3001);
+        var observer = regen.CreateStaff(EMGameType.MOBA, 3101);
+
+        for (var day = 0; day < 31; day++)
+        {
+            world.NextDay();
+        }
+
+        Assert.Equal(12, world.Game._team.Count);
+        Assert.All(world.Game._team.Values, t => Assert.InRange(t._data.members.Count, 5, 10));
+        Assert.All(world.Game._teamMember.Values, m => Assert.Contains(m._data.nation, new[] { EMNation.CHN, EMNation.HKG, EMNation.TPE }));
+        Assert.IsType<EMStaffCoach>(coach);
+        Assert.IsType<EMStaffObserver>(observer);
+    }
+
+    [Fact]
+    public void A_missing_generator_table_stops_the_start_with_its_name()
+    {
+        var store = new ResourceStore(new EnginePaths(Path.GetTempPath(), Path.GetTempPath()));
+
+        var error = Assert.Throws<ConfigAssetException>(() => new EMRegenManager().Start(store));
+
+        Assert.Contains("EMName", error.Message);
     }
 
     private static string GeneratedPeople(int seed)

@@ -15,11 +15,11 @@ internal sealed class PeopleWorld : IDisposable
     private readonly string _dataDir = Path.Combine(Path.GetTempPath(), "vantrel-tests", Guid.NewGuid().ToString("N"));
     private readonly bool _previousConsole = EngineLog.WriteToConsole;
 
-    public PeopleWorld(int seed = 7, DateTime? start = null)
+    public PeopleWorld(int seed = 7, DateTime? start = null, string? contentRoot = null)
     {
         EngineLog.WriteToConsole = false;
         EngineLog.MessageLogged += Record;
-        Host = new HeadlessHost(new EnginePaths(FixtureContent(), _dataDir));
+        Host = new HeadlessHost(new EnginePaths(contentRoot ?? FixtureContent(), _dataDir));
         GlobalRandom.SetSeed(seed);
         Manager = new GameManager(seed);
         GameManager.Instance = Manager;
@@ -39,14 +39,17 @@ internal sealed class PeopleWorld : IDisposable
     public static string FixtureContent([CallerFilePath] string source = "") =>
         Path.Combine(Path.GetDirectoryName(source)!, "Fixtures");
 
+    public static string RepositoryContent([CallerFilePath] string source = "") =>
+        Path.GetFullPath(Path.Combine(Path.GetDirectoryName(source)!, "..", "..", "..", "..", "content"));
+
     /// <summary>The fixture league with its four AI clubs; with a player, club 1's team becomes the player's.</summary>
-    public EMCompetition CreateLeague(bool withPlayer)
+    public EMCompetition CreateLeague(bool withPlayer, int leagueId = LeagueId)
     {
         foreach (var (id, club) in Game.CreateClub())
         {
             Game._club[id] = club;
         }
-        var league = Game.CreateCompetitionTeams(LeagueId);
+        var league = Game.CreateCompetitionTeams(leagueId);
         if (withPlayer)
         {
             Game.InitPlayerCompetitionData((int)EMDivision.CN, 1);
