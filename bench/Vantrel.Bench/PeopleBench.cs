@@ -67,9 +67,10 @@ public sealed class PeopleBench : IBenchmark
         {
             _host = new HeadlessHost(new EnginePaths(FixtureContent(), _dataDir));
             GlobalRandom.SetSeed(1);
-            GameManager.Instance = new GameManager(1);
+            var manager = GameManager.Instance!;
+            manager.SeedRandom(1);
             Game = new EMGame { _currentData = new DateTime(2020, 3, 1) };
-            GameManager.Instance._gameData = Game;
+            manager._gameData = Game;
             Game.regenManager.Start();
             foreach (var (id, club) in Game.CreateClub())
             {
@@ -108,8 +109,8 @@ public sealed class PeopleBench : IBenchmark
 
         public void Dispose()
         {
+            GameManager.Instance!._gameData = null;
             _host.Dispose();
-            GameManager.Instance = null;
             if (Directory.Exists(_dataDir))
             {
                 Directory.Delete(_dataDir, recursive: true);

@@ -2,7 +2,7 @@ namespace VantrelGame;
 
 /// <summary>The career's achievements; unlocking one twice is harmless.</summary>
 [Serializable]
-public class EMAchivementManager
+public partial class EMAchivementManager
 {
     public List<string> _unlocked = new();
 

@@ -2,7 +2,7 @@ namespace VantrelGame;
 
 /// <summary>The mail store; each sent mail is kept by its title with the ids it concerns.</summary>
 [Serializable]
-public class EMEmail
+public partial class EMEmail
 {
     public List<EmailItem> _emails = new();
 

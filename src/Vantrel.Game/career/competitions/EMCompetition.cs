@@ -1,40 +1,45 @@
-
 namespace VantrelGame;
 
-/// <summary>A league with its seasons, oldest first.</summary>
+/// <summary>A league of the career with its last three seasons, oldest first.</summary>
 [Serializable]
-public class EMCompetition
+public partial class EMCompetition
 {
+    private const int TransferWindowDays = 30;
+
     public int competitionId;
-    public List<EMSeason> seasons = new();
+    public List<EMSeason> season = new();
+    public int[]? teams;
 
     public CFGCompetition Const => CfgManager.Instance.AllCompetitions.CfgEMSeason[competitionId];
 
-    public EMSeason? LastSeason => seasons.Count == 0 ? null : seasons[^1];
+    public EMSeason? LastSeason => season.Count == 0 ? null : season[^1];
+
+    public List<EMSeason> seasons => season;
+
+    /// <summary>The last of the league's yearly starts that is not after the date; 0 before the first.</summary>
+    public int GetStartDayIndex(DateTime date)
+    {
+        var startDays = Const.startDay;
+        var day = date.DayOfYear;
+        var index = 0;
+        for (var i = 0; i < startDays.Length; i++)
+        {
+            if (startDays[i] <= day)
+            {
+                index = i;
+            }
+        }
+        return index;
+    }
+
+    public EMSeason? GetSeason(int seasonId) => season.FirstOrDefault(s => s.EMSeasonId == seasonId);
+
+    public EMSeason? GetSeason(int startYear, int startDayIndex) =>
+        GetSeason(EMSeason.GetSeasonId(Const.id, startYear, startDayIndex));
+
+    public EMSeason? GetSeason(DateTime date) => GetSeason(date.Year, GetStartDayIndex(date));
 
     public EMSeason? GetCurrentSeason() => GetSeason(GameManager.Instance!._gameData!.CurrentDate);
 
-    public EMSeason? GetSeason(DateTime date) =>
-        seasons.FirstOrDefault(s => s.startDate <= date.Date && date.Date <= s.endDate);
-
-    public void NewSeason(EMSeason season)
-    {
-        seasons.Add(season);
-        var game = GameManager.Instance!._gameData!;
-        foreach (var teamId in season.teams)
-        {
-            var team = game.GetTeam(teamId);
-            if (team == null)
-            {
-                continue;
-            }
-            team._data.forceRetireLimit = 2;
-            team._data.notBuyMember = 0;
-            foreach (var member in team.GetAllTeamMember())
-            {
-                member.abilityBase = (float[])member._data.abilityNew.Clone();
-                member.leagueLevel = Const.level;
-            }
-        }
-    }
+    public bool IsInTransferDate(int dayOfYear) => Const.startDay.Any(s => s <= dayOfYear && dayOfYear < s + TransferWindowDays);
 }

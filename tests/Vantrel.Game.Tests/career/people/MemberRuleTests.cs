@@ -269,7 +269,7 @@ public class MemberRuleTests
         member._data.birth = "1995.1.1";
         member._data.mentalEndurance = 50;
         member.MentalFitness = 100;
-        var match = new EMMatch { _competitionId = PeopleWorld.LeagueId, Team1Id = world.PlayerTeam._data.id };
+        var match = new EMMatch { _seasonId = world.Game._competition[PeopleWorld.LeagueId].LastSeason!.id, _team1Id = world.PlayerTeam._data.id };
 
         member.EndMatch(match);
 

@@ -21,8 +21,8 @@ internal sealed class PeopleWorld : IDisposable
         EngineLog.MessageLogged += Record;
         Host = new HeadlessHost(new EnginePaths(contentRoot ?? FixtureContent(), _dataDir));
         GlobalRandom.SetSeed(seed);
-        Manager = new GameManager(seed);
-        GameManager.Instance = Manager;
+        Manager = GameManager.Instance!;
+        Manager.SeedRandom(seed);
         Game = new EMGame { _currentData = start ?? new DateTime(2020, 1, 1) };
         Manager._gameData = Game;
         Game.regenManager.Start();
@@ -69,11 +69,18 @@ internal sealed class PeopleWorld : IDisposable
         foreach (var competition in Game._competition.Values)
         {
             var season = competition.LastSeason;
-            if (season != null && season.endDate == Game._currentData.Date)
+            if (season != null && SeasonEndDate(competition) == Game._currentData.Date)
             {
                 season.OnSeasonEnd2();
             }
         }
+    }
+
+    /// <summary>The configured last day of the league's newest season.</summary>
+    public static DateTime SeasonEndDate(EMCompetition competition)
+    {
+        var season = competition.LastSeason!;
+        return new DateTime(season._startYear, 1, 1).AddDays(competition.Const.endDay[season._startDayIndex] - 1);
     }
 
     public EMTeamMember AddMember(float[] abilities, string position = "Top", int? id = null)
@@ -89,8 +96,8 @@ internal sealed class PeopleWorld : IDisposable
 
     public void Dispose()
     {
+        Manager._gameData = null;
         Host.Dispose();
-        GameManager.Instance = null;
         EngineLog.MessageLogged -= Record;
         EngineLog.WriteToConsole = _previousConsole;
         if (Directory.Exists(_dataDir))

@@ -57,7 +57,7 @@ public class SimulatedYearTests
         var aiTeams = game._team.Values.Where(t => !t.IsPlayerTeam()).ToList();
         var retiree = new EMTeamMember();
 
-        var seasonEnd = game._competition[PeopleWorld.LeagueId].LastSeason!.endDate;
+        var seasonEnd = PeopleWorld.SeasonEndDate(game._competition[PeopleWorld.LeagueId]);
         var run = new YearRun { VeteranAbilityBefore = veteranBefore, YoungAbilityBefore = youngBefore };
         for (var day = 1; day <= 366; day++)
         {

@@ -104,10 +104,10 @@ public class TeamAndClubRuleTests
         {
             team.AddPastRecordMatch(new EMMatch
             {
-                seasonId = seasonId,
-                Team1Id = team._data.id,
-                Team2Id = 10002,
-                result = new EMMatch.MatchResult { scroe = win ? [2, 0] : [0, 2] },
+                _seasonId = seasonId,
+                _team1Id = team._data.id,
+                _team2Id = 10002,
+                _result = new EMMatch.DMatchResult { scroe = win ? [2, 0] : [0, 2] },
             });
         }
         var stored = team.GetPastRecordMatch();
@@ -126,11 +126,11 @@ public class TeamAndClubRuleTests
         var seasonId = world.Game._competition[PeopleWorld.LeagueId].LastSeason!.id;
         for (var i = 0; i < 51; i++)
         {
-            team.AddPastRecordMatch(new EMMatch { seasonId = seasonId, bo = i });
+            team.AddPastRecordMatch(new EMMatch { _seasonId = seasonId, _round = i });
         }
 
         Assert.Equal(50, team.GetPastRecordMatch().Count);
-        Assert.Equal(1, team.GetPastRecordMatch()[0].bo);
+        Assert.Equal(1, team.GetPastRecordMatch()[0]._round);
     }
 
     [Fact]
