@@ -24,7 +24,7 @@ public sealed partial class ContentCheck
                 errors.Add(text);
             }
         }
-        var previousManager = GameManager.Instance;
+        var previousGame = GameManager.Instance!._gameData;
         EngineLog.MessageLogged += Record;
         var clock = Stopwatch.StartNew();
         try
@@ -40,7 +40,7 @@ public sealed partial class ContentCheck
         finally
         {
             EngineLog.MessageLogged -= Record;
-            GameManager.Instance = previousManager;
+            GameManager.Instance!._gameData = previousGame;
         }
         Findings.AddRange(errors.Distinct().Select(e => "generating the world logged: " + e));
     }
@@ -65,8 +65,8 @@ public sealed partial class ContentCheck
     public static EMGame Generate()
     {
         GlobalRandom.SetSeed(WorldSeed);
-        var manager = new GameManager(WorldSeed);
-        GameManager.Instance = manager;
+        var manager = GameManager.Instance!;
+        manager.SeedRandom(WorldSeed);
         var game = new EMGame { _currentData = new DateTime(2020, 1, 19) };
         manager._gameData = game;
         game.regenManager.Start();
