@@ -1,16 +1,31 @@
 namespace Vantrel.Tools;
 
-/// <summary>Content generators. "sounds [folder]" writes the game's sound clips (default content/Resources/Sound).</summary>
+/// <summary>
+/// Content generators and checks: "sounds [folder]" writes the game's sound clips (default content/Resources/Sound);
+/// "moba-map [folder]" writes the match map and "moba-map-check [folder]" checks it (default content/StreamingAssets/MobaMapDataFile).
+/// </summary>
 public static class Program
 {
     public static int Main(string[] args)
     {
-        if (args.Length == 0 || args[0] != "sounds")
+        var command = args.Length > 0 ? args[0] : "";
+        var folder = args.Length > 1 ? args[1] : null;
+        switch (command)
         {
-            Console.Error.WriteLine("usage: Vantrel.Tools sounds [output folder]");
-            return 2;
+            case "sounds":
+                return Sounds(folder ?? Path.Combine("content", "Resources", "Sound"));
+            case "moba-map":
+                return MobaMapCommand.Write(folder ?? MobaMapCommand.DefaultFolder);
+            case "moba-map-check":
+                return MobaMapCommand.Check(folder ?? MobaMapCommand.DefaultFolder);
+            default:
+                Console.Error.WriteLine("usage: Vantrel.Tools sounds|moba-map|moba-map-check [folder]");
+                return 2;
         }
-        var folder = args.Length > 1 ? args[1] : Path.Combine("content", "Resources", "Sound");
+    }
+
+    private static int Sounds(string folder)
+    {
         Directory.CreateDirectory(folder);
         foreach (var (name, samples) in SoundBank.All())
         {

@@ -1,8 +1,11 @@
+using System.Text.Json.Serialization;
+
 namespace VantrelGame;
 
 /// <summary>A hit every CD ticks.</summary>
 public partial class CFGMobaSkillEffect_AttckCD
 {
+    [JsonIgnore]
     public int currentCD;
 
     public int Hit => IntParameter(0);

@@ -1,9 +1,13 @@
+using System.Text.Json.Serialization;
+
 namespace VantrelGame;
 
 /// <summary>After a cooldown, a number of hits in a row.</summary>
 public partial class CFGMobaSkillEffect_AttckTimesCD
 {
+    [JsonIgnore]
     public int currentCD;
+    [JsonIgnore]
     public int curretnTimes;
 
     public int Hit => IntParameter(0);

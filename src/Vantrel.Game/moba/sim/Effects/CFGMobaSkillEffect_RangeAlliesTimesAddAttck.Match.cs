@@ -1,9 +1,12 @@
+using System.Text.Json.Serialization;
+
 namespace VantrelGame;
 
 /// <summary>A bonus, every Times + 1 asks, for the owner's weakest team-mates within Range.</summary>
 public partial class CFGMobaSkillEffect_RangeAlliesTimesAddAttck
 {
-    public Dictionary<MobaCorePlayer, int>? alliseAttackTimes;
+    [JsonIgnore]
+    public Dictionary<MobaCorePlayer, int> alliseAttackTimes = new();
 
     public int Range => IntParameter(0);
 
@@ -19,6 +22,6 @@ public partial class CFGMobaSkillEffect_RangeAlliesTimesAddAttck
     {
         var near = self._game._map.GetAroundPlayers(self.Position, Range, self._side);
         near.Remove(self);
-        return RangeTimes.Answer(near, ally, alliseAttackTimes!, Players, Times, Attack);
+        return RangeTimes.Answer(near, ally, alliseAttackTimes, Players, Times, Attack);
     }
 }

@@ -1,9 +1,12 @@
+using System.Text.Json.Serialization;
+
 namespace VantrelGame;
 
 /// <summary>A reduction, every Times + 1 asks, for the weakest enemies within Range of the owner.</summary>
 public partial class CFGMobaSkillEffect_RangeEnemyTimesReduceAttck
 {
-    public Dictionary<MobaCorePlayer, int>? alliseAttackTimes;
+    [JsonIgnore]
+    public Dictionary<MobaCorePlayer, int> alliseAttackTimes = new();
 
     public int Range => IntParameter(0);
 
@@ -18,6 +21,6 @@ public partial class CFGMobaSkillEffect_RangeEnemyTimesReduceAttck
     public override float GetAttack(MobaCorePlayer self, MobaCorePlayer enemy)
     {
         var near = self._game._map.GetAroundPlayers(self.Position, Range, self._sideD);
-        return RangeTimes.Answer(near, enemy, alliseAttackTimes!, Players, Times, Attack);
+        return RangeTimes.Answer(near, enemy, alliseAttackTimes, Players, Times, Attack);
     }
 }
