@@ -1,30 +1,40 @@
+using Vantrel.Tools.World;
+
 namespace Vantrel.Tools;
 
 /// <summary>
-/// Content generators and checks: "sounds [folder]" writes the game's sound clips (default content/Resources/Sound);
-/// "moba-map [folder]" writes the match map and "moba-map-check [folder]" checks it (default content/StreamingAssets/MobaMapDataFile).
+/// Content tools. "sounds [folder]" writes the sound clips; "world" writes the default world's configuration and
+/// texts; "traditional" converts the simplified text table with opencc; "content-check" checks the shipped content;
+/// "moba-map [folder]" writes the match map and "moba-map-check [folder]" checks it.
 /// </summary>
 public static class Program
 {
     public static int Main(string[] args)
     {
-        var command = args.Length > 0 ? args[0] : "";
-        var folder = args.Length > 1 ? args[1] : null;
+        var command = args.Length == 0 ? "" : args[0];
+        var content = Path.GetFullPath(Path.Combine("content", "Resources"));
         switch (command)
         {
             case "sounds":
-                return Sounds(folder ?? Path.Combine("content", "Resources", "Sound"));
+                return WriteSounds(args.Length > 1 ? args[1] : Path.Combine(content, "Sound"));
+            case "world":
+                WorldGenerator.Write(content);
+                return 0;
+            case "traditional":
+                return TraditionalTable.Convert(content);
+            case "content-check":
+                return ContentCheckCommand.Run(Path.GetFullPath("content"));
             case "moba-map":
-                return MobaMapCommand.Write(folder ?? MobaMapCommand.DefaultFolder);
+                return MobaMapCommand.Write(args.Length > 1 ? args[1] : MobaMapCommand.DefaultFolder);
             case "moba-map-check":
-                return MobaMapCommand.Check(folder ?? MobaMapCommand.DefaultFolder);
+                return MobaMapCommand.Check(args.Length > 1 ? args[1] : MobaMapCommand.DefaultFolder);
             default:
-                Console.Error.WriteLine("usage: Vantrel.Tools sounds|moba-map|moba-map-check [folder]");
+                Console.Error.WriteLine("usage: Vantrel.Tools sounds [output folder] | world | traditional | content-check | moba-map [folder] | moba-map-check [folder]");
                 return 2;
         }
     }
 
-    private static int Sounds(string folder)
+    private static int WriteSounds(string folder)
     {
         Directory.CreateDirectory(folder);
         foreach (var (name, samples) in SoundBank.All())
