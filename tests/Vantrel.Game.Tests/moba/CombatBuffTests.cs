@@ -90,9 +90,28 @@ public class CombatBuffTests
 
     [Theory]
     [InlineData("Heal_0.1")]
+    [InlineData("hp_4")]
     [InlineData("ProtectPosition_0.1_carry")]
-    public void Unknown_kinds_and_positions_are_refused(string text) =>
-        Assert.Throws<FormatException>(() => Buff(text, 1));
+    [InlineData("Protect")]
+    [InlineData("Protect_x")]
+    public void Texts_off_the_format_are_reported_and_give_a_buff_that_does_nothing(string text)
+    {
+        var reported = new List<string>();
+        var previous = CfgErrorLog.Handler;
+        CfgErrorLog.Handler = reported.Add;
+        try
+        {
+            var buff = Buff(text, 1);
+            Assert.Equal(EMCombatBuffType.NONE, buff.buff);
+            Assert.Empty(buff.values);
+            Assert.Empty(buff.targets);
+            Assert.Single(reported);
+        }
+        finally
+        {
+            CfgErrorLog.Handler = previous;
+        }
+    }
 
     private static MobaCombatBuff Buff(string text, int level)
     {

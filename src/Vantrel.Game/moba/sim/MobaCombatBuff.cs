@@ -11,29 +11,43 @@ public class MobaCombatBuff
     public List<MobaPlayerPosition> targets = new();
 
     /// <summary>
-    /// Parses "Kind_value[_value|_positions...]" with every number times <paramref name="level"/>. An unknown kind
-    /// or position is a data error and is refused here, at set-up, rather than meaning nothing later.
+    /// Parses "Kind_value[_value|_positions...]" with every number times <paramref name="level"/>. A text that does
+    /// not follow the format is a data error: it is reported and the buff does nothing, so a match still starts.
     /// </summary>
     public void Init(string param, int level)
     {
-        var fields = param.Split('_');
-        if (!Enum.TryParse(fields[0], ignoreCase: false, out buff) || !Enum.IsDefined(buff))
-        {
-            throw new FormatException("Unknown combat buff kind in \"" + param + "\".");
-        }
         values = new List<float>();
         targets = new List<MobaPlayerPosition>();
+        try
+        {
+            Parse(param.Split('_'), level);
+        }
+        catch (FormatException e)
+        {
+            CfgErrorLog.Report("CfgMobaCombatBuff: \"" + param + "\" is not a combat buff (" + e.Message + ")");
+            buff = EMCombatBuffType.NONE;
+            values.Clear();
+            targets.Clear();
+        }
+    }
+
+    private void Parse(string[] fields, int level)
+    {
+        if (!EnumName.TryParse(fields[0], out buff))
+        {
+            throw new FormatException("unknown kind " + fields[0]);
+        }
         switch (buff)
         {
             case EMCombatBuffType.AttractDamage or EMCombatBuffType.Protect or EMCombatBuffType.AddDamage or EMCombatBuffType.AddDamageByTick:
-                values.Add(GetValue(fields[1], level));
+                values.Add(GetValue(Field(fields, 1), level));
                 break;
             case EMCombatBuffType.OddEvenDamage:
-                values.Add(GetValue(fields[1], level));
-                values.Add(GetValue(fields[2], level));
+                values.Add(GetValue(Field(fields, 1), level));
+                values.Add(GetValue(Field(fields, 2), level));
                 break;
             case EMCombatBuffType.AddDamageToPosition or EMCombatBuffType.ProtectPosition or EMCombatBuffType.IgnoreAttractToPosition:
-                values.Add(GetValue(fields[1], level));
+                values.Add(GetValue(Field(fields, 1), level));
                 for (var i = 2; i < fields.Length; i++)
                 {
                     targets.Add(GetTarget(fields[i]));
@@ -43,11 +57,12 @@ public class MobaCombatBuff
     }
 
     public static MobaPlayerPosition GetTarget(string name) =>
-        Enum.TryParse<MobaPlayerPosition>(name, ignoreCase: false, out var position) && Enum.IsDefined(position)
-            ? position
-            : throw new FormatException("Unknown position \"" + name + "\" in a combat buff.");
+        EnumName.TryParse<MobaPlayerPosition>(name, out var position) ? position : throw new FormatException("unknown position " + name);
 
     public static float GetValue(string text, int level) => float.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture) * level;
+
+    private static string Field(string[] fields, int index) =>
+        index < fields.Length ? fields[index] : throw new FormatException("missing field " + index);
 
     public bool TargetCheck(List<MobaCorePlayer> players) => TargetCheck(players, out _);
 
