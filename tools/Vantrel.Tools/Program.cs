@@ -7,7 +7,8 @@ namespace Vantrel.Tools;
 /// Content tools. "sounds [folder]" writes the sound clips; "cursors [folder]" writes the mouse cursor pictures;
 /// "ui-sprites [folder]" writes the UI sprite atlas;
 /// "world" writes the default world's configuration and texts; "traditional" converts the simplified text table
-/// with opencc; "content-check" checks the shipped content.
+/// with opencc; "content-check" checks the shipped content; "moba-map [folder]" writes the match map and
+/// "moba-map-check [folder]" checks it.
 /// </summary>
 public static class Program
 {
@@ -32,8 +33,12 @@ public static class Program
                 return TraditionalTable.Convert(content);
             case "content-check":
                 return ContentCheckCommand.Run(Path.GetFullPath("content"));
+            case "moba-map":
+                return MobaMapCommand.Write(args.Length > 1 ? args[1] : MobaMapCommand.DefaultFolder);
+            case "moba-map-check":
+                return MobaMapCommand.Check(args.Length > 1 ? args[1] : MobaMapCommand.DefaultFolder);
             default:
-                Console.Error.WriteLine("usage: Vantrel.Tools sounds [output folder] | cursors [output folder] | ui-sprites [output folder] | world | traditional | content-check");
+                Console.Error.WriteLine("usage: Vantrel.Tools sounds [output folder] | cursors [output folder] | ui-sprites [output folder] | world | traditional | content-check | moba-map [folder] | moba-map-check [folder]");
                 return 2;
         }
     }
