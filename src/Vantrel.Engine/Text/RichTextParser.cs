@@ -40,13 +40,11 @@ public static class RichTextParser
             if (text[i] == '<')
             {
                 var close = text.IndexOf('>', i + 1);
-                if (close > i && TryApplyTag(text.AsSpan(i + 1, close - i - 1), open, out var changed))
+                var before = open.ToArray();
+                if (close > i && TryApplyTag(text.AsSpan(i + 1, close - i - 1), open))
                 {
-                    if (changed)
-                    {
-                        AddRun(runs, runStart, plain.Length - runStart, open);
-                        runStart = plain.Length;
-                    }
+                    AddRun(runs, runStart, plain.Length - runStart, before);
+                    runStart = plain.Length;
                     i = close + 1;
                     continue;
                 }
@@ -58,7 +56,7 @@ public static class RichTextParser
         return new RichText(plain.ToString(), runs);
     }
 
-    private static void AddRun(List<TextStyleRun> runs, int start, int length, List<OpenTag> open)
+    private static void AddRun(List<TextStyleRun> runs, int start, int length, IReadOnlyList<OpenTag> open)
     {
         if (length > 0)
         {
@@ -66,7 +64,7 @@ public static class RichTextParser
         }
     }
 
-    private static TextStyleRun StyleOf(int start, int length, List<OpenTag> open)
+    private static TextStyleRun StyleOf(int start, int length, IReadOnlyList<OpenTag> open)
     {
         bool bold = false, italic = false;
         Color? color = null;
@@ -92,9 +90,8 @@ public static class RichTextParser
         return new TextStyleRun(start, length, bold, italic, color, size);
     }
 
-    private static bool TryApplyTag(ReadOnlySpan<char> tag, List<OpenTag> open, out bool changed)
+    private static bool TryApplyTag(ReadOnlySpan<char> tag, List<OpenTag> open)
     {
-        changed = false;
         if (tag.Length > 0 && tag[0] == '/')
         {
             var kind = KindOf(tag[1..].Trim());
@@ -107,7 +104,6 @@ public static class RichTextParser
                 if (open[k].Kind == kind)
                 {
                     open.RemoveAt(k);
-                    changed = true;
                     return true;
                 }
             }
@@ -131,7 +127,6 @@ public static class RichTextParser
             default:
                 return false;
         }
-        changed = true;
         return true;
     }
 

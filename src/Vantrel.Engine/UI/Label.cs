@@ -63,11 +63,13 @@ public sealed class Label : Graphic, ILayoutElement
 
     public int LineCount => Layout.Lines.Count;
 
-    internal TextLayout LayoutAt(float pixelsPerUnit)
+    internal TextLayout LayoutAt(float pixelsPerUnit) => LayoutAt(pixelsPerUnit, RectTransform.Rect);
+
+    internal TextLayout LayoutAt(float pixelsPerUnit, Rect area)
     {
         var parsed = Parsed;
         var settings = new TextLayoutSettings(
-            FontSize, FontStyle, Alignment, HorizontalOverflow, VerticalOverflow, LineSpacing, RectTransform.Rect, pixelsPerUnit);
+            FontSize, FontStyle, Alignment, HorizontalOverflow, VerticalOverflow, LineSpacing, area, pixelsPerUnit);
         if (_layout == null || settings != _layoutSettings)
         {
             _layout = TextLayoutEngine.Layout(World.Fonts.Metrics, parsed, settings);
@@ -78,7 +80,7 @@ public sealed class Label : Graphic, ILayoutElement
 
     protected override void OnPopulate(UiDrawContext context)
     {
-        var layout = LayoutAt(context.PixelsPerUnit);
+        var layout = LayoutAt(context.PixelsPerUnit, context.Rect);
         var limit = MaxVisibleCharacters < 0 ? int.MaxValue : MaxVisibleCharacters;
         foreach (var run in layout.Runs)
         {

@@ -27,7 +27,7 @@ internal static class UiWalker
         }
     }
 
-    public static void Layout(Canvas canvas) => LayoutNode(canvas.GameObject, canvas.ScaleFactor);
+    public static void Layout(Canvas canvas) => LayoutNode(canvas.GameObject, Rect.Zero, canvas.ScaleFactor);
 
     private static void Pose(GameObject node, in Rect parentRect, in Matrix4x4 parentWorld, out Rect rect, out Matrix4x4 world)
     {
@@ -51,8 +51,10 @@ internal static class UiWalker
         Pose(node, parentRect, parentWorld, out var rect, out var world);
         Graphic? graphic = null;
         Mask? mask = null;
-        foreach (var component in node.Components)
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
         {
+            var component = components[i];
             if (!component.Enabled || component.IsDestroyed)
             {
                 continue;
@@ -79,9 +81,10 @@ internal static class UiWalker
         {
             context.List.PushClip(UiSpace.ScreenToWindow(RectTransform.Bounds(rect, world), context.ScreenSize));
         }
-        foreach (var child in node.Children)
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            DrawNode(child, rect, world, alpha, ppu, context);
+            DrawNode(children[i], rect, world, alpha, ppu, context);
         }
         if (mask != null)
         {
@@ -100,8 +103,10 @@ internal static class UiWalker
         Pose(node, parentRect, parentWorld, out var rect, out var world);
         Graphic? graphic = null;
         Mask? mask = null;
-        foreach (var component in node.Components)
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
         {
+            var component = components[i];
             if (!component.Enabled || component.IsDestroyed)
             {
                 continue;
@@ -136,36 +141,44 @@ internal static class UiWalker
                 return;
             }
         }
-        foreach (var child in node.Children)
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            RayNode(child, rect, world, blocks, clip, point, hits, ref depth);
+            RayNode(children[i], rect, world, blocks, clip, point, hits, ref depth);
         }
     }
 
-    private static void LayoutNode(GameObject node, float ppu)
+    /// <summary>Controllers of an object run before its rectangle is read, since they may size it.</summary>
+    private static void LayoutNode(GameObject node, in Rect parentRect, float ppu)
     {
         if (!node.ActiveSelf || node.IsDestroyed)
         {
             return;
         }
-        foreach (var component in node.Components)
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (!component.Enabled || component.IsDestroyed)
-            {
-                continue;
-            }
-            if (component is ILayoutController controller)
+            if (components[i] is ILayoutController controller && components[i].Enabled && !components[i].IsDestroyed)
             {
                 controller.ApplyLayout();
             }
-            else if (component is Label label)
+        }
+        var rect = Rect.Zero;
+        if (node.Transform is RectTransform rectTransform)
+        {
+            rectTransform.Compute(parentRect, out rect);
+        }
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Label { Enabled: true, IsDestroyed: false } label)
             {
-                label.LayoutAt(ppu);
+                label.LayoutAt(ppu, rect);
             }
         }
-        foreach (var child in node.Children)
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            LayoutNode(child, ppu);
+            LayoutNode(children[i], rect, ppu);
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Vantrel.Engine.Diagnostics;
 using Vantrel.Engine.Resources;
 
@@ -150,6 +151,18 @@ public class EMRegenManager
     public static void PotentialClaimReset(CFGTeamMemberRandomTemplate template, TeamMemberData data) =>
         template.RollPotentialClaims(data, new System.Random(Shared.Next()));
 
-    private static T Require<T>(ResourceStore resources, string path) where T : class =>
-        resources.LoadJson<T>(path) ?? throw new InvalidOperationException("Missing generator asset " + path);
+    /// <summary>Strict like the registry's assets, but absent optional template fields stay null (their rolls read that).</summary>
+    private static T Require<T>(ResourceStore resources, string path) where T : class
+    {
+        var asset = resources.Load<TextAsset>(path) ?? throw new ConfigAssetException(typeof(T).Name, $"no file at {path}.");
+        try
+        {
+            return JsonSerializer.Deserialize<T>(asset.Text, ConfigAssetLoader.Options)
+                ?? throw new ConfigAssetException(typeof(T).Name, "the file holds null.");
+        }
+        catch (JsonException e)
+        {
+            throw new ConfigAssetException(typeof(T).Name, $"{path} does not match {typeof(T).Name}: {e.Message}", e);
+        }
+    }
 }

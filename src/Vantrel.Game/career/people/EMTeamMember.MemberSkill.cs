@@ -1,4 +1,6 @@
 
+using Zelqa.Game.Language;
+
 namespace VantrelGame;
 
 public partial class EMTeamMember
@@ -53,6 +55,20 @@ public partial class EMTeamMember
         public bool IsHeroUnderstand => type is EMMobaUnderstandType.HeroCharacter or EMMobaUnderstandType.HeroSpecified;
 
         public bool IsSpecifiedHeroUnderstand => type == EMMobaUnderstandType.HeroSpecified;
+
+        public string GetTypeName() => Language.Instance.GetText("skillunderstand." + type);
+
+        public string GetDesc() => Language.Instance.GetText("skillunderstanddes." + type);
+
+        public string GetName() => type switch
+        {
+            EMMobaUnderstandType.MeleeContinuous or EMMobaUnderstandType.MeleeBurst or EMMobaUnderstandType.RemotePoke
+                or EMMobaUnderstandType.Support or EMMobaUnderstandType.Creeps or EMMobaUnderstandType.Harry => GetTypeName(),
+            EMMobaUnderstandType.HeroCharacter => Language.Instance.GetText("word.mcm_" + param),
+            EMMobaUnderstandType.HeroSpecified when InClubCareer && int.TryParse(param, out var hero) =>
+                Language.Instance.GetText(CfgManager.Instance.CfgGetHeroData(hero)?.name ?? ""),
+            _ => "",
+        };
     }
 
     /// <summary>One hero of a member's sorted hero list.</summary>

@@ -22,6 +22,8 @@ public partial class EMTeamMember
     [NonSerialized]
     public Action? OnMemberFollowChanged;
 
+    /// <summary>Rebuilt from the configuration by the team's daily step; its parameter rows are untyped, so it is not saved.</summary>
+    [NonSerialized]
     public Dictionary<EMTeamMemberEffect, List<object[]>>? _characterEffectDics;
     public int _teamId = -1;
 
