@@ -1,16 +1,36 @@
+using Vantrel.Tools.World;
+
 namespace Vantrel.Tools;
 
-/// <summary>Content generators. "sounds [folder]" writes the game's sound clips (default content/Resources/Sound).</summary>
+/// <summary>
+/// Content tools. "sounds [folder]" writes the sound clips; "world" writes the default world's configuration and
+/// texts; "traditional" converts the simplified text table with opencc; "content-check" checks the shipped content.
+/// </summary>
 public static class Program
 {
     public static int Main(string[] args)
     {
-        if (args.Length == 0 || args[0] != "sounds")
+        var command = args.Length == 0 ? "" : args[0];
+        var content = Path.GetFullPath(Path.Combine("content", "Resources"));
+        switch (command)
         {
-            Console.Error.WriteLine("usage: Vantrel.Tools sounds [output folder]");
-            return 2;
+            case "sounds":
+                return WriteSounds(args.Length > 1 ? args[1] : Path.Combine(content, "Sound"));
+            case "world":
+                WorldGenerator.Write(content);
+                return 0;
+            case "traditional":
+                return TraditionalTable.Convert(content);
+            case "content-check":
+                return ContentCheckCommand.Run(Path.GetFullPath("content"));
+            default:
+                Console.Error.WriteLine("usage: Vantrel.Tools sounds [output folder] | world | traditional | content-check");
+                return 2;
         }
-        var folder = args.Length > 1 ? args[1] : Path.Combine("content", "Resources", "Sound");
+    }
+
+    private static int WriteSounds(string folder)
+    {
         Directory.CreateDirectory(folder);
         foreach (var (name, samples) in SoundBank.All())
         {

@@ -166,6 +166,7 @@ public partial class EMGame
         }
     }
 
+    /// <summary>The home at level 1, the first facility row's rooms (a listed home takes its level), every other room at 0.</summary>
     private void InitRooms()
     {
         var facilities = CfgManager.Instance.AllFacilityDatas;
@@ -175,7 +176,7 @@ public partial class EMGame
             var first = facilities.CfgFacilityData[0];
             for (var i = 0; i < first.room.Length; i++)
             {
-                _roomLevel.Add((int)EnumName.Parse<EMRoomType>(first.room[i]), first.roomLevel[i]);
+                _roomLevel[(int)EnumName.Parse<EMRoomType>(first.room[i])] = first.roomLevel[i];
             }
         }
         foreach (var room in facilities.CfgRoomData.Keys)
