@@ -108,6 +108,7 @@ public sealed class PeopleBench : IBenchmark
 
         public void Dispose()
         {
+            GameManager.Instance!._gameData = null;
             _host.Dispose();
             if (Directory.Exists(_dataDir))
             {

@@ -112,5 +112,9 @@ internal sealed class CareerFixture : IDisposable
         season.SortStats();
     }
 
-    public void Dispose() => World.Dispose();
+    public void Dispose()
+    {
+        Manager._gameData = null;
+        World.Dispose();
+    }
 }

@@ -108,8 +108,7 @@ public partial class EMSeason
         }
         data._teamRank = _rankData.Take(3).Select(r => r.teamId).ToArray();
         var sponsor = game._sponsorManager;
-        if ((data._promotion || champion)
-            && CfgManager.Instance.GetSponsorContract(sponsor._sponsorContractLevel, sponsor._sponsorContractId) is { promotionBonus: >= 1 })
+        if ((data._promotion || champion) && HasPromotionBonus(sponsor))
         {
             game._emailManager.SendLeagueSeasonEndSponsorPrizes(sponsor._sponsorContractLevel, sponsor._sponsorContractId);
         }
@@ -187,6 +186,14 @@ public partial class EMSeason
         AddRelegationToLowerLevel(loser);
         lower.AddPromotionToHigherLevel(winner);
         lower.AddRelegationToThisLevel(loser);
+    }
+
+    /// <summary>A club without a league sponsor contract has no level row and gets no prize.</summary>
+    private static bool HasPromotionBonus(EMSponsorManager sponsor)
+    {
+        var cfg = CfgManager.Instance;
+        return cfg.AllSponsors.SponsorContract.ContainsKey(sponsor._sponsorContractLevel)
+            && cfg.GetSponsorContract(sponsor._sponsorContractLevel, sponsor._sponsorContractId) is { promotionBonus: >= 1 };
     }
 
     private int TeamAtPlace(int place) => _rankData[place - 1].teamId;
