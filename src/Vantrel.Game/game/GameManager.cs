@@ -7,7 +7,7 @@ namespace VantrelGame;
 /// The application root: the running game, the one generator the whole simulation draws from, the progress of the
 /// new-game routine and the switches of the daily steps and debug aids (read at the moment of use).
 /// </summary>
-public class GameManager : SpawningSingleton<GameManager>
+public partial class GameManager : SpawningSingleton<GameManager>
 {
     public const string RunInBackgroundKey = "runinbackground";
 

@@ -24,7 +24,8 @@ public sealed partial class ContentCheck
                 errors.Add(text);
             }
         }
-        var previousGame = GameManager.Instance!._gameData;
+        var manager = GameManager.Instance!;
+        var previousGame = manager._gameData;
         EngineLog.MessageLogged += Record;
         var clock = Stopwatch.StartNew();
         try
@@ -40,7 +41,7 @@ public sealed partial class ContentCheck
         finally
         {
             EngineLog.MessageLogged -= Record;
-            GameManager.Instance!._gameData = previousGame;
+            manager._gameData = previousGame;
         }
         Findings.AddRange(errors.Distinct().Select(e => "generating the world logged: " + e));
     }
@@ -61,26 +62,24 @@ public sealed partial class ContentCheck
         }
     }
 
-    /// <summary>A new game's world: every club, every league's teams and members, the fixed staff.</summary>
+    /// <summary>A new game's world, made by the new-game steps without waiting for frames, with every league's first season.</summary>
     public static EMGame Generate()
     {
         GlobalRandom.SetSeed(WorldSeed);
         var manager = GameManager.Instance!;
         manager.SeedRandom(WorldSeed);
-        var game = new EMGame { _currentData = new DateTime(2020, 1, 19) };
+        var choices = new NewGameData();
+        var game = new EMGame(choices);
         manager._gameData = game;
-        game.regenManager.Start();
-        foreach (var (id, club) in game.CreateClub())
+        game.InitGame(choices);
+        var build = game.InitGameData(choices);
+        while (build.MoveNext())
         {
-            game._club[id] = club;
         }
-        foreach (var id in CfgManager.Instance.AllCompetitions.CfgEMSeason.Keys)
+        game.InitEarlyPlayerData();
+        foreach (var competition in game._competition.Values)
         {
-            game.CreateCompetitionTeams(id);
-        }
-        foreach (var row in CfgManager.Instance.AllStaffs.CfgStaffData.Values)
-        {
-            game.regenManager.CreateStaff(row.game, row.dataRandomId);
+            competition.NewSeason(game.CurrentDate);
         }
         return game;
     }

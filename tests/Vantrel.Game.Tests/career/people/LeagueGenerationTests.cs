@@ -142,8 +142,7 @@ public class LeagueGenerationTests
     public void The_default_content_generates_a_league_that_plays_a_month()
     {
         using var world = new PeopleWorld(contentRoot: PeopleWorld.RepositoryContent());
-        world.CreateLeague(withPlayer: false, leagueId: 102);
-        world.Game.InitPlayerCompetitionData((int)EMDivision.CN, 2);
+        world.CreateLeague(withPlayer: true, leagueId: 102);
         var regen = world.Game.regenManager;
         var coach = regen.CreateStaff(EMGameType.MOBA, 3001);
         var observer = regen.CreateStaff(EMGameType.MOBA, 3101);
@@ -155,7 +154,7 @@ public class LeagueGenerationTests
 
         Assert.Equal(12, world.Game._team.Count);
         Assert.All(world.Game._team.Values, t => Assert.InRange(t._data.members.Count, 5, 10));
-        Assert.All(world.Game._teamMember.Values, m => Assert.Contains(m._data.nation, new[] { EMNation.CHN, EMNation.HKG, EMNation.TPE }));
+        Assert.All(world.Game._teamMember.Values, m => Assert.Equal(EMNation.CHN, m._data.nation));
         Assert.IsType<EMStaffCoach>(coach);
         Assert.IsType<EMStaffObserver>(observer);
     }
