@@ -113,6 +113,30 @@ public class CombatBuffTests
         }
     }
 
+    [Fact]
+    public void Every_default_hero_carries_working_buffs_for_each_of_its_roles()
+    {
+        var reported = new List<string>();
+        var previous = CfgErrorLog.Handler;
+        CfgErrorLog.Handler = reported.Add;
+        try
+        {
+            using var world = new MobaWorld(defaultHeroes: true);
+            foreach (var hero in world.Cfg.AllHeros.Champions.Keys)
+            {
+                var champion = world.NewGame(1, [hero], [hero])._teams[0]._players[0]._mobaPlayerChampion;
+                Assert.Equal(champion._champion.role.Length, champion._buffs.Count);
+                Assert.All(champion._buffs, list => Assert.NotEmpty(list));
+                Assert.All(champion._buffs.SelectMany(list => list), buff => Assert.NotEqual(EMCombatBuffType.NONE, buff.buff));
+            }
+            Assert.Empty(reported);
+        }
+        finally
+        {
+            CfgErrorLog.Handler = previous;
+        }
+    }
+
     private static MobaCombatBuff Buff(string text, int level)
     {
         var buff = new MobaCombatBuff();

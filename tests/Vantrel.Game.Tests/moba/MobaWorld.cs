@@ -35,8 +35,10 @@ internal sealed class MobaWorld : IDisposable
 
     public static EMTeamMember Member(int id, string position, int hero, float ability = 100f, int skill = 0)
     {
-        var member = new EMTeamMember { mobaGameUseHero = hero, mobaGameUseHeroSkill = skill, _spirit = 50, _spiritLimit = 100, _stressLimit = 100 };
+        // Rested, so that no endurance morale moves the abilities or drops the skill.
+        var member = new EMTeamMember { mobaGameUseHero = hero, mobaGameUseHeroSkill = skill, _spirit = 50, _spiritLimit = 100, _stressLimit = 100, _enduranceCurrent = 100 };
         member._data.id = id;
+        member._data.endurance = 100;
         member._data.nickName = "P" + id;
         member._data.position = [position];
         member._data.abilityNew = [ability, ability, ability, ability, ability];

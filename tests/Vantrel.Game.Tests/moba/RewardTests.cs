@@ -120,6 +120,7 @@ public class RewardTests
         game.Tick();
         Assert.Equal((700f, 3f), (blue._currentHp, blue._atk));
         var killer = game._teams[0]._players[1];
+        killer._playerAttributes[2] = 100f;
         var kill = game._tickCount - 1;
         blue.Damage(killer, 10000f);
         wolf.Damage(killer, 10000f);

@@ -97,21 +97,28 @@ public class SeatCombatTests
     {
         using var world = new MobaWorld();
         var seat = world.NewGame(1)._teams[0]._players[2];
+        seat._playerAttributes[0] = 100f;
         seat._stress = stress;
         seat._stressLimit = limit;
         Assert.Equal(expected, seat.GetPlayerAttribute(EMGameAblilityMoba.solo), 3);
     }
 
-    [Fact]
-    public void Playing_off_the_first_position_scales_every_ability_by_the_position_debuff()
+    [Theory]
+    [InlineData(100)]
+    [InlineData(0)]
+    public void Playing_off_the_first_position_scales_every_ability_by_the_position_debuff(int endurance)
     {
         using var world = new MobaWorld();
         var game = new MobaCoreGame(world.Cfg);
         var side0 = MobaWorld.Lineup(100, [1, 2, 3]);
         side0[2]._data.position = ["MID"];
         side0[3]._data.position = ["mid"];
+        side0[2]._enduranceCurrent = side0[3]._enduranceCurrent = endurance;
         game.Init(1, null, 0, 0, MobaWorld.Team(1), side0, MobaWorld.Team(2), MobaWorld.Lineup(200, [1, 2, 3]), null, true, true, true, true);
-        Assert.Equal(100f, game._teams[0]._players[2]._playerAttributes[0]);
-        Assert.All(game._teams[0]._players[3]._playerAttributes, a => Assert.Equal(100f * world.Cfg.GetPositionDebuffer(), a, 3));
+        for (var i = 0; i < 5; i++)
+        {
+            Assert.Equal(side0[2].GetAblilityMoba(i), game._teams[0]._players[2]._playerAttributes[i]);
+            Assert.Equal(side0[3].GetAblilityMoba(i) * world.Cfg.GetPositionDebuffer(), game._teams[0]._players[3]._playerAttributes[i], 3);
+        }
     }
 }
