@@ -54,8 +54,10 @@ public sealed class MobaBench : IBenchmark
         var lineup = new EMTeamMember[5];
         for (var i = 0; i < 5; i++)
         {
-            var member = new EMTeamMember { mobaGameUseHero = heroes[(offset + i) % heroes.Length], _spirit = 60, _spiritLimit = 100, _stressLimit = 100 };
+            // Rested, as members are on a match day, so endurance morale does not lower the abilities.
+            var member = new EMTeamMember { mobaGameUseHero = heroes[(offset + i) % heroes.Length], _spirit = 60, _spiritLimit = 100, _stressLimit = 100, _enduranceCurrent = 100 };
             member._data.id = firstId + i;
+            member._data.endurance = 100;
             member._data.position = [positions[i]];
             member._data.abilityNew = [70 + i * 5, 80, 75, 70, 85 - i * 3];
             lineup[i] = member;
