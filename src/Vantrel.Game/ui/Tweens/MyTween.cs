@@ -87,6 +87,7 @@ public sealed class MyTween : Component
         Init();
         Tweens.Kill(GameObject);
         _curLoopTimes = 0;
+        DelayCalls?.StopDelayCallFunction(GameObject, TweenDelayAction);
         DelayCalls?.StartDelayCallFunction(GameObject, TweenDelayAction, StartDelay);
     }
 
