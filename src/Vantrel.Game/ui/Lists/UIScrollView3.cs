@@ -43,6 +43,7 @@ public sealed class UIScrollView3 : Component
     private int _curId;
     private bool _bInit;
     private int _selectedIndex;
+    private readonly Dictionary<GameObject, int> _shownItems = new();
 
     public int TotalLineCount => _totalLineCount;
 
@@ -60,14 +61,9 @@ public sealed class UIScrollView3 : Component
             {
                 return;
             }
-            foreach (var item in _items.SelectMany(line => line.GameObject.GetComponentsInChildren<UIScrollView2Item>(true)))
+            foreach (var (view, item) in _shownItems)
             {
-                item.Selected(false);
-            }
-            var n = InLine;
-            if (value >= 0 && value / n < _items.Count && value % n < _items[value / n].GameObject.Children.Count)
-            {
-                _items[value / n].GameObject.Children[value % n].GetComponent<UIScrollView2Item>()?.Selected(true);
+                view.GetComponent<UIScrollView2Item>()?.Selected(view.ActiveSelf && item == value && value >= 0);
             }
         }
     }
@@ -240,6 +236,7 @@ public sealed class UIScrollView3 : Component
                 {
                     children[k].SetActive(true);
                     OnItemUpdate?.Invoke(false, item, children[k]);
+                    Shows(children[k], item);
                 }
                 else
                 {
@@ -385,8 +382,19 @@ public sealed class UIScrollView3 : Component
             {
                 var item = i * n + k;
                 children[k].SetActive(item < _totalItemCount && OnItemUpdate != null && OnItemUpdate(false, item, children[k]));
+                Shows(children[k], item);
             }
             _items[i].GameObject.SetActive(i < _totalLineCount);
+        }
+    }
+
+    /// <summary>Remembers the item a view shows; the highlight follows the selected item, not the view.</summary>
+    private void Shows(GameObject view, int item)
+    {
+        _shownItems[view] = item;
+        if (_enableSelectedIndex)
+        {
+            view.GetComponent<UIScrollView2Item>()?.Selected(item == _selectedIndex && _selectedIndex >= 0);
         }
     }
 
