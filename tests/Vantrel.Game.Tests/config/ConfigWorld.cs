@@ -19,8 +19,13 @@ internal sealed class ConfigWorld : IDisposable
         EngineLog.WriteToConsole = false;
         EngineLog.MessageLogged += Record;
         CfgErrorLog.Handler = Errors.Add;
+        _previousGetString = FrameworkTextSource.GetString;
+        _previousIsChineseSimplified = FrameworkTextSource.IsChineseSimplified;
         Host = new HeadlessHost(new EnginePaths(contentRoot ?? FixtureContent(), _dataDir));
     }
+
+    private readonly Func<string, string?> _previousGetString;
+    private readonly Func<bool> _previousIsChineseSimplified;
 
     public HeadlessHost Host { get; }
 
@@ -58,8 +63,8 @@ internal sealed class ConfigWorld : IDisposable
         EngineLog.MessageLogged -= Record;
         EngineLog.WriteToConsole = _previousConsole;
         CfgErrorLog.Handler = _previousHandler;
-        FrameworkTextSource.GetString = static _ => null;
-        FrameworkTextSource.IsChineseSimplified = static () => false;
+        FrameworkTextSource.GetString = _previousGetString;
+        FrameworkTextSource.IsChineseSimplified = _previousIsChineseSimplified;
         if (Directory.Exists(_dataDir))
         {
             Directory.Delete(_dataDir, recursive: true);

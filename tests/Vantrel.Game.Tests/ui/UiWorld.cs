@@ -4,7 +4,9 @@ using Vantrel.Engine.Input;
 using Vantrel.Engine.Resources;
 using Vantrel.Engine.Scene;
 using Vantrel.Engine.Templates;
+using VantrelFramework.Runtime;
 using VantrelGame;
+using Zelqa.Game.Language;
 
 namespace Vantrel.Game.Tests.ui;
 
@@ -95,6 +97,7 @@ internal sealed class UiWorld : IDisposable
     public string ResourcesPath { get; }
 
     public IEnumerable<string> Errors => _log.Where(l => l.Level == LogLevel.Error).Select(l => l.Text);
+
 
     public T Screen<T>(UIModelName id, UIManager.CanvasType layer = UIManager.CanvasType.normal) where T : UIBase =>
         (T)Manager.GetUI(id, layer)!;
