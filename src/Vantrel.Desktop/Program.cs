@@ -1,5 +1,6 @@
 using Vantrel.Engine.Diagnostics;
 using Vantrel.Engine.Hosting;
+using Vantrel.Engine.Randomness;
 using Vantrel.Engine.Resources;
 using VantrelGame;
 
@@ -26,6 +27,10 @@ public static class Program
             Console.Error.WriteLine(e.Message);
             return 1;
         }
+        if (options.Seed is { } seed)
+        {
+            GlobalRandom.SetSeed(seed);
+        }
         EngineLog.OpenFile(Path.Combine(paths.PersistentDataPath, "log.txt"));
         try
         {
@@ -40,6 +45,10 @@ public static class Program
                     if (options.EngineDemo)
                     {
                         EngineDemo.Build(world);
+                    }
+                    else if (options.UiDemo)
+                    {
+                        UiDemoScene.Build(world);
                     }
                     else
                     {

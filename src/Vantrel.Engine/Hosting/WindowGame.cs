@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
+using Vantrel.Engine.Audio;
 using Vantrel.Engine.Diagnostics;
 using Vantrel.Engine.Input;
 using Vantrel.Engine.Rendering;
@@ -46,6 +47,7 @@ internal sealed class WindowGame : Microsoft.Xna.Framework.Game
         _world.ScreenSize = new System.Numerics.Vector2(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
         _renderer = new SpriteBatchRenderer(GraphicsDevice, _world.Fonts);
         _input = new MonoGameInputPump(Window, _world.Input);
+        AudioSystem.Of(_world).UseBackend(MonoGameAudioBackend.CreateOrSilent());
         Window.ClientSizeChanged += (_, _) => OnResize();
         _options.Setup(_world);
         ApplyFrameRate();
@@ -93,7 +95,7 @@ internal sealed class WindowGame : Microsoft.Xna.Framework.Game
         var clear = world.ClearColor;
         GraphicsDevice.Clear(new XnaColor(clear.R, clear.G, clear.B, 1f));
         world.BuildDrawList(_drawList);
-        _renderer!.Draw(_drawList);
+        _renderer!.Draw(_drawList, clear);
         _framesDrawn++;
         if (_options.ScreenshotPath != null && _framesDrawn >= _options.ScreenshotFrames)
         {

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vantrel.Engine.Diagnostics;
 
 namespace Vantrel.Engine.Randomness;
@@ -10,7 +9,6 @@ namespace Vantrel.Engine.Randomness;
 /// </summary>
 public static class GlobalRandom
 {
-    public const string SeedOption = "--seed";
 
     private static readonly object Gate = new();
     private static Random _generator = new(0);
@@ -73,30 +71,5 @@ public static class GlobalRandom
                 return _generator.NextSingle();
             }
         }
-    }
-
-    /// <summary>Reads "--seed N" or "--seed=N" from the command line; false when absent.</summary>
-    public static bool TryReadSeedOption(IReadOnlyList<string> args, out int seed)
-    {
-        seed = 0;
-        for (var i = 0; i < args.Count; i++)
-        {
-            string? text = null;
-            if (args[i] == SeedOption && i + 1 < args.Count)
-            {
-                text = args[i + 1];
-            }
-            else if (args[i].StartsWith(SeedOption + "=", StringComparison.Ordinal))
-            {
-                text = args[i][(SeedOption.Length + 1)..];
-            }
-            if (text != null)
-            {
-                return int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out seed)
-                    ? true
-                    : throw new ArgumentException($"The value of {SeedOption} must be a whole number, not \"{text}\".");
-            }
-        }
-        return false;
     }
 }

@@ -23,4 +23,7 @@ public struct DrawCommand
     public FontStyle FontStyle;
     public int VertexStart;
     public int VertexCount;
+
+    /// <summary>The blur radius of a backdrop, in pixels.</summary>
+    public float Amount;
 }

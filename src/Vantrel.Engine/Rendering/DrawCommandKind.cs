@@ -7,4 +7,7 @@ public enum DrawCommandKind
     Triangles,
     PushClip,
     PopClip,
+
+    /// <summary>Blurs and darkens everything drawn so far (what lies behind a pop-up).</summary>
+    Backdrop,
 }

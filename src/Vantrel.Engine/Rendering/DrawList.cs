@@ -108,6 +108,13 @@ public sealed class DrawList
         });
     }
 
+    /// <summary>
+    /// Blurs what has been drawn so far by about <paramref name="blurPixels"/> and keeps <paramref name="brightness"/>
+    /// of its colour (0 black, 1 unchanged); what follows is drawn sharp on top.
+    /// </summary>
+    public void Backdrop(float blurPixels, float brightness) =>
+        _commands.Add(new DrawCommand { Kind = DrawCommandKind.Backdrop, Amount = blurPixels, Color = new Color(brightness, brightness, brightness) });
+
     /// <summary>Clips what follows to a rectangle, intersected with the clip already in effect.</summary>
     public void PushClip(Rect clip)
     {

@@ -23,6 +23,7 @@ internal sealed class SpriteBatchRenderer : IDisposable
     private readonly Stack<XnaRectangle> _clips = new();
     private VertexPositionColor[] _vertexBuffer = new VertexPositionColor[256];
     private VertexPositionColorTexture[] _texturedBuffer = new VertexPositionColorTexture[256];
+    private BackdropTargets? _backdrop;
     private bool _batchOpen;
 
     public SpriteBatchRenderer(GraphicsDevice device, FontLibrary fonts)
@@ -33,10 +34,17 @@ internal sealed class SpriteBatchRenderer : IDisposable
         _effect = new BasicEffect(device) { VertexColorEnabled = true, TextureEnabled = false, LightingEnabled = false };
     }
 
-    public void Draw(DrawList list)
+    /// <summary>Draws the list on the back buffer, which the caller has cleared to <paramref name="clear"/>.</summary>
+    public void Draw(DrawList list, Color clear)
     {
         var viewport = _device.Viewport;
         var screen = new XnaRectangle(0, 0, viewport.Width, viewport.Height);
+        var hasBackdrop = list.Commands.Any(c => c.Kind == DrawCommandKind.Backdrop);
+        if (hasBackdrop)
+        {
+            _backdrop ??= new BackdropTargets(_device);
+            _backdrop.BeginScene(screen.Width, screen.Height, ToXna(clear));
+        }
         _device.ScissorRectangle = screen;
         _clips.Clear();
         Begin();
@@ -68,9 +76,19 @@ internal sealed class SpriteBatchRenderer : IDisposable
                     _device.ScissorRectangle = _clips.Count > 0 ? _clips.Peek() : screen;
                     Begin();
                     break;
+                case DrawCommandKind.Backdrop:
+                    End();
+                    _backdrop!.Blur(_batch, command.Amount, ToXna(command.Color));
+                    _device.ScissorRectangle = _clips.Count > 0 ? _clips.Peek() : screen;
+                    Begin();
+                    break;
             }
         }
         End();
+        if (hasBackdrop)
+        {
+            _backdrop!.Present(_batch);
+        }
     }
 
     private void DrawQuad(in DrawCommand command)
@@ -210,6 +228,7 @@ internal sealed class SpriteBatchRenderer : IDisposable
         {
             texture.Dispose();
         }
+        _backdrop?.Dispose();
         _effect.Dispose();
         _batch.Dispose();
         _scissorState.Dispose();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vantrel.Engine.Cameras;
 using Vantrel.Engine.Rendering;
 using Vantrel.Engine.Scene;
 
@@ -93,8 +94,14 @@ public sealed class UiSystem : IWorldSystem, IDrawSource
             _context = new UiDrawContext(list);
         }
         _context.Begin(Rect.Zero, Matrix4x4.Identity, Color.White, Color.White, 1f, 1f, world.ScreenSize);
+        var backdrop = BackdropBlur.Active(world);
         foreach (var canvas in RootCanvases)
         {
+            if (backdrop != null && canvas.SortingOrder >= backdrop.DrawOrderLimit)
+            {
+                list.Backdrop(backdrop.BlurSize, backdrop.BlackSize);
+                backdrop = null;
+            }
             UiWalker.Draw(canvas, _context);
         }
     }

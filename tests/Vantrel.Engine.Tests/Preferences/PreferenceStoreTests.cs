@@ -1,4 +1,3 @@
-using Vantrel.Engine.Diagnostics;
 using Vantrel.Engine.Preferences;
 
 namespace Vantrel.Engine.Tests.Preferences;
@@ -46,27 +45,12 @@ public sealed class PreferenceStoreTests : IDisposable
     {
         Directory.CreateDirectory(_dir);
         File.WriteAllText(FilePath, content);
-        var warnings = new List<string>();
-        void Listen(LogLevel level, string message)
-        {
-            if (level == LogLevel.Warning)
-            {
-                warnings.Add(message);
-            }
-        }
-        EngineLog.MessageLogged += Listen;
-        try
-        {
-            var store = new PreferenceStore(FilePath);
-            Assert.False(store.HasKey("a"));
-            store.SetInt("a", 1);
-            store.Save();
-            Assert.Equal(1, new PreferenceStore(FilePath).GetInt("a"));
-        }
-        finally
-        {
-            EngineLog.MessageLogged -= Listen;
-        }
-        Assert.Single(warnings);
+        using var warnings = new LogCapture();
+        var store = new PreferenceStore(FilePath);
+        Assert.False(store.HasKey("a"));
+        store.SetInt("a", 1);
+        store.Save();
+        Assert.Equal(1, new PreferenceStore(FilePath).GetInt("a"));
+        Assert.Single(warnings.Messages);
     }
 }

@@ -32,23 +32,6 @@ public class GlobalRandomTests
         Assert.Equal(5, GlobalRandom.Range(5, 5));
     }
 
-    [Theory]
-    [InlineData(new[] { "--seed", "42" }, true, 42)]
-    [InlineData(new[] { "--windowed", "--seed=-9" }, true, -9)]
-    [InlineData(new[] { "--other" }, false, 0)]
-    [InlineData(new[] { "--seed" }, false, 0)]
-    public void SeedOptionIsReadFromTheCommandLine(string[] args, bool present, int expected)
-    {
-        Assert.Equal(present, GlobalRandom.TryReadSeedOption(args, out var seed));
-        Assert.Equal(expected, seed);
-    }
-
-    [Fact]
-    public void MalformedSeedOptionIsRejected()
-    {
-        Assert.Throws<ArgumentException>(() => GlobalRandom.TryReadSeedOption(["--seed", "abc"], out _));
-    }
-
     private static List<double> Draw() =>
         Enumerable.Range(0, 20).Select(i => i % 2 == 0 ? GlobalRandom.Range(0, 1000) : (double)GlobalRandom.Value).ToList();
 }

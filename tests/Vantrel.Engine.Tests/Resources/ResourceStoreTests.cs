@@ -1,4 +1,3 @@
-using Vantrel.Engine.Diagnostics;
 using Vantrel.Engine.Resources;
 
 namespace Vantrel.Engine.Tests.Resources;
@@ -36,24 +35,11 @@ public sealed class ResourceStoreTests : IDisposable
     [Fact]
     public void AMissingResourceIsNullWithAWarningAndABrokenOneNamesTheFile()
     {
-        var warnings = new List<string>();
-        void Listen(LogLevel level, string message)
-        {
-            if (level == LogLevel.Warning)
-            {
-                warnings.Add(message);
-            }
-        }
-        EngineLog.MessageLogged += Listen;
-        try
+        using (var warnings = new LogCapture())
         {
             Assert.Null(_store.Load<TextAsset>("GameConfigs/Nothing"));
+            Assert.Contains(warnings.Messages, w => w.Contains("GameConfigs/Nothing"));
         }
-        finally
-        {
-            EngineLog.MessageLogged -= Listen;
-        }
-        Assert.Contains(warnings, w => w.Contains("GameConfigs/Nothing"));
         var error = Assert.Throws<ResourceException>(() => _store.LoadJson<Sample>("GameConfigs/Broken"));
         Assert.Contains("GameConfigs/Broken", error.Message);
     }

@@ -1,3 +1,4 @@
+using Vantrel.Engine.Audio;
 using Vantrel.Engine.Scene;
 using VantrelGame;
 
@@ -11,7 +12,7 @@ public class AudioComponent : VantrelFrameworkComponent
 {
     public const string BackgroundMusicAgentName = "BackgroundMusicAgent";
 
-    public Dictionary<string, SoundClip?> AudioClips = new();
+    public Dictionary<string, AudioClip?> AudioClips = new();
     public SoundGroupHelper?[] SoundGroups = [];
 
     private SoundAgentHelper? m_BackgroundMusicAgentHelper;
@@ -22,8 +23,8 @@ public class AudioComponent : VantrelFrameworkComponent
     protected override void OnCreate()
     {
         base.OnCreate();
-        SoundClip.RegisterLoader(World.Resources);
-        AudioClips = new Dictionary<string, SoundClip?>();
+        AudioSystem.Of(World);
+        AudioClips = new Dictionary<string, AudioClip?>();
         m_OnVolumeChanged = new Dictionary<SoundModuleType, List<Action<float>>>();
     }
 
@@ -58,7 +59,7 @@ public class AudioComponent : VantrelFrameworkComponent
     }
 
     /// <summary>A clip loaded once per sound; a missing clip is cached too, so it is not looked up again.</summary>
-    public SoundClip? GetAudioClip(AudioEnum audioEnum)
+    public AudioClip? GetAudioClip(AudioEnum audioEnum)
     {
         var key = audioEnum.ToString();
         if (AudioClips.TryGetValue(key, out var cached))
@@ -67,7 +68,7 @@ public class AudioComponent : VantrelFrameworkComponent
         }
         var index = (int)audioEnum;
         var path = index >= 0 && index < AudioAsset.AssetPath.Length ? AudioAsset.AssetPath[index] : string.Empty;
-        var clip = string.IsNullOrEmpty(path) ? null : World.Resources.Load<SoundClip>(path);
+        var clip = string.IsNullOrEmpty(path) ? null : World.Resources.Load<AudioClip>(path);
         AudioClips[key] = clip;
         return clip;
     }

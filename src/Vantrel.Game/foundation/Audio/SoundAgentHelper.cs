@@ -1,3 +1,4 @@
+using Vantrel.Engine.Audio;
 using System.Collections;
 using Vantrel.Engine.Scene;
 
@@ -6,9 +7,9 @@ namespace VantrelFramework.Runtime;
 /// <summary>One audio source with fades in and out; it runs at most one fade at a time.</summary>
 public sealed class SoundAgentHelper : Component
 {
-    private SoundSource? m_AudioSource;
+    private AudioSource? m_AudioSource;
 
-    public SoundSource Source => m_AudioSource ?? throw new InvalidOperationException("The agent has not been created.");
+    public AudioSource Source => m_AudioSource ?? throw new InvalidOperationException("The agent has not been created.");
 
     public bool Loop
     {
@@ -26,11 +27,11 @@ public sealed class SoundAgentHelper : Component
 
     protected override void OnCreate()
     {
-        m_AudioSource = GetComponent<SoundSource>() ?? GameObject.AddComponent<SoundSource>();
-        m_AudioSource.PlayOnCreate = false;
+        m_AudioSource = GetComponent<AudioSource>() ?? GameObject.AddComponent<AudioSource>();
+        m_AudioSource.PlayOnAwake = false;
     }
 
-    public void SetSoundAsset(SoundClip? clip) => Source.Clip = clip;
+    public void SetSoundAsset(AudioClip? clip) => Source.Clip = clip;
 
     public void Play(float fadeInSeconds)
     {
@@ -63,7 +64,7 @@ public sealed class SoundAgentHelper : Component
         StartRoutine(PauseCo(fadeOutSeconds));
     }
 
-    private IEnumerator FadeToVolume(SoundSource source, float volume, float duration)
+    private IEnumerator FadeToVolume(AudioSource source, float volume, float duration)
     {
         var t = 0f;
         var start = source.Volume;

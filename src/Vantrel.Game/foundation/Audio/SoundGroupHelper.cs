@@ -1,3 +1,4 @@
+using Vantrel.Engine.Audio;
 using Vantrel.Engine.Scene;
 
 namespace VantrelFramework.Runtime;
@@ -20,7 +21,7 @@ public sealed class SoundGroupHelper : Component
 
     public IReadOnlyList<SoundAgentHelper> Agents => m_SoundHelpers;
 
-    public SoundAgentHelper Play(SoundClip? clip, float fadeInSeconds)
+    public SoundAgentHelper Play(AudioClip? clip, float fadeInSeconds)
     {
         var agent = m_SoundHelpers.FirstOrDefault(a => !a.IsPlaying);
         if (agent == null)

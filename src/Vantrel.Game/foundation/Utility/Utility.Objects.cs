@@ -6,8 +6,19 @@ public static partial class Utility
 {
     public static float GetRating(int kill, int death, int assist) => (float)(kill + assist) / (float)(death + 1);
 
-    /// <summary>Reports a data error with the call stack; the caller logs and goes on.</summary>
-    public static void LogError(string log) => EMLogManager.Instance?.Log(log + "\n" + Environment.StackTrace);
+    /// <summary>Reports a data error with the call stack to the error log (the engine log when none runs); the caller goes on.</summary>
+    public static void LogError(string log)
+    {
+        var text = log + "\n" + Environment.StackTrace;
+        if (EMLogManager.Instance is { } errors)
+        {
+            errors.Log(text);
+        }
+        else
+        {
+            Vantrel.Engine.Diagnostics.EngineLog.Error(text);
+        }
+    }
 
     /// <summary>Sets the active state only when it differs; a missing or destroyed object is ignored.</summary>
     public static void SetActive(GameObject? target, bool active)

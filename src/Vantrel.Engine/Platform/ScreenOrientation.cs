@@ -1,0 +1,7 @@
+namespace Vantrel.Engine.Platform;
+
+public enum ScreenOrientation
+{
+    Portrait,
+    Landscape,
+}

@@ -1,0 +1,7 @@
+namespace VantrelGame;
+
+[Serializable]
+public class EMCupPhase
+{
+    public List<EMCupPhaseGroup> _group = new();
+}

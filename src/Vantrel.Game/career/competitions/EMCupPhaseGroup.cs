@@ -1,0 +1,7 @@
+namespace VantrelGame;
+
+[Serializable]
+public class EMCupPhaseGroup
+{
+    public List<EMCupPhaseTeam> _team = new();
+}

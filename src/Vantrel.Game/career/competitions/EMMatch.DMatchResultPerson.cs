@@ -1,0 +1,61 @@
+namespace VantrelGame;
+
+public partial class EMMatch
+{
+    /// <summary>One member of one side in one game, with the changes the match aftermath prepares for the result mail.</summary>
+    [Serializable]
+    public class DMatchResultPerson
+    {
+        private const int AudienceImpression = 4;
+
+        public int teamMemberId;
+        public int teamId;
+        public int kill;
+        public int dead;
+        public int assist;
+        public int eco;
+        [Vantrel.Engine.Serialization.Saved]
+        private int addFans;
+        public int addFans_MediaImpression;
+        public int ratingRank;
+        public int addEndurance;
+        public float addExp;
+        public string? noAddExpReason;
+        public string? originalEmotion;
+        public string? addEmotion;
+        public List<List<EMTeamMember.MemberSkillItem>>? skillItems;
+        public Dictionary<string, int>? heroUnderstand;
+
+        public float rating => Utility.GetRating(kill, dead, assist);
+
+        /// <summary>A gain also sets the extra fans that the player club's media impression with the audience brings.</summary>
+        public int AddFans
+        {
+            get => addFans;
+            set
+            {
+                addFans = value;
+                if (value > 0)
+                {
+                    addFans_MediaImpression = (int)((FollowAdd() - 1f) * value);
+                }
+            }
+        }
+
+        public void AddHeroUnderstand(string key, int amount)
+        {
+            if (amount == 0)
+            {
+                return;
+            }
+            heroUnderstand ??= new Dictionary<string, int>();
+            heroUnderstand[key] = heroUnderstand.GetValueOrDefault(key) + amount;
+        }
+
+        private static float FollowAdd()
+        {
+            var impression = GameManager.Instance!._gameData!._mediaPublicityManager.GetImpression(AudienceImpression);
+            return CfgManager.Instance.GetImpressionLevelByValue(impression)?.followAdd ?? 1f;
+        }
+    }
+}

@@ -1,0 +1,80 @@
+namespace VantrelGame;
+
+public partial class EMSeason
+{
+    public void SortStats()
+    {
+        SortRankData();
+        SortTeamMemberStatsRank();
+        SortTeamStatsRank();
+    }
+
+    /// <summary>Orders by points and team id, lifts the player's team to the top of its points group, then numbers the ranks.</summary>
+    public void SortRankData()
+    {
+        _rankData.Sort();
+        var playerTeamId = CurrentPlayerTeamId();
+        var player = _rankData.FindIndex(r => r.teamId == playerTeamId);
+        if (player > 0)
+        {
+            var first = _rankData.FindIndex(r => r.points == _rankData[player].points);
+            if (first < player)
+            {
+                Swap(first, player);
+            }
+        }
+        if (GameManager.Instance!._debugMode && _rankData.Count >= 2)
+        {
+            player = _rankData.FindIndex(r => r.teamId == playerTeamId);
+            if (player >= 0)
+            {
+                Swap(player, 1);
+            }
+        }
+        for (var i = 0; i < _rankData.Count; i++)
+        {
+            _rankData[i].rank = i;
+        }
+    }
+
+    /// <summary>Each member list by its statistic, highest first; equal values keep their order so views do not jitter.</summary>
+    public void SortTeamMemberStatsRank()
+    {
+        foreach (var (type, ids) in _teamMemberStatsDataRank)
+        {
+            Func<TeamMemberStatsData, float> value = type switch
+            {
+                TeamMemberStatsType.kill => s => s.kills,
+                TeamMemberStatsType.assist => s => s.assists,
+                TeamMemberStatsType.dead => s => s.deads,
+                _ => s => s.rating,
+            };
+            SortDescending(ids, id => value(_teamMemberStatsData[id]));
+        }
+    }
+
+    public void SortTeamStatsRank()
+    {
+        if (_teamStatsDataRank.TryGetValue(TeamStatsType.teamWinRating, out var ids))
+        {
+            SortDescending(ids, id => _teamStatsData[id].WinRating);
+        }
+    }
+
+    private static void SortDescending(List<int> ids, Func<int, float> value)
+    {
+        var ordered = ids.OrderByDescending(value).ToList();
+        ids.Clear();
+        ids.AddRange(ordered);
+    }
+
+    private void Swap(int a, int b) => (_rankData[a], _rankData[b]) = (_rankData[b], _rankData[a]);
+
+    /// <summary>The team the player runs, or 0 before the player has a club.</summary>
+    private static int CurrentPlayerTeamId()
+    {
+        var game = Game;
+        var teams = game.GetPlayerTeams();
+        return game._currentTeam >= 0 && game._currentTeam < teams.Count ? teams[game._currentTeam] : 0;
+    }
+}

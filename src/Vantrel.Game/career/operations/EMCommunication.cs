@@ -1,0 +1,7 @@
+namespace VantrelGame;
+
+/// <summary>The club's exchanges with other clubs.</summary>
+[Serializable]
+public class EMCommunication
+{
+}

@@ -1,0 +1,7 @@
+namespace VantrelGame;
+
+/// <summary>The club's endorsed products.</summary>
+[Serializable]
+public class EMPeripheralProductManager
+{
+}

@@ -1,0 +1,7 @@
+namespace VantrelGame;
+
+/// <summary>The members' research.</summary>
+[Serializable]
+public class EMResearchManager
+{
+}

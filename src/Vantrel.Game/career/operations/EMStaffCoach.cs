@@ -1,0 +1,6 @@
+namespace VantrelGame;
+
+[Serializable]
+public class EMStaffCoach : EMStaff
+{
+}

@@ -1,0 +1,6 @@
+namespace VantrelGame;
+
+public class CFGGamePositionRandomDic : EMData
+{
+    public Dictionary<string, CFGGamePositionRandom> AllGamePos = new();
+}

@@ -1,0 +1,130 @@
+using System.Text.Json.Serialization;
+
+namespace VantrelGame;
+
+/// <summary>A kind of staff member as ranges and pools, from which coaches, observers and others are rolled.</summary>
+public class CFGStaffRandomTemplate : EMData
+{
+    private const int FirstStaffId = 1000000;
+
+    public int id;
+    public EMGameType game;
+    public EMStaffType type;
+    public float[]? abilityMin;
+    public float[]? abilityMax;
+    public int skillPool;
+    public int skillPoolMin;
+    public int skillPoolMax;
+    public int functionPool;
+    public int functionPoolMin;
+    public int functionPoolMax;
+    public int salaryMin;
+    public int salaryMax;
+    public int valueMin;
+    public int valueMax;
+    public int[] patience = new int[2];
+    public int[] contractAttitude = Array.Empty<int>();
+    public int[] teamClaim = Array.Empty<int>();
+    public int[] conversationPool = Array.Empty<int>();
+    public string[]? nation;
+    public string[]? region;
+    public int headIconMax = 1;
+
+    [JsonIgnore]
+    private System.Random random = new(0);
+
+    public EMStaff CreateStaff()
+    {
+        var manager = GameManager.Instance!;
+        var state = manager._gameData!;
+        var cfg = CfgManager.Instance;
+        random = new System.Random(manager._random.Next());
+        EMStaff staff = type switch
+        {
+            EMStaffType.Observer => new EMStaffObserver(),
+            EMStaffType.Coach => new EMStaffCoach(),
+            _ => new EMStaff(),
+        };
+        var data = new StaffData { dataRandomId = id, game = game, type = type };
+        staff._data = data;
+        data.head = Between(1, headIconMax) + ".png";
+        data.ability = abilityMin == null
+            ? Array.Empty<float>()
+            : abilityMin.Select((min, i) => Utility.Random(random, min, abilityMax![i])).ToArray();
+        data.birth = RollBirth(state.CurrentDate.Year);
+        if (nation is { Length: > 0 })
+        {
+            data.nation = Enum.Parse<EMNation>(Pick(nation));
+            data.region = region is { Length: > 0 } ? Pick(region) : Pick(cfg.GetRegions(data.nation));
+        }
+        else
+        {
+            var values = Enum.GetValues<EMNation>();
+            data.nation = values[Between(1, values.Length - 1)];
+            data.region = Pick(cfg.GetRegions(data.nation));
+        }
+        var regen = state.regenManager;
+        var first = regen.GetTeamMemberFristName(data.nation);
+        data.name = regen.GetTeamMemberLastName(data.nation) + " " + first;
+        data.skillPool = Draw(cfg.GetStaffSkillRandom(skillPool), Between(skillPoolMin, skillPoolMax));
+        data.functionPool = Draw(cfg.GetStaffFunctionRandom(functionPool), Between(functionPoolMin, functionPoolMax));
+        data.patience = Between(patience[0], patience[1]);
+        if (teamClaim.Length > 0)
+        {
+            data.teamClaim = cfg.GetTeamMemberTeamClaim(Pick(teamClaim))?.ToArray();
+        }
+        if (contractAttitude.Length > 0)
+        {
+            data.contractAttitude = Pick(contractAttitude);
+        }
+        if (conversationPool.Length > 0)
+        {
+            data.conversationPoolID = Pick(conversationPool);
+        }
+        data.value = Between(valueMin, valueMax);
+        data.salary = Between(salaryMin, salaryMax);
+        data.id = FreeStaffId(state);
+        return staff;
+    }
+
+    /// <summary>The staff count plus the first id, moved on past ids already taken after a removal.</summary>
+    private static int FreeStaffId(EMGame game)
+    {
+        var staffId = game._staff.Count + FirstStaffId;
+        while (game._staff.ContainsKey(staffId))
+        {
+            staffId++;
+        }
+        return staffId;
+    }
+
+    private string RollBirth(int currentYear)
+    {
+        var year = currentYear - Between(25, 60);
+        var month = Between(1, 12);
+        var day = month switch
+        {
+            1 or 3 or 5 or 7 or 8 or 10 or 12 => Between(1, 31),
+            2 => year % 4 == 0 ? Between(1, 29) : Between(1, 28),
+            _ => Between(1, 30),
+        };
+        return year + "." + month + "." + day;
+    }
+
+    private int[] Draw(List<int> pool, int n)
+    {
+        var result = new int[Math.Min(n, pool.Count)];
+        for (var i = 0; i < n && pool.Count > 0; i++)
+        {
+            var k = Utility.Random(random, 0, pool.Count);
+            result[i] = pool[k];
+            pool.RemoveAt(k);
+        }
+        Array.Sort(result);
+        return result;
+    }
+
+    private int Between(int min, int max) => Utility.Random(random, min, max + 1);
+
+    private T Pick<T>(IReadOnlyList<T> items) => items[Utility.Random(random, 0, items.Count)];
+}

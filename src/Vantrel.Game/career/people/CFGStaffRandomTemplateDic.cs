@@ -1,0 +1,6 @@
+namespace VantrelGame;
+
+public class CFGStaffRandomTemplateDic : EMData
+{
+    public Dictionary<int, CFGStaffRandomTemplate> AllStaffTemplates = new();
+}

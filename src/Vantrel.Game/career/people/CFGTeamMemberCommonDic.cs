@@ -1,0 +1,6 @@
+namespace VantrelGame;
+
+public class CFGTeamMemberCommonDic : EMData
+{
+    public Dictionary<int, CFGTeamMemberCommon> AllGamePos = new();
+}

@@ -1,0 +1,6 @@
+namespace VantrelGame;
+
+public class CFGTeamMemberRandomTemplateDic : EMData
+{
+    public Dictionary<int, CFGTeamMemberRandomTemplate> AllTpls = new();
+}

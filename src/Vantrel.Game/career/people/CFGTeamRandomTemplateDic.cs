@@ -1,0 +1,6 @@
+namespace VantrelGame;
+
+public class CFGTeamRandomTemplateDic : EMData
+{
+    public Dictionary<int, CFGTeamRandomTemplate> AllTeamTemplates = new();
+}

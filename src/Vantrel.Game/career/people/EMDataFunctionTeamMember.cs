@@ -1,0 +1,147 @@
+using Vantrel.Engine.Randomness;
+
+namespace VantrelGame;
+
+/// <summary>Formulas about one member: market worth, expected salary, fitness for a place, retirement wish.</summary>
+public static class EMDataFunctionTeamMember
+{
+    public static int HeroUnderstandMax => 45;
+
+    public static int SkillUnderstandMax => 45;
+
+    public static float GameWorth(EMTeamMember member)
+    {
+        var s = member.OverallStar;
+        var (worthBase, slope, from) = s switch
+        {
+            >= 3.8f => (30f, 7f, 3.8f),
+            >= 2.8f => (10f, 2f, 2.8f),
+            >= 1.8f => (4f, 0.6f, 1.8f),
+            >= 1f => (1f, 0.375f, 1f),
+            _ => (0f, 0f, 0f),
+        };
+        var worth = worthBase + slope * (s - from) * 10;
+        return Math.Clamp(worth, 1f, 100f);
+    }
+
+    public static float BusinessWorth(EMTeamMember member)
+    {
+        var f = member.Followers;
+        var (worthBase, factor, from) = f switch
+        {
+            >= 5_000_000 => (8f, 0.024f, 5_000_000),
+            >= 1_000_000 => (1f, 0.02f, 1_000_000),
+            _ => (0f, 0.01f, 0),
+        };
+        var worth = worthBase + factor * (f - from) / 10000;
+        return Math.Min(worth, 20f);
+    }
+
+    public static float PlayerWorth(EMTeamMember member) => GameWorth(member) + BusinessWorth(member);
+
+    public static long GetPlayerValue(EMTeamMember member) => (long)((GameWorth(member) + BusinessWorth(member)) * 10000f);
+
+    public static long GetExpectSalary(EMTeamMember member) => GetPlayerValue(member) / 84 * 2 + 800;
+
+    public static int GetPlaterValueRankInTeam(EMTeamMember member)
+    {
+        var team = member.GetTeam();
+        if (team == null)
+        {
+            return 1;
+        }
+        var value = GetPlayerValue(member);
+        return 1 + team.GetAllTeamMember().Count(m => m._data.id != member._data.id && GetPlayerValue(m) > value);
+    }
+
+    public static long GetClubValue(EMTeamMember member, int valueRank)
+    {
+        if ((member.GetTeam()?._data.members.Count ?? 0) < 6)
+        {
+            return 1500;
+        }
+        return ValueRow(valueRank)?.value ?? 100;
+    }
+
+    public static float GetListingPro(EMTeamMember member, int valueRank) => ValueRow(valueRank)?.TradeProbability ?? 1f;
+
+    public static float[] GetTransferFee(int valueRank)
+    {
+        var fee = new float[] { 1, 1 };
+        var row = ValueRow(valueRank);
+        if (row != null)
+        {
+            Array.Copy(row.AssessmentParam, fee, Math.Min(2, row.AssessmentParam.Length));
+        }
+        return fee;
+    }
+
+    public static float GetDifference(EMTeamMember? a, EMTeamMember? b)
+    {
+        if (a == null || b == null)
+        {
+            return 1;
+        }
+        var x = a._data.abilityNew;
+        var y = b._data.abilityNew;
+        var sum = 0f;
+        for (var i = 0; i < x.Length; i++)
+        {
+            sum += y[i] * (x[i] - y[i]);
+        }
+        return sum;
+    }
+
+    public static bool WantsToRetire(EMTeamMember member)
+    {
+        if (member.IsPlayerMember() && !HasAsGoodTeammate(member))
+        {
+            return false;
+        }
+        var age = member.Age;
+        var tables = CfgManager.Instance.AllPlayerDatas;
+        var ageChance = tables.CfgRetireEffectAge.FirstOrDefault(r => r.age <= age)?.probability ?? 0f;
+        var ratio = GetExpectSalary(member) / (double)member.GetSalary();
+        var salaryRow = tables.CfgRetireEffectSalary.FirstOrDefault(r => r.rate >= ratio);
+        var salaryTerm = salaryRow != null ? salaryRow.probability : ratio;
+        return GlobalRandom.Value < ageChance - salaryTerm;
+    }
+
+    public static int[] GetMatchSimStats(EMTeamMember member, EMTeam team, int winType)
+    {
+        var shared = GameManager.Instance!._random;
+        return new[] { Utility.Random(shared, 0, 30), Utility.Random(shared, 0, 30), Utility.Random(shared, 0, 30) };
+    }
+
+    public static int GetHeroSkillCounter(EMMobaSkillType own, EMMobaSkillType other)
+    {
+        if (own == other)
+        {
+            return 0;
+        }
+        return own switch
+        {
+            EMMobaSkillType.MeleeAttack => other == EMMobaSkillType.RemotePoke ? 2 : 1,
+            EMMobaSkillType.Dart => other == EMMobaSkillType.MeleeAttack ? 2 : 1,
+            EMMobaSkillType.RemotePoke => other == EMMobaSkillType.Dart ? 2 : 1,
+            EMMobaSkillType.Protect => other is EMMobaSkillType.MeleeAttack or EMMobaSkillType.Dart
+                or EMMobaSkillType.RemotePoke ? 2 : 1,
+            _ => 2,
+        };
+    }
+
+    private static CFGPlayerValue? ValueRow(int valueRank) =>
+        CfgManager.Instance.AllTransferSettings.CfgPlayerValue.FirstOrDefault(r => r.rank >= valueRank);
+
+    private static bool HasAsGoodTeammate(EMTeamMember member)
+    {
+        var team = GameManager.Instance!._gameData!.GetPlayerTeam();
+        if (team == null || member._data.position.Length == 0)
+        {
+            return false;
+        }
+        var position = member._data.position[0];
+        return team.GetAllTeamMember().Any(m => m != member && m.OverallAbility >= member.OverallAbility
+            && m._data.position.Length > 0 && m._data.position[0] == position);
+    }
+}

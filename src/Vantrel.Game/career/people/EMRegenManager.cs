@@ -1,0 +1,168 @@
+using System.Text.Json;
+using Vantrel.Engine.Diagnostics;
+using Vantrel.Engine.Resources;
+
+namespace VantrelGame;
+
+/// <summary>Makes new members, staff and teams from the generator tables and the name pools.</summary>
+public class EMRegenManager
+{
+    public const string NamesPath = "GameConfigs/EMName/EMName";
+    private const int FirstMobaTemplate = 2000000;
+    private const int LastMobaTemplate = 3000000;
+
+    public EMName? emNames;
+    public CFGGamePositionRandomDic? _positionDatas;
+    public CFGTeamMemberCommonDic? _teamMemberCommonDatas;
+    public CFGTeamMemberRandomTemplateDic? _teamMemberTemplates;
+    public CFGTeamRandomTemplateDic? _teamTemplates;
+    public CFGStaffRandomTemplateDic? _staffTemplates;
+
+    private static System.Random Shared => GameManager.Instance!._random;
+
+    private static EMGame Game => GameManager.Instance!._gameData!;
+
+    public static string TablePath(string table) => "GameConfigs/RegenManager/" + table + "/" + table;
+
+    public void Start() => Start(Vantrel.Engine.Scene.World.Current!.Resources);
+
+    /// <summary>Loads the six assets; a missing one stops here with its path rather than failing in a later roll.</summary>
+    public void Start(ResourceStore resources)
+    {
+        EngineLog.Info("EMRegenManager: reading the generator tables");
+        emNames = Require<EMName>(resources, NamesPath);
+        _positionDatas = Require<CFGGamePositionRandomDic>(resources, TablePath(nameof(CFGGamePositionRandomDic)));
+        _teamMemberCommonDatas = Require<CFGTeamMemberCommonDic>(resources, TablePath(nameof(CFGTeamMemberCommonDic)));
+        _teamMemberTemplates =
+            Require<CFGTeamMemberRandomTemplateDic>(resources, TablePath(nameof(CFGTeamMemberRandomTemplateDic)));
+        _teamTemplates = Require<CFGTeamRandomTemplateDic>(resources, TablePath(nameof(CFGTeamRandomTemplateDic)));
+        _staffTemplates = Require<CFGStaffRandomTemplateDic>(resources, TablePath(nameof(CFGStaffRandomTemplateDic)));
+    }
+
+    public void Start(EMRegenManager other)
+    {
+        emNames = other.emNames;
+        _positionDatas = other._positionDatas;
+        _teamMemberCommonDatas = other._teamMemberCommonDatas;
+        _teamMemberTemplates = other._teamMemberTemplates;
+        _teamTemplates = other._teamTemplates;
+        _staffTemplates = other._staffTemplates;
+    }
+
+    public EMTeamMember CreateTeamMember(EMGameType game, EMDivision division, int id)
+    {
+        if (_teamMemberTemplates!.AllTpls.TryGetValue(id, out var template))
+        {
+            var member = template.CreateTeamMemberRandom(division, game, true);
+            Game._teamMember.Add(member._data.id, member);
+            return member;
+        }
+        if (game != EMGameType.MOBA)
+        {
+            throw new InvalidOperationException("No member template " + id + " for game " + game);
+        }
+        var candidates = _teamMemberTemplates.AllTpls.Keys.Where(k => IsAvaliableRandomID(game, k)).ToList();
+        if (candidates.Count == 0)
+        {
+            throw new InvalidOperationException("No MOBA member template between 2000000 and 3000000");
+        }
+        return CreateTeamMember(game, division, candidates[Utility.Random(Shared, 0, candidates.Count)]);
+    }
+
+    public EMTeamMember CreateTeamMember(EMTeamMember member)
+    {
+        var data = member._data;
+        var division = member.GetCompetition()?.Const.division ?? CfgManager.Instance.GetDivision(data.game, data.nation);
+        var created = CreateTeamMember(data.game, division, data.dataRandomId);
+        created.leagueLevel = member.GetLeagueLevel();
+        return created;
+    }
+
+    public void ResetTeamMember(EMTeamMember member, EMGameType game, EMDivision division, int id)
+    {
+        if (_teamMemberTemplates!.AllTpls.TryGetValue(id, out var template))
+        {
+            template.ResetTeamMemberRandom(member, division, game, true);
+        }
+    }
+
+    public EMTeam CreateTeam(EMGameType game, int id)
+    {
+        if (!_teamTemplates!.AllTeamTemplates.TryGetValue(id, out var template))
+        {
+            Utility.LogError(id + " team template not exsit.");
+            throw new KeyNotFoundException(id + " team template not exsit.");
+        }
+        return template.CreateTeamRandom(game);
+    }
+
+    public EMStaff? CreateStaff(EMGameType game, int id)
+    {
+        if (!_staffTemplates!.AllStaffTemplates.TryGetValue(id, out var template))
+        {
+            Utility.LogError("Connot find staff template : " + id);
+            return null;
+        }
+        var staff = template.CreateStaff();
+        staff.Init();
+        Game._staff.Add(staff._data.id, staff);
+        return staff;
+    }
+
+    public string GetTeamMemberNickname()
+    {
+        var names = emNames!._teamMemberNicknames;
+        return names[Utility.Random(Shared, 0, names.Count)];
+    }
+
+    public string GetTeamMemberFristName(EMNation nation)
+    {
+        if (!emNames!._fristName.TryGetValue(nation, out var names))
+        {
+            Utility.LogError("FristName Cfg No Nation " + nation);
+            names = emNames._fristName[EMNation.NONE];
+        }
+        return names[Utility.Random(Shared, 0, names.Count)];
+    }
+
+    public string GetTeamMemberLastName(EMNation nation)
+    {
+        if (!emNames!._lastName.TryGetValue(nation, out var names))
+        {
+            names = emNames._lastName[EMNation.NONE];
+        }
+        return names[Utility.Random(Shared, 0, names.Count)];
+    }
+
+    public string GetTeamMemberHead()
+    {
+        var shared = Shared;
+        var a = Utility.Random(shared, 1, 14);
+        var b = Utility.Random(shared, 1, 14);
+        var c = Utility.Random(shared, 1, 14);
+        var d = Utility.Random(shared, 1, 14);
+        var e = Utility.Random(shared, 2, 14);
+        return string.Format("{0}_{1}_{2}_{3}_{4}", a, b, c, d, e);
+    }
+
+    public static bool IsAvaliableRandomID(EMGameType game, int id) =>
+        game == EMGameType.MOBA && id >= FirstMobaTemplate && id <= LastMobaTemplate;
+
+    public static void PotentialClaimReset(CFGTeamMemberRandomTemplate template, TeamMemberData data) =>
+        template.RollPotentialClaims(data, new System.Random(Shared.Next()));
+
+    /// <summary>Strict like the registry's assets, but absent optional template fields stay null (their rolls read that).</summary>
+    private static T Require<T>(ResourceStore resources, string path) where T : class
+    {
+        var asset = resources.Load<TextAsset>(path) ?? throw new ConfigAssetException(typeof(T).Name, $"no file at {path}.");
+        try
+        {
+            return JsonSerializer.Deserialize<T>(asset.Text, ConfigAssetLoader.Options)
+                ?? throw new ConfigAssetException(typeof(T).Name, "the file holds null.");
+        }
+        catch (JsonException e)
+        {
+            throw new ConfigAssetException(typeof(T).Name, $"{path} does not match {typeof(T).Name}: {e.Message}", e);
+        }
+    }
+}

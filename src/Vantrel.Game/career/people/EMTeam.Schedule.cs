@@ -1,0 +1,213 @@
+namespace VantrelGame;
+
+public partial class EMTeam
+{
+    private const int StoredMatches = 50;
+    private const int LookAheadDays = 31;
+
+    public EMCompetition? GetCurrentLeague()
+    {
+        var game = Game;
+        if (game == null)
+        {
+            return null;
+        }
+        var wanted = _data.game == EMGameType.MOBA ? EMCompetitionType.MOBALEAGUE : EMCompetitionType.MOBACUP;
+        foreach (var competition in game._competition.Values)
+        {
+            var row = competition.Const;
+            if (row.game != _data.game || row.type != wanted)
+            {
+                continue;
+            }
+            var current = competition.GetCurrentSeason();
+            if ((current != null && current.teams.Contains(_data.id))
+                || (competition.LastSeason?.teams.Contains(_data.id) ?? false))
+            {
+                return competition;
+            }
+        }
+        return null;
+    }
+
+    public int GetCurrentLeagueRank() =>
+        GetCurrentLeagueRankData().FirstOrDefault(r => r.teamId == _data.id)?.rank ?? 0;
+
+    public List<EMSeason.RankData> GetCurrentLeagueRankData() =>
+        GetCurrentLeague()?.GetCurrentSeason()?.rankData ?? new List<EMSeason.RankData>();
+
+    public int GetLastRank()
+    {
+        var league = GetCurrentLeague();
+        if (league == null || league.seasons.Count <= 2)
+        {
+            return -1;
+        }
+        return league.seasons[^2].GetTeamRankData(_data.id)?.rank ?? -1;
+    }
+
+    public Dictionary<int, List<EMMatch>> GetMonthSchedule(DateTime date)
+    {
+        var schedule = new Dictionary<int, List<EMMatch>>();
+        var game = Game!;
+        foreach (var competition in game._competition.Values)
+        {
+            var row = competition.Const;
+            var season = competition.GetSeason(date);
+            if (row.game != _data.game || season == null || !season.IsPlayerCompetition())
+            {
+                continue;
+            }
+            var matches = season.GetAllMatchs(_data.id);
+            if (season.promotionGameTeams.Contains(_data.id))
+            {
+                var next = game.GetCompetition(row.nextId)?.GetSeason(date);
+                if (next != null)
+                {
+                    matches.AddRange(next.GetRelegationMatches(_data.id));
+                }
+            }
+            if (season.relegationGameTeams.Contains(_data.id))
+            {
+                matches.AddRange(season.GetRelegationMatches(_data.id));
+            }
+            matches.ForEach(m => AddToSchedule(schedule, m));
+        }
+        if (game.friendlyMatch.TryGetValue(_data.game, out var friendly))
+        {
+            friendly.ForEach(m => AddToSchedule(schedule, m));
+        }
+        return schedule;
+    }
+
+    public EMMatch? GetTodayMatch(DateTime date) =>
+        GetMonthSchedule(date).TryGetValue(date.DayOfYear, out var list) && list.Count > 0 ? list[0] : null;
+
+    public EMMatch? GetNextMatch()
+    {
+        var today = Game!.CurrentDate;
+        var schedule = GetMonthSchedule(today);
+        for (var i = 0; i < LookAheadDays; i++)
+        {
+            if (schedule.TryGetValue(today.AddDays(i).DayOfYear, out var list) && list.Count > 0 && !list[0].IsEnd)
+            {
+                return list[0];
+            }
+        }
+        return null;
+    }
+
+    public void AddPastRecordMatch(EMMatch match)
+    {
+        _pastRecordMatches.Add(match.Clone());
+        if (_pastRecordMatches.Count > StoredMatches)
+        {
+            _pastRecordMatches.RemoveAt(0);
+        }
+    }
+
+    public List<EMMatch> GetPastRecordMatch()
+    {
+        var game = Game!;
+        for (var i = _pastRecordMatches.Count - 1; i >= 0; i--)
+        {
+            if (game.GetSeason(_pastRecordMatches[i].seasonId) == null)
+            {
+                _pastRecordMatches.RemoveAt(i);
+            }
+        }
+        return _pastRecordMatches;
+    }
+
+    public List<EMMatch> GetPastRecordMatch(int teamId) =>
+        GetPastRecordMatch().Where(m => m.Team1Id == teamId || m.Team2Id == teamId).ToList();
+
+    public List<EMMatch> GetLastFriendMatch()
+    {
+        var game = Game!;
+        var playerGame = game.GetPlayerTeam()?._data.game ?? EMGameType.DEFAULT;
+        return game.GetCompetition((int)playerGame)?.GetCurrentSeason()?.GetAllMatchs() ?? new List<EMMatch>();
+    }
+
+    public List<EMMatch> GetLastCup() => new();
+
+    public int CheakWiningStreak()
+    {
+        var matches = PlayerStoredMatches();
+        var streak = 0;
+        for (var i = matches.Count - 1; i >= 0 && IsPlayerWin(matches[i]); i--)
+        {
+            streak++;
+        }
+        return streak;
+    }
+
+    public EMMatch? GetLongestWinStreakMatch(out int count)
+    {
+        var matches = PlayerStoredMatches();
+        count = 0;
+        if (matches.Count == 0)
+        {
+            return null;
+        }
+        var run = 0;
+        var result = new EMMatch();
+        for (var i = matches.Count - 1; i >= 0; i--)
+        {
+            if (!IsPlayerWin(matches[i]))
+            {
+                run = 0;
+                continue;
+            }
+            run++;
+            if (run > count)
+            {
+                count = run;
+                result = matches[i];
+            }
+        }
+        return result;
+    }
+
+    public EMTeamMember GetKeyPlayer(out string description)
+    {
+        var row = CfgManager.Instance.GetKeyPlayerData(_data.id + Game!.CurrentDate.DayOfYear);
+        description = row.description;
+        var members = GetAllTeamMember();
+        Func<EMTeamMember, float> key = row.type == 1 ? m => m.OverallAbility : m => m.PlayerValue;
+        return members.OrderByDescending(key).First();
+    }
+
+    public EMTeamMember? GetTeamMemberByValueRank(int rank)
+    {
+        var members = MembersByValue();
+        return rank < 1 || rank > members.Count ? null : members[rank - 1];
+    }
+
+    public int GetTeamMemberRank(EMTeamMember member)
+    {
+        var index = MembersByValue().FindIndex(m => m._data.id == member._data.id);
+        return index < 0 ? 9 : index;
+    }
+
+    private List<EMTeamMember> MembersByValue() => GetAllTeamMember().OrderByDescending(m => m.PlayerValue).ToList();
+
+    private List<EMMatch> PlayerStoredMatches() => Game!.GetPlayerTeam()?.GetPastRecordMatch() ?? new List<EMMatch>();
+
+    private static bool IsPlayerWin(EMMatch match)
+    {
+        var score = match.result.scroe;
+        return match.Team1?.IsPlayerTeam() ?? false ? score[0] > score[1] : score[1] > score[0];
+    }
+
+    private static void AddToSchedule(Dictionary<int, List<EMMatch>> schedule, EMMatch match)
+    {
+        var day = match.date.DayOfYear;
+        if (!schedule.TryGetValue(day, out var list))
+        {
+            list = new List<EMMatch>();
+            schedule[day] = list;
+        }
+        list.Add(match);
+    }
+}

@@ -1,0 +1,319 @@
+using Vantrel.Engine.Diagnostics;
+
+namespace VantrelGame;
+
+/// <summary>One team of a club: its roster, monthly match counters, recent leavers and its own events.</summary>
+[Serializable]
+public partial class EMTeam
+{
+    private const int MaxRoster = 10;
+    private const int HistoryDays = 60;
+
+    public TeamData _data = new();
+    public EMEventManager? _teamEventManager;
+    public int[]? _matchesWinCount;
+    public int[]? _matchesCount;
+    public List<TeamMemberHistory>? _teammemberHistory;
+    public int _transferCountValue;
+    public List<EMMatch> _pastRecordMatches = new();
+    public List<int> _listingMember = new();
+    public List<int> _buyingMember = new();
+    public int _buyCount = 3;
+    public int _enduranceRecoverCD;
+
+    public int _transferCount
+    {
+        get => _transferCountValue;
+        set => _transferCountValue = value;
+    }
+
+    public int[] MatchesCount => _matchesCount ??= new int[12];
+
+    public int[] MatchesWinCount => _matchesWinCount ??= new int[12];
+
+    public int CurrentMonthMatch => MatchesCount[Game!.CurrentDate.Month - 1];
+
+    public int LastMonthMatch
+    {
+        get
+        {
+            var month = Game!.CurrentDate.Month;
+            return month == 1 ? MatchesCount[11] : MatchesCount[month - 2];
+        }
+    }
+
+    public List<TeamMemberHistory> teammemberHistory => _teammemberHistory ??= new List<TeamMemberHistory>();
+
+    private static EMGame? Game => GameManager.Instance?._gameData;
+
+    public bool IsPlayerTeam()
+    {
+        var club = Game?.GetPlayerClub();
+        return club != null && club._data.id == _data.clubId;
+    }
+
+    public string GetName() => Game?.GetClub(_data.clubId)?._data.name ?? "";
+
+    public EMClub? GetClub() => GameManager.Instance?.GetClub(_data.clubId);
+
+    public List<EMTeamMember> GetAllTeamMember()
+    {
+        var manager = GameManager.Instance!;
+        var list = new List<EMTeamMember>(_data.members.Count);
+        foreach (var id in _data.members)
+        {
+            var member = manager.GetTeamMember(id);
+            if (member != null)
+            {
+                list.Add(member);
+            }
+        }
+        return list;
+    }
+
+    public int GetAvailableMemberCount() => _data.members.Count - GetAllTeamMember().Count(m =>
+        m._mContractStatus is ContractStatus.Listing or ContractStatus.Traded or ContractStatus.WillRetire);
+
+    public float GetTeamOverall() => GetAllTeamMember().Take(5).Sum(m => m.OverallAbility);
+
+    public float GetTeamSingleAbilityAll(int index) =>
+        GetAllTeamMember().Take(5).Sum(m => m._data.abilityNew[index]);
+
+    public void AddTeamMember(int memberId)
+    {
+        _data.members.Add(memberId);
+        if (!IsPlayerTeam())
+        {
+            Game?._teamMember.GetValueOrDefault(memberId)?.InitAIKnowledge();
+        }
+    }
+
+    public void RemoveTeamMember(int memberId)
+    {
+        var slot = _data.members.IndexOf(memberId);
+        if (slot < 0)
+        {
+            return;
+        }
+        if (IsPlayerTeam())
+        {
+            _data.RemovePickList(slot);
+        }
+        _data.members.RemoveAt(slot);
+    }
+
+    public void RecordTerminationTeamMember(int memberId) =>
+        teammemberHistory.Add(new TeamMemberHistory { id = memberId, time = 0 });
+
+    public void EndMatch(EMMatch match, bool win)
+    {
+        var m = Game!.CurrentDate.Month;
+        MatchesCount[m - 1] += 1;
+        if (win)
+        {
+            MatchesWinCount[m - 1] += 1;
+        }
+        foreach (var member in GetAllTeamMember().Take(5))
+        {
+            member.EndMatch(match);
+        }
+    }
+
+    public void UpdateFirstLineup()
+    {
+        var roster = _data.members;
+        if (_data.game != EMGameType.MOBA || roster.Count < 5)
+        {
+            return;
+        }
+        var game = Game!;
+        for (var p = 0; p < 5; p++)
+        {
+            var position = (EMGamePositionMoba)p;
+            var holder = game._teamMember.GetValueOrDefault(roster[p]);
+            var best = holder;
+            var bestGain = 0f;
+            var bestSlot = -1;
+            for (var j = 5; j < roster.Count; j++)
+            {
+                var candidate = game._teamMember.GetValueOrDefault(roster[j]);
+                if (candidate == null || candidate.MobaPosition != position)
+                {
+                    continue;
+                }
+                var gain = EMDataFunctionTeamMember.GetDifference(candidate, best);
+                if (gain > bestGain || best == null || best.MobaPosition != position)
+                {
+                    best = candidate;
+                    bestSlot = j;
+                    bestGain = gain;
+                }
+            }
+            if (best != holder && best != null)
+            {
+                roster.RemoveAt(bestSlot);
+                roster.Insert(p, best._data.id);
+                var holderId = roster[p + 1];
+                roster.RemoveAt(p + 1);
+                roster.Add(holderId);
+            }
+        }
+    }
+
+    public void Continue()
+    {
+        var today = Game!.CurrentDate;
+        if (IsPlayerTeam())
+        {
+            if (today.Day == 1)
+            {
+                MatchesCount[today.Month - 1] = 0;
+                MatchesWinCount[today.Month - 1] = 0;
+            }
+            ContinuePlayer(today);
+            return;
+        }
+        UpdateFirstLineup();
+        if (Game.IsInTransferDate(today.DayOfYear))
+        {
+            return;
+        }
+        while (_data.members.Count > MaxRoster)
+        {
+            var count = _data.members.Count;
+            Game._teamMember.GetValueOrDefault(_data.members[^1])?.Termination();
+            if (_data.members.Count == count)
+            {
+                _data.members.RemoveAt(count - 1);
+            }
+        }
+    }
+
+    public void ContinuePlayer(DateTime today)
+    {
+        var game = Game!;
+        var members = GetAllTeamMember();
+        var countdown = _enduranceRecoverCD;
+        _enduranceRecoverCD = countdown - 1;
+        if (countdown <= 1)
+        {
+            _enduranceRecoverCD = CfgManager.Instance.GetBaseEnduranceRecover();
+            foreach (var member in members)
+            {
+                RecoverEndurance(game, member);
+            }
+        }
+        var history = teammemberHistory;
+        for (var i = history.Count - 1; i >= 0; i--)
+        {
+            history[i].time += 1;
+            if (history[i].time > HistoryDays)
+            {
+                history.RemoveAt(i);
+            }
+        }
+        foreach (var member in members)
+        {
+            member.InitCharacterEffect();
+            var contract = member.CurrentContract;
+            if (contract != null)
+            {
+                var days = (contract.EndDate - today.Date).Days;
+                if (days == 90)
+                {
+                    game.emailManager.SendContractEndRemind(new List<int> { member._data.id });
+                }
+                if (days == 1 && contract == member.LastContract)
+                {
+                    game.emailManager.SendContractTomorrowOver(new List<int> { member._data.id });
+                }
+            }
+            if (today.Day == 1)
+            {
+                member.AppearanceTimes[today.Month - 1] = 0;
+            }
+        }
+    }
+
+    public void HandleStartOfSeason()
+    {
+    }
+
+    public void HandleEndOfSeason() => HandleRetirements();
+
+    public void HandleRetirements()
+    {
+        var isPlayerTeam = IsPlayerTeam();
+        var game = Game!;
+        foreach (var id in _data.members.ToList())
+        {
+            if (!game._teamMember.TryGetValue(id, out var member))
+            {
+                Utility.LogError("HandleRetirements : Cannot find member " + id);
+                continue;
+            }
+            if (isPlayerTeam)
+            {
+                if (EMDataFunctionTeamMember.WantsToRetire(member))
+                {
+                    HandleDriverRetirementRequest(member, true);
+                }
+            }
+            else if (member._mContractStatus == ContractStatus.WillRetire)
+            {
+                HandleDriverRetirementRequest(member, false);
+            }
+        }
+    }
+
+    public void HandleDriverRetirementRequest(EMTeamMember member, bool isPlayerTeam)
+    {
+        var replacement = member.Retire(true, false);
+        if (replacement == null || (isPlayerTeam && EMAutoTestManager.Instance == null))
+        {
+            return;
+        }
+        replacement.TransferToTeam(_data.id, 0, false, 0, null);
+    }
+
+    public void ContinueEvent()
+    {
+        _teamEventManager ??= new EMEventManager();
+        _teamEventManager.ContinueTeam(this);
+    }
+
+    public bool EventBegin(CFGEvent cfg)
+    {
+        if (cfg.effects.Count > 0 && cfg.effects[0].Count > 0)
+        {
+            var first = cfg.effects[0][0];
+            if (first.para.Count > 0 && EMTeamMember.IsDialogTypeName(first.para[0]))
+            {
+                return false;
+            }
+        }
+        (_teamEventManager ??= new EMEventManager()).SendEventEmail(cfg);
+        return true;
+    }
+
+    private static void RecoverEndurance(EMGame game, EMTeamMember member)
+    {
+        var shared = GameManager.Instance!._random;
+        var bonus = game.GetRoomFuncValue(EMRoomAddType.EnduranceRecoverChanceAdd);
+        if (bonus != null && Utility.RandomValid(shared, 0f, 1f, bonus.chance))
+        {
+            member.AddRoomEndurance = member._addRoomEndurance + bonus.value;
+            EngineLog.Debug("room endurance " + member._data.id + " +" + bonus.value);
+        }
+        if (member._enduranceCurrent <= 3)
+        {
+            var low = game.GetRoomFuncValue(EMRoomAddType.LowEnduranceRecoverChanceAdd);
+            if (low != null && Utility.RandomValid(shared, 0f, 1f, low.chance))
+            {
+                member.AddEndurance((int)low.value);
+                EngineLog.Debug("low endurance " + member._data.id + " +" + (int)low.value);
+            }
+        }
+        member.AddEndurance(1);
+    }
+}

@@ -1,0 +1,7 @@
+namespace VantrelGame;
+
+public enum EventEmotionState
+{
+    Discontent = 0,
+    Angry = 1,
+}

@@ -1,0 +1,47 @@
+namespace VantrelGame;
+
+/// <summary>The daily steps of the teams, the members and the AI clubs of the player's leagues.</summary>
+public partial class EMGame
+{
+    public bool SimTeam()
+    {
+        foreach (var team in _team.Values.ToList())
+        {
+            team.Continue();
+        }
+        return true;
+    }
+
+    public bool SimTeamMember()
+    {
+        foreach (var member in _teamMember.Values.ToList())
+        {
+            member.Continue();
+        }
+        var drop = _retiredMember.Count / 365 + 1;
+        foreach (var id in _retiredMember.Keys.Take(drop).ToList())
+        {
+            _retiredMember.Remove(id);
+        }
+        return true;
+    }
+
+    public void SimCompetition()
+    {
+        foreach (var competition in _competition.Values)
+        {
+            var season = competition.GetCurrentSeason();
+            if (season == null || !season.IsPlayerCompetition())
+            {
+                continue;
+            }
+            foreach (var teamId in season.teams)
+            {
+                if (!IsPlayerTeam(teamId))
+                {
+                    GetTeam(teamId)?.GetClub()?.Continue();
+                }
+            }
+        }
+    }
+}

@@ -1,0 +1,109 @@
+namespace VantrelGame;
+
+/// <summary>The facility rooms: one construction at a time, counted down by the daily step, and the summed room bonuses.</summary>
+public partial class EMGame
+{
+    public const int MaxRoomLevel = 5;
+    public const int MaxHomeLevel = 3;
+    private const int UpkeepDay = 15;
+
+    public int GetRoomLevel(int room) => _roomLevel[room];
+
+    public int GetRoomLevel(EMRoomType room) => GetRoomLevel((int)room);
+
+    /// <summary>Starts building or upgrading a room unless another construction runs.</summary>
+    public void BuildRoom(int room)
+    {
+        if (_roomBuilding > 0)
+        {
+            return;
+        }
+        var level = GetRoomLevel(room);
+        var target = level >= MaxRoomLevel ? MaxRoomLevel : level + 1;
+        var days = CfgManager.Instance.GetFacilityRoomData(room, target).cost1;
+        _roomBuilding = room;
+        _roomBuildingDays = days;
+    }
+
+    public void BuildRoom(EMRoomType room) => BuildRoom((int)room);
+
+    /// <summary>Finishes the running construction at once; nothing happens while none runs.</summary>
+    public void BuildDone()
+    {
+        var room = _roomBuilding;
+        if (room <= 0)
+        {
+            return;
+        }
+        if (room == (int)EMRoomType.Home)
+        {
+            _facilityLevel += 1;
+        }
+        var level = _roomLevel[room] + 1;
+        _roomLevel[room] = level;
+        RefreshRoomFuncData();
+        _roomBuilding = 0;
+        _roomBuildingDays = 0;
+        var title = level == 1 ? "STRINGS.UI.EMAIL.FACILITY.BUILDCOMPLETE" : "STRINGS.UI.EMAIL.FACILITY.UPGRADECOMPLETE";
+        _emailManager.SendFacilityBuildComplete(title, new List<int> { room, level });
+        if (_roomLevel.All(r => r.Value >= (r.Key == (int)EMRoomType.Home ? MaxHomeLevel : MaxRoomLevel)))
+        {
+            _achivementManager.UnlockAchievement("achivement005");
+        }
+    }
+
+    /// <summary>Sums, per bonus kind, the function rows of the built rooms at their levels; home and training room give none.</summary>
+    public void RefreshRoomFuncData()
+    {
+        var cache = new Dictionary<EMRoomAddType, CFGRoomFuncData>();
+        foreach (var (room, level) in _roomLevel)
+        {
+            if (level <= 0 || room == (int)EMRoomType.Home || room == (int)EMRoomType.TrainingRoom)
+            {
+                continue;
+            }
+            var row = CfgManager.Instance.GetFacilityRoomFuncData(room, level);
+            if (row == null)
+            {
+                continue;
+            }
+            if (cache.TryGetValue(row.func, out var sum))
+            {
+                sum.chance += row.chance;
+                sum.value += row.value;
+            }
+            else
+            {
+                cache.Add(row.func, new CFGRoomFuncData { level = row.level, func = row.func, chance = row.chance, value = row.value });
+            }
+        }
+        _roomFuncData = cache;
+    }
+
+    public CFGRoomFuncData? GetRoomFuncValue(EMRoomAddType kind)
+    {
+        if (_roomFuncData == null || _roomFuncData.Count == 0)
+        {
+            RefreshRoomFuncData();
+        }
+        return _roomFuncData!.GetValueOrDefault(kind);
+    }
+
+    /// <summary>The daily facility step on the already advanced date.</summary>
+    public bool SimFalicity()
+    {
+        if (_roomBuilding > 0)
+        {
+            _roomBuildingDays -= 1;
+            if (_roomBuildingDays <= 0)
+            {
+                BuildDone();
+            }
+        }
+        if (CurrentDate.Day == UpkeepDay)
+        {
+            _emailManager.SendMonthMaintenanceFee();
+        }
+        return true;
+    }
+}

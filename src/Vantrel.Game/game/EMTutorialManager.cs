@@ -1,0 +1,7 @@
+namespace VantrelGame;
+
+/// <summary>The career's saved tutorial state.</summary>
+[Serializable]
+public class EMTutorialManager
+{
+}

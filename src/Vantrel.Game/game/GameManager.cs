@@ -1,0 +1,91 @@
+using Vantrel.Engine.Diagnostics;
+using Vantrel.Engine.Randomness;
+
+namespace VantrelGame;
+
+/// <summary>
+/// The application root: the running game, the one generator the whole simulation draws from, the progress of the
+/// new-game routine and the switches of the daily steps and debug aids (read at the moment of use).
+/// </summary>
+public class GameManager : SpawningSingleton<GameManager>
+{
+    public const string RunInBackgroundKey = "runinbackground";
+
+    public GameMode _gameMode;
+    public EMGame? _gameData;
+    public float _newGameProcess;
+    public bool isHand;
+    public bool _debugMode;
+    public bool _closeSplash;
+    public bool _closeNpcCheckCondition;
+    public bool _playerStatusInfluenceAbility = true;
+    public bool _playerCanHurt = true;
+    public bool _playerCanRetire;
+    public bool _simPlayMatch = true;
+    public bool _simFacility = true;
+    public bool _simFinance = true;
+    public bool _simTeam = true;
+    public bool _simTeamMember = true;
+    public bool _simPeripheralProduct = true;
+    public bool _simMediaPublicity = true;
+    public bool _simTraining = true;
+    public bool _simTransfer = true;
+    public bool _simCompetition = true;
+    public bool _simSponsor = true;
+    public bool _simAITraning;
+    public bool _simAIAgain = true;
+    public bool _simCup = true;
+    public bool _simEvent = true;
+    public bool _simStaff = true;
+    public bool _simTutorial = true;
+    public bool _forceWin;
+    public bool _forceLose;
+    public bool _testConfig;
+    public System.Random _random = new();
+
+    /// <summary>Whether the application keeps running while in the background (the "runinbackground" preference is 1).</summary>
+    public bool RunInBackground { get; private set; }
+
+    public EMGame? _game
+    {
+        get => _gameData;
+        set => _gameData = value;
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        EngineLog.Debug("Game manager awake");
+        _gameData = null;
+        SeedRandom(Environment.TickCount);
+        RunInBackground = World.Preferences.GetInt(RunInBackgroundKey, 0) == 1;
+    }
+
+    protected override void OnFrame() => _gameData?.Update();
+
+    /// <summary>Restarts the shared generator from a seed, so that a career repeats from it.</summary>
+    public void SeedRandom(int seed)
+    {
+        _random = new System.Random(seed);
+        CfgManager.Instance.SharedRandom = _random;
+        CfgManager.Instance.EngineRandom = GlobalRandom.Generator;
+    }
+
+    public bool IsGameActive() => _gameData != null;
+
+    public EMTeamMember? GetTeamMember(int id) => InClub ? Game.GetTeamMember(id) : null;
+
+    public EMClub? GetClub(int id) => InClub ? Game.GetClub(id) : null;
+
+    public EMTeam? GetTeam(int id) => InClub ? Game.GetTeam(id) : null;
+
+    public EMTeam? GetPlayerTeam() => InClub ? Game.GetPlayerTeam() : null;
+
+    public EMMatch? GetCurrentMatch() => InClub ? Game._currentMatch : null;
+
+    public EMTutorialManager? GetTutorialManager() => InClub ? _gameData?._tutorialManager : null;
+
+    private bool InClub => _gameMode == GameMode.Club;
+
+    private EMGame Game => _gameData ?? throw new InvalidOperationException("No game is running.");
+}

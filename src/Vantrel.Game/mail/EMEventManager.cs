@@ -1,0 +1,45 @@
+namespace VantrelGame;
+
+/// <summary>A random-event engine of one member or one team: its cool-downs and the event mails it sent.</summary>
+[Serializable]
+public class EMEventManager
+{
+    public Dictionary<EMEventID, int> _cooldowns = new();
+    public List<EMEventID> _sentEvents = new();
+
+    public void AddCooldown(EMEventID eventId, int days)
+    {
+        _cooldowns[eventId] = Math.Max(days, _cooldowns.GetValueOrDefault(eventId));
+    }
+
+    public void ContinueMember(EMTeamMember member) => CountDown();
+
+    public void ContinueTeam(EMTeam team)
+    {
+        CountDown();
+        foreach (var (id, cfg) in CfgManager.Instance.AllEvents.CfgEvents)
+        {
+            if (cfg.type != EMEventType.Team || _cooldowns.ContainsKey(id))
+            {
+                continue;
+            }
+            if (team.EventBegin(cfg))
+            {
+                AddCooldown(id, cfg.cooldown);
+            }
+        }
+    }
+
+    public void SendEventEmail(CFGEvent cfg) => _sentEvents.Add(cfg.id);
+
+    private void CountDown()
+    {
+        foreach (var id in _cooldowns.Keys.ToList())
+        {
+            if (--_cooldowns[id] <= 0)
+            {
+                _cooldowns.Remove(id);
+            }
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace VantrelGame;
+
+/// <summary>The advice tables.</summary>
+[Serializable]
+public class EMGameAdvise
+{
+}

@@ -1,6 +1,0 @@
-namespace VantrelFramework.Runtime;
-
-/// <summary>The framework's advertising service; the desktop build has no platform behind it, so it only registers.</summary>
-public sealed class AdsComponent : VantrelFrameworkComponent
-{
-}

@@ -1,0 +1,12 @@
+namespace VantrelGame;
+
+public sealed partial class AdsManager
+{
+    public enum CheckType
+    {
+        None = 0,
+        MonthOnly = 1,
+        QuaterOnly = 2,
+        Max = 3,
+    }
+}

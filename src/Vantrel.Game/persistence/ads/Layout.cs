@@ -1,0 +1,7 @@
+namespace VantrelFramework.Runtime.Ads;
+
+public enum Layout
+{
+    Top = 0,
+    Bottom = 1,
+}

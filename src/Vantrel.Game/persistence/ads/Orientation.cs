@@ -1,0 +1,7 @@
+namespace VantrelFramework.Runtime.Ads;
+
+public enum Orientation
+{
+    Vertical = 1,
+    Horizontal = 2,
+}

@@ -1,0 +1,14 @@
+namespace VantrelGame;
+
+/// <summary>The screens the save slot reports through (the screen manager's one command and its message box).</summary>
+public interface ISaveSlotScreens
+{
+    /// <summary>
+    /// Hides the loading screen (LoginLoading), shows the title screen (Login) and shows the message box on the
+    /// normal canvas with the two text keys, only the OK button and no callback.
+    /// </summary>
+    void ReturnToTitleWithMessage(string titleKey, string textKey);
+
+    /// <summary>Shows the message box on the normal canvas with the two text keys, only the OK button and no callback.</summary>
+    void ShowMessage(string titleKey, string textKey);
+}

@@ -1,0 +1,110 @@
+using Vantrel.Game.Tests.GameRoot;
+using VantrelGame;
+
+namespace Vantrel.Game.Tests.Competitions;
+
+public class StandingsTests
+{
+    private static EMSeason SeasonWithRows(CareerFixture career, params (int Team, int Win, int Draw)[] rows)
+    {
+        career.AddLeague(1, 3, rows.Length);
+        var season = new EMSeason(1, 2020, 0, 1);
+        foreach (var (team, win, draw) in rows)
+        {
+            season._rankData.Add(new EMSeason.RankData(team) { win = win, draw = draw });
+        }
+        return season;
+    }
+
+    private static int[] Order(EMSeason season) => season._rankData.Select(r => r.teamId).ToArray();
+
+    [Fact]
+    public void Entered_results_order_the_table_by_points_then_higher_team_id()
+    {
+        using var career = new CareerFixture();
+        career.AddLeague(1, 3, 4);
+        career.AddTeams(1, 10, 11, 12, 13);
+        var season = career.StartSeason(1);
+        var rounds = Enumerable.Range(0, 3).Select(r => season.GetMatchs(CompetitionPhase.Regular, r)).ToList();
+        // 13 beats everyone, 10 and 12 draw, 11 beats 10 and 12.
+        foreach (var match in rounds.SelectMany(r => r))
+        {
+            var (a, b) = (match.Team1Id, match.Team2Id);
+            var winner = a == 13 || b == 13 ? 13 : a == 11 || b == 11 ? 11 : 0;
+            CareerFixture.EnterResult(season, match, winner == a ? 1 : 0, winner == b ? 1 : 0);
+        }
+
+        Assert.Equal(new[] { 13, 11, 12, 10 }, Order(season));
+        Assert.Equal(new[] { 0, 1, 2, 3 }, season._rankData.Select(r => r.rank));
+        Assert.Equal(new[] { 9, 6, 1, 1 }, season._rankData.Select(r => r.points));
+        Assert.Equal(1, season.GetTeamRankData(12)!.draw);
+        Assert.Equal(0, season.GetTeamRankData(12)!.win);
+    }
+
+    [Fact]
+    public void Equal_points_put_the_higher_team_id_first_unless_the_lower_is_the_players()
+    {
+        using var career = new CareerFixture();
+        var season = SeasonWithRows(career, (12, 3, 0), (30, 3, 0));
+        season.SortRankData();
+        Assert.Equal(new[] { 30, 12 }, Order(season));
+
+        career.AddTeam(12);
+        career.MakePlayerTeam(12);
+        season.SortRankData();
+        Assert.Equal(new[] { 12, 30 }, Order(season));
+    }
+
+    [Fact]
+    public void The_player_takes_the_top_of_its_points_group_and_swaps_with_that_team_only()
+    {
+        using var career = new CareerFixture();
+        var season = SeasonWithRows(career, (90, 5, 0), (80, 4, 0), (70, 3, 1), (60, 3, 1), (50, 3, 1), (5, 3, 1), (40, 1, 0));
+        career.AddTeam(5);
+        career.MakePlayerTeam(5);
+        season.SortRankData();
+
+        Assert.Equal(new[] { 90, 80, 5, 60, 50, 70, 40 }, Order(season));
+        Assert.Equal(Enumerable.Range(0, 7), season._rankData.Select(r => r.rank));
+    }
+
+    [Theory]
+    [InlineData(false, new[] { 90, 80, 70, 5 })]
+    [InlineData(true, new[] { 90, 5, 70, 80 })]
+    public void Debug_mode_alone_shows_the_player_second(bool debugMode, int[] order)
+    {
+        using var career = new CareerFixture();
+        Assert.False(career.Manager._debugMode);
+        var season = SeasonWithRows(career, (90, 4, 0), (80, 3, 0), (70, 2, 0), (5, 1, 0));
+        career.AddTeam(5);
+        career.MakePlayerTeam(5);
+        career.Manager._debugMode = debugMode;
+        season.SortRankData();
+        Assert.Equal(order, Order(season));
+    }
+
+    [Fact]
+    public void Member_and_team_rankings_sort_descending_and_keep_ties_in_place()
+    {
+        using var career = new CareerFixture();
+        career.AddLeague(1, 3, 2);
+        career.AddTeams(1, 1, 2);
+        var season = career.StartSeason(1);
+        var stats = season._teamMemberStatsData;
+        (stats[11].kills, stats[11].assists, stats[11].deads) = (3, 5, 3);
+        (stats[12].kills, stats[12].assists, stats[12].deads) = (1, 0, 0);
+        (stats[13].kills, stats[13].deads) = (1, 4);
+        season._teamStatsData[1].totalGame = 1;
+        season._teamStatsData[1].winGame = 1;
+        season._teamStatsData[2].totalGame = 2;
+        season.SortStats();
+
+        var rating = season.GetTeamMemberStatsRank(EMSeason.TeamMemberStatsType.rating);
+        Assert.Equal(new[] { 11, 12 }, rating.Take(2));
+        Assert.Equal(2f, stats[11].rating);
+        Assert.Equal(new[] { 11, 12, 13 }, season.GetTeamMemberStatsRank(EMSeason.TeamMemberStatsType.kill).Take(3));
+        Assert.Equal(new[] { 13, 11 }, season.GetTeamMemberStatsRank(EMSeason.TeamMemberStatsType.dead).Take(2));
+        Assert.Equal(new[] { 1, 2 }, season.GetTeamStatsRank(EMSeason.TeamStatsType.teamWinRating));
+        Assert.Equal(0f, season._teamStatsData[2].WinRating);
+    }
+}

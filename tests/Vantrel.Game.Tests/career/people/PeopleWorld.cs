@@ -1,0 +1,116 @@
+using System.Runtime.CompilerServices;
+using Vantrel.Engine.Diagnostics;
+using Vantrel.Engine.Hosting;
+using Vantrel.Engine.Randomness;
+using Vantrel.Engine.Resources;
+using VantrelGame;
+
+namespace Vantrel.Game.Tests.Career.People;
+
+/// <summary>A headless world on the people fixtures with a running game seeded for repeatable rolls.</summary>
+internal sealed class PeopleWorld : IDisposable
+{
+    public const int LeagueId = 1;
+
+    private readonly string _dataDir = Path.Combine(Path.GetTempPath(), "vantrel-tests", Guid.NewGuid().ToString("N"));
+    private readonly bool _previousConsole = EngineLog.WriteToConsole;
+
+    public PeopleWorld(int seed = 7, DateTime? start = null, string? contentRoot = null)
+    {
+        EngineLog.WriteToConsole = false;
+        EngineLog.MessageLogged += Record;
+        Host = new HeadlessHost(new EnginePaths(contentRoot ?? FixtureContent(), _dataDir));
+        GlobalRandom.SetSeed(seed);
+        Manager = GameManager.Instance!;
+        Manager.SeedRandom(seed);
+        Game = new EMGame { _currentData = start ?? new DateTime(2020, 1, 1) };
+        Manager._gameData = Game;
+        Game.regenManager.Start();
+    }
+
+    public HeadlessHost Host { get; }
+
+    public GameManager Manager { get; }
+
+    public EMGame Game { get; }
+
+    public List<string> Errors { get; } = new();
+
+    public static string FixtureContent([CallerFilePath] string source = "") =>
+        Path.Combine(Path.GetDirectoryName(source)!, "Fixtures");
+
+    public static string RepositoryContent([CallerFilePath] string source = "") =>
+        Path.GetFullPath(Path.Combine(Path.GetDirectoryName(source)!, "..", "..", "..", "..", "content"));
+
+    /// <summary>The fixture league with its four AI clubs; with a player, club 1's team becomes the player's.</summary>
+    public EMCompetition CreateLeague(bool withPlayer, int leagueId = LeagueId)
+    {
+        foreach (var (id, club) in Game.CreateClub())
+        {
+            Game._club[id] = club;
+        }
+        var league = Game.CreateCompetitionTeams(leagueId);
+        if (withPlayer)
+        {
+            Game.InitPlayerCompetitionData((int)EMDivision.CN, 1);
+        }
+        return league;
+    }
+
+    public EMTeam PlayerTeam => Game.GetPlayerTeam()!;
+
+    /// <summary>One day of the loop: the date moves on, then the team, member and club steps.</summary>
+    public void NextDay()
+    {
+        Game._currentData = Game._currentData.AddDays(1);
+        Game.SimTeam();
+        Game.SimTeamMember();
+        Game.SimCompetition();
+        foreach (var competition in Game._competition.Values)
+        {
+            var season = competition.LastSeason;
+            if (season != null && SeasonEndDate(competition) == Game._currentData.Date)
+            {
+                season.OnSeasonEnd2();
+            }
+        }
+    }
+
+    /// <summary>The configured last day of the league's newest season.</summary>
+    public static DateTime SeasonEndDate(EMCompetition competition)
+    {
+        var season = competition.LastSeason!;
+        return new DateTime(season._startYear, 1, 1).AddDays(competition.Const.endDay[season._startDayIndex] - 1);
+    }
+
+    public EMTeamMember AddMember(float[] abilities, string position = "Top", int? id = null)
+    {
+        var member = new EMTeamMember();
+        member._data.id = id ?? Game._teamMember.Keys.DefaultIfEmpty(0).Max() + 1;
+        member._data.abilityNew = abilities;
+        member._data.position = [position];
+        member._data.game = EMGameType.MOBA;
+        Game._teamMember[member._data.id] = member;
+        return member;
+    }
+
+    public void Dispose()
+    {
+        Manager._gameData = null;
+        Host.Dispose();
+        EngineLog.MessageLogged -= Record;
+        EngineLog.WriteToConsole = _previousConsole;
+        if (Directory.Exists(_dataDir))
+        {
+            Directory.Delete(_dataDir, recursive: true);
+        }
+    }
+
+    private void Record(LogLevel level, string text)
+    {
+        if (level == LogLevel.Error)
+        {
+            Errors.Add(text);
+        }
+    }
+}

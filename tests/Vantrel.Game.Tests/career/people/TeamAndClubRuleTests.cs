@@ -1,0 +1,182 @@
+using VantrelGame;
+
+namespace Vantrel.Game.Tests.Career.People;
+
+public class TeamAndClubRuleTests
+{
+    [Fact]
+    public void Lane_lists_keep_their_zeros_and_bench_lists_read_back_compact()
+    {
+        var data = new TeamData { members = [1, 2, 3, 4, 5, 6, 7] };
+        Assert.Empty(data.GetPosHerosPick(0));
+
+        data.ResetPickList(0, [11, 12]);
+        data.ResetPickList(6, [11, 12]);
+        Assert.Equal([11, 12, 0, 0, 0, 0, 0, 0, 0], data.GetPosHerosPick(0));
+        Assert.Equal([11, 12], data.GetPosHerosPick(6));
+
+        data.ResetPickList(5, [21]);
+        data.ExchangePickList(0, 5);
+        Assert.Equal([21, 0, 0, 0, 0, 0, 0, 0, 0], data.GetPosHerosPick(0));
+        Assert.Equal([11, 12, 0, 0, 0, 0, 0, 0, 0], data.getBenchPickList(5));
+        Assert.Empty(data.GetPosHerosPick(-1));
+    }
+
+    [Fact]
+    public void Removing_a_slot_moves_the_later_lists_up()
+    {
+        var data = new TeamData { members = [1, 2, 3, 4, 5, 6, 7] };
+        for (var slot = 0; slot < 7; slot++)
+        {
+            data.ResetPickList(slot, [100 + slot]);
+        }
+
+        data.RemovePickList(2);
+
+        Assert.Equal([103, 0, 0, 0, 0, 0, 0, 0, 0], data.GetPosHerosPick(2));
+        Assert.Equal([105], data.GetPosHerosPick(4).Where(h => h > 0));
+        Assert.Equal([106], data.GetPosHerosPick(5));
+        Assert.Empty(data.GetPosHerosPick(6));
+    }
+
+    [Fact]
+    public void Custom_lanes_pack_into_a_mask()
+    {
+        var data = new TeamData { mobaLineupData = new MobaLineupData { teamInstruction = new int[4] } };
+        data.CustomLane = [0, 1, 1, 2, 2];
+        Assert.Equal(24769, data.mobaLineupData.teamInstruction[3]);
+        Assert.Equal([0, 1, 1, 2, 2], data.CustomLane);
+
+        data.CustomLane = [2, 0, 1, 1, 0];
+        Assert.Equal([0, 1, 1, 2, 2], data.CustomLane);
+        data.IsCustomLane = true;
+        Assert.Equal([2, 0, 1, 1, 0], data.CustomLane);
+    }
+
+    [Fact]
+    public void The_first_line_up_takes_the_best_bench_player_of_the_position()
+    {
+        using var world = new PeopleWorld();
+        var team = new EMTeam();
+        team._data.game = EMGameType.MOBA;
+        var starters = new[] { "Mid", "Jungle", "Mid", "Adc", "Support" }
+            .Select(p => world.AddMember([50, 50, 50, 50, 50], p)).ToList();
+        var weakTop = world.AddMember([40, 40, 40, 40, 40]);
+        var strongTop = world.AddMember([70, 70, 70, 70, 70]);
+        team._data.members = starters.Select(m => m._data.id).Append(weakTop._data.id).Append(strongTop._data.id).ToList();
+
+        team.UpdateFirstLineup();
+
+        Assert.Equal(strongTop._data.id, team._data.members[0]);
+        Assert.Equal(starters[0]._data.id, team._data.members[^1]);
+        Assert.Equal(7, team._data.members.Count);
+    }
+
+    [Theory]
+    [InlineData(20, 12)]
+    [InlineData(60, 10)]
+    public void An_ai_roster_of_twelve_is_cut_to_ten_outside_the_transfer_window(int dayOfYear, int left)
+    {
+        using var world = new PeopleWorld(start: new DateTime(2020, 1, 1).AddDays(dayOfYear - 1));
+        world.CreateLeague(withPlayer: false);
+        var team = world.Game._team[10001];
+        while (team._data.members.Count < 12)
+        {
+            var extra = world.Game.regenManager.CreateTeamMember(EMGameType.MOBA, EMDivision.CN, 2000001);
+            extra._data.teamId = team._data.id;
+            team._data.members.Add(extra._data.id);
+        }
+
+        team.Continue();
+
+        Assert.Equal(left, team._data.members.Count);
+    }
+
+    [Fact]
+    public void Win_streaks_of_the_stored_matches()
+    {
+        using var world = new PeopleWorld();
+        world.CreateLeague(withPlayer: true);
+        var team = world.PlayerTeam;
+        var seasonId = world.Game._competition[PeopleWorld.LeagueId].LastSeason!.id;
+        var results = new[] { true, true, false, true, true, true };
+        foreach (var win in results)
+        {
+            team.AddPastRecordMatch(new EMMatch
+            {
+                _seasonId = seasonId,
+                _team1Id = team._data.id,
+                _team2Id = 10002,
+                _result = new EMMatch.DMatchResult { scroe = win ? [2, 0] : [0, 2] },
+            });
+        }
+        var stored = team.GetPastRecordMatch();
+
+        Assert.Equal(3, team.CheakWiningStreak());
+        Assert.Same(stored[3], team.GetLongestWinStreakMatch(out var count));
+        Assert.Equal(3, count);
+    }
+
+    [Fact]
+    public void The_fifty_first_stored_match_pushes_out_the_oldest()
+    {
+        using var world = new PeopleWorld();
+        world.CreateLeague(withPlayer: false);
+        var team = world.Game._team[10001];
+        var seasonId = world.Game._competition[PeopleWorld.LeagueId].LastSeason!.id;
+        for (var i = 0; i < 51; i++)
+        {
+            team.AddPastRecordMatch(new EMMatch { _seasonId = seasonId, _round = i });
+        }
+
+        Assert.Equal(50, team.GetPastRecordMatch().Count);
+        Assert.Equal(1, team.GetPastRecordMatch()[0]._round);
+    }
+
+    [Fact]
+    public void A_club_gains_at_most_one_level_per_set()
+    {
+        using var world = new PeopleWorld();
+        var club = new ClubData();
+
+        club.LevelValue = 100;
+        Assert.Equal((0, 100f), (club.level, club.LevelValue));
+        club.LevelValue = 260;
+        Assert.Equal((1, 160f), (club.level, club.LevelValue));
+        club.LevelValue = 300;
+        Assert.Equal((2, 50f), (club.level, club.LevelValue));
+    }
+
+    [Fact]
+    public void A_club_clone_shares_nothing_with_its_source()
+    {
+        using var world = new PeopleWorld();
+        world.CreateLeague(withPlayer: false);
+        var club = world.Game._club[1];
+
+        var clone = (EMClub)club.Clone();
+        clone._data.teams.Add(99);
+
+        Assert.Equal([10001], club._data.teams);
+        Assert.Equal(club._data.name, clone._data.name);
+        Assert.Null(clone._icon);
+    }
+
+    [Theory]
+    [InlineData(777, 10003)]
+    [InlineData(778, 10002)]
+    public void A_random_cup_join_takes_a_place_except_in_a_world_cup(int cupId, int firstTeam)
+    {
+        using var world = new PeopleWorld();
+        world.CreateLeague(withPlayer: false);
+        var club = world.Game._club[2];
+        club._joinDesire = 1;
+        var group = new EMCupPhaseGroup { _team = [new EMCupPhaseTeam { _teamId = 10003 }] };
+        var cup = new EMCup { cupID = cupId, phases = [new EMCupPhase { _group = [group] }] };
+
+        club.RandomToJoinCup([cup]);
+
+        Assert.Equal(firstTeam, group._team[^1]._teamId);
+        Assert.Empty(club.joinCupID!);
+    }
+}

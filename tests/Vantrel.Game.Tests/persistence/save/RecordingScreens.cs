@@ -1,0 +1,12 @@
+using VantrelGame;
+
+namespace Vantrel.Game.Tests.Persistence.Save;
+
+public sealed class RecordingScreens : ISaveSlotScreens
+{
+    public List<string> Shown { get; } = new();
+
+    public void ReturnToTitleWithMessage(string titleKey, string textKey) => Shown.Add($"title+{titleKey}/{textKey}");
+
+    public void ShowMessage(string titleKey, string textKey) => Shown.Add($"{titleKey}/{textKey}");
+}
