@@ -29,6 +29,7 @@ internal sealed class UiWorld : IDisposable
         (UIModelName.LoginLoading, nameof(TestScreen)),
         (UIModelName.Tutorial, nameof(TestScreen)),
         (UIModelName.CompetitionDetail, nameof(TestScreen)),
+        (UIModelName.TeamAI, nameof(TestScreen)),
     ];
 
     private readonly string _root = Path.Combine(Path.GetTempPath(), "vantrel-tests", Guid.NewGuid().ToString("N"));

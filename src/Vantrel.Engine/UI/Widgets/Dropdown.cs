@@ -136,9 +136,11 @@ public class Dropdown : Selectable, IPointerClickHandler
     protected internal override void OnShown()
     {
         base.OnShown();
-        Template?.GameObject.SetActive(false);
-        RefreshShownValue();
+        HideTemplate();
     }
+
+    /// <summary>Parts wired after the dropdown was added are taken up on the first frame.</summary>
+    protected internal override void OnStart() => HideTemplate();
 
     protected internal override void OnHidden()
     {
@@ -159,6 +161,12 @@ public class Dropdown : Selectable, IPointerClickHandler
         {
             OnValueChanged.Invoke(clamped);
         }
+    }
+
+    private void HideTemplate()
+    {
+        Template?.GameObject.SetActive(false);
+        RefreshShownValue();
     }
 
     private void Choose(int index)

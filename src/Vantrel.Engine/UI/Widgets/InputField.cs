@@ -183,15 +183,11 @@ public class InputField : Selectable, IDragHandler
     protected internal override void OnShown()
     {
         base.OnShown();
-        Sync();
-        if (TextComponent != null)
-        {
-            TextComponent.RichText = false;
-            TextComponent.Text = _text;
-            EnsureCaretGraphic(TextComponent);
-        }
-        ShowPlaceholder();
+        Prepare();
     }
+
+    /// <summary>Parts wired after the field was added are taken up on the first frame.</summary>
+    protected internal override void OnStart() => Prepare();
 
     protected internal override void OnHidden()
     {
@@ -219,7 +215,7 @@ public class InputField : Selectable, IDragHandler
         {
             return;
         }
-        Sync();
+        Prepare();
         _focused = true;
         _buffer.Caret = _text.Length;
         _buffer.Anchor = _buffer.Caret;
@@ -449,6 +445,19 @@ public class InputField : Selectable, IDragHandler
             }
         }
         return end;
+    }
+
+    /// <summary>Takes the settings, shows the text without markup on the label and makes the caret graphic.</summary>
+    private void Prepare()
+    {
+        Sync();
+        if (TextComponent != null)
+        {
+            TextComponent.RichText = false;
+            TextComponent.Text = _text;
+            EnsureCaretGraphic(TextComponent);
+        }
+        ShowPlaceholder();
     }
 
     private void EnsureCaretGraphic(Label label)

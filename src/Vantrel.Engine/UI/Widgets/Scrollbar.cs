@@ -84,6 +84,8 @@ public class Scrollbar : Selectable, IDragHandler
         Value = (centre - Size / 2f) / free;
     }
 
+    protected internal override void OnStart() => UpdateVisuals();
+
     protected internal override void OnShown()
     {
         base.OnShown();

@@ -65,6 +65,8 @@ public class Slider : Selectable, IDragHandler
         }
     }
 
+    protected internal override void OnStart() => UpdateVisuals();
+
     protected internal override void OnShown()
     {
         base.OnShown();

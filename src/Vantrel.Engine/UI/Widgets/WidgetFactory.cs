@@ -81,8 +81,9 @@ public static class WidgetFactory
         var root = UiBuilder.CreateChild(parent, name);
         root.SizeDelta = size;
         root.GameObject.AddComponent<Image>().Color = new Color(0.2f, 0.22f, 0.27f);
-        var viewport = UiBuilder.CreateChild(root.GameObject, "Viewport").Stretch(0f, 0f, 18f, 0f);
+        var viewport = UiBuilder.CreateChild(root.GameObject, "Viewport");
         viewport.Pivot = new Vector2(0f, 1f);
+        viewport.Stretch(0f, 0f, 18f, 0f);
         viewport.GameObject.AddComponent<Image>().Color = new Color(0.2f, 0.22f, 0.27f);
         viewport.GameObject.AddComponent<Mask>().ShowMaskGraphic = false;
         var content = UiBuilder.CreateChild(viewport.GameObject, "Content");
@@ -125,8 +126,9 @@ public static class WidgetFactory
         template.SizeDelta = new Vector2(0f, 150f);
         template.AnchoredPosition = new Vector2(0f, -2f);
         template.GameObject.AddComponent<Image>().Color = Panel;
-        var viewport = UiBuilder.CreateChild(template.GameObject, "Viewport").Stretch(2f, 2f, 2f, 2f);
+        var viewport = UiBuilder.CreateChild(template.GameObject, "Viewport");
         viewport.Pivot = new Vector2(0f, 1f);
+        viewport.Stretch(2f, 2f, 2f, 2f);
         viewport.GameObject.AddComponent<Image>().Color = Panel;
         viewport.GameObject.AddComponent<Mask>().ShowMaskGraphic = false;
         var content = UiBuilder.CreateChild(viewport.GameObject, "Content");

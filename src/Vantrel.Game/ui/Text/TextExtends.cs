@@ -19,7 +19,7 @@ public static class TextExtends
         label.Text = text ?? string.Empty;
     }
 
-    public static void ShowRichText(Label? label, string? text)
+    public static void ShowRichText(RichTextLabel? label, string? text)
     {
         if (label == null)
         {

@@ -9,9 +9,9 @@ public sealed class TextScript_RichText : Component
     public string _textKey = string.Empty;
 
     private int _currentLanguage;
-    private Label? _textControl;
+    private RichTextLabel? _textControl;
 
-    public Label? TextControl => _textControl ??= GetComponent<Label>();
+    public RichTextLabel? TextControl => _textControl ??= GetComponent<RichTextLabel>();
 
     public void ShowText(string key)
     {

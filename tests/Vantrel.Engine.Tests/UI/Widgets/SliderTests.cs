@@ -95,4 +95,15 @@ public class SliderTests
         scene.Click(new Vector2(track.X + 2, track.Center.Y));
         Assert.Equal(0.5f, bar.Value, 3);
     }
+
+    [Fact]
+    public void Parts_wired_after_adding_the_component_show_from_the_first_frame()
+    {
+        using var scene = new UiScene();
+        var bar = WidgetFactory.CreateScrollbar(scene.Canvas.GameObject, "B", SlideDirection.BottomToTop);
+        var slider = WidgetFactory.CreateSlider(scene.Canvas.GameObject, "S");
+        scene.Step();
+        Assert.Equal((0f, 0.2f), (bar.HandleRect!.AnchorMin.Y, bar.HandleRect.AnchorMax.Y));
+        Assert.Equal(0f, slider.FillRect!.AnchorMax.X);
+    }
 }
