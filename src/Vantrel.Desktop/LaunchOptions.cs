@@ -11,9 +11,10 @@ public sealed class LaunchOptions
     public int? Seed { get; private set; }
     public bool UiDemo { get; private set; }
     public bool EngineDemo { get; private set; }
+    public bool WidgetDemo { get; private set; }
 
     public const string Usage =
-        "Usage: Vantrel.Desktop [--data-dir DIR] [--seed N] [--screenshot FILE [--frames N]] [--ui-demo | --engine-demo]";
+        "Usage: Vantrel.Desktop [--data-dir DIR] [--seed N] [--screenshot FILE [--frames N]] [--ui-demo | --widget-demo | --engine-demo]";
 
     /// <summary>Parses the arguments; an unknown or incomplete option gives an error text instead.</summary>
     public static (LaunchOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
@@ -54,6 +55,9 @@ public sealed class LaunchOptions
                     break;
                 case "--ui-demo":
                     options.UiDemo = true;
+                    break;
+                case "--widget-demo":
+                    options.WidgetDemo = true;
                     break;
                 case "--engine-demo":
                     options.EngineDemo = true;

@@ -7,6 +7,8 @@ namespace Vantrel.Engine.Text;
 /// <summary>
 /// Parses the markup labels accept: &lt;b&gt;, &lt;i&gt;, &lt;color=#RRGGBB[AA]|name&gt; and &lt;size=N&gt;, each closed
 /// by its end tag. A tag that is not one of these, or an end tag that closes nothing open, stays as text.
+/// The entities &amp;lt; &amp;gt; &amp;amp; stand for the literal characters, so escaped text from players
+/// shows as typed and never opens a tag.
 /// </summary>
 public static class RichTextParser
 {
@@ -26,7 +28,7 @@ public static class RichTextParser
         {
             return RichText.Empty;
         }
-        if (!markup || text.IndexOf('<') < 0)
+        if (!markup || text.AsSpan().IndexOfAny('<', '&') < 0)
         {
             return new RichText(text, [new TextStyleRun(0, text.Length, false, false, null, null)]);
         }
@@ -49,12 +51,36 @@ public static class RichTextParser
                     continue;
                 }
             }
+            if (text[i] == '&' && TryEntity(text, i, out var literal, out var length))
+            {
+                plain.Append(literal);
+                i += length;
+                continue;
+            }
             plain.Append(text[i]);
             i++;
         }
         AddRun(runs, runStart, plain.Length - runStart, open);
         return new RichText(plain.ToString(), runs);
     }
+
+    private static bool TryEntity(string text, int at, out char literal, out int length)
+    {
+        foreach (var (entity, value) in Entities)
+        {
+            if (string.CompareOrdinal(text, at, entity, 0, entity.Length) == 0)
+            {
+                literal = value;
+                length = entity.Length;
+                return true;
+            }
+        }
+        literal = default;
+        length = 0;
+        return false;
+    }
+
+    private static readonly (string Entity, char Literal)[] Entities = [("&lt;", '<'), ("&gt;", '>'), ("&amp;", '&')];
 
     private static void AddRun(List<TextStyleRun> runs, int start, int length, IReadOnlyList<OpenTag> open)
     {

@@ -12,6 +12,7 @@ public static class RichTextMarkup
 {
     private const char LessThanStandIn = '\uE000';
     private const char GreaterThanStandIn = '\uE001';
+    private const char AmpersandStandIn = '\uE002';
 
     private enum MarkKind
     {
@@ -67,7 +68,7 @@ public static class RichTextMarkup
         }
         var source = middle.ToString();
         var styled = RichTextParser.Parse(source);
-        var plain = styled.Plain.Replace(LessThanStandIn, '<').Replace(GreaterThanStandIn, '>');
+        var plain = styled.Plain.Replace(LessThanStandIn, '<').Replace(GreaterThanStandIn, '>').Replace(AmpersandStandIn, '&');
         var positions = new Dictionary<int, int>();
         int PlainIndex(int position)
         {
@@ -138,7 +139,7 @@ public static class RichTextMarkup
 
     private static bool TryEntity(string text, int at, out char literal, out int length)
     {
-        foreach (var (entity, value) in new[] { ("&lt;", LessThanStandIn), ("&gt;", GreaterThanStandIn), ("&amp;", '&') })
+        foreach (var (entity, value) in new[] { ("&lt;", LessThanStandIn), ("&gt;", GreaterThanStandIn), ("&amp;", AmpersandStandIn) })
         {
             if (string.CompareOrdinal(text, at, entity, 0, entity.Length) == 0)
             {
