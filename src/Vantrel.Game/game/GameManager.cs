@@ -1,4 +1,6 @@
+using System.Collections;
 using Vantrel.Engine.Diagnostics;
+using Vantrel.Engine.Scene;
 using Vantrel.Engine.Randomness;
 
 namespace VantrelGame;
@@ -15,6 +17,10 @@ public class GameManager : SpawningSingleton<GameManager>
     public EMGame? _gameData;
     public float _newGameProcess;
     public bool isHand;
+
+    [NonSerialized]
+    public SaveSystem<EMGame>? _saveSystem;
+
     public bool _debugMode;
     public bool _closeSplash;
     public bool _closeNpcCheckCondition;
@@ -59,9 +65,76 @@ public class GameManager : SpawningSingleton<GameManager>
         _gameData = null;
         SeedRandom(Environment.TickCount);
         RunInBackground = World.Preferences.GetInt(RunInBackgroundKey, 0) == 1;
+        _saveSystem = new SaveSystem<EMGame>(() => _gameData, new UISaveSlotScreens());
+        UISaveLoadProgress.SaveSystemSource = () => _saveSystem == null ? null : new UISaveSystemProgress(_saveSystem);
     }
 
-    protected override void OnFrame() => _gameData?.Update();
+    /// <summary>Opens the splash screen, which opens the title screen when it has played (at once with <see cref="_closeSplash"/>).</summary>
+    protected override void OnStart()
+    {
+        if (_closeSplash)
+        {
+            OnStartGameEnd();
+        }
+        else
+        {
+            EngineLog.Debug("Show Splash");
+            Action onEnd = OnStartGameEnd;
+            UIManager.Instance?.Command(UIOperation.Show, UIModelName.Splash, UIManager.CanvasType.normal, [onEnd]);
+        }
+        if (AdsManager.Instance is { } ads)
+        {
+            ads.Enabled = true;
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        _saveSystem?.Update();
+        _gameData?.Update();
+    }
+
+    /// <summary>Starts building a new career from the choices, one step per frame (<see cref="_newGameProcess"/> 10 to 100).</summary>
+    public void NewGame(NewGameData newData) => StartRoutine(CreateGame(newData));
+
+    private IEnumerator CreateGame(NewGameData newData)
+    {
+        var game = new EMGame(newData);
+        _gameData = game;
+        yield return new WaitForEndOfFrame();
+        game._startDate = new DateTime(2020, 1, 19);
+        game.CurrentDate = game._startDate;
+        _newGameProcess = 10;
+        yield return new WaitForEndOfFrame();
+        foreach (var club in game.CreateClub())
+        {
+            game._club[club.Key] = club.Value;
+        }
+        yield return new WaitForEndOfFrame();
+        _newGameProcess = 20;
+        var process = 0;
+        foreach (var row in CfgManager.Instance.AllCompetitions.CfgEMSeason.Values.Where(r => r.game == newData.gameType).ToList())
+        {
+            _newGameProcess = 20 + process;
+            process++;
+            yield return new WaitForEndOfFrame();
+            game.CreateCompetitionTeams(row.id);
+        }
+        _newGameProcess = 90;
+        yield return new WaitForEndOfFrame();
+        _newGameProcess = 100;
+        yield return new WaitForEndOfFrame();
+        EngineLog.Debug("CreateGame finish");
+    }
+
+    public void OnStartGameEnd() =>
+        UIManager.Instance?.Command(UIOperation.Show, UIModelName.Login, UIManager.CanvasType.normal, UIManager.EmptyArgument);
+
+    public void OnSplashEnd()
+    {
+        Action onEnd = OnStartGameEnd;
+        UIManager.Instance?.Command(UIOperation.Show, UIModelName.StartGame, UIManager.CanvasType.normal, [onEnd]);
+    }
 
     /// <summary>Restarts the shared generator from a seed, so that a career repeats from it.</summary>
     public void SeedRandom(int seed)
