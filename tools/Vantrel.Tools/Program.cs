@@ -1,31 +1,40 @@
+using Vantrel.Tools.World;
+
 namespace Vantrel.Tools;
 
 /// <summary>
-/// Content generators. "sounds [folder]" writes the game's sound clips (default content/Resources/Sound);
-/// "ui-sprites [folder]" writes the UI sprite atlas (default content/Resources/UI/common).
+/// Content tools. "sounds [folder]" writes the sound clips; "ui-sprites [folder]" writes the UI sprite atlas
+/// (default content/Resources/UI/common); "world" writes the default world's configuration and texts;
+/// "traditional" converts the simplified text table with opencc; "content-check" checks the shipped content.
 /// </summary>
 public static class Program
 {
-    private const string Usage = "usage: Vantrel.Tools sounds|ui-sprites [output folder]";
-
     public static int Main(string[] args)
     {
-        switch (args.FirstOrDefault())
+        var command = args.Length == 0 ? "" : args[0];
+        var content = Path.GetFullPath(Path.Combine("content", "Resources"));
+        switch (command)
         {
             case "sounds":
-                WriteSounds(args.Length > 1 ? args[1] : Path.Combine("content", "Resources", "Sound"));
-                return 0;
+                return WriteSounds(args.Length > 1 ? args[1] : Path.Combine(content, "Sound"));
             case "ui-sprites":
-                var folder = args.Length > 1 ? args[1] : Path.Combine("content", "Resources", "UI", "common");
+                var folder = args.Length > 1 ? args[1] : Path.Combine(content, "UI", "common");
                 Console.WriteLine(AtlasPacker.Write(folder, "common", UiSpriteBank.All().ToList()));
                 return 0;
+            case "world":
+                WorldGenerator.Write(content);
+                return 0;
+            case "traditional":
+                return TraditionalTable.Convert(content);
+            case "content-check":
+                return ContentCheckCommand.Run(Path.GetFullPath("content"));
             default:
-                Console.Error.WriteLine(Usage);
+                Console.Error.WriteLine("usage: Vantrel.Tools sounds|ui-sprites [output folder] | world | traditional | content-check");
                 return 2;
         }
     }
 
-    private static void WriteSounds(string folder)
+    private static int WriteSounds(string folder)
     {
         Directory.CreateDirectory(folder);
         foreach (var (name, samples) in SoundBank.All())
@@ -34,5 +43,6 @@ public static class Program
             WavWriter.Write(path, samples, Synth.SampleRate);
             Console.WriteLine($"{path}: {samples.Length / (float)Synth.SampleRate:0.00} s");
         }
+        return 0;
     }
 }

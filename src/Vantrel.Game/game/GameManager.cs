@@ -1,4 +1,3 @@
-using System.Collections;
 using Vantrel.Engine.Diagnostics;
 using Vantrel.Engine.Scene;
 using Vantrel.Engine.Randomness;
@@ -9,7 +8,7 @@ namespace VantrelGame;
 /// The application root: the running game, the one generator the whole simulation draws from, the progress of the
 /// new-game routine and the switches of the daily steps and debug aids (read at the moment of use).
 /// </summary>
-public class GameManager : SpawningSingleton<GameManager>
+public partial class GameManager : SpawningSingleton<GameManager>
 {
     public const string RunInBackgroundKey = "runinbackground";
 
@@ -92,39 +91,6 @@ public class GameManager : SpawningSingleton<GameManager>
     {
         _saveSystem?.Update();
         _gameData?.Update();
-    }
-
-    /// <summary>Starts building a new career from the choices, one step per frame (<see cref="_newGameProcess"/> 10 to 100).</summary>
-    public void NewGame(NewGameData newData) => StartRoutine(CreateGame(newData));
-
-    private IEnumerator CreateGame(NewGameData newData)
-    {
-        var game = new EMGame(newData);
-        _gameData = game;
-        yield return new WaitForEndOfFrame();
-        game._startDate = new DateTime(2020, 1, 19);
-        game.CurrentDate = game._startDate;
-        _newGameProcess = 10;
-        yield return new WaitForEndOfFrame();
-        foreach (var club in game.CreateClub())
-        {
-            game._club[club.Key] = club.Value;
-        }
-        yield return new WaitForEndOfFrame();
-        _newGameProcess = 20;
-        var process = 0;
-        foreach (var row in CfgManager.Instance.AllCompetitions.CfgEMSeason.Values.Where(r => r.game == newData.gameType).ToList())
-        {
-            _newGameProcess = 20 + process;
-            process++;
-            yield return new WaitForEndOfFrame();
-            game.CreateCompetitionTeams(row.id);
-        }
-        _newGameProcess = 90;
-        yield return new WaitForEndOfFrame();
-        _newGameProcess = 100;
-        yield return new WaitForEndOfFrame();
-        EngineLog.Debug("CreateGame finish");
     }
 
     public void OnStartGameEnd() =>

@@ -5,4 +5,16 @@ namespace VantrelGame;
 public class EMStaffManager
 {
     public List<int> coaches = new();
+
+    public List<int> observers = new();
+
+    public void Init()
+    {
+        coaches = new List<int>();
+        observers = new List<int>();
+    }
+
+    public void Continue()
+    {
+    }
 }
