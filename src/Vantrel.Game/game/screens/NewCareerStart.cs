@@ -31,6 +31,18 @@ public static class NewCareerStart
         UIShell.Show(UIModelName.LoginLoading, UIManager.CanvasType.normal, true);
     }
 
+    /// <summary>
+    /// The roster confirmation while the roster screen does not exist: the placed team is taken as it stands, the
+    /// career starts and the main screen opens over everything else.
+    /// </summary>
+    public static void ConfirmRoster(int leagueLevel)
+    {
+        var game = GameManager.Instance!._gameData!;
+        game.InitPlayerData(leagueLevel);
+        game.ClearGameData();
+        UIShell.Show(UIModelName.GameMain, UIManager.CanvasType.normal, true);
+    }
+
     /// <summary>The new career is in place: the save it replaces, its match records and the reward counters are cleared.</summary>
     public static void CommitPlacedCareer()
     {
