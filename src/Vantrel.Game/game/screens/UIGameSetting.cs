@@ -58,7 +58,7 @@ public sealed class UIGameSetting : UIBase
         }
         if (_seenTabs.Add(index))
         {
-            foreach (var panel in _tabContent[index].GetComponentsInChildren<UIGameSettingEmailPanel>())
+            foreach (var panel in _tabContent[index].GetComponentsInChildren<UIGameSettingEmailPanel>(true))
             {
                 panel.Fill(game.GameSetting);
             }
@@ -67,18 +67,16 @@ public sealed class UIGameSetting : UIBase
 
     public void BtnApply()
     {
+        var panels = _seenTabs.Order().SelectMany(i => _tabContent[i].GetComponentsInChildren<UIGameSettingEmailPanel>(true)).ToList();
         UIShell.Hide(_modleName, _canvasType);
         UIManager.Instance?.RefreshActiveUI();
         if (GameManager.Instance?._gameData is not { } game)
         {
             return;
         }
-        foreach (var index in _seenTabs.Order())
+        foreach (var panel in panels)
         {
-            foreach (var panel in _tabContent[index].GetComponentsInChildren<UIGameSettingEmailPanel>())
-            {
-                panel.Apply(game.GameSetting);
-            }
+            panel.Apply(game.GameSetting);
         }
     }
 
@@ -86,7 +84,7 @@ public sealed class UIGameSetting : UIBase
     {
         foreach (var tab in _tabContent.Where(t => t.ActiveSelf))
         {
-            foreach (var panel in tab.GetComponentsInChildren<UIGameSettingEmailPanel>())
+            foreach (var panel in tab.GetComponentsInChildren<UIGameSettingEmailPanel>(true))
             {
                 panel.BtnReset();
             }
