@@ -12,9 +12,10 @@ public sealed class LaunchOptions
     public bool UiDemo { get; private set; }
     public bool EngineDemo { get; private set; }
     public bool WidgetDemo { get; private set; }
+    public bool GameUiDemo { get; private set; }
 
     public const string Usage =
-        "Usage: Vantrel.Desktop [--data-dir DIR] [--seed N] [--screenshot FILE [--frames N]] [--ui-demo | --widget-demo | --engine-demo]";
+        "Usage: Vantrel.Desktop [--data-dir DIR] [--seed N] [--screenshot FILE [--frames N]] [--ui-demo | --widget-demo | --game-ui-demo | --engine-demo]";
 
     /// <summary>Parses the arguments; an unknown or incomplete option gives an error text instead.</summary>
     public static (LaunchOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
@@ -55,6 +56,9 @@ public sealed class LaunchOptions
                     break;
                 case "--ui-demo":
                     options.UiDemo = true;
+                    break;
+                case "--game-ui-demo":
+                    options.GameUiDemo = true;
                     break;
                 case "--widget-demo":
                     options.WidgetDemo = true;

@@ -46,6 +46,10 @@ public static class Program
                     {
                         EngineDemo.Build(world);
                     }
+                    else if (options.GameUiDemo)
+                    {
+                        GameUiDemoScene.Build(world);
+                    }
                     else if (options.WidgetDemo)
                     {
                         WidgetDemoScene.Build(world);

@@ -1,11 +1,14 @@
+using Vantrel.Engine.Rendering;
 using Vantrel.Tools.World;
 
 namespace Vantrel.Tools;
 
 /// <summary>
-/// Content tools. "sounds [folder]" writes the sound clips; "ui-sprites [folder]" writes the UI sprite atlas
-/// (default content/Resources/UI/common); "world" writes the default world's configuration and texts;
-/// "traditional" converts the simplified text table with opencc; "content-check" checks the shipped content.
+/// Content tools. "sounds [folder]" writes the sound clips; "cursors [folder]" writes the mouse cursor pictures;
+/// "ui-sprites [folder]" writes the UI sprite atlas;
+/// "world" writes the default world's configuration and texts; "traditional" converts the simplified text table
+/// with opencc; "content-check" checks the shipped content; "moba-map [folder]" writes the match map and
+/// "moba-map-check [folder]" checks it.
 /// </summary>
 public static class Program
 {
@@ -17,6 +20,8 @@ public static class Program
         {
             case "sounds":
                 return WriteSounds(args.Length > 1 ? args[1] : Path.Combine(content, "Sound"));
+            case "cursors":
+                return WriteCursors(args.Length > 1 ? args[1] : Path.Combine(content, "Cursors"));
             case "ui-sprites":
                 var folder = args.Length > 1 ? args[1] : Path.Combine(content, "UI", "common");
                 Console.WriteLine(AtlasPacker.Write(folder, "common", UiSpriteBank.All().ToList()));
@@ -28,8 +33,12 @@ public static class Program
                 return TraditionalTable.Convert(content);
             case "content-check":
                 return ContentCheckCommand.Run(Path.GetFullPath("content"));
+            case "moba-map":
+                return MobaMapCommand.Write(args.Length > 1 ? args[1] : MobaMapCommand.DefaultFolder);
+            case "moba-map-check":
+                return MobaMapCommand.Check(args.Length > 1 ? args[1] : MobaMapCommand.DefaultFolder);
             default:
-                Console.Error.WriteLine("usage: Vantrel.Tools sounds|ui-sprites [output folder] | world | traditional | content-check");
+                Console.Error.WriteLine("usage: Vantrel.Tools sounds [output folder] | cursors [output folder] | ui-sprites [output folder] | world | traditional | content-check | moba-map [folder] | moba-map-check [folder]");
                 return 2;
         }
     }
@@ -42,6 +51,18 @@ public static class Program
             var path = Path.Combine(folder, name + ".wav");
             WavWriter.Write(path, samples, Synth.SampleRate);
             Console.WriteLine($"{path}: {samples.Length / (float)Synth.SampleRate:0.00} s");
+        }
+        return 0;
+    }
+
+    private static int WriteCursors(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        foreach (var (name, picture) in CursorBank.All())
+        {
+            var path = Path.Combine(folder, name + ".png");
+            PngEncoder.Write(path, picture);
+            Console.WriteLine($"{path}: {picture.Width}x{picture.Height}");
         }
         return 0;
     }

@@ -46,7 +46,7 @@ public class ShellContentTests
             .Concat(UISetting.AutoSaveKeys).Concat(UISetting.TimeFormatKeys)
             .Concat(UIGameMain.MainScreens.Keys.Select(n => "STRINGS.UI.GAMEMAIN.DESC_" + n.ToUpperInvariant()))
             .Concat([UILogin.NewGameTitleKey, UILogin.NewGameTextKey, UISetting.CancelKey, UILeagueSelect.ExitKey, UINextDayItem.TodayKey,
-                UIPerGame.QuickResultTitleKey, UIPerGame.QuickResultTextKey, EMGame.TeamMemberNotEnoughKey, "STRINGS.UI.LOGIN.STARTGAME", "STRINGS.UI.LOGIN.CONTINUEGAME"]);
+                UIPerGame.QuickResultTitleKey, UIPerGame.QuickResultTextKey, UIGameMain.TeamMemberNotEnoughKey, "STRINGS.UI.LOGIN.STARTGAME", "STRINGS.UI.LOGIN.CONTINUEGAME"]);
         Assert.All(keys, AssertTranslated);
     }
 

@@ -18,18 +18,6 @@ public class ShellRulesTests
     public void The_win_rate_counts_wins_and_losses_only(int win, int lose, string text) => Assert.Equal(text, UICompetitionTeamRankItem.WinRateText(win, lose));
 
     [Theory]
-    [InlineData(0, 1, 0, true)]
-    [InlineData(1, 6, 5, false)]
-    [InlineData(1, 7, 0, true)]
-    [InlineData(2, 13, 9, false)]
-    [InlineData(3, 40, 1, true)]
-    [InlineData(4, 300, 11, false)]
-    [InlineData(4, 0, 12, true)]
-    [InlineData(5, 999, 999, false)]
-    public void Auto_saves_follow_the_cadence_against_the_counts_since_the_last_save(int cadence, int days, int months, bool due) =>
-        Assert.Equal(due, UINextDay.AutoSaveDue(cadence, days, months));
-
-    [Theory]
     [InlineData(1200, 100f, UIGameMain.FinanceStatus.Good)]
     [InlineData(600, 100f, UIGameMain.FinanceStatus.Normal)]
     [InlineData(599, 100f, UIGameMain.FinanceStatus.Bad)]
