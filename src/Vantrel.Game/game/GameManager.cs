@@ -1,4 +1,5 @@
 using Vantrel.Engine.Diagnostics;
+using Vantrel.Engine.Scene;
 using Vantrel.Engine.Randomness;
 
 namespace VantrelGame;
@@ -15,6 +16,7 @@ public partial class GameManager : SpawningSingleton<GameManager>
     public EMGame? _gameData;
     public float _newGameProcess;
     public bool isHand;
+
     public bool _debugMode;
     public bool _closeSplash;
     public bool _closeNpcCheckCondition;
@@ -59,9 +61,43 @@ public partial class GameManager : SpawningSingleton<GameManager>
         _gameData = null;
         SeedRandom(Environment.TickCount);
         RunInBackground = World.Preferences.GetInt(RunInBackgroundKey, 0) == 1;
+        var slot = UseSaveSlot(new UISaveSlotScreens());
+        UISaveLoadProgress.SaveSystemSource = () => new UISaveSystemProgress(slot);
     }
 
-    protected override void OnFrame() => _gameData?.Update();
+    /// <summary>Opens the splash screen, which opens the title screen when it has played (at once with <see cref="_closeSplash"/>).</summary>
+    protected override void OnStart()
+    {
+        if (_closeSplash)
+        {
+            OnStartGameEnd();
+        }
+        else
+        {
+            EngineLog.Debug("Show Splash");
+            Action onEnd = OnStartGameEnd;
+            UIManager.Instance?.Command(UIOperation.Show, UIModelName.Splash, UIManager.CanvasType.normal, [onEnd]);
+        }
+        if (AdsManager.Instance is { } ads)
+        {
+            ads.Enabled = true;
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        _saveSystem?.Update();
+        _gameData?.Update();
+    }
+
+    public void OnStartGameEnd() =>
+        UIManager.Instance?.Command(UIOperation.Show, UIModelName.Login, UIManager.CanvasType.normal, UIManager.EmptyArgument);
+
+    public void OnSplashEnd()
+    {
+        Action onEnd = OnStartGameEnd;
+        UIManager.Instance?.Command(UIOperation.Show, UIModelName.StartGame, UIManager.CanvasType.normal, [onEnd]);
+    }
 
     /// <summary>Restarts the shared generator from a seed, so that a career repeats from it.</summary>
     public void SeedRandom(int seed)
