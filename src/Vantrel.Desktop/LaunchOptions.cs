@@ -14,8 +14,11 @@ public sealed class LaunchOptions
     public bool WidgetDemo { get; private set; }
     public bool GameUiDemo { get; private set; }
 
+    /// <summary>A screen the game drives itself to through its own buttons, for screenshots.</summary>
+    public string? OpenScreen { get; private set; }
+
     public const string Usage =
-        "Usage: Vantrel.Desktop [--data-dir DIR] [--seed N] [--screenshot FILE [--frames N]] [--ui-demo | --widget-demo | --game-ui-demo | --engine-demo]";
+        "Usage: Vantrel.Desktop [--data-dir DIR] [--seed N] [--screenshot FILE [--frames N]] [--open-screen NAME] [--ui-demo | --widget-demo | --game-ui-demo | --engine-demo]";
 
     /// <summary>Parses the arguments; an unknown or incomplete option gives an error text instead.</summary>
     public static (LaunchOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
@@ -56,6 +59,13 @@ public sealed class LaunchOptions
                     break;
                 case "--ui-demo":
                     options.UiDemo = true;
+                    break;
+                case "--open-screen":
+                    options.OpenScreen = Next();
+                    if (options.OpenScreen == null)
+                    {
+                        return (null, "--open-screen needs a screen name (Login, Setting, LeagueSelect, GameMain, NextDay, Pause, PerGame).");
+                    }
                     break;
                 case "--game-ui-demo":
                     options.GameUiDemo = true;

@@ -60,7 +60,8 @@ public static class Program
                     }
                     else
                     {
-                        GameBoot.Start(world);
+                        GameBoot.StartGame(world);
+                        ScreenshotScript.Start(world, options.OpenScreen);
                     }
                 },
             });

@@ -11,26 +11,7 @@ namespace Vantrel.Desktop;
 /// </summary>
 public sealed class ScreenshotScript : Component
 {
-    public const string Option = "--open-screen";
-
     public string Screen = string.Empty;
-
-    /// <summary>Takes the option out of the arguments, so that the launch options never see it.</summary>
-    public static string[] Take(string[] args, out string? screen)
-    {
-        screen = null;
-        var rest = new List<string>();
-        for (var i = 0; i < args.Length; i++)
-        {
-            if (args[i] == Option && i + 1 < args.Length)
-            {
-                screen = args[++i];
-                continue;
-            }
-            rest.Add(args[i]);
-        }
-        return rest.ToArray();
-    }
 
     public static void Start(World world, string? screen)
     {

@@ -57,7 +57,9 @@ internal sealed class SpriteBatchRenderer : IDisposable
                     break;
                 case DrawCommandKind.Text:
                     var font = _fonts.GetFont(command.FontSize, command.FontStyle);
-                    font.DrawText(_batch, command.Text!, new XnaVector2(command.Destination.X, command.Destination.Y), ToXna(command.Color));
+                    // Whole pixels keep one-pixel strokes (a hyphen at small sizes) from blurring away.
+                    var at = new XnaVector2(MathF.Round(command.Destination.X), MathF.Round(command.Destination.Y));
+                    font.DrawText(_batch, command.Text!, at, ToXna(command.Color));
                     break;
                 case DrawCommandKind.Triangles:
                     End();
