@@ -43,7 +43,7 @@ public static class AtlasPacker
         }
         Directory.CreateDirectory(folder);
         var png = Path.Combine(folder, name + ".png");
-        PngWriter.Write(png, Width, height, pixels);
+        Vantrel.Engine.Rendering.PngEncoder.Write(png, new Vantrel.Engine.Rendering.Texture("atlas", Width, height, pixels));
         var descriptor = new
         {
             Sprites = placed.OrderBy(p => p.Sprite.Name, StringComparer.Ordinal).Select(p => new
