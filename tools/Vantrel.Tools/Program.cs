@@ -2,11 +2,13 @@ namespace Vantrel.Tools;
 
 /// <summary>
 /// Content generators. "sounds [folder]" writes the game's sound clips (default content/Resources/Sound);
-/// "ui-sprites [folder]" writes the UI sprite atlas (default content/Resources/UI/common).
+/// "ui-sprites [folder]" writes the UI sprite atlas (default content/Resources/UI/common); "club-logos [folder]" writes the
+/// club logo parts (default content/Resources/UI/UIClubLogo); "head-parts [folder]" the member face parts (default
+/// content/Resources/UI/heads).
 /// </summary>
 public static class Program
 {
-    private const string Usage = "usage: Vantrel.Tools sounds|ui-sprites [output folder]";
+    private const string Usage = "usage: Vantrel.Tools sounds|ui-sprites|club-logos|head-parts [output folder]";
 
     public static int Main(string[] args)
     {
@@ -18,6 +20,14 @@ public static class Program
             case "ui-sprites":
                 var folder = args.Length > 1 ? args[1] : Path.Combine("content", "Resources", "UI", "common");
                 Console.WriteLine(AtlasPacker.Write(folder, "common", UiSpriteBank.All().ToList()));
+                return 0;
+            case "club-logos":
+                var logos = args.Length > 1 ? args[1] : Path.Combine("content", "Resources", "UI", "UIClubLogo");
+                Console.WriteLine($"{logos}: {SpriteFiles.Write(logos, ClubLogoBank.All())} sprites");
+                return 0;
+            case "head-parts":
+                var heads = args.Length > 1 ? args[1] : Path.Combine("content", "Resources", "UI", "heads");
+                Console.WriteLine($"{heads}: {SpriteFiles.Write(heads, HeadPartBank.All())} sprites");
                 return 0;
             default:
                 Console.Error.WriteLine(Usage);

@@ -44,6 +44,11 @@ public partial class EMGame
         var source = _club[row.fixedClubs[0]];
         var player = (EMClub)source.Clone();
         player._data.id = PlayerClubId;
+        if (!string.IsNullOrEmpty(_newData.clubName))
+        {
+            player._data.name = _newData.clubName;
+            player._data.figure = _newData.clubIconFigure;
+        }
         _club[PlayerClubId] = player;
         _playerClubId = PlayerClubId;
         foreach (var teamId in player._data.teams)
@@ -51,6 +56,7 @@ public partial class EMGame
             _team[teamId]._data.clubId = PlayerClubId;
         }
         source._data.teams = new List<int>();
+        _oldClub = source;
     }
 
     private void FillRoster(EMTeam team, CFGCompetition row)
