@@ -6,4 +6,8 @@ public class EMStaffManager
 {
     public List<int> coaches = new();
     public List<int> observers = new();
+
+    /// <summary>True when a hired observer has an investigation task on the member.</summary>
+    public bool MemberIsInvestigating(int memberId) =>
+        observers.Any(id => GameManager.Instance?._gameData?.GetStaff(id) is EMStaffObserver observer && observer._investigationTasks.Contains(memberId));
 }

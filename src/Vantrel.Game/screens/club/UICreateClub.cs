@@ -35,6 +35,8 @@ public class UICreateClub : UIBase
 
     public int financeIndex = 1;
     public Label? financeText;
+    public Button? _btnFinanceLast;
+    public Button? _btnFinanceNext;
     public Button? _btnOK;
     public Button? _btnCancel;
     public Label? _btnOKText;
@@ -51,6 +53,8 @@ public class UICreateClub : UIBase
         _btnOK?.OnClickWithAudio(ButtonSound.Click, AudioEnum.click1, BtnStartGame);
         _btnCancel?.OnClickWithAudio(ButtonSound.Click, AudioEnum.click1, BtnUpLevel);
         _name?.OnValueChanged.AddListener(OnNameChanged);
+        _btnFinanceLast?.OnClickWithAudio(ButtonSound.Click, AudioEnum.click1, () => ChangeNextFinanceIndex(false));
+        _btnFinanceNext?.OnClickWithAudio(ButtonSound.Click, AudioEnum.click1, () => ChangeNextFinanceIndex(true));
         Utility.SetActive(_nameOK, false);
         Utility.SetActive(_nameError, false);
         SetOkEnabled(false);
@@ -126,10 +130,6 @@ public class UICreateClub : UIBase
         financeIndex = (financeIndex + (bAdd ? 1 : 2)) % 3;
         ShowFinance();
     }
-
-    public void NextFinance() => ChangeNextFinanceIndex(true);
-
-    public void LastFinance() => ChangeNextFinanceIndex(false);
 
     public void BtnStartGame()
     {
