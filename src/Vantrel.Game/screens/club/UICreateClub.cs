@@ -49,7 +49,6 @@ public class UICreateClub : UIBase
     protected override void OnCreate()
     {
         base.OnCreate();
-        _name?.ActivateInputField();
         _btnOK?.OnClickWithAudio(ButtonSound.Click, AudioEnum.click1, BtnStartGame);
         _btnCancel?.OnClickWithAudio(ButtonSound.Click, AudioEnum.click1, BtnUpLevel);
         _name?.OnValueChanged.AddListener(OnNameChanged);
@@ -66,6 +65,13 @@ public class UICreateClub : UIBase
         step = 1;
         Utility.SetActive(_btnCancel?.GameObject, false);
         Utility.SetActive(_createClubIcon?.GameObject, false);
+    }
+
+    /// <summary>The name field takes the input focus whenever the screen shows.</summary>
+    public override void Open(List<object?>? argument)
+    {
+        base.Open(argument);
+        _name?.ActivateInputField();
     }
 
     public void OnNameChanged(string name)

@@ -1,0 +1,55 @@
+using Vantrel.Engine.Input;
+using Vantrel.Engine.Randomness;
+using Vantrel.Game.Tests.ui;
+using VantrelGame;
+
+namespace Vantrel.Game.Tests.Screens;
+
+/// <summary>The booted game's screens on the repository content, with helpers that drive them as a player does.</summary>
+internal sealed class ClubScreens : IDisposable
+{
+    public ClubScreens(int seed = 11)
+    {
+        Ui = new UiWorld(boot: true);
+        GlobalRandom.SetSeed(seed);
+        GameManager.Instance!.SeedRandom(seed);
+        UIHintCustom.GameManagerExists = static () => true;
+    }
+
+    public UiWorld Ui { get; }
+
+    public UIManager Manager => Ui.Manager;
+
+    public EMGame Game => GameManager.Instance!._gameData!;
+
+    public UICreateClub OpenCreateClub()
+    {
+        Manager.Command(UIOperation.Show, UIModelName.CreateClub, UIManager.CanvasType.normal, UIManager.EmptyArgument);
+        Ui.Host.Step();
+        return Ui.Screen<UICreateClub>(UIModelName.CreateClub);
+    }
+
+    /// <summary>Types into the focused field through the input queue, one frame per text.</summary>
+    public void Type(string text)
+    {
+        Ui.World.Input.Enqueue(InputEvent.Typed(text));
+        Ui.Host.Step();
+    }
+
+    public void Step(int frames = 1) => Ui.Host.Step(frames);
+
+    /// <summary>The league choice's part: the new club takes a club's place in the league, then the roster opens.</summary>
+    public UITeamInit ChooseLeague(int level)
+    {
+        Game.InitPlayerCompetitionData((int)EMDivision.CN, level);
+        Manager.Command(UIOperation.Show, UIModelName.TeamInit, UIManager.CanvasType.normal, [level, EMGameType.MOBA, EMDivision.CN]);
+        Step();
+        return Ui.Screen<UITeamInit>(UIModelName.TeamInit);
+    }
+
+    public void Dispose()
+    {
+        UIHintCustom.GameManagerExists = static () => false;
+        Ui.Dispose();
+    }
+}
