@@ -118,7 +118,7 @@ public class UITeamInit : UIBase
             }
             Game.regenManager.ResetTeamMember(member, member._data.game, EMDivision.NONE, templateId);
             filled.Add(member._data.position.Length > 0 ? member._data.position[0].ToLowerInvariant() : string.Empty);
-            Recontract(member);
+            Recontract(member, 0);
         }
         for (var slot = StarterCount; slot < _team._data.members.Count && row.bench.Length > 0; slot++)
         {
@@ -126,7 +126,7 @@ public class UITeamInit : UIBase
             if (Game.GetTeamMember(_team._data.members[slot]) is { } member)
             {
                 Game.regenManager.ResetTeamMember(member, member._data.game, EMDivision.NONE, templateId);
-                Recontract(member);
+                Recontract(member, 1);
             }
         }
         ShowTeamMember();
@@ -250,10 +250,12 @@ public class UITeamInit : UIBase
         return Math.Max(0, index);
     }
 
-    private static void Recontract(EMTeamMember member)
+    /// <summary>A fresh contract that keeps the member's role: starters in the first five slots, the rest on the bench.</summary>
+    private static void Recontract(EMTeamMember member, int lineUpType)
     {
         member._contracts.Clear();
         member.NewContractPlayer(ContractSeasons, null);
+        member.LastContract!.lineUpType = lineUpType;
     }
 
     /// <summary>Releases the hired staff of one kind, last first, and hires one drawn from the ids.</summary>

@@ -21,27 +21,31 @@ public class UIAnchoredPanel : Component
 
     protected override void OnFrame()
     {
-        if (_target == null || _target.IsDestroyed || !_target.GameObject.ActiveInHierarchy)
+        if (_target == null || _target.GameObject.IsDestroyed || !_target.GameObject.ActiveInHierarchy)
         {
             GameObject.SetActive(false);
             return;
         }
-        var screen = World.ScreenSize;
-        var target = _target.ScreenRect;
-        var right = target.Center.X < screen.X / 2f;
-        var upper = target.Center.Y < screen.Y / 2f;
-        var scale = Rect.ScreenRect.Width > 0 && Rect.Width > 0 ? Rect.ScreenRect.Width / Rect.Width : 1f;
-        var x = right ? target.XMax : target.X - Rect.Width * scale;
-        var y = upper ? target.Y : target.YMax - Rect.Height * scale;
-        Place(new Vector2(x, y), scale);
+        if (Rect.Parent is not RectTransform canvas || !Matrix4x4.Invert(canvas.LocalToWorldMatrix, out var toCanvas))
+        {
+            return;
+        }
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        foreach (var point in _target.GetWorldCorners())
+        {
+            var local = Vector3.Transform(point, toCanvas);
+            min = Vector2.Min(min, new Vector2(local.X, local.Y));
+            max = Vector2.Max(max, new Vector2(local.X, local.Y));
+        }
+        var area = canvas.Rect;
+        var centre = (min + max) / 2f;
+        var toRight = centre.X < area.Center.X;
+        var upper = centre.Y > area.Center.Y;
+        Rect.AnchorMin = Rect.AnchorMax = new Vector2(0.5f, 0.5f);
+        Rect.Pivot = new Vector2(toRight ? 0f : 1f, upper ? 1f : 0f);
+        var corner = new Vector2(toRight ? max.X : min.X, upper ? max.Y : min.Y);
+        Rect.AnchoredPosition = corner - area.Center;
         GameObject.SetSiblingIndex(int.MaxValue);
-    }
-
-    /// <summary>Moves the window so that its top-left corner lands on the screen point.</summary>
-    private void Place(Vector2 topLeft, float scale)
-    {
-        var now = Rect.ScreenRect;
-        var delta = topLeft - new Vector2(now.X, now.Y);
-        Rect.AnchoredPosition += new Vector2(delta.X, -delta.Y) / scale;
     }
 }
