@@ -72,11 +72,10 @@ public sealed class PeopleBench : IBenchmark
             Game = new EMGame { _currentData = new DateTime(2020, 3, 1) };
             manager._gameData = Game;
             Game.regenManager.Start();
-            foreach (var (id, club) in Game.CreateClub())
-            {
-                Game._club[id] = club;
-            }
-            Game.CreateCompetitionTeams(1);
+            Game._club = Game.CreateClub();
+            var league = new EMCompetition { competitionId = 1 };
+            Game._competition[1] = league;
+            Game.BuildLeague(league);
             Game.InitPlayerCompetitionData((int)EMDivision.CN, 1);
         }
 

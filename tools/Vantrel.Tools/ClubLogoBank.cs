@@ -1,3 +1,6 @@
+using Vantrel.Engine.Rendering;
+using VantrelGame;
+
 namespace Vantrel.Tools;
 
 /// <summary>
@@ -10,7 +13,30 @@ public static class ClubLogoBank
     public const int ShapeCount = 4;
     public const int PatternCount = 6;
     public const int EmblemCount = 25;
+    private const int Band = 17;
     private const float C = Size / 2f;
+
+    /// <summary>
+    /// The logo table matching these parts. The colours form four bands of 17 hues: deep, strong and pale tones,
+    /// then greys from black to white.
+    /// </summary>
+    public static ClubIconData IconData()
+    {
+        var data = new ClubIconData { ClubIconShapeCount = ShapeCount, ClubIconTextureCount = PatternCount, ClubIconLogoCount = EmblemCount };
+        foreach (var (saturation, value) in new[] { (0.85f, 0.45f), (0.8f, 0.72f), (0.45f, 0.95f) })
+        {
+            for (var hue = 0; hue < Band; hue++)
+            {
+                data.ClubIconColors.Add(FromHsv(hue / (float)Band, saturation, value));
+            }
+        }
+        for (var step = 0; step < Band; step++)
+        {
+            var grey = MathF.Round(step / (Band - 1f), 3);
+            data.ClubIconColors.Add(new Color(grey, grey, grey));
+        }
+        return data;
+    }
 
     public static IEnumerable<SpriteCanvas> All()
     {
@@ -85,6 +111,25 @@ public static class ClubLogoBank
         _ => (x, y) => MathF.Min(Shapes.Box(x, y, C, C + 14f, 5f, 28f), MathF.Min(Shapes.Box(x, y, C, C - 6f, 26f, 5f),
             MathF.Min(Shapes.Box(x, y, C - 24f, C - 18f, 4f, 14f), MathF.Min(Shapes.Box(x, y, C + 24f, C - 18f, 4f, 14f), Shapes.Regular(x, y, C, C - 28f, 10f, 3))))),
     };
+
+    private static Color FromHsv(float hue, float saturation, float value)
+    {
+        var sector = (int)(hue * 6f) % 6;
+        var f = hue * 6f - MathF.Floor(hue * 6f);
+        var p = value * (1f - saturation);
+        var q = value * (1f - f * saturation);
+        var t = value * (1f - (1f - f) * saturation);
+        var (r, g, b) = sector switch
+        {
+            0 => (value, t, p),
+            1 => (q, value, p),
+            2 => (p, value, t),
+            3 => (p, q, value),
+            4 => (t, p, value),
+            _ => (value, p, q),
+        };
+        return new Color(MathF.Round(r, 3), MathF.Round(g, 3), MathF.Round(b, 3));
+    }
 
     private static float Chevron(float x, float y, float top) => MathF.Abs(y - top - MathF.Abs(x - C) * 0.8f) - 6f + MathF.Max(0f, MathF.Abs(x - C) - 30f);
 }

@@ -1,46 +1,55 @@
+using Vantrel.Tools.World;
+
 namespace Vantrel.Tools;
 
 /// <summary>
-/// Content generators. "sounds [folder]" writes the game's sound clips (default content/Resources/Sound);
-/// "ui-sprites [folder]" writes the UI sprite atlas (default content/Resources/UI/common); "club-logos [folder]" writes the
-/// club logo parts (default content/Resources/UI/UIClubLogo); "head-parts [folder]" the member face parts (default
-/// content/Resources/UI/heads); "member-icons [folder]" the emotion faces, morale needle and game-type badge (default
-/// content/Resources/UI/common).
+/// Content tools. "sounds [folder]" writes the sound clips; "ui-sprites [folder]" writes the UI sprite atlas
+/// (default content/Resources/UI/common); "world" writes the default world's configuration and texts;
+/// "traditional" converts the simplified text table with opencc; "content-check" checks the shipped content;
+/// "club-logos [folder]" writes the club logo parts (default content/Resources/UI/UIClubLogo); "head-parts [folder]"
+/// the member face parts (default content/Resources/UI/heads); "member-icons [folder]" the emotion faces, morale
+/// needle and game-type badge (default content/Resources/UI/common).
 /// </summary>
 public static class Program
 {
-    private const string Usage = "usage: Vantrel.Tools sounds|ui-sprites|club-logos|head-parts|member-icons [output folder]";
-
     public static int Main(string[] args)
     {
-        switch (args.FirstOrDefault())
+        var command = args.Length == 0 ? "" : args[0];
+        var content = Path.GetFullPath(Path.Combine("content", "Resources"));
+        switch (command)
         {
             case "sounds":
-                WriteSounds(args.Length > 1 ? args[1] : Path.Combine("content", "Resources", "Sound"));
-                return 0;
+                return WriteSounds(args.Length > 1 ? args[1] : Path.Combine(content, "Sound"));
             case "ui-sprites":
-                var folder = args.Length > 1 ? args[1] : Path.Combine("content", "Resources", "UI", "common");
+                var folder = args.Length > 1 ? args[1] : Path.Combine(content, "UI", "common");
                 Console.WriteLine(AtlasPacker.Write(folder, "common", UiSpriteBank.All().ToList()));
                 return 0;
+            case "world":
+                WorldGenerator.Write(content);
+                return 0;
+            case "traditional":
+                return TraditionalTable.Convert(content);
+            case "content-check":
+                return ContentCheckCommand.Run(Path.GetFullPath("content"));
             case "club-logos":
-                var logos = args.Length > 1 ? args[1] : Path.Combine("content", "Resources", "UI", "UIClubLogo");
-                Console.WriteLine($"{logos}: {SpriteFiles.Write(logos, ClubLogoBank.All())} sprites");
-                return 0;
+                return WriteSprites(args.Length > 1 ? args[1] : Path.Combine(content, "UI", "UIClubLogo"), ClubLogoBank.All());
             case "head-parts":
-                var heads = args.Length > 1 ? args[1] : Path.Combine("content", "Resources", "UI", "heads");
-                Console.WriteLine($"{heads}: {SpriteFiles.Write(heads, HeadPartBank.All())} sprites");
-                return 0;
+                return WriteSprites(args.Length > 1 ? args[1] : Path.Combine(content, "UI", "heads"), HeadPartBank.All());
             case "member-icons":
-                var icons = args.Length > 1 ? args[1] : Path.Combine("content", "Resources", "UI", "common");
-                Console.WriteLine($"{icons}: {SpriteFiles.Write(icons, MemberIconBank.All())} sprites");
-                return 0;
+                return WriteSprites(args.Length > 1 ? args[1] : Path.Combine(content, "UI", "common"), MemberIconBank.All());
             default:
-                Console.Error.WriteLine(Usage);
+                Console.Error.WriteLine("usage: Vantrel.Tools sounds|ui-sprites|club-logos|head-parts|member-icons [output folder] | world | traditional | content-check");
                 return 2;
         }
     }
 
-    private static void WriteSounds(string folder)
+    private static int WriteSprites(string folder, IEnumerable<SpriteCanvas> sprites)
+    {
+        Console.WriteLine($"{folder}: {SpriteFiles.Write(folder, sprites)} sprites");
+        return 0;
+    }
+
+    private static int WriteSounds(string folder)
     {
         Directory.CreateDirectory(folder);
         foreach (var (name, samples) in SoundBank.All())
@@ -49,5 +58,6 @@ public static class Program
             WavWriter.Write(path, samples, Synth.SampleRate);
             Console.WriteLine($"{path}: {samples.Length / (float)Synth.SampleRate:0.00} s");
         }
+        return 0;
     }
 }

@@ -1,6 +1,6 @@
 namespace VantrelGame;
 
-/// <summary>The daily steps of the teams, the members and the AI clubs of the player's leagues.</summary>
+/// <summary>The daily steps of the teams and the members.</summary>
 public partial class EMGame
 {
     public bool SimTeam()
@@ -24,24 +24,5 @@ public partial class EMGame
             _retiredMember.Remove(id);
         }
         return true;
-    }
-
-    public void SimCompetition()
-    {
-        foreach (var competition in _competition.Values)
-        {
-            var season = competition.GetCurrentSeason();
-            if (season == null || !season.IsPlayerCompetition())
-            {
-                continue;
-            }
-            foreach (var teamId in season.teams)
-            {
-                if (!IsPlayerTeam(teamId))
-                {
-                    GetTeam(teamId)?.GetClub()?.Continue();
-                }
-            }
-        }
     }
 }

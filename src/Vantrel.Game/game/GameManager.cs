@@ -1,4 +1,5 @@
 using Vantrel.Engine.Diagnostics;
+using Vantrel.Engine.Scene;
 using Vantrel.Engine.Randomness;
 
 namespace VantrelGame;
@@ -7,7 +8,7 @@ namespace VantrelGame;
 /// The application root: the running game, the one generator the whole simulation draws from, the progress of the
 /// new-game routine and the switches of the daily steps and debug aids (read at the moment of use).
 /// </summary>
-public class GameManager : SpawningSingleton<GameManager>
+public partial class GameManager : SpawningSingleton<GameManager>
 {
     public const string RunInBackgroundKey = "runinbackground";
 
@@ -15,6 +16,10 @@ public class GameManager : SpawningSingleton<GameManager>
     public EMGame? _gameData;
     public float _newGameProcess;
     public bool isHand;
+
+    [NonSerialized]
+    public SaveSystem<EMGame>? _saveSystem;
+
     public bool _debugMode;
     public bool _closeSplash;
     public bool _closeNpcCheckCondition;
@@ -59,9 +64,43 @@ public class GameManager : SpawningSingleton<GameManager>
         _gameData = null;
         SeedRandom(Environment.TickCount);
         RunInBackground = World.Preferences.GetInt(RunInBackgroundKey, 0) == 1;
+        _saveSystem = new SaveSystem<EMGame>(() => _gameData, new UISaveSlotScreens());
+        UISaveLoadProgress.SaveSystemSource = () => _saveSystem == null ? null : new UISaveSystemProgress(_saveSystem);
     }
 
-    protected override void OnFrame() => _gameData?.Update();
+    /// <summary>Opens the splash screen, which opens the title screen when it has played (at once with <see cref="_closeSplash"/>).</summary>
+    protected override void OnStart()
+    {
+        if (_closeSplash)
+        {
+            OnStartGameEnd();
+        }
+        else
+        {
+            EngineLog.Debug("Show Splash");
+            Action onEnd = OnStartGameEnd;
+            UIManager.Instance?.Command(UIOperation.Show, UIModelName.Splash, UIManager.CanvasType.normal, [onEnd]);
+        }
+        if (AdsManager.Instance is { } ads)
+        {
+            ads.Enabled = true;
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        _saveSystem?.Update();
+        _gameData?.Update();
+    }
+
+    public void OnStartGameEnd() =>
+        UIManager.Instance?.Command(UIOperation.Show, UIModelName.Login, UIManager.CanvasType.normal, UIManager.EmptyArgument);
+
+    public void OnSplashEnd()
+    {
+        Action onEnd = OnStartGameEnd;
+        UIManager.Instance?.Command(UIOperation.Show, UIModelName.StartGame, UIManager.CanvasType.normal, [onEnd]);
+    }
 
     /// <summary>Restarts the shared generator from a seed, so that a career repeats from it.</summary>
     public void SeedRandom(int seed)

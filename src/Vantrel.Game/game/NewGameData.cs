@@ -13,4 +13,7 @@ public class NewGameData
     public int financeLevel;
     public int leagueLevel;
     public bool tutorial;
+
+    /// <summary>The MOBA region of the chosen nation.</summary>
+    public EMDivision division => CfgManager.Instance.GetNationData(nation).divisionMoba;
 }

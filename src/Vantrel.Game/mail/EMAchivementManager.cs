@@ -13,4 +13,19 @@ public partial class EMAchivementManager
             _unlocked.Add(id);
         }
     }
+
+    public int _winCount;
+    public int _winsInRow;
+
+    public void Init()
+    {
+    }
+
+    public void GameWin()
+    {
+        _winCount++;
+        _winsInRow++;
+    }
+
+    public void GameLose() => _winsInRow = 0;
 }

@@ -5,14 +5,6 @@ public partial class EMEmail
 {
     public const string WelcomeTitle = "STRINGS.UI.EMAIL.WELCOME.TITLE";
 
-    public void SendMonthClubRemind()
-    {
-    }
-
-    public void SendTutorialSearch()
-    {
-    }
-
     /// <summary>The welcome mail of the player's club.</summary>
-    public void SentWelcomeEmail(NewGameData newData) => Add(WelcomeTitle, EMGame.PlayerClubId);
+    public void SentWelcomeEmail(NewGameData newData) => Send(EmailType.Welcome, WelcomeTitle, false, null, EMGame.PlayerClubId);
 }

@@ -39,5 +39,10 @@ public partial class EMEmail
     {
         public string title = "";
         public int[] ids = Array.Empty<int>();
+        public EmailType type;
+        public bool needRespond;
+        public bool responded;
+        public bool read;
+        public EMMatch? match;
     }
 }

@@ -42,4 +42,7 @@ public class EMEventManager
             }
         }
     }
+
+    /// <summary>The daily random events of a kind; the world's events are not authored, so only cool-downs run.</summary>
+    public void Continue(EMEventType type) => CountDown();
 }

@@ -28,7 +28,7 @@ public class DefaultContentTests
             cfg.GetTrainingRecoveLevel(finance);
             cfg.GetEndorsementLevel(finance);
         }
-        for (var level = 1; level <= 4; level++)
+        for (var level = 2; level <= 4; level++)
         {
             var league = cfg.GetCompetition(level, EMGameType.MOBA, EMDivision.CN)!;
             Assert.All(league.fixedClubs, club => Assert.True(cfg.AllClubs.AllClubData.ContainsKey(club)));

@@ -14,6 +14,8 @@ internal sealed class ClubScreens : IDisposable
         GlobalRandom.SetSeed(seed);
         GameManager.Instance!.SeedRandom(seed);
         UIHintCustom.GameManagerExists = static () => true;
+        var shipped = UIPathConfig.Load(Ui.World);
+        Manager.UiPathConfig!.PathDic[UIModelName.LoginLoading] = shipped.PathDic[UIModelName.LoginLoading];
     }
 
     public UiWorld Ui { get; }
@@ -38,11 +40,19 @@ internal sealed class ClubScreens : IDisposable
 
     public void Step(int frames = 1) => Ui.Host.Step(frames);
 
-    /// <summary>The league choice's part: the new club takes a club's place in the league, then the roster opens.</summary>
+    /// <summary>Waits for the new-game routine behind the loading screen, which then opens the league choice.</summary>
+    public UILeagueSelect WaitForLeagueChoice()
+    {
+        Assert.True(Ui.Host.RunUntil(() => Manager.GetUI(UIModelName.LeagueSelect, UIManager.CanvasType.normal)!.GameObject.ActiveSelf, 600));
+        return Ui.Screen<UILeagueSelect>(UIModelName.LeagueSelect);
+    }
+
+    /// <summary>Chooses the league of the level (2 to 4) on the league choice; the roster opens.</summary>
     public UITeamInit ChooseLeague(int level)
     {
-        Game.InitPlayerCompetitionData((int)EMDivision.CN, level);
-        Manager.Command(UIOperation.Show, UIModelName.TeamInit, UIManager.CanvasType.normal, [level, EMGameType.MOBA, EMDivision.CN]);
+        var choice = WaitForLeagueChoice();
+        choice.leagueBtns[level - 2].Press();
+        choice._btnConfirm!.Press();
         Step();
         return Ui.Screen<UITeamInit>(UIModelName.TeamInit);
     }

@@ -26,7 +26,7 @@ public class NewCareerFlowTests
         var figure = editor.GetFiugre();
         Assert.Equal("2_4_10_19_7_3", figure);
         create._btnOK.Press();
-        screens.Step(3);
+        var roster = screens.ChooseLeague(3);
 
         var game = screens.Game;
         Assert.Equal("RedDragons", game._newData.clubName);
@@ -34,7 +34,6 @@ public class NewCareerFlowTests
         Assert.Equal(figure, game._newData.clubIconFigure);
         Assert.False(create.GameObject.ActiveSelf);
 
-        var roster = screens.ChooseLeague(2);
         roster._btnRandomTeammember!.Press();
         roster._btnConfirm!.Press();
         screens.Step();
@@ -43,7 +42,7 @@ public class NewCareerFlowTests
         Assert.Equal("RedDragons", club._data.name);
         Assert.Equal(figure, club._data.figure);
         var team = game.GetPlayerTeam()!;
-        Assert.Equal(2, team.GetCurrentLeague()!.Const.level);
+        Assert.Equal(3, team.GetCurrentLeague()!.Const.level);
         Assert.True(team._data.members.Count >= 5);
         Assert.Single(game._staffManager.coaches);
         Assert.Single(game._staffManager.observers);

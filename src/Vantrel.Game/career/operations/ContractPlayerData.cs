@@ -13,6 +13,8 @@ public class ContractPlayerData
     public long matchBonus;
     public long seasonBonus;
     public int lineUpType;
+    public int bonusCount;
+    public bool getSeasonChampion;
 
     public DateTime EndDate => startDate.Date.AddDays(days);
 }

@@ -21,4 +21,16 @@ public partial class EMClub
     public void AddCommunicationSkillPerWeek(string communication, int leagueLevel)
     {
     }
+
+    public void InitCommunication(string communication, int leagueLevel)
+    {
+        _communication = communication;
+        RefreshCommunicationInterest(communication);
+    }
+
+    public void ResetCommunication() => _communiactionMoney = 0;
+
+    /// <summary>A new relation record holding copies of the allies and the camp.</summary>
+    public void SetRelationData(List<int> allies, List<int> camp) =>
+        _relationData = new ClubRelation { coGroups = new List<int>(allies), opGroups = new List<int>(camp) };
 }

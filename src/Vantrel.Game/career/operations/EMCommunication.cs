@@ -4,4 +4,7 @@ namespace VantrelGame;
 [Serializable]
 public class EMCommunication
 {
+    public void Continue()
+    {
+    }
 }

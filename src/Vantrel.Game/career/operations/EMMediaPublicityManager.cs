@@ -7,4 +7,10 @@ public class EMMediaPublicityManager
     public int[] _impression = new int[4];
 
     public int GetImpression(int type) => _impression[type - 1];
+
+    public void NewGame() => _impression = new int[4];
+
+    public void Continue()
+    {
+    }
 }

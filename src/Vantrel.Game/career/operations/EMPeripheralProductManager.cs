@@ -4,4 +4,11 @@ namespace VantrelGame;
 [Serializable]
 public class EMPeripheralProductManager
 {
+    public void NewGame()
+    {
+    }
+
+    public void Continue()
+    {
+    }
 }

@@ -4,4 +4,11 @@ namespace VantrelGame;
 [Serializable]
 public class EMResearchManager
 {
+    public List<int> _researchingMembers = new();
+
+    public bool IsMemberResearching(int memberId) => _researchingMembers.Contains(memberId);
+
+    public void Continue()
+    {
+    }
 }

@@ -108,4 +108,20 @@ public partial class EMTeamMember
             },
         };
     }
+
+    /// <summary>Appends a two-season player contract from today at the expected salary, unless one is given.</summary>
+    public void NewContractPlayer(int kind, ContractPlayerData? data)
+    {
+        var today = GameManager.Instance!._gameData!.CurrentDate.Date;
+        _contractStatus = ContractStatus.NoFreeAgent;
+        _contracts.Add(data ?? new ContractPlayerData
+        {
+            startDate = today,
+            seasons = 2,
+            days = 2 * 365,
+            salary = EMDataFunctionTeamMember.GetExpectSalary(this),
+        });
+    }
+
+    public void TeamChanged() => _teamId = _data.teamId;
 }

@@ -18,4 +18,10 @@ public class EMTrainingManager
     }
 
     public void RemoveTrainingDataByRetire(EMTeamMember member) => _trainingData.Remove(member._data.id);
+
+    public void NewGame() => _trainingData = new Dictionary<int, TrainingData>();
+
+    public void Continue()
+    {
+    }
 }

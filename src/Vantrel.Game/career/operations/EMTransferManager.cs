@@ -27,4 +27,18 @@ public class EMTransferManager
         _listingMembers.Remove(member._data.id);
         _freeMembers.Remove(member._data.id);
     }
+
+    public int _transferStartDay;
+
+    public void NewGame(EMGameType type)
+    {
+        _listingMembers = new List<int>();
+        _freeMembers = new List<int>();
+    }
+
+    public void NewSeason(int transferStartDay, bool refreshTransferCenter) => _transferStartDay = transferStartDay;
+
+    public void Continue()
+    {
+    }
 }

@@ -12,6 +12,7 @@ public static class GameBoot
     public const string StartSceneName = "Start";
     public const string FrameworkRootName = "VantrelFramework";
     public const string LauncherName = "Launcher";
+    public const string ShellName = "Shell";
 
     /// <summary>The frame rate of the desktop build.</summary>
     public const int DesktopFrameRate = 60;
@@ -21,6 +22,16 @@ public static class GameBoot
         world.MakeCurrent();
         world.Scenes.Register(StartSceneName, BuildStartScene);
         return world.Scenes.Load(StartSceneName);
+    }
+
+    /// <summary>The whole game: the start scene, then the canvases and the application root with its splash and title screens.</summary>
+    public static Scene StartGame(World world)
+    {
+        var scene = Start(world);
+        var shell = new GameObject(ShellName);
+        shell.AddComponent<ShellBoot>();
+        world.Scenes.KeepAcrossLoads(shell);
+        return scene;
     }
 
     public static void BuildStartScene(Scene scene)

@@ -142,17 +142,17 @@ public class LeagueGenerationTests
     public void The_default_content_generates_a_league_that_plays_a_month()
     {
         using var world = new PeopleWorld(contentRoot: PeopleWorld.RepositoryContent());
-        world.CreateLeague(withPlayer: true, leagueId: 1001);
+        world.CreateLeague(withPlayer: true, leagueId: 102);
         var regen = world.Game.regenManager;
-        var coach = regen.CreateStaff(EMGameType.MOBA, 2);
-        var observer = regen.CreateStaff(EMGameType.MOBA, 1);
+        var coach = regen.CreateStaff(EMGameType.MOBA, 3001);
+        var observer = regen.CreateStaff(EMGameType.MOBA, 3101);
 
         for (var day = 0; day < 31; day++)
         {
             world.NextDay();
         }
 
-        Assert.Equal(4, world.Game._team.Count);
+        Assert.Equal(12, world.Game._team.Count);
         Assert.All(world.Game._team.Values, t => Assert.InRange(t._data.members.Count, 5, 10));
         Assert.All(world.Game._teamMember.Values, m => Assert.Equal(EMNation.CHN, m._data.nation));
         Assert.IsType<EMStaffCoach>(coach);

@@ -23,7 +23,8 @@ internal sealed class PeopleWorld : IDisposable
         GlobalRandom.SetSeed(seed);
         Manager = GameManager.Instance!;
         Manager.SeedRandom(seed);
-        Game = new EMGame { _currentData = start ?? new DateTime(2020, 1, 1) };
+        Manager._gameMode = GameMode.Club;
+        Game = new EMGame(new NewGameData { clubName = "Fixture Club", nation = EMNation.CHN }) { _currentData = start ?? new DateTime(2020, 1, 1) };
         Manager._gameData = Game;
         Game.regenManager.Start();
     }
@@ -42,45 +43,36 @@ internal sealed class PeopleWorld : IDisposable
     public static string RepositoryContent([CallerFilePath] string source = "") =>
         Path.GetFullPath(Path.Combine(Path.GetDirectoryName(source)!, "..", "..", "..", "..", "content"));
 
-    /// <summary>The fixture league with its four AI clubs; with a player, club 1's team becomes the player's.</summary>
+    /// <summary>
+    /// The fixture league with its four AI clubs and its first season; with a player, the new club takes the place of
+    /// the pool's club (club 1) with five generated members.
+    /// </summary>
     public EMCompetition CreateLeague(bool withPlayer, int leagueId = LeagueId)
     {
-        foreach (var (id, club) in Game.CreateClub())
-        {
-            Game._club[id] = club;
-        }
-        var league = Game.CreateCompetitionTeams(leagueId);
+        Game._club = Game.CreateClub();
+        var league = new EMCompetition { competitionId = leagueId };
+        Game._competition[leagueId] = league;
+        Game.BuildLeague(league);
         if (withPlayer)
         {
-            Game.InitPlayerCompetitionData((int)EMDivision.CN, 1);
+            Game.InitPlayerCompetitionData((int)league.Const.division, league.Const.level);
         }
+        league.NewSeason(Game.CurrentDate);
         return league;
     }
 
     public EMTeam PlayerTeam => Game.GetPlayerTeam()!;
 
-    /// <summary>One day of the loop: the date moves on, then the team, member and club steps.</summary>
+    /// <summary>The day on which a season's teams handle its end (their retirements).</summary>
+    public static DateTime TeamSeasonEnd(EMSeason season) => new DateTime(season._startYear, 1, 1).AddDays(season.SeasonEndDay + 2);
+
+    /// <summary>One day of the loop: the date moves on, then the team, member and competition steps.</summary>
     public void NextDay()
     {
         Game._currentData = Game._currentData.AddDays(1);
         Game.SimTeam();
         Game.SimTeamMember();
         Game.SimCompetition();
-        foreach (var competition in Game._competition.Values)
-        {
-            var season = competition.LastSeason;
-            if (season != null && SeasonEndDate(competition) == Game._currentData.Date)
-            {
-                season.OnSeasonEnd2();
-            }
-        }
-    }
-
-    /// <summary>The configured last day of the league's newest season.</summary>
-    public static DateTime SeasonEndDate(EMCompetition competition)
-    {
-        var season = competition.LastSeason!;
-        return new DateTime(season._startYear, 1, 1).AddDays(competition.Const.endDay[season._startDayIndex] - 1);
     }
 
     public EMTeamMember AddMember(float[] abilities, string position = "Top", int? id = null)

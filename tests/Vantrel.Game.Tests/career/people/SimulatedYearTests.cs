@@ -43,6 +43,7 @@ public class SimulatedYearTests
         world.CreateLeague(withPlayer: true);
         var game = world.Game;
         game._currentData = new DateTime(2019, 12, 31);
+        GrowPlayerRoster(world, 12);
         var player = world.PlayerTeam.GetAllTeamMember();
         var aggrieved = player[0];
         var cheered = player[1];
@@ -57,7 +58,7 @@ public class SimulatedYearTests
         var aiTeams = game._team.Values.Where(t => !t.IsPlayerTeam()).ToList();
         var retiree = new EMTeamMember();
 
-        var seasonEnd = PeopleWorld.SeasonEndDate(game._competition[PeopleWorld.LeagueId]);
+        var seasonEnd = PeopleWorld.TeamSeasonEnd(game._competition[PeopleWorld.LeagueId].LastSeason!);
         var run = new YearRun { VeteranAbilityBefore = veteranBefore, YoungAbilityBefore = youngBefore };
         for (var day = 1; day <= 366; day++)
         {
@@ -91,6 +92,20 @@ public class SimulatedYearTests
         run.RetireeTeam = aiTeams[0];
         run.State = ObjectSerializer.SerializeToText(game._teamMember) + ObjectSerializer.SerializeToText(game._team);
         return run;
+    }
+
+    /// <summary>The player starts with five members; a longer roster shows that only AI rosters are cut.</summary>
+    private static void GrowPlayerRoster(PeopleWorld world, int size)
+    {
+        var team = world.PlayerTeam;
+        var template = team.GetAllTeamMember()[0]._data.dataRandomId;
+        while (team._data.members.Count < size)
+        {
+            var member = world.Game.regenManager.CreateTeamMember(EMGameType.MOBA, EMDivision.CN, template);
+            member._data.teamId = team._data.id;
+            member._teamId = team._data.id;
+            team._data.members.Add(member._data.id);
+        }
     }
 
     private sealed class YearRun

@@ -126,11 +126,11 @@ public class TeamAndClubRuleTests
         var seasonId = world.Game._competition[PeopleWorld.LeagueId].LastSeason!.id;
         for (var i = 0; i < 51; i++)
         {
-            team.AddPastRecordMatch(new EMMatch { _seasonId = seasonId, _round = i });
+            team.AddPastRecordMatch(new EMMatch { _seasonId = seasonId, _matchId = i });
         }
 
         Assert.Equal(50, team.GetPastRecordMatch().Count);
-        Assert.Equal(1, team.GetPastRecordMatch()[0]._round);
+        Assert.Equal(1, team.GetPastRecordMatch()[0]._matchId);
     }
 
     [Fact]
@@ -171,8 +171,8 @@ public class TeamAndClubRuleTests
         world.CreateLeague(withPlayer: false);
         var club = world.Game._club[2];
         club._joinDesire = 1;
-        var group = new EMCupPhaseGroup { _team = [new EMCupPhaseTeam { _teamId = 10003 }] };
-        var cup = new EMCup { cupID = cupId, phases = [new EMCupPhase { _group = [group] }] };
+        var group = new EMCup.EMCupPhaseGroup { _team = [new EMCup.EMCupPhaseTeam(10003, 0)] };
+        var cup = new EMCup(100, 107, cupId, EMGameType.MOBA) { phases = [new EMCup.EMCupPhase { _group = [group] }] };
 
         club.RandomToJoinCup([cup]);
 

@@ -1,0 +1,32 @@
+using System.Diagnostics;
+using Vantrel.Engine.Diagnostics;
+using Vantrel.Engine.Hosting;
+using VantrelGame;
+
+namespace Vantrel.Bench;
+
+/// <summary>The default world as a new game makes it: every league's AI teams with their members and the fixed staff.</summary>
+public sealed class WorldBench : IBenchmark
+{
+    public string Prefix => "world";
+
+    public IEnumerable<Figure> Run(Func<string, bool> wanted)
+    {
+        if (!wanted("world.generate_seconds") && !wanted("world.config_load_seconds"))
+        {
+            yield break;
+        }
+        EngineLog.WriteToConsole = false;
+        using var host = HeadlessHost.CreateWithTemporaryData();
+        var load = Stopwatch.StartNew();
+        _ = CfgManager.Instance;
+        load.Stop();
+        ContentCheck.Generate();
+        var generate = Stopwatch.StartNew();
+        var game = ContentCheck.Generate();
+        generate.Stop();
+        yield return new Figure("world.config_load_seconds", load.Elapsed.TotalSeconds, "s");
+        yield return new Figure("world.generate_seconds", generate.Elapsed.TotalSeconds, "s");
+        yield return new Figure("world.members", game._teamMember.Count, "members");
+    }
+}

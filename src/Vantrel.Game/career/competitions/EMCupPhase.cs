@@ -1,7 +1,0 @@
-namespace VantrelGame;
-
-[Serializable]
-public class EMCupPhase
-{
-    public List<EMCupPhaseGroup> _group = new();
-}

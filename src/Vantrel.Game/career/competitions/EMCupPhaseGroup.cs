@@ -1,7 +1,0 @@
-namespace VantrelGame;
-
-[Serializable]
-public class EMCupPhaseGroup
-{
-    public List<EMCupPhaseTeam> _team = new();
-}

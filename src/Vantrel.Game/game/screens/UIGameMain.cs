@@ -1,0 +1,396 @@
+using Vantrel.Engine.Rendering;
+using Vantrel.Engine.Scene;
+using Vantrel.Engine.UI;
+
+namespace VantrelGame;
+
+/// <summary>
+/// The hub of a running career: club, money with its animated changes and finance colour, date and weekday, the
+/// league with the next match and the standings, the mail badge, the main buttons and Continue, the only way on.
+/// </summary>
+public class UIGameMain : UIBase
+{
+    public enum FinanceStatus
+    {
+        Good = 0,
+        Normal = 1,
+        Bad = 2,
+    }
+
+    public static readonly Dictionary<string, UIModelName> MainScreens = new()
+    {
+        ["team"] = UIModelName.Team,
+        ["construction"] = UIModelName.Facility,
+        ["business"] = UIModelName.Business,
+        ["competition"] = UIModelName.CompetitionDetail,
+        ["sponsor"] = UIModelName.Sponser,
+        ["staff"] = UIModelName.StaffCenter,
+        ["artifice"] = UIModelName.TacticsDevelop,
+        ["communication"] = UIModelName.CommunicationNew,
+        ["teamrelationmanager"] = UIModelName.TeamRelationManager,
+        ["pergame"] = UIModelName.PerGame,
+    };
+
+    public Button? _btnSetting;
+    public Button? _btnRecord;
+    public Button? _btnChamption;
+    public Label? _gameDate;
+    public Label? _week;
+    public Image? _redPoint;
+    public Label? _moneyValue;
+    public GameObject? _moneyValueShineBG;
+    public Label? _flyMoneyText;
+    public long Currenmoney;
+    public float ChangeTime = 1.5f;
+    public long TargetMoney;
+    public long ChangeSpeed_Money;
+    public UICompetitionScheduleItem? UICompetitionScheduleItem;
+    public GameObject? _noMatch;
+    public UIScrollView2? Ranking;
+    public UICompetitionIcon? LeagueIcon;
+    public Label? _myClub;
+    public Button? _btnContinue;
+    public Button? BusinessBtn;
+    public Button? TrainButton;
+    public Button? HideItemBtn;
+    public Label? _btnContinueText;
+    public Image? _btnContinueBg;
+    public Color _continueBgColor = new(0.18f, 0.56f, 0.61f);
+    public Color _mustResponedBgColor = new(0.85f, 0.42f, 0.42f);
+    public Color _green = new(0.42f, 0.75f, 0.48f);
+    public Color _yellow = new(0.88f, 0.71f, 0.35f);
+    public Color _red = new(0.85f, 0.42f, 0.42f);
+    public UIGameMainBtn? _mainBtn;
+    public string[] _mainBtnName = [];
+
+    [NonSerialized]
+    public Dictionary<string, UIGameMainBtn> _mainBtnDic = new();
+
+    private bool _init;
+    private bool isHide;
+    private List<EMSeason.RankData> _rankData = new();
+
+    public int RefreshBtnCount { get; private set; }
+
+    public bool StandingsFolded => isHide;
+
+    public IReadOnlyDictionary<string, UIGameMainBtn> MainButtons => _mainBtnDic;
+
+    private static EMGame? RunningGame => GameManager.Instance?._gameData;
+
+    /// <summary>Money against a month of wages: a year or more is good, half a year or more normal, anything less bad.</summary>
+    public static FinanceStatus StatusOf(long money, float monthlyWages)
+    {
+        var months = monthlyWages > 0f ? money / monthlyWages : money > 0 ? float.PositiveInfinity : 0f;
+        return months >= 12f ? FinanceStatus.Good : months >= 6f ? FinanceStatus.Normal : FinanceStatus.Bad;
+    }
+
+    public void Init()
+    {
+        if (_mainBtn != null)
+        {
+            _mainBtn.GameObject.SetActive(false);
+            foreach (var name in _mainBtnName)
+            {
+                var copy = GameObject.Instantiate(_mainBtn.GameObject, _mainBtn.GameObject.Parent, false);
+                copy.Transform.LocalScale = _mainBtn.Transform.LocalScale;
+                copy.Name = name;
+                copy.SetActive(true);
+                var button = copy.GetComponent<UIGameMainBtn>()!;
+                _mainBtnDic[name] = button;
+                TextExtends.ShowText(copy.FindChild("Text")?.GetComponent<Label>(), "STRINGS.UI.GAMEMAIN.DESC_" + name.ToUpperInvariant());
+                UIShell.Bind(button.Button, () => OnClickMainBtn(button), AudioEnum.None);
+            }
+        }
+        UIShell.Bind(_btnRecord, OnRecord);
+        UIShell.Bind(_btnSetting, OnSetting);
+        UIShell.Bind(_btnChamption, OnChamption);
+        UIShell.Bind(_btnContinue, OnContinue);
+        UIShell.Bind(BusinessBtn, OpenScouting);
+        UIShell.Bind(TrainButton, OpenTrain);
+        UIShell.Bind(HideItemBtn, HideItem);
+        Utility.SetActive(_btnRecord?.GameObject, GameManager.Instance?._debugMode ?? false);
+        EMGame.CurrentDateChangeDelegte -= OnDateChanged;
+        EMGame.CurrentDateChangeDelegte += OnDateChanged;
+        _init = true;
+        if (Ranking != null)
+        {
+            Ranking.Init(OnLeagueItemUpdate);
+            Ranking.Reload(0);
+        }
+    }
+
+    /// <summary>Arguments: [true] closes every other screen first.</summary>
+    public override void Open(List<object?>? argument)
+    {
+        if (!_init)
+        {
+            Init();
+        }
+        if (argument is { Count: > 0 } && argument[0] is true)
+        {
+            UIManager.Instance?.ClearAllUI();
+        }
+        foreach (var button in _mainBtnDic.Values)
+        {
+            button.GameObject.SetActive(true);
+        }
+        base.Open(argument);
+        UIShell.Show(UIModelName.GameAdvise, UIManager.CanvasType.normal);
+        UpdateUnreadCount();
+        Refresh();
+    }
+
+    public override void Reopen()
+    {
+        base.Reopen();
+        Refresh();
+    }
+
+    protected override void OnDestroyed() => EMGame.CurrentDateChangeDelegte -= OnDateChanged;
+
+    public void Refresh()
+    {
+        if (RunningGame is not { } game)
+        {
+            return;
+        }
+        UpdateUnreadCount();
+        ShowContinue(game._emailManager.GetEmaiUnRespondCount() > 0);
+        if (_myClub != null)
+        {
+            _myClub.Text = game.GetPlayerClub()?._data.name ?? string.Empty;
+        }
+        Currenmoney = TargetMoney = game._finance.TotalMoney;
+        ShowMoney(Currenmoney);
+        OnDateChanged();
+        UpdateMoneyButtonColor();
+        RefreshSchedule();
+    }
+
+    public void OnClickMainBtn(UIGameMainBtn button)
+    {
+        UIShell.PlayUISound(AudioEnum.click1);
+        foreach (var other in _mainBtnDic.Values)
+        {
+            other.Selected(false);
+        }
+        button.Selected(true);
+        UIManager.Instance?.ClearStackUI();
+        if (!MainScreens.TryGetValue(button.GameObject.Name, out var screen))
+        {
+            return;
+        }
+        var team = RunningGame?.GetPlayerTeam();
+        switch (button.GameObject.Name)
+        {
+            case "team":
+                UIShell.ShowStack(screen, team?._data.id ?? 0);
+                break;
+            case "staff":
+                UIShell.ShowStack(screen, 0);
+                break;
+            case "pergame":
+                UIShell.ShowStack(screen, team?.GetNextMatch());
+                break;
+            default:
+                UIShell.ShowStack(screen);
+                break;
+        }
+    }
+
+    public void OnRecord() => UIShell.Show(UIModelName.MobaUIRecord, UIManager.CanvasType.top);
+
+    public void OnSetting() => UIShell.Show(UIModelName.Pause, UIManager.CanvasType.top);
+
+    public void OnChamption() => UIShell.ShowStack(UIModelName.ChampionshipJourney);
+
+    public void OnContinue() => RunningGame?.Continue();
+
+    public void OpenScouting() => ClearAndShow(UIModelName.Transfer);
+
+    public void OpenTrain() => ClearAndShow(UIModelName.Training);
+
+    public void OpenBusiness() => ClearAndShow(UIModelName.Business);
+
+    public void OpenFinance() => ClearAndShow(UIModelName.FinanceReport);
+
+    public void OpenTeam() => UIShell.ShowStack(UIModelName.Team, RunningGame?.GetPlayerTeam()?._data.id ?? 0);
+
+    public void OpenEmail()
+    {
+        foreach (var button in _mainBtnDic.Values)
+        {
+            button.Selected(false);
+        }
+        ClearAndShow(UIModelName.Email);
+    }
+
+    public void UpdateUnreadCount() => Utility.SetActive(_redPoint?.GameObject, RunningGame?._emailManager.GetEmailUnreadCount() > 0);
+
+    public void OpenForEmailResponse()
+    {
+        UpdateUnreadCount();
+        Refresh();
+    }
+
+    public void HideContinue(bool show) => Utility.SetActive(_btnContinue?.GameObject, show);
+
+    public void ShowContinue(bool mustResponse)
+    {
+        if (_btnContinueBg != null)
+        {
+            _btnContinueBg.Color = mustResponse ? _mustResponedBgColor : _continueBgColor;
+        }
+    }
+
+    /// <summary>Sets every main button back to its unselected look.</summary>
+    public virtual void RefreshBtn()
+    {
+        RefreshBtnCount++;
+        foreach (var name in _mainBtnName)
+        {
+            if (_mainBtnDic.TryGetValue(name, out var button))
+            {
+                button.Selected(false);
+            }
+        }
+    }
+
+    public void HideItem()
+    {
+        isHide = !isHide;
+        Utility.SetActive(Ranking?.GameObject, !isHide);
+        if (HideItemBtn != null)
+        {
+            HideItemBtn.Transform.LocalRotation = isHide ? 180f : 0f;
+        }
+    }
+
+    /// <summary>Money booked: the shown amount runs to the new total over <see cref="ChangeTime"/> and the amount floats up.</summary>
+    public void MoneyChange(long amount)
+    {
+        if (amount == 0 || RunningGame is not { } game)
+        {
+            return;
+        }
+        TargetMoney = game._finance.TotalMoney;
+        ChangeSpeed_Money = (long)(Math.Abs(TargetMoney - Currenmoney) / ChangeTime);
+        if (_flyMoneyText != null)
+        {
+            _flyMoneyText.Text = Utility.GetMoneyWithSymbol(amount, Currency, true);
+            _flyMoneyText.Color = Currenmoney < TargetMoney ? _green : _red;
+        }
+    }
+
+    public FinanceStatus UpdateFinanceStatus()
+    {
+        if (RunningGame is not { } game)
+        {
+            return FinanceStatus.Bad;
+        }
+        var wages = game.GetPlayerTeam()?.GetAllTeamMember().Sum(m => m._contracts.Count > 0 ? m._contracts[^1].salary : 0f) ?? 0f;
+        return StatusOf(game._finance.TotalMoney, wages);
+    }
+
+    public void UpdateMoneyButtonColor()
+    {
+        var money = RunningGame?._finance.TotalMoney ?? 0;
+        Currenmoney = TargetMoney = money;
+        Utility.SetActive(_moneyValueShineBG, money < 0);
+        if (_moneyValue != null)
+        {
+            _moneyValue.Color = UpdateFinanceStatus() switch
+            {
+                FinanceStatus.Good => _green,
+                FinanceStatus.Normal => _yellow,
+                _ => _red,
+            };
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (Currenmoney == TargetMoney)
+        {
+            return;
+        }
+        var step = Math.Max(1L, (long)(World.Clock.DeltaTime * ChangeSpeed_Money));
+        Currenmoney = Currenmoney < TargetMoney ? Math.Min(TargetMoney, Currenmoney + step) : Math.Max(TargetMoney, Currenmoney - step);
+        if (Currenmoney == TargetMoney)
+        {
+            UpdateMoneyButtonColor();
+        }
+        ShowMoney(Currenmoney);
+    }
+
+    public void RefreshSchedule()
+    {
+        var team = RunningGame?.GetPlayerTeam();
+        var league = team?.GetCurrentLeague();
+        if (league != null)
+        {
+            LeagueIcon?.Show(league);
+        }
+        if (UICompetitionScheduleItem != null)
+        {
+            var next = team?.GetNextMatch();
+            UICompetitionScheduleItem.GameObject.SetActive(next != null);
+            Utility.SetActive(_noMatch, next == null);
+            if (next != null)
+            {
+                UICompetitionScheduleItem.ShowMatch(null, next);
+            }
+        }
+        if (Ranking == null)
+        {
+            return;
+        }
+        _rankData = team?.GetCurrentLeagueRankData() ?? new List<EMSeason.RankData>();
+        Ranking.Reload(_rankData.Count);
+        var mine = _rankData.FindIndex(r => r.teamId == team?._data.id);
+        if (mine >= 0)
+        {
+            Ranking.SetPosition(mine + 1);
+        }
+    }
+
+    public bool OnLeagueItemUpdate(bool init, int index, GameObject item)
+    {
+        if (init || RunningGame?.GetPlayerTeam() == null || index >= _rankData.Count)
+        {
+            return false;
+        }
+        item.GetComponent<UICompetitionTeamRankItem>()?.ShowRankData(index, _rankData[index], null);
+        return true;
+    }
+
+    public void OnDateChanged()
+    {
+        if (RunningGame is not { } game)
+        {
+            return;
+        }
+        if (_gameDate != null)
+        {
+            _gameDate.Text = Utility.FormatDateTime(game.CurrentDate);
+        }
+        TextExtends.ShowText(_week, "STRINGS.UI.CALENDAR." + game.CurrentDate.DayOfWeek.ToString().ToUpperInvariant());
+    }
+
+    private static CurrencyType Currency => (CurrencyType)GameConst.CurrencyType();
+
+    private void ShowMoney(long money)
+    {
+        if (_moneyValue != null)
+        {
+            _moneyValue.Text = Utility.GetMoneyWithSymbol(money, Currency, false, false, true);
+        }
+    }
+
+    private static void ClearAndShow(UIModelName id)
+    {
+        UIManager.Instance?.ClearStackUI();
+        UIShell.ShowStack(id);
+    }
+}

@@ -1,0 +1,178 @@
+using System.Collections;
+using System.Numerics;
+using Vantrel.Engine.Randomness;
+using Vantrel.Engine.Scene;
+using Vantrel.Engine.UI;
+
+namespace VantrelGame;
+
+/// <summary>
+/// Covers the two slow starts of a career, loading the slot and building a new game, with a bar, a spinner and a
+/// tip; then opens the main screen or the league choice. A loaded game is repaired before anything touches it.
+/// </summary>
+public sealed class UILoginLoading : UIBase
+{
+    public const string TipKey = "STRINGS.CONFIG.LOGIN_TIP.TIPS";
+    public const int TipCount = 33;
+    public const float BarStepPerFrame = 50f;
+
+    public Label? _tip;
+    public RectTransform? _process;
+    public RectTransform? _wait;
+    public Label? _waitValue;
+
+    private float _processTotalWidth;
+    private bool _newGame;
+    private bool _finish;
+    private bool _installed;
+    private bool _closing;
+    private float _fill;
+
+    public bool IsNewGame => _newGame;
+
+    /// <summary>Arguments: [true for a new game, false for a load].</summary>
+    public override void Open(List<object?>? argument)
+    {
+        base.Open(argument);
+        _newGame = argument is { Count: > 0 } && argument[0] is true;
+        _processTotalWidth = Transform is RectTransform rect ? Math.Max(rect.Width, 1f) : 1f;
+        _fill = 0f;
+        ShowFill();
+        _finish = false;
+        _installed = false;
+        _closing = false;
+        if (!_newGame && GameManager.Instance?._saveSystem is { } save)
+        {
+            save.OnLoadComplete += OnLoadComplete;
+        }
+        TextExtends.ShowText(_tip, TipKey + TipNumber());
+    }
+
+    /// <summary>A tip number, 1 to 33, from the engine's global generator.</summary>
+    public static int TipNumber() => GlobalRandom.Range(1, TipCount + 1);
+
+    protected override void OnFrame()
+    {
+        if (_wait != null)
+        {
+            _wait.LocalRotation -= 10f;
+        }
+        var manager = GameManager.Instance;
+        float progress;
+        if (_finish)
+        {
+            progress = 100f;
+        }
+        else if (_newGame)
+        {
+            progress = manager?._newGameProcess ?? 0f;
+            if (progress >= 100f && manager != null)
+            {
+                manager._newGameProcess = 0;
+                _finish = true;
+                StartClosing();
+            }
+        }
+        else
+        {
+            progress = (manager?._saveSystem?.CurrentOperationProgress ?? 0f) * 100f;
+            if (progress >= 100f && _installed)
+            {
+                StartClosing();
+            }
+        }
+        var target = progress * _processTotalWidth / 100f;
+        _fill = _fill < target ? Math.Min(target, _fill + BarStepPerFrame) : Math.Max(target, _fill - BarStepPerFrame);
+        ShowFill();
+    }
+
+    /// <summary>Installs the loaded game and brings an older save up to date; the save system calls it on the main thread.</summary>
+    public void OnLoadComplete()
+    {
+        var manager = GameManager.Instance!;
+        var save = manager._saveSystem!;
+        var loaded = save._loadGame!;
+        var running = manager._gameData;
+        loaded._regenManager = new EMRegenManager();
+        if (running != null)
+        {
+            loaded._regenManager.Start(running._regenManager);
+        }
+        else
+        {
+            loaded._regenManager.Start();
+        }
+        loaded._achivementManager.Init();
+        manager._gameData = loaded;
+        Repair(loaded);
+        _installed = true;
+        if (save.CurrentOperationProgress >= 1f)
+        {
+            StartClosing();
+        }
+    }
+
+    /// <summary>What a save may lack: the ban/pick state, the staff manager and this year's cups.</summary>
+    public static void Repair(EMGame game)
+    {
+        if (game._heroManager == null)
+        {
+            game._heroManager = new HeroManager();
+            game._heroManager.Init();
+        }
+        if (game._staffManager == null)
+        {
+            game._staffManager = new EMStaffManager();
+            game._staffManager.Init();
+        }
+        if (game._cup == null || game._cup.Count == 0)
+        {
+            game._cup = EMCup.GenerateCup(game.GetPlayerTeam()?._data.game ?? game.gameType);
+        }
+    }
+
+    private void StartClosing()
+    {
+        if (_closing)
+        {
+            return;
+        }
+        _closing = true;
+        StartRoutine(Loading());
+    }
+
+    private IEnumerator Loading()
+    {
+        yield return new WaitForEndOfFrame();
+        if (_newGame)
+        {
+            UIShell.Show(UIModelName.LeagueSelect, UIManager.CanvasType.normal);
+        }
+        else
+        {
+            UIShell.Show(UIModelName.GameMain, UIManager.CanvasType.normal, true);
+        }
+        UIShell.Hide(UIModelName.LoginLoading, UIManager.CanvasType.normal);
+    }
+
+    private void ShowFill()
+    {
+        if (_process != null)
+        {
+            _process.SizeDelta = new Vector2(_fill, _process.SizeDelta.Y);
+        }
+        if (_waitValue != null)
+        {
+            _waitValue.Text = (int)(_fill / _processTotalWidth * 100f) + "%";
+        }
+    }
+
+    public override void Close(List<object?>? argument)
+    {
+        base.Close(argument);
+        if (GameManager.Instance?._saveSystem is { } save)
+        {
+            save.OnLoadComplete -= OnLoadComplete;
+        }
+    }
+}

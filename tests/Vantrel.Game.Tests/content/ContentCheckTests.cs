@@ -1,0 +1,85 @@
+using System.Text.RegularExpressions;
+using Vantrel.Game.Tests.Config;
+using VantrelGame;
+
+namespace Vantrel.Game.Tests.Content;
+
+/// <summary>The shipped content passes the content check, and the check finds the faults it is there for.</summary>
+public class ContentCheckTests
+{
+    [Fact]
+    public void The_shipped_content_passes_and_generates_its_world()
+    {
+        using var world = new ConfigWorld(ConfigWorld.RepositoryContent());
+        var check = ContentCheck.Run(world.Host.World.Resources);
+        Assert.Empty(check.Findings);
+        Assert.Contains(check.Report, line => line.StartsWith("leagues: 24 in 8 divisions", StringComparison.Ordinal));
+        Assert.Contains(check.Report, line => line.StartsWith("heroes: 48", StringComparison.Ordinal));
+        var game = check.GeneratedWorld!;
+        Assert.Equal(288, game._team.Count);
+        Assert.All(game._team.Values, team => Assert.InRange(team._data.members.Count, 7, 8));
+        Assert.True(check.GenerateSeconds < 5, "the default world took " + check.GenerateSeconds + " s");
+    }
+
+    [Fact]
+    public void Leagues_get_stronger_level_by_level()
+    {
+        using var world = new ConfigWorld(ConfigWorld.RepositoryContent());
+        var check = ContentCheck.Run(world.Host.World.Resources);
+        var means = check.Report.Where(l => l.StartsWith("league level", StringComparison.Ordinal))
+            .Select(l => float.Parse(Regex.Match(l, "mean ability ([0-9.]+)").Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture))
+            .ToList();
+        Assert.Equal(3, means.Count);
+        Assert.True(means[0] > means[1] + 5 && means[1] > means[2] + 5, string.Join(", ", means));
+    }
+
+    [Theory]
+    [InlineData("CFGCompetitionAll", "\"relegationTeam\": [\n    12\n   ]", "\"relegationTeam\": [\n    11,\n    12\n   ]", "relegates 2")]
+    [InlineData("CFGCompetitionAll", "\"SPR-CN4-1\"", "\"SPR-CN4-20\"", "\"SPR-CN4-20\" needs 20 teams")]
+    [InlineData("CFGCompetitionAll", "\"STRINGS.CONFIG.CUP.WORLD\"", "\"STRINGS.CONFIG.CUP.NOWHERE\"", "text STRINGS.CONFIG.CUP.NOWHERE has no English text")]
+    [InlineData("CFGCompetitionAll", "\"id\": 1038,", "\"id\": 1039,", "cup 1038 (a career-ending cup) does not exist")]
+    [InlineData("CFGHeroAll", "\"goldNeed\": \"heavy\"", "\"goldNeed\": \"titanic\"", "strong period or build missing")]
+    public void A_broken_row_is_a_finding(string asset, string original, string broken, string expected)
+    {
+        var content = CopyOfContent();
+        try
+        {
+            var file = ConfigWorld.AssetFile(content, asset);
+            var text = File.ReadAllText(file);
+            Assert.Contains(original, text);
+            File.WriteAllText(file, text.Replace(original, broken, StringComparison.Ordinal));
+            using var world = new ConfigWorld(content);
+            var check = ContentCheck.Run(world.Host.World.Resources);
+            Assert.Contains(check.Findings, f => f.Contains(expected, StringComparison.Ordinal));
+        }
+        finally
+        {
+            Directory.Delete(content, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void Default_configuration_loads_quickly()
+    {
+        using var world = new ConfigWorld(ConfigWorld.RepositoryContent());
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        _ = world.Cfg;
+        Assert.True(clock.Elapsed.TotalSeconds < 2, "loading took " + clock.Elapsed.TotalSeconds + " s");
+    }
+
+    private static string CopyOfContent()
+    {
+        var source = Path.Combine(ConfigWorld.RepositoryContent(), "Resources");
+        var target = Path.Combine(Path.GetTempPath(), "vantrel-tests", Guid.NewGuid().ToString("N"));
+        foreach (var folder in new[] { "GameConfigs", "Localization" })
+        {
+            foreach (var file in Directory.GetFiles(Path.Combine(source, folder), "*", SearchOption.AllDirectories))
+            {
+                var copy = Path.Combine(target, "Resources", Path.GetRelativePath(source, file));
+                Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+                File.Copy(file, copy);
+            }
+        }
+        return target;
+    }
+}
