@@ -18,7 +18,7 @@ public static class GameUiDemoScene
     {
         GameBoot.Start(world);
         UICanvasSetup.Build();
-        UIHintCustom.GameManagerExists = static () => true;
+        _ = GameManager.Instance;
         var manager = UIManager.Instance!;
         manager.UiPathConfig!.PathDic[UIModelName.Team] = ScreenPath;
         manager.StartRoutine(Open(manager));

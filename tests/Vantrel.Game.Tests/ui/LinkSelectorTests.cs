@@ -9,15 +9,24 @@ public class LinkSelectorTests : IDisposable
 
     public LinkSelectorTests()
     {
-        UILinkTargets.IsPlayerTeam = id => id switch { 7 => true, 8 => false, _ => null };
-        UILinkTargets.ClubFirstTeamId = id => id == 2147483647 ? 7 : null;
+        var game = new EMGame { _playerClubId = 2147483647 };
+        AddTeam(game, 7, 2147483647);
+        AddTeam(game, 8, 800);
+        GameManager.Instance!._gameData = game;
     }
 
-    public void Dispose()
+    public void Dispose() => _ui.Dispose();
+
+    private static void AddTeam(EMGame game, int teamId, int clubId)
     {
-        UILinkTargets.IsPlayerTeam = static _ => null;
-        UILinkTargets.ClubFirstTeamId = static _ => null;
-        _ui.Dispose();
+        var club = new EMClub();
+        club._data.id = clubId;
+        club._data.teams.Add(teamId);
+        game._club[clubId] = club;
+        var team = new EMTeam();
+        team._data.id = teamId;
+        team._data.clubId = clubId;
+        game._team[teamId] = team;
     }
 
     [Fact]

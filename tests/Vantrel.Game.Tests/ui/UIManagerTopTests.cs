@@ -54,15 +54,15 @@ public class UIManagerTopTests
     {
         using var ui = new UiWorld();
         var blur = ui.Manager.GetCanvas(UIManager.CanvasType.normal)!.GameObject.GetComponent<UIBackground>()!.BlurEffect!;
-        var target = blur.blackSize;
+        var target = blur.BlackSize;
         ui.ShowTop(UIModelName.Setting);
-        Assert.Equal(1f, blur.blackSize);
+        Assert.Equal(1f, blur.BlackSize);
         ui.ShowTop(UIModelName.Pause);
-        Assert.Equal(1f, blur.blackSize);
+        Assert.Equal(1f, blur.BlackSize);
 
         ui.Host.Step(60);
 
-        var reached = (1f - blur.blackSize) / (1f - target);
+        var reached = (1f - blur.BlackSize) / (1f - target);
         Assert.InRange(reached, 0.6f, 0.66f);
     }
 

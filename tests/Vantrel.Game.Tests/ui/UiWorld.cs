@@ -4,7 +4,9 @@ using Vantrel.Engine.Input;
 using Vantrel.Engine.Resources;
 using Vantrel.Engine.Scene;
 using Vantrel.Engine.Templates;
+using VantrelFramework.Runtime;
 using VantrelGame;
+using Zelqa.Game.Language;
 
 namespace Vantrel.Game.Tests.ui;
 
@@ -39,6 +41,7 @@ internal sealed class UiWorld : IDisposable
     {
         EngineLog.WriteToConsole = false;
         EngineLog.MessageLogged += Record;
+        FrameworkTextSource.GetString = static key => LocalizationComponent.TryGetText(key, out var text) ? text : null;
         ComponentRegistry.RegisterAssembly(typeof(UiWorld).Assembly);
         var repository = EnginePaths.FindContentFolder(AppContext.BaseDirectory)!;
         var content = Path.Combine(_root, "content");
@@ -95,6 +98,8 @@ internal sealed class UiWorld : IDisposable
     public string ResourcesPath { get; }
 
     public IEnumerable<string> Errors => _log.Where(l => l.Level == LogLevel.Error).Select(l => l.Text);
+
+    public IEnumerable<string> Warnings => _log.Where(l => l.Level == LogLevel.Warning).Select(l => l.Text);
 
     public T Screen<T>(UIModelName id, UIManager.CanvasType layer = UIManager.CanvasType.normal) where T : UIBase =>
         (T)Manager.GetUI(id, layer)!;

@@ -6,9 +6,6 @@ namespace VantrelGame;
 /// <summary>Shows a hint while the pointer is over its object, and asks for a cursor state meanwhile.</summary>
 public sealed class UIHintCustom : Component, IPointerEnterHandler, IPointerExitHandler
 {
-    /// <summary>Whether a game runs; templates opened without one show no hints. The game root sets it.</summary>
-    public static Func<bool> GameManagerExists { get; set; } = static () => false;
-
     public string _content = string.Empty;
     public CursorState _cursorState = CursorState.Normal;
 
@@ -17,7 +14,7 @@ public sealed class UIHintCustom : Component, IPointerEnterHandler, IPointerExit
 
     public bool IsOn => _isOn;
 
-    protected override void OnCreate() => _enable = GameManagerExists();
+    protected override void OnCreate() => _enable = GameManager.Exists;
 
     public void OnPointerEnter(PointerEventData eventData)
     {

@@ -1,11 +1,12 @@
+using Vantrel.Engine.Cameras;
 using Vantrel.Engine.Scene;
 using Vantrel.Engine.UI;
 
 namespace VantrelGame;
 
 /// <summary>
-/// On the normal canvas: while a pop-up is open, the normal layer is shown through the backdrop camera, dimmed,
-/// and takes no pointer input.
+/// On the normal canvas: while a pop-up is open, the normal layer is shown through the backdrop camera, blurred
+/// and darkened, and takes no pointer input.
 /// </summary>
 public sealed class UIBackground : Component
 {
@@ -20,11 +21,11 @@ public sealed class UIBackground : Component
     public float _speed = 1f;
 
     private Canvas? mCanvas;
-    private BackdropBlurEffect? mBackgroundImageBlur;
+    private BackdropBlur? mBackgroundImageBlur;
     private float _targetBlursize;
     private float _targetBlackSize;
 
-    public BackdropBlurEffect? BlurEffect => mBackgroundImageBlur;
+    public BackdropBlur? BlurEffect => mBackgroundImageBlur;
 
     protected override void OnCreate()
     {
@@ -32,12 +33,12 @@ public sealed class UIBackground : Component
         if (backgroundCamera != null)
         {
             Utility.SetActive(backgroundCamera.GameObject, false);
-            mBackgroundImageBlur = backgroundCamera.GetComponent<BackdropBlurEffect>();
+            mBackgroundImageBlur = backgroundCamera.GetComponent<BackdropBlur>();
         }
         if (mBackgroundImageBlur != null)
         {
-            _targetBlursize = mBackgroundImageBlur.blurSize;
-            _targetBlackSize = mBackgroundImageBlur.blackSize;
+            _targetBlursize = mBackgroundImageBlur.BlurSize;
+            _targetBlackSize = mBackgroundImageBlur.BlackSize;
         }
     }
 
@@ -48,8 +49,8 @@ public sealed class UIBackground : Component
             return;
         }
         var step = _speed * World.Clock.DeltaTime;
-        blur.blurSize += (_targetBlursize - blur.blurSize) * step;
-        blur.blackSize += (_targetBlackSize - blur.blackSize) * step;
+        blur.BlurSize += (_targetBlursize - blur.BlurSize) * step;
+        blur.BlackSize += (_targetBlackSize - blur.BlackSize) * step;
     }
 
     /// <summary>Switches the backdrop; only the screen manager calls it, skipping a type already applied.</summary>
@@ -75,8 +76,8 @@ public sealed class UIBackground : Component
                 if (mBackgroundImageBlur is { Enabled: false } blur)
                 {
                     blur.Enabled = true;
-                    blur.blurSize = 0f;
-                    blur.blackSize = 1f;
+                    blur.BlurSize = 0f;
+                    blur.BlackSize = 1f;
                 }
                 if (raycaster != null)
                 {

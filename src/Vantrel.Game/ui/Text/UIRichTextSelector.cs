@@ -89,11 +89,11 @@ public sealed class UIRichTextSelector : Component, IPointerEnterHandler, IPoint
         }
         (UIModelName Screen, List<object?> Argument)? target = parts[0] switch
         {
-            ClubKind => UILinkTargets.ClubFirstTeamId(id) is { } team ? (UIModelName.Team, [team]) : null,
-            TeamKind => UILinkTargets.IsPlayerTeam(id) switch
+            ClubKind => RunningGame?.GetClub(id)?._data.teams is [var team, ..] ? (UIModelName.Team, [team]) : null,
+            TeamKind => RunningGame?.GetTeam(id) switch
             {
-                true => (UIModelName.Team, UIManager.EmptyArgument),
-                false => (UIModelName.TeamAI, [id]),
+                { } found when found.IsPlayerTeam() => (UIModelName.Team, UIManager.EmptyArgument),
+                { } => (UIModelName.TeamAI, [id]),
                 null => null,
             },
             MemberKind => (UIModelName.TeamMember, [id]),
@@ -109,4 +109,6 @@ public sealed class UIRichTextSelector : Component, IPointerEnterHandler, IPoint
     }
 
     private System.Numerics.Vector2 PointerPosition() => EventSystem.Current?.Pointer.Position ?? default;
+
+    private static EMGame? RunningGame => GameManager.Exists ? GameManager.Instance?._gameData : null;
 }

@@ -1,0 +1,68 @@
+using System.Numerics;
+using Vantrel.Engine.Scene;
+using Vantrel.Engine.UI;
+
+namespace VantrelGame;
+
+/// <summary>
+/// A detail panel attached to a corner of its target that faces the middle of the screen; it follows the target
+/// every frame and hides itself once the target is gone or hidden.
+/// </summary>
+public class UIAnchoredPanel : Component
+{
+    public UIManager.CanvasType _canvas = UIManager.CanvasType.normal;
+
+    protected RectTransform? _self;
+    protected RectTransform? _target;
+    protected RectTransform? _canvasTrans;
+    protected UiCamera? _targetCamera;
+
+    public RectTransform? Target => _target;
+
+    protected override void OnCreate() => FindCanvas();
+
+    protected override void OnShown() => OnFrame();
+
+    protected override void OnFrame()
+    {
+        _self ??= Transform as RectTransform;
+        if (_target == null || _target.IsDestroyed || !_target.GameObject.ActiveInHierarchy)
+        {
+            GameObject.SetActive(false);
+            return;
+        }
+        if (_canvasTrans == null)
+        {
+            FindCanvas();
+        }
+        if (_self == null)
+        {
+            return;
+        }
+        GameObject.SetParent(_target.GameObject, keepWorldPose: true);
+        var world = _target.Position;
+        var point = _targetCamera?.WorldToScreenPoint(world) ?? world;
+        var screen = World.ScreenSize;
+        var right = point.X >= (int)(screen.X / 2f);
+        var upper = point.Y > (int)(screen.Y / 2f);
+        var anchor = new Vector2(right ? 0f : 1f, upper ? 1f : 0f);
+        _self.AnchorMin = anchor;
+        _self.AnchorMax = anchor;
+        _self.Pivot = new Vector2(right ? 1f : 0f, upper ? 1f : 0f);
+        _self.AnchoredPosition = Vector2.Zero;
+        if (_canvasTrans != null)
+        {
+            GameObject.SetParent(_canvasTrans.GameObject, keepWorldPose: true);
+        }
+        GameObject.SetSiblingIndex(int.MaxValue);
+    }
+
+    private void FindCanvas()
+    {
+        _canvasTrans = UIManager.Instance?.GetCanvas(_canvas);
+        if (_canvasTrans?.GetComponent<Canvas>() is { } canvas)
+        {
+            _targetCamera = canvas.WorldCamera;
+        }
+    }
+}
