@@ -18,7 +18,6 @@ public static class ClubScreensDemo
     {
         GameBoot.Start(world);
         UICanvasSetup.Build();
-        UIHintCustom.GameManagerExists = static () => true;
         UIManager.Instance!.StartRoutine(Open(UIManager.Instance, screen));
     }
 

@@ -13,7 +13,6 @@ internal sealed class ClubScreens : IDisposable
         Ui = new UiWorld(boot: true);
         GlobalRandom.SetSeed(seed);
         GameManager.Instance!.SeedRandom(seed);
-        UIHintCustom.GameManagerExists = static () => true;
         var shipped = UIPathConfig.Load(Ui.World);
         Manager.UiPathConfig!.PathDic[UIModelName.LoginLoading] = shipped.PathDic[UIModelName.LoginLoading];
     }
@@ -59,7 +58,6 @@ internal sealed class ClubScreens : IDisposable
 
     public void Dispose()
     {
-        UIHintCustom.GameManagerExists = static () => false;
         Ui.Dispose();
     }
 }

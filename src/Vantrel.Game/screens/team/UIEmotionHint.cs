@@ -35,7 +35,7 @@ public class UIEmotionHint : Component, IPointerEnterHandler, IPointerExitHandle
         _text = text;
     }
 
-    protected override void OnCreate() => _enable = UIHintCustom.GameManagerExists();
+    protected override void OnCreate() => _enable = GameManager.Exists;
 
     public void OnPointerEnter(PointerEventData eventData)
     {

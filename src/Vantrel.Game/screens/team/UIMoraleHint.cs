@@ -26,7 +26,7 @@ public class UIMoraleHint : Component, IPointerEnterHandler, IPointerExitHandler
         _target = target;
     }
 
-    protected override void OnCreate() => _enable = UIHintCustom.GameManagerExists();
+    protected override void OnCreate() => _enable = GameManager.Exists;
 
     public void OnPointerEnter(PointerEventData eventData)
     {

@@ -111,8 +111,8 @@ public class UITeamMemberItemBaseinfo : Component
         {
             var prefix = "STRINGS.CONFIG.POSITION_" + member._data.game + ".";
             _position._bShowHint = true;
-            _position.hint = member._data.position.Select(p => (prefix + p).ToUpperInvariant() + "DES").ToArray();
-            _position.text = member._data.position.Select(p => (prefix + p).ToUpperInvariant()).ToArray();
+            _position.hint = member._data.position.Select(p => (prefix + p).ToUpperInvariant() + "DES").ToList();
+            _position.text = member._data.position.Select(p => (prefix + p).ToUpperInvariant()).ToList();
         }
         ShowLeague(member);
         ShowClub(member);
@@ -382,9 +382,9 @@ public class UITeamMemberItemBaseinfo : Component
         SetText(name, UIText.GetText(row.name));
         var advice = UIText.GetText(row.GetAdvise(member._data.id));
         SetText(advise, advice);
-        if (tag != null && tag.hint.Length > 0)
+        if (tag?.hint is { Count: > 0 } hints)
         {
-            tag.hint[0] = advice;
+            hints[0] = advice;
         }
     }
 
