@@ -6,13 +6,13 @@ using VantrelGame;
 namespace Vantrel.Desktop;
 
 /// <summary>
-/// Debug views of the new-career screens: "create" (club information), "logo" (the logo editor), "roster" (the
-/// starting roster after a league was chosen) and "hints" (the roster with the emotion and morale windows open).
+/// Debug views of the new-career screens: "create" (club information), "logo" (the logo editor), "league" (the
+/// league choice after the new-game routine), "roster" (the starting roster of the easiest league), "hints"
+/// (the roster with the emotion and morale windows open) and "main" (the main screen after the roster is confirmed).
 /// </summary>
 public static class ClubScreensDemo
 {
     public const string DemoClubName = "RedDragons";
-    public const int DemoLeagueLevel = 1;
 
     public static void Build(World world, string screen)
     {
@@ -38,19 +38,26 @@ public static class ClubScreensDemo
             yield break;
         }
         create.BtnStartGame();
-        yield return new WaitUntil(() => GameManager.Instance!._gameData != null);
-        var game = GameManager.Instance!._gameData!;
-        game.InitPlayerCompetitionData((int)EMDivision.CN, DemoLeagueLevel);
-        manager.Command(UIOperation.Hide, UIModelName.LoginLoading, UIManager.CanvasType.normal, UIManager.EmptyArgument);
-        manager.Command(UIOperation.Show, UIModelName.TeamInit, UIManager.CanvasType.normal, [DemoLeagueLevel, EMGameType.MOBA, EMDivision.CN]);
+        yield return new WaitUntil(() => manager.GetUI(UIModelName.LeagueSelect, UIManager.CanvasType.normal)!.GameObject.ActiveSelf);
+        if (screen == "league")
+        {
+            yield break;
+        }
+        manager.GetUI<UILeagueSelect>(UIModelName.LeagueSelect, UIManager.CanvasType.normal)!.Confirm();
+        manager.Command(UIOperation.Hide, UIModelName.GameSetting, UIManager.CanvasType.top, UIManager.EmptyArgument);
+        var roster = manager.GetUI<UITeamInit>(UIModelName.TeamInit, UIManager.CanvasType.normal)!;
+        if (screen == "main")
+        {
+            roster.Confirm();
+        }
         if (screen != "hints")
         {
             yield break;
         }
         yield return null;
-        var card = manager.GetUI<UITeamInit>(UIModelName.TeamInit, UIManager.CanvasType.normal)!._members[1];
+        var card = roster._members[1];
         var member = card._member!;
         manager.ShowEmotionHint(member, (RectTransform)card._emotion!.Transform, card._emotion.Sprite, "STRINGS.CONFIG.EMOTION.CALM");
-        manager.ShowMoraleHint(member, (RectTransform)manager.GetUI<UITeamInit>(UIModelName.TeamInit, UIManager.CanvasType.normal)!._members[6]._morale!.Transform);
+        manager.ShowMoraleHint(member, (RectTransform)roster._members[3]._morale!.Transform);
     }
 }
