@@ -56,6 +56,16 @@ internal sealed class ClubScreens : IDisposable
         return Ui.Screen<UITeamInit>(UIModelName.TeamInit);
     }
 
+    /// <summary>Club creation with a name and the default choices, then the league of the level: the roster is open.</summary>
+    public UITeamInit StartToRoster(int level = 2, string name = "Lions")
+    {
+        var create = OpenCreateClub();
+        Type(name);
+        create._btnOK!.Press();
+        create._btnOK.Press();
+        return ChooseLeague(level);
+    }
+
     public void Dispose()
     {
         Ui.Dispose();

@@ -195,13 +195,14 @@ public class UITeamInit : UIBase
         head = row.headIcon;
     }
 
+    /// <summary>Undoes the placement and gives the members shown here back the names they had at opening.</summary>
     public void Back()
     {
+        var roster = RosterMembers();
         Game.ResetPlayerCompetitionData();
         var manager = UIManager.Instance!;
         manager.Command(UIOperation.Hide, UIModelName.TeamInit, UIManager.CanvasType.normal, UIManager.EmptyArgument);
         manager.Command(UIOperation.Show, UIModelName.LeagueSelect, UIManager.CanvasType.normal, UIManager.EmptyArgument);
-        var roster = RosterMembers();
         for (var i = 0; i < _nameRecord.Count && i < roster.Count; i++)
         {
             if (roster[i] is { } member)
