@@ -30,6 +30,18 @@ internal sealed class ClubScreens : IDisposable
         return Ui.Screen<UICreateClub>(UIModelName.CreateClub);
     }
 
+    /// <summary>The title screen's start without a saved career: club creation opens.</summary>
+    public UICreateClub StartFromTitle()
+    {
+        var shipped = UIPathConfig.Load(Ui.World);
+        Manager.UiPathConfig!.PathDic[UIModelName.Login] = shipped.PathDic[UIModelName.Login];
+        Manager.Command(UIOperation.Show, UIModelName.Login, UIManager.CanvasType.normal, UIManager.EmptyArgument);
+        Step();
+        Ui.Screen<UILogin>(UIModelName.Login)._btnEnterGame!.Press();
+        Step();
+        return Ui.Screen<UICreateClub>(UIModelName.CreateClub);
+    }
+
     /// <summary>Types into the focused field through the input queue, one frame per text.</summary>
     public void Type(string text)
     {

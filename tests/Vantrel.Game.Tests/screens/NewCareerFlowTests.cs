@@ -8,7 +8,8 @@ public class NewCareerFlowTests
     public void A_career_starts_from_the_players_choices_on_the_screens()
     {
         using var screens = new ClubScreens();
-        var create = screens.OpenCreateClub();
+        var create = screens.StartFromTitle();
+        Assert.True(create.GameObject.ActiveSelf);
         screens.Type("Red Dragons");
         Assert.Equal("RedDragons", create._name!.Text);
         create._btnFinanceNext!.Press();
