@@ -25,6 +25,7 @@ public sealed class WorldBench : IBenchmark
         var generate = Stopwatch.StartNew();
         var game = ContentCheck.Generate();
         generate.Stop();
+        GameManager.Instance!._gameData = null;
         yield return new Figure("world.config_load_seconds", load.Elapsed.TotalSeconds, "s");
         yield return new Figure("world.generate_seconds", generate.Elapsed.TotalSeconds, "s");
         yield return new Figure("world.members", game._teamMember.Count, "members");

@@ -51,7 +51,10 @@ public partial class EMCup
         return copy;
     }
 
-    /// <summary>The first stage's groups take the player (first group with room), replacement teams, then random teams until full.</summary>
+    /// <summary>
+    /// The first stage's groups take the player (first group with room), replacement teams, then random teams until
+    /// full; a player who did not sign up is never placed by a replacement.
+    /// </summary>
     private void CompleteGroup(EMCupPhaseGroup group, CFGCupPhase phase)
     {
         var entries = group._team;
@@ -64,12 +67,13 @@ public partial class EMCup
         {
             entries.Add(new EMCupPhaseTeam(player._data.id, 0));
         }
+        var notJoined = playerJoin ? 0 : player?._data.id ?? 0;
         if (phase.replaceTeams.Length > 0)
         {
             for (var j = 0; j < phase.replaceTeams.Length && entries.Count < phase.teamCount; j++)
             {
                 var found = Evaluate(phase.replaceTeams[j]);
-                if (found.Count > 0 && entries.All(e => e._teamId != found[0]._teamId))
+                if (found.Count > 0 && found[0]._teamId != notJoined && entries.All(e => e._teamId != found[0]._teamId))
                 {
                     entries.Add(new EMCupPhaseTeam(found[0]._teamId, 0));
                 }
@@ -78,6 +82,7 @@ public partial class EMCup
         else if (!string.IsNullOrEmpty(phase.replace))
         {
             AnalysisTeamString(entries, phase.replace.Split('-'), 0);
+            entries.RemoveAll(e => e._teamId == notJoined && notJoined > 0);
         }
         while (entries.Count < phase.teamCount)
         {

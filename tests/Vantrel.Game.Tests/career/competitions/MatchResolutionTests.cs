@@ -1,0 +1,99 @@
+using Vantrel.Game.Tests.GameRoot;
+using VantrelGame;
+
+namespace Vantrel.Game.Tests.Career.Competitions;
+
+public class MatchResolutionTests
+{
+    [Theory]
+    [InlineData(EMCupCompetitionSystem.BO1, "0-1,1-0")]
+    [InlineData(EMCupCompetitionSystem.BO2, "0-2,2-0")]
+    [InlineData(EMCupCompetitionSystem.BO3, "0-2,1-2,2-0,2-1")]
+    [InlineData(EMCupCompetitionSystem.BO5, "0-3,1-3,2-3,3-0,3-1,3-2")]
+    public void A_quick_result_wins_the_series_within_the_best_of_count(EMCupCompetitionSystem system, string scores)
+    {
+        using var career = new CareerFixture();
+        career.AddTeam(11);
+        career.AddTeam(12);
+        var seen = new SortedSet<string>(StringComparer.Ordinal);
+
+        for (var i = 0; i < 400; i++)
+        {
+            var match = new EMMatch { _isCup = true, _team1IdIndex = 11, _team2IdIndex = 12, _gameSystem = system };
+            match.EndAIMatch();
+            seen.Add($"{match.result.scroe[0]}-{match.result.scroe[1]}");
+            Assert.True(match.IsEnd);
+            Assert.Equal(5, match.result.team1.Length);
+            Assert.Equal(match.result.scroe[0] > match.result.scroe[1], (int)match.result.winType < 3);
+        }
+
+        Assert.Equal(scores.Split(','), seen);
+    }
+
+    [Theory]
+    [InlineData(11, -1, 1, 0)]
+    [InlineData(-1, 12, 0, 1)]
+    public void An_empty_side_loses_the_series_and_carries_only_its_team_id(int side1, int side2, int won1, int won2)
+    {
+        using var career = new CareerFixture();
+        career.AddTeam(11);
+        career.AddTeam(12);
+        var match = new EMMatch { _isCup = true, _team1IdIndex = side1, _team2IdIndex = side2 };
+
+        match.EndAIMatch();
+
+        Assert.Equal([won1, won2], match.result.scroe);
+        var empty = side1 < 0 ? match.result.team1 : match.result.team2;
+        Assert.All(empty, p => Assert.Equal((0, -1), (p.teamMemberId, p.teamId)));
+    }
+
+    [Fact]
+    public void A_stronger_team_wins_most_quick_results()
+    {
+        using var career = new CareerFixture();
+        var strong = career.AddTeam(11);
+        career.AddTeam(12);
+        foreach (var member in strong.GetAllTeamMember())
+        {
+            member._data.abilityNew = member._data.abilityNew.Select(a => a * 2).ToArray();
+        }
+        var wins = 0;
+
+        for (var i = 0; i < 1000; i++)
+        {
+            var match = new EMMatch { _isCup = true, _team1IdIndex = 11, _team2IdIndex = 12 };
+            match.EndAIMatch();
+            wins += match.result.scroe[0] > match.result.scroe[1] ? 1 : 0;
+        }
+
+        Assert.InRange(wins, 900, 980);
+    }
+
+    [Fact]
+    public void A_played_game_ranks_equal_ratings_together_and_counts_the_players_claims()
+    {
+        using var career = new CareerFixture();
+        career.AddTeam(11);
+        career.AddTeam(12);
+        career.MakePlayerTeam(11);
+        var member = career.Game._teamMember[111];
+        member.upgradeData.claim = EMTeamMemberClaimID.ToGetMatchTimesWithLimitDie;
+        var match = new EMMatch { _isCup = true, _team1IdIndex = 11, _team2IdIndex = 12, _gameSystem = EMCupCompetitionSystem.BO3 };
+        match._result = new EMMatch.DMatchResult
+        {
+            scroe = [1, 0],
+            team1 = Persons(11, [(4, 1, 0), (4, 1, 0), (1, 1, 1), (0, 2, 0), (1, 3, 0)]),
+            team2 = Persons(12, [(1, 1, 1), (1, 1, 1), (1, 1, 1), (1, 1, 1), (1, 1, 1)]),
+        };
+
+        match.SimMatch();
+
+        Assert.False(match.IsEnd);
+        Assert.Equal([0], match.result.history);
+        Assert.Equal([1, 1, 3, 5, 4], match.result.team1.Select(p => p.ratingRank));
+        Assert.Equal([1f, 1f], member.upgradeData.claimParam);
+    }
+
+    private static EMMatch.DMatchResultPerson[] Persons(int teamId, (int Kill, int Dead, int Assist)[] games) =>
+        games.Select((g, i) => new EMMatch.DMatchResultPerson { teamId = teamId, teamMemberId = teamId * 10 + i + 1, kill = g.Kill, dead = g.Dead, assist = g.Assist }).ToArray();
+}

@@ -1,0 +1,135 @@
+using Vantrel.Engine.Diagnostics;
+using Vantrel.Engine.Hosting;
+using Vantrel.Engine.Randomness;
+using Vantrel.Engine.Resources;
+using Vantrel.Engine.Scene;
+using Vantrel.Game.Tests.Config;
+using Vantrel.Game.Tests.Persistence.Save;
+using VantrelGame;
+
+namespace Vantrel.Game.Tests.GameRoot;
+
+/// <summary>
+/// A new career on the default world driven without a window: the day loop runs on the virtual clock, and a
+/// stand-in player answers every mail (joining the cups offered), clears dialog events and quick-resolves every
+/// match the loop stops for.
+/// </summary>
+internal sealed class HeadlessCareer : IDisposable
+{
+    public const float FrameSeconds = 0.1f;
+    private const int MaxOpenings = 5000;
+
+    private readonly string _dataDir = Path.Combine(Path.GetTempPath(), "vantrel-tests", Guid.NewGuid().ToString("N"));
+    private readonly bool _previousConsole = EngineLog.WriteToConsole;
+
+    public HeadlessCareer(int seed, string? contentRoot = null)
+    {
+        EngineLog.WriteToConsole = false;
+        EngineLog.MessageLogged += Record;
+        Host = new HeadlessHost(new EnginePaths(contentRoot ?? ConfigWorld.RepositoryContent(), _dataDir));
+        GlobalRandom.SetSeed(seed);
+        Manager = GameManager.Instance!;
+        Manager.SeedRandom(seed);
+        Manager.UseSaveSlot(new RecordingScreens());
+        Runner = new GameObject("NextDay").AddComponent<NextDayRunner>();
+        Runner.PreMatchRequested += match => Stops.Add(match);
+        Runner.AutoSaved += Saves.Add;
+    }
+
+    public HeadlessHost Host { get; }
+
+    public GameManager Manager { get; }
+
+    public NextDayRunner Runner { get; }
+
+    public EMGame Game => Manager._gameData!;
+
+    public List<float> Progress { get; } = new();
+
+    public List<EMMatch> Stops { get; } = new();
+
+    public List<string> Errors { get; } = new();
+
+    public List<DateTime> Saves { get; } = new();
+
+    /// <summary>Runs the new-game routine to its end, one step per frame, recording each new progress value.</summary>
+    public void CreateGame(NewGameData choices)
+    {
+        Manager.NewGame(choices);
+        Host.RunUntil(() =>
+        {
+            if (Progress.Count == 0 || Progress[^1] != Manager._newGameProcess)
+            {
+                Progress.Add(Manager._newGameProcess);
+            }
+            return Manager._newGameProcess >= 100;
+        }, 10000, FrameSeconds);
+        Host.Step(1, FrameSeconds);
+    }
+
+    /// <summary>The player takes the pool's club of the chosen league and confirms the starting roster.</summary>
+    public void PlaceAndStart(EMDivision division, int level)
+    {
+        Game.InitPlayerCompetitionData((int)division, level);
+        Game.InitPlayerData(level);
+        Game.ClearGameData();
+    }
+
+    /// <summary>Opens the day loop again and again, answering whatever stopped it, until the date is reached.</summary>
+    public void PlayUntil(DateTime end)
+    {
+        for (var openings = 0; Game.CurrentDate < end; openings++)
+        {
+            if (openings > MaxOpenings)
+            {
+                throw new InvalidOperationException("The day loop makes no progress at " + Game.CurrentDate);
+            }
+            AnswerPlayer();
+            Runner.Open();
+            Host.RunUntil(() => !Runner.IsRunning || Game.CurrentDate >= end, int.MaxValue, FrameSeconds);
+            if (Runner.IsRunning)
+            {
+                Runner.OnClickManager();
+                Host.RunUntil(() => !Runner.IsRunning, int.MaxValue, FrameSeconds);
+            }
+        }
+    }
+
+    /// <summary>The stand-in player: mail answered and read, cups joined, dialog events dismissed, today's own match quick-resolved.</summary>
+    public void AnswerPlayer()
+    {
+        foreach (var mail in Game.emailManager._emails.Where(m => !m.read || (m.needRespond && !m.responded)).ToList())
+        {
+            Game.emailManager.Respond(mail, mail.type == EmailType.CupRegister ? mail.ids : null);
+        }
+        Game._dialogEventManager._events.Clear();
+        while (Game.GetPlayerTeamMatch(Game.CurrentDate) is { } match)
+        {
+            match.SimMatch();
+        }
+        if (Stops.Count > 0 && !Stops[^1].IsEnd)
+        {
+            Stops[^1].SimMatch();
+        }
+    }
+
+    public void Dispose()
+    {
+        Manager._gameData = null;
+        Host.Dispose();
+        EngineLog.MessageLogged -= Record;
+        EngineLog.WriteToConsole = _previousConsole;
+        if (Directory.Exists(_dataDir))
+        {
+            Directory.Delete(_dataDir, recursive: true);
+        }
+    }
+
+    private void Record(LogLevel level, string text)
+    {
+        if (level == LogLevel.Error)
+        {
+            Errors.Add(text);
+        }
+    }
+}
