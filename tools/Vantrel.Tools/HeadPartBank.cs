@@ -19,8 +19,8 @@ public static class HeadPartBank
     public static IEnumerable<SpriteCanvas> All()
     {
         yield return new SpriteCanvas("脖子", Size, Size)
-            .Paint((x, y) => (Shapes.Box(x, y, C, 78f, 11f, 14f), Skins[1].R * 0.85f, Skins[1].G * 0.85f, Skins[1].B * 0.85f, 1f))
-            .Paint((x, y) => (Shapes.Ellipse(x, y, C, 100f, 34f, 12f), 0.25f, 0.32f, 0.45f, 1f));
+            .Paint((x, y) => (SignedDistance.Box(x, y, C, 78f, 11f, 14f), Skins[1].R * 0.85f, Skins[1].G * 0.85f, Skins[1].B * 0.85f, 1f))
+            .Paint((x, y) => (SignedDistance.Ellipse(x, y, C, 100f, 34f, 12f), 0.25f, 0.32f, 0.45f, 1f));
         for (var v = 1; v <= Variants; v++)
         {
             var skin = Skins[v % Skins.Length];
@@ -30,13 +30,13 @@ public static class HeadPartBank
             yield return new SpriteCanvas("脸型" + v, Size, Size)
                 .Paint((x, y) => (Face(x, y, width, chin) - 1.2f, skin.R * 0.7f, skin.G * 0.7f, skin.B * 0.7f, 1f))
                 .Paint((x, y) => (Face(x, y, width, chin), skin.R, skin.G, skin.B, 1f))
-                .Paint((x, y) => (MathF.Min(Shapes.Ellipse(x, y, C - width - 1f, 46f, 4f, 6f), Shapes.Ellipse(x, y, C + width + 1f, 46f, 4f, 6f)), skin.R * 0.9f, skin.G * 0.9f, skin.B * 0.9f, 1f));
+                .Paint((x, y) => (MathF.Min(SignedDistance.Ellipse(x, y, C - width - 1f, 46f, 4f, 6f), SignedDistance.Ellipse(x, y, C + width + 1f, 46f, 4f, 6f)), skin.R * 0.9f, skin.G * 0.9f, skin.B * 0.9f, 1f));
             yield return new SpriteCanvas("头发" + v, Size, Size).Paint((x, y) => (Hair(x, y, v), hair.R, hair.G, hair.B, 1f));
             var open = v % 3 == 0;
             var mouthWidth = 6f + v % 4 * 1.5f;
             yield return new SpriteCanvas("嘴" + v, Size, Size).Paint((x, y) => (open
-                ? Shapes.Ellipse(x, y, C, 63f, mouthWidth * 0.8f, 3.5f)
-                : MathF.Abs(Shapes.Circle(x, y, C, 52f - v % 2 * 3f, 12f + v % 2 * 3f)) - 1.3f + MathF.Max(0f, 60f - y) + MathF.Max(0f, MathF.Abs(x - C) - mouthWidth),
+                ? SignedDistance.Ellipse(x, y, C, 63f, mouthWidth * 0.8f, 3.5f)
+                : MathF.Abs(SignedDistance.Circle(x, y, C, 52f - v % 2 * 3f, 12f + v % 2 * 3f)) - 1.3f + MathF.Max(0f, 60f - y) + MathF.Max(0f, MathF.Abs(x - C) - mouthWidth),
                 0.55f, 0.22f, 0.2f, 1f));
             var slope = (v % 5 - 2) * 0.12f;
             var brow = hair;
@@ -44,13 +44,13 @@ public static class HeadPartBank
                 (MathF.Min(Brow(x, y, C - 11f, slope), Brow(x, y, C + 11f, -slope)), brow.R, brow.G, brow.B, 1f));
             var eyeSize = 2.6f + v % 3 * 0.6f;
             yield return new SpriteCanvas("眼" + v, Size, Size)
-                .Paint((x, y) => (MathF.Min(Shapes.Ellipse(x, y, C - 11f, 47f, eyeSize + 2f, eyeSize + 0.5f), Shapes.Ellipse(x, y, C + 11f, 47f, eyeSize + 2f, eyeSize + 0.5f)), 1f, 1f, 1f, 1f))
-                .Paint((x, y) => (MathF.Min(Shapes.Circle(x, y, C - 11f, 47f, eyeSize), Shapes.Circle(x, y, C + 11f, 47f, eyeSize)), 0.15f + v % 4 * 0.08f, 0.12f + v % 2 * 0.15f, 0.1f, 1f));
+                .Paint((x, y) => (MathF.Min(SignedDistance.Ellipse(x, y, C - 11f, 47f, eyeSize + 2f, eyeSize + 0.5f), SignedDistance.Ellipse(x, y, C + 11f, 47f, eyeSize + 2f, eyeSize + 0.5f)), 1f, 1f, 1f, 1f))
+                .Paint((x, y) => (MathF.Min(SignedDistance.Circle(x, y, C - 11f, 47f, eyeSize), SignedDistance.Circle(x, y, C + 11f, 47f, eyeSize)), 0.15f + v % 4 * 0.08f, 0.12f + v % 2 * 0.15f, 0.1f, 1f));
         }
     }
 
     private static float Face(float x, float y, float width, float chin) =>
-        MathF.Min(Shapes.Ellipse(x, y, C, 44f, width, 24f), Shapes.Ellipse(x, y, C, 50f, width * 0.85f, chin));
+        MathF.Min(SignedDistance.Ellipse(x, y, C, 44f, width, 24f), SignedDistance.Ellipse(x, y, C, 50f, width * 0.85f, chin));
 
     private static float Brow(float x, float y, float cx, float slope)
     {
@@ -60,13 +60,13 @@ public static class HeadPartBank
 
     private static float Hair(float x, float y, int variant)
     {
-        var cap = MathF.Max(Shapes.Ellipse(x, y, C, 40f, 27f + variant % 3, 24f), y - 36f - variant % 4 * 2f);
+        var cap = MathF.Max(SignedDistance.Ellipse(x, y, C, 40f, 27f + variant % 3, 24f), y - 36f - variant % 4 * 2f);
         return (variant % 4) switch
         {
             0 => cap,
-            1 => MathF.Min(cap, MathF.Min(Shapes.Box(x, y, C - 24f, 48f, 4f, 14f), Shapes.Box(x, y, C + 24f, 48f, 4f, 14f))),
-            2 => MathF.Min(cap, Shapes.Polygon(x, y, [(C - 20f, 30f), (C + 22f, 26f), (C + 4f, 40f)])),
-            _ => MathF.Min(cap, Shapes.Circle(x, y, C, 13f, 10f)),
+            1 => MathF.Min(cap, MathF.Min(SignedDistance.Box(x, y, C - 24f, 48f, 4f, 14f), SignedDistance.Box(x, y, C + 24f, 48f, 4f, 14f))),
+            2 => MathF.Min(cap, SignedDistance.Polygon(x, y, [(C - 20f, 30f), (C + 22f, 26f), (C + 4f, 40f)])),
+            _ => MathF.Min(cap, SignedDistance.Circle(x, y, C, 13f, 10f)),
         };
     }
 }

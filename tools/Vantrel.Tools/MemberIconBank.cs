@@ -17,18 +17,18 @@ public static class MemberIconBank
         yield return Face("face_9", (0.9f, 0.55f, 0.3f), mouth: -0.6f, brows: 0.35f);
         yield return Face("face_10", (0.85f, 0.28f, 0.26f), mouth: -1f, brows: 0.7f);
         yield return new SpriteCanvas("morale", Size, Size)
-            .Paint((x, y) => (Shapes.Polygon(x, y, [(C - 4f, C + 2f), (C, 4f), (C + 4f, C + 2f)]), 1f, 1f, 1f, 1f))
-            .Paint((x, y) => (Shapes.Circle(x, y, C, C, 6f), 1f, 1f, 1f, 1f));
+            .Paint((x, y) => (SignedDistance.Polygon(x, y, [(C - 4f, C + 2f), (C, 4f), (C + 4f, C + 2f)]), 1f, 1f, 1f, 1f))
+            .Paint((x, y) => (SignedDistance.Circle(x, y, C, C, 6f), 1f, 1f, 1f, 1f));
         yield return new SpriteCanvas("MOBA", Size, Size)
-            .Paint((x, y) => (Shapes.Regular(x, y, C, C, 22f, 4), 0.31f, 0.7f, 0.75f, 1f))
-            .Paint((x, y) => (MathF.Min(Shapes.Box(x, y, C, C, 2.5f, 13f), Shapes.Box(x, y, C, C, 13f, 2.5f)), 1f, 1f, 1f, 1f));
+            .Paint((x, y) => (SignedDistance.Regular(x, y, C, C, 22f, 4), 0.31f, 0.7f, 0.75f, 1f))
+            .Paint((x, y) => (MathF.Min(SignedDistance.Box(x, y, C, C, 2.5f, 13f), SignedDistance.Box(x, y, C, C, 13f, 2.5f)), 1f, 1f, 1f, 1f));
     }
 
     /// <summary>A round face; the mouth bends up for positive values, the brows slant inwards for positive values.</summary>
     private static SpriteCanvas Face(string name, (float R, float G, float B) colour, float mouth, float brows) =>
         new SpriteCanvas(name, Size, Size)
-            .Paint((x, y) => (Shapes.Circle(x, y, C, C, 21f), colour.R, colour.G, colour.B, 1f))
-            .Paint((x, y) => (MathF.Min(Shapes.Circle(x, y, C - 7.5f, C - 3f, 2.6f), Shapes.Circle(x, y, C + 7.5f, C - 3f, 2.6f)), 0.12f, 0.1f, 0.1f, 1f))
+            .Paint((x, y) => (SignedDistance.Circle(x, y, C, C, 21f), colour.R, colour.G, colour.B, 1f))
+            .Paint((x, y) => (MathF.Min(SignedDistance.Circle(x, y, C - 7.5f, C - 3f, 2.6f), SignedDistance.Circle(x, y, C + 7.5f, C - 3f, 2.6f)), 0.12f, 0.1f, 0.1f, 1f))
             .Paint((x, y) => (Mouth(x, y, mouth), 0.12f, 0.1f, 0.1f, 1f))
             .Paint((x, y) => (brows == 0f ? 99f : MathF.Min(Brow(x, y, C - 8f, brows), Brow(x, y, C + 8f, -brows)), 0.12f, 0.1f, 0.1f, 1f));
 

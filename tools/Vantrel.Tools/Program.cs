@@ -1,14 +1,16 @@
+using Vantrel.Engine.Rendering;
 using Vantrel.Tools.World;
 
 namespace Vantrel.Tools;
 
 /// <summary>
-/// Content tools. "sounds [folder]" writes the sound clips; "ui-sprites [folder]" writes the UI sprite atlas
-/// (default content/Resources/UI/common); "world" writes the default world's configuration and texts;
-/// "traditional" converts the simplified text table with opencc; "content-check" checks the shipped content;
-/// "club-logos [folder]" writes the club logo parts (default content/Resources/UI/UIClubLogo); "head-parts [folder]"
-/// the member face parts (default content/Resources/UI/heads); "member-icons [folder]" the emotion faces, morale
-/// needle and game-type badge (default content/Resources/UI/common).
+/// Content tools. "sounds [folder]" writes the sound clips; "cursors [folder]" writes the mouse cursor pictures;
+/// "ui-sprites [folder]" writes the UI sprite atlas;
+/// "world" writes the default world's configuration and texts; "traditional" converts the simplified text table
+/// with opencc; "content-check" checks the shipped content; "moba-map [folder]" writes the match map and
+/// "moba-map-check [folder]" checks it; "club-logos [folder]" writes the club logo parts (default
+/// content/Resources/UI/UIClubLogo); "head-parts [folder]" the member face parts (default content/Resources/UI/heads);
+/// "member-icons [folder]" the emotion faces, morale needle and game-type badge (default content/Resources/UI/common).
 /// </summary>
 public static class Program
 {
@@ -20,6 +22,8 @@ public static class Program
         {
             case "sounds":
                 return WriteSounds(args.Length > 1 ? args[1] : Path.Combine(content, "Sound"));
+            case "cursors":
+                return WriteCursors(args.Length > 1 ? args[1] : Path.Combine(content, "Cursors"));
             case "ui-sprites":
                 var folder = args.Length > 1 ? args[1] : Path.Combine(content, "UI", "common");
                 Console.WriteLine(AtlasPacker.Write(folder, "common", UiSpriteBank.All().ToList()));
@@ -31,6 +35,10 @@ public static class Program
                 return TraditionalTable.Convert(content);
             case "content-check":
                 return ContentCheckCommand.Run(Path.GetFullPath("content"));
+            case "moba-map":
+                return MobaMapCommand.Write(args.Length > 1 ? args[1] : MobaMapCommand.DefaultFolder);
+            case "moba-map-check":
+                return MobaMapCommand.Check(args.Length > 1 ? args[1] : MobaMapCommand.DefaultFolder);
             case "club-logos":
                 return WriteSprites(args.Length > 1 ? args[1] : Path.Combine(content, "UI", "UIClubLogo"), ClubLogoBank.All());
             case "head-parts":
@@ -38,7 +46,7 @@ public static class Program
             case "member-icons":
                 return WriteSprites(args.Length > 1 ? args[1] : Path.Combine(content, "UI", "common"), MemberIconBank.All());
             default:
-                Console.Error.WriteLine("usage: Vantrel.Tools sounds|ui-sprites|club-logos|head-parts|member-icons [output folder] | world | traditional | content-check");
+                Console.Error.WriteLine("usage: Vantrel.Tools sounds [output folder] | cursors [output folder] | ui-sprites [output folder] | world | traditional | content-check | moba-map [folder] | moba-map-check [folder] | club-logos|head-parts|member-icons [output folder]");
                 return 2;
         }
     }
@@ -57,6 +65,18 @@ public static class Program
             var path = Path.Combine(folder, name + ".wav");
             WavWriter.Write(path, samples, Synth.SampleRate);
             Console.WriteLine($"{path}: {samples.Length / (float)Synth.SampleRate:0.00} s");
+        }
+        return 0;
+    }
+
+    private static int WriteCursors(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        foreach (var (name, picture) in CursorBank.All())
+        {
+            var path = Path.Combine(folder, name + ".png");
+            PngEncoder.Write(path, picture);
+            Console.WriteLine($"{path}: {picture.Width}x{picture.Height}");
         }
         return 0;
     }

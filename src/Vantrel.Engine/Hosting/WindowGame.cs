@@ -46,6 +46,8 @@ internal sealed class WindowGame : Microsoft.Xna.Framework.Game
         _world = new World(_options.Paths);
         _world.ScreenSize = new System.Numerics.Vector2(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
         _renderer = new SpriteBatchRenderer(GraphicsDevice, _world.Fonts);
+        _world.AddSystem(new SystemCursor(this));
+        _world.AddSystem(new BackBufferCapture(GraphicsDevice));
         _input = new MonoGameInputPump(Window, _world.Input);
         AudioSystem.Of(_world).UseBackend(MonoGameAudioBackend.CreateOrSilent());
         Window.ClientSizeChanged += (_, _) => OnResize();

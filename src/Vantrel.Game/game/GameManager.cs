@@ -17,9 +17,6 @@ public partial class GameManager : SpawningSingleton<GameManager>
     public float _newGameProcess;
     public bool isHand;
 
-    [NonSerialized]
-    public SaveSystem<EMGame>? _saveSystem;
-
     public bool _debugMode;
     public bool _closeSplash;
     public bool _closeNpcCheckCondition;
@@ -64,8 +61,8 @@ public partial class GameManager : SpawningSingleton<GameManager>
         _gameData = null;
         SeedRandom(Environment.TickCount);
         RunInBackground = World.Preferences.GetInt(RunInBackgroundKey, 0) == 1;
-        _saveSystem = new SaveSystem<EMGame>(() => _gameData, new UISaveSlotScreens());
-        UISaveLoadProgress.SaveSystemSource = () => _saveSystem == null ? null : new UISaveSystemProgress(_saveSystem);
+        var slot = UseSaveSlot(new UISaveSlotScreens());
+        UISaveLoadProgress.SaveSystemSource = () => new UISaveSystemProgress(slot);
     }
 
     /// <summary>Opens the splash screen, which opens the title screen when it has played (at once with <see cref="_closeSplash"/>).</summary>

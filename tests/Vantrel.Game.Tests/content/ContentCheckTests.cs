@@ -39,6 +39,9 @@ public class ContentCheckTests
     [InlineData("CFGCompetitionAll", "\"STRINGS.CONFIG.CUP.WORLD\"", "\"STRINGS.CONFIG.CUP.NOWHERE\"", "text STRINGS.CONFIG.CUP.NOWHERE has no English text")]
     [InlineData("CFGCompetitionAll", "\"id\": 1038,", "\"id\": 1039,", "cup 1038 (a career-ending cup) does not exist")]
     [InlineData("CFGHeroAll", "\"goldNeed\": \"heavy\"", "\"goldNeed\": \"titanic\"", "strong period or build missing")]
+    [InlineData("CFGHeroAll", "\"AttractDamage_0.04\"", "\"atk_4\"", "combat buff of role Tank: \"atk_4\" does not parse")]
+    [InlineData("CFGHeroAll", "\"OddEvenDamage_0.02_-0.005\"", "\"OddEvenDamage_0.02\"", "combat buff of role Master: \"OddEvenDamage_0.02\" does not parse")]
+    [InlineData("CFGHeroAll", "\"ProtectPosition_0.015_adc_mid\"", "\"ProtectPosition_0,015_adc\"", "combat buff of role Support: \"ProtectPosition_0,015_adc\" does not parse")]
     public void A_broken_row_is_a_finding(string asset, string original, string broken, string expected)
     {
         var content = CopyOfContent();

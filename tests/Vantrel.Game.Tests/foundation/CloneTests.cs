@@ -65,4 +65,21 @@ public class CloneTests
         var source = new List<int> { 4, 5 };
         Assert.Equal(source, Utility.Clone(source));
     }
+
+    [Fact]
+    public void AnEffectCopyHasTheSameKindAndItsOwnParameters()
+    {
+        CFGMobaSkillEffect source = new CFGMobaSkillEffect_LostCreepExpChance { parameter = ["30", "2"] };
+
+        var copy = Utility.Clone(source);
+
+        Assert.IsType<CFGMobaSkillEffect_LostCreepExpChance>(copy);
+        Assert.Equal(EMMobaSkillEffect.LostCreepExpChance, copy.effect);
+        Assert.Equal(["30", "2"], copy.parameter);
+        Assert.NotSame(source.parameter, copy.parameter);
+        copy.parameter[0] = "99";
+        source.parameter.Add("x");
+        Assert.Equal(["30", "2", "x"], source.parameter);
+        Assert.Equal(["99", "2"], copy.parameter);
+    }
 }

@@ -40,7 +40,7 @@ public class FrameworkOverlayTests
     public void Turning_the_device_moves_the_inset_to_the_other_edge()
     {
         using var ui = new UiWorld();
-        Device.Generation.JudgeDevice(new Vector2(1280f, 720f), new Vector2(1240f, 720f));
+        Device.Generation.JudgeDevice(new Vector2(1280f, 720f), new Vantrel.Engine.Rendering.Rect(0f, 0f, 1240f, 720f));
         UIAdapter.DeviceOrientation = UIAdapter.ScreenOrientation.LandscapeRight;
         try
         {
@@ -61,7 +61,7 @@ public class FrameworkOverlayTests
         finally
         {
             UIAdapter.DeviceOrientation = UIAdapter.ScreenOrientation.LandscapeLeft;
-            Device.Generation.JudgeDevice(Vector2.Zero, Vector2.Zero);
+            Device.Generation.JudgeDevice(Vector2.Zero, new Vantrel.Engine.Rendering.Rect(0f, 0f, 0f, 0f));
         }
     }
 }

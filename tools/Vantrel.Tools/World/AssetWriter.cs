@@ -14,6 +14,8 @@ public sealed class AssetWriter(string resources)
         WriteIndented = true,
         IndentSize = 1,
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+        // Get-only properties are derived from the fields and never read back.
+        IgnoreReadOnlyProperties = true,
         Encoder = JavaScriptEncoder.Create(UnicodeRanges.All),
     };
 

@@ -121,9 +121,24 @@ public static class HeroBuilder
                     _ => [EMMobaUnderstandType.MeleeContinuous],
                 },
             };
-            heroes.CfgMobaCombatBuff[role] = new CFGMobaCombatBuff { character = role, growth = ["hp_" + (int)role, "atk_" + (int)role] };
+            heroes.CfgMobaCombatBuff[role] = new CFGMobaCombatBuff { character = role, growth = CombatBuffs(role) };
         }
     }
+
+    /// <summary>
+    /// Per level of role strength (8 to 10 for a main role, 4 to 6 for a second one), so a main role gives roughly
+    /// a fifth more damage or protection in its own way.
+    /// </summary>
+    private static string[] CombatBuffs(EMCharacter role) => role switch
+    {
+        EMCharacter.Fighters => ["AttractDamage_0.02", "AddDamageToPosition_0.01_adc_mid"],
+        EMCharacter.Master => ["OddEvenDamage_0.02_-0.005"],
+        EMCharacter.Assassin => ["AddDamageToPosition_0.02_adc_mid", "IgnoreAttractToPosition_0.05_adc_mid"],
+        EMCharacter.Tank => ["AttractDamage_0.04", "Protect_0.02"],
+        EMCharacter.Shooter => ["AddDamageByTick_0.007"],
+        EMCharacter.Support => ["ProtectPosition_0.015_adc_mid", "Protect_0.005"],
+        _ => throw new ArgumentOutOfRangeException(nameof(role), role, "no combat buffs for this role"),
+    };
 
     private static void Skills(TextBook texts, CFGHeroAll heroes)
     {

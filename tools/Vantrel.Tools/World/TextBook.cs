@@ -43,9 +43,17 @@ public sealed class TextBook
         return document.Declaration + "\n" + document.Root + "\n";
     }
 
-    public VantrelGame.KovrimLocalization ChineseTable()
+    /// <summary>The game's Chinese table keeps the entries it already holds for keys the generator does not own.</summary>
+    public VantrelGame.KovrimLocalization ChineseTable(VantrelGame.KovrimLocalization? existing)
     {
         var table = new VantrelGame.KovrimLocalization();
+        foreach (var (key, text) in existing?.localDic ?? new())
+        {
+            if (!_texts.ContainsKey(key))
+            {
+                table.localDic[key] = text;
+            }
+        }
         foreach (var (key, text) in _texts)
         {
             table.localDic[key] = text.Chinese;

@@ -50,7 +50,11 @@ public static class WorldGenerator
         output.Regen(staffTemplates);
         output.Write(Path.Combine("GameConfigs", "EMName", "EMName.json"),
             NamePools.Build(world.Random, world.SpareClubNames.Select(c => c.Name), world.SpareClubNames.Select(c => c.Short)));
-        output.Write(Path.Combine("GameConfigs", "KovrimLocalization", "KovrimLocalization.json"), texts.ChineseTable());
+        var chinese = Path.Combine(resources, "GameConfigs", "KovrimLocalization", "KovrimLocalization.json");
+        var existingChinese = File.Exists(chinese)
+            ? System.Text.Json.JsonSerializer.Deserialize<KovrimLocalization>(File.ReadAllText(chinese), ConfigAssetLoader.Options)
+            : null;
+        output.Write(Path.Combine("GameConfigs", "KovrimLocalization", "KovrimLocalization.json"), texts.ChineseTable(existingChinese));
         var english = Path.Combine(resources, "Localization", "English", "StaticDictionary.xml");
         output.Text(Path.Combine("Localization", "English", "StaticDictionary.xml"), texts.EnglishDictionary(File.Exists(english) ? File.ReadAllText(english) : null));
         foreach (var (path, bytes) in output.Written)

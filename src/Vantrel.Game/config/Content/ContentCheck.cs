@@ -7,7 +7,7 @@ namespace VantrelGame;
 
 /// <summary>
 /// Checks the shipped configuration as a whole: every asset loads, every id a row names exists, every text key has
-/// its English and Chinese texts, adjacent leagues agree, cup selection strings resolve, the lookups of a new game
+/// its English and Chinese texts, adjacent leagues agree, cup selection strings resolve, combat-buff texts parse, the lookups of a new game
 /// and a season answer without a data error, and the default world generates its people without a logged error.
 /// Runs inside a world whose resources are the content to check.
 /// </summary>
@@ -38,6 +38,7 @@ public sealed partial class ContentCheck
             check.CheckCups();
             check.CheckPeople();
             check.CheckHeroes();
+            check.CheckCombatBuffTexts();
             check.CheckStaff();
             check.CheckTexts();
             check.CheckLookups();

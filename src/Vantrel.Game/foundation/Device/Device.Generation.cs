@@ -1,3 +1,6 @@
+using System.Numerics;
+using Vantrel.Engine.Platform;
+using Vantrel.Engine.Rendering;
 using Vantrel.Engine.Scene;
 
 namespace VantrelFramework.Runtime;
@@ -10,17 +13,17 @@ public static partial class Device
 
         public static float RightOffset { get; private set; }
 
-        /// <summary>Records how far the safe area falls short of the display; the desktop's safe area is the whole screen.</summary>
+        /// <summary>Records how far the safe area falls short of the screen; on the desktop the whole window is safe.</summary>
         public static void JudgeDevice()
         {
-            var screen = World.HasCurrent ? World.Current.ScreenSize : System.Numerics.Vector2.Zero;
-            JudgeDevice(screen, screen);
+            var screen = World.HasCurrent ? World.Current.ScreenSize : Vector2.Zero;
+            JudgeDevice(screen, DesktopDevice.SafeArea(screen));
         }
 
-        public static void JudgeDevice(System.Numerics.Vector2 resolution, System.Numerics.Vector2 safeArea)
+        public static void JudgeDevice(Vector2 resolution, Rect safeArea)
         {
-            TopOffset = resolution.Y - safeArea.Y;
-            RightOffset = resolution.X - safeArea.X;
+            TopOffset = resolution.Y - safeArea.Height;
+            RightOffset = resolution.X - safeArea.Width;
         }
     }
 }

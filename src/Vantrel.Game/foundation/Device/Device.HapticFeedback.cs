@@ -10,7 +10,7 @@ public static partial class Device
         {
             if (s_VibratorEnable)
             {
-                CurrentActivity.Call("performHapticFeedback", androidType);
+                Call("performHapticFeedback", androidType);
             }
         }
     }

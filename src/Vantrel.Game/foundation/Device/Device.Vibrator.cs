@@ -8,7 +8,7 @@ public static partial class Device
         {
             if (s_VibratorEnable)
             {
-                CurrentActivity.Call("vibrate", milliseconds);
+                Call("vibrate", milliseconds);
             }
         }
     }

@@ -20,6 +20,8 @@ public static class GameBoot
     public static Scene Start(World world)
     {
         world.MakeCurrent();
+        NativePlatform.InstallDesktop(world);
+        SplashComponent.RuntimeInitializeLoad();
         world.Scenes.Register(StartSceneName, BuildStartScene);
         return world.Scenes.Load(StartSceneName);
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vantrel.Engine.Input;
 using Vantrel.Engine.Rendering;
 using Vantrel.Engine.Scene;
 using Vantrel.Engine.UI;
@@ -27,8 +28,8 @@ public sealed class CursorManager
     private readonly ComponentCache<CursorOptions> _cursorOptionsCache = new(_cacheSize);
     private CursorState _state;
 
-    /// <summary>Sets the system cursor (picture, hotspot); the window host binds it, headless it stays unset.</summary>
-    public static Action<Texture?, Vector2>? SetSystemCursor;
+    /// <summary>Sets the system cursor (picture, hotspot): the window's cursor when the host has one, else nothing.</summary>
+    public static Action<Texture?, Vector2>? SetSystemCursor = ShowOnWindow;
 
     public CursorState State
     {
@@ -62,6 +63,9 @@ public sealed class CursorManager
         SetSystemCursor?.Invoke(_textures.GetValueOrDefault(index), ShownHotspot);
         _state = CursorState.Normal;
     }
+
+    private static void ShowOnWindow(Texture? picture, Vector2 hotspot) =>
+        World.Current.GetSystem<SystemCursor>()?.Show(picture, hotspot);
 
     private CursorState StateUnder(GameObject topmost)
     {

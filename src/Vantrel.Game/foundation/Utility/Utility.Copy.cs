@@ -17,6 +17,10 @@ public static partial class Utility
         return source == null ? default : ObjectSerializer.Clone(source);
     }
 
+    /// <summary>A new effect of the same concrete kind, with its own copy of the parameters.</summary>
+    public static CFGMobaSkillEffect Clone(CFGMobaSkillEffect effect) =>
+        ((CFGMobaSkillEffect)Activator.CreateInstance(effect.GetType())!).Clone(effect);
+
     private static bool IsMarkedSerializable(Type type) =>
         type.IsEnum || type.IsDefined(typeof(SerializableAttribute), inherit: false);
 }

@@ -205,7 +205,66 @@ public class UIGameMain : UIBase
 
     public void OnChamption() => UIShell.ShowStack(UIModelName.ChampionshipJourney);
 
-    public void OnContinue() => RunningGame?.Continue();
+    public const string TeamMemberNotEnoughKey = "STRINGS.UI.GAMEMAIN.TEAMMEMBERNOTENOUGH";
+
+    /// <summary>
+    /// Goes where the career routes the player. A screen that does not exist yet (the advice screen, the mailbox)
+    /// lets the routing go on, and mail waiting for an answer is answered for the player while there is no mailbox,
+    /// so the career never stops on a missing screen.
+    /// </summary>
+    public void OnContinue()
+    {
+        if (RunningGame is not { } game || UIManager.Instance is not { } ui)
+        {
+            return;
+        }
+        var route = game.Continue();
+        if (route == ContinueRoute.Advice)
+        {
+            if (ui.GetUI(UIModelName.GameAdvise, UIManager.CanvasType.normal) != null)
+            {
+                ui.ClearStackUI();
+                UIShell.Show(UIModelName.GameAdvise, UIManager.CanvasType.normal);
+                return;
+            }
+            route = game._emailManager.GetEmailUnreadCount() > 0 || game._emailManager.GetEmaiUnRespondCount() > 0 ? ContinueRoute.Mailbox : TeamRoute(game);
+        }
+        if (route == ContinueRoute.Mailbox)
+        {
+            if (ui.GetUI(UIModelName.Email, UIManager.CanvasType.normal) != null)
+            {
+                OpenEmail();
+                return;
+            }
+            game._emailManager.RespondAll();
+            route = TeamRoute(game);
+        }
+        switch (route)
+        {
+            case ContinueRoute.PreMatch:
+                UIShell.ShowStack(UIModelName.PerGame, game.GetPlayerTeamMatch(game.CurrentDate), true);
+                break;
+            case ContinueRoute.NextDay:
+                UIShell.Show(UIModelName.NextDay, UIManager.CanvasType.top);
+                break;
+            case ContinueRoute.Transfer:
+                UIShell.ShowStack(UIModelName.Transfer);
+                if (_btnContinue != null)
+                {
+                    ui.ShowHint(UIText.GetText(TeamMemberNotEnoughKey), _btnContinue.GameObject);
+                }
+                break;
+        }
+    }
+
+    private static ContinueRoute TeamRoute(EMGame game)
+    {
+        if (game.GetPlayerTeam()?._data.members.Count > 4)
+        {
+            return GameManager.Instance!._simPlayMatch && game.GetPlayerTeamMatch(game.CurrentDate) != null ? ContinueRoute.PreMatch : ContinueRoute.NextDay;
+        }
+        return ContinueRoute.Transfer;
+    }
 
     public void OpenScouting() => ClearAndShow(UIModelName.Transfer);
 

@@ -47,22 +47,21 @@ public sealed class UILogin : UIBase
         }
     }
 
-    protected override void OnStart()
-    {
-        if (GameManager.Instance is not { } manager)
-        {
-            return;
-        }
-        manager._gameMode = GameMode.Club;
-        manager._saveSystem?.Refresh();
-        var hasSave = manager._saveSystem?._saveInfo != null;
-        Utility.SetActive(_btnNewGame?.GameObject, hasSave);
-        TextExtends.ShowText(_enterCaption, ChangedSprite[hasSave ? 1 : 0]);
-    }
-
+    /// <summary>
+    /// Lays the buttons out for the slot as it is now, at every opening: a player back from a career sees the
+    /// continue caption and the new-game button for the save just written.
+    /// </summary>
     public override void Open(List<object?>? argument)
     {
         base.Open(argument);
+        if (GameManager.Instance is { } manager)
+        {
+            manager._gameMode = GameMode.Club;
+            manager._saveSystem?.Refresh();
+            var hasSave = manager._saveSystem?._saveInfo != null;
+            Utility.SetActive(_btnNewGame?.GameObject, hasSave);
+            TextExtends.ShowText(_enterCaption, ChangedSprite[hasSave ? 1 : 0]);
+        }
         Game.Audio?.PlaySound(SoundModuleType.Music, AudioEnum.MatchBG);
         RefreshButton();
     }

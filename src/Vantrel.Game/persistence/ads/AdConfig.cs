@@ -20,6 +20,9 @@ public sealed class AdConfig
     public bool ShowSplash;
     public string SplashId = string.Empty;
 
+    /// <summary>The advertising network's application key: set in the network's configuration, never in code.</summary>
+    public string NetworkAppKey = string.Empty;
+
     public static AdConfig? Instance(MarketPlatform platform)
     {
         if (s_AdConfig != null)

@@ -1,22 +1,43 @@
-using Vantrel.Engine.Diagnostics;
+using System.Collections;
+using Vantrel.Engine.Scene;
 using VantrelFramework.Runtime.Ads;
-using VantrelFramework.Runtime.Market;
 using VantrelGame;
 
 namespace VantrelFramework.Runtime;
 
 /// <summary>
-/// The one entry through which screens ask for a rewarded video. Once the advertising library is initialised a
-/// request succeeds at once; a build without an advertising library (the desktop) counts as initialised, so
-/// every reward feature works within the reward limits.
+/// The one entry through which screens ask for a rewarded video. The answer comes from the advertising library
+/// on a later frame: true only when the library confirmed the reward, false when it refused or failed.
 /// </summary>
 public sealed class AdsComponent : VantrelFrameworkComponent
 {
-    public static AdConfig? s_AdConfig;
-    public static bool AdInitSuccess;
+    public const int BannerHeight = 100;
+    public const float BannerDelaySeconds = 5f;
+
+    private static readonly PerWorld<AdsInitState> States = new();
 
     public AdsPlatform m_CurrentAdsPlatform;
     public float m_TimeSinceLastSawAd;
+
+    /// <summary>Answers waiting for the library, oldest first: it answers requests in the order they were made.</summary>
+    private readonly Queue<Action<bool>> _pendingRewards = new();
+
+    public static AdConfig? s_AdConfig => States.Current?.AdConfig;
+
+    /// <summary>Set once the library is ready for requests; it never goes back within a run.</summary>
+    public static bool AdInitSuccess
+    {
+        get => States.Current?.InitSuccess ?? false;
+        set
+        {
+            if (States.Current is { } state)
+            {
+                state.InitSuccess |= value;
+            }
+        }
+    }
+
+    public static InitListener? s_AdNetworkInitListener => States.Current?.NetworkInitListener;
 
     protected override void OnStart()
     {
@@ -27,45 +48,112 @@ public sealed class AdsComponent : VantrelFrameworkComponent
         }
     }
 
-    protected override void OnFrame() => m_TimeSinceLastSawAd += Vantrel.Engine.Scene.Time.UnscaledDeltaTime;
+    protected override void OnFrame() => m_TimeSinceLastSawAd += Time.UnscaledDeltaTime;
 
-    /// <summary>
-    /// Initialises the build market's advertising library. A build for no market (the desktop) has none: its
-    /// stand-in grants rewards, so the library counts as ready. Only the first call initialises anything.
-    /// </summary>
     public static void InitAds()
     {
-        if (AdInitSuccess)
+        if (States.Current is { } state)
         {
-            return;
+            AdsInitialisation.Run(state, Orientation.Vertical);
         }
-        var build = BuildConfiguration.Instance;
-        if (build == null || build.MarketPlatform == MarketPlatform.None)
-        {
-            AdInitSuccess = true;
-            EngineLog.Debug("m_CurrentAdsPlatform desktop stand-in");
-            return;
-        }
-        s_AdConfig = AdConfig.Instance(build.MarketPlatform);
-        if (s_AdConfig == null)
-        {
-            return;
-        }
-        EngineLog.Debug("开始初始化广告");
-        if ((int)s_AdConfig.AdsPlatform > 5)
-        {
-            throw new ArgumentOutOfRangeException(nameof(s_AdConfig.AdsPlatform), s_AdConfig.AdsPlatform, "No such advertising platform.");
-        }
-        EngineLog.Debug("m_CurrentAdsPlatform" + s_AdConfig.AdsPlatform);
     }
 
+    /// <summary>
+    /// Asks for a rewarded video; <paramref name="callBack"/> hears on a later frame whether it was watched.
+    /// Before the library is ready nothing is asked and nothing answers, so nothing is granted.
+    /// </summary>
     public void ShowRewardVideo(Action<bool>? callBack)
     {
-        if (AdInitSuccess)
+        if (!AdInitSuccess)
         {
-            callBack?.Invoke(true);
+            return;
+        }
+        var placement = s_AdConfig?.RewardVideoId ?? string.Empty;
+        if (m_CurrentAdsPlatform == AdsPlatform.AdNetwork)
+        {
+            AdNetworkManager.Instance.ShowVideo(placement, () => callBack?.Invoke(true), needTryAgain: true);
+            return;
+        }
+        _pendingRewards.Enqueue(callBack ?? (_ => { }));
+        VantrelAdsCallback.RewardVerifyCompleteCallback = _ => AnswerReward(true);
+        VantrelAdsCallback.RewardVideoFailedCallback = _ => AnswerReward(false);
+        VantrelAdsCallback.RewardVideoErrorCallback = _ => AnswerReward(false);
+        VantrelAdsSDK.ShowRewardAd(placement);
+    }
+
+    /// <summary>
+    /// The screens' reward flow: a refused limit answers false with its warning before any video is asked; a
+    /// watched video records the grant (the unlimited key records nothing) before the answer.
+    /// </summary>
+    public void ShowRewardVideo(int reward, long value, Action<bool, string> callBack, AdsManager.CheckType checkType = AdsManager.CheckType.None)
+    {
+        var limits = AdsManager.Instance;
+        if (limits == null)
+        {
+            callBack(false, string.Empty);
+            return;
+        }
+        if (!limits.CheckPrecondition(reward, out var warning, checkType))
+        {
+            callBack(false, warning);
+            return;
+        }
+        ShowRewardVideo(watched =>
+        {
+            if (watched && reward != AdsManager.UnlimitedReward)
+            {
+                limits.SetStateValue(reward, value);
+            }
+            callBack(watched, string.Empty);
+        });
+    }
+
+    public void ShowInterstitial(Action<bool> callback)
+    {
+        if (m_CurrentAdsPlatform == 0)
+        {
+            return;
+        }
+        VantrelAdsCallback.InterstitialShowCallback = _ =>
+        {
+            callback(true);
+            m_TimeSinceLastSawAd = 0f;
+        };
+        VantrelAdsSDK.ShowInterstitialAd(s_AdConfig?.InterstitialId ?? string.Empty);
+    }
+
+    public void ShowBanner(Layout layout)
+    {
+        if (m_CurrentAdsPlatform != 0)
+        {
+            VantrelAdsSDK.ShowBanner(s_AdConfig?.BannerId ?? string.Empty, (int)World.ScreenSize.X, BannerHeight, layout);
+        }
+    }
+
+    public void StartShowBanner(Layout layout) => StartRoutine(ShowBannerWhenReady(layout));
+
+    public void HideBanner(Layout layout)
+    {
+        if (m_CurrentAdsPlatform != 0)
+        {
+            VantrelAdsSDK.HideBanner();
         }
     }
 
     public bool IsRewardVideoReady() => true;
+
+    private IEnumerator ShowBannerWhenReady(Layout layout)
+    {
+        yield return new WaitUntil(() => SplashComponent.AdInitSuccess);
+        yield return new WaitForSeconds(BannerDelaySeconds);
+        ShowBanner(layout);
+    }
+
+    private void AnswerReward(bool watched)
+    {
+        if (_pendingRewards.TryDequeue(out var answer))
+        {
+            answer(watched);
+        }
+    }
 }

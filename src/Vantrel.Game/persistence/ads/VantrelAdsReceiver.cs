@@ -6,6 +6,9 @@ namespace VantrelGame;
 /// <summary>Receives the native advertising library's JSON callbacks and hands each to its slot.</summary>
 public sealed class VantrelAdsReceiver
 {
+    /// <summary>The name the native library addresses its callbacks to.</summary>
+    public const string ReceiverName = "VantrelAdsReceiver";
+
     public static readonly VantrelAdsReceiver Instance = new();
 
     public static VantrelAdsReceiver GetInstance() => Instance;

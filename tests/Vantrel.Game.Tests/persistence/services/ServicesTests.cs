@@ -36,18 +36,4 @@ public class ServicesTests
         Assert.Equal(["x"], received);
         VantrelAdsCallback.RewardVerifyCompleteCallback = null;
     }
-
-    [Fact]
-    public void On_the_desktop_a_rewarded_video_succeeds_at_once()
-    {
-        using var host = Vantrel.Engine.Hosting.HeadlessHost.CreateWithTemporaryData();
-        Vantrel.Engine.Diagnostics.EngineLog.WriteToConsole = false;
-        var ads = new Vantrel.Engine.Scene.GameObject("ads").AddComponent<AdsComponent>();
-        host.Step();
-        bool? result = null;
-
-        ads.ShowRewardVideo(granted => result = granted);
-
-        Assert.True(result);
-    }
 }

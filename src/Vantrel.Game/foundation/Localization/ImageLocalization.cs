@@ -1,0 +1,58 @@
+using Vantrel.Engine.Diagnostics;
+using Vantrel.Engine.Scene;
+using Vantrel.Engine.UI;
+
+namespace VantrelFramework.Runtime;
+
+/// <summary>Swaps the picture of its image for the traditional-Chinese variant from the text atlas, unless the language is simplified Chinese.</summary>
+public sealed class ImageLocalization : Component
+{
+    public const string TextAtlasName = "textSprite";
+    public const string TraditionalSuffix = "_繁体";
+
+    private static readonly PerWorld<AtlasHolder> Atlases = new();
+
+    /// <summary>The editor-set sprite name.</summary>
+    public string assetPath = string.Empty;
+
+    /// <summary>The atlas "textSprite", loaded on first use and shared by every instance.</summary>
+    public static SpriteAtlas? TextAtlas
+    {
+        get
+        {
+            var holder = Atlases.For(World.Current);
+            if (!holder.Loaded)
+            {
+                holder.Loaded = true;
+                holder.Atlas = SpriteCatalog.Of(World.Current).LoadAtlas(TextAtlasName);
+            }
+            return holder.Atlas;
+        }
+    }
+
+    protected override void OnStart()
+    {
+        if (VantrelGame.Game.Localization?.Language == Language.ChineseSimplified)
+        {
+            return;
+        }
+        EngineLog.Info("加载资源：" + assetPath);
+        if (GetComponent<Image>() is not { } image)
+        {
+            return;
+        }
+        var variant = TextAtlas?.GetSprite(assetPath + TraditionalSuffix);
+        if (variant == null)
+        {
+            EngineLog.Warning($"The atlas {TextAtlasName} has no sprite {assetPath + TraditionalSuffix}; the picture stays.");
+            return;
+        }
+        image.Sprite = variant;
+    }
+
+    private sealed class AtlasHolder
+    {
+        public bool Loaded;
+        public SpriteAtlas? Atlas;
+    }
+}

@@ -1,0 +1,261 @@
+using Vantrel.Engine.Scene;
+using Vantrel.Engine.UI;
+
+namespace VantrelGame;
+
+/// <summary>
+/// The screen between the day loop and a match of the player's team: one start button steps through the cup,
+/// overview, line-up, tactics and ban/pick tabs and then hands the match to the ban/pick phase. While that phase
+/// and the match scene do not exist, the match is resolved the quick way and its result is shown.
+/// </summary>
+public sealed class UIPerGame : UIBase
+{
+    public const string QuickResultTitleKey = "STRINGS.UI.PREGAME.QUICKRESULT";
+    public const string QuickResultTextKey = "STRINGS.UI.PREGAME.QUICKRESULTDES";
+
+    public Button? _btnClose;
+    public Button? _btnStartMatch;
+    public UIPerGameCup? _cupView;
+    public UIPerGameOverviewMoba? _MOBAOverview;
+    public UIPerGameChoosePerson? _MOBAChoosePerson;
+    public GameObject? _MOBATactic;
+    public GameObject? _MOBABPSetting;
+    public Toggle[] AllToggles = [];
+
+    private int _openIndex;
+    private int _curOpenIndex;
+    private int _totalIndex = 5;
+    private bool _isStartGame;
+    private bool _isStartLoad;
+    private EMMatch? _match;
+
+    public EMMatch? Match
+    {
+        get => _match;
+        set
+        {
+            if (value != null)
+            {
+                _match = value;
+            }
+        }
+    }
+
+    public int OpenIndex => _openIndex;
+
+    public int CurrentTab => _curOpenIndex;
+
+    public bool IsStartGame => _isStartGame;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        UIShell.Bind(_btnClose, BtnClose);
+        UIShell.Bind(_btnStartMatch, StartMatch);
+        for (var i = 0; i < AllToggles.Length; i++)
+        {
+            var tab = i;
+            AllToggles[i].OnValueChanged.AddListener(on => OnTabChanged(tab, on));
+        }
+    }
+
+    /// <summary>Arguments: [the match, true to play it now].</summary>
+    public override void Open(List<object?>? argument)
+    {
+        base.Open(argument);
+        _isStartGame = false;
+        _isStartLoad = false;
+        HideAllContent();
+        if (argument is { Count: > 0 } && argument[0] is EMMatch match)
+        {
+            _match = match;
+        }
+        _totalIndex = 5;
+        var cup = _match is { _isCup: true };
+        _openIndex = _curOpenIndex = cup ? 0 : 1;
+        if (AllToggles.Length > 0)
+        {
+            AllToggles[0].GameObject.SetActive(cup);
+        }
+        SwitchOn(_curOpenIndex);
+        RefreshUI();
+        var play = argument is { Count: > 1 } && argument[1] is true;
+        Main?.HideContinue(!play);
+        _isStartGame = play;
+        Utility.SetActive(_btnStartMatch?.GameObject, play);
+    }
+
+    public override void Reopen()
+    {
+        base.Reopen();
+        UIShell.Bind(_btnClose, BtnClose);
+        RefreshUI();
+        Main?.HideContinue(!_isStartGame);
+    }
+
+    protected override void OnShown()
+    {
+        if (_isStartGame)
+        {
+            Main?.HideContinue(false);
+        }
+    }
+
+    protected override void OnHidden()
+    {
+        if (UIManager.Exists)
+        {
+            Main?.HideContinue(true);
+        }
+    }
+
+    public void StartMatch()
+    {
+        if (_openIndex < _totalIndex - 1)
+        {
+            _openIndex++;
+            _curOpenIndex = _openIndex;
+            SwitchOn(_openIndex);
+            RefreshUI();
+            return;
+        }
+        if (GameManager.Instance?._gameData?.GetPlayerTeam()?._data.game == EMGameType.MOBA)
+        {
+            OpenMobaBP();
+        }
+    }
+
+    /// <summary>The ban/pick phase; without its screen the match starts at once.</summary>
+    public void OpenMobaBP()
+    {
+        if (UIManager.Instance?.GetUI(UIModelName.BanPicksiMulation, UIManager.CanvasType.normal) != null)
+        {
+            UIShell.Show(UIModelName.BanPicksiMulation, UIManager.CanvasType.normal, _match);
+            return;
+        }
+        StartTrueGame();
+    }
+
+    public void StartTrueGame()
+    {
+        if (_isStartLoad || _match == null)
+        {
+            return;
+        }
+        _isStartLoad = true;
+        var game = GameManager.Instance!._gameData!;
+        SetInput(false);
+        _match._cupGameType = game.gameType;
+        game._currentMatch = _match;
+        if (_match._isCup && EMCup.GetCup(_match._cupID) is { sponsorLocked: false } cup)
+        {
+            cup.sponsorLocked = true;
+        }
+        if (UIManager.Instance?.GetUI(UIModelName.LoadingMatch, UIManager.CanvasType.top) != null)
+        {
+            UIShell.Show(UIModelName.LoadingMatch, UIManager.CanvasType.top, GameManager.Instance.GetCurrentMatch());
+            return;
+        }
+        ResolveQuickly(_match);
+    }
+
+    /// <summary>
+    /// The match as the day loop resolves matches without the player; input comes back at once, so a match that
+    /// cannot be played never leaves the screens without input.
+    /// </summary>
+    private void ResolveQuickly(EMMatch match)
+    {
+        try
+        {
+            match.SimMatch();
+        }
+        finally
+        {
+            SetInput(true);
+        }
+        BtnClose();
+        var result = match.result;
+        var text = string.Format(UIText.GetText(QuickResultTextKey), match.Team1?.GetName() ?? string.Empty, result.scroe[0], result.scroe[1],
+            match.Team2?.GetName() ?? string.Empty);
+        UIShell.Dialog(QuickResultTitleKey, text, UIDialogBtnStat.ok, null);
+        UIManager.Instance?.RefreshActiveUI();
+    }
+
+    public void OnValChangedCup(bool on) => OnTabChanged(0, on);
+
+    public void OnValChangedOverview(bool on) => OnTabChanged(1, on);
+
+    public void OnValChangedChoosePerson(bool on) => OnTabChanged(2, on);
+
+    public void OnValChangedTactic(bool on) => OnTabChanged(3, on);
+
+    public void OnValChangedBP(bool on) => OnTabChanged(4, on);
+
+    public void BtnClose() => UIShell.HideStack(UIModelName.PerGame, _canvasType);
+
+    public void RefreshUI()
+    {
+        HideAllContent();
+        switch (_curOpenIndex)
+        {
+            case 0:
+                Utility.SetActive(_cupView?.GameObject, true);
+                if (_match != null)
+                {
+                    _cupView?.Show(_match);
+                }
+                break;
+            case 1:
+                Utility.SetActive(_MOBAOverview?.GameObject, true);
+                _MOBAOverview?.Show(_match);
+                break;
+            case 2:
+                Utility.SetActive(_MOBAChoosePerson?.GameObject, true);
+                _MOBAChoosePerson?.Show(_match);
+                break;
+            case 3:
+                Utility.SetActive(_MOBATactic, true);
+                break;
+            case 4:
+                Utility.SetActive(_MOBABPSetting, true);
+                break;
+        }
+    }
+
+    private void OnTabChanged(int tab, bool on)
+    {
+        if (!on || tab == _curOpenIndex)
+        {
+            return;
+        }
+        _curOpenIndex = tab;
+        RefreshUI();
+    }
+
+    private void SwitchOn(int tab)
+    {
+        for (var i = 0; i < AllToggles.Length; i++)
+        {
+            AllToggles[i].SetIsOnWithoutNotify(i == tab);
+        }
+    }
+
+    private void HideAllContent()
+    {
+        Utility.SetActive(_cupView?.GameObject, false);
+        Utility.SetActive(_MOBAOverview?.GameObject, false);
+        Utility.SetActive(_MOBAChoosePerson?.GameObject, false);
+        Utility.SetActive(_MOBATactic, false);
+        Utility.SetActive(_MOBABPSetting, false);
+    }
+
+    private static void SetInput(bool enabled)
+    {
+        if (GameObject.Find(UIManager.EventSystemName)?.GetComponent<EventSystem>() is { } events)
+        {
+            events.Enabled = enabled;
+        }
+    }
+
+    private static UIGameMain? Main => UIManager.Instance?.GetUI<UIGameMain>(UIModelName.GameMain, UIManager.CanvasType.normal);
+}

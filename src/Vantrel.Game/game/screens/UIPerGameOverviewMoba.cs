@@ -1,0 +1,56 @@
+using Vantrel.Engine.Scene;
+using Vantrel.Engine.UI;
+
+namespace VantrelGame;
+
+/// <summary>The overview tab: the match row and the past meetings of the two teams, newest first.</summary>
+public sealed class UIPerGameOverviewMoba : Component
+{
+    public GameObject? _noMatch;
+    public GameObject? _content;
+    public UICompetitionScheduleItem? _matchItem;
+    public UIScrollView2? _pastRecord;
+    public GameObject? _noRecord;
+
+    private List<EMMatch> _pastRecordMatches = new();
+    private bool _init;
+
+    public IReadOnlyList<EMMatch> PastMeetings => _pastRecordMatches;
+
+    public void Show(EMMatch? match)
+    {
+        var game = GameManager.Instance?._gameData;
+        if (match?.Team1 == null || match.Team2 == null || game == null)
+        {
+            Utility.SetActive(_content, false);
+            Utility.SetActive(_noMatch, true);
+            return;
+        }
+        Utility.SetActive(_content, true);
+        Utility.SetActive(_noMatch, false);
+        _matchItem?.ShowMatch(null, match);
+        var mine = game.IsPlayerTeam(match.Team1Id) ? match.Team1 : match.Team2;
+        var other = mine == match.Team1 ? match.Team2 : match.Team1;
+        _pastRecordMatches = mine.GetPastRecordMatch().Where(m => m.Team2Id == other._data.id).ToList();
+        if (!_init && _pastRecord != null)
+        {
+            _pastRecord.Init(OnPastRecordItemUpdate);
+            _init = true;
+        }
+        if (_pastRecordMatches.Count > 0)
+        {
+            _pastRecord?.Reload(_pastRecordMatches.Count);
+        }
+        Utility.SetActive(_noRecord, _pastRecordMatches.Count == 0);
+    }
+
+    public bool OnPastRecordItemUpdate(bool init, int index, GameObject item)
+    {
+        if (init || index >= _pastRecordMatches.Count)
+        {
+            return false;
+        }
+        item.GetComponent<UICompetitionScheduleItem>()?.ShowMatch(null, _pastRecordMatches[_pastRecordMatches.Count - 1 - index]);
+        return true;
+    }
+}

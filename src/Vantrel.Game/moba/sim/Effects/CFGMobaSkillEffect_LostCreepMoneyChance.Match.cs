@@ -1,0 +1,12 @@
+namespace VantrelGame;
+
+public partial class CFGMobaSkillEffect_LostCreepMoneyChance
+{
+    public float Chance => FloatParameter(0);
+
+    public int Min => IntParameter(1);
+
+    public int Max => IntParameter(2);
+
+    public override float GetLostCreepMoney(Random random) => LostCreeps(random);
+}

@@ -1,0 +1,241 @@
+using System.Numerics;
+
+namespace VantrelGame;
+
+/// <summary>Spawns, moves and fights the creep waves of both sides, and answers where each lane's front stands.</summary>
+public class MobaCoreCreepManager
+{
+    public const int _creepStartTime = 0;
+    public const int _refreshTime = 30;
+
+    public Action<MobaCoreCreepWave>? OnCreepWavePoolAddNew;
+    public List<MobaCoreCreepWave> _creepWavePool = new();
+    public int _waveTimes;
+    public MobaCoreGame _game = null!;
+
+    private static readonly MobaCoreLane[] Lanes = [MobaCoreLane.TopLane, MobaCoreLane.MidLane, MobaCoreLane.BotLane];
+    private readonly List<MobaCoreCreepWave> _snapshot = new();
+    private readonly MobaCoreCreepWave[] _spawned = new MobaCoreCreepWave[6];
+
+    private MobaCoreMap Map => _game._map;
+
+    public void Init(MobaCoreGame game)
+    {
+        _game = game;
+        _waveTimes = 0;
+        foreach (var wave in _creepWavePool)
+        {
+            wave._currentHp = 0f;
+        }
+    }
+
+    public void Tick(int tickCount)
+    {
+        var t = _game._tickCount * _game._perTickTime;
+        if (t >= _creepStartTime && (t - _creepStartTime) % _refreshTime == 0)
+        {
+            _waveTimes += 1;
+            for (var i = 0; i < 6; i++)
+            {
+                var wave = GetNewCreepWave();
+                wave.Init(_game, i / 3, Lanes[i % 3], t, _waveTimes);
+                _spawned[i] = wave;
+            }
+            for (var i = 0; i < 6; i++)
+            {
+                _spawned[i]._targetWave = _spawned[(i + 3) % 6];
+            }
+        }
+        _snapshot.Clear();
+        foreach (var wave in _creepWavePool)
+        {
+            if (!wave.IsDead())
+            {
+                _snapshot.Add(wave);
+            }
+        }
+        foreach (var wave in _snapshot)
+        {
+            wave.TickMove();
+        }
+        foreach (var wave in _snapshot)
+        {
+            var killed = wave.TickCombat();
+            if (killed == null)
+            {
+                continue;
+            }
+            foreach (var other in _snapshot)
+            {
+                if (other._targetWave == killed)
+                {
+                    other._targetWave = null;
+                }
+            }
+        }
+    }
+
+    public MobaCoreCreepWave GetNewCreepWave()
+    {
+        foreach (var wave in _creepWavePool)
+        {
+            if (wave._currentHp <= 0f)
+            {
+                return wave;
+            }
+        }
+        var created = new MobaCoreCreepWave();
+        _creepWavePool.Add(created);
+        OnCreepWavePoolAddNew?.Invoke(created);
+        return created;
+    }
+
+    public Vector2 GetLaneCreepPosition(int side, MobaCoreLane lan)
+    {
+        switch (lan)
+        {
+            case MobaCoreLane.DragonMed:
+                return Map._monsters[0][MobaCoreMonsterType.BaronNashor].Position;
+            case MobaCoreLane.Dragon:
+                return Map._monsters[0][MobaCoreMonsterType.Dragon].Position;
+        }
+        var fountain = Map._fountains[side].Position;
+        MobaCoreCreepWave? farthest = null;
+        var farthestDistance = -1f;
+        foreach (var wave in _creepWavePool)
+        {
+            if (wave.IsDead() || wave._side != side || wave._lane != lan)
+            {
+                continue;
+            }
+            var distance = Vector2.Distance(wave.Position, fountain);
+            if (distance > farthestDistance)
+            {
+                farthest = wave;
+                farthestDistance = distance;
+            }
+        }
+        var tower = Map.GetLaneFirstLiveTower(side, lan);
+        if (farthest == null || Vector2.Distance(tower.Position, fountain) > farthestDistance)
+        {
+            return tower.Position;
+        }
+        return farthest.Position;
+    }
+
+    public int GetLaneCreepCountAtPosition(int side, MobaCoreLane lane)
+    {
+        var front = GetLaneCreepPosition(side, lane);
+        var count = 0;
+        foreach (var wave in _creepWavePool)
+        {
+            if (!wave.IsDead() && wave._side == side && wave._lane == lane && MobaCoreMap.Distance(wave.Position, front) <= 1)
+            {
+                count++;
+            }
+        }
+        return count;
+    }
+
+    /// <summary>Always false while waves carry no super creeps.</summary>
+    public bool HaveSuperInLaneCreep(int side, MobaCoreLane lane)
+    {
+        var front = GetLaneCreepPosition(side, lane);
+        return _creepWavePool.Any(w => !w.IsDead() && w._side == side && w._lane == lane && w.HaveSuper
+            && MobaCoreMap.Distance(w.Position, front) <= 1);
+    }
+
+    public bool IsLaneCreepDanger(int side, MobaCoreLane lane)
+    {
+        var front = GetLaneCreepPosition(side, lane);
+        var x = front.X;
+        var y = front.Y;
+        var tower = Map.GetLaneFirstLiveTower(side, lane)._towType;
+        return (tower, side) switch
+        {
+            (MobaCoreTowerType.InnerTowerTop, 0) => y <= 10,
+            (MobaCoreTowerType.InnerTowerTop, _) => x >= 7,
+            (MobaCoreTowerType.InnerTowerMid, 0) => y <= 7,
+            (MobaCoreTowerType.InnerTowerMid, _) => x >= 10,
+            (MobaCoreTowerType.InnerTowerBot, 0) => x <= 10,
+            (MobaCoreTowerType.InnerTowerBot, _) => y >= 7,
+            (MobaCoreTowerType.InhibTowerTop, 0) => y <= 7,
+            (MobaCoreTowerType.InhibTowerTop, _) => x >= 11,
+            (MobaCoreTowerType.InhibTowerMid, 0) => y <= 5,
+            (MobaCoreTowerType.InhibTowerMid, _) => x >= 12,
+            (MobaCoreTowerType.InhibTowerBot, 0) => x <= 7,
+            (MobaCoreTowerType.InhibTowerBot, _) => y >= 10,
+            (MobaCoreTowerType.Nexus, 0) => x <= 3 || y <= 3,
+            (MobaCoreTowerType.Nexus, _) => x >= 14 || y >= 14,
+            _ => false,
+        };
+    }
+
+    public bool IsPointInCreepLine(Vector2 pos, int side, MobaCoreLane lane)
+    {
+        var front = GetLaneCreepPosition(side, lane);
+        return lane switch
+        {
+            MobaCoreLane.TopLane => side == 0 ? pos.X == 1 && pos.Y <= front.Y : pos.Y == 16 && pos.X >= front.X,
+            MobaCoreLane.MidLane => pos.X == pos.Y && (side == 0 ? pos.X <= front.X : pos.X >= front.X),
+            MobaCoreLane.BotLane => side == 0 ? pos.Y == 1 && pos.X <= front.X : pos.X == 16 && pos.Y >= front.Y,
+            _ => false,
+        };
+    }
+
+    /// <summary>The living wave of side and lane within distance with the fewest hit points; the first in pool order on a tie.</summary>
+    public MobaCoreCreepWave? FindCreepWaveToAttack(int side, MobaCoreLane lan, Vector2 pos, int distance)
+    {
+        MobaCoreCreepWave? best = null;
+        foreach (var wave in _creepWavePool)
+        {
+            if (wave.IsDead() || wave._side != side || (lan != MobaCoreLane.Base && wave._lane != lan)
+                || MobaCoreMap.Distance(wave.Position, pos) > distance)
+            {
+                continue;
+            }
+            if (best == null || wave._currentHp < best._currentHp)
+            {
+                best = wave;
+            }
+        }
+        return best;
+    }
+
+    public bool MeetEnemy(int side, MobaCoreLane lan, Vector2 targetPos)
+    {
+        var x = (int)targetPos.X;
+        var y = (int)targetPos.Y;
+        foreach (var wave in _creepWavePool)
+        {
+            if (!wave.IsDead() && wave._side == side && (lan == MobaCoreLane.Base || wave._lane == lan) && wave._posX == x && wave._posY == y)
+            {
+                return true;
+            }
+        }
+        var tower = Map.GetTower(targetPos);
+        if (tower != null && !tower.IsDead() && tower._side == side)
+        {
+            return true;
+        }
+        foreach (var player in _game._teams[side]._players)
+        {
+            if (player._currentHp > 0f && player._posX == x && player._posY == y)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    public void ClearRangeCreep(Vector2 position, int range, int side)
+    {
+        foreach (var wave in _creepWavePool)
+        {
+            if (!wave.IsDead() && wave._side == side && MobaCoreMap.Distance(wave.Position, position) <= range)
+            {
+                wave.ForceClear();
+            }
+        }
+    }
+}

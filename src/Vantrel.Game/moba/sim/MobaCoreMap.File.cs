@@ -1,0 +1,69 @@
+using Vantrel.Engine.Diagnostics;
+using Vantrel.Engine.Scene;
+using Vantrel.Engine.Serialization;
+
+namespace VantrelGame;
+
+public partial class MobaCoreMap
+{
+    public const string MapFolderName = "MobaMapDataFile";
+
+    /// <summary>The map folder of the current world's read-only data folder.</summary>
+    public static string MobaMapDataFilePath => World.Current.Paths.StreamingAssetsPath + "/" + MapFolderName;
+
+    public static MobaCoreMap LoadMapData(string mapName) => LoadMapData(MobaMapDataFilePath, mapName);
+
+    /// <summary>An empty file gives a new map without tiles; a file that does not parse is logged and thrown.</summary>
+    public static MobaCoreMap LoadMapData(string folder, string mapName)
+    {
+        var bytes = File.ReadAllBytes(FilePath(folder, mapName));
+        if (bytes.Length == 0)
+        {
+            return new MobaCoreMap();
+        }
+        try
+        {
+            return ObjectSerializer.Deserialize<MobaCoreMap>(bytes);
+        }
+        catch (ObjectSerializerException e)
+        {
+            EngineLog.Error("Failed to deserialize. Reason: " + e.Message);
+            throw;
+        }
+    }
+
+    public static void SaveMapData(MobaCoreMap map) => SaveMapData(map, MobaMapDataFilePath);
+
+    /// <summary>Writes the walkable tiles of the grid, then reads the file back once to prove it loads.</summary>
+    public static void SaveMapData(MobaCoreMap map, string folder)
+    {
+        map._mapTilesSave = new List<MobaCoreMapTile>();
+        for (var x = 0; x < map._columnCount; x++)
+        {
+            for (var y = 0; y < map._rowCount; y++)
+            {
+                if (map._mapTiles[x, y] is { _tileType: MobaCoreMapTileType.Path } tile)
+                {
+                    map._mapTilesSave.Add(tile);
+                }
+            }
+        }
+        Directory.CreateDirectory(folder);
+        var path = FilePath(folder, map._mapName);
+        byte[] bytes;
+        try
+        {
+            bytes = ObjectSerializer.Serialize(map);
+        }
+        catch (ObjectSerializerException e)
+        {
+            Console.WriteLine("Failed to serialize. Reason: " + e.Message);
+            throw;
+        }
+        Vantrel.Engine.Resources.AtomicFile.WriteAllBytes(path, bytes);
+        ObjectSerializer.Deserialize<MobaCoreMap>(File.ReadAllBytes(path));
+    }
+
+    private static string FilePath(string folder, string mapName) =>
+        (folder + "/" + mapName).Replace('/', Path.DirectorySeparatorChar);
+}

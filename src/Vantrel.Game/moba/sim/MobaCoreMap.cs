@@ -1,0 +1,226 @@
+using System.Numerics;
+using Vantrel.Engine.Pathfinding;
+
+namespace VantrelGame;
+
+/// <summary>
+/// The world of one match: an 18 × 18 grid, the three lanes, the fountains, both sides' towers and monsters,
+/// the creep waves, and one path grid per side (the enemy's lanes behind living towers are blocked in it).
+/// </summary>
+public partial class MobaCoreMap
+{
+    public const int DefaultSize = 18;
+
+    public string _mapName = "";
+    public int _rowCount;
+    public int _columnCount;
+    public List<MobaCoreMapTile>? _mapTilesSave;
+
+    [NonSerialized]
+    public MobaCoreMapTile?[,] _mapTiles = new MobaCoreMapTile?[0, 0];
+
+    [NonSerialized]
+    public AStarGrid[] _aStarUtils = [];
+
+    [NonSerialized]
+    public Dictionary<MobaCoreLane, Vector2[]> _lanePath = new();
+
+    [NonSerialized]
+    public Dictionary<MobaCoreTowerType, MobaCoreTower>[] _towers = [];
+
+    [NonSerialized]
+    public MobaCoreActor[] _fountains = [];
+
+    [NonSerialized]
+    public Dictionary<MobaCoreMonsterType, MobaCoreMonster>[] _monsters = [];
+
+    [NonSerialized]
+    public MobaCoreCreepManager _creepManager = null!;
+
+    [NonSerialized]
+    public MobaCoreGame? _game;
+
+    public MobaCoreMap()
+    {
+        _rowCount = DefaultSize;
+        _columnCount = DefaultSize;
+    }
+
+    public static int Distance(Vector2 a, Vector2 b) =>
+        Math.Max(Math.Abs((int)a.X - (int)b.X), Math.Abs((int)a.Y - (int)b.Y));
+
+    public static int Distance(MobaCoreActor a, MobaCoreActor b) =>
+        Math.Max(Math.Abs(a._posX - b._posX), Math.Abs(a._posY - b._posY));
+
+    public void Init(MobaCoreGame? mobagame)
+    {
+        _game = mobagame;
+        _mapTiles = new MobaCoreMapTile?[_columnCount, _rowCount];
+        PutTile(new MobaCoreMapTile { _tileType = MobaCoreMapTileType.Path, _side = 0, _posX = 0, _posY = 0 });
+        PutTile(new MobaCoreMapTile { _tileType = MobaCoreMapTileType.Path, _side = 1, _posX = _columnCount - 1, _posY = _rowCount - 1 });
+        _fountains =
+        [
+            new MobaCoreActor { _side = 0, _posX = 0, _posY = 0 },
+            new MobaCoreActor { _side = 1, _posX = _columnCount - 1, _posY = _rowCount - 1 },
+        ];
+        if (_mapTilesSave == null)
+        {
+            return;
+        }
+        foreach (var tile in _mapTilesSave)
+        {
+            PutTile(tile);
+        }
+        InitPath();
+        InitLine();
+        InitTower();
+        InitMonsters();
+        UpdateAStarMap();
+    }
+
+    public void Tick(int tickCount)
+    {
+        _creepManager.Tick(tickCount);
+        foreach (var monster in _monsters[0].Values)
+        {
+            monster.Tick(tickCount);
+        }
+        foreach (var (type, monster) in _monsters[1])
+        {
+            if ((int)type >= 3)
+            {
+                monster.Tick(tickCount);
+            }
+        }
+        foreach (var tower in _towers[0].Values)
+        {
+            tower.Tick(tickCount);
+        }
+        foreach (var tower in _towers[1].Values)
+        {
+            tower.Tick(tickCount);
+        }
+    }
+
+    public void InitPath()
+    {
+        _aStarUtils = [CreateGrid(), CreateGrid()];
+    }
+
+    public void InitLine()
+    {
+        _lanePath = new Dictionary<MobaCoreLane, Vector2[]>
+        {
+            [MobaCoreLane.TopLane] = MobaLanePaths.Top(),
+            [MobaCoreLane.MidLane] = MobaLanePaths.Mid(),
+            [MobaCoreLane.BotLane] = MobaLanePaths.Bot(),
+        };
+    }
+
+    public void InitTower()
+    {
+        _towers = [new Dictionary<MobaCoreTowerType, MobaCoreTower>(), new Dictionary<MobaCoreTowerType, MobaCoreTower>()];
+        foreach (var type in Enum.GetValues<MobaCoreTowerType>())
+        {
+            for (var side = 0; side < 2; side++)
+            {
+                var tower = new MobaCoreTower();
+                _towers[side].Add(type, tower);
+                tower.Init(_game!, this, side, type);
+            }
+        }
+    }
+
+    public void InitMonsters()
+    {
+        _creepManager = new MobaCoreCreepManager();
+        _creepManager.Init(_game!);
+        _monsters = [new Dictionary<MobaCoreMonsterType, MobaCoreMonster>(), new Dictionary<MobaCoreMonsterType, MobaCoreMonster>()];
+        foreach (var type in Enum.GetValues<MobaCoreMonsterType>())
+        {
+            var monster = new MobaCoreMonster();
+            _monsters[0].Add(type, monster);
+            monster.Init(_game!, type, 0, 0);
+            if ((int)type < 3)
+            {
+                _monsters[1].Add(type, monster);
+                continue;
+            }
+            var own = new MobaCoreMonster();
+            _monsters[1].Add(type, own);
+            own.Init(_game!, type, 1, 0);
+        }
+    }
+
+    /// <summary>Blocks, in each enemy grid, the lane stretch behind the side's first living tower of every lane.</summary>
+    public void UpdateAStarMap()
+    {
+        var enemyOfSide0 = _aStarUtils[1];
+        var enemyOfSide1 = _aStarUtils[0];
+        var top0 = GetLaneFirstLiveTower(0, MobaCoreLane.TopLane);
+        for (var y = 12; y >= 2; y--)
+        {
+            enemyOfSide0.SetWalkable(1, y, IsNexus(top0) || top0._posY <= y);
+        }
+        var mid0 = GetLaneFirstLiveTower(0, MobaCoreLane.MidLane);
+        for (var k = 7; k >= 2; k--)
+        {
+            enemyOfSide0.SetWalkable(k, k, IsNexus(mid0) || mid0._posY <= k);
+        }
+        var bot0 = GetLaneFirstLiveTower(0, MobaCoreLane.BotLane);
+        for (var x = 12; x >= 2; x--)
+        {
+            enemyOfSide0.SetWalkable(x, 1, IsNexus(bot0) || bot0._posX <= x);
+        }
+        var top1 = GetLaneFirstLiveTower(1, MobaCoreLane.TopLane);
+        for (var x = 5; x <= 15; x++)
+        {
+            enemyOfSide1.SetWalkable(x, 16, IsNexus(top1) || top1._posX >= x);
+        }
+        var mid1 = GetLaneFirstLiveTower(1, MobaCoreLane.MidLane);
+        for (var k = 10; k <= 15; k++)
+        {
+            enemyOfSide1.SetWalkable(k, k, IsNexus(mid1) || mid1._posX >= k);
+        }
+        var bot1 = GetLaneFirstLiveTower(1, MobaCoreLane.BotLane);
+        for (var y = 5; y <= 15; y++)
+        {
+            enemyOfSide1.SetWalkable(16, y, IsNexus(bot1) || bot1._posY >= y);
+        }
+    }
+
+    public MobaCoreMapTile? GetTile(int x, int y) =>
+        x >= 0 && y >= 0 && x < _columnCount && y < _rowCount ? _mapTiles[x, y] : null;
+
+    private static bool IsNexus(MobaCoreTower tower) => tower._towType == MobaCoreTowerType.Nexus;
+
+    private void PutTile(MobaCoreMapTile tile)
+    {
+        _mapTiles[tile._posX, tile._posY] = tile;
+        tile.Init();
+    }
+
+    private AStarGrid CreateGrid()
+    {
+        var grid = new AStarGrid(_columnCount, _rowCount, walkable: false)
+        {
+            AllowCornerCutting = true,
+            Heuristic = PathHeuristic.Manhattan,
+        };
+        for (var x = 0; x < _columnCount; x++)
+        {
+            for (var y = 0; y < _rowCount; y++)
+            {
+                grid.SetWalkable(x, y, _mapTiles[x, y]?._tileType == MobaCoreMapTileType.Path);
+            }
+        }
+        foreach (var (pit, entrance) in MobaLanePaths.PitEntrances)
+        {
+            if (grid.Contains(pit.X, pit.Y) && grid.Contains(entrance.X, entrance.Y))
+            {
+                grid.RestrictLinks(pit.X, pit.Y, entrance);
+            }
+        }
+        return grid;
+    }
+}

@@ -1,0 +1,7 @@
+namespace VantrelGame;
+
+public enum MobaCoreMapPositionType
+{
+    Lane = 0,
+    Jungle = 1,
+}

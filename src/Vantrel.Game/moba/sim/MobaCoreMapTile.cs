@@ -1,0 +1,16 @@
+namespace VantrelGame;
+
+/// <summary>One tile of the match map; only <see cref="MobaCoreMapTileType.Path"/> tiles are walkable.</summary>
+public class MobaCoreMapTile
+{
+    public MobaCoreMapTileType _tileType;
+    public MobaCoreMapPositionType _positionType;
+    public int _side;
+    public int _posX;
+    public int _posY;
+
+    [NonSerialized]
+    public List<MobaCoreActor> _actors = new();
+
+    public void Init() => _actors = new List<MobaCoreActor>();
+}

@@ -1,0 +1,7 @@
+namespace VantrelGame;
+
+public enum MobaCoreMapTileType
+{
+    Block = 0,
+    Path = 1,
+}

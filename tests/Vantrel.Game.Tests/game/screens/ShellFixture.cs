@@ -1,0 +1,95 @@
+using Vantrel.Engine.Diagnostics;
+using Vantrel.Engine.Hosting;
+using Vantrel.Engine.Scene;
+using Vantrel.Engine.UI;
+using VantrelGame;
+
+namespace Vantrel.Game.Tests.GameRoot.Screens;
+
+/// <summary>The whole game on a headless host with its own data folder, driven through the screens' own buttons.</summary>
+internal sealed class ShellFixture : IDisposable
+{
+    private readonly List<(LogLevel Level, string Message)> _log = new();
+
+    public ShellFixture()
+    {
+        EngineLog.WriteToConsole = false;
+        EngineLog.MessageLogged += Record;
+        Host = HeadlessHost.CreateWithTemporaryData();
+        Host.World.Preferences.SetFloat(SaveSystem<EMGame>.LoadDurationKey, 0.05f);
+        Host.World.Preferences.SetFloat(SaveSystem<EMGame>.SaveDurationKey, 0.05f);
+        GameBoot.StartGame(Host.World);
+    }
+
+    public HeadlessHost Host { get; }
+
+    public UIManager UI => UIManager.Instance!;
+
+    public GameManager Manager => GameManager.Instance!;
+
+    public EMGame Game => Manager._gameData!;
+
+    public IEnumerable<string> Errors => _log.Where(l => l.Level == LogLevel.Error).Select(l => l.Message);
+
+    public bool Shown(UIModelName id, UIManager.CanvasType layer = UIManager.CanvasType.normal) =>
+        UIManager.Exists && UI.UIExists(id) && UI.GetUI(id, layer) is { } screen && screen.GameObject.ActiveInHierarchy;
+
+    public T Screen<T>(UIModelName id, UIManager.CanvasType layer = UIManager.CanvasType.normal) where T : UIBase => UI.GetUI<T>(id, layer)!;
+
+    /// <summary>Steps frames until the condition holds; the save system's workers get real time between frames.</summary>
+    public void RunUntil(Func<bool> condition, int maxFrames = 20_000)
+    {
+        for (var i = 0; i < maxFrames; i++)
+        {
+            if (condition())
+            {
+                return;
+            }
+            Host.Step();
+            if (GameManager.Exists && Manager._saveSystem?.status is SaveSystem.Status.Saving or SaveSystem.Status.Loading)
+            {
+                Thread.Sleep(1);
+            }
+        }
+        Assert.Fail("The condition did not hold after " + maxFrames + " frames.");
+    }
+
+    public void Press(UIModelName id, string path, UIManager.CanvasType layer = UIManager.CanvasType.normal)
+    {
+        var button = UI.GetUI(id, layer)!.GameObject.FindChild(path)?.GetComponent<Button>();
+        Assert.NotNull(button);
+        Assert.True(button!.GameObject.ActiveInHierarchy, path + " is not shown");
+        button.Press();
+        Host.Step();
+    }
+
+    public void PressDialog(string button) => Press(UIModelName.Dialog, "Panel/Buttons/" + button);
+
+    /// <summary>Club creation with a name and the default choices; the screen remembers its step between careers.</summary>
+    public void FoundClub(string name)
+    {
+        var create = Screen<UICreateClub>(UIModelName.CreateClub);
+        create._name!.Text = name;
+        if (create.step == 1)
+        {
+            Press(UIModelName.CreateClub, "OK");
+        }
+        Press(UIModelName.CreateClub, "OK");
+    }
+
+    public void ConfirmRoster() => Press(UIModelName.TeamInit, "Buttons/Confirm");
+
+    public void Dispose()
+    {
+        EngineLog.MessageLogged -= Record;
+        Host.Dispose();
+    }
+
+    private void Record(LogLevel level, string message)
+    {
+        lock (_log)
+        {
+            _log.Add((level, message));
+        }
+    }
+}

@@ -1,0 +1,177 @@
+using Vantrel.Engine.UI;
+using VantrelGame;
+
+namespace Vantrel.Game.Tests.GameRoot.Screens;
+
+public class ShellFlowTests
+{
+    private const string ClubName = "VantrelEsports";
+
+    [Fact]
+    public void A_career_runs_from_the_title_through_days_a_match_a_save_and_back_into_the_saved_career()
+    {
+        using var shell = new ShellFixture();
+        shell.RunUntil(() => shell.Shown(UIModelName.Splash));
+        shell.RunUntil(() => shell.Shown(UIModelName.Login));
+        shell.Host.Step();
+        var login = shell.Screen<UILogin>(UIModelName.Login);
+        Assert.False(login._btnNewGame!.GameObject.ActiveSelf);
+        Assert.Equal("Start Game", login._enterCaption!.Text);
+
+        shell.Press(UIModelName.Login, "Main/Buttons/Enter");
+        Assert.True(shell.Shown(UIModelName.CreateClub));
+        shell.FoundClub(ClubName);
+        Assert.True(shell.Shown(UIModelName.LoginLoading));
+        shell.RunUntil(() => shell.Shown(UIModelName.LeagueSelect));
+        var select = shell.Screen<UILeagueSelect>(UIModelName.LeagueSelect);
+        Assert.Equal(3, select.OfferedLeagues.Count);
+        shell.Press(UIModelName.LeagueSelect, "Leagues/League1");
+        Assert.Equal(1, select.Selected);
+        shell.Press(UIModelName.LeagueSelect, "Confirm");
+
+        Assert.True(shell.Shown(UIModelName.TeamInit));
+        Assert.True(shell.Shown(UIModelName.GameSetting, UIManager.CanvasType.top));
+        shell.Press(UIModelName.GameSetting, "Panel/Buttons/OK", UIManager.CanvasType.top);
+        shell.ConfirmRoster();
+        Assert.True(shell.Shown(UIModelName.GameMain));
+        var team = shell.Game.GetPlayerTeam()!;
+        Assert.Equal(3, team.GetCurrentLeague()!.Const.level);
+        Assert.Equal(ClubName, shell.Screen<UIGameMain>(UIModelName.GameMain)._myClub!.Text);
+
+        var start = shell.Game.CurrentDate;
+        shell.Press(UIModelName.GameMain, "Continue");
+        Assert.True(shell.Shown(UIModelName.NextDay, UIManager.CanvasType.top));
+        shell.RunUntil(() => shell.Shown(UIModelName.PerGame));
+        Assert.True(shell.Game.CurrentDate > start.AddDays(2));
+        var match = shell.Screen<UIPerGame>(UIModelName.PerGame).Match!;
+        Assert.Equal(shell.Game.CurrentDate.Date, match.date.Date);
+
+        for (var press = 0; press < 4; press++)
+        {
+            shell.Press(UIModelName.PerGame, "Start");
+        }
+        Assert.True(match.IsEnd);
+        Assert.True(shell.Shown(UIModelName.Dialog));
+        shell.PressDialog("Confirm");
+        Assert.False(shell.Shown(UIModelName.PerGame));
+        Assert.True(Vantrel.Engine.Scene.GameObject.Find(UIManager.EventSystemName)!.GetComponent<EventSystem>()!.Enabled);
+
+        var matchDay = shell.Game.CurrentDate;
+        shell.Press(UIModelName.GameMain, "Continue");
+        shell.RunUntil(() => shell.Game.CurrentDate > matchDay);
+        shell.Press(UIModelName.NextDay, "Body/Manager", UIManager.CanvasType.top);
+        shell.RunUntil(() => !shell.Shown(UIModelName.NextDay, UIManager.CanvasType.top));
+        Assert.True(shell.Screen<UIGameMain>(UIModelName.GameMain)._btnContinue!.Interactable);
+
+        shell.Press(UIModelName.GameMain, "Top/Setting");
+        Assert.True(shell.Shown(UIModelName.Pause, UIManager.CanvasType.top));
+        shell.Press(UIModelName.Pause, "Panel/Save", UIManager.CanvasType.top);
+        shell.RunUntil(() => !shell.Shown(UIModelName.SaveLoadProgress, UIManager.CanvasType.top));
+        var savedDate = shell.Game.CurrentDate;
+        Assert.NotNull(shell.Manager._saveSystem!._saveInfo);
+
+        shell.Press(UIModelName.GameMain, "Top/Setting");
+        shell.Press(UIModelName.Pause, "Panel/ExitToMenu", UIManager.CanvasType.top);
+        Assert.True(shell.Shown(UIModelName.Login));
+        Assert.False(shell.Shown(UIModelName.GameMain));
+        shell.Press(UIModelName.Login, "Main/Buttons/Enter");
+        shell.RunUntil(() => shell.Shown(UIModelName.GameMain));
+        Assert.Equal(savedDate, shell.Game.CurrentDate);
+        Assert.Equal(ClubName, shell.Game.GetPlayerClub()!._data.name);
+        Assert.Empty(shell.Errors);
+    }
+
+    [Fact]
+    public void A_new_game_over_a_save_asks_first_and_keeps_the_save_until_the_new_club_is_placed()
+    {
+        using var shell = new ShellFixture();
+        StartCareer(shell);
+        shell.Press(UIModelName.GameMain, "Top/Setting");
+        shell.Press(UIModelName.Pause, "Panel/Save", UIManager.CanvasType.top);
+        shell.RunUntil(() => !shell.Shown(UIModelName.SaveLoadProgress, UIManager.CanvasType.top));
+        var slot = SaveSystem.GetFullPathFromSaveName(SaveSystem.SlotName);
+        shell.Press(UIModelName.GameMain, "Top/Setting");
+        shell.Press(UIModelName.Pause, "Panel/ExitToMenu", UIManager.CanvasType.top);
+
+        shell.Press(UIModelName.Login, "Main/Buttons/NewGame");
+        shell.PressDialog("Cancel");
+        Assert.True(shell.Shown(UIModelName.Login));
+        shell.Press(UIModelName.Login, "Main/Buttons/NewGame");
+        shell.PressDialog("Confirm");
+        shell.FoundClub(ClubName);
+        shell.RunUntil(() => shell.Shown(UIModelName.LeagueSelect));
+        Assert.True(File.Exists(slot));
+
+        shell.Press(UIModelName.LeagueSelect, "Back");
+        shell.PressDialog("Confirm");
+        Assert.True(shell.Shown(UIModelName.Login));
+        Assert.True(File.Exists(slot));
+
+        shell.Press(UIModelName.Login, "Main/Buttons/NewGame");
+        shell.PressDialog("Confirm");
+        shell.FoundClub(ClubName);
+        shell.RunUntil(() => shell.Shown(UIModelName.LeagueSelect));
+        shell.Press(UIModelName.LeagueSelect, "Confirm");
+        Assert.False(File.Exists(slot));
+        shell.ConfirmRoster();
+        Assert.True(shell.Shown(UIModelName.GameMain));
+    }
+
+    [Fact]
+    public void The_career_settings_show_the_running_careers_values_at_every_opening_and_ok_writes_them()
+    {
+        using var shell = new ShellFixture();
+        StartCareer(shell);
+        shell.Press(UIModelName.GameMain, "Top/Setting");
+        shell.Press(UIModelName.Pause, "Panel/GameSetting", UIManager.CanvasType.top);
+        var settings = shell.Screen<UIGameSetting>(UIModelName.GameSetting, UIManager.CanvasType.top);
+        var panel = settings._tabContent[0].GetComponent<UIGameSettingEmailEnable>()!;
+        var row = panel._emailEnableItems.First(r => r.Name == nameof(EmailType.MatchPreAnalyze));
+        Assert.False(panel.Toggle(row)!.IsOn);
+        panel.Toggle(row)!.IsOn = true;
+        shell.Press(UIModelName.GameSetting, "Panel/Buttons/OK", UIManager.CanvasType.top);
+        Assert.False(shell.Game.GameSetting.GetEmailEnable(EmailType.MatchPreAnalyze));
+
+        shell.Game.GameSetting.SetEmailEnable(EmailType.MatchPreAnalyze, true);
+        shell.Press(UIModelName.GameMain, "Top/Setting");
+        shell.Press(UIModelName.Pause, "Panel/GameSetting", UIManager.CanvasType.top);
+        Assert.False(panel.Toggle(row)!.IsOn);
+    }
+
+    [Fact]
+    public void Options_apply_at_once_and_a_confirmed_cancel_restores_them()
+    {
+        using var shell = new ShellFixture();
+        shell.RunUntil(() => shell.Shown(UIModelName.Login));
+        shell.Host.Step();
+        shell.Press(UIModelName.Login, "Main/Buttons/Setting");
+        var options = shell.Screen<UISetting>(UIModelName.Setting, UIManager.CanvasType.top);
+        Assert.Equal(1, shell.Host.World.Preferences.GetInt(GameConst.AutoSaveKey));
+        Assert.Equal(1, options._autoSavesConfig!.Value);
+        shell.Press(UIModelName.Setting, "Panel/Buttons/Cancel", UIManager.CanvasType.top);
+        Assert.False(shell.Shown(UIModelName.Setting, UIManager.CanvasType.top));
+
+        shell.Press(UIModelName.Login, "Main/Buttons/Setting");
+        options._music!.Value = 0.257f;
+        Assert.Equal("25%", options._musicValue!.Text);
+        options._currencyConfig!.Value = 2;
+        Assert.Equal(2, GameConst.CurrencyType());
+        shell.Press(UIModelName.Setting, "Panel/Buttons/Cancel", UIManager.CanvasType.top);
+        shell.PressDialog("Confirm");
+        Assert.Equal(0, GameConst.CurrencyType());
+        Assert.Equal(0.5f, VantrelGame.Game.Setting!.GetFloat(VantrelFramework.Runtime.Constant.Setting.MusicVolume, 0f));
+        Assert.False(shell.Shown(UIModelName.Setting, UIManager.CanvasType.top));
+    }
+
+    private static void StartCareer(ShellFixture shell)
+    {
+        shell.Manager._closeSplash = true;
+        shell.RunUntil(() => shell.Shown(UIModelName.Login));
+        shell.Host.Step();
+        shell.Press(UIModelName.Login, "Main/Buttons/Enter");
+        shell.FoundClub(ClubName);
+        shell.RunUntil(() => shell.Shown(UIModelName.LeagueSelect));
+        shell.Press(UIModelName.LeagueSelect, "Confirm");
+        shell.ConfirmRoster();
+    }
+}

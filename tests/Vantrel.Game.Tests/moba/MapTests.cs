@@ -1,0 +1,118 @@
+using System.Numerics;
+using Vantrel.Engine.Pathfinding;
+using VantrelGame;
+
+namespace Vantrel.Game.Tests.Moba;
+
+public class MapTests
+{
+    [Fact]
+    public void The_committed_map_file_has_no_findings()
+    {
+        var folder = Path.Combine(MobaWorld.RepositoryContent(), "StreamingAssets", MobaCoreMap.MapFolderName);
+        Assert.Empty(MobaMapLayout.Check(MobaCoreMap.LoadMapData(folder, MobaMapLayout.DefaultMapName)));
+    }
+
+    [Fact]
+    public void A_map_missing_a_lane_tile_or_without_tiles_is_reported()
+    {
+        var map = MobaMapLayout.CreateDefault();
+        map._mapTiles[1, 5] = null;
+        var folder = Path.Combine(Path.GetTempPath(), "vantrel-tests", Guid.NewGuid().ToString("N"));
+        MobaCoreMap.SaveMapData(map, folder);
+        Assert.Contains("(1, 5) must be walkable", MobaMapLayout.Check(MobaCoreMap.LoadMapData(folder, map._mapName)));
+        Assert.Equal(["the map has no walkable tiles"], MobaMapLayout.Check(new MobaCoreMap()));
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Theory]
+    [InlineData(1, 1, MobaCoreLane.Base)]
+    [InlineData(1, 5, MobaCoreLane.TopLane)]
+    [InlineData(5, 5, MobaCoreLane.MidLane)]
+    [InlineData(12, 1, MobaCoreLane.BotLane)]
+    [InlineData(0, 0, MobaCoreLane.None)]
+    public void Tiles_belong_to_the_first_lane_holding_them(int x, int y, MobaCoreLane lane)
+    {
+        using var world = new MobaWorld();
+        Assert.Equal(lane, world.NewGame(1)._map.GetLane(new Vector2(x, y)));
+    }
+
+    [Fact]
+    public void The_first_living_tower_moves_back_and_opens_the_enemy_grid_behind_it()
+    {
+        using var world = new MobaWorld();
+        var map = world.NewGame(1)._map;
+        var enemyGrid = map._aStarUtils[1];
+        Assert.Equal((1, 12), Tile(map.GetLaneFirstLiveTower(0, MobaCoreLane.TopLane)));
+        Assert.True(enemyGrid.IsWalkable(1, 12));
+        Assert.All(Enumerable.Range(2, 10), y => Assert.False(enemyGrid.IsWalkable(1, y)));
+        map._towers[0][MobaCoreTowerType.OuterTowerTop]._currentHp = 0f;
+        map.UpdateAStarMap();
+        Assert.Equal((1, 8), Tile(map.GetLaneFirstLiveTower(0, MobaCoreLane.TopLane)));
+        Assert.All(Enumerable.Range(8, 5), y => Assert.True(enemyGrid.IsWalkable(1, y)));
+        Assert.False(enemyGrid.IsWalkable(1, 7));
+        map._towers[0][MobaCoreTowerType.InnerTowerTop]._currentHp = 0f;
+        map._towers[0][MobaCoreTowerType.InhibTowerTop]._currentHp = 0f;
+        map.UpdateAStarMap();
+        Assert.Equal((1, 1), Tile(map.GetLaneFirstLiveTower(0, MobaCoreLane.TopLane)));
+        Assert.All(Enumerable.Range(2, 11), y => Assert.True(enemyGrid.IsWalkable(1, y)));
+        Assert.Equal(MobaCoreTowerType.Nexus, map.GetLaneFirstLiveTower(0, MobaCoreLane.Base)._towType);
+        Assert.Equal(0, map.GetDestoriedTowerCount(1));
+    }
+
+    [Fact]
+    public void The_pits_are_entered_only_through_their_entrance()
+    {
+        using var world = new MobaWorld();
+        var grid = world.NewGame(1)._map._aStarUtils[0];
+        var route = new List<GridPoint>();
+        Assert.True(grid.FindPath(new GridPoint(10, 4), new GridPoint(11, 5), route));
+        Assert.Equal(new GridPoint(12, 6), route[^2]);
+        Assert.True(grid.FindPath(new GridPoint(5, 12), new GridPoint(6, 12), route));
+        Assert.Equal(new GridPoint(5, 11), route[^2]);
+    }
+
+    [Theory]
+    [InlineData(0, 3, 1, 2, 1, 1)]
+    [InlineData(1, 3, 1, 2, 1, 5)]
+    [InlineData(0, 3, 4, 4, 4, 4)]
+    public void A_safe_defence_point_steps_back_along_the_lane(int side, int distance, int x, int y, int ex, int ey)
+    {
+        using var world = new MobaWorld();
+        var map = world.NewGame(1)._map;
+        Assert.Equal(new Vector2(ex, ey), map.GetSaveDefencePosition(side, distance, new Vector2(x, y), MobaCoreLane.TopLane));
+    }
+
+    [Fact]
+    public void Distance_truncates_points_before_comparing()
+    {
+        Assert.Equal(2, MobaCoreMap.Distance(new Vector2(1.9f, 1), new Vector2(3, 1)));
+        Assert.Equal(1, MobaCoreMap.Distance(new Vector2(1, 1), new Vector2(2, 2)));
+    }
+
+    [Fact]
+    public void A_seat_steps_one_tile_per_tick_and_takes_the_fountain_shortcut_only_without_enemies_near()
+    {
+        using var world = new MobaWorld();
+        var game = world.NewGame(1);
+        var seat = game._teams[0]._players[0];
+        var move = seat._move;
+        move.TargetPosition = new Vector2(1, 4);
+        move.TickMove();
+        Assert.Equal(new Vector2(0, 0), move._position);
+        move.TickMove();
+        move.TickMove();
+        Assert.Equal(new Vector2(1, 2), move._position);
+        seat.MoveTo(new Vector2(12, 10));
+        move._position = move._nextPosition = new Vector2(12, 10);
+        move.TargetPosition = new Vector2(1, 4);
+        move.TickMove();
+        Assert.True(seat.bBackbase);
+        seat.bBackbase = false;
+        game._teams[1]._players[0].MoveTo(new Vector2(13, 11));
+        move.TickMove();
+        Assert.False(seat.bBackbase);
+    }
+
+    private static (int, int) Tile(MobaCoreTower tower) => (tower._posX, tower._posY);
+}
