@@ -2,7 +2,9 @@ using Vantrel.Engine.Diagnostics;
 using Vantrel.Engine.Hosting;
 using Vantrel.Engine.Scene;
 using Vantrel.Engine.UI;
+using VantrelFramework.Runtime;
 using VantrelGame;
+using Zelqa.Game.Language;
 
 namespace Vantrel.Game.Tests.GameRoot.Screens;
 
@@ -15,6 +17,7 @@ internal sealed class ShellFixture : IDisposable
     {
         EngineLog.WriteToConsole = false;
         EngineLog.MessageLogged += Record;
+        FrameworkTextSource.GetString = static key => LocalizationComponent.TryGetText(key, out var text) ? text : null;
         Host = HeadlessHost.CreateWithTemporaryData();
         Host.World.Preferences.SetFloat(SaveSystem<EMGame>.LoadDurationKey, 0.05f);
         Host.World.Preferences.SetFloat(SaveSystem<EMGame>.SaveDurationKey, 0.05f);
