@@ -8,7 +8,9 @@ namespace Vantrel.Tools;
 /// "ui-sprites [folder]" writes the UI sprite atlas;
 /// "world" writes the default world's configuration and texts; "traditional" converts the simplified text table
 /// with opencc; "content-check" checks the shipped content; "moba-map [folder]" writes the match map and
-/// "moba-map-check [folder]" checks it.
+/// "moba-map-check [folder]" checks it; "club-logos [folder]" writes the club logo parts (default
+/// content/Resources/UI/UIClubLogo); "head-parts [folder]" the member face parts (default content/Resources/UI/heads);
+/// "member-icons [folder]" the emotion faces, morale needle and game-type badge (default content/Resources/UI/common).
 /// </summary>
 public static class Program
 {
@@ -37,10 +39,22 @@ public static class Program
                 return MobaMapCommand.Write(args.Length > 1 ? args[1] : MobaMapCommand.DefaultFolder);
             case "moba-map-check":
                 return MobaMapCommand.Check(args.Length > 1 ? args[1] : MobaMapCommand.DefaultFolder);
+            case "club-logos":
+                return WriteSprites(args.Length > 1 ? args[1] : Path.Combine(content, "UI", "UIClubLogo"), ClubLogoBank.All());
+            case "head-parts":
+                return WriteSprites(args.Length > 1 ? args[1] : Path.Combine(content, "UI", "heads"), HeadPartBank.All());
+            case "member-icons":
+                return WriteSprites(args.Length > 1 ? args[1] : Path.Combine(content, "UI", "common"), MemberIconBank.All());
             default:
-                Console.Error.WriteLine("usage: Vantrel.Tools sounds [output folder] | cursors [output folder] | ui-sprites [output folder] | world | traditional | content-check | moba-map [folder] | moba-map-check [folder]");
+                Console.Error.WriteLine("usage: Vantrel.Tools sounds [output folder] | cursors [output folder] | ui-sprites [output folder] | world | traditional | content-check | moba-map [folder] | moba-map-check [folder] | club-logos|head-parts|member-icons [output folder]");
                 return 2;
         }
+    }
+
+    private static int WriteSprites(string folder, IEnumerable<SpriteCanvas> sprites)
+    {
+        Console.WriteLine($"{folder}: {SpriteFiles.Write(folder, sprites)} sprites");
+        return 0;
     }
 
     private static int WriteSounds(string folder)

@@ -2,7 +2,7 @@ namespace VantrelGame;
 
 /// <summary>The pending member dialog events.</summary>
 [Serializable]
-public class EMDialogEventManager
+public partial class EMDialogEventManager
 {
     public List<DialogEvent> _events = new();
 

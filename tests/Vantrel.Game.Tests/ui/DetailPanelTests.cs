@@ -23,7 +23,7 @@ public class DetailPanelTests
         Assert.True(panel.GameObject.ActiveSelf);
         Assert.Same(canvas.GameObject, panel.GameObject.Parent);
         Assert.Equal((new Vector2(1f, 1f), new Vector2(0f, 1f)), (rect.AnchorMin, rect.Pivot));
-        Assert.Equal("0", panel._eventCount!.Text);
+        Assert.Equal("word.team", panel._emotionText!.Text);
 
         target.AnchorMin = target.AnchorMax = new Vector2(1f, 0f);
         target.AnchoredPosition = new Vector2(-100f, 100f);

@@ -64,13 +64,7 @@ public static class SmallTables
         return all;
     }
 
-    public static ClubIconData ClubIcons() => new()
-    {
-        ClubIconShapeCount = 3,
-        ClubIconTextureCount = 3,
-        ClubIconLogoCount = 3,
-        ClubIconColors = [new Color(0.8f, 0.1f, 0.1f), new Color(0.1f, 0.3f, 0.8f), new Color(0.95f, 0.8f, 0.2f), new Color(0.1f, 0.6f, 0.3f), new Color(0.5f, 0.2f, 0.7f), new Color(0.15f, 0.15f, 0.15f)],
-    };
+    public static ClubIconData ClubIcons() => ClubLogoBank.IconData();
 
     public static CFGClubLevelAll ClubLevels()
     {

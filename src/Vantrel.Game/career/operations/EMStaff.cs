@@ -19,4 +19,25 @@ public class EMStaff
         _attitudeValue = new List<List<int>> { new(), new(), new() };
         _data.ResetContractPatience();
     }
+
+    /// <summary>Joins the club of the team on a new contract; without contract data at the staff's own salary.</summary>
+    public virtual void SignUp(int teamId, int seasons, ContractPlayerData? contractData)
+    {
+        var game = GameManager.Instance!._gameData!;
+        var contract = contractData ?? new ContractPlayerData { salary = _data.salary };
+        contract.startDate = game.CurrentDate;
+        contract.seasons = seasons;
+        contract.days = seasons * 365;
+        _contracts.Add(contract);
+    }
+
+    /// <summary>Drops the contracts; a non-zero response marks the staff member as fired by the player.</summary>
+    public virtual void Terminate(int response)
+    {
+        _contracts.Clear();
+        if (response != 0)
+        {
+            _contractResponse = NegotiateContractResponseType.JustBeenFiredByPlayer;
+        }
+    }
 }

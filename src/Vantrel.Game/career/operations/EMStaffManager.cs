@@ -1,11 +1,10 @@
 namespace VantrelGame;
 
-/// <summary>The club's staff: the ids of its coaches.</summary>
+/// <summary>The club's staff: the ids of its coaches and observers, in hiring order.</summary>
 [Serializable]
 public class EMStaffManager
 {
     public List<int> coaches = new();
-
     public List<int> observers = new();
 
     public void Init()
@@ -17,4 +16,8 @@ public class EMStaffManager
     public void Continue()
     {
     }
+
+    /// <summary>True when a hired observer has an investigation task on the member.</summary>
+    public bool MemberIsInvestigating(int memberId) =>
+        observers.Any(id => GameManager.Instance?._gameData?.GetStaff(id) is EMStaffObserver observer && observer._investigationTasks.Contains(memberId));
 }

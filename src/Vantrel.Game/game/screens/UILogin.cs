@@ -27,7 +27,7 @@ public sealed class UILogin : UIBase
 
     public Label? _enterCaption;
 
-    /// <summary>Where a new career begins; until club creation exists it is the fixed-club start.</summary>
+    /// <summary>Where a new career begins: club creation.</summary>
     public static Action StartNewCareer { get; set; } = NewCareerStart.Begin;
 
     protected override void OnCreate()

@@ -23,6 +23,9 @@ public sealed partial class ResourceManager : SpawningSingleton<ResourceManager>
     private static Dictionary<string, Sprite>? _customPlayerSpriteCache;
     private static Dictionary<string, Sprite>? spriteAtlas;
 
+    /// <summary>The world whose resources the head atlas was read from; another world reads it again.</summary>
+    private static World? _spriteAtlasWorld;
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -65,7 +68,11 @@ public sealed partial class ResourceManager : SpawningSingleton<ResourceManager>
     /// <summary>A head part of the atlas; the atlas is the folder of part sprites, read once.</summary>
     public static Sprite? GetHeadSprite(string spriteName)
     {
-        spriteAtlas ??= LoadAll(HeadAtlasPath).OfType<Sprite>().GroupBy(s => s.Name).ToDictionary(g => g.Key, g => g.First());
+        if (spriteAtlas == null || _spriteAtlasWorld != World.Current)
+        {
+            spriteAtlas = LoadAll(HeadAtlasPath).OfType<Sprite>().GroupBy(s => s.Name).ToDictionary(g => g.Key, g => g.First());
+            _spriteAtlasWorld = World.Current;
+        }
         return spriteAtlas.GetValueOrDefault(spriteName);
     }
 

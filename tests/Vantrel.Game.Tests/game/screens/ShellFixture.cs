@@ -2,7 +2,9 @@ using Vantrel.Engine.Diagnostics;
 using Vantrel.Engine.Hosting;
 using Vantrel.Engine.Scene;
 using Vantrel.Engine.UI;
+using VantrelFramework.Runtime;
 using VantrelGame;
+using Zelqa.Game.Language;
 
 namespace Vantrel.Game.Tests.GameRoot.Screens;
 
@@ -15,6 +17,7 @@ internal sealed class ShellFixture : IDisposable
     {
         EngineLog.WriteToConsole = false;
         EngineLog.MessageLogged += Record;
+        FrameworkTextSource.GetString = static key => LocalizationComponent.TryGetText(key, out var text) ? text : null;
         Host = HeadlessHost.CreateWithTemporaryData();
         Host.World.Preferences.SetFloat(SaveSystem<EMGame>.LoadDurationKey, 0.05f);
         Host.World.Preferences.SetFloat(SaveSystem<EMGame>.SaveDurationKey, 0.05f);
@@ -64,6 +67,20 @@ internal sealed class ShellFixture : IDisposable
     }
 
     public void PressDialog(string button) => Press(UIModelName.Dialog, "Panel/Buttons/" + button);
+
+    /// <summary>Club creation with a name and the default choices; the screen remembers its step between careers.</summary>
+    public void FoundClub(string name)
+    {
+        var create = Screen<UICreateClub>(UIModelName.CreateClub);
+        create._name!.Text = name;
+        if (create.step == 1)
+        {
+            Press(UIModelName.CreateClub, "OK");
+        }
+        Press(UIModelName.CreateClub, "OK");
+    }
+
+    public void ConfirmRoster() => Press(UIModelName.TeamInit, "Buttons/Confirm");
 
     public void Dispose()
     {

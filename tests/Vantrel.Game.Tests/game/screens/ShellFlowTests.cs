@@ -5,6 +5,8 @@ namespace Vantrel.Game.Tests.GameRoot.Screens;
 
 public class ShellFlowTests
 {
+    private const string ClubName = "VantrelEsports";
+
     [Fact]
     public void A_career_runs_from_the_title_through_days_a_match_a_save_and_back_into_the_saved_career()
     {
@@ -17,6 +19,8 @@ public class ShellFlowTests
         Assert.Equal("Start Game", login._enterCaption!.Text);
 
         shell.Press(UIModelName.Login, "Main/Buttons/Enter");
+        Assert.True(shell.Shown(UIModelName.CreateClub));
+        shell.FoundClub(ClubName);
         Assert.True(shell.Shown(UIModelName.LoginLoading));
         shell.RunUntil(() => shell.Shown(UIModelName.LeagueSelect));
         var select = shell.Screen<UILeagueSelect>(UIModelName.LeagueSelect);
@@ -25,12 +29,14 @@ public class ShellFlowTests
         Assert.Equal(1, select.Selected);
         shell.Press(UIModelName.LeagueSelect, "Confirm");
 
-        Assert.True(shell.Shown(UIModelName.GameMain));
+        Assert.True(shell.Shown(UIModelName.TeamInit));
         Assert.True(shell.Shown(UIModelName.GameSetting, UIManager.CanvasType.top));
         shell.Press(UIModelName.GameSetting, "Panel/Buttons/OK", UIManager.CanvasType.top);
+        shell.ConfirmRoster();
+        Assert.True(shell.Shown(UIModelName.GameMain));
         var team = shell.Game.GetPlayerTeam()!;
         Assert.Equal(3, team.GetCurrentLeague()!.Const.level);
-        Assert.Equal(NewCareerStart.FixedClubName, shell.Screen<UIGameMain>(UIModelName.GameMain)._myClub!.Text);
+        Assert.Equal(ClubName, shell.Screen<UIGameMain>(UIModelName.GameMain)._myClub!.Text);
 
         var start = shell.Game.CurrentDate;
         shell.Press(UIModelName.GameMain, "Continue");
@@ -71,7 +77,7 @@ public class ShellFlowTests
         shell.Press(UIModelName.Login, "Main/Buttons/Enter");
         shell.RunUntil(() => shell.Shown(UIModelName.GameMain));
         Assert.Equal(savedDate, shell.Game.CurrentDate);
-        Assert.Equal(NewCareerStart.FixedClubName, shell.Game.GetPlayerClub()!._data.name);
+        Assert.Equal(ClubName, shell.Game.GetPlayerClub()!._data.name);
         Assert.Empty(shell.Errors);
     }
 
@@ -92,6 +98,7 @@ public class ShellFlowTests
         Assert.True(shell.Shown(UIModelName.Login));
         shell.Press(UIModelName.Login, "Main/Buttons/NewGame");
         shell.PressDialog("Confirm");
+        shell.FoundClub(ClubName);
         shell.RunUntil(() => shell.Shown(UIModelName.LeagueSelect));
         Assert.True(File.Exists(slot));
 
@@ -102,9 +109,11 @@ public class ShellFlowTests
 
         shell.Press(UIModelName.Login, "Main/Buttons/NewGame");
         shell.PressDialog("Confirm");
+        shell.FoundClub(ClubName);
         shell.RunUntil(() => shell.Shown(UIModelName.LeagueSelect));
         shell.Press(UIModelName.LeagueSelect, "Confirm");
         Assert.False(File.Exists(slot));
+        shell.ConfirmRoster();
         Assert.True(shell.Shown(UIModelName.GameMain));
     }
 
@@ -113,6 +122,8 @@ public class ShellFlowTests
     {
         using var shell = new ShellFixture();
         StartCareer(shell);
+        shell.Press(UIModelName.GameMain, "Top/Setting");
+        shell.Press(UIModelName.Pause, "Panel/GameSetting", UIManager.CanvasType.top);
         var settings = shell.Screen<UIGameSetting>(UIModelName.GameSetting, UIManager.CanvasType.top);
         var panel = settings._tabContent[0].GetComponent<UIGameSettingEmailEnable>()!;
         var row = panel._emailEnableItems.First(r => r.Name == nameof(EmailType.MatchPreAnalyze));
@@ -158,7 +169,9 @@ public class ShellFlowTests
         shell.RunUntil(() => shell.Shown(UIModelName.Login));
         shell.Host.Step();
         shell.Press(UIModelName.Login, "Main/Buttons/Enter");
+        shell.FoundClub(ClubName);
         shell.RunUntil(() => shell.Shown(UIModelName.LeagueSelect));
         shell.Press(UIModelName.LeagueSelect, "Confirm");
+        shell.ConfirmRoster();
     }
 }

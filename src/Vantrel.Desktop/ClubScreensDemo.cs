@@ -1,0 +1,63 @@
+using System.Collections;
+using Vantrel.Engine.Scene;
+using Vantrel.Engine.UI;
+using VantrelGame;
+
+namespace Vantrel.Desktop;
+
+/// <summary>
+/// Debug views of the new-career screens: "create" (club information), "logo" (the logo editor), "league" (the
+/// league choice after the new-game routine), "roster" (the starting roster of the easiest league), "hints"
+/// (the roster with the emotion and morale windows open) and "main" (the main screen after the roster is confirmed).
+/// </summary>
+public static class ClubScreensDemo
+{
+    public const string DemoClubName = "RedDragons";
+
+    public static void Build(World world, string screen)
+    {
+        GameBoot.Start(world);
+        UICanvasSetup.Build();
+        UIManager.Instance!.StartRoutine(Open(UIManager.Instance, screen));
+    }
+
+    private static IEnumerator Open(UIManager manager, string screen)
+    {
+        yield return null;
+        manager.Command(UIOperation.Show, UIModelName.CreateClub, UIManager.CanvasType.normal, UIManager.EmptyArgument);
+        yield return null;
+        var create = manager.GetUI<UICreateClub>(UIModelName.CreateClub, UIManager.CanvasType.normal)!;
+        create._name!.Text = DemoClubName;
+        if (screen == "create")
+        {
+            yield break;
+        }
+        create.BtnStartGame();
+        if (screen == "logo")
+        {
+            yield break;
+        }
+        create.BtnStartGame();
+        yield return new WaitUntil(() => manager.GetUI(UIModelName.LeagueSelect, UIManager.CanvasType.normal)!.GameObject.ActiveSelf);
+        if (screen == "league")
+        {
+            yield break;
+        }
+        manager.GetUI<UILeagueSelect>(UIModelName.LeagueSelect, UIManager.CanvasType.normal)!.Confirm();
+        manager.Command(UIOperation.Hide, UIModelName.GameSetting, UIManager.CanvasType.top, UIManager.EmptyArgument);
+        var roster = manager.GetUI<UITeamInit>(UIModelName.TeamInit, UIManager.CanvasType.normal)!;
+        if (screen == "main")
+        {
+            roster.Confirm();
+        }
+        if (screen != "hints")
+        {
+            yield break;
+        }
+        yield return null;
+        var card = roster._members[1];
+        var member = card._member!;
+        manager.ShowEmotionHint(member, (RectTransform)card._emotion!.Transform, card._emotion.Sprite, "STRINGS.CONFIG.EMOTION.CALM");
+        manager.ShowMoraleHint(member, (RectTransform)roster._members[3]._morale!.Transform);
+    }
+}

@@ -1,0 +1,136 @@
+using VantrelGame;
+
+namespace Vantrel.Game.Tests.Screens;
+
+public class ClubCreationTests
+{
+    [Theory]
+    [InlineData("Red Dragons", "RedDragons", false)]
+    [InlineData("TwelveLetter", "TwelveLetter", false)]
+    [InlineData("SixteenLettersAB", "SixteenLettersAB", false)]
+    [InlineData("SeventeenLettersA", "SeventeenLetters", true)]
+    [InlineData("龙abcdefghijk", "龙abcdefghi", true)]
+    [InlineData("龙 虎\t队", "龙虎队", false)]
+    public void Names_lose_their_blanks_and_are_cut_to_their_limit(string typed, string kept, bool cut)
+    {
+        using var screens = new ClubScreens();
+        var create = screens.OpenCreateClub();
+
+        screens.Type(typed);
+
+        Assert.Equal(kept, create._name!.Text);
+        Assert.Equal(cut, create._nameError!.ActiveSelf);
+        Assert.True(create._nameOK!.ActiveSelf);
+        Assert.True(create._btnOK!.Interactable);
+    }
+
+    [Fact]
+    public void A_name_of_blanks_becomes_empty_and_leaves_the_step_closed()
+    {
+        using var screens = new ClubScreens();
+        var create = screens.OpenCreateClub();
+        screens.Type("SeventeenLettersA");
+
+        create._name!.Text = "   ";
+
+        Assert.Equal(string.Empty, create._name.Text);
+        Assert.False(create._nameOK!.ActiveSelf);
+        Assert.False(create._nameError!.ActiveSelf);
+        Assert.False(create._btnOK!.Interactable);
+    }
+
+    [Theory]
+    [InlineData("admin")]
+    [InlineData("ADMIN")]
+    public void A_refused_name_is_replaced_by_the_warning_and_the_step_stays(string refused)
+    {
+        using var screens = new ClubScreens();
+        var create = screens.OpenCreateClub();
+        screens.Type(refused);
+
+        create._btnOK!.Press();
+
+        Assert.Equal(1, create.step);
+        Assert.StartsWith(UIText.GetText("STRINGS.UI.LOGIN.CONTAINSENSITIVE").Replace(" ", "")[..8], create._name!.Text);
+        Assert.False(create._createClubIcon!.GameObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(true, 1, 2)]
+    [InlineData(true, 2, 0)]
+    [InlineData(false, 1, 0)]
+    [InlineData(false, 2, 2)]
+    public void The_finance_arrows_cycle_through_the_three_levels(bool forward, int presses, int level)
+    {
+        using var screens = new ClubScreens();
+        var create = screens.OpenCreateClub();
+
+        for (var i = 0; i < presses; i++)
+        {
+            (forward ? create._btnFinanceNext : create._btnFinanceLast)!.Press();
+        }
+
+        Assert.Equal(level, create.financeIndex);
+        Assert.Equal(UIText.GetText(new[] { "STRINGS.UI.CREATECLUB.FINANCE_POOR", "STRINGS.UI.CREATECLUB.FINANCE_NORMAL", "STRINGS.UI.CREATECLUB.FINANCE_RICH" }[level]), create.financeText!.Text);
+    }
+
+    [Fact]
+    public void The_place_lists_start_on_asia_and_china_and_follow_the_continent()
+    {
+        using var screens = new ClubScreens();
+        var create = screens.OpenCreateClub();
+        Assert.Equal("Asia", CfgManager.Instance._continents[create._Continent!.Value]);
+        Assert.Equal(EMNation.CHN, create._nations[create._Nation!.Value].nation);
+        Assert.Equal(create._regions, create._Region!.Options.Select(o => o.Text));
+
+        var europe = CfgManager.Instance._continents.IndexOf("Europe");
+        create._Continent.Value = europe;
+
+        Assert.All(create._nations, n => Assert.Equal("Europe", n.continent));
+        Assert.Equal(0, create._Nation.Value);
+        Assert.Equal(create._nations.Select(n => n.ObjectName), create._Nation.Options.Select(o => o.Text));
+        Assert.Equal(CfgManager.Instance.GetNationRegions(create._nations[0].nation), create._regions);
+    }
+
+    [Fact]
+    public void Back_keeps_the_choices_and_the_editor_draws_a_new_logo_when_shown_again()
+    {
+        using var screens = new ClubScreens();
+        var create = screens.OpenCreateClub();
+        screens.Type("Lions");
+        create._btnFinanceNext!.Press();
+        create._btnOK!.Press();
+        screens.Step();
+        var first = create._createClubIcon!.GetFiugre();
+
+        create._btnCancel!.Press();
+        Assert.Equal((1, "Lions", 2), (create.step, create._name!.Text, create.financeIndex));
+        Assert.False(create._btnCancel.GameObject.ActiveSelf);
+        var figures = new HashSet<string> { first };
+        for (var i = 0; i < 3; i++)
+        {
+            create._btnOK.Press();
+            screens.Step();
+            figures.Add(create._createClubIcon.GetFiugre());
+            create._btnCancel.Press();
+        }
+
+        Assert.True(figures.Count > 1);
+    }
+
+    [Fact]
+    public void Each_started_game_counts_once_on_the_device()
+    {
+        using var screens = new ClubScreens();
+        var create = screens.OpenCreateClub();
+        screens.Type("Lions");
+        create._btnOK!.Press();
+        create._btnOK.Press();
+        screens.WaitForLeagueChoice();
+
+        Assert.Equal(1, screens.Ui.World.Preferences.GetInt(UICreateClub.CreateGameCountKey));
+        Assert.Equal(EMGameType.MOBA, screens.Game._newData.gameType);
+        Assert.Equal(GameConst.TutorialAvaliable(), screens.Game._newData.tutorial);
+        Assert.Equal(EMNation.CHN, screens.Game._newData.nation);
+    }
+}

@@ -1,0 +1,44 @@
+namespace Vantrel.Tools;
+
+/// <summary>
+/// The member status icons read by name from the folder of common sprites: the emotion faces ("face_6" excited,
+/// "face_7" calm, "face_8" low, "face_9" discontent, "face_10" angry), the morale needle and the game-type badge.
+/// </summary>
+public static class MemberIconBank
+{
+    private const int Size = 48;
+    private const float C = Size / 2f;
+
+    public static IEnumerable<SpriteCanvas> All()
+    {
+        yield return Face("face_6", (0.42f, 0.78f, 0.35f), mouth: 1f, brows: 0f);
+        yield return Face("face_7", (0.9f, 0.76f, 0.32f), mouth: 0f, brows: 0f);
+        yield return Face("face_8", (0.55f, 0.62f, 0.78f), mouth: -1f, brows: 0f);
+        yield return Face("face_9", (0.9f, 0.55f, 0.3f), mouth: -0.6f, brows: 0.35f);
+        yield return Face("face_10", (0.85f, 0.28f, 0.26f), mouth: -1f, brows: 0.7f);
+        yield return new SpriteCanvas("morale", Size, Size)
+            .Paint((x, y) => (SignedDistance.Polygon(x, y, [(C - 4f, C + 2f), (C, 4f), (C + 4f, C + 2f)]), 1f, 1f, 1f, 1f))
+            .Paint((x, y) => (SignedDistance.Circle(x, y, C, C, 6f), 1f, 1f, 1f, 1f));
+        yield return new SpriteCanvas("MOBA", Size, Size)
+            .Paint((x, y) => (SignedDistance.Regular(x, y, C, C, 22f, 4), 0.31f, 0.7f, 0.75f, 1f))
+            .Paint((x, y) => (MathF.Min(SignedDistance.Box(x, y, C, C, 2.5f, 13f), SignedDistance.Box(x, y, C, C, 13f, 2.5f)), 1f, 1f, 1f, 1f));
+    }
+
+    /// <summary>A round face; the mouth bends up for positive values, the brows slant inwards for positive values.</summary>
+    private static SpriteCanvas Face(string name, (float R, float G, float B) colour, float mouth, float brows) =>
+        new SpriteCanvas(name, Size, Size)
+            .Paint((x, y) => (SignedDistance.Circle(x, y, C, C, 21f), colour.R, colour.G, colour.B, 1f))
+            .Paint((x, y) => (MathF.Min(SignedDistance.Circle(x, y, C - 7.5f, C - 3f, 2.6f), SignedDistance.Circle(x, y, C + 7.5f, C - 3f, 2.6f)), 0.12f, 0.1f, 0.1f, 1f))
+            .Paint((x, y) => (Mouth(x, y, mouth), 0.12f, 0.1f, 0.1f, 1f))
+            .Paint((x, y) => (brows == 0f ? 99f : MathF.Min(Brow(x, y, C - 8f, brows), Brow(x, y, C + 8f, -brows)), 0.12f, 0.1f, 0.1f, 1f));
+
+    private static float Mouth(float x, float y, float bend)
+    {
+        var dx = x - C;
+        var curve = C + 9f - bend * (1f - dx * dx / 64f) * 3.5f;
+        return MathF.Max(MathF.Abs(y - curve) - 1.4f, MathF.Abs(dx) - 8f);
+    }
+
+    private static float Brow(float x, float y, float cx, float slope) =>
+        MathF.Max(MathF.Abs(y - (C - 10f + (x - cx) * slope)) - 1.3f, MathF.Abs(x - cx) - 4.5f);
+}
