@@ -14,11 +14,14 @@ public sealed class LaunchOptions
     public bool WidgetDemo { get; private set; }
     public bool GameUiDemo { get; private set; }
 
+    /// <summary>One of the club-creation views to show on its own: create, logo, league, roster, hints, main.</summary>
+    public string? ClubDemo { get; private set; }
+
     /// <summary>A screen the game drives itself to through its own buttons, for screenshots.</summary>
     public string? OpenScreen { get; private set; }
 
     public const string Usage =
-        "Usage: Vantrel.Desktop [--data-dir DIR] [--seed N] [--screenshot FILE [--frames N]] [--open-screen NAME] [--ui-demo | --widget-demo | --game-ui-demo | --engine-demo]";
+        "Usage: Vantrel.Desktop [--data-dir DIR] [--seed N] [--screenshot FILE [--frames N]] [--open-screen NAME] [--ui-demo | --widget-demo | --game-ui-demo | --club-demo VIEW | --engine-demo]";
 
     /// <summary>Parses the arguments; an unknown or incomplete option gives an error text instead.</summary>
     public static (LaunchOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
@@ -65,6 +68,13 @@ public sealed class LaunchOptions
                     if (options.OpenScreen == null)
                     {
                         return (null, "--open-screen needs a screen name (Login, Setting, LeagueSelect, GameMain, NextDay, Pause, PerGame).");
+                    }
+                    break;
+                case "--club-demo":
+                    options.ClubDemo = Next();
+                    if (options.ClubDemo == null)
+                    {
+                        return (null, "--club-demo needs a view (create, logo, league, roster, hints, main).");
                     }
                     break;
                 case "--game-ui-demo":

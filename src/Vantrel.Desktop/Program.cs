@@ -46,6 +46,10 @@ public static class Program
                     {
                         EngineDemo.Build(world);
                     }
+                    else if (options.ClubDemo is { } view)
+                    {
+                        ClubScreensDemo.Build(world, view);
+                    }
                     else if (options.GameUiDemo)
                     {
                         GameUiDemoScene.Build(world);

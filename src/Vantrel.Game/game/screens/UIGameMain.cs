@@ -49,6 +49,7 @@ public class UIGameMain : UIBase
     public UIScrollView2? Ranking;
     public UICompetitionIcon? LeagueIcon;
     public Label? _myClub;
+    public UIClubIcon? _myClubIcon;
     public Button? _btnContinue;
     public Button? BusinessBtn;
     public Button? TrainButton;
@@ -161,6 +162,7 @@ public class UIGameMain : UIBase
         {
             _myClub.Text = game.GetPlayerClub()?._data.name ?? string.Empty;
         }
+        _myClubIcon?.ShowIcon(game.GetPlayerClub());
         Currenmoney = TargetMoney = game._finance.TotalMoney;
         ShowMoney(Currenmoney);
         OnDateChanged();
