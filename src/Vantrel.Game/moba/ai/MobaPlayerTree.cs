@@ -43,6 +43,8 @@ public sealed class MobaPlayerTree : IMobaSeatBehaviour
 
     public void Tick(MobaCorePlayer player) => _tree.Tick();
 
+    public void Destroy() => _tree.Disable();
+
     private static BehaviorTaskRegistry CreateRegistry()
     {
         var registry = new BehaviorTaskRegistry();
