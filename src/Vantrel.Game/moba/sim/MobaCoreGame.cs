@@ -30,6 +30,9 @@ public partial class MobaCoreGame
     public int _seed;
     public Random _random = null!;
 
+    /// <summary>Draws that must not move the match generator (the fallback hero of a member without a valid pick).</summary>
+    public Random _displayRandom = null!;
+
     /// <summary>The configuration the game reads; the registry of the current world unless one is given.</summary>
     public CfgManager _cfg;
 
@@ -110,6 +113,7 @@ public partial class MobaCoreGame
         map.Init(this);
         _seed = seed;
         _random = new Random(seed);
+        _displayRandom = new Random(seed);
         _tickCount = 0;
         _teams = [new MobaCoreTeam(), new MobaCoreTeam()];
         _team1TacticSettings = new Dictionary<int, int[]>();
