@@ -26,7 +26,8 @@ public partial class UIMobaSimBattle
                 _game._teams[killer._side]._statistics._kills += 1;
             }
         }
-        var selfWon = _battleEnd ? IsPlayerAttack : _opPlayers.All(p => p.IsDead());
+        var cutShort = opIdx < battleEndByOption.Count ? battleEndByOption[opIdx] : _battleEnd;
+        var selfWon = cutShort ? IsPlayerAttack : _opPlayers.All(p => p.IsDead());
         var director = _game._director;
         if (director == null)
         {

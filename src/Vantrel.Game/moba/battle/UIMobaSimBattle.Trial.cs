@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vantrel.Engine.Diagnostics;
 using EventType = VantrelGame.MobaEventController.EventType;
 
@@ -236,7 +237,7 @@ public partial class UIMobaSimBattle
             {
                 var ignore = Buff(EMCombatBuffType.IgnoreAttractToPosition, Number(numbers[1]));
                 ignore.targets.AddRange([MobaPlayerPosition.mid, MobaPlayerPosition.adc]);
-                player.AddOptionBuff(EMMobaBattleOptionEffect.FullOutput, ignore, int.Parse(numbers[2]));
+                player.AddOptionBuff(EMMobaBattleOptionEffect.FullOutput, ignore, int.Parse(numbers[2], CultureInfo.InvariantCulture));
             }
             player.AddOptionBuff(EMMobaBattleOptionEffect.FullOutput, Buff(EMCombatBuffType.Protect, -Number(numbers[3])), -1);
         }
@@ -252,9 +253,9 @@ public partial class UIMobaSimBattle
         {
             if (player._playerPosition is MobaPlayerPosition.top or MobaPlayerPosition.mid)
             {
-                player.AddOptionBuff(EMMobaBattleOptionEffect.CounterAttack, Buff(EMCombatBuffType.AttractDamage, Number(numbers[1])), int.Parse(numbers[2]));
+                player.AddOptionBuff(EMMobaBattleOptionEffect.CounterAttack, Buff(EMCombatBuffType.AttractDamage, Number(numbers[1])), int.Parse(numbers[2], CultureInfo.InvariantCulture));
             }
-            player.AddOptionBuff(EMMobaBattleOptionEffect.CounterAttack, Buff(EMCombatBuffType.AddDamage, -Number(numbers[3])), int.Parse(numbers[4]));
+            player.AddOptionBuff(EMMobaBattleOptionEffect.CounterAttack, Buff(EMCombatBuffType.AddDamage, -Number(numbers[3])), int.Parse(numbers[4], CultureInfo.InvariantCulture));
         }
     }
 

@@ -21,6 +21,9 @@ public partial class UIMobaSimBattle
     public List<MobaCorePlayer> _selfPlayers = new();
     public List<MobaCorePlayer> _opPlayers = new();
     public bool _battleEnd;
+
+    /// <summary>Whether each tried option's fight was cut short by its round limit, so the chosen one's follow-up is judged by its own fight.</summary>
+    public List<bool> battleEndByOption = new();
     public float maxSimOptionValue;
     public int[] teamKills = new int[2];
     public List<MobaCorePlayer> selfPlayersAvaliable = new();
@@ -86,11 +89,13 @@ public partial class UIMobaSimBattle
         teamKills[0] = game._teams[0]._statistics._kills;
         teamKills[1] = game._teams[1]._statistics._kills;
         var chosen = 0;
+        battleEndByOption.Clear();
         for (var i = 0; i < row.effect.Length; i++)
         {
             var effect = EffectOf(row.effect[i]);
             CurOptionIndex = i;
             var value = FakeSimBattleWithOption(effect, row);
+            battleEndByOption.Add(_battleEnd);
             if (value > maxSimOptionValue)
             {
                 maxSimOptionValue = value;
