@@ -110,4 +110,21 @@ public class DirectorTests
         Assert.Equal(MobaEvent.State.Finish, ev._state);
         Assert.Equal(calledOff, attacker._playerStatistics.kill + defender._playerStatistics.kill == 0 && attacker._currentHp > 0 && Math.Abs(defender._currentHp - defender.MaxHp()) < 0.01f);
     }
+
+    [Fact]
+    public void The_first_fallen_outer_tower_starts_the_middle_game_with_a_fight_on_its_lane_by_the_side_that_took_it()
+    {
+        using var world = new MobaWorld();
+        var game = world.NewGame(1);
+        var director = new MobaEventController(game);
+        game._director = director;
+        var tower = game._map._towers[1][MobaCoreTowerType.OuterTowerBot];
+        tower._currentHp = 0f;
+        director.Tick(50);
+        Assert.Equal(MobaEventController.Period.Middle, director.period);
+        var fight = director._currentEvent!;
+        Assert.Equal((EventType.Combat, 0, MobaCoreLane.BotLane, MobaEvent.State.Prepare), (fight._type, fight._team, fight._lane, fight._state));
+        Assert.InRange(fight._membersAttack.Count, 4, 5);
+        Assert.All(fight._membersAttack, p => Assert.Same(fight, game._teams[0]._players[(int)p].mobaEvent));
+    }
 }
