@@ -1,11 +1,15 @@
 using System.Diagnostics;
 using Vantrel.Engine.Diagnostics;
 using Vantrel.Engine.Hosting;
+using Vantrel.Engine.Scene;
 using VantrelGame;
 
 namespace Vantrel.Bench;
 
-/// <summary>Whole headless matches of the default world's heroes (model only, no director or renderers), to the time cap.</summary>
+/// <summary>
+/// Whole headless matches of the default world's heroes: the model alone, then through the runner with the
+/// director, the player trees and the team fights (no waits), and the replay of such a match from its record.
+/// </summary>
 public sealed class MobaBench : IBenchmark
 {
     private const int Rounds = 5;
@@ -43,6 +47,35 @@ public sealed class MobaBench : IBenchmark
         yield return new Figure("moba.ticks_per_second", 1.0 / Median(tickSeconds), "ticks/s");
         yield return new Figure("moba.match_ms", Median(matchMs), "ms");
         yield return new Figure("moba.match_ticks", ticks, "ticks");
+        if (!wanted("moba.full_match_ms") && !wanted("moba.replay_ms"))
+        {
+            yield break;
+        }
+        var fullMs = new List<double>();
+        var replayMs = new List<double>();
+        for (var round = 0; round <= Rounds; round++)
+        {
+            var full = Stopwatch.StartNew();
+            var runner = new GameObject("runner").AddComponent<MobaGame>();
+            runner._tickNoWaitTime = true;
+            runner.Play(null, 0, Team(1), Lineup(100, heroes, 0), Team(2), Lineup(200, heroes, 5), null);
+            host.RunUntil(() => runner._matchEnd, 10);
+            full.Stop();
+            var record = new MobaGameRecord(runner._coreGame!);
+            var replay = Stopwatch.StartNew();
+            var again = new GameObject("replay").AddComponent<MobaGame>();
+            again._tickNoWaitTime = true;
+            again.StartGame_Replay(null, record);
+            host.RunUntil(() => again._matchEnd, 10);
+            replay.Stop();
+            if (round > 0)
+            {
+                fullMs.Add(full.Elapsed.TotalMilliseconds);
+                replayMs.Add(replay.Elapsed.TotalMilliseconds);
+            }
+        }
+        yield return new Figure("moba.full_match_ms", Median(fullMs), "ms");
+        yield return new Figure("moba.replay_ms", Median(replayMs), "ms");
     }
 
     private static EMTeam Team(int id) =>

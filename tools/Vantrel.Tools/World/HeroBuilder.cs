@@ -295,17 +295,23 @@ public static class HeroBuilder
             for (var period = 0; period < periods; period++)
             {
                 var share = (0.2f + 0.05f * period).ToString(CultureInfo.InvariantCulture);
+                var allInEffect = "FullOutput_0.3_2_" + share;
+                var counterEffect = "CounterAttack_0.3_2_" + share + "_2";
+                // A team fight's opponent may answer with either stance, so both its rows hold both effects.
+                var combat = type == MobaEventController.EventType.Combat;
                 heroes.CfgMobaBattleOptions.Add(new CFGMobaBattleOption
                 {
                     period = period, type = type, side = 1,
-                    option = [fight, allIn, lane],
-                    effect = ["Fight", "FullOutput_0.3_2_" + share, "GrabLane"],
+                    option = combat ? [fight, allIn, lane, counter] : [fight, allIn, lane],
+                    effect = combat ? ["Fight", allInEffect, "GrabLane", counterEffect] : ["Fight", allInEffect, "GrabLane"],
                 });
                 heroes.CfgMobaBattleOptions.Add(new CFGMobaBattleOption
                 {
                     period = period, type = type, side = 0,
-                    option = [fight, escape, counter, kite],
-                    effect = ["Fight", "Escape", "CounterAttack_0.3_2_" + share + "_2", "FightAndEscape_" + share],
+                    option = combat ? [fight, escape, counter, kite, allIn] : [fight, escape, counter, kite],
+                    effect = combat
+                        ? ["Fight", "Escape", counterEffect, "FightAndEscape_" + share, allInEffect]
+                        : ["Fight", "Escape", counterEffect, "FightAndEscape_" + share],
                 });
             }
         }

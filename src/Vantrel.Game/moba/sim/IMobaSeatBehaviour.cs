@@ -4,4 +4,7 @@ namespace VantrelGame;
 public interface IMobaSeatBehaviour
 {
     void Tick(MobaCorePlayer player);
+
+    /// <summary>The match has ended; the behaviour runs no more.</summary>
+    void Destroy();
 }

@@ -4,17 +4,68 @@ namespace VantrelGame;
 
 public partial class MobaCoreGame
 {
-    /// <summary>Adds this game's winner to the series score of the career match.</summary>
+    /// <summary>
+    /// The end of a game: the record file of a played game of the career, then this game's score, persons and win
+    /// type in the career match; a played game then goes on to the match's resolution.
+    /// </summary>
     public void RecordResult()
     {
+        if (!_inReplay && GameManager.Instance?._gameMode == GameMode.Club)
+        {
+            var fileName = new MobaGameRecord(this).Save();
+            if (fileName != null)
+            {
+                _match?.ReplayFile.Add(fileName);
+                DebugManager.DebugWarning("Record saved as " + fileName);
+            }
+        }
         if (_match == null)
         {
             return;
         }
         var (a, b) = _teams[1]._team._data.id == _match.Team1Id ? (_teams[1], _teams[0]) : (_teams[0], _teams[1]);
-        _match.result.scroe[0] += a._statistics._score;
-        _match.result.scroe[1] += b._statistics._score;
+        var result = _match._result ??= new EMMatch.DMatchResult();
+        result.totalTickCount ??= new List<int>();
+        result.totalTickCount.Add(_tickCount);
+        result.scroe[0] += a._statistics._score;
+        result.scroe[1] += b._statistics._score;
+        result.team1 = [.. result.team1, .. Persons(a)];
+        result.team2 = [.. result.team2, .. Persons(b)];
+        result.winType = WinTypeOf(result, a._statistics._towers, b._statistics._towers);
+        // Without a running career (a match played on its own) there is nothing to apply the result to.
+        if (!_inReplay && GameManager.Instance?._gameData != null)
+        {
+            _match.SimMatch();
+        }
     }
+
+    /// <summary>
+    /// The win type from team 1's side by the series score and this game's towers; when no tower ratio applies it
+    /// is the small win or loss of the side ahead, so a lost series is never booked as a win. An even series keeps it.
+    /// </summary>
+    internal static EMMatch.WinType WinTypeOf(EMMatch.DMatchResult result, int towers1, int towers2)
+    {
+        if (result.scroe[0] > result.scroe[1])
+        {
+            return towers1 > 1.3f * towers2 ? EMMatch.WinType.winBig : towers1 > 1.15f * towers2 ? EMMatch.WinType.win : EMMatch.WinType.winSmall;
+        }
+        if (result.scroe[1] > result.scroe[0])
+        {
+            return towers2 > 1.3f * towers1 ? EMMatch.WinType.loseBig : towers2 > 1.15f * towers1 ? EMMatch.WinType.lose : EMMatch.WinType.loseSmall;
+        }
+        return result.winType;
+    }
+
+    private static IEnumerable<EMMatch.DMatchResultPerson> Persons(MobaCoreTeam team) =>
+        team._players.Select(p => new EMMatch.DMatchResultPerson
+        {
+            teamMemberId = p._teamMember._data.id,
+            teamId = team._team._data.id,
+            kill = p._playerStatistics.kill,
+            dead = p._playerStatistics.dead,
+            assist = p._playerStatistics.assist,
+            eco = (int)p._mobaPlayerChampion._goldHave,
+        });
 
     public void RecordTeamTacticSettings(int key)
     {

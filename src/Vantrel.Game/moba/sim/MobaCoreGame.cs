@@ -30,6 +30,9 @@ public partial class MobaCoreGame
     public int _seed;
     public Random _random = null!;
 
+    /// <summary>Draws that must not move the match generator (the fallback hero of a member without a valid pick).</summary>
+    public Random _displayRandom = null!;
+
     /// <summary>The configuration the game reads; the registry of the current world unless one is given.</summary>
     public CfgManager _cfg;
 
@@ -38,16 +41,25 @@ public partial class MobaCoreGame
 
     public MobaGameRecord? _recordData;
 
+    /// <summary>Resolves the ready team events; at once and without a screen unless the match screens install theirs.</summary>
+    public IMobaBattleHost _battleHost = new MobaInstantBattleHost();
+
+    /// <summary>The tactic script both sides play; the authored default when none is given before Init.</summary>
+    public MobaTaskSequence? _tactic;
+
     /// <summary>The runner's wait per tick in seconds (0 when it runs without waiting).</summary>
     public float TickWaitTime;
 
-    /// <summary>Builds each seat's decisions; the lane behaviour unless the runner installs its own.</summary>
-    public Func<MobaCorePlayer, IMobaSeatBehaviour> SeatBehaviourFactory = static _ => new MobaLaneSeatBehaviour();
+    /// <summary>The authored player tree, read once per match; each seat runs its own instance.</summary>
+    private Vantrel.Engine.AI.BehaviorTreeAsset? _playerTree;
 
     /// <summary>Kills by option index of the team fight being tried (killed seat to killer).</summary>
     public Dictionary<int, Dictionary<MobaCorePlayer, MobaCorePlayer>> _killEvent = new();
 
     public int _curOptionIndex;
+
+    /// <summary>Snapshots for the seats' throwaway fights.</summary>
+    public readonly MobaBattleInfoPool _battleInfoPool = new();
 
     private readonly List<MobaCorePlayer> _order = new(10);
 
@@ -101,6 +113,7 @@ public partial class MobaCoreGame
         map.Init(this);
         _seed = seed;
         _random = new Random(seed);
+        _displayRandom = new Random(seed);
         _tickCount = 0;
         _teams = [new MobaCoreTeam(), new MobaCoreTeam()];
         _team1TacticSettings = new Dictionary<int, int[]>();
@@ -169,7 +182,8 @@ public partial class MobaCoreGame
     public void Combat(List<MobaCorePlayer> allies, List<MobaCorePlayer> enemys, System.Numerics.Vector2 position) =>
         EngineLog.Error("TeamFightEvent : " + RealTime + " : " + position);
 
-    public IMobaSeatBehaviour CreateSeatBehaviour(MobaCorePlayer player) => SeatBehaviourFactory(player);
+    public IMobaSeatBehaviour CreateSeatBehaviour(MobaCorePlayer player) =>
+        MobaPlayerTree.Create(_playerTree ??= MobaPlayerTree.LoadAsset(), player);
 
     /// <summary>The lane attitude of a side's club team (0 when the team has no tactic record).</summary>
     public int LaneAttitude(int side)
@@ -178,7 +192,13 @@ public partial class MobaCoreGame
         return instruction is { Length: > 0 } ? instruction[0] : 0;
     }
 
-    public void RaiseGameEvent(object? sender, MobaEventController.gameEventType type) => _director?.RaiseGameEvent(sender, type);
+    /// <summary>The objective notifications of this match: monsters, the director and the resolver raise, the seats' trees listen.</summary>
+    public event EventHandler<MobaEventController.GameEvents>? GameEventsHandler;
+
+    public bool HasGameEventListeners => GameEventsHandler != null;
+
+    public void RaiseGameEvent(object? sender, MobaEventController.gameEventType type) =>
+        GameEventsHandler?.Invoke(sender, new MobaEventController.GameEvents(type));
 
     public float GetPlayerEarlyLateCreepAttackBuff(MobaCorePlayer player) => _director?.GetPlayerEarlyLateCreepAttackBuff(player) ?? 1f;
 

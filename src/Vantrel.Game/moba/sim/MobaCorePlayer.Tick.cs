@@ -6,6 +6,7 @@ public partial class MobaCorePlayer
 {
     public void Tick(int tickCount)
     {
+        TickTempTask();
         _move.TickMove();
         _bhTree.Tick(this);
         foreach (var list in _monsterBuffer.Values)

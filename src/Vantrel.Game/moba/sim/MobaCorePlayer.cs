@@ -159,25 +159,28 @@ public partial class MobaCorePlayer : MobaCoreActor
     {
         var cfg = _game._cfg;
         var recorded = _game._recordData?.HeroesOf(_side);
-        CFGChampions? row = null;
+        cfg.AllHeros.Champions.TryGetValue(member.mobaGameUseHero, out var row);
+        // The same member gives the same answer in the game and in its replay, so both take the same skill settings.
+        var fallback = row == null;
         if (_game._inReplay && recorded != null && (int)_playerPosition < recorded.Count)
         {
             row = cfg.CfgGetHeroData(recorded[(int)_playerPosition]);
         }
-        else if (cfg.AllHeros.Champions.TryGetValue(member.mobaGameUseHero, out var chosen))
-        {
-            row = chosen;
-        }
         if (row == null)
         {
-            // The fallback hero comes from the match generator so that the match repeats from its seed.
+            // Drawn from the game's display generator: a replay takes the recorded hero without a draw, and the
+            // match generator must run the same sequence in both.
             var ids = cfg.AllHeros.Champions.Keys.ToList();
-            row = cfg.AllHeros.Champions[ids[Utility.Random(_random, 0, ids.Count)]];
-            _mobaPlayerChampion = new MobaCorePlayerChampion(row, this) { _skillID = 1, _skillStarLevel = 1 };
+            row = cfg.AllHeros.Champions[ids[Utility.Random(_game._displayRandom, 0, ids.Count)]];
+        }
+        _mobaPlayerChampion = new MobaCorePlayerChampion(row, this);
+        if (fallback)
+        {
+            _mobaPlayerChampion._skillID = 1;
+            _mobaPlayerChampion._skillStarLevel = 1;
         }
         else
         {
-            _mobaPlayerChampion = new MobaCorePlayerChampion(row, this);
             var morale = member.moraleState;
             _mobaPlayerChampion._skillID = morale == MoraleState.Bad ? 0 : member.mobaGameUseHeroSkill;
             _mobaPlayerChampion._skillIndex = member.mobaGameUseHeroSkillIndex;

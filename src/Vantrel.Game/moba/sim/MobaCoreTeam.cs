@@ -24,10 +24,8 @@ public partial class MobaCoreTeam : MobaCoreActor
         {
             _players[position].Init(game, members[position], side, (MobaPlayerPosition)position);
         }
-    }
-
-    public void Tick(int tickCount)
-    {
+        _taskChunkRecord = new List<MobaTaskChunk>();
+        InitTactic(game._tactic ??= LoadDefaultTactic());
     }
 
     public MobaEventController.EventType InEvent()

@@ -5,8 +5,30 @@ public partial class MobaEvent
 {
     public MobaEventController.EventType _type;
     public State _state;
+    public int _time;
     public int _team;
     public MobaCoreLane _lane;
+    public List<MobaPlayerPosition> _membersAttack = new();
+    public List<MobaPlayerPosition> _membersDefence = new();
+    public int[] _teamChoosed = [-1, -1];
+
+    [NonSerialized]
+    public List<MobaCorePlayer> attacker = new();
+
+    [NonSerialized]
+    public List<MobaCorePlayer> defencer = new();
+
+    public MobaEvent()
+    {
+    }
+
+    /// <summary>A negative initiator is drawn as side 0 or 1 from the given generator.</summary>
+    public MobaEvent(Random random, MobaEventController.EventType type, int initiator)
+    {
+        _type = type;
+        _state = State.None;
+        _team = initiator < 0 ? Utility.Random(random, 0, 2) : initiator;
+    }
 
     public enum State
     {
@@ -15,4 +37,6 @@ public partial class MobaEvent
         Ready = 2,
         Finish = 3,
     }
+
+    public static float GetTotalPower(List<MobaCorePlayer> players) => players.Sum(p => p.BattlePower);
 }

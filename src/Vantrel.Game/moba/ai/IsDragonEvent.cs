@@ -1,0 +1,67 @@
+using EventType = VantrelGame.MobaEventController.EventType;
+using GameEvent = VantrelGame.MobaEventController.gameEventType;
+
+namespace VantrelGame;
+
+/// <summary>The dragon flag of the support and the jungler, switched by the match's objective notifications.</summary>
+public sealed class IsDragonEvent : MPlayerConditionCore
+{
+    public bool bDragonState;
+    public bool bInit;
+
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        if (!bInit)
+        {
+            bInit = true;
+            _player._game.GameEventsHandler += eventHandler;
+        }
+    }
+
+    protected override bool Holds() => Alive && !_player._game._map._monsters[0][MobaCoreMonsterType.Dragon].IsDead() && bDragonState;
+
+    private void eventHandler(object? sender, MobaEventController.GameEvents e)
+    {
+        if (_player._playerPosition is not (MobaPlayerPosition.support or MobaPlayerPosition.jungle))
+        {
+            return;
+        }
+        switch (e._type)
+        {
+            case GameEvent.DragonRespawn when _player._playerPosition == MobaPlayerPosition.support:
+                bDragonState = true;
+                break;
+            case GameEvent.DragonDead:
+                bDragonState = false;
+                if (sender == _player)
+                {
+                    RaiseDragonFight();
+                }
+                break;
+            case GameEvent.SupportGiveupDragon when sender == _player:
+                bDragonState = false;
+                break;
+            case GameEvent.CallJungle when sender == _player:
+                bDragonState = true;
+                break;
+            case GameEvent.CheckDragonmed when sender is MobaCorePlayer caller && caller._side == _player._side:
+                bDragonState = false;
+                break;
+        }
+        _player._move._bMove = true;
+    }
+
+    private void RaiseDragonFight()
+    {
+        var map = _player._game._map;
+        var fight = new MobaEvent(_player._random, EventType.DragonCombat, _player._side) { _lane = MobaCoreLane.Dragon };
+        fight._membersAttack.Add(_player._playerPosition);
+        fight._membersAttack.AddRange(map.GetAroundPlayers(_player.Position, 0, _player._side).Where(p => p != _player).Select(p => p._playerPosition));
+        fight._membersDefence.AddRange(map.GetAroundPlayers(_player.Position, 0, _player._sideD).Select(p => p._playerPosition));
+        if (fight._membersDefence.Count > 0)
+        {
+            _player._game._director?.AddEvent(fight, false);
+        }
+    }
+}

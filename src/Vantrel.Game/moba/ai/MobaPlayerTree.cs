@@ -1,0 +1,60 @@
+using Vantrel.Engine.AI;
+using Vantrel.Engine.Scene;
+
+namespace VantrelGame;
+
+/// <summary>A seat's decisions: its own instance of the authored player tree, ticked once per seat tick.</summary>
+public sealed class MobaPlayerTree : IMobaSeatBehaviour
+{
+    public const string AssetPath = "BehaviorTree/Behavior_PlayerAI";
+
+    /// <summary>The game's tree tasks by class name; a fixed table of types, the same for every match.</summary>
+    public static readonly BehaviorTaskRegistry Registry = CreateRegistry();
+
+    private readonly BehaviorTree _tree;
+
+    private MobaPlayerTree(BehaviorTree tree)
+    {
+        _tree = tree;
+    }
+
+    public BehaviorTree Tree => _tree;
+
+    /// <summary>Reads the authored tree from the resources of the current world.</summary>
+    public static BehaviorTreeAsset LoadAsset()
+    {
+        var store = World.Current.Resources;
+        BehaviorTreeAsset.RegisterLoader(store, Registry);
+        return store.Load<BehaviorTreeAsset>(AssetPath)
+            ?? throw new InvalidOperationException("The player tree \"" + AssetPath + "\" is missing.");
+    }
+
+    /// <summary>Builds and enables the seat's tree; its random composites draw from the match generator.</summary>
+    public static MobaPlayerTree Create(BehaviorTreeAsset asset, MobaCorePlayer player)
+    {
+        var tree = asset.Instantiate();
+        tree.Random = player._game._random;
+        tree.SetValue("_team", player._side);
+        tree.SetValue("_position", (int)player._playerPosition);
+        tree.SetValue<object>("_game", player._game);
+        tree.Enable();
+        return new MobaPlayerTree(tree);
+    }
+
+    public void Tick(MobaCorePlayer player) => _tree.Tick();
+
+    public void Destroy() => _tree.Disable();
+
+    private static BehaviorTaskRegistry CreateRegistry()
+    {
+        var registry = new BehaviorTaskRegistry();
+        registry.RegisterAssembly(typeof(MobaPlayerTree).Assembly);
+        return registry;
+    }
+
+    /// <summary>The seat a task of the tree steers, found from the tree's side and position.</summary>
+    internal static MobaCorePlayer PlayerOf(BehaviorTree tree) =>
+        tree.GetValue<object>("_game") is MobaCoreGame game
+            ? game._teams[tree.GetValue<int>("_team")]._players[tree.GetValue<int>("_position")]
+            : throw new InvalidOperationException("The tree " + tree.Name + " runs outside a match.");
+}

@@ -1,0 +1,71 @@
+using System.Globalization;
+using System.Text;
+using Zelqa.Game.Language;
+using EventType = VantrelGame.MobaEventController.EventType;
+using Period = VantrelGame.MobaEventController.Period;
+
+namespace VantrelGame;
+
+public partial class UIMobaSimBattle
+{
+    private const string EscapeKey = "STRINGS.UI.SIM_MOBA.SIMBATTLE.ESCAPECHANCE_";
+
+    /// <summary>The defenders' chance to get away, with one explaining line per term.</summary>
+    public float GetDefencerEscapeChance()
+    {
+        var type = _mobaEvent._type;
+        if (IsPlayerAttack && type != EventType.Combat)
+        {
+            _escapeChanceDetail = Line("BASE", "+100%", end: false);
+            return 1f;
+        }
+        var detail = new StringBuilder();
+        var period = _game.Period;
+        var chance = period switch
+        {
+            Period.Late or Period.AdvantageDefence => 0.2f,
+            Period.Middle => 0.8f,
+            _ => type switch
+            {
+                EventType.Combat => 0.8f,
+                EventType.MidGank => 0.4f,
+                EventType.Kill => 0.6f,
+                _ => 0f,
+            },
+        };
+        detail.Append(Line("BASE", "+" + Percent(chance)));
+        var best = _attackers.Count == 0 ? 0f : _attackers.Max(p => p.GetPlayerAttribute(EMGameAblilityMoba.consciousness));
+        var worst = _defenders.Count == 0 ? 0f : _defenders.Min(p => p.GetPlayerAttribute(EMGameAblilityMoba.consciousness));
+        var consciousness = -Math.Clamp((best - worst) / 100f, -0.25f, 0.25f);
+        detail.Append(Line("CONSCIOUSNESS", (consciousness > 0f ? "+" : "") + Percent(consciousness)));
+        var attitude = 0f;
+        if (type is EventType.Kill or EventType.MidGank)
+        {
+            var initiating = _attackers.FirstOrDefault();
+            var defending = _defenders.FirstOrDefault();
+            if (initiating != null && _game.LaneAttitude(initiating._side) == 2)
+            {
+                attitude = -0.3f;
+                if (!IsPlayerAttack)
+                {
+                    detail.Append(Line("ATTITUDE_OP", Percent(attitude)));
+                }
+            }
+            if (defending != null && _game.LaneAttitude(defending._side) == 0)
+            {
+                attitude = 0.3f;
+                if (!IsPlayerAttack)
+                {
+                    detail.Append(Line("ATTITUDE_SELF", "+" + Percent(attitude)));
+                }
+            }
+        }
+        _escapeChanceDetail = detail.ToString();
+        return chance + consciousness + attitude;
+    }
+
+    private static string Percent(float share) => ((int)Math.Round(share * 100f)).ToString(CultureInfo.InvariantCulture) + "%";
+
+    private static string Line(string key, string value, bool end = true) =>
+        string.Format(CultureInfo.InvariantCulture, Language.Instance.GetText(EscapeKey + key), value) + (end ? "\n" : "");
+}

@@ -1,0 +1,274 @@
+using System.Globalization;
+using Vantrel.Engine.Diagnostics;
+using EventType = VantrelGame.MobaEventController.EventType;
+
+namespace VantrelGame;
+
+public partial class UIMobaSimBattle
+{
+    /// <summary>One throwaway fight for an option; its value is the kill worth for side 0.</summary>
+    public float FakeSimBattleWithOption(EMMobaBattleOptionEffect effect, CFGMobaBattleOption optionData)
+    {
+        switch (effect)
+        {
+            case EMMobaBattleOptionEffect.Fight:
+                return FakeBattle();
+            case EMMobaBattleOptionEffect.Escape:
+                return fakeEscape();
+            case EMMobaBattleOptionEffect.FightAndEscape:
+                FightAndEscape(optionData);
+                return FakeBattle();
+            case EMMobaBattleOptionEffect.FullOutput:
+                FullOutput(true, optionData);
+                return FakeBattle();
+            case EMMobaBattleOptionEffect.CounterAttack:
+                CounterAttack(true, optionData);
+                return FakeBattle();
+            default:
+                return 0f;
+        }
+    }
+
+    public float fakeEscape() => Utility.RandomValid(_game._random, 0f, 1f, _escapeChance) ? 0f : fakeAttack();
+
+    /// <summary>Side 1's reaction to the option, then the fight.</summary>
+    public float FakeBattle()
+    {
+        if (_isFightAndEscape && _fightAndEscapeRounds == 0)
+        {
+            _battleEnd = true;
+            return 0f;
+        }
+        var self = GetTotalPower(true);
+        var op = GetTotalPower(false);
+        switch (_mobaEvent._type)
+        {
+            case EventType.Kill or EventType.MidGank when IsPlayerAttack:
+                var mid = _mobaEvent._type == EventType.MidGank;
+                if (op < (mid ? 1.5f : 0.7f) * self)
+                {
+                    FightAndEscape(OptionRow(false));
+                    if (_fightAndEscapeRounds == 0)
+                    {
+                        if (mid)
+                        {
+                            _battleEnd = true;
+                        }
+                        return 0f;
+                    }
+                    _opOptionIndex = 1;
+                }
+                else
+                {
+                    _opOptionIndex = 0;
+                }
+                break;
+            case EventType.Combat:
+                var reaction = Utility.Random(_game._random, 0, 3);
+                _opOptionIndex = reaction;
+                if (reaction == 0)
+                {
+                    FullOutput(false, OptionRow(!IsPlayerAttack));
+                }
+                else if (reaction == 2)
+                {
+                    CounterAttack(false, OptionRow(!IsPlayerAttack));
+                }
+                break;
+        }
+        return fakeAttack();
+    }
+
+    /// <summary>The fight: a gank's first strike, then rounds by agility until a side is beaten or a retreat gets away.</summary>
+    public float fakeAttack()
+    {
+        if (!_isFightAndEscape)
+        {
+            _fightAndEscapeRounds = -1;
+        }
+        _game._killEvent[CurOptionIndex] = new Dictionary<MobaCorePlayer, MobaCorePlayer>();
+        var value = 0f;
+        var type = _mobaEvent._type;
+        if (type == EventType.MidGank)
+        {
+            Refill();
+            foreach (var player in IsPlayerAttack ? _selfPlayers : _opPlayers)
+            {
+                var (allies, enemies) = Sides(player);
+                if (enemies.Count == 0)
+                {
+                    break;
+                }
+                if (player._currentTask != null && player._currentTask._taskData._targetIndex == (int)_mobaEvent._lane)
+                {
+                    continue;
+                }
+                value += Strike(player, enemies, allies, EventType.MidGank);
+            }
+        }
+        while (!IsBattleEnd)
+        {
+            Refill();
+            battlePlayers.Clear();
+            battlePlayers.AddRange(selfPlayersAvaliable);
+            battlePlayers.AddRange(opPlayersAvaliable);
+            SortByAgility(battlePlayers);
+            foreach (var player in battlePlayers)
+            {
+                if (player.IsDead())
+                {
+                    continue;
+                }
+                var (allies, enemies) = Sides(player);
+                if (enemies.Count == 0)
+                {
+                    break;
+                }
+                value += Strike(player, enemies, allies, type == EventType.MidGank ? EventType.None : type);
+            }
+            if (!IsBattleEnd && _fightAndEscapeRounds >= 1)
+            {
+                _fightAndEscapeRounds -= 1;
+                if (_fightAndEscapeRounds == 0)
+                {
+                    _battleEnd = true;
+                }
+            }
+            foreach (var player in _opPlayers.Concat(_selfPlayers))
+            {
+                player.RefreshOptionBuffPerRound();
+            }
+        }
+        foreach (var player in _selfPlayers.Concat(_opPlayers))
+        {
+            player.ResetFakeBattleInfos(CurOptionIndex);
+        }
+        return value;
+    }
+
+    private float Strike(MobaCorePlayer player, List<MobaCorePlayer> enemies, List<MobaCorePlayer> allies, EventType type)
+    {
+        player.Attack(enemies, allies, out var target, out _, type);
+        if (target == null || !target.IsDead())
+        {
+            return 0f;
+        }
+        var worth = handleKillExpAndGold(player, target);
+        enemies.Remove(target);
+        return worth;
+    }
+
+    private void Refill()
+    {
+        selfPlayersAvaliable.Clear();
+        opPlayersAvaliable.Clear();
+        selfPlayersAvaliable.AddRange(_selfPlayers.Where(p => !p.IsDead()));
+        opPlayersAvaliable.AddRange(_opPlayers.Where(p => !p.IsDead()));
+    }
+
+    private (List<MobaCorePlayer> Allies, List<MobaCorePlayer> Enemies) Sides(MobaCorePlayer player) =>
+        player._side == 0 ? (selfPlayersAvaliable, opPlayersAvaliable) : (opPlayersAvaliable, selfPlayersAvaliable);
+
+    /// <summary>Ascending agility by insertion sort, drawing both seats' agility on every comparison.</summary>
+    private static void SortByAgility(List<MobaCorePlayer> players)
+    {
+        for (var i = 1; i < players.Count; i++)
+        {
+            var taken = players[i];
+            var j = i - 1;
+            while (j >= 0 && taken.GetAgility().CompareTo(players[j].GetAgility()) < 0)
+            {
+                players[j + 1] = players[j];
+                j--;
+            }
+            players[j + 1] = taken;
+        }
+    }
+
+    /// <summary>Books one kill's experience and gold under the option being tried and answers its worth for side 0.</summary>
+    public float handleKillExpAndGold(MobaCorePlayer killer, MobaCorePlayer target)
+    {
+        var table = MobaDataConfig._levelUpExperience;
+        var level = target.GetLevel();
+        var experience = 0.75f * (level < table.Length ? table[level] - table[level - 1] : table[^1] - table[^2]);
+        var own = killer._side == 0;
+        var team = own ? selfPlayersAvaliable : opPlayersAvaliable;
+        foreach (var member in team)
+        {
+            AddExp((int)member._playerPosition, experience / team.Count, own);
+        }
+        AddGold((int)killer._playerPosition, MobaDataConfig._goldHaveKill, own);
+        var participants = own ? _selfPlayers : _opPlayers;
+        var assists = 0f;
+        foreach (var attacker in target._attacksDamage.Keys)
+        {
+            if (attacker is MobaCorePlayer helper && helper._playerPosition != killer._playerPosition && participants.Contains(helper))
+            {
+                AddGold((int)helper._playerPosition, MobaDataConfig._goldHaveAssist, own);
+                assists += MobaDataConfig._goldHaveAssist;
+            }
+        }
+        var worth = experience + MobaDataConfig._goldHaveKill + assists;
+        return own ? worth : -worth;
+    }
+
+    public void FightAndEscape(CFGMobaBattleOption cfg)
+    {
+        if (Numbers(cfg, "FightAndEscape") is not { } numbers)
+        {
+            return;
+        }
+        foreach (var player in _defenders)
+        {
+            player.AddOptionBuff(EMMobaBattleOptionEffect.FightAndEscape, Buff(EMCombatBuffType.AddDamage, -Number(numbers[1])), -1);
+        }
+        _isFightAndEscape = true;
+    }
+
+    public void FullOutput(bool isPlayer, CFGMobaBattleOption cfg)
+    {
+        if (Numbers(cfg, "FullOutput") is not { } numbers)
+        {
+            return;
+        }
+        foreach (var player in isPlayer ? _selfPlayers : _opPlayers)
+        {
+            if (player._playerPosition is MobaPlayerPosition.mid or MobaPlayerPosition.adc)
+            {
+                var ignore = Buff(EMCombatBuffType.IgnoreAttractToPosition, Number(numbers[1]));
+                ignore.targets.AddRange([MobaPlayerPosition.mid, MobaPlayerPosition.adc]);
+                player.AddOptionBuff(EMMobaBattleOptionEffect.FullOutput, ignore, int.Parse(numbers[2], CultureInfo.InvariantCulture));
+            }
+            player.AddOptionBuff(EMMobaBattleOptionEffect.FullOutput, Buff(EMCombatBuffType.Protect, -Number(numbers[3])), -1);
+        }
+    }
+
+    public void CounterAttack(bool isPlayer, CFGMobaBattleOption cfg)
+    {
+        if (Numbers(cfg, "CounterAttack") is not { } numbers)
+        {
+            return;
+        }
+        foreach (var player in isPlayer ? _selfPlayers : _opPlayers)
+        {
+            if (player._playerPosition is MobaPlayerPosition.top or MobaPlayerPosition.mid)
+            {
+                player.AddOptionBuff(EMMobaBattleOptionEffect.CounterAttack, Buff(EMCombatBuffType.AttractDamage, Number(numbers[1])), int.Parse(numbers[2], CultureInfo.InvariantCulture));
+            }
+            player.AddOptionBuff(EMMobaBattleOptionEffect.CounterAttack, Buff(EMCombatBuffType.AddDamage, -Number(numbers[3])), int.Parse(numbers[4], CultureInfo.InvariantCulture));
+        }
+    }
+
+    private static string[]? Numbers(CFGMobaBattleOption cfg, string name)
+    {
+        var entry = cfg.effect.FirstOrDefault(e => e.Contains(name, StringComparison.Ordinal));
+        if (entry == null)
+        {
+            EngineLog.Error("Cannot find " + name + " in " + cfg.period + " " + cfg.type + " " + cfg.side);
+            return null;
+        }
+        return entry.Split('_');
+    }
+
+    private static MobaCombatBuff Buff(EMCombatBuffType kind, float value) => new() { buff = kind, values = [value] };
+}

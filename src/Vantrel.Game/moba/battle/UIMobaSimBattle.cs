@@ -1,0 +1,162 @@
+using System.Globalization;
+using Vantrel.Engine.Diagnostics;
+using EventType = VantrelGame.MobaEventController.EventType;
+
+namespace VantrelGame;
+
+/// <summary>
+/// Settles a ready team event at once: every option of the player's side is tried as a throwaway fight on the
+/// real seats, the seats are put back between tries, and the most valuable option is applied to the match.
+/// One resolver per match; its kill records live on the match, so matches can run side by side.
+/// </summary>
+public partial class UIMobaSimBattle
+{
+    /// <summary>Tried when no option row exists for the event, so a fight still takes place.</summary>
+    private static readonly CFGMobaBattleOption FightOnly = new() { option = ["STRINGS.CONFIG.BATTLE.FIGHT"], effect = ["Fight"] };
+
+    public bool _isFightAndEscape;
+    public int _fightAndEscapeRounds;
+    public int _selfOptionIndex;
+    public int _opOptionIndex;
+    public List<MobaCorePlayer> _selfPlayers = new();
+    public List<MobaCorePlayer> _opPlayers = new();
+    public bool _battleEnd;
+
+    /// <summary>Whether each tried option's fight was cut short by its round limit, so the chosen one's follow-up is judged by its own fight.</summary>
+    public List<bool> battleEndByOption = new();
+    public float maxSimOptionValue;
+    public int[] teamKills = new int[2];
+    public List<MobaCorePlayer> selfPlayersAvaliable = new();
+    public List<MobaCorePlayer> opPlayersAvaliable = new();
+    public List<MobaCorePlayer> battlePlayers = new();
+    public List<float> killExpAndGold = new();
+
+    public MobaCoreGame _game { get; private set; } = null!;
+
+    public MobaEvent _mobaEvent { get; private set; } = null!;
+
+    public float _escapeChance { get; private set; }
+
+    public string _escapeChanceDetail { get; private set; } = "";
+
+    public bool IsPlayerAttack => _mobaEvent._team == _game._myTeamIndex;
+
+    public List<MobaCorePlayer> _attackers => IsPlayerAttack ? _selfPlayers : _opPlayers;
+
+    public List<MobaCorePlayer> _defenders => IsPlayerAttack ? _opPlayers : _selfPlayers;
+
+    public bool IsBattleEnd => _battleEnd || _selfPlayers.All(p => p.IsDead()) || _opPlayers.All(p => p.IsDead());
+
+    private int CurOptionIndex
+    {
+        get => _game._curOptionIndex;
+        set => _game._curOptionIndex = value;
+    }
+
+    /// <summary>Resolves the event and applies the best option; the chosen index is returned for the record of the fight.</summary>
+    public int SimBattle(MobaCoreGame game, MobaEvent mobaEvent)
+    {
+        _game = game;
+        _mobaEvent = mobaEvent;
+        _selfPlayers.Clear();
+        _opPlayers.Clear();
+        game._killEvent.Clear();
+        var (selfPositions, opPositions) = IsPlayerAttack ? (mobaEvent._membersAttack, mobaEvent._membersDefence) : (mobaEvent._membersDefence, mobaEvent._membersAttack);
+        foreach (var position in selfPositions)
+        {
+            Join(_selfPlayers, game._teams[0]._players[(int)position]);
+        }
+        foreach (var position in opPositions)
+        {
+            Join(_opPlayers, game._teams[1]._players[(int)position]);
+        }
+        _escapeChance = Math.Max(0f, GetDefencerEscapeChance());
+        _battleEnd = false;
+        _isFightAndEscape = false;
+        if (mobaEvent._type is EventType.Kill or EventType.MidGank)
+        {
+            var rounds = (mobaEvent._type == EventType.Kill ? 3 : 2)
+                + (int)(0.25f * (MeanConsciousness(_attackers) - MeanConsciousness(_defenders)));
+            if (Utility.RandomValid(game._random, 0f, 1f, 0.1f))
+            {
+                rounds += 1;
+            }
+            _fightAndEscapeRounds = Math.Clamp(rounds, 0, 7);
+        }
+        var row = OptionRow(IsPlayerAttack);
+        maxSimOptionValue = -10000f;
+        initExpAndGoldList(row.effect.Length);
+        teamKills[0] = game._teams[0]._statistics._kills;
+        teamKills[1] = game._teams[1]._statistics._kills;
+        var chosen = 0;
+        battleEndByOption.Clear();
+        for (var i = 0; i < row.effect.Length; i++)
+        {
+            var effect = EffectOf(row.effect[i]);
+            CurOptionIndex = i;
+            var value = FakeSimBattleWithOption(effect, row);
+            battleEndByOption.Add(_battleEnd);
+            if (value > maxSimOptionValue)
+            {
+                maxSimOptionValue = value;
+                chosen = i;
+            }
+        }
+        ApplyMostValuableOption(chosen);
+        if (chosen == 3 && mobaEvent._type == EventType.DragonCombat && game.HasGameEventListeners)
+        {
+            game.RaiseGameEvent(this, MobaEventController.gameEventType.DragonmedGiveup);
+        }
+        return chosen;
+    }
+
+    public float GetTotalPower(bool isPlayer) => MobaEvent.GetTotalPower(isPlayer ? _selfPlayers : _opPlayers);
+
+    /// <summary>The row of the given role; a single plain fight when the configuration has none.</summary>
+    private CFGMobaBattleOption OptionRow(bool attacker)
+    {
+        var periodIndex = _game.PeriodIndex;
+        var row = _game._cfg.GetMobaBattleOption(periodIndex, _mobaEvent._type, attacker);
+        if (row != null)
+        {
+            return row;
+        }
+        EngineLog.Error("选项为空：" + periodIndex + " => " + _mobaEvent._type + " = >" + attacker);
+        return FightOnly;
+    }
+
+    private static EMMobaBattleOptionEffect EffectOf(string text)
+    {
+        var name = text.Split('_')[0];
+        return Enum.TryParse<EMMobaBattleOptionEffect>(name, out var effect) && Enum.IsDefined(effect) ? effect : EMMobaBattleOptionEffect.None;
+    }
+
+    private static void Join(List<MobaCorePlayer> side, MobaCorePlayer player)
+    {
+        side.Add(player);
+        player.FakeBattleStart();
+    }
+
+    private static float MeanConsciousness(List<MobaCorePlayer> players) =>
+        players.Count == 0 ? 0f : players.Average(p => p.GetPlayerAttribute(EMGameAblilityMoba.consciousness));
+
+    public void initExpAndGoldList(int opNum)
+    {
+        killExpAndGold.Clear();
+        killExpAndGold.AddRange(Enumerable.Repeat(0f, 20 * opNum));
+    }
+
+    public static int GetPlayerExpIdx(int opIdx, int playerIdx, bool bPlayerTeam) => 20 * opIdx + (bPlayerTeam ? 0 : 10) + 2 * playerIdx;
+
+    public static int GetPlayerGoldIdx(int opIdx, int playerIdx, bool bPlayerTeam) => GetPlayerExpIdx(opIdx, playerIdx, bPlayerTeam) + 1;
+
+    public void AddExp(int playerIdx, float exp, bool bPlayerTeam) => killExpAndGold[GetPlayerExpIdx(CurOptionIndex, playerIdx, bPlayerTeam)] += exp;
+
+    public void AddGold(int playerIdx, float gold, bool bPlayerTeam) => killExpAndGold[GetPlayerGoldIdx(CurOptionIndex, playerIdx, bPlayerTeam)] += gold;
+
+    public float GetExp(int opIdx, int playerIdx, bool bPlayerTeam) => killExpAndGold[GetPlayerExpIdx(opIdx, playerIdx, bPlayerTeam)];
+
+    public float GetGold(int opIdx, int playerIdx, bool bPlayerTeam) => killExpAndGold[GetPlayerGoldIdx(opIdx, playerIdx, bPlayerTeam)];
+
+    private static float Number(string text) => float.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,34 @@
+using System.Globalization;
+
+namespace VantrelGame;
+
+/// <summary>The header block of a record file: its name, place, size and the record version.</summary>
+public class MobaGameRecordFileInfo
+{
+    public string fileName = "";
+    public string filePath = "";
+    public string fileSize = "";
+    public DateTime createDate;
+    public VersionNumber recordFileVersion = MobaGameRecord._version;
+
+    [NonSerialized]
+    private FileInfo? _fileInfo;
+
+    public MobaGameRecordFileInfo()
+    {
+    }
+
+    public MobaGameRecordFileInfo(string filename, string filepath, long streamLength, DateTime date)
+    {
+        fileName = filename;
+        filePath = filepath;
+        fileSize = ((streamLength / 1024) * (1f / 1024f)).ToString("F2", CultureInfo.InvariantCulture) + "MB";
+        createDate = date;
+    }
+
+    public FileInfo? fileInfo
+    {
+        get => _fileInfo;
+        set => _fileInfo = value;
+    }
+}

@@ -1,0 +1,126 @@
+using Vantrel.Engine.Resources;
+using Vantrel.Engine.Scene;
+using Vantrel.Engine.Serialization;
+
+namespace VantrelGame;
+
+public partial class MobaCoreTeam
+{
+    /// <summary>The tactic script every side plays unless it is given another one.</summary>
+    public const string DefaultTacticPath = "MobaTactic/Tactic_Default";
+
+    public List<MobaTaskChunk> _taskChunkRecord = new();
+    public MobaTaskChunk? _curTaskChunk;
+
+    public MobaTaskSequence TaskSequence { get; set; } = new();
+
+    public MobaTaskChunk? CurTaskChunk => _curTaskChunk;
+
+    /// <summary>The authored default script, read from the resources of the current world.</summary>
+    public static MobaTaskSequence LoadDefaultTactic()
+    {
+        var text = World.Current.Resources.Load<TextAsset>(DefaultTacticPath)
+            ?? throw new InvalidOperationException("The default tactic \"" + DefaultTacticPath + "\" is missing.");
+        return ObjectSerializer.Deserialize<MobaTaskSequence>(text.Text);
+    }
+
+    public void InitTactic(MobaTaskSequence script)
+    {
+        TaskSequence = script.Clone();
+        TaskSequence.Init(this);
+    }
+
+    /// <summary>Runs the chunk in force: each unit asking for an update is released, tested and assigned.</summary>
+    public void Tick(int tickCount)
+    {
+        ResetTaskChunck(tickCount);
+        if (_curTaskChunk == null)
+        {
+            return;
+        }
+        var units = _curTaskChunk.DynamicMobaTask;
+        for (var i = 0; i < units.Count; i++)
+        {
+            units[i]._mobaTask!._priority = 100000 - i;
+        }
+        foreach (var unit in units)
+        {
+            var task = unit._mobaTask!;
+            if (task.NeedUpdate())
+            {
+                task.Done();
+                if (task.ComputeSuccessRate())
+                {
+                    task.AssginTask();
+                }
+            }
+        }
+    }
+
+    public bool ResetTaskChunck(int tickCount)
+    {
+        var minute = _game.RealTimeMinute;
+        var chunks = TaskSequence._dynamicMobaTaskChunks;
+        MobaTaskChunk? found = null;
+        for (var i = chunks.Count - 1; i >= 0; i--)
+        {
+            if (chunks[i]._gameTime <= minute)
+            {
+                found = chunks[i];
+                break;
+            }
+        }
+        if (found == null)
+        {
+            return false;
+        }
+        if (found == _curTaskChunk)
+        {
+            return true;
+        }
+        if (_curTaskChunk != null)
+        {
+            foreach (var unit in _curTaskChunk.DynamicMobaTask)
+            {
+                unit._mobaTask!.UnLock();
+                unit._mobaTask.Done();
+            }
+        }
+        found._fristTickTime = tickCount;
+        _taskChunkRecord.Add(found);
+        _curTaskChunk = found;
+        return true;
+    }
+
+    /// <summary>The seats whose assigned task (not a temporary one) targets the lane.</summary>
+    public List<MobaCorePlayer> GetPlayersOnLane(MobaCoreLane lane) =>
+        _players.Where(p => p._currentTask != null && p._currentTask._taskData._targetIndex == (int)lane).ToList();
+
+    public void ChangePeriod(MobaEventController.Period period)
+    {
+    }
+
+    /// <summary>Gives the seat the task of the last unit, in priority order, that it carries out.</summary>
+    public void RebuildPlayerTask(MobaCorePlayer player)
+    {
+        if (_curTaskChunk == null)
+        {
+            return;
+        }
+        var units = _curTaskChunk.DynamicMobaTask;
+        MobaTask? chosen = null;
+        for (var i = 0; i < units.Count; i++)
+        {
+            var task = units[i]._mobaTask!;
+            task._priority = 100000 - i;
+            if (task._taskData._mustExcutePlayers.Contains(player))
+            {
+                chosen = task;
+            }
+        }
+        if (chosen != null)
+        {
+            player.AssignTask(chosen);
+        }
+    }
+}

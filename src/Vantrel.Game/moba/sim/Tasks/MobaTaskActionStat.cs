@@ -1,0 +1,7 @@
+namespace VantrelGame;
+
+public enum MobaTaskActionStat
+{
+    action = 0,
+    wait = 1,
+}

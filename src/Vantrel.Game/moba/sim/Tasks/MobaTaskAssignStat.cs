@@ -1,0 +1,7 @@
+namespace VantrelGame;
+
+public enum MobaTaskAssignStat
+{
+    inactive = 0,
+    active = 1,
+}

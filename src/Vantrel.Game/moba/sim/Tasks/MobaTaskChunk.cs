@@ -1,0 +1,30 @@
+using Vantrel.Engine.Serialization;
+
+namespace VantrelGame;
+
+/// <summary>The part of a tactic script that applies from a game minute on: its units in priority order.</summary>
+public class MobaTaskChunk
+{
+    public int _gameTime;
+    public int _fristTickTime;
+    public List<string> _mobaPlayerBackMannerStrs = Enumerable.Repeat(nameof(MOBATaskExecuteMannerType.Normal), 5).ToList();
+    public List<MobaTaskUnit>? _dynamicMobaTask = new();
+
+    public List<MobaTaskUnit> DynamicMobaTask
+    {
+        get => _dynamicMobaTask ??= new List<MobaTaskUnit>();
+        set => _dynamicMobaTask = value;
+    }
+
+    public virtual MobaTaskChunk Clone() => ObjectSerializer.Clone(this);
+
+    public MOBATaskExecuteMannerType GetMobaPlayerBackBaseMannerType(int playerIndex)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(playerIndex);
+        if (_mobaPlayerBackMannerStrs == null || playerIndex >= _mobaPlayerBackMannerStrs.Count)
+        {
+            return MOBATaskExecuteMannerType.VeryHigh;
+        }
+        return Enum.Parse<MOBATaskExecuteMannerType>(_mobaPlayerBackMannerStrs[playerIndex]);
+    }
+}

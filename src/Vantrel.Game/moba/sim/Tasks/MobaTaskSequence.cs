@@ -1,0 +1,33 @@
+using Vantrel.Engine.Serialization;
+
+namespace VantrelGame;
+
+/// <summary>A side's tactic script: chunks by game minute, each a list of task units.</summary>
+public partial class MobaTaskSequence
+{
+    public string _tacticName = "";
+    public string _tacticFileName = "";
+    public List<MobaTaskChunk> _dynamicMobaTaskChunks = new();
+
+    [NonSerialized]
+    public bool _isInit;
+
+    /// <summary>Creates every unit's task for the side; a unit that cannot run (no task kind) is refused.</summary>
+    public void Init(MobaCoreTeam team)
+    {
+        foreach (var chunk in _dynamicMobaTaskChunks)
+        {
+            foreach (var unit in chunk.DynamicMobaTask)
+            {
+                unit.CreateTask(team);
+                if (unit._mobaTask == null)
+                {
+                    throw new InvalidOperationException("The tactic \"" + _tacticName + "\" holds a unit of kind " + unit._taskType + ", which has no task.");
+                }
+            }
+        }
+        _isInit = true;
+    }
+
+    public MobaTaskSequence Clone() => ObjectSerializer.Clone(this);
+}

@@ -1,0 +1,53 @@
+using System.Globalization;
+
+namespace VantrelGame;
+
+/// <summary>One entry of a tactic chunk: a task kind, its target text, its manner and the seats that carry it out.</summary>
+public class MobaTaskUnit
+{
+    public MOBATaskType _taskType;
+    public List<MobaPlayerPosition> _mustExcutePlayers = new();
+    public string _targetStr = "";
+    public string _mannerTypeStr = "";
+
+    [NonSerialized]
+    public MobaTask? _mobaTask;
+
+    public MobaTaskUnit()
+    {
+    }
+
+    public MobaTaskUnit(MOBATaskType taskType, string targetStr, List<MobaPlayerPosition> excutePlayerPositions, MOBATaskExecuteMannerType mannerType)
+    {
+        _taskType = taskType;
+        _targetStr = targetStr;
+        _mustExcutePlayers = excutePlayerPositions;
+        _mannerTypeStr = mannerType.ToString();
+    }
+
+    public MOBATaskType GetMobaTaskType() => _taskType;
+
+    public MOBATaskExecuteMannerType GetMannerType() => Enum.Parse<MOBATaskExecuteMannerType>(_mannerTypeStr);
+
+    /// <summary>Creates the unit's task for the side; a unit of a kind without a task gets none.</summary>
+    public void CreateTask(MobaCoreTeam team)
+    {
+        var players = _mustExcutePlayers.Select(p => team._players[(int)p]).ToList();
+        MobaTask? task = _taskType switch
+        {
+            MOBATaskType.TaskProtectTower => new DynamicTaskProtectTower(team),
+            MOBATaskType.TaskPushLane => new DynamicTaskPushLane(team),
+            MOBATaskType.TaskKill => new DynamicTaskKill(team),
+            MOBATaskType.TaskKillMonster => new DynamicTaskKillMonstor(team),
+            _ => null,
+        };
+        _mobaTask = task;
+        if (task == null)
+        {
+            return;
+        }
+        task._taskData._mustExcutePlayers = players;
+        task._taskData._mannerType = GetMannerType();
+        task._taskData._targetIndex = int.Parse(_targetStr, NumberStyles.Integer, CultureInfo.InvariantCulture);
+    }
+}

@@ -1,0 +1,40 @@
+using Vantrel.Engine.Scene;
+using Vantrel.Game.Tests.GameRoot;
+using VantrelGame;
+
+namespace Vantrel.Game.Tests.Moba;
+
+public class CareerMatchTests
+{
+    [Fact]
+    public void The_players_match_is_played_by_the_simulation_and_its_result_and_records_reach_the_career()
+    {
+        using var career = new HeadlessCareer(7);
+        career.CreateGame(new NewGameData { clubName = "Headless", nation = EMNation.CHN });
+        career.PlaceAndStart(EMDivision.CN, 2);
+        EMMatch? match = null;
+        for (var day = 0; day < 60 && match == null; day++)
+        {
+            match = career.Game.GetPlayerTeamMatch(career.Game.CurrentDate);
+            if (match == null)
+            {
+                career.PlayUntil(career.Game.CurrentDate.AddDays(1));
+            }
+        }
+        Assert.NotNull(match);
+        var runner = new GameObject("runner").AddComponent<MobaGame>();
+        runner.PlaySeries(match!);
+        Assert.True(match!.IsEnd);
+        var result = match._result!;
+        Assert.Equal(result.scroe.Sum(), result.history.Count);
+        Assert.Equal(result.history.Count, match.ReplayFile.Count);
+        Assert.Equal(5 * result.history.Count, result.team1.Length);
+        var lastRecord = MobaGameRecord.ReadRecord(match.ReplayFile[^1]);
+        Assert.NotNull(lastRecord);
+        var replay = new GameObject("replay").AddComponent<MobaGame>();
+        replay.StartGame_Replay(null, lastRecord!);
+        replay.RunToEnd();
+        Assert.Equal(result.totalTickCount[^1], replay._coreGame!._tickCount);
+        Assert.True(career.Errors.Count == 0, string.Join("\n", career.Errors.Take(5)));
+    }
+}
