@@ -13,9 +13,14 @@ public sealed class LaunchOptions
     public bool EngineDemo { get; private set; }
     public bool WidgetDemo { get; private set; }
     public bool GameUiDemo { get; private set; }
+    public bool Headless { get; private set; }
+    public bool Autoplay { get; private set; }
+    public int? Days { get; private set; }
+    public bool Debug { get; private set; }
 
     public const string Usage =
-        "Usage: Vantrel.Desktop [--data-dir DIR] [--seed N] [--screenshot FILE [--frames N]] [--ui-demo | --widget-demo | --game-ui-demo | --engine-demo]";
+        "Usage: Vantrel.Desktop [--data-dir DIR] [--seed N] [--screenshot FILE [--frames N]] [--ui-demo | --widget-demo | --game-ui-demo | --engine-demo]"
+        + " [--debug] [--headless --autoplay --days N]";
 
     /// <summary>Parses the arguments; an unknown or incomplete option gives an error text instead.</summary>
     public static (LaunchOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
@@ -66,9 +71,33 @@ public sealed class LaunchOptions
                 case "--engine-demo":
                     options.EngineDemo = true;
                     break;
+                case "--headless":
+                    options.Headless = true;
+                    break;
+                case "--autoplay":
+                    options.Autoplay = true;
+                    break;
+                case "--debug":
+                    options.Debug = true;
+                    break;
+                case "--days":
+                    if (!int.TryParse(Next(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var days) || days < 1)
+                    {
+                        return (null, "--days needs a positive number.");
+                    }
+                    options.Days = days;
+                    break;
                 default:
                     return (null, $"Unknown option {args[i]}.");
             }
+        }
+        if (options.Headless != options.Autoplay)
+        {
+            return (null, "--headless and --autoplay go together: the headless run is the automatic test player.");
+        }
+        if (options.Days != null && !options.Autoplay)
+        {
+            return (null, "--days needs --autoplay.");
         }
         return (options, null);
     }

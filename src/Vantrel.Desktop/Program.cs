@@ -8,6 +8,15 @@ namespace Vantrel.Desktop;
 
 public static class Program
 {
+    private const int DefaultAutoplayDays = 365;
+    private const int DefaultAutoplaySeed = 1;
+
+#if DEBUG
+    private const bool IsDebugBuild = true;
+#else
+    private const bool IsDebugBuild = false;
+#endif
+
     public static int Main(string[] args)
     {
         var (options, error) = LaunchOptions.Parse(args);
@@ -31,9 +40,22 @@ public static class Program
         {
             GlobalRandom.SetSeed(seed);
         }
+        if (options.Debug || IsDebugBuild)
+        {
+            DeveloperMode.Enable();
+        }
+        if (options.Autoplay && !DeveloperMode.Enabled)
+        {
+            Console.Error.WriteLine("--autoplay is a developer tool: it needs a debug build or --debug.");
+            return 1;
+        }
         EngineLog.OpenFile(Path.Combine(paths.PersistentDataPath, "log.txt"));
         try
         {
+            if (options.Autoplay)
+            {
+                return RunAutoplay(paths, options.Days ?? DefaultAutoplayDays, options.Seed ?? DefaultAutoplaySeed);
+            }
             return WindowHost.Run(new WindowHostOptions
             {
                 Title = "Vantrel",
@@ -68,6 +90,26 @@ public static class Program
         finally
         {
             EngineLog.CloseFile();
+        }
+    }
+
+    /// <summary>The automatic test player without a window; the log goes to the log file only, the summary to the console.</summary>
+    private static int RunAutoplay(EnginePaths paths, int days, int seed)
+    {
+        EngineLog.WriteToConsole = false;
+        using var host = new HeadlessHost(paths);
+        try
+        {
+            foreach (var line in AutoplayRun.Play(host, days, seed).Lines())
+            {
+                Console.WriteLine(line);
+            }
+            return 0;
+        }
+        catch (InvalidOperationException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 1;
         }
     }
 }
