@@ -1,0 +1,93 @@
+using Vantrel.Engine.Scene;
+using Vantrel.Engine.UI;
+
+namespace VantrelGame;
+
+/// <summary>
+/// One cup row in any size: names, dates of this year's edition, texts, level, star ratings, the prizes per final
+/// place and the number of teams. A template holds only some of the parts; each is filled only when present.
+/// </summary>
+public sealed class UICupIcon : Component
+{
+    public Image? _icon;
+    public Label? _name;
+    public Label? _time;
+    public Label? _abbreviation;
+    public Label? _description;
+    public Label? _value;
+    public UIOverallStar? _bonusLevel;
+    public UIOverallStar? _challengeLevel;
+    public UIOverallStar? _fansLevel;
+    public Label? _rank1Bonus;
+    public Label? _rank2Bonus;
+    public Label? _rank3Bonus;
+    public Label? _teamCount;
+    public Label? _totalBonus;
+    public Label? _rank3Text;
+    public GameObject? _rank3;
+
+    [NonSerialized]
+    public CFGCup? _cfgCup;
+
+    [NonSerialized]
+    public int _cupID;
+
+    public void Show(int id)
+    {
+        var row = CfgManager.Instance.GetCup(id);
+        if (row == null)
+        {
+            return;
+        }
+        _cfgCup = row;
+        _cupID = id;
+        if (_time != null && EMCup.GetCup(id) is { } cup)
+        {
+            var first = new DateTime(GameManager.Instance!._gameData!.CurrentDate.Year, 1, 1);
+            _time.Text = Utility.FormatDateTime(first.AddDays(cup.day - 1)) + "-" + Utility.FormatDateTime(first.AddDays(cup.day + cup.time - 1));
+        }
+        TextExtends.ShowText(_name, row.name);
+        Set(_abbreviation, row.abbreviation);
+        TextExtends.ShowText(_description, row.description);
+        TextExtends.ShowText(_value, "STRINGS.UI.CHAMPION." + row.type.ToString().ToUpperInvariant());
+        _bonusLevel?.Show(1f, row.bonusLevel / 5f, 5);
+        _challengeLevel?.Show(1f, row.challengeLevel / 5f, 5);
+        _fansLevel?.Show(1f, row.fansLevel / 5f, 5);
+        Set(_rank1Bonus, Prize(row, 0, 1f));
+        Set(_rank2Bonus, Prize(row, 1, 1f));
+        if (row.bonusRate.Length < 3 || row.bonusRate[2] == 0f)
+        {
+            Utility.SetActive(_rank3, false);
+        }
+        else
+        {
+            Utility.SetActive(_rank3, true);
+            var knockOut = LastStageKnockOut(row);
+            Set(_rank3Bonus, Prize(row, 2, knockOut ? 0.5f : 1f));
+            Set(_rank3Text, knockOut ? "3rd/4th" : "3rd");
+        }
+        Set(_totalBonus, Money(row.bonus));
+        var firstStage = row.phase.Count > 0 ? row.phase[0] : [];
+        Set(_teamCount, firstStage.Sum(p => CfgManager.Instance.GetCupPhase(p)?.teamCount ?? 0).ToString());
+        GameObject.SetActive(true);
+    }
+
+    public void OpenUICup() => UIShell.ShowStack(UIModelName.Cup, _cupID);
+
+    /// <summary>A prize: the place's rate times the cup's prize (and the factor), rounded half to even.</summary>
+    public static string Prize(CFGCup row, int place, float factor) =>
+        place < row.bonusRate.Length ? Money((long)Math.Round((double)row.bonusRate[place] * row.bonus * factor, MidpointRounding.ToEven)) : string.Empty;
+
+    private static bool LastStageKnockOut(CFGCup row) =>
+        row.phase.Count > 0 && row.phase[^1].Length > 0 && CfgManager.Instance.GetCupPhase(row.phase[^1][0])?.type == EMCupCompetitionType.KnockOut;
+
+    private static string Money(long amount) => Utility.GetMoneyWithSymbol(amount, (CurrencyType)GameConst.CurrencyType(), false);
+
+    private static void Set(Label? label, string text)
+    {
+        if (label != null)
+        {
+            label.Text = text;
+        }
+    }
+}
