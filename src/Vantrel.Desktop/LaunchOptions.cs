@@ -17,10 +17,12 @@ public sealed class LaunchOptions
     public bool Autoplay { get; private set; }
     public int? Days { get; private set; }
     public bool Debug { get; private set; }
+    public string? ScreenDemo { get; private set; }
+    public int Tab { get; private set; }
 
     public const string Usage =
         "Usage: Vantrel.Desktop [--data-dir DIR] [--seed N] [--screenshot FILE [--frames N]] [--ui-demo | --widget-demo | --game-ui-demo | --engine-demo]"
-        + " [--debug] [--headless --autoplay --days N]";
+        + " [--debug] [--headless --autoplay --days N] [--screen-demo league|cup [--tab N] [--days N]]";
 
     /// <summary>Parses the arguments; an unknown or incomplete option gives an error text instead.</summary>
     public static (LaunchOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
@@ -80,6 +82,20 @@ public sealed class LaunchOptions
                 case "--debug":
                     options.Debug = true;
                     break;
+                case "--screen-demo":
+                    options.ScreenDemo = Next();
+                    if (options.ScreenDemo == null || !CompetitionScreensDemo.Screens.Contains(options.ScreenDemo))
+                    {
+                        return (null, "--screen-demo needs one of " + string.Join(", ", CompetitionScreensDemo.Screens) + ".");
+                    }
+                    break;
+                case "--tab":
+                    if (!int.TryParse(Next(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var tab) || tab < 0)
+                    {
+                        return (null, "--tab needs a number from 0.");
+                    }
+                    options.Tab = tab;
+                    break;
                 case "--days":
                     if (!int.TryParse(Next(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var days) || days < 1)
                     {
@@ -95,9 +111,9 @@ public sealed class LaunchOptions
         {
             return (null, "--headless and --autoplay go together: the headless run is the automatic test player.");
         }
-        if (options.Days != null && !options.Autoplay)
+        if (options.Days != null && !options.Autoplay && options.ScreenDemo == null)
         {
-            return (null, "--days needs --autoplay.");
+            return (null, "--days needs --autoplay or --screen-demo.");
         }
         return (options, null);
     }

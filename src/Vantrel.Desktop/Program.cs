@@ -10,6 +10,7 @@ public static class Program
 {
     private const int DefaultAutoplayDays = 365;
     private const int DefaultAutoplaySeed = 1;
+    private const int DefaultDemoDays = 60;
 
 #if DEBUG
     private const bool IsDebugBuild = true;
@@ -44,9 +45,9 @@ public static class Program
         {
             DeveloperMode.Enable();
         }
-        if (options.Autoplay && !DeveloperMode.Enabled)
+        if ((options.Autoplay || options.ScreenDemo != null) && !DeveloperMode.Enabled)
         {
-            Console.Error.WriteLine("--autoplay is a developer tool: it needs a debug build or --debug.");
+            Console.Error.WriteLine("--autoplay and --screen-demo are developer tools: they need a debug build or --debug.");
             return 1;
         }
         EngineLog.OpenFile(Path.Combine(paths.PersistentDataPath, "log.txt"));
@@ -56,6 +57,7 @@ public static class Program
             {
                 return RunAutoplay(paths, options.Days ?? DefaultAutoplayDays, options.Seed ?? DefaultAutoplaySeed);
             }
+            var demoGame = options.ScreenDemo == null ? null : PlayHeadless(paths, options.Days ?? DefaultDemoDays, options.Seed ?? DefaultAutoplaySeed);
             return WindowHost.Run(new WindowHostOptions
             {
                 Title = "Vantrel",
@@ -64,7 +66,11 @@ public static class Program
                 ScreenshotFrames = options.Frames,
                 Setup = world =>
                 {
-                    if (options.EngineDemo)
+                    if (demoGame != null)
+                    {
+                        CompetitionScreensDemo.Build(world, demoGame, options.ScreenDemo!, options.Tab);
+                    }
+                    else if (options.EngineDemo)
                     {
                         EngineDemo.Build(world);
                     }
@@ -111,5 +117,16 @@ public static class Program
             Console.Error.WriteLine(e.Message);
             return 1;
         }
+    }
+
+    /// <summary>A career for the screen demos: played headless, then handed to the window's world.</summary>
+    private static EMGame PlayHeadless(EnginePaths paths, int days, int seed)
+    {
+        var log = EngineLog.WriteToConsole;
+        EngineLog.WriteToConsole = false;
+        using var host = new HeadlessHost(paths);
+        AutoplayRun.Play(host, days, seed);
+        EngineLog.WriteToConsole = log;
+        return GameManager.Instance!._gameData!;
     }
 }
