@@ -5,32 +5,36 @@ namespace Vantrel.Desktop;
 
 /// <summary>
 /// A career played headless by the automatic test player, then shown in the window on one competition screen:
-/// "league" (the league screen, its tab given by --tab) or "cup" (the first cup with a built stage).
+/// "league" (the league screen, its tab given by --tab) or "cup" (the cup given by --cup, else the one with the most built stages; tab 1 is its schedule).
 /// </summary>
 public static class CompetitionScreensDemo
 {
     public static readonly string[] Screens = ["league", "cup"];
 
-    public static void Build(World world, EMGame game, string screen, int tab)
+    public static void Build(World world, EMGame game, string screen, int tab, int? cupId)
     {
         GameBoot.Start(world);
         UICanvasSetup.Build();
         var manager = GameManager.Instance!;
         manager._gameData = game;
         manager._gameMode = GameMode.Club;
-        manager.StartRoutine(Open(screen, tab));
+        manager.StartRoutine(Open(screen, tab, cupId));
     }
 
     /// <summary>Waits one frame for the launcher to load the texts, then opens the screen.</summary>
-    private static System.Collections.IEnumerator Open(string screen, int tab)
+    private static System.Collections.IEnumerator Open(string screen, int tab, int? cupId)
     {
         yield return null;
         var ui = UIManager.Instance!;
         if (screen == "cup")
         {
             var game = GameManager.Instance!._gameData!;
-            var cup = game._cup.Where(c => c.phases.Count > 0).OrderByDescending(c => c.phases.Count).FirstOrDefault();
-            ui.Command(UIOperation.ShowStack, UIModelName.Cup, UIManager.CanvasType.normal, [cup?.cupID ?? 0]);
+            var id = cupId ?? game._cup.OrderByDescending(c => c.phases.Count).FirstOrDefault()?.cupID ?? 0;
+            ui.Command(UIOperation.ShowStack, UIModelName.Cup, UIManager.CanvasType.normal, [id]);
+            if (tab > 0 && ui.GetUI<UICup>(UIModelName.Cup, UIManager.CanvasType.normal)?._scheduleToggle is { } schedule)
+            {
+                schedule.IsOn = true;
+            }
             yield break;
         }
         ui.Command(UIOperation.ShowStack, UIModelName.CompetitionDetail, UIManager.CanvasType.normal, UIManager.EmptyArgument);

@@ -19,10 +19,11 @@ public sealed class LaunchOptions
     public bool Debug { get; private set; }
     public string? ScreenDemo { get; private set; }
     public int Tab { get; private set; }
+    public int? Cup { get; private set; }
 
     public const string Usage =
         "Usage: Vantrel.Desktop [--data-dir DIR] [--seed N] [--screenshot FILE [--frames N]] [--ui-demo | --widget-demo | --game-ui-demo | --engine-demo]"
-        + " [--debug] [--headless --autoplay --days N] [--screen-demo league|cup [--tab N] [--days N]]";
+        + " [--debug] [--headless --autoplay --days N] [--screen-demo league|cup [--tab N] [--cup ID] [--days N]]";
 
     /// <summary>Parses the arguments; an unknown or incomplete option gives an error text instead.</summary>
     public static (LaunchOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
@@ -88,6 +89,13 @@ public sealed class LaunchOptions
                     {
                         return (null, "--screen-demo needs one of " + string.Join(", ", CompetitionScreensDemo.Screens) + ".");
                     }
+                    break;
+                case "--cup":
+                    if (!int.TryParse(Next(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var cup))
+                    {
+                        return (null, "--cup needs a cup id.");
+                    }
+                    options.Cup = cup;
                     break;
                 case "--tab":
                     if (!int.TryParse(Next(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var tab) || tab < 0)

@@ -68,7 +68,7 @@ public static class Program
                 {
                     if (demoGame != null)
                     {
-                        CompetitionScreensDemo.Build(world, demoGame, options.ScreenDemo!, options.Tab);
+                        CompetitionScreensDemo.Build(world, demoGame, options.ScreenDemo!, options.Tab, options.Cup);
                     }
                     else if (options.EngineDemo)
                     {

@@ -69,6 +69,7 @@ public sealed class UICupKnockOut : Component
         if (_scroll?.Content != null)
         {
             _scroll.Content.SizeDelta = new Vector2(Math.Max(W * _roundTeams.Count, _minSize.X), Math.Max(_titleHeight + height + 60, _minSize.Y));
+            _scroll.Content.AnchoredPosition = Vector2.Zero;
         }
         var n = _roundTeams.Count - (_isDET ? 1 : 0);
         for (var i = 0; i < n - 1; i++)

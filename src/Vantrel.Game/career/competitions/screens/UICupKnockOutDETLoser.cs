@@ -67,6 +67,7 @@ public sealed class UICupKnockOutDETLoser : Component
         var last = _rounds.Count > 0 ? _rounds[^1][^1].Match : null;
         winner.GameObject.GetComponent<UICupKnockOutWinner>()?.Show(last is { IsEnd: true } ? CupBracketSlots.Winner(last) : 0);
         _content.SizeDelta = new Vector2(W * (_rounds.Count + 1), H * tallest + 40);
+        _content.AnchoredPosition = Vector2.Zero;
     }
 
     /// <summary>

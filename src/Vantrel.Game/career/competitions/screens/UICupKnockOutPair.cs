@@ -36,11 +36,11 @@ public sealed class UICupKnockOutPair : Component
         var unit = UICupSchedule.RoundRectHeight / 4f * (1 << round);
         if (_team1Rect != null)
         {
-            _team1Rect.AnchoredPosition = new Vector2(0, -unit);
+            _team1Rect.AnchoredPosition = new Vector2(_team1Rect.AnchoredPosition.X, -unit);
         }
         if (_team2Rect != null)
         {
-            _team2Rect.AnchoredPosition = new Vector2(0, unit);
+            _team2Rect.AnchoredPosition = new Vector2(_team2Rect.AnchoredPosition.X, unit);
         }
         _lineLeft1?.SetActive(round > 0);
         _lineLeft2?.SetActive(round > 0);
