@@ -5,11 +5,11 @@ namespace Vantrel.Desktop;
 
 /// <summary>
 /// A career played headless by the automatic test player, then shown in the window on one competition screen:
-/// "league" (the league screen, its tab given by --tab) or "cup" (the cup given by --cup, else the one with the most built stages; tab 1 is its schedule).
+/// "league" (the league screen, its tab given by --tab), "journey" (the championship journey) or "cup" (the cup given by --cup, else the one with the most built stages; tab 1 is its schedule).
 /// </summary>
 public static class CompetitionScreensDemo
 {
-    public static readonly string[] Screens = ["league", "cup"];
+    public static readonly string[] Screens = ["league", "cup", "journey"];
 
     public static void Build(World world, EMGame game, string screen, int tab, int? cupId)
     {
@@ -26,6 +26,11 @@ public static class CompetitionScreensDemo
     {
         yield return null;
         var ui = UIManager.Instance!;
+        if (screen == "journey")
+        {
+            ui.Command(UIOperation.ShowStack, UIModelName.ChampionshipJourney, UIManager.CanvasType.normal, UIManager.EmptyArgument);
+            yield break;
+        }
         if (screen == "cup")
         {
             var game = GameManager.Instance!._gameData!;
