@@ -5,11 +5,12 @@ namespace Vantrel.Desktop;
 
 /// <summary>
 /// A career played headless by the automatic test player, then shown in the window on one competition screen:
-/// "league" (the league screen, its tab given by --tab), "journey" (the championship journey) or "cup" (the cup given by --cup, else the one with the most built stages; tab 1 is its schedule).
+/// "league" (the league screen, its tab given by --tab), "journey" (the championship journey), "calendar" (the week panel at the game date) or "cup" (the cup given by --cup, else the one with the most built stages; tab 1 is its schedule).
 /// </summary>
 public static class CompetitionScreensDemo
 {
-    public static readonly string[] Screens = ["league", "cup", "journey"];
+    public static readonly string[] Screens = ["league", "cup", "journey", "calendar"];
+    public const string CalendarPath = "UIPrefabs/Calendar/UICalender";
 
     public static void Build(World world, EMGame game, string screen, int tab, int? cupId)
     {
@@ -26,6 +27,14 @@ public static class CompetitionScreensDemo
     {
         yield return null;
         var ui = UIManager.Instance!;
+        if (screen == "calendar")
+        {
+            var canvas = GameObject.Find(UIManager.NormalCanvasName);
+            var panel = Vantrel.Engine.Templates.Template.Load(canvas!.World, CalendarPath)!.Instantiate(canvas);
+            yield return null;
+            panel.GetComponent<UICalender>()!.Open(GameManager.Instance!._gameData!.CurrentDate);
+            yield break;
+        }
         if (screen == "journey")
         {
             ui.Command(UIOperation.ShowStack, UIModelName.ChampionshipJourney, UIManager.CanvasType.normal, UIManager.EmptyArgument);

@@ -23,7 +23,7 @@ public sealed class LaunchOptions
 
     public const string Usage =
         "Usage: Vantrel.Desktop [--data-dir DIR] [--seed N] [--screenshot FILE [--frames N]] [--ui-demo | --widget-demo | --game-ui-demo | --engine-demo]"
-        + " [--debug] [--headless --autoplay --days N] [--screen-demo league|cup|journey [--tab N] [--cup ID] [--days N]]";
+        + " [--debug] [--headless --autoplay --days N] [--screen-demo league|cup|journey|calendar [--tab N] [--cup ID] [--days N]]";
 
     /// <summary>Parses the arguments; an unknown or incomplete option gives an error text instead.</summary>
     public static (LaunchOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
