@@ -5,12 +5,13 @@ namespace Vantrel.Desktop;
 
 /// <summary>
 /// A career played headless by the automatic test player, then shown in the window on one competition screen:
-/// "league" (the league screen, its tab given by --tab), "journey" (the championship journey), "calendar" (the week panel at the game date) or "cup" (the cup given by --cup, else the one with the most built stages; tab 1 is its schedule).
+/// "league" (the league screen, its tab given by --tab), "journey" (the championship journey), "calendar" (the week panel at the game date, with the friendly-match window on tab 1) or "cup" (the cup given by --cup, else the one with the most built stages; tab 1 is its schedule).
 /// </summary>
 public static class CompetitionScreensDemo
 {
     public static readonly string[] Screens = ["league", "cup", "journey", "calendar"];
     public const string CalendarPath = "UIPrefabs/Calendar/UICalender";
+    public const string FriendlyPath = "UIPrefabs/Calendar/UICalenderFriendMatch";
 
     public static void Build(World world, EMGame game, string screen, int tab, int? cupId)
     {
@@ -32,7 +33,15 @@ public static class CompetitionScreensDemo
             var canvas = GameObject.Find(UIManager.NormalCanvasName);
             var panel = Vantrel.Engine.Templates.Template.Load(canvas!.World, CalendarPath)!.Instantiate(canvas);
             yield return null;
-            panel.GetComponent<UICalender>()!.Open(GameManager.Instance!._gameData!.CurrentDate);
+            var calendar = panel.GetComponent<UICalender>()!;
+            calendar.Open(GameManager.Instance!._gameData!.CurrentDate);
+            if (tab > 0)
+            {
+                var friendly = Vantrel.Engine.Templates.Template.Load(canvas.World, FriendlyPath)!.Instantiate(canvas).GetComponent<UICalenderFriendMatch>()!;
+                friendly._calendar = calendar;
+                yield return null;
+                friendly.Show(calendar._dateTime.AddDays(2));
+            }
             yield break;
         }
         if (screen == "journey")
