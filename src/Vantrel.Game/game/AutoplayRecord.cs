@@ -47,6 +47,9 @@ public sealed class AutoplayRecord
         Observe(game);
     }
 
+    /// <summary>A season's days are days of its start year; a season made before its year starts has not ended.</summary>
+    private static DateTime SeasonEnd(EMSeason season) => new DateTime(season._startYear, 1, 1).AddDays(season.SeasonEndDay - 1);
+
     public void Observe(EMGame game)
     {
         var today = game.CurrentDate;
@@ -59,8 +62,7 @@ public sealed class AutoplayRecord
         }
         foreach (var season in game._competition.Values.SelectMany(c => c.seasons))
         {
-            var ended = season._startYear < today.Year || season.SeasonEndDay < today.DayOfYear;
-            if (ended && season._rankData.Count > 0)
+            if (SeasonEnd(season) < today && season._rankData.Count > 0)
             {
                 LeagueChampions.TryAdd(season.EMSeasonId, season._rankData[0].teamId);
             }

@@ -31,6 +31,7 @@ public class AutoplayTests
             Assert.True(record.Seasons >= 3, "seasons " + record.Seasons);
             Assert.All(game._competition.Keys, id =>
                 Assert.Equal(2, record.LeagueChampions.Keys.Count(season => season % 1000 == id && season / 1_000_000 == 2020)));
+            Assert.Equal(2 * game._competition.Count, record.LeagueChampions.Count);
             Assert.All(record.LeagueChampions.Values, team => Assert.NotNull(game.GetTeam(team)));
             Assert.NotEmpty(record.CupChampions);
             Assert.True(record.PlayerMatches > 0);
