@@ -13,6 +13,13 @@ public sealed class LaunchOptions
     public bool EngineDemo { get; private set; }
     public bool WidgetDemo { get; private set; }
     public bool GameUiDemo { get; private set; }
+    public bool Headless { get; private set; }
+    public bool Autoplay { get; private set; }
+    public int? Days { get; private set; }
+    public bool Debug { get; private set; }
+    public string? ScreenDemo { get; private set; }
+    public int Tab { get; private set; }
+    public int? Cup { get; private set; }
 
     /// <summary>One of the club-creation views to show on its own: create, logo, league, roster, hints, main.</summary>
     public string? ClubDemo { get; private set; }
@@ -21,7 +28,9 @@ public sealed class LaunchOptions
     public string? OpenScreen { get; private set; }
 
     public const string Usage =
-        "Usage: Vantrel.Desktop [--data-dir DIR] [--seed N] [--screenshot FILE [--frames N]] [--open-screen NAME] [--ui-demo | --widget-demo | --game-ui-demo | --club-demo VIEW | --engine-demo]";
+        "Usage: Vantrel.Desktop [--data-dir DIR] [--seed N] [--screenshot FILE [--frames N]] [--open-screen NAME]"
+        + " [--ui-demo | --widget-demo | --game-ui-demo | --club-demo VIEW | --engine-demo]"
+        + " [--debug] [--headless --autoplay --days N] [--screen-demo league|cup|journey|calendar [--tab N] [--cup ID] [--days N]]";
 
     /// <summary>Parses the arguments; an unknown or incomplete option gives an error text instead.</summary>
     public static (LaunchOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
@@ -86,9 +95,54 @@ public sealed class LaunchOptions
                 case "--engine-demo":
                     options.EngineDemo = true;
                     break;
+                case "--headless":
+                    options.Headless = true;
+                    break;
+                case "--autoplay":
+                    options.Autoplay = true;
+                    break;
+                case "--debug":
+                    options.Debug = true;
+                    break;
+                case "--screen-demo":
+                    options.ScreenDemo = Next();
+                    if (options.ScreenDemo == null || !CompetitionScreensDemo.Screens.Contains(options.ScreenDemo))
+                    {
+                        return (null, "--screen-demo needs one of " + string.Join(", ", CompetitionScreensDemo.Screens) + ".");
+                    }
+                    break;
+                case "--cup":
+                    if (!int.TryParse(Next(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var cup))
+                    {
+                        return (null, "--cup needs a cup id.");
+                    }
+                    options.Cup = cup;
+                    break;
+                case "--tab":
+                    if (!int.TryParse(Next(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var tab) || tab < 0)
+                    {
+                        return (null, "--tab needs a number from 0.");
+                    }
+                    options.Tab = tab;
+                    break;
+                case "--days":
+                    if (!int.TryParse(Next(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var days) || days < 1)
+                    {
+                        return (null, "--days needs a positive number.");
+                    }
+                    options.Days = days;
+                    break;
                 default:
                     return (null, $"Unknown option {args[i]}.");
             }
+        }
+        if (options.Headless != options.Autoplay)
+        {
+            return (null, "--headless and --autoplay go together: the headless run is the automatic test player.");
+        }
+        if (options.Days != null && !options.Autoplay && options.ScreenDemo == null)
+        {
+            return (null, "--days needs --autoplay or --screen-demo.");
         }
         return (options, null);
     }

@@ -8,6 +8,16 @@ namespace Vantrel.Desktop;
 
 public static class Program
 {
+    private const int DefaultAutoplayDays = 365;
+    private const int DefaultAutoplaySeed = 1;
+    private const int DefaultDemoDays = 60;
+
+#if DEBUG
+    private const bool IsDebugBuild = true;
+#else
+    private const bool IsDebugBuild = false;
+#endif
+
     public static int Main(string[] args)
     {
         var (options, error) = LaunchOptions.Parse(args);
@@ -31,9 +41,23 @@ public static class Program
         {
             GlobalRandom.SetSeed(seed);
         }
+        if (options.Debug || IsDebugBuild)
+        {
+            DeveloperMode.Enable();
+        }
+        if ((options.Autoplay || options.ScreenDemo != null) && !DeveloperMode.Enabled)
+        {
+            Console.Error.WriteLine("--autoplay and --screen-demo are developer tools: they need a debug build or --debug.");
+            return 1;
+        }
         EngineLog.OpenFile(Path.Combine(paths.PersistentDataPath, "log.txt"));
         try
         {
+            if (options.Autoplay)
+            {
+                return RunAutoplay(paths, options.Days ?? DefaultAutoplayDays, options.Seed ?? DefaultAutoplaySeed);
+            }
+            var demoGame = options.ScreenDemo == null ? null : PlayHeadless(paths, options.Days ?? DefaultDemoDays, options.Seed ?? DefaultAutoplaySeed);
             return WindowHost.Run(new WindowHostOptions
             {
                 Title = "Vantrel",
@@ -42,7 +66,11 @@ public static class Program
                 ScreenshotFrames = options.Frames,
                 Setup = world =>
                 {
-                    if (options.EngineDemo)
+                    if (demoGame != null)
+                    {
+                        CompetitionScreensDemo.Build(world, demoGame, options.ScreenDemo!, options.Tab, options.Cup);
+                    }
+                    else if (options.EngineDemo)
                     {
                         EngineDemo.Build(world);
                     }
@@ -74,5 +102,36 @@ public static class Program
         {
             EngineLog.CloseFile();
         }
+    }
+
+    /// <summary>The automatic test player without a window; the log goes to the log file only, the summary to the console.</summary>
+    private static int RunAutoplay(EnginePaths paths, int days, int seed)
+    {
+        EngineLog.WriteToConsole = false;
+        using var host = new HeadlessHost(paths);
+        try
+        {
+            foreach (var line in AutoplayRun.Play(host, days, seed).Lines())
+            {
+                Console.WriteLine(line);
+            }
+            return 0;
+        }
+        catch (InvalidOperationException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 1;
+        }
+    }
+
+    /// <summary>A career for the screen demos: played headless, then handed to the window's world.</summary>
+    private static EMGame PlayHeadless(EnginePaths paths, int days, int seed)
+    {
+        var log = EngineLog.WriteToConsole;
+        EngineLog.WriteToConsole = false;
+        using var host = new HeadlessHost(paths);
+        AutoplayRun.Play(host, days, seed);
+        EngineLog.WriteToConsole = log;
+        return GameManager.Instance!._gameData!;
     }
 }

@@ -1,0 +1,68 @@
+using Vantrel.Engine.Scene;
+using VantrelGame;
+
+namespace Vantrel.Desktop;
+
+/// <summary>
+/// A career played headless by the automatic test player, then shown in the window on one competition screen:
+/// "league" (the league screen, its tab given by --tab), "journey" (the championship journey), "calendar" (the week panel at the game date, with the friendly-match window on tab 1) or "cup" (the cup given by --cup, else the one with the most built stages; tab 1 is its schedule).
+/// </summary>
+public static class CompetitionScreensDemo
+{
+    public static readonly string[] Screens = ["league", "cup", "journey", "calendar"];
+    public const string CalendarPath = "UIPrefabs/Calendar/UICalender";
+    public const string FriendlyPath = "UIPrefabs/Calendar/UICalenderFriendMatch";
+
+    public static void Build(World world, EMGame game, string screen, int tab, int? cupId)
+    {
+        GameBoot.Start(world);
+        UICanvasSetup.Build();
+        var manager = GameManager.Instance!;
+        manager._gameData = game;
+        manager._gameMode = GameMode.Club;
+        manager.StartRoutine(Open(screen, tab, cupId));
+    }
+
+    /// <summary>Waits one frame for the launcher to load the texts, then opens the screen.</summary>
+    private static System.Collections.IEnumerator Open(string screen, int tab, int? cupId)
+    {
+        yield return null;
+        var ui = UIManager.Instance!;
+        if (screen == "calendar")
+        {
+            var canvas = GameObject.Find(UIManager.NormalCanvasName);
+            var panel = Vantrel.Engine.Templates.Template.Load(canvas!.World, CalendarPath)!.Instantiate(canvas);
+            yield return null;
+            var calendar = panel.GetComponent<UICalender>()!;
+            calendar.Open(GameManager.Instance!._gameData!.CurrentDate);
+            if (tab > 0)
+            {
+                var friendly = Vantrel.Engine.Templates.Template.Load(canvas.World, FriendlyPath)!.Instantiate(canvas).GetComponent<UICalenderFriendMatch>()!;
+                friendly._calendar = calendar;
+                yield return null;
+                friendly.Show(calendar._dateTime.AddDays(2));
+            }
+            yield break;
+        }
+        if (screen == "journey")
+        {
+            ui.Command(UIOperation.ShowStack, UIModelName.ChampionshipJourney, UIManager.CanvasType.normal, UIManager.EmptyArgument);
+            yield break;
+        }
+        if (screen == "cup")
+        {
+            var game = GameManager.Instance!._gameData!;
+            var id = cupId ?? game._cup.OrderByDescending(c => c.phases.Count).FirstOrDefault()?.cupID ?? 0;
+            ui.Command(UIOperation.ShowStack, UIModelName.Cup, UIManager.CanvasType.normal, [id]);
+            if (tab > 0 && ui.GetUI<UICup>(UIModelName.Cup, UIManager.CanvasType.normal)?._scheduleToggle is { } schedule)
+            {
+                schedule.IsOn = true;
+            }
+            yield break;
+        }
+        ui.Command(UIOperation.ShowStack, UIModelName.CompetitionDetail, UIManager.CanvasType.normal, UIManager.EmptyArgument);
+        var detail = ui.GetUI<UICompetitionDetail>(UIModelName.CompetitionDetail, UIManager.CanvasType.normal)!;
+        Action[] tabs = [detail.Home, detail.Schdule, detail.Stat, detail.About];
+        tabs[Math.Clamp(tab, 0, tabs.Length - 1)]();
+    }
+}

@@ -1,0 +1,80 @@
+namespace VantrelGame;
+
+/// <summary>What the automatic test player saw of the career: seasons, champions, matches, money and ages.</summary>
+public sealed class AutoplayRecord
+{
+    private readonly HashSet<int> _playerSeasons = new();
+    private readonly Dictionary<int, int> _startAges = new();
+
+    public DateTime StartDate { get; private set; }
+
+    public DateTime EndDate { get; private set; }
+
+    public long StartMoney { get; private set; }
+
+    public long Money { get; private set; }
+
+    public int Members { get; private set; }
+
+    public int PlayerMatches { get; set; }
+
+    /// <summary>The revenue the aftermath of the player's decided matches put on their result mails.</summary>
+    public long Revenue { get; set; }
+
+    /// <summary>The seasons of the player's league that the career has been part of.</summary>
+    public int Seasons => _playerSeasons.Count;
+
+    /// <summary>Each finished league season's id and its champion team.</summary>
+    public Dictionary<int, int> LeagueChampions { get; } = new();
+
+    /// <summary>Each finished cup (year x 10000 + cup id) and its winner.</summary>
+    public Dictionary<int, int> CupChampions { get; } = new();
+
+    /// <summary>Members of the start still in the world who are older now than at the start.</summary>
+    public int MembersAged { get; private set; }
+
+    public int Days => (EndDate - StartDate).Days;
+
+    public void Begin(EMGame game)
+    {
+        StartDate = game.CurrentDate;
+        StartMoney = game._finance.TotalMoney;
+        _startAges.Clear();
+        foreach (var (id, member) in game._teamMember)
+        {
+            _startAges[id] = member.Age;
+        }
+        Observe(game);
+    }
+
+    /// <summary>A season's days are days of its start year; a season made before its year starts has not ended.</summary>
+    private static DateTime SeasonEnd(EMSeason season) => new DateTime(season._startYear, 1, 1).AddDays(season.SeasonEndDay - 1);
+
+    public void Observe(EMGame game)
+    {
+        var today = game.CurrentDate;
+        EndDate = today;
+        Money = game._finance.TotalMoney;
+        Members = game._teamMember.Count;
+        if (game.GetPlayerTeam()?.GetCurrentLeague()?.GetCurrentSeason() is { } current)
+        {
+            _playerSeasons.Add(current.EMSeasonId);
+        }
+        foreach (var season in game._competition.Values.SelectMany(c => c.seasons))
+        {
+            if (SeasonEnd(season) < today && season._rankData.Count > 0)
+            {
+                LeagueChampions.TryAdd(season.EMSeasonId, season._rankData[0].teamId);
+            }
+        }
+        foreach (var cup in game._cup.Where(c => c.finished))
+        {
+            var ranks = cup.GetCupTeamRanks();
+            if (ranks.Count > 0)
+            {
+                CupChampions.TryAdd(today.Year * 10000 + cup.cupID, ranks[0]);
+            }
+        }
+        MembersAged = _startAges.Count(p => game._teamMember.TryGetValue(p.Key, out var member) && member.Age > p.Value);
+    }
+}

@@ -1,0 +1,67 @@
+using System.Globalization;
+using Vantrel.Engine.Diagnostics;
+using Vantrel.Engine.Hosting;
+using Vantrel.Engine.Randomness;
+using Vantrel.Engine.Scene;
+
+namespace VantrelGame;
+
+/// <summary>
+/// A career played by the automatic test player on a headless host: a new game on the default world with a fixed
+/// club in the lowest Chinese league, then the given number of days through the day loop on the virtual clock.
+/// </summary>
+public static class AutoplayRun
+{
+    /// <summary>Every wait of the day loop is a tenth of a second, so each one takes exactly one frame.</summary>
+    public const float FrameSeconds = 0.1f;
+    public const int StartLevel = 2;
+    public const EMDivision StartDivision = EMDivision.CN;
+    private const int NewGameFrames = 10_000;
+    private const int FramesPerDay = 2_000;
+
+    public static NewGameData Club() =>
+        new() { clubName = "Autoplay", nation = EMNation.CHN, gameType = EMGameType.MOBA, financeLevel = 1 };
+
+    /// <summary>Plays the career; the new game failing to finish or the day loop stalling is reported as an exception.</summary>
+    public static AutoplaySummary Play(HeadlessHost host, int days, int seed)
+    {
+        var errors = 0;
+        void Count(LogLevel level, string text)
+        {
+            if (level == LogLevel.Error)
+            {
+                errors++;
+            }
+        }
+        EngineLog.MessageLogged += Count;
+        try
+        {
+            GlobalRandom.SetSeed(seed);
+            var manager = GameManager.Instance!;
+            manager.SeedRandom(seed);
+            manager.NewGame(Club());
+            if (!host.RunUntil(() => manager._newGameProcess >= 100, NewGameFrames, FrameSeconds))
+            {
+                throw new InvalidOperationException("The new game did not finish (progress " + manager._newGameProcess.ToString(CultureInfo.InvariantCulture) + ").");
+            }
+            host.Step(1, FrameSeconds);
+            var game = manager._gameData!;
+            game.InitPlayerCompetitionData((int)StartDivision, StartLevel);
+            game.InitPlayerData(StartLevel);
+            game.ClearGameData();
+            var tester = new GameObject("AutoTest").AddComponent<EMAutoTestManager>();
+            tester.Play(days);
+            if (!host.RunUntil(() => !tester.IsPlaying, (days + 1) * FramesPerDay, FrameSeconds))
+            {
+                throw new InvalidOperationException("The day loop made no progress at " + game.CurrentDate.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture) + ".");
+            }
+            GameObject.Destroy(tester.GameObject);
+            host.Step(1, FrameSeconds);
+            return new AutoplaySummary(tester.Record, errors, seed);
+        }
+        finally
+        {
+            EngineLog.MessageLogged -= Count;
+        }
+    }
+}

@@ -1,0 +1,28 @@
+using System.Globalization;
+
+namespace VantrelGame;
+
+/// <summary>The end state of an automatic career, printed one "key value" line each.</summary>
+public sealed record AutoplaySummary(AutoplayRecord Record, int Errors, int Seed)
+{
+    public IEnumerable<string> Lines()
+    {
+        var r = Record;
+        yield return Line("seed", Seed);
+        yield return "start " + r.StartDate.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+        yield return "date " + r.EndDate.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+        yield return Line("days", r.Days);
+        yield return Line("seasons", r.Seasons);
+        yield return Line("league_champions", r.LeagueChampions.Count);
+        yield return Line("cup_champions", r.CupChampions.Count);
+        yield return Line("player_matches", r.PlayerMatches);
+        yield return Line("money_start", r.StartMoney);
+        yield return Line("money", r.Money);
+        yield return Line("revenue", r.Revenue);
+        yield return Line("members", r.Members);
+        yield return Line("members_aged", r.MembersAged);
+        yield return Line("errors", Errors);
+    }
+
+    private static string Line(string key, long value) => key + " " + value.ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,145 @@
+using VantrelGame;
+
+namespace Vantrel.Game.Tests.Career.Competitions;
+
+public class LeagueScreenTests
+{
+    [Fact]
+    public void Opening_shows_the_players_league_or_the_season_asked_for_on_the_home_tab()
+    {
+        using var career = new ScreenCareer();
+        var game = career.Game;
+        var own = game.GetPlayerTeam()!.GetCurrentLeague()!;
+        var other = game._competition.Values.First(c => c != own && c.GetCurrentSeason() != null);
+
+        var screen = career.Open<UICompetitionDetail>(UIModelName.CompetitionDetail);
+        Assert.Same(own, screen._competition);
+        Assert.Equal(UIText.GetText(own.Const.abbreviation), screen.SName!.Text);
+        Assert.True(screen._home!.GameObject.ActiveSelf);
+        Assert.Equal(own.GetCurrentSeason()!._rankData.Count, screen._home._teamRankView!.TotalItemCount);
+        Assert.Equal(own.GetCurrentSeason()!.CurrentRound, screen._home._currentRound);
+        Assert.Equal([true, false, false, false], new[] { screen._home, (Vantrel.Engine.Scene.Component)screen._schedule!, screen._stat!, screen._about! }.Select(p => p.GameObject.ActiveSelf));
+        Assert.Equal([false, true, true, true], screen.SelectImg.Select(m => m.ActiveSelf));
+
+        career.UI.Command(UIOperation.HideStack, UIModelName.CompetitionDetail, UIManager.CanvasType.normal, UIManager.EmptyArgument);
+        screen = career.Open<UICompetitionDetail>(UIModelName.CompetitionDetail, other.GetCurrentSeason()!.EMSeasonId.ToString());
+        Assert.Same(other, screen._competition);
+        Assert.Equal(UIText.GetText(other.Const.abbreviation), screen.SName!.Text);
+        Assert.Equal(game._competition.Count, screen._chooser!.Options.Count);
+        Assert.Equal(screen._competitions.IndexOf(other), screen._chooser.Value);
+        Assert.Empty(career.Career.Errors);
+    }
+
+    [Fact]
+    public void The_round_buttons_stop_at_the_first_and_the_last_regular_round()
+    {
+        using var career = new ScreenCareer();
+        var home = career.Open<UICompetitionDetail>(UIModelName.CompetitionDetail)._home!;
+        var rounds = home._season!._regularRoundDayOfYear.Count;
+
+        for (var i = 0; i < rounds + 2; i++)
+        {
+            home.NextRound();
+        }
+        Assert.Equal(rounds - 1, home._currentRound);
+        Assert.False(home._nextRound!.Interactable);
+        Assert.Equal(home._season.GetMatchs(CompetitionPhase.Regular, rounds - 1), home._matchesData);
+
+        for (var i = 0; i < rounds + 2; i++)
+        {
+            home.LastRound();
+        }
+        Assert.Equal(0, home._currentRound);
+        Assert.False(home._lastRound!.Interactable);
+        Assert.True(home._nextRound.Interactable);
+    }
+
+    [Fact]
+    public void The_other_tabs_show_the_season_schedule_the_rankings_and_the_introduction()
+    {
+        using var career = new ScreenCareer();
+        var screen = career.Open<UICompetitionDetail>(UIModelName.CompetitionDetail);
+        var season = screen._season!;
+
+        screen.Schdule();
+        Assert.Equal(season._matches.Count, screen._schedule!._list!.TotalItemCount);
+        Assert.True(screen._schedule._matchesData.Zip(screen._schedule._matchesData.Skip(1)).All(p => p.First._date <= p.Second._date));
+
+        screen.Stat();
+        var rating = screen._stat!._stats[0];
+        Assert.True(rating.GameObject.ActiveSelf);
+        Assert.False(screen._stat._stats[1].GameObject.ActiveSelf);
+        var leader = season._teamMemberStatsData[season._teamMemberStatsDataRank[EMSeason.TeamMemberStatsType.rating][0]];
+        Assert.Equal(leader.rating.ToString("0.00", System.Globalization.CultureInfo.InvariantCulture), rating._fristItem!._point!.Text);
+        Assert.Equal("1st", rating._fristItem._rank!.Text);
+        Assert.Equal(5, rating._statView!.TotalItemCount);
+        screen._stat._personStatBtn[2].IsOn = true;
+        Assert.True(screen._stat._stats[2].GameObject.ActiveSelf);
+        Assert.False(rating.GameObject.ActiveSelf);
+
+        screen.About();
+        Assert.True(screen._about!.GameObject.ActiveSelf);
+        Assert.Equal(UIText.GetText(season.GetCompetitionConst().descriptionRule), screen._about._rule!.Text);
+        Assert.Empty(career.Career.Errors);
+    }
+
+    [Fact]
+    public void A_league_without_an_abbreviation_shows_the_general_name()
+    {
+        using var career = new ScreenCareer(days: 1);
+        var row = career.Game.GetPlayerTeam()!.GetCurrentLeague()!.Const;
+        var abbreviation = row.abbreviation;
+        row.abbreviation = "";
+        try
+        {
+            var screen = career.Open<UICompetitionDetail>(UIModelName.CompetitionDetail);
+            Assert.Equal(UIText.GetText(UICompetitionDetail.CompetitionKey), screen.SName!.Text);
+        }
+        finally
+        {
+            row.abbreviation = abbreviation;
+        }
+    }
+
+    [Fact]
+    public void The_introduction_receives_the_first_three_prizes_rounded_half_to_even()
+    {
+        var row = new CFGCompetition { bonus = 8000, bonusRate = [0.5f, 0.25f, 0.125f] };
+        var currency = (CurrencyType)GameConst.CurrencyType();
+
+        Assert.Equal(new object[] { 4000L, 2000L, 1000L }.Select(v => Utility.GetMoneyWithSymbol((long)v, currency, false)), UICompetitionAbout.PrizeTexts(row));
+        Assert.Equal(Utility.GetMoneyWithSymbol(2, currency, false), UICompetitionAbout.PrizeTexts(new CFGCompetition { bonus = 5, bonusRate = [0.5f] })[0]);
+        Assert.Equal("Win {1", UICompetitionAbout.Introduction("Win {1", row));
+    }
+
+    [Theory]
+    [InlineData(0, "1st")]
+    [InlineData(1, "2nd")]
+    [InlineData(2, "3rd")]
+    [InlineData(3, "4th")]
+    [InlineData(10, "11th")]
+    public void Places_read_as_ordinals(int rank, string text) => Assert.Equal(text, UICompetitionStatItem.PlaceText(rank));
+
+    [Fact]
+    public void The_rating_reads_with_two_decimals_and_the_counts_as_they_are()
+    {
+        var stats = new EMSeason.TeamMemberStatsData(1) { kills = 3, assists = 5, deads = 3 };
+
+        Assert.Equal("2.00", UICompetitionStatItem.PointText(EMSeason.TeamMemberStatsType.rating, stats));
+        Assert.Equal("3", UICompetitionStatItem.PointText(EMSeason.TeamMemberStatsType.kill, stats));
+        Assert.Equal("5", UICompetitionStatItem.PointText(EMSeason.TeamMemberStatsType.assist, stats));
+        Assert.Equal("3", UICompetitionStatItem.PointText(EMSeason.TeamMemberStatsType.dead, stats));
+    }
+
+    [Fact]
+    public void The_best_player_has_the_best_rating_then_more_kills_else_the_highest_economy()
+    {
+        static EMMatch.DMatchResultPerson P(int id, int kill, int dead, int assist, int eco = 0) =>
+            new() { teamMemberId = id, kill = kill, dead = dead, assist = assist, eco = eco };
+
+        Assert.Equal(2, UICompetitionKDA.Best([P(1, 4, 1, 0), P(2, 6, 2, 0), P(3, 1, 4, 0)])!.teamMemberId);
+        Assert.Equal(1, UICompetitionKDA.Best([P(1, 6, 2, 0), P(2, 4, 1, 0)])!.teamMemberId);
+        Assert.Equal(3, UICompetitionKDA.Best([P(1, 0, 2, 0, 300), P(2, 0, 1, 0, 500), P(3, 0, 0, 0, 500)])!.teamMemberId);
+        Assert.Null(UICompetitionKDA.Best([]));
+    }
+}

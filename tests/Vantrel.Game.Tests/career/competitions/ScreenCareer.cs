@@ -1,0 +1,34 @@
+using Vantrel.Game.Tests.GameRoot;
+using VantrelGame;
+
+namespace Vantrel.Game.Tests.Career.Competitions;
+
+/// <summary>A default-world career a few weeks into its first season, with the canvases and the screen manager.</summary>
+internal sealed class ScreenCareer : IDisposable
+{
+    public ScreenCareer(int days = 40)
+    {
+        Career = new HeadlessCareer(11);
+        Career.CreateGame(new NewGameData { clubName = "Screens", nation = EMNation.CHN });
+        Career.PlaceAndStart(EMDivision.CN, 2);
+        Career.PlayUntil(Game.CurrentDate.AddDays(days));
+        UICanvasSetup.Build();
+        UI = UIManager.Instance!;
+        Career.Host.Step();
+    }
+
+    public HeadlessCareer Career { get; }
+
+    public EMGame Game => Career.Game;
+
+    public UIManager UI { get; }
+
+    public T Open<T>(UIModelName id, params object?[] argument) where T : UIBase
+    {
+        UI.Command(UIOperation.ShowStack, id, UIManager.CanvasType.normal, argument.ToList());
+        Career.Host.Step();
+        return UI.GetUI<T>(id, UIManager.CanvasType.normal)!;
+    }
+
+    public void Dispose() => Career.Dispose();
+}

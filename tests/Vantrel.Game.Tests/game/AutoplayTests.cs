@@ -1,0 +1,54 @@
+using Vantrel.Engine.Diagnostics;
+using Vantrel.Engine.Hosting;
+using Vantrel.Engine.Resources;
+using Vantrel.Game.Tests.Config;
+using VantrelGame;
+
+namespace Vantrel.Game.Tests.GameRoot;
+
+public class AutoplayTests
+{
+    /// <summary>From 19 January past the second season's end steps and into the next year, where every member is a year older.</summary>
+    private const int TwoSeasonsAndNewYear = 350;
+
+    [Fact]
+    public void The_test_player_plays_two_seasons_of_the_default_world_without_an_error()
+    {
+        var dataDir = Path.Combine(Path.GetTempPath(), "vantrel-tests", Guid.NewGuid().ToString("N"));
+        var console = EngineLog.WriteToConsole;
+        EngineLog.WriteToConsole = false;
+        DeveloperMode.Enable();
+        try
+        {
+            using var host = new HeadlessHost(new EnginePaths(ConfigWorld.RepositoryContent(), dataDir));
+            var summary = AutoplayRun.Play(host, TwoSeasonsAndNewYear, seed: 1);
+            var record = summary.Record;
+            var game = GameManager.Instance!._gameData!;
+
+            Assert.Equal(0, summary.Errors);
+            Assert.Equal(TwoSeasonsAndNewYear, record.Days);
+            Assert.Equal(game.CurrentDate, record.EndDate);
+            Assert.True(record.Seasons >= 3, "seasons " + record.Seasons);
+            Assert.All(game._competition.Keys, id =>
+                Assert.Equal(2, record.LeagueChampions.Keys.Count(season => season % 1000 == id && season / 1_000_000 == 2020)));
+            Assert.Equal(2 * game._competition.Count, record.LeagueChampions.Count);
+            Assert.All(record.LeagueChampions.Values, team => Assert.NotNull(game.GetTeam(team)));
+            Assert.NotEmpty(record.CupChampions);
+            Assert.True(record.PlayerMatches > 0);
+            Assert.True(record.Revenue > 0, "revenue " + record.Revenue);
+            Assert.Equal(game._finance.TotalMoney, record.Money);
+            Assert.True(record.MembersAged > record.Members / 2, "aged " + record.MembersAged + " of " + record.Members);
+            Assert.Contains(summary.Lines(), line => line == "errors 0");
+            Assert.Null(EMAutoTestManager.Instance);
+            GameManager.Instance!._gameData = null;
+        }
+        finally
+        {
+            EngineLog.WriteToConsole = console;
+            if (Directory.Exists(dataDir))
+            {
+                Directory.Delete(dataDir, recursive: true);
+            }
+        }
+    }
+}

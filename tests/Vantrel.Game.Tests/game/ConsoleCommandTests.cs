@@ -1,0 +1,92 @@
+using VantrelGame;
+
+namespace Vantrel.Game.Tests.GameRoot;
+
+public class ConsoleCommandTests
+{
+    private const int League = 1;
+    private const int PlayerTeam = 11;
+
+    private static (CareerFixture Career, DeveloperConsole Console) Career()
+    {
+        DeveloperMode.Enable();
+        var career = new CareerFixture();
+        career.AddLeague(League, 2, 2);
+        career.AddTeams(League, PlayerTeam, 12);
+        career.MakePlayerTeam(PlayerTeam);
+        career.StartSeason(League);
+        return (career, CustomConsoleCommands.Register(new DeveloperConsole()));
+    }
+
+    private static EMTeamMember FirstMember(CareerFixture career) => career.Game.GetTeamMember(PlayerTeam * 10 + 1)!;
+
+    [Theory]
+    [InlineData("Retire", "Retire: ")]
+    [InlineData("Retire x", "<color=red>Invalid teammemberid 类型 int: x</color>")]
+    [InlineData("Retire 999", CustomConsoleCommands.NoMember)]
+    [InlineData("ChangeMemberEndurance 0", "<color=red>Error At least 2 argument required!</color>")]
+    [InlineData("ChangeMemberAbility 0 1", "<color=red>Error At least 3 argument required!</color>")]
+    [InlineData("ChangeMemberAbility 0 5 7", "<color=red>Param Error! Requirs Number Value!</color>")]
+    [InlineData("ChangeMemberAbility 7 1 7", CustomConsoleCommands.NoMember)]
+    [InlineData("ChangeMemberEndurance 0 many", "<color=red>Param Error! Requirs Number Value!</color>")]
+    [InlineData("GetMemberDecay x", "<color=red>Invalid amount 类型 int: x</color>")]
+    [InlineData("Nothing 1", "<color=red>Unknown command Nothing</color>")]
+    public void Bad_lines_reply_with_their_error_or_help_and_change_nothing(string line, string replyStart)
+    {
+        var (career, console) = Career();
+        using var _ = career;
+        var abilities = (float[])FirstMember(career)._data.abilityNew.Clone();
+
+        Assert.StartsWith(replyStart, console.Execute(line));
+        Assert.Equal(abilities, FirstMember(career)._data.abilityNew);
+        Assert.Equal(5, career.Game.GetTeam(PlayerTeam)!._data.members.Count);
+    }
+
+    [Fact]
+    public void Without_a_game_every_command_says_so()
+    {
+        DeveloperMode.Enable();
+        GameManager.Instance!._gameData = null;
+        var console = CustomConsoleCommands.Register(new DeveloperConsole());
+
+        Assert.All(console.Commands, command => Assert.Equal(CustomConsoleCommands.NoGame, command.Run(["1", "1", "1"])));
+    }
+
+    [Fact]
+    public void Member_commands_change_player_member_by_position()
+    {
+        var (career, console) = Career();
+        using var _ = career;
+        var member = FirstMember(career);
+        member._data.endurance = 100;
+        member._enduranceCurrent = 50;
+
+        Assert.Equal("Done!", console.Execute("ChangeMemberEndurance 0 -5"));
+        Assert.Equal("Done!", console.Execute("ChangeMemberAbility 0 2 7.5"));
+        Assert.Equal("Done!", console.Execute("ChangeMemberPotential 0 10"));
+
+        Assert.Equal(45, member._enduranceCurrent);
+        Assert.Equal(7.5f, member._data.abilityNew[2]);
+        Assert.Equal(50, member._data.potential);
+        Assert.Equal("Done!", console.Execute("ChangeMemberPotential 0"));
+        Assert.Equal((int)member.OverallAbility, member._data.potential);
+    }
+
+    [Fact]
+    public void The_decay_list_names_the_largest_drops_of_the_league_first()
+    {
+        var (career, console) = Career();
+        using var _ = career;
+        career.Game.GetTeamMember(121)!.abilityBase = [100, 100, 100, 100, 100];
+        career.Game.GetTeamMember(113)!.abilityBase = [50, 50, 50, 50, 50];
+
+        var lines = console.Execute("GetMemberDecay 5 " + League).Split('\n');
+
+        Assert.Equal(3, lines.Length);
+        Assert.StartsWith("id:121 ", lines[0]);
+        Assert.EndsWith("decayValue:350", lines[0]);
+        Assert.StartsWith("id:113 ", lines[1]);
+        Assert.Equal("Get Member Decay List Success.", lines[2]);
+        Assert.DoesNotContain("id:121", console.Execute("GetMemberTrainAdd"));
+    }
+}
