@@ -104,11 +104,12 @@ public static class Program
         }
     }
 
-    /// <summary>The automatic test player without a window; the log goes to the log file only, the summary to the console.</summary>
+    /// <summary>The automatic test player without a window, on a scratch data folder; the log goes to the log file only, the summary to the console.</summary>
     private static int RunAutoplay(EnginePaths paths, int days, int seed)
     {
         EngineLog.WriteToConsole = false;
-        using var host = new HeadlessHost(paths);
+        using var data = new ScratchDataFolder(paths);
+        using var host = new HeadlessHost(data.Paths);
         try
         {
             foreach (var line in AutoplayRun.Play(host, days, seed).Lines())
@@ -129,7 +130,8 @@ public static class Program
     {
         var log = EngineLog.WriteToConsole;
         EngineLog.WriteToConsole = false;
-        using var host = new HeadlessHost(paths);
+        using var data = new ScratchDataFolder(paths);
+        using var host = new HeadlessHost(data.Paths);
         AutoplayRun.Play(host, days, seed);
         EngineLog.WriteToConsole = log;
         return GameManager.Instance!._gameData!;

@@ -18,6 +18,7 @@ public static class AutoplayRun
     public const EMDivision StartDivision = EMDivision.CN;
     private const int NewGameFrames = 10_000;
     private const int FramesPerDay = 2_000;
+    private const int SaveWaitMilliseconds = 1;
 
     public static NewGameData Club() =>
         new() { clubName = "Autoplay", nation = EMNation.CHN, gameType = EMGameType.MOBA, financeLevel = 1 };
@@ -40,7 +41,7 @@ public static class AutoplayRun
             var manager = GameManager.Instance!;
             manager.SeedRandom(seed);
             manager.NewGame(Club());
-            if (!host.RunUntil(() => manager._newGameProcess >= 100, NewGameFrames, FrameSeconds))
+            if (!RunUntil(host, () => manager._newGameProcess >= 100, NewGameFrames))
             {
                 throw new InvalidOperationException("The new game did not finish (progress " + manager._newGameProcess.ToString(CultureInfo.InvariantCulture) + ").");
             }
@@ -51,7 +52,7 @@ public static class AutoplayRun
             game.ClearGameData();
             var tester = new GameObject("AutoTest").AddComponent<EMAutoTestManager>();
             tester.Play(days);
-            if (!host.RunUntil(() => !tester.IsPlaying, (days + 1) * FramesPerDay, FrameSeconds))
+            if (!RunUntil(host, () => !tester.IsPlaying, (days + 1) * FramesPerDay))
             {
                 throw new InvalidOperationException("The day loop made no progress at " + game.CurrentDate.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture) + ".");
             }
@@ -63,5 +64,26 @@ public static class AutoplayRun
         {
             EngineLog.MessageLogged -= Count;
         }
+    }
+
+    /// <summary>
+    /// Steps the host until the condition holds. The day loop's auto-save waits frame by frame for the save worker,
+    /// which needs real time, so a frame that ends with a save under way sleeps a moment.
+    /// </summary>
+    private static bool RunUntil(HeadlessHost host, Func<bool> condition, int maxFrames)
+    {
+        for (var frame = 0; frame < maxFrames; frame++)
+        {
+            if (condition())
+            {
+                return true;
+            }
+            host.Step(1, FrameSeconds);
+            if (GameManager.Instance?._saveSystem?.IsSaving() == true)
+            {
+                Thread.Sleep(SaveWaitMilliseconds);
+            }
+        }
+        return condition();
     }
 }

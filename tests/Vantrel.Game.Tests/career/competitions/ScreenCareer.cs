@@ -9,10 +9,11 @@ internal sealed class ScreenCareer : IDisposable
     public ScreenCareer(int days = 40)
     {
         Career = new HeadlessCareer(11);
+        // The game manager's first frame spawns the screen manager, which finds its canvases only when they exist by then.
+        UICanvasSetup.Build();
         Career.CreateGame(new NewGameData { clubName = "Screens", nation = EMNation.CHN });
         Career.PlaceAndStart(EMDivision.CN, 2);
         Career.PlayUntil(Game.CurrentDate.AddDays(days));
-        UICanvasSetup.Build();
         UI = UIManager.Instance!;
         Career.Host.Step();
     }
