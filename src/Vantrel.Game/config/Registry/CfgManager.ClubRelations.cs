@@ -36,7 +36,7 @@ public partial class CfgManager
             ? TrainOutput(generator, focus ? row.focusMin : row.noFocusMin, focus ? row.focusMax : row.noFocusMax)
             : 0;
 
-    private static int TrainOutput(Random generator, int min, int max) => CfgRandom.Range(generator, min, max + 1);
+    private static int TrainOutput(Random generator, int min, int max) => Utility.Random(generator, min, max + 1);
 
     private static TValue? Logged<TKey, TValue>(OrderedDictionary<TKey, TValue> map, TKey key, string missing)
         where TKey : notnull

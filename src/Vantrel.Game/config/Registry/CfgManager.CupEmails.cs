@@ -31,7 +31,7 @@ public partial class CfgManager
         var drawn = new List<int>();
         while (drawn.Count < count)
         {
-            var position = CfgRandom.Range(generator, 0, contents.Length);
+            var position = Utility.Random(generator, 0, contents.Length);
             if (!drawn.Contains(position))
             {
                 drawn.Add(position);

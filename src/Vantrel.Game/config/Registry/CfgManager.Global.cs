@@ -54,16 +54,16 @@ public partial class CfgManager
     public List<int> GetInitialTeamBuilding() => globalConfig.InitialTeamBuilding;
 
     public float GetAIPlayerCurrentUnderstanting() =>
-        CfgRandom.Range(SharedRandom, globalConfig.AIPlayerCurrentUnderstandingMin, globalConfig.AIPlayerCurrentUnderstandingMax);
+        Utility.Random(SharedRandom, globalConfig.AIPlayerCurrentUnderstandingMin, globalConfig.AIPlayerCurrentUnderstandingMax);
 
     public float GetAIPlayerPotentialUnderstanting() =>
-        CfgRandom.Range(SharedRandom, globalConfig.AIPlayerPotentialUnderstandingMin, globalConfig.AIPlayerPotentialUnderstandingMax);
+        Utility.Random(SharedRandom, globalConfig.AIPlayerPotentialUnderstandingMin, globalConfig.AIPlayerPotentialUnderstandingMax);
 
     public float GetCurrentUnderstandPlayerByMatch() =>
-        CfgRandom.Range(SharedRandom, globalConfig.CurrentUnderstandPlayerByMatchMin, globalConfig.CurrentUnderstandPlayerByMatchMax);
+        Utility.Random(SharedRandom, globalConfig.CurrentUnderstandPlayerByMatchMin, globalConfig.CurrentUnderstandPlayerByMatchMax);
 
     public float GetPotentialUnderstandPlayerByMatch() =>
-        CfgRandom.Range(SharedRandom, globalConfig.PotentialUnderstandPlayerByMatchMin, globalConfig.PotentialUnderstandPlayerByMatchMax);
+        Utility.Random(SharedRandom, globalConfig.PotentialUnderstandPlayerByMatchMin, globalConfig.PotentialUnderstandPlayerByMatchMax);
 
     public int GetBaseEnduranceRecover() => globalConfig.BaseEnduranceRecover;
 
@@ -84,7 +84,7 @@ public partial class CfgManager
         return attitude >= table.Count ? 0.6f : table[attitude];
     }
 
-    private int DrawFrom(List<int> pool) => pool.Count == 0 ? -1 : pool[CfgRandom.Range(SharedRandom, 0, pool.Count)];
+    private int DrawFrom(List<int> pool) => pool.Count == 0 ? -1 : pool[Utility.Random(SharedRandom, 0, pool.Count)];
 
     private static int ByLevel(List<int> table, int level, int fallback) =>
         level >= 1 && level <= table.Count ? table[level - 1] : fallback;

@@ -81,7 +81,7 @@ public partial class CfgManager
     public CFGTeamMemberCharacteristic? GetRandomTeamMemberCharacteristicByGroup(int group, Random generator)
     {
         var rows = GetTeamMemberCharacteristicsByGroup(group);
-        return rows.Count == 0 ? null : rows[CfgRandom.Range(generator, 0, rows.Count)];
+        return rows.Count == 0 ? null : rows[Utility.Random(generator, 0, rows.Count)];
     }
 
     public CFGTeamMemberEffect? GetCharacterEffect(int effectId) => AllPlayerDatas.CfgTeamMemberEffect.GetValueOrDefault(effectId);
@@ -115,7 +115,7 @@ public partial class CfgManager
             ConversationType.Contract => row.contract,
             _ => null,
         };
-        return texts == null ? "" : texts[CfgRandom.Range(SharedRandom, 0, texts.Length)];
+        return texts == null ? "" : texts[Utility.Random(SharedRandom, 0, texts.Length)];
     }
 
     public List<CFGFreeMemberSeekPool> GetObserverFreeMemberPool(IFreeMemberPoolObserver observer) =>

@@ -105,7 +105,7 @@ public partial class CfgManager
             }
         }
         var pool = candidates.Count > 0 ? candidates : fallbacks;
-        var picked = pool[CfgRandom.Range(SharedRandom, 0, pool.Count)];
+        var picked = pool[Utility.Random(SharedRandom, 0, pool.Count)];
         return GetCfgMobaSkill(picked.product)!.id;
     }
 
@@ -149,7 +149,7 @@ public partial class CfgManager
         {
             return 0;
         }
-        return CfgRandom.Valid(generator, 0f, 1f, 0.25f) ? Inclusive(generator, row.winAddCommon) : 0;
+        return Utility.RandomValid(generator, 0f, 1f, 0.25f) ? Inclusive(generator, row.winAddCommon) : 0;
     }
 
     /// <summary>The options of a period, event and side; dragon fights read period 0.</summary>
@@ -169,5 +169,5 @@ public partial class CfgManager
         _ => [],
     };
 
-    private static int Inclusive(Random generator, int[] range) => CfgRandom.Range(generator, range[0], range[1] + 1);
+    private static int Inclusive(Random generator, int[] range) => Utility.Random(generator, range[0], range[1] + 1);
 }

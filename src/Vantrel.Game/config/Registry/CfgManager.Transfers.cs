@@ -16,7 +16,7 @@ public partial class CfgManager
         var reply = new[] { "", "" };
         if (AllTransferSettings.CfgMemberContractAttitude.TryGetValue(response, out var row))
         {
-            reply[0] = row.conversation[CfgRandom.Range(SharedRandom, 0, row.conversation.Length)];
+            reply[0] = row.conversation[Utility.Random(SharedRandom, 0, row.conversation.Length)];
             reply[1] = row.icon;
         }
         return reply;
