@@ -64,24 +64,7 @@ public sealed class SpriteCanvas
             var radius = i % 2 == 0 ? outer : inner;
             points[i] = (cx + radius * MathF.Cos(angle), cy + radius * MathF.Sin(angle));
         }
-        var inside = false;
-        var nearest = float.MaxValue;
-        for (int i = 0, j = 9; i < 10; j = i++)
-        {
-            var (ax, ay) = points[i];
-            var (bx, by) = points[j];
-            if ((ay > y) != (by > y) && x < (bx - ax) * (y - ay) / (by - ay) + ax)
-            {
-                inside = !inside;
-            }
-            var ex = bx - ax;
-            var ey = by - ay;
-            var t = Math.Clamp(((x - ax) * ex + (y - ay) * ey) / (ex * ex + ey * ey), 0f, 1f);
-            var dx = x - (ax + t * ex);
-            var dy = y - (ay + t * ey);
-            nearest = MathF.Min(nearest, MathF.Sqrt(dx * dx + dy * dy));
-        }
-        return inside ? -nearest : nearest;
+        return SignedDistance.Polygon(x, y, points);
     }
 
     private void Blend(int x, int y, float r, float g, float b, float a)
