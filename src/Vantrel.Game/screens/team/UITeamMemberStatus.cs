@@ -68,18 +68,6 @@ public class UITeamMemberStatus : Component
         ShowMorale(moraleImage, member.moraleState);
     }
 
-    /// <summary>The distance between cells: the authored one, closer when that many cells would run past the strip.</summary>
-    private float CellStep(int cells)
-    {
-        if (cells <= 1 || _enduranceItems.Count == 0 || _enduranceItems[0].GameObject.Parent?.Transform is not RectTransform strip)
-        {
-            return _enduranceItemDeltaX;
-        }
-        var first = _enduranceItems[0];
-        var room = strip.Rect.Width - first.Rect.Width - first.AnchoredPosition.X;
-        return room > 0f ? MathF.Min(_enduranceItemDeltaX, room / (cells - 1)) : _enduranceItemDeltaX;
-    }
-
     private void ShowEndurance(EMTeamMember member)
     {
         var current = member.enduranceCurrent;
@@ -93,18 +81,18 @@ public class UITeamMemberStatus : Component
             cell.GameObject.SetActive(false);
         }
         var color = CfgManager.Instance.GetEnduranceCfg(current).GetColor();
-        var step = CellStep(total);
         for (var i = 0; i < total && _enduranceItems.Count > 0; i++)
         {
             if (i >= _enduranceItems.Count)
             {
+                var last = _enduranceItems[^1];
                 var copy = GameObject.Instantiate(_enduranceItems[0].GameObject, _enduranceItems[0].GameObject.Parent);
                 var rect = (RectTransform)copy.Transform;
                 rect.LocalScale = Vector3.One;
+                rect.AnchoredPosition = last.AnchoredPosition + new Vector2(_enduranceItemDeltaX, 0f);
                 _enduranceItems.Add(rect);
             }
             var item = _enduranceItems[i];
-            item.AnchoredPosition = _enduranceItems[0].AnchoredPosition + new Vector2(i * step, 0f);
             item.GameObject.SetActive(true);
             if (item.GameObject.Children.Count > 0)
             {
