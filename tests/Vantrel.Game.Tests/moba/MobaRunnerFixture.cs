@@ -1,3 +1,4 @@
+using Vantrel.Engine.Randomness;
 using Vantrel.Engine.Scene;
 using VantrelGame;
 
@@ -8,6 +9,8 @@ internal sealed class MobaRunnerFixture : IDisposable
 {
     public MobaRunnerFixture()
     {
+        // Matches outside a career draw their seed from the engine's generator: fixed here so the games repeat.
+        GlobalRandom.SetSeed(20261227);
         World = new MobaWorld(defaultHeroes: true);
         Heroes = World.Cfg.AllHeros.Champions.Keys.ToArray();
     }

@@ -1,5 +1,6 @@
 using System.Collections;
 using Vantrel.Engine.Diagnostics;
+using Vantrel.Engine.Randomness;
 using Vantrel.Engine.Scene;
 
 namespace VantrelGame;
@@ -82,10 +83,10 @@ public partial class MobaGame : Component
         Play(match, 0, gamerecord._team1!, gamerecord._teamMember1.ToArray(), gamerecord._team2!, gamerecord._teamMember2.ToArray(), gamerecord);
     }
 
-    /// <summary>Starts a game of the two line-ups; a replay takes the record's seed, else the wall clock gives one.</summary>
+    /// <summary>Starts a game of the two line-ups; a replay takes the record's seed, else a fresh one is drawn.</summary>
     public void Play(EMMatch? match, int myTeamIndex, EMTeam team1, EMTeamMember[] member1, EMTeam team2, EMTeamMember[] member2, MobaGameRecord? record)
     {
-        var seed = record?._simSeed ?? WallClockSeed();
+        var seed = record?._simSeed ?? FreshSeed();
         EngineLog.Debug("初始化事件监听");
         _forwardToTickNum = -1;
         var game = new MobaCoreGame();
@@ -122,7 +123,12 @@ public partial class MobaGame : Component
         _gameSim = StartRoutine(GameSim());
     }
 
-    private static int WallClockSeed() => unchecked((int)DateTime.Now.Ticks);
+    /// <summary>
+    /// A new match seed from the career's shared generator, or the engine's seeded one outside a career, so that a
+    /// career or a run started with a fixed seed plays its matches the same way again.
+    /// </summary>
+    private static int FreshSeed() =>
+        GameManager.Exists ? GameManager.Instance!._random.Next() : GlobalRandom.Range(int.MinValue, int.MaxValue);
 
     protected override void OnHidden()
     {
