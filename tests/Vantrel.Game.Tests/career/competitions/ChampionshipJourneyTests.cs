@@ -1,4 +1,5 @@
 using VantrelGame;
+using Vantrel.Game.Tests.ui;
 
 namespace Vantrel.Game.Tests.Career.Competitions;
 
@@ -18,8 +19,11 @@ public class ChampionshipJourneyTests
     [InlineData(new[] { 1, 2, 1 }, "STRINGS.UI.CHAMPION.CUP1STTIMES", 2)]
     [InlineData(new[] { 2, 3, 9 }, "STRINGS.UI.CHAMPION.CUP2NDTIMES", 1)]
     [InlineData(new[] { 3, 3 }, "STRINGS.UI.CHAMPION.CUP4THTIMES", 2)]
-    public void The_podium_count_names_the_best_kind_of_finish_only(int[] ranks, string key, int count) =>
+    public void The_podium_count_names_the_best_kind_of_finish_only(int[] ranks, string key, int count)
+    {
+        using var ui = new UiWorld();
         Assert.Equal(string.Format(UIText.GetText(key), count), UIChampionshipJourneyItem.GetAggregateText(History(ranks)));
+    }
 
     [Fact]
     public void A_cup_without_a_podium_counts_nothing() => Assert.Equal("-", UIChampionshipJourneyItem.GetAggregateText(History(4, 9)));

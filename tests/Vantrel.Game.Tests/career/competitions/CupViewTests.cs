@@ -1,4 +1,5 @@
 using VantrelGame;
+using Vantrel.Game.Tests.ui;
 
 namespace Vantrel.Game.Tests.Career.Competitions;
 
@@ -155,6 +156,7 @@ public class CupViewTests
     [Fact]
     public void Groups_without_a_name_are_numbered_from_zero()
     {
+        using var ui = new UiWorld();
         Assert.Equal(UIText.GetText(UICupSchedule.GroupKey) + "2", UICupSchedule.GroupName(new CFGCupPhase(), 2));
         Assert.Equal(UIText.GetText("STRINGS.X.NAME"), UICupSchedule.GroupName(new CFGCupPhase { groupName = "STRINGS.X.NAME" }, 0));
     }
