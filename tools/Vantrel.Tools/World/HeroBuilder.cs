@@ -281,39 +281,49 @@ public static class HeroBuilder
         }
     }
 
+    /// <summary>
+    /// The player's side takes the most valuable of its options, so its rows hold fights and retreats but no way
+    /// to skip a fight it would lose; a dragon fight's defenders may give the pit up (its fourth option).
+    /// </summary>
     private static void BattleOptions(TextBook texts, CFGHeroAll heroes)
     {
         var fight = texts.Add("STRINGS.CONFIG.BATTLE.FIGHT", "Fight it out", "正面交战");
         var allIn = texts.Add("STRINGS.CONFIG.BATTLE.FULLOUTPUT", "All in on damage", "全力输出");
-        var lane = texts.Add("STRINGS.CONFIG.BATTLE.GRABLANE", "Take the lane instead", "转而推线");
         var escape = texts.Add("STRINGS.CONFIG.BATTLE.ESCAPE", "Retreat", "撤退");
         var counter = texts.Add("STRINGS.CONFIG.BATTLE.COUNTER", "Counter-attack", "反打");
         var kite = texts.Add("STRINGS.CONFIG.BATTLE.FIGHTANDESCAPE", "Fight while falling back", "边打边撤");
+        var giveUp = texts.Add("STRINGS.CONFIG.BATTLE.GIVEUP", "Give the pit up", "放弃龙坑");
         foreach (var type in Enum.GetValues<MobaEventController.EventType>().Where(t => t != MobaEventController.EventType.None))
         {
             var periods = type == MobaEventController.EventType.DragonCombat ? 1 : 4;
             for (var period = 0; period < periods; period++)
             {
-                var share = (0.2f + 0.05f * period).ToString(CultureInfo.InvariantCulture);
+                var share = Math.Round(0.2 + 0.05 * period, 2).ToString(CultureInfo.InvariantCulture);
                 var allInEffect = "FullOutput_0.3_2_" + share;
                 var counterEffect = "CounterAttack_0.3_2_" + share + "_2";
-                // A team fight's opponent may answer with either stance, so both its rows hold both effects.
-                var combat = type == MobaEventController.EventType.Combat;
-                heroes.CfgMobaBattleOptions.Add(new CFGMobaBattleOption
+                var kiteEffect = "FightAndEscape_" + share;
+                // A team fight's opponent may answer with either stance, so both its rows hold both effects; the
+                // defenders' rows hold the fighting retreat an outmatched opponent falls back on.
+                (string Option, string Effect)[] attack = type == MobaEventController.EventType.Combat
+                    ? [(fight, "Fight"), (allIn, allInEffect), (counter, counterEffect)]
+                    : [(fight, "Fight"), (allIn, allInEffect)];
+                (string Option, string Effect)[] defend = type switch
                 {
-                    period = period, type = type, side = 1,
-                    option = combat ? [fight, allIn, lane, counter] : [fight, allIn, lane],
-                    effect = combat ? ["Fight", allInEffect, "GrabLane", counterEffect] : ["Fight", allInEffect, "GrabLane"],
-                });
-                heroes.CfgMobaBattleOptions.Add(new CFGMobaBattleOption
-                {
-                    period = period, type = type, side = 0,
-                    option = combat ? [fight, escape, counter, kite, allIn] : [fight, escape, counter, kite],
-                    effect = combat
-                        ? ["Fight", "Escape", counterEffect, "FightAndEscape_" + share, allInEffect]
-                        : ["Fight", "Escape", counterEffect, "FightAndEscape_" + share],
-                });
+                    MobaEventController.EventType.Combat => [(fight, "Fight"), (escape, "Escape"), (allIn, allInEffect), (counter, counterEffect)],
+                    MobaEventController.EventType.DragonCombat => [(fight, "Fight"), (escape, "Escape"), (kite, kiteEffect), (giveUp, "GiveUp")],
+                    _ => [(fight, "Fight"), (escape, "Escape"), (kite, kiteEffect)],
+                };
+                heroes.CfgMobaBattleOptions.Add(Row(period, type, 1, attack));
+                heroes.CfgMobaBattleOptions.Add(Row(period, type, 0, defend));
             }
         }
     }
+
+    private static CFGMobaBattleOption Row(int period, MobaEventController.EventType type, int side, (string Option, string Effect)[] entries) =>
+        new()
+        {
+            period = period, type = type, side = side,
+            option = entries.Select(e => e.Option).ToArray(),
+            effect = entries.Select(e => e.Effect).ToArray(),
+        };
 }

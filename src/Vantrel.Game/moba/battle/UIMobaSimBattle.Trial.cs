@@ -112,7 +112,7 @@ public partial class UIMobaSimBattle
             battlePlayers.Clear();
             battlePlayers.AddRange(selfPlayersAvaliable);
             battlePlayers.AddRange(opPlayersAvaliable);
-            SortByAgility(battlePlayers);
+            MobaAgilityOrder.Sort(battlePlayers);
             foreach (var player in battlePlayers)
             {
                 if (player.IsDead())
@@ -168,22 +168,6 @@ public partial class UIMobaSimBattle
 
     private (List<MobaCorePlayer> Allies, List<MobaCorePlayer> Enemies) Sides(MobaCorePlayer player) =>
         player._side == 0 ? (selfPlayersAvaliable, opPlayersAvaliable) : (opPlayersAvaliable, selfPlayersAvaliable);
-
-    /// <summary>Ascending agility by insertion sort, drawing both seats' agility on every comparison.</summary>
-    private static void SortByAgility(List<MobaCorePlayer> players)
-    {
-        for (var i = 1; i < players.Count; i++)
-        {
-            var taken = players[i];
-            var j = i - 1;
-            while (j >= 0 && taken.GetAgility().CompareTo(players[j].GetAgility()) < 0)
-            {
-                players[j + 1] = players[j];
-                j--;
-            }
-            players[j + 1] = taken;
-        }
-    }
 
     /// <summary>Books one kill's experience and gold under the option being tried and answers its worth for side 0.</summary>
     public float handleKillExpAndGold(MobaCorePlayer killer, MobaCorePlayer target)

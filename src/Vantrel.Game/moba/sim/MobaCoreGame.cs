@@ -234,23 +234,12 @@ public partial class MobaCoreGame
         RecordResult();
     }
 
-    /// <summary>Ascending agility by insertion sort; every comparison draws both seats' agility anew.</summary>
     private void OrderByAgility()
     {
         _order.Clear();
         _order.AddRange(_teams[0]._players);
         _order.AddRange(_teams[1]._players);
-        for (var i = 1; i < _order.Count; i++)
-        {
-            var taken = _order[i];
-            var j = i - 1;
-            while (j >= 0 && taken.GetAgility().CompareTo(_order[j].GetAgility()) < 0)
-            {
-                _order[j + 1] = _order[j];
-                j--;
-            }
-            _order[j + 1] = taken;
-        }
+        MobaAgilityOrder.Sort(_order);
     }
 
     private static void RecoverSpirit(MobaCorePlayer player)

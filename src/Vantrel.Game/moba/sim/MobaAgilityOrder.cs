@@ -1,0 +1,32 @@
+namespace VantrelGame;
+
+/// <summary>
+/// The acting order of seats: each seat's agility is drawn once, in list order, and the quickest act first; equal
+/// draws keep list order. Drawing anew on every comparison would leave the seats mostly where the list put them
+/// (side 0 first), and slowest-first would punish judgement.
+/// </summary>
+public static class MobaAgilityOrder
+{
+    public static void Sort(List<MobaCorePlayer> players)
+    {
+        Span<float> agility = stackalloc float[players.Count];
+        for (var i = 0; i < players.Count; i++)
+        {
+            agility[i] = players[i].GetAgility();
+        }
+        for (var i = 1; i < players.Count; i++)
+        {
+            var taken = players[i];
+            var takenAgility = agility[i];
+            var j = i - 1;
+            while (j >= 0 && agility[j] < takenAgility)
+            {
+                players[j + 1] = players[j];
+                agility[j + 1] = agility[j];
+                j--;
+            }
+            players[j + 1] = taken;
+            agility[j + 1] = takenAgility;
+        }
+    }
+}
