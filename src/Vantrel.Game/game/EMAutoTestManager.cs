@@ -108,7 +108,7 @@ public sealed class EMAutoTestManager : Component
 
     private void QuickResolve(EMMatch match)
     {
-        match.SimMatch();
+        CareerMatchPlayer.PlayAll(match);
         if (match.IsEnd)
         {
             Record.PlayerMatches++;

@@ -1,3 +1,4 @@
+using System.Collections;
 using Vantrel.Engine.Scene;
 using Vantrel.Engine.UI;
 
@@ -6,7 +7,7 @@ namespace VantrelGame;
 /// <summary>
 /// The screen between the day loop and a match of the player's team: one start button steps through the cup,
 /// overview, line-up, tactics and ban/pick tabs and then hands the match to the ban/pick phase. While that phase
-/// and the match scene do not exist, the match is resolved the quick way and its result is shown.
+/// and the match scene do not exist, the match is played by the simulation without a window and its result is shown.
 /// </summary>
 public sealed class UIPerGame : UIBase
 {
@@ -156,23 +157,27 @@ public sealed class UIPerGame : UIBase
             UIShell.Show(UIModelName.LoadingMatch, UIManager.CanvasType.top, GameManager.Instance.GetCurrentMatch());
             return;
         }
-        ResolveQuickly(_match);
+        PlayWithoutWindow(_match);
     }
 
     /// <summary>
-    /// The match as the day loop resolves matches without the player; input comes back at once, so a match that
-    /// cannot be played never leaves the screens without input.
+    /// The match played by the simulation without a window, one game per frame so the window keeps drawing;
+    /// input comes back and the result is shown once the series is over.
     /// </summary>
-    private void ResolveQuickly(EMMatch match)
+    private void PlayWithoutWindow(EMMatch match)
     {
-        try
+        var player = new CareerMatchPlayer(match);
+        player.Runner.StartRoutine(PlaySeries(player, match));
+    }
+
+    private IEnumerator PlaySeries(CareerMatchPlayer player, EMMatch match)
+    {
+        while (player.Step())
         {
-            match.SimMatch();
+            yield return null;
         }
-        finally
-        {
-            SetInput(true);
-        }
+        player.Dispose();
+        SetInput(true);
         BtnClose();
         var result = match.result;
         var text = string.Format(UIText.GetText(QuickResultTextKey), match.Team1?.GetName() ?? string.Empty, result.scroe[0], result.scroe[1],

@@ -3,10 +3,10 @@ namespace VantrelGame;
 public partial class MobaGame
 {
     /// <summary>
-    /// Plays the player's series to its end without a window or waits (until the match screens take it over):
-    /// each game is a normal game whose end books its result and record in the match, as for any watched game.
+    /// Plays the player's series without a window or waits (until the match screens take it over), one game per
+    /// item: each game is a normal game whose end books its result and record in the match, as for any watched game.
     /// </summary>
-    public void PlaySeries(EMMatch match)
+    public IEnumerable<int> PlaySeriesGames(EMMatch match)
     {
         for (var game = 0; !match.IsEnd && game < (int)match._gameSystem; game++)
         {
@@ -15,6 +15,14 @@ public partial class MobaGame
             _tickNoWaitTime = true;
             StartGame_Normal(match);
             RunToEnd();
+            yield return game;
+        }
+    }
+
+    public void PlaySeries(EMMatch match)
+    {
+        foreach (var _ in PlaySeriesGames(match))
+        {
         }
     }
 

@@ -51,6 +51,9 @@ public class ShellFlowTests
             shell.Press(UIModelName.PerGame, "Start");
         }
         Assert.True(match.IsEnd);
+        // Played by the simulation: every game of the series left its record file.
+        Assert.NotEmpty(match.ReplayFile);
+        Assert.Equal(match.result.history.Count, match.ReplayFile.Count);
         Assert.True(shell.Shown(UIModelName.Dialog));
         shell.PressDialog("Confirm");
         Assert.False(shell.Shown(UIModelName.PerGame));
