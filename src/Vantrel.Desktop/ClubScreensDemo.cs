@@ -18,6 +18,7 @@ public static class ClubScreensDemo
     {
         GameBoot.Start(world);
         UICanvasSetup.Build();
+        GameManager.Instance!._showOpening = false;
         UIManager.Instance!.StartRoutine(Open(UIManager.Instance, screen));
     }
 

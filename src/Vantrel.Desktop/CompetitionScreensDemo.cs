@@ -18,6 +18,7 @@ public static class CompetitionScreensDemo
         GameBoot.Start(world);
         UICanvasSetup.Build();
         var manager = GameManager.Instance!;
+        manager._showOpening = false;
         manager._gameData = game;
         manager._gameMode = GameMode.Club;
         manager.StartRoutine(Open(screen, tab, cupId));

@@ -27,7 +27,7 @@ public static class GameUiDemoScene
     {
         GameBoot.Start(world);
         UICanvasSetup.Build();
-        _ = GameManager.Instance;
+        GameManager.Instance!._showOpening = false;
         var manager = UIManager.Instance!;
         manager.UiPathConfig!.PathDic[UIModelName.Team] = ScreenPath;
         manager.StartRoutine(Open(manager));

@@ -19,6 +19,9 @@ public partial class GameManager : SpawningSingleton<GameManager>
 
     public bool _debugMode;
     public bool _closeSplash;
+
+    /// <summary>False for the developer views that open one screen of their own instead of the splash and title.</summary>
+    public bool _showOpening = true;
     public bool _closeNpcCheckCondition;
     public bool _playerStatusInfluenceAbility = true;
     public bool _playerCanHurt = true;
@@ -65,23 +68,29 @@ public partial class GameManager : SpawningSingleton<GameManager>
         UISaveLoadProgress.SaveSystemSource = () => new UISaveSystemProgress(slot);
     }
 
-    /// <summary>Opens the splash screen, which opens the title screen when it has played (at once with <see cref="_closeSplash"/>).</summary>
     protected override void OnStart()
     {
-        if (_closeSplash)
+        if (_showOpening)
         {
-            OnStartGameEnd();
-        }
-        else
-        {
-            EngineLog.Debug("Show Splash");
-            Action onEnd = OnStartGameEnd;
-            UIManager.Instance?.Command(UIOperation.Show, UIModelName.Splash, UIManager.CanvasType.normal, [onEnd]);
+            ShowOpening();
         }
         if (AdsManager.Instance is { } ads)
         {
             ads.Enabled = true;
         }
+    }
+
+    /// <summary>Opens the splash screen, which opens the title screen when it has played (at once with <see cref="_closeSplash"/>).</summary>
+    private void ShowOpening()
+    {
+        if (_closeSplash)
+        {
+            OnStartGameEnd();
+            return;
+        }
+        EngineLog.Debug("Show Splash");
+        Action onEnd = OnStartGameEnd;
+        UIManager.Instance?.Command(UIOperation.Show, UIModelName.Splash, UIManager.CanvasType.normal, [onEnd]);
     }
 
     protected override void OnFrame()
