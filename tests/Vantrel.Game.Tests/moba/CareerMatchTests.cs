@@ -25,6 +25,11 @@ public class CareerMatchTests
         var runner = new GameObject("runner").AddComponent<MobaGame>();
         runner.PlaySeries(match!);
         Assert.True(match!.IsEnd);
+        // Picks stand in for the pick phase: ten different heroes, the first pick being the first starter's best.
+        var starters = match.Team1!.GetAllTeamMember().Take(5).Concat(match.Team2!.GetAllTeamMember().Take(5)).ToList();
+        Assert.Equal(10, starters.Select(m => m.mobaGameUseHero).Distinct().Count());
+        var first = starters[0];
+        Assert.Equal(first.GetHeroListSortedByLevel()[0].level, first.GetHeroSkillLevel(first.mobaGameUseHero));
         var result = match._result!;
         Assert.Equal(result.scroe.Sum(), result.history.Count);
         Assert.Equal(result.history.Count, match.ReplayFile.Count);

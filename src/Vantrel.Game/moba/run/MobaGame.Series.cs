@@ -10,8 +10,7 @@ public partial class MobaGame
     {
         for (var game = 0; !match.IsEnd && game < (int)match._gameSystem; game++)
         {
-            StandInPicks(match.Team1, 0);
-            StandInPicks(match.Team2, 5);
+            StandInPicks(match);
             _tickNoWaitTime = true;
             StartGame_Normal(match);
             RunToEnd();
@@ -27,24 +26,36 @@ public partial class MobaGame
     }
 
     /// <summary>
-    /// Stands in for the pick phase: a starter without a hero of the table plays the hero at its place in the
-    /// table (the two sides taking different heroes), so the match and its aftermath know what it played.
+    /// Stands in for the pick phase: the starters of the two sides pick in turn, each taking the hero it plays best
+    /// that nobody in the match has taken yet, with its best skill for that hero.
     /// </summary>
-    private static void StandInPicks(EMTeam? team, int offset)
+    private static void StandInPicks(EMMatch match)
     {
-        if (team == null)
+        var taken = new HashSet<int>();
+        var sides = new[] { Starters(match.Team1), Starters(match.Team2) };
+        for (var slot = 0; slot < 5; slot++)
         {
-            return;
-        }
-        var heroes = CfgManager.Instance.AllHeros.Champions.Keys.ToList();
-        var starters = team.GetAllTeamMember().Take(5).ToList();
-        for (var i = 0; i < starters.Count; i++)
-        {
-            if (!heroes.Contains(starters[i].mobaGameUseHero))
+            foreach (var starters in sides)
             {
-                starters[i].mobaGameUseHero = heroes[(offset + i) % heroes.Count];
+                if (slot < starters.Count)
+                {
+                    Pick(starters[slot], taken);
+                }
             }
         }
+    }
+
+    private static List<EMTeamMember> Starters(EMTeam? team) => team?.GetAllTeamMember().Take(5).ToList() ?? new List<EMTeamMember>();
+
+    private static void Pick(EMTeamMember member, HashSet<int> taken)
+    {
+        var table = CfgManager.Instance.AllHeros.Champions.Keys;
+        var hero = member.GetHeroListSortedByLevel().Select(h => h.hero).Concat(table).FirstOrDefault(h => !taken.Contains(h), table.FirstOrDefault());
+        taken.Add(hero);
+        member.mobaGameUseHero = hero;
+        var skill = member.GetHeroSkill(hero).OrderByDescending(s => s.star).FirstOrDefault();
+        member.mobaGameUseHeroSkill = skill?.skill ?? 0;
+        member.mobaGameUseHeroSkillIndex = skill?.index ?? 0;
     }
 
     /// <summary>Runs the started game to its end at once, in place of the paced routine.</summary>
