@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Vantrel.Engine.Diagnostics;
 using Vantrel.Engine.Scene;
 using Vantrel.Engine.UI;
 
@@ -8,7 +9,7 @@ namespace VantrelGame;
 /// <summary>
 /// The panel of one champion: head and name, survival/damage/difficulty bars, roles with their explanations,
 /// strong periods, equipment need, partner heroes and the heroes it counters and is countered by.
-/// A hero icon here is an object with a head image and a name label somewhere below it.
+/// A hero icon here is an object with a head image on its child "Head" and a name label below it.
 /// </summary>
 public class UIHeroMember : Component
 {
@@ -47,7 +48,10 @@ public class UIHeroMember : Component
             for (var i = 0; i < MaxRoles && i < row.role.Length; i++)
             {
                 var slot = Type.Children[i];
-                var entry = texts[row.role[i]];
+                if (Entry(texts, row.role[i]) is not { } entry)
+                {
+                    return;
+                }
                 slot.SetActive(true);
                 TextExtends.ShowText(slot.Children[0].GetComponent<Label>(), entry.name);
                 SetHint(slot, UIText.GetText(entry.detail).Replace("{0}", row.roleAbility[i].ToString(CultureInfo.InvariantCulture)));
@@ -59,7 +63,10 @@ public class UIHeroMember : Component
             for (var i = 0; i < row.strongTerm.Length; i++)
             {
                 var slot = StrongPeriod.Children[i];
-                var entry = texts[row.strongTerm[i]];
+                if (Entry(texts, row.strongTerm[i]) is not { } entry)
+                {
+                    return;
+                }
                 slot.SetActive(true);
                 TextExtends.ShowText(slot.GetComponentInChildren<Label>(true), entry.name);
                 SetHint(slot, entry.detail);
@@ -67,7 +74,10 @@ public class UIHeroMember : Component
         }
         if (EquipmentReq != null)
         {
-            var entry = texts[row.goldNeed];
+            if (Entry(texts, row.goldNeed) is not { } entry)
+            {
+                return;
+            }
             TextExtends.ShowText(EquipmentReq, entry.name);
             SetHint(EquipmentReq.GameObject, entry.detail);
         }
@@ -83,9 +93,10 @@ public class UIHeroMember : Component
         {
             return;
         }
-        if (icon.GetComponentInChildren<Image>(true) is { } head)
+        if (icon.FindChild("Head")?.GetComponent<Image>() is { } head)
         {
             head.Sprite = UIHeroPoolItem.HeroHead(row);
+            head.Enabled = head.Sprite != null;
         }
         TextExtends.ShowText(icon.GetComponentInChildren<Label>(true), row.name);
     }
@@ -104,6 +115,17 @@ public class UIHeroMember : Component
             ShowHeroIcon(child, heroes[i]);
             child.Name = heroes[i].ToString(CultureInfo.InvariantCulture);
         }
+    }
+
+    /// <summary>A hero text the table lacks stops the panel there; what is drawn so far stays.</summary>
+    private static CFGContentText? Entry(OrderedDictionary<string, CFGContentText> texts, string id)
+    {
+        if (texts.TryGetValue(id, out var entry))
+        {
+            return entry;
+        }
+        EngineLog.Error("UIHeroMember: no hero text " + id);
+        return null;
     }
 
     private static void SetBar(RectTransform? bar, int value)

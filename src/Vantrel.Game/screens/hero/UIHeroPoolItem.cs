@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Vantrel.Engine.Diagnostics;
 using Vantrel.Engine.Rendering;
 using Vantrel.Engine.Scene;
 using Vantrel.Engine.UI;
@@ -85,11 +86,15 @@ public class UIHeroPoolItem : Component, IPointerClickHandler
     private void ShowHero(EMTeamMember.MemberSkillData hero, bool showHide, EMTeamMember? member)
     {
         SetHeroInfoActive(true);
-        var row = CfgManager.Instance.CfgGetHeroData(hero.id)
-            ?? throw new InvalidOperationException("The champion table is empty.");
+        if (CfgManager.Instance.CfgGetHeroData(hero.id) is not { } row)
+        {
+            EngineLog.Error("UIHeroPoolItem: the champion table is empty");
+            return;
+        }
         if (_icon != null)
         {
             _icon.Sprite = HeroHead(row);
+            _icon.Enabled = _icon.Sprite != null;
         }
         TextExtends.ShowText(_name, row.name);
         TextExtends.ShowText(_level, "STRINGS.UI.MOBA_BP.HEROLEVEL" + hero.level.ToString(CultureInfo.InvariantCulture));

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vantrel.Engine.Diagnostics;
 using Vantrel.Engine.Rendering;
 using Vantrel.Engine.Scene;
 using Vantrel.Engine.UI;
@@ -44,6 +45,7 @@ public class UIHeroSkillItem : Component
         if (_type != null)
         {
             _type.Sprite = ResourceManager.FindSprite(SkillSpriteFolder, SkillTypeSprite(skill.type));
+            _type.Enabled = _type.Sprite != null;
         }
         TextExtends.ShowText(_typeName, "STRINGS.UI.MOBA_BP." + skill.type.ToString().ToUpperInvariant() + "_MOBASKILL");
         _star?.Show(skill.star / 5f);
@@ -58,6 +60,7 @@ public class UIHeroSkillItem : Component
             _icon.Sprite = skill.hero > 0 && CfgManager.Instance.CfgGetHeroData(skill.hero) is { } hero
                 ? UIHeroPoolItem.HeroHead(hero)
                 : ResourceManager.FindSprite(SkillSpriteFolder, "icon_character_" + skill.character);
+            _icon.Enabled = _icon.Sprite != null;
         }
         if (_selectBtn != null)
         {
@@ -95,7 +98,8 @@ public class UIHeroSkillItem : Component
         }
         if (!row.param.TryGetValue(star, out var values))
         {
-            throw new InvalidOperationException("Skill " + row.id + " has no parameters for star " + star + ".");
+            EngineLog.Error("Skill " + row.id + " has no parameters for star " + star);
+            return;
         }
         var description = UIText.GetText(row.desc);
         for (var i = 0; i < values.Count; i++)
