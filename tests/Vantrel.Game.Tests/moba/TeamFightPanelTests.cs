@@ -323,15 +323,19 @@ public class TeamFightPanelTests
     }
 
     [Fact]
-    public void An_option_button_shows_only_the_child_of_its_effect_with_the_option_key()
+    public void An_option_shows_only_the_button_of_its_effect_and_its_click_records_the_choice()
     {
         using var fixture = new Fixture();
         var row = new CFGMobaBattleOption { option = ["STRINGS.CONFIG.BATTLE.FIGHT", "STRINGS.CONFIG.BATTLE.GRABLANE"], effect = ["Fight", "GrabLane"] };
         var item = fixture.Find<UIMobaSimBattleOptionItem>("Viewer/Options/Option1");
+        item.GameObject.SetActive(true);
 
         item.Show(fixture.Battle, row, 1);
 
         Assert.Equal(["GrabLane"], item.GameObject.Children.Where(c => c.ActiveSelf).Select(c => c.Name));
         Assert.Equal(UIText.GetText("STRINGS.CONFIG.BATTLE.GRABLANE"), item.GameObject.FindChild("GrabLane/Text")!.GetComponent<Label>()!.Text);
+        item._btnGrabLane!.Press();
+        Assert.Equal([1], fixture.Game._director!._eventChoice);
+        Assert.Equal(1, fixture.Battle._selfOptionIndex);
     }
 }
