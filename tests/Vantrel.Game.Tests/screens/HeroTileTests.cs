@@ -104,4 +104,30 @@ public class HeroTileTests
         item.Show(null, false, null, false);
         Assert.False(item.GameObject.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 1)]
+    public void The_hero_scroll_lists_the_members_skills_below_each_other_and_others_never_reveal_hidden_ones(bool players, int tiles)
+    {
+        using var world = new MobaWorld();
+        var holder = new GameObject("Holder").AddComponent<RectTransform>().GameObject;
+        var scroll = UiParts.Add<UIHeroMemberScroll>(holder, "Scroll", (s, o) =>
+            s._heroSkills.Add(UiParts.Add<UIHeroSkillItem>(o, "Skill", (t, to) => t._hide = UiParts.Rect(to, "Hide").GameObject)));
+        var first = scroll._heroSkills[0].rectTransform;
+        first.SizeDelta = new System.Numerics.Vector2(200f, 40f);
+
+        scroll.Show(Member(players, (3, false), (4, true)), MobaHeroFixture.Tank, false, null);
+
+        Assert.Equal(MobaHeroFixture.Tank, scroll.heroID);
+        var shown = scroll._heroSkills.Where(t => t.GameObject.ActiveSelf).ToList();
+        Assert.Equal(tiles, shown.Count);
+        Assert.Equal(players, shown[^1]._hide!.ActiveSelf);
+        if (players)
+        {
+            Assert.Equal(first.AnchoredPosition.Y - 40f, shown[1].rectTransform.AnchoredPosition.Y, 3);
+        }
+        scroll.Show(Member(players), MobaHeroFixture.Tank, false, null);
+        Assert.All(scroll._heroSkills, t => Assert.False(t.GameObject.ActiveSelf));
+    }
 }

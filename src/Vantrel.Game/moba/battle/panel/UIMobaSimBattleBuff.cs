@@ -1,9 +1,10 @@
+using Vantrel.Engine.Scene;
 using Vantrel.Engine.UI;
 
 namespace VantrelGame;
 
 /// <summary>One buff icon of a fighter card; hovering it opens the buff's explanation.</summary>
-public class UIMobaSimBattleBuff : Vantrel.Engine.Scene.Component, IPointerEnterHandler, IPointerExitHandler
+public class UIMobaSimBattleBuff : Component, IPointerEnterHandler, IPointerExitHandler
 {
     public const string IconFolder = "UI/common2";
 
