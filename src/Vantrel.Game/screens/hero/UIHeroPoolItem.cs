@@ -56,13 +56,9 @@ public class UIHeroPoolItem : Component, IPointerClickHandler
 
     public void SetHeroInfoActive(bool active)
     {
-        foreach (var part in new Component?[] { _icon, _name, _level, _bg, _bgKuang })
+        foreach (var part in new[] { _icon?.GameObject, _name?.GameObject, _level?.GameObject, _bg?.GameObject, _bgKuang?.GameObject, _hide })
         {
-            Utility.SetActive(part?.GameObject, active);
-        }
-        if (!active)
-        {
-            Utility.SetActive(_hide, false);
+            Utility.SetActive(part, active);
         }
     }
 
