@@ -78,6 +78,10 @@ public static class Program
                     {
                         ClubScreensDemo.Build(world, view);
                     }
+                    else if (options.MobaDemo is { } mobaView)
+                    {
+                        MobaScreensDemo.Build(world, mobaView);
+                    }
                     else if (options.GameUiDemo)
                     {
                         GameUiDemoScene.Build(world);

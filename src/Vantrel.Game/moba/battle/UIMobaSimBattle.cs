@@ -125,7 +125,8 @@ public partial class UIMobaSimBattle
         return FightOnly;
     }
 
-    private static EMMobaBattleOptionEffect EffectOf(string text)
+    /// <summary>The effect word of an option entry ("FullOutput_0.3_2_0.2" is FullOutput); unknown words are None.</summary>
+    public static EMMobaBattleOptionEffect EffectOf(string text)
     {
         var name = text.Split('_')[0];
         return Enum.TryParse<EMMobaBattleOptionEffect>(name, out var effect) && Enum.IsDefined(effect) ? effect : EMMobaBattleOptionEffect.None;

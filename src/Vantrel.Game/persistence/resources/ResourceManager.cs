@@ -52,7 +52,10 @@ public sealed partial class ResourceManager : SpawningSingleton<ResourceManager>
         }
     }
 
-    /// <summary>The start-up cache by exact name, else the first sprite under the path whose name matches in any case.</summary>
+    /// <summary>
+    /// The start-up cache by exact name, else the first picture under the path whose name matches in any case,
+    /// else a sprite of the folder's sprite sheets.
+    /// </summary>
     public static Sprite? FindSprite(string fileName, string spriteName)
     {
         if (_spriteCache != null && _spriteCache.TryGetValue(spriteName, out var cached))
@@ -60,7 +63,8 @@ public sealed partial class ResourceManager : SpawningSingleton<ResourceManager>
             return cached;
         }
         return LoadAll(fileName).OfType<Sprite>()
-            .FirstOrDefault(s => string.Equals(s.Name, spriteName, StringComparison.OrdinalIgnoreCase));
+            .FirstOrDefault(s => string.Equals(s.Name, spriteName, StringComparison.OrdinalIgnoreCase))
+            ?? Vantrel.Engine.UI.SpriteCatalog.Of(World.Current).Find(fileName, spriteName);
     }
 
     public static Sprite? GetCompetitionIcon(string icon) => FindSprite(CompetitionLogoSheet, icon);

@@ -1,0 +1,54 @@
+using System.Numerics;
+using Vantrel.Engine.Scene;
+using Vantrel.Engine.UI;
+
+namespace VantrelGame;
+
+/// <summary>The hero panel with the skill tiles a member brings to that hero, one below the other.</summary>
+public class UIHeroMemberScroll : Component
+{
+    public UIHeroMember? _heroMember;
+    public List<UIHeroSkillItem> _heroSkills = new();
+
+    public int heroID { get; private set; }
+
+    public void Show(EMTeamMember? member, int heroID, bool showSelect, Action<int>? selectCallback)
+    {
+        GameObject.SetActive(true);
+        this.heroID = heroID;
+        _heroMember?.ShowHero(heroID);
+        if (member == null)
+        {
+            return;
+        }
+        // Other clubs never see a member's hidden skills; the player sees his own with their marker.
+        var skills = member.IsPlayerMember() ? member.GetHeroSkill(heroID) : member.GetHeroSkillFade(heroID);
+        for (var j = 0; j < skills.Count; j++)
+        {
+            var tile = j < _heroSkills.Count ? _heroSkills[j] : AddTile();
+            tile.GameObject.SetActive(true);
+            tile.Show(skills[j], showSelect, selectCallback, true);
+        }
+        for (var j = skills.Count; j < _heroSkills.Count; j++)
+        {
+            _heroSkills[j].GameObject.SetActive(false);
+        }
+    }
+
+    public void Hide() => GameObject.SetActive(false);
+
+    /// <summary>A copy of the first tile placed right below the last one.</summary>
+    private UIHeroSkillItem AddTile()
+    {
+        var first = _heroSkills[0];
+        var last = _heroSkills[^1];
+        var copy = GameObject.Instantiate(first.GameObject, first.GameObject.Parent);
+        copy.Transform.LocalScale = Vector3.One;
+        copy.Transform.LocalPosition = Vector3.Zero;
+        var rect = (RectTransform)copy.Transform;
+        rect.AnchoredPosition = last.rectTransform.AnchoredPosition - new Vector2(0f, first.rectTransform.Height);
+        var tile = copy.GetComponent<UIHeroSkillItem>()!;
+        _heroSkills.Add(tile);
+        return tile;
+    }
+}
