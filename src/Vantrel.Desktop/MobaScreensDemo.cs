@@ -27,18 +27,16 @@ public static class MobaScreensDemo
     {
         GameBoot.Start(world);
         UICanvasSetup.Build();
+        GameManager.Instance!._showOpening = false;
         UIManager.Instance!.StartRoutine(Open(world, view));
     }
 
-    /// <summary>Waits for the texts, starts the game manager without its splash and closes its title screen, then plays up to the fight.</summary>
+    /// <summary>Waits one frame for the texts, then plays up to the fight.</summary>
     private static IEnumerator Open(World world, string view)
     {
         yield return null;
-        GameManager.Instance!._closeSplash = true;
-        yield return null;
-        UIManager.Instance!.Command(UIOperation.Hide, UIModelName.Login, UIManager.CanvasType.normal, UIManager.EmptyArgument);
         GlobalRandom.SetSeed(Seed);
-        GameManager.Instance.SeedRandom(Seed);
+        GameManager.Instance!.SeedRandom(Seed);
         var capture = new TeamFightCapture();
         var runner = new GameObject("MobaDemoRunner").AddComponent<MobaGame>();
         runner._tickNoWaitTime = true;

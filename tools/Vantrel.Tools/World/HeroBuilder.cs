@@ -29,6 +29,7 @@ public static class HeroBuilder
         var heroes = new CFGHeroAll();
         Buffs(heroes);
         Roles(texts, heroes);
+        PeriodAndBuildTexts(texts, heroes);
         var count = HeroRoster.All.Length;
         for (var i = 0; i < count; i++)
         {
@@ -86,6 +87,25 @@ public static class HeroBuilder
             heroes.EquipmentResData[build] = Enumerable.Range(0, 5)
                 .Select(k => new CFGEquipmentResData { goldNeed = build, goldHave = k * step, buffID = Math.Min(k, 3) + (k == 0 ? 1 : 0) })
                 .ToList();
+        }
+    }
+
+    /// <summary>The names of the strong periods and gold builds, which the hero panels show beside the roles.</summary>
+    private static void PeriodAndBuildTexts(TextBook texts, CFGHeroAll heroes)
+    {
+        (string Id, string Group, string English, string Chinese)[] entries =
+        [
+            ("early", "STRONGTERM", "Early game", "前期"),
+            ("mid", "STRONGTERM", "Mid game", "中期"),
+            ("late", "STRONGTERM", "Late game", "后期"),
+            ("light", "GOLDNEED", "Light build", "轻装备需求"),
+            ("standard", "GOLDNEED", "Standard build", "中等装备需求"),
+            ("heavy", "GOLDNEED", "Heavy build", "重装备需求"),
+        ];
+        foreach (var (id, group, english, chinese) in entries)
+        {
+            var key = "STRINGS.CONFIG." + group + "." + id.ToUpperInvariant();
+            heroes.ContentTextData[id] = new CFGContentText { id = id, name = texts.Add(key, english, chinese), detail = "" };
         }
     }
 
