@@ -12,15 +12,15 @@ internal static class UiWalker
 {
     public static void Draw(Canvas canvas, UiDrawContext context)
     {
-        var ppu = canvas.ScaleFactor;
-        DrawNode(canvas.GameObject, Rect.Zero, Matrix4x4.Identity, 1f, ppu, context);
+        var visitor = new UiDrawVisitor(context, canvas.ScaleFactor);
+        Walk(canvas.GameObject, Rect.Zero, Matrix4x4.Identity, 1f, ref visitor);
     }
 
     public static void Raycast(Canvas canvas, Vector2 point, List<RaycastResult> results)
     {
         var hits = new List<(Graphic Graphic, int Depth)>();
-        var depth = 0;
-        RayNode(canvas.GameObject, Rect.Zero, Matrix4x4.Identity, true, null, point, hits, ref depth);
+        var visitor = new UiRaycastVisitor(point, hits);
+        Walk(canvas.GameObject, Rect.Zero, Matrix4x4.Identity, new UiRaycastScope(true, null), ref visitor);
         for (var i = hits.Count - 1; i >= 0; i--)
         {
             results.Add(new RaycastResult(hits[i].Graphic.GameObject, hits[i].Graphic, canvas, canvas.SortingOrder, hits[i].Depth, point));
@@ -42,7 +42,11 @@ internal static class UiWalker
         world = node.Transform.LocalMatrix * parentWorld;
     }
 
-    private static void DrawNode(GameObject node, in Rect parentRect, in Matrix4x4 parentWorld, float alpha, float ppu, UiDrawContext context)
+    /// <summary>The visitor is a struct taken by reference, so each walk is specialised and allocates nothing.</summary>
+    private static void Walk<TVisitor, TInherited>(
+        GameObject node, in Rect parentRect, in Matrix4x4 parentWorld, TInherited inherited, ref TVisitor visitor)
+        where TVisitor : struct, IUiTreeVisitor<TInherited>
+        where TInherited : struct
     {
         if (!node.ActiveSelf || node.IsDestroyed)
         {
@@ -62,7 +66,7 @@ internal static class UiWalker
             switch (component)
             {
                 case CanvasGroup group:
-                    alpha = group.IgnoreParentGroups ? group.Alpha : alpha * group.Alpha;
+                    visitor.Group(group, ref inherited);
                     break;
                 case Graphic found when graphic == null:
                     graphic = found;
@@ -72,80 +76,16 @@ internal static class UiWalker
                     break;
             }
         }
-        if (graphic != null && (mask == null || mask.ShowMaskGraphic) && alpha > 0f)
-        {
-            context.Begin(rect, world, graphic.Color, graphic.Tint, alpha, ppu, context.ScreenSize);
-            graphic.Populate(context);
-        }
-        if (mask != null)
-        {
-            context.List.PushClip(UiSpace.ScreenToWindow(RectTransform.Bounds(rect, world), context.ScreenSize));
-        }
-        var children = node.Children;
-        for (var i = 0; i < children.Count; i++)
-        {
-            DrawNode(children[i], rect, world, alpha, ppu, context);
-        }
-        if (mask != null)
-        {
-            context.List.PopClip();
-        }
-    }
-
-    private static void RayNode(
-        GameObject node, in Rect parentRect, in Matrix4x4 parentWorld, bool blocks, Rect? clip, Vector2 point,
-        List<(Graphic, int)> hits, ref int depth)
-    {
-        if (!node.ActiveSelf || node.IsDestroyed)
+        if (!visitor.Enter(graphic, mask, rect, world, ref inherited))
         {
             return;
         }
-        Pose(node, parentRect, parentWorld, out var rect, out var world);
-        Graphic? graphic = null;
-        Mask? mask = null;
-        var components = node.Components;
-        for (var i = 0; i < components.Count; i++)
-        {
-            var component = components[i];
-            if (!component.Enabled || component.IsDestroyed)
-            {
-                continue;
-            }
-            switch (component)
-            {
-                case CanvasGroup group:
-                    blocks = group.IgnoreParentGroups ? group.BlocksRaycasts : blocks && group.BlocksRaycasts;
-                    break;
-                case Graphic found when graphic == null:
-                    graphic = found;
-                    break;
-                case Mask found:
-                    mask = found;
-                    break;
-            }
-        }
-        if (graphic != null)
-        {
-            depth++;
-            if (blocks && graphic.RaycastTarget && Inside(clip, point) && Hits(rect, world, point) && graphic.IsRaycastLocationValid(point))
-            {
-                hits.Add((graphic, depth));
-            }
-        }
-        if (mask != null)
-        {
-            var bounds = RectTransform.Bounds(rect, world);
-            clip = clip is { } outer ? outer.Intersect(bounds) : bounds;
-            if (!Inside(clip, point))
-            {
-                return;
-            }
-        }
         var children = node.Children;
         for (var i = 0; i < children.Count; i++)
         {
-            RayNode(children[i], rect, world, blocks, clip, point, hits, ref depth);
+            Walk(children[i], rect, world, inherited, ref visitor);
         }
+        visitor.Leave(mask);
     }
 
     /// <summary>Controllers of an object run before its rectangle is read, since they may size it.</summary>
@@ -180,16 +120,5 @@ internal static class UiWalker
         {
             LayoutNode(children[i], rect, ppu);
         }
-    }
-
-    private static bool Inside(Rect? clip, Vector2 point) => clip is not { } c || RectTransform.Contains(c, point);
-
-    private static bool Hits(Rect rect, in Matrix4x4 world, Vector2 point)
-    {
-        if (!Matrix4x4.Invert(world, out var inverse))
-        {
-            return false;
-        }
-        return RectTransform.Contains(rect, Vector2.Transform(point, inverse));
     }
 }

@@ -1,7 +1,4 @@
-using Vantrel.Engine.Diagnostics;
 using Vantrel.Engine.Hosting;
-using Vantrel.Engine.Randomness;
-using Vantrel.Engine.Resources;
 using Vantrel.Engine.Scene;
 using Vantrel.Game.Tests.Config;
 using Vantrel.Game.Tests.Persistence.Save;
@@ -19,26 +16,20 @@ internal sealed class HeadlessCareer : IDisposable
     public const float FrameSeconds = 0.1f;
     private const int MaxOpenings = 5000;
 
-    private readonly string _dataDir = Path.Combine(Path.GetTempPath(), "vantrel-tests", Guid.NewGuid().ToString("N"));
-    private readonly bool _previousConsole = EngineLog.WriteToConsole;
+    private readonly SeededGameWorld _world;
 
     public HeadlessCareer(int seed, string? contentRoot = null)
     {
-        EngineLog.WriteToConsole = false;
-        EngineLog.MessageLogged += Record;
-        Host = new HeadlessHost(new EnginePaths(contentRoot ?? ConfigWorld.RepositoryContent(), _dataDir));
-        GlobalRandom.SetSeed(seed);
-        Manager = GameManager.Instance!;
-        Manager.SeedRandom(seed);
+        _world = new SeededGameWorld(contentRoot ?? ConfigWorld.RepositoryContent(), seed);
         Manager.UseSaveSlot(new RecordingScreens());
         Runner = new GameObject("NextDay").AddComponent<NextDayRunner>();
         Runner.PreMatchRequested += match => Stops.Add(match);
         Runner.AutoSaved += Saves.Add;
     }
 
-    public HeadlessHost Host { get; }
+    public HeadlessHost Host => _world.Host;
 
-    public GameManager Manager { get; }
+    public GameManager Manager => _world.Manager;
 
     public NextDayRunner Runner { get; }
 
@@ -48,7 +39,7 @@ internal sealed class HeadlessCareer : IDisposable
 
     public List<EMMatch> Stops { get; } = new();
 
-    public List<string> Errors { get; } = new();
+    public List<string> Errors => _world.Errors;
 
     public List<DateTime> Saves { get; } = new();
 
@@ -113,23 +104,5 @@ internal sealed class HeadlessCareer : IDisposable
         }
     }
 
-    public void Dispose()
-    {
-        Manager._gameData = null;
-        Host.Dispose();
-        EngineLog.MessageLogged -= Record;
-        EngineLog.WriteToConsole = _previousConsole;
-        if (Directory.Exists(_dataDir))
-        {
-            Directory.Delete(_dataDir, recursive: true);
-        }
-    }
-
-    private void Record(LogLevel level, string text)
-    {
-        if (level == LogLevel.Error)
-        {
-            Errors.Add(text);
-        }
-    }
+    public void Dispose() => _world.Dispose();
 }

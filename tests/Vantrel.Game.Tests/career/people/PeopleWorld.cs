@@ -1,8 +1,6 @@
 using System.Runtime.CompilerServices;
-using Vantrel.Engine.Diagnostics;
 using Vantrel.Engine.Hosting;
-using Vantrel.Engine.Randomness;
-using Vantrel.Engine.Resources;
+using Vantrel.Game.Tests.GameRoot;
 using VantrelGame;
 
 namespace Vantrel.Game.Tests.Career.People;
@@ -12,30 +10,24 @@ internal sealed class PeopleWorld : IDisposable
 {
     public const int LeagueId = 1;
 
-    private readonly string _dataDir = Path.Combine(Path.GetTempPath(), "vantrel-tests", Guid.NewGuid().ToString("N"));
-    private readonly bool _previousConsole = EngineLog.WriteToConsole;
+    private readonly SeededGameWorld _world;
 
     public PeopleWorld(int seed = 7, DateTime? start = null, string? contentRoot = null)
     {
-        EngineLog.WriteToConsole = false;
-        EngineLog.MessageLogged += Record;
-        Host = new HeadlessHost(new EnginePaths(contentRoot ?? FixtureContent(), _dataDir));
-        GlobalRandom.SetSeed(seed);
-        Manager = GameManager.Instance!;
-        Manager.SeedRandom(seed);
+        _world = new SeededGameWorld(contentRoot ?? FixtureContent(), seed);
         Manager._gameMode = GameMode.Club;
         Game = new EMGame(new NewGameData { clubName = "Fixture Club", nation = EMNation.CHN }) { _currentData = start ?? new DateTime(2020, 1, 1) };
         Manager._gameData = Game;
         Game.regenManager.Start();
     }
 
-    public HeadlessHost Host { get; }
+    public HeadlessHost Host => _world.Host;
 
-    public GameManager Manager { get; }
+    public GameManager Manager => _world.Manager;
 
     public EMGame Game { get; }
 
-    public List<string> Errors { get; } = new();
+    public List<string> Errors => _world.Errors;
 
     public static string FixtureContent([CallerFilePath] string source = "") =>
         Path.Combine(Path.GetDirectoryName(source)!, "Fixtures");
@@ -86,23 +78,5 @@ internal sealed class PeopleWorld : IDisposable
         return member;
     }
 
-    public void Dispose()
-    {
-        Manager._gameData = null;
-        Host.Dispose();
-        EngineLog.MessageLogged -= Record;
-        EngineLog.WriteToConsole = _previousConsole;
-        if (Directory.Exists(_dataDir))
-        {
-            Directory.Delete(_dataDir, recursive: true);
-        }
-    }
-
-    private void Record(LogLevel level, string text)
-    {
-        if (level == LogLevel.Error)
-        {
-            Errors.Add(text);
-        }
-    }
+    public void Dispose() => _world.Dispose();
 }

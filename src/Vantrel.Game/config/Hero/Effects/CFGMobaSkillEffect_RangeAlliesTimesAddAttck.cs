@@ -1,6 +1,6 @@
 namespace VantrelGame;
 
-public partial class CFGMobaSkillEffect_RangeAlliesTimesAddAttck : CFGMobaSkillEffect
+public partial class CFGMobaSkillEffect_RangeAlliesTimesAddAttck : RangeTimesSkillEffect
 {
     public CFGMobaSkillEffect_RangeAlliesTimesAddAttck()
         : base(EMMobaSkillEffect.RangeAlliesTimesAddAttck)

@@ -1,6 +1,6 @@
 namespace VantrelGame;
 
-public partial class CFGMobaSkillEffect_RangeEnemyTimesReduceAttck : CFGMobaSkillEffect
+public partial class CFGMobaSkillEffect_RangeEnemyTimesReduceAttck : RangeTimesSkillEffect
 {
     public CFGMobaSkillEffect_RangeEnemyTimesReduceAttck()
         : base(EMMobaSkillEffect.RangeEnemyTimesReduceAttck)
