@@ -12,6 +12,22 @@ public class ShellRulesTests
     public void Match_hours_read_as_the_rows_show_them(int hour, string text) => Assert.Equal(text, UICompetitionScheduleItem.HourText(hour));
 
     [Theory]
+    [InlineData(EMCupCompetitionSystem.BO1, new int[0], 1)]
+    [InlineData(EMCupCompetitionSystem.BO1, new[] { 0 }, 1)]
+    [InlineData(EMCupCompetitionSystem.BO3, new[] { 1 }, 2)]
+    [InlineData(EMCupCompetitionSystem.BO3, new[] { 0, 0 }, 2)]
+    [InlineData(EMCupCompetitionSystem.BO3, new[] { 0, 1, 1 }, 3)]
+    public void The_game_number_is_the_next_game_or_the_last_of_a_finished_series(EMCupCompetitionSystem games, int[] history, int number)
+    {
+        var match = new EMMatch { _gameSystem = games };
+        if (history.Length > 0)
+        {
+            match._result = new EMMatch.DMatchResult { history = [.. history], scroe = [history.Count(h => h == 0), history.Count(h => h == 1)] };
+        }
+        Assert.Equal(number, UICompetitionScheduleItem.GameNumber(match));
+    }
+
+    [Theory]
     [InlineData(3, 0, "100%")]
     [InlineData(1, 2, "33%")]
     [InlineData(0, 0, "0%")]

@@ -65,12 +65,18 @@ public sealed class UICompetitionScheduleItem : Component
         }
     }
 
+    /// <summary>The game being played next, or for a finished series its last game (never past the series).</summary>
+    public static int GameNumber(EMMatch match)
+    {
+        var played = match._result?.history.Count ?? 0;
+        return match.IsEnd ? Math.Max(1, played) : played + 1;
+    }
+
     public void ShowBaseInfo(EMMatch match)
     {
         var result = match._result;
         Set(_score, result != null ? result.scroe[0] + " : " + result.scroe[1] : "0 : 0");
-        var played = result != null ? result.history.Count + 1 : 1;
-        Set(_matchCount, string.Format(UIText.GetText(GameCountKey), played + "/" + (int)match._gameSystem));
+        Set(_matchCount, string.Format(UIText.GetText(GameCountKey), GameNumber(match) + "/" + (int)match._gameSystem));
         if (match.IsFriendMatch)
         {
             Set(_vs, "VS");
