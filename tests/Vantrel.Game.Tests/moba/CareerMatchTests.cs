@@ -42,4 +42,20 @@ public class CareerMatchTests
         Assert.Equal(result.totalTickCount[^1], replay._coreGame!._tickCount);
         Assert.True(career.Errors.Count == 0, string.Join("\n", career.Errors.Take(5)));
     }
+
+    [Fact]
+    public void A_match_the_simulation_cannot_play_is_logged_and_decided_by_rule()
+    {
+        using var career = new HeadlessCareer(7);
+        career.CreateGame(new NewGameData { clubName = "Headless", nation = EMNation.CHN });
+        career.PlaceAndStart(EMDivision.CN, 2);
+        var match = career.Game.GetPlayerTeam()!.GetCurrentLeague()!.GetCurrentSeason()!._matches
+            .First(m => m.Team1!.IsPlayerTeam() || m.Team2!.IsPlayerTeam());
+        // An opponent without members: its game cannot be set up.
+        var opponent = match.Team1!.IsPlayerTeam() ? match.Team2! : match.Team1!;
+        opponent._data.members.Clear();
+        CareerMatchPlayer.PlayAll(match);
+        Assert.True(match.IsEnd);
+        Assert.Contains(career.Errors, e => e.Contains("could not be played", StringComparison.Ordinal));
+    }
 }
