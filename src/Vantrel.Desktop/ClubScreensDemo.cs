@@ -27,38 +27,47 @@ public static class ClubScreensDemo
         yield return null;
         manager.Command(UIOperation.Show, UIModelName.CreateClub, UIManager.CanvasType.normal, UIManager.EmptyArgument);
         yield return null;
-        var create = manager.GetUI<UICreateClub>(UIModelName.CreateClub, UIManager.CanvasType.normal)!;
-        create._name!.Text = DemoClubName;
-        if (screen == "create")
-        {
-            yield break;
-        }
-        create.BtnStartGame();
-        if (screen == "logo")
-        {
-            yield break;
-        }
-        create.BtnStartGame();
-        yield return new WaitUntil(() => manager.GetUI(UIModelName.LeagueSelect, UIManager.CanvasType.normal)!.GameObject.ActiveSelf);
-        if (screen == "league")
-        {
-            yield break;
-        }
-        manager.GetUI<UILeagueSelect>(UIModelName.LeagueSelect, UIManager.CanvasType.normal)!.Confirm();
-        manager.Command(UIOperation.Hide, UIModelName.GameSetting, UIManager.CanvasType.top, UIManager.EmptyArgument);
-        var roster = manager.GetUI<UITeamInit>(UIModelName.TeamInit, UIManager.CanvasType.normal)!;
-        if (screen == "main")
-        {
-            roster.Confirm();
-        }
+        yield return ThroughCreation(manager, screen);
         if (screen != "hints")
         {
             yield break;
         }
+        var roster = manager.GetUI<UITeamInit>(UIModelName.TeamInit, UIManager.CanvasType.normal)!;
         yield return null;
         var card = roster._members[1];
         var member = card._member!;
         manager.ShowEmotionHint(member, (RectTransform)card._emotion!.Transform, card._emotion.Sprite, "STRINGS.CONFIG.EMOTION.CALM");
         manager.ShowMoraleHint(member, (RectTransform)roster._members[3]._morale!.Transform);
+    }
+
+    /// <summary>
+    /// From the open club-creation screen through the logo and the league choice to the roster ("create", "logo",
+    /// "league" and "roster" stop on their screen; "main" confirms the roster and stops on the main screen).
+    /// </summary>
+    public static IEnumerator ThroughCreation(UIManager manager, string stopAt)
+    {
+        var create = manager.GetUI<UICreateClub>(UIModelName.CreateClub, UIManager.CanvasType.normal)!;
+        create._name!.Text = DemoClubName;
+        if (stopAt == "create")
+        {
+            yield break;
+        }
+        create.BtnStartGame();
+        if (stopAt == "logo")
+        {
+            yield break;
+        }
+        create.BtnStartGame();
+        yield return new WaitUntil(() => manager.GetUI(UIModelName.LeagueSelect, UIManager.CanvasType.normal)!.GameObject.ActiveSelf);
+        if (stopAt == "league")
+        {
+            yield break;
+        }
+        manager.GetUI<UILeagueSelect>(UIModelName.LeagueSelect, UIManager.CanvasType.normal)!.Confirm();
+        manager.Command(UIOperation.Hide, UIModelName.GameSetting, UIManager.CanvasType.top, UIManager.EmptyArgument);
+        if (stopAt == "main")
+        {
+            manager.GetUI<UITeamInit>(UIModelName.TeamInit, UIManager.CanvasType.normal)!.Confirm();
+        }
     }
 }

@@ -6,8 +6,8 @@ using VantrelGame;
 namespace Vantrel.Desktop;
 
 /// <summary>
-/// Debug aid for screenshots: "--open-screen NAME" drives the game to a screen through its own buttons (Login,
-/// Setting, LeagueSelect, GameMain, NextDay, Pause, PerGame). The splash is skipped.
+/// Debug aid for screenshots: "--open-screen NAME" drives the game to a screen through its own buttons and screens
+/// (Login, Setting, LeagueSelect, GameMain, NextDay, Pause, PerGame), founding a club on the way. The splash is skipped.
 /// </summary>
 public sealed class ScreenshotScript : Component
 {
@@ -47,14 +47,15 @@ public sealed class ScreenshotScript : Component
                 yield break;
         }
         Press(ui, UIModelName.Login, "Main/Buttons/Enter");
-        yield return new WaitUntil(() => Shown(ui, UIModelName.LeagueSelect));
+        yield return new WaitUntil(() => Shown(ui, UIModelName.CreateClub));
+        yield return null;
         if (Screen == "LeagueSelect")
         {
+            yield return ClubScreensDemo.ThroughCreation(ui, "league");
             yield break;
         }
-        Press(ui, UIModelName.LeagueSelect, "Confirm");
+        yield return ClubScreensDemo.ThroughCreation(ui, "main");
         yield return new WaitUntil(() => Shown(ui, UIModelName.GameMain));
-        ui.Command(UIOperation.Hide, UIModelName.GameSetting, UIManager.CanvasType.top, UIManager.EmptyArgument);
         switch (Screen)
         {
             case "Pause":
