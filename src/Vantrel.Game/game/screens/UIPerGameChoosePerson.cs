@@ -38,8 +38,9 @@ public sealed class UIPerGameChoosePerson : Component
             _playerList2?.Init((init, index, item) => ShowRow(_team2, init, index, item));
             _init = true;
         }
-        _playerList1?.Reload(_team1.GetAllTeamMember().Count);
-        _playerList2?.Reload(_team2.GetAllTeamMember().Count);
+        // Only the starters are rows: a longer roster would move the pool's views to rows that show nothing.
+        _playerList1?.Reload(Math.Min(Starters, _team1.GetAllTeamMember().Count));
+        _playerList2?.Reload(Math.Min(Starters, _team2.GetAllTeamMember().Count));
         if (_titlePlayer1 != null)
         {
             _titlePlayer1.Text = _team1.GetName();

@@ -46,7 +46,15 @@ public class ShellFlowTests
         var match = shell.Screen<UIPerGame>(UIModelName.PerGame).Match!;
         Assert.Equal(shell.Game.CurrentDate.Date, match.date.Date);
 
-        for (var press = 0; press < 4; press++)
+        shell.Press(UIModelName.PerGame, "Start");
+        // The line-up tab: each side's five starters in the first five places, whatever the roster's length.
+        var lineup = shell.Screen<UIPerGame>(UIModelName.PerGame)._MOBAChoosePerson!;
+        foreach (var list in new[] { lineup._playerList1!, lineup._playerList2! })
+        {
+            var rows = list.GameObject.FindChild("Viewport/Content")!.Children.Where(r => r.ActiveSelf).ToList();
+            Assert.Equal([0f, -56f, -112f, -168f, -224f], rows.Select(r => ((RectTransform)r.Transform).AnchoredPosition.Y).Order().Reverse());
+        }
+        for (var press = 1; press < 4; press++)
         {
             shell.Press(UIModelName.PerGame, "Start");
         }
