@@ -22,8 +22,7 @@ public class CareerMatchTests
             }
         }
         Assert.NotNull(match);
-        var runner = new GameObject("runner").AddComponent<MobaGame>();
-        runner.PlaySeries(match!);
+        CareerMatchPlayer.PlayAll(match!);
         Assert.True(match!.IsEnd);
         // Picks stand in for the pick phase: ten different heroes, the first pick being the first starter's best.
         var starters = match.Team1!.GetAllTeamMember().Take(5).Concat(match.Team2!.GetAllTeamMember().Take(5)).ToList();

@@ -18,13 +18,6 @@ public partial class MobaGame
         }
     }
 
-    public void PlaySeries(EMMatch match)
-    {
-        foreach (var _ in PlaySeriesGames(match))
-        {
-        }
-    }
-
     /// <summary>
     /// Stands in for the pick phase: the starters of the two sides pick in turn, each taking the hero it plays best
     /// that nobody in the match has taken yet, with its best skill for that hero.
