@@ -133,10 +133,11 @@ public partial class EMCup
 
     private void BuildBracket(EMCupPhaseGroup group, CFGCupPhase phase, int k, int i, int start)
     {
-        var entries = phase.randomBye != 0 && phase.type != EMCupCompetitionType.TIDET ? ListRandom(group._team) : group._team;
-        var teams = entries.Select(t => t._teamId).ToList();
-        var n = teams.Count;
+        var n = group._team.Count;
         var size = n < 2 ? 1 : Utility.GetMinPowerOf2(n, out _);
+        // The draw only places byes: a full bracket is paired in entry order and leaves the shared generator alone.
+        var drawsByes = phase.randomBye != 0 && phase.type != EMCupCompetitionType.TIDET && n < size;
+        var teams = (drawsByes ? ListRandom(group._team) : group._team).Select(t => t._teamId).ToList();
         var rounds = n < 2 ? 0 : (int)Math.Log2(size);
         var played = phase.rounds > 0 && rounds >= phase.rounds ? phase.rounds : rounds;
         var type = phase.type;

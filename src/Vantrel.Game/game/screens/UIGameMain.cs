@@ -210,9 +210,8 @@ public class UIGameMain : UIBase
     public const string TeamMemberNotEnoughKey = "STRINGS.UI.GAMEMAIN.TEAMMEMBERNOTENOUGH";
 
     /// <summary>
-    /// Goes where the career routes the player. A screen that does not exist yet (the advice screen, the mailbox)
-    /// lets the routing go on, and mail waiting for an answer is answered for the player while there is no mailbox,
-    /// so the career never stops on a missing screen.
+    /// Goes where the career routes the player. What waits for a screen that does not exist yet (the advice screen,
+    /// the mailbox) is answered for the player first, so the career never stops on a missing screen.
     /// </summary>
     public void OnContinue()
     {
@@ -221,28 +220,20 @@ public class UIGameMain : UIBase
             return;
         }
         var route = game.Continue();
-        if (route == ContinueRoute.Advice)
+        if (route is ContinueRoute.Advice or ContinueRoute.Mailbox)
         {
-            if (ui.GetUI(UIModelName.GameAdvise, UIManager.CanvasType.normal) != null)
-            {
-                ui.ClearStackUI();
-                UIShell.Show(UIModelName.GameAdvise, UIManager.CanvasType.normal);
-                return;
-            }
-            route = game._emailManager.GetEmailUnreadCount() > 0 || game._emailManager.GetEmaiUnRespondCount() > 0 ? ContinueRoute.Mailbox : TeamRoute(game);
-        }
-        if (route == ContinueRoute.Mailbox)
-        {
-            if (ui.GetUI(UIModelName.Email, UIManager.CanvasType.normal) != null)
-            {
-                OpenEmail();
-                return;
-            }
-            game._emailManager.RespondAll();
-            route = TeamRoute(game);
+            UnansweredChoices.Settle(game);
+            route = game.Continue();
         }
         switch (route)
         {
+            case ContinueRoute.Advice:
+                ui.ClearStackUI();
+                UIShell.Show(UIModelName.GameAdvise, UIManager.CanvasType.normal);
+                break;
+            case ContinueRoute.Mailbox:
+                OpenEmail();
+                break;
             case ContinueRoute.PreMatch:
                 UIShell.ShowStack(UIModelName.PerGame, game.GetPlayerTeamMatch(game.CurrentDate), true);
                 break;
@@ -257,15 +248,6 @@ public class UIGameMain : UIBase
                 }
                 break;
         }
-    }
-
-    private static ContinueRoute TeamRoute(EMGame game)
-    {
-        if (game.GetPlayerTeam()?._data.members.Count > 4)
-        {
-            return GameManager.Instance!._simPlayMatch && game.GetPlayerTeamMatch(game.CurrentDate) != null ? ContinueRoute.PreMatch : ContinueRoute.NextDay;
-        }
-        return ContinueRoute.Transfer;
     }
 
     public void OpenScouting() => ClearAndShow(UIModelName.Transfer);

@@ -28,7 +28,8 @@ public sealed class UIPerGameCup : Component
         var cup = EMCup.GetCup(match._cupID);
         if (_round != null)
         {
-            _round.Text = match.roundText;
+            // The label draws no tab stops, so the place's parts are spaced instead.
+            _round.Text = (cup?.GetMatchRoundIndexStr(match) ?? "").Replace("\t", "  ");
         }
         Utility.SetActive(_sponsorCover, cup?.sponsorLocked ?? false);
         var result = match._result;

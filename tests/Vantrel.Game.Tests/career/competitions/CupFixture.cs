@@ -10,7 +10,7 @@ internal sealed class CupFixture : IDisposable
     public const int PhaseId = 1;
     public const int FirstDay = 100;
 
-    public CupFixture(EMCupCompetitionType type, int entries, int[] roundDay, EMCupCompetitionSystem[] system, int rounds = 0, int teamCount = 0)
+    public CupFixture(EMCupCompetitionType type, int entries, int[] roundDay, EMCupCompetitionSystem[] system, int rounds = 0, int teamCount = 0, int randomBye = 0)
     {
         Career = new CareerFixture();
         Career.Game._currentData = new DateTime(2020, 4, 1);
@@ -23,6 +23,7 @@ internal sealed class CupFixture : IDisposable
             roundDay = roundDay,
             system = system,
             rounds = rounds,
+            randomBye = randomBye,
         };
         cfg.CfgCup.Add(new CFGCup { id = CupId, game = EMGameType.MOBA, type = EMCupType.MINI, date = FirstDay - 1, phase = [[PhaseId]], cycle = [2020, 1] });
         Teams = Enumerable.Range(1, entries).Select(i => 10 + i).ToArray();

@@ -45,6 +45,25 @@ public class CupStageTests
         Assert.Empty(cup.Group._loserMatch);
     }
 
+    [Theory]
+    [InlineData(16, false)]
+    [InlineData(8, false)]
+    [InlineData(6, true)]
+    public void A_random_bye_knock_out_draws_only_when_it_has_byes_to_place(int entries, bool draws)
+    {
+        using var cup = new CupFixture(EMCupCompetitionType.KnockOut, entries, [0, 2, 4, 6], [.. Bo3, EMCupCompetitionSystem.BO5], randomBye: 1);
+        GameManager.Instance!._random = new Random(7);
+
+        cup.Cup.BuildMatches(0);
+
+        Assert.Equal(!draws, GameManager.Instance._random.Next() == new Random(7).Next());
+        if (!draws)
+        {
+            var pairs = cup.Group._match[0].Select(m => $"{m._team1IdIndex}-{m._team2IdIndex}");
+            Assert.Equal(cup.Teams.Chunk(2).Select(p => $"{p[0]}-{p[1]}"), pairs);
+        }
+    }
+
     [Fact]
     public void A_knock_out_of_eight_stopped_after_two_rounds_has_no_final()
     {

@@ -34,6 +34,8 @@ internal sealed class ShellFixture : IDisposable
 
     public IEnumerable<string> Errors => _log.Where(l => l.Level == LogLevel.Error).Select(l => l.Message);
 
+    public IEnumerable<string> Infos => _log.Where(l => l.Level == LogLevel.Info).Select(l => l.Message);
+
     public bool Shown(UIModelName id, UIManager.CanvasType layer = UIManager.CanvasType.normal) =>
         UIManager.Exists && UI.UIExists(id) && UI.GetUI(id, layer) is { } screen && screen.GameObject.ActiveInHierarchy;
 
@@ -78,6 +80,19 @@ internal sealed class ShellFixture : IDisposable
             Press(UIModelName.CreateClub, "OK");
         }
         Press(UIModelName.CreateClub, "OK");
+    }
+
+    /// <summary>From the title to the main screen of a new career with the default choices.</summary>
+    public void StartCareer(string clubName)
+    {
+        Manager._closeSplash = true;
+        RunUntil(() => Shown(UIModelName.Login));
+        Host.Step();
+        Press(UIModelName.Login, "Main/Buttons/Enter");
+        FoundClub(clubName);
+        RunUntil(() => Shown(UIModelName.LeagueSelect));
+        Press(UIModelName.LeagueSelect, "Confirm");
+        ConfirmRoster();
     }
 
     public void ConfirmRoster() => Press(UIModelName.TeamInit, "Buttons/Confirm");

@@ -1,0 +1,64 @@
+using VantrelGame;
+
+namespace Vantrel.Game.Tests.GameRoot.Screens;
+
+public class ShellContinueTests
+{
+    [Theory]
+    [InlineData(true, "closed with its first option")]
+    [InlineData(false, "dropped: the member left the team")]
+    public void A_pending_dialog_event_without_its_screen_never_stops_continue(bool fromTeamMember, string logged)
+    {
+        using var shell = new ShellFixture();
+        shell.StartCareer("Continue");
+        var member = shell.Game.GetPlayerTeam()!._data.members[0];
+        shell.Game._dialogEventManager.SendPotentialBreakFail(fromTeamMember ? member : -1, 0);
+        var start = shell.Game.CurrentDate;
+
+        shell.Press(UIModelName.GameMain, "Continue");
+        shell.RunUntil(() => shell.Game.CurrentDate > start.AddDays(1) || shell.Shown(UIModelName.PerGame));
+
+        Assert.Empty(shell.Game._dialogEventManager._events);
+        Assert.Contains(shell.Infos, m => m.Contains(logged));
+        Assert.True(shell.Shown(UIModelName.NextDay, UIManager.CanvasType.top) || shell.Shown(UIModelName.PerGame));
+    }
+
+    [Fact]
+    public void An_event_raised_during_the_days_does_not_close_the_next_day_panel()
+    {
+        using var shell = new ShellFixture();
+        shell.StartCareer("Continue");
+        var member = shell.Game.GetPlayerTeam()!._data.members[0];
+        var start = shell.Game.CurrentDate;
+        shell.Press(UIModelName.GameMain, "Continue");
+        shell.RunUntil(() => shell.Game.CurrentDate > start);
+
+        shell.Game._dialogEventManager.SendPotentialBreakFail(member, 0);
+        shell.RunUntil(() => shell.Game.CurrentDate > start.AddDays(2) || shell.Shown(UIModelName.PerGame));
+
+        Assert.Empty(shell.Game._dialogEventManager._events);
+        Assert.Empty(shell.Errors);
+    }
+
+    [Fact]
+    public void A_cup_sign_up_without_a_mailbox_joins_the_offered_cups_that_have_room()
+    {
+        using var shell = new ShellFixture();
+        shell.StartCareer("Continue");
+        var game = shell.Game;
+        var open = game._cup.Where(c => !c.inited).Take(1).ToList();
+        Assert.NotEmpty(open);
+        foreach (var cup in open)
+        {
+            cup.GenerateCfgData();
+            cup.BuildTeams(0);
+        }
+        var joinable = open.Where(c => c.CanSignUp([])).ToList();
+        game._emailManager.SendCupSingup(open);
+
+        shell.Press(UIModelName.GameMain, "Continue");
+
+        Assert.All(joinable, c => Assert.True(c.playerJoin));
+        Assert.Equal(0, game._emailManager.GetEmaiUnRespondCount());
+    }
+}
