@@ -127,4 +127,29 @@ public class DirectorTests
         Assert.InRange(fight._membersAttack.Count, 4, 5);
         Assert.All(fight._membersAttack, p => Assert.Same(fight, game._teams[0]._players[(int)p].mobaEvent));
     }
+    [Theory]
+    [InlineData(true, MobaCoreLane.TopLane)]
+    [InlineData(false, MobaCoreLane.BotLane)]
+    public void The_late_lane_watch_sends_a_player_to_an_endangered_lane_only_when_none_has_it_as_its_task(bool laneLeft, MobaCoreLane jungler)
+    {
+        using var world = new MobaWorld();
+        var game = world.NewGame(1);
+        var director = new MobaEventController(game);
+        director.ChangeStrategy(true);
+        var behind = game._teams[director.inferiority];
+        behind._players[(int)MobaPlayerPosition.jungle]._currentTask!._taskData._targetIndex = (int)MobaCoreLane.BotLane;
+        if (laneLeft)
+        {
+            behind._players[(int)MobaPlayerPosition.top]._currentTask!._taskData._targetIndex = (int)MobaCoreLane.MidLane;
+        }
+        game._map._towers[director.inferiority][MobaCoreTowerType.OuterTowerTop]._currentHp = 0f;
+        game._map._towers[director.inferiority][MobaCoreTowerType.InnerTowerTop]._currentHp = 0f;
+        Assert.True(game._map._creepManager.IsLaneCreepDanger(director.inferiority, MobaCoreLane.TopLane));
+        director.period = MobaEventController.Period.Late;
+
+        director.Tick(1);
+
+        Assert.Single(behind.GetPlayersOnLane(MobaCoreLane.TopLane));
+        Assert.Equal((int)jungler, behind._players[(int)MobaPlayerPosition.jungle]._currentTask!._taskData._targetIndex);
+    }
 }

@@ -102,6 +102,8 @@ public partial class EMMatch
         var game = result.history.Count;
         var p1 = result.GetTargetTeam1Player(game);
         var p2 = result.GetTargetTeam2Player(game);
+        MarkPlayedToday(Team1, p1.Length);
+        MarkPlayedToday(Team2, p1.Length);
         var side1Lost = SideGameScore(result) < 1;
         result.history.Add(side1Lost ? 1 : 0);
         var side1Won = !side1Lost;
@@ -119,6 +121,16 @@ public partial class EMMatch
             {
                 GainUnderstanding(person, side1Won);
             }
+        }
+    }
+
+    /// <summary>Only the roster's first places played this game; the rest of the roster did not.</summary>
+    private static void MarkPlayedToday(EMTeam? team, int starters)
+    {
+        var members = team?.GetAllTeamMember() ?? new List<EMTeamMember>();
+        for (var i = 0; i < members.Count; i++)
+        {
+            members[i]._todayMatch = i < starters;
         }
     }
 
@@ -145,6 +157,7 @@ public partial class EMMatch
             {
                 var member = members[i];
                 person.teamMemberId = member._data.id;
+                member._todayMatch = true;
                 var stats = EMDataFunctionTeamMember.GetMatchSimStats(member, team, (int)winType);
                 person.kill = stats[0];
                 person.dead = stats[1];

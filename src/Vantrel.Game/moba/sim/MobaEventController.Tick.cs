@@ -134,11 +134,12 @@ public partial class MobaEventController
         var strong = _coreGame._teams[superior];
         foreach (var lane in Lanes)
         {
-            if (map._creepManager.IsLaneCreepDanger(inferior, lane))
+            var own = weak.GetPlayersOnLane(lane);
+            if (own.Count == 0 && map._creepManager.IsLaneCreepDanger(inferior, lane))
             {
                 AutoSaveLane(inferior, lane);
             }
-            var own = weak.GetPlayersOnLane(lane);
+            own = weak.GetPlayersOnLane(lane);
             if (own.Count == 0 || strong.GetPlayersOnLane(lane).Count > 0)
             {
                 continue;

@@ -9,6 +9,7 @@ internal sealed class CupFixture : IDisposable
     public const int CupId = 900;
     public const int PhaseId = 1;
     public const int FirstDay = 100;
+    public const string StageName = "Finals";
 
     public CupFixture(EMCupCompetitionType type, int entries, int[] roundDay, EMCupCompetitionSystem[] system, int rounds = 0, int teamCount = 0, int randomBye = 0)
     {
@@ -25,7 +26,7 @@ internal sealed class CupFixture : IDisposable
             rounds = rounds,
             randomBye = randomBye,
         };
-        cfg.CfgCup.Add(new CFGCup { id = CupId, game = EMGameType.MOBA, type = EMCupType.MINI, date = FirstDay - 1, phase = [[PhaseId]], cycle = [2020, 1] });
+        cfg.CfgCup.Add(new CFGCup { id = CupId, game = EMGameType.MOBA, type = EMCupType.MINI, date = FirstDay - 1, phase = [[PhaseId]], phaseName = [StageName], cycle = [2020, 1] });
         Teams = Enumerable.Range(1, entries).Select(i => 10 + i).ToArray();
         foreach (var id in Teams)
         {

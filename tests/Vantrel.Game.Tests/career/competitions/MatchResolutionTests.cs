@@ -94,6 +94,24 @@ public class MatchResolutionTests
         Assert.Equal([1f, 1f], member.upgradeData.claimParam);
     }
 
+    [Fact]
+    public void Both_sides_starters_are_marked_as_having_played_today_by_a_quick_result_and_by_a_played_game()
+    {
+        using var career = new CareerFixture();
+        var teams = new[] { career.AddTeam(11), career.AddTeam(12) };
+        career.MakePlayerTeam(11);
+        var members = teams.SelectMany(t => t.GetAllTeamMember()).ToList();
+
+        new EMMatch { _isCup = true, _team1IdIndex = 11, _team2IdIndex = 12 }.EndAIMatch();
+        Assert.All(members, m => Assert.True(m._todayMatch));
+
+        members.ForEach(m => m._todayMatch = false);
+        var played = new EMMatch { _isCup = true, _team1IdIndex = 11, _team2IdIndex = 12, _gameSystem = EMCupCompetitionSystem.BO3 };
+        played._result = new EMMatch.DMatchResult { scroe = [1, 0], team1 = Persons(11, [.. Enumerable.Repeat((1, 1, 1), 5)]), team2 = Persons(12, [.. Enumerable.Repeat((1, 1, 1), 5)]) };
+        played.SimMatch();
+        Assert.All(members, m => Assert.True(m._todayMatch));
+    }
+
     private static EMMatch.DMatchResultPerson[] Persons(int teamId, (int Kill, int Dead, int Assist)[] games) =>
         games.Select((g, i) => new EMMatch.DMatchResultPerson { teamId = teamId, teamMemberId = teamId * 10 + i + 1, kill = g.Kill, dead = g.Dead, assist = g.Assist }).ToArray();
 }
