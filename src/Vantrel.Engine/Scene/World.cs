@@ -61,6 +61,11 @@ public sealed class World
     /// <summary>Size of the screen (window back buffer) in pixels; the host keeps it current.</summary>
     public Vector2 ScreenSize { get; set; } = new(1280f, 720f);
 
+    /// <summary>The graphic quality level, 0 (lowest) to 5; at <see cref="LowQualityLevel"/> and below pop-ups darken the screen behind them without blurring it.</summary>
+    public int QualityLevel { get; set; } = 5;
+
+    public const int LowQualityLevel = 1;
+
     /// <summary>The colour the window is cleared to before drawing.</summary>
     public Rendering.Color ClearColor { get; set; } = new(0.08f, 0.09f, 0.11f);
 

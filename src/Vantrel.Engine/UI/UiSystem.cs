@@ -99,7 +99,7 @@ public sealed class UiSystem : IWorldSystem, IDrawSource
         {
             if (backdrop != null && canvas.SortingOrder >= backdrop.DrawOrderLimit)
             {
-                list.Backdrop(backdrop.BlurSize, backdrop.BlackSize);
+                list.Backdrop(world.QualityLevel > World.LowQualityLevel ? backdrop.BlurSize : 0f, backdrop.BlackSize);
                 backdrop = null;
             }
             UiWalker.Draw(canvas, _context);

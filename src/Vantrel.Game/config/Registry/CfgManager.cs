@@ -193,6 +193,9 @@ public partial class CfgManager : Component
     private void LoadClubData() => AllClubs = Load<CFGClubDataAll>();
 
     /// <summary>Simplified Chinese reads the simplified table; every other language the traditional one.</summary>
+    /// <summary>Loads the text table again, for a language chosen during play.</summary>
+    public void ReloadTextTable() => initLocalRes();
+
     private void initLocalRes()
     {
         var path = FrameworkTextSource.IsChineseSimplified() ? TextTablePath : TraditionalTextTablePath;

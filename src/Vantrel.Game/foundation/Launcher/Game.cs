@@ -86,6 +86,7 @@ public sealed class Game : Component
         SetDefaultOrientation();
         InitEngineSetting();
         InitLanguageSettings();
+        KeepLanguageChoice();
         Localization?.LoadLanguageDictionary();
         InitChannelAndSdk();
         InitSettingConfig();
@@ -120,6 +121,22 @@ public sealed class Game : Component
         }
         Localization.Language = language;
         Log.Info("Init language settings complete, current language is '{0}'.", language.ToString());
+    }
+
+    /// <summary>A language the player chose in the options outlasts the start; the first start records the one taken.</summary>
+    private void KeepLanguageChoice()
+    {
+        if (Localization == null)
+        {
+            return;
+        }
+        var preferences = World.Preferences;
+        if (preferences.HasKey(Zelqa.Game.Language.Language.LanguagePreference))
+        {
+            Localization.Language = LanguageChoice.LanguageOf(preferences.GetInt(Zelqa.Game.Language.Language.LanguagePreference));
+            return;
+        }
+        preferences.SetInt(Zelqa.Game.Language.Language.LanguagePreference, LanguageChoice.IndexOf(Localization.Language));
     }
 
     private static void InitChannelAndSdk()

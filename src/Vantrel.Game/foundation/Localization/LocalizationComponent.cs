@@ -18,7 +18,7 @@ public sealed class LocalizationComponent : VantrelFrameworkComponent
 
     public bool UseSystemLanguageForFirstLaunch = true;
     public Language DefaultSupportLanguage = Language.English;
-    public List<Language> SupportLanguages = new() { Language.English, Language.ChineseSimplified };
+    public List<Language> SupportLanguages = new() { Language.English, Language.ChineseSimplified, Language.ChineseTraditional };
 
     /// <summary>The device language the launcher may take; a test may set it in place of the device's.</summary>
     public PlatformLanguage? DeviceLanguageOverride;

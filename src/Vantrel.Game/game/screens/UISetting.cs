@@ -26,9 +26,13 @@ public sealed class UISetting : UIBase
 
     public static readonly string[] TimeFormatKeys = ["STRINGS.UI.SETTING.DDMMYY", "STRINGS.UI.SETTING.MMDDYY", "STRINGS.UI.SETTING.YYMMDD"];
 
+    public static readonly string[] GraphicQualityKeys = ["STRINGS.UI.SETTING.QUALITYLOW", "STRINGS.UI.SETTING.QUALITYMEDIUM", "STRINGS.UI.SETTING.QUALITYHIGH"];
+
     public Dropdown? _currencyConfig;
     public Dropdown? _autoSavesConfig;
     public Dropdown? _timeFormatConfig;
+    public Dropdown? _languageConfig;
+    public Dropdown? _graphicQualityConfig;
     public Slider? _sound;
     public Label? _soundValue;
     public Slider? _music;
@@ -52,9 +56,6 @@ public sealed class UISetting : UIBase
 
     public bool Changed => _bSetting;
 
-    /// <summary>The engine's quality level, as the graphic-quality control last set it.</summary>
-    public static int QualityLevel { get; private set; }
-
     private PreferenceStore Preferences => World.Preferences;
 
     protected override void OnCreate()
@@ -63,6 +64,8 @@ public sealed class UISetting : UIBase
         _currencyConfig?.OnValueChanged.AddListener(OnCurrencyChanged);
         _autoSavesConfig?.OnValueChanged.AddListener(OnAutoSaveChanged);
         _timeFormatConfig?.OnValueChanged.AddListener(OnTimeFormatChanged);
+        _languageConfig?.OnValueChanged.AddListener(OnLanguageChanged);
+        _graphicQualityConfig?.OnValueChanged.AddListener(OnGraphicQualityChanged);
         _music?.OnValueChanged.AddListener(OnMusicVolumeChanged);
         _sound?.OnValueChanged.AddListener(OnSoundVolumeChanged);
         _tutorialToggle?.OnValueChanged.AddListener(OnTutorialChanged);
@@ -77,17 +80,15 @@ public sealed class UISetting : UIBase
 
     public override void Open(List<object?>? argument)
     {
-        Fill(_currencyConfig, Enum.GetNames<CurrencyType>().Select(n => UIText.GetText("STRINGS.UI.SETTING." + n.ToUpperInvariant())),
-            Preferences.GetInt(GameConst.CurrencyKey));
         _currencyIndex = Preferences.GetInt(GameConst.CurrencyKey);
         _autosaveIdnex = GameConst.CurrentAutoSaveType();
-        Fill(_autoSavesConfig, AutoSaveKeys.Select(UIText.GetText), _autosaveIdnex);
         _timeFormatIndex = Preferences.GetInt(GameConst.TimeFormatKey);
-        Fill(_timeFormatConfig, TimeFormatKeys.Select(UIText.GetText), _timeFormatIndex);
         _languageIndex = Language.CurrentLanguage;
+        _graphicQuality = GraphicQualityIndex(World.QualityLevel);
+        FillOptions();
+        Fill(_languageConfig, LanguageChoice.Names, _languageIndex);
         _tutorialIndex = GameConst.TutorialAvaliable() ? 1 : 0;
         _runinbackgroundIndex = Preferences.GetInt(RunInBackgroundKey, 0);
-        _graphicQuality = (Preferences.GetInt(GraphicQualityKey, 1) - 1) / 2;
         _tutorialToggle?.SetIsOnWithoutNotify(_tutorialIndex == 1);
         _runInBackgroundToggle?.SetIsOnWithoutNotify(_runinbackgroundIndex == 1);
         _muicsVolume = Setting?.GetFloat(Constant.Setting.MusicVolume, Game.DefaultMusicVolume) ?? Game.DefaultMusicVolume;
@@ -106,9 +107,10 @@ public sealed class UISetting : UIBase
 
     public void OnTimeFormatChanged(int index) => WritePreference(GameConst.TimeFormatKey, index);
 
+    /// <summary>The new language shows at once: the options list their choices in it and every open screen is redrawn.</summary>
     public void OnLanguageChanged(int index)
     {
-        Language.CurrentLanguage = index;
+        ShowLanguage(index);
         _bSetting = true;
     }
 
@@ -157,7 +159,7 @@ public sealed class UISetting : UIBase
         {
             return;
         }
-        Language.CurrentLanguage = _languageIndex;
+        ShowLanguage(_languageIndex);
         Preferences.SetInt(GameConst.CurrencyKey, _currencyIndex);
         Preferences.SetInt(GameConst.AutoSaveKey, _autosaveIdnex);
         Preferences.SetInt(GameConst.TutorialKey, _tutorialIndex);
@@ -188,7 +190,7 @@ public sealed class UISetting : UIBase
     private void SetGraphicQuality(int index)
     {
         Preferences.SetInt(GraphicQualityKey, 2 * index + 1);
-        QualityLevel = 2 * index + 1;
+        World.QualityLevel = 2 * index + 1;
         _bSetting = true;
     }
 
@@ -215,6 +217,26 @@ public sealed class UISetting : UIBase
         {
             Setting.m_RunInBackground = on;
         }
+    }
+
+    /// <summary>The control's choice for an engine quality level (levels 1, 3 and 5 are its three choices).</summary>
+    public static int GraphicQualityIndex(int level) => Math.Clamp((level - 1) / 2, 0, GraphicQualityKeys.Length - 1);
+
+    private void ShowLanguage(int index)
+    {
+        LanguageChoice.Apply(index);
+        FillOptions();
+        UIManager.Instance?.RefreshActiveUI();
+    }
+
+    /// <summary>The choices of the dropdowns in the current language; their values stay.</summary>
+    private void FillOptions()
+    {
+        Fill(_currencyConfig, Enum.GetNames<CurrencyType>().Select(n => UIText.GetText("STRINGS.UI.SETTING." + n.ToUpperInvariant())),
+            Preferences.GetInt(GameConst.CurrencyKey));
+        Fill(_autoSavesConfig, AutoSaveKeys.Select(UIText.GetText), GameConst.CurrentAutoSaveType());
+        Fill(_timeFormatConfig, TimeFormatKeys.Select(UIText.GetText), Preferences.GetInt(GameConst.TimeFormatKey));
+        Fill(_graphicQualityConfig, GraphicQualityKeys.Select(UIText.GetText), GraphicQualityIndex(World.QualityLevel));
     }
 
     private static void ShowPercent(Label? label, float volume)

@@ -63,6 +63,17 @@ public sealed partial class UIManager
             SetBackground(CanvasType.normal, UIBackground.Type.Scene);
         }
         screen.Open(argument);
+        KeepMessageBoxInFront(screen);
+    }
+
+    /// <summary>A shown message box stays the front-most screen of its canvas: nothing opens over it.</summary>
+    private void KeepMessageBoxInFront(UIBase opened)
+    {
+        if (opened.ModelName != UIModelName.Dialog && _UIObjectsDic.TryGetValue(UIModelName.Dialog, out var box)
+            && !box.IsDestroyed && box.GameObject.ActiveSelf && box.GameObject.Parent == opened.GameObject.Parent)
+        {
+            box.GameObject.SetSiblingIndex(int.MaxValue);
+        }
     }
 
     private void HideStackUI(UIModelName id, List<object?>? argument)
@@ -112,6 +123,7 @@ public sealed partial class UIManager
         }
         _UIList.Add(screen);
         _currentIndex = _UIList.Count - 1;
+        KeepMessageBoxInFront(screen);
         Command(UIOperation.Hide, UIModelName.GameAdvise, CanvasType.normal, EmptyArgument);
     }
 

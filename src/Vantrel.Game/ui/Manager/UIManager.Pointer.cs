@@ -29,6 +29,10 @@ public sealed partial class UIManager
         {
             return true;
         }
+        if (CloseOpenDropdowns() || MessageBoxShown())
+        {
+            return false;
+        }
         foreach (var (id, layer) in EscapeBlockers)
         {
             if (UIExists(id) && GetUI(id, layer) is { } blocker && blocker.GameObject.ActiveSelf)
@@ -61,6 +65,21 @@ public sealed partial class UIManager
         }
         return false;
     }
+
+    /// <summary>Escape closes an open drop-down list before anything else; true when one was open.</summary>
+    private bool CloseOpenDropdowns()
+    {
+        var open = World.Scenes.FindObjectsOfType<Dropdown>().Where(d => d.IsExpanded).ToList();
+        foreach (var dropdown in open)
+        {
+            dropdown.Hide();
+        }
+        return open.Count > 0;
+    }
+
+    /// <summary>A message box waits for its own buttons; Escape leaves it and what lies under it alone.</summary>
+    private bool MessageBoxShown() =>
+        _UIObjectsDic.TryGetValue(UIModelName.Dialog, out var box) && !box.IsDestroyed && box.GameObject.ActiveInHierarchy;
 
     /// <summary>Refreshes the list of UI objects under the pointer (all raycasters, front first).</summary>
     public void UpdateUIObjectsAtMousePosition()

@@ -1,5 +1,6 @@
 using Vantrel.Engine.Diagnostics;
 using Vantrel.Engine.Hosting;
+using Vantrel.Engine.Input;
 using Vantrel.Engine.Scene;
 using Vantrel.Engine.UI;
 using VantrelFramework.Runtime;
@@ -96,6 +97,39 @@ internal sealed class ShellFixture : IDisposable
     }
 
     public void ConfirmRoster() => Press(UIModelName.TeamInit, "Buttons/Confirm");
+
+    /// <summary>From the title through a new club with the default choices to the main screen.</summary>
+    public void StartCareer(string clubName)
+    {
+        Manager._closeSplash = true;
+        RunUntil(() => Shown(UIModelName.Login));
+        Host.Step();
+        Press(UIModelName.Login, "Main/Buttons/Enter");
+        FoundClub(clubName);
+        RunUntil(() => Shown(UIModelName.LeagueSelect));
+        Press(UIModelName.LeagueSelect, "Confirm");
+        ConfirmRoster();
+    }
+
+    /// <summary>A left click through the event system at the centre of the object, as the player's pointer makes it.</summary>
+    public void Click(GameObject target)
+    {
+        var point = ((RectTransform)target.Transform).ScreenRect.Center;
+        Host.World.Input.Enqueue(InputEvent.Move(point.X, Host.World.ScreenSize.Y - point.Y));
+        Host.Step();
+        Host.World.Input.Enqueue(InputEvent.Down());
+        Host.World.Input.Enqueue(InputEvent.Up());
+        Host.Step();
+        Host.Step();
+    }
+
+    public void PressKey(Key key)
+    {
+        Host.World.Input.Enqueue(InputEvent.Press(key));
+        Host.Step();
+        Host.World.Input.Enqueue(InputEvent.Release(key));
+        Host.Step();
+    }
 
     public void Dispose()
     {

@@ -1,0 +1,73 @@
+using Vantrel.Engine.UI;
+using VantrelGame;
+
+namespace Vantrel.Game.Tests.GameRoot.Screens;
+
+public class LanguageSwitchTests
+{
+    [Fact]
+    public void Choosing_a_language_in_the_options_changes_every_open_label_at_once_and_a_confirmed_cancel_restores_english()
+    {
+        using var shell = new ShellFixture();
+        shell.StartCareer("LanguageClub");
+        shell.Press(UIModelName.GameMain, "Top/Setting");
+        shell.Press(UIModelName.Pause, "Panel/Setting", UIManager.CanvasType.top);
+        var options = shell.Screen<UISetting>(UIModelName.Setting, UIManager.CanvasType.top);
+        var main = shell.Screen<UIGameMain>(UIModelName.GameMain);
+        Assert.Equal(LanguageChoice.EnglishIndex, options._languageConfig!.Value);
+        var english = ShownKeyLabels(shell);
+        var week = main._week!.Text;
+
+        foreach (var (choice, title, ok) in new[] { (0, "设置", "确定"), (2, "設置", "確定") })
+        {
+            Choose(shell, options._languageConfig!, choice);
+            var shown = ShownKeyLabels(shell);
+            Assert.All(shown, l => Assert.True(l.Text == UIText.GetText(l.Key) || l.Text.EndsWith("...", StringComparison.Ordinal), l.Key + ": " + l.Text));
+            Assert.True(shown.Count(l => english.Any(e => e.Key == l.Key && e.Text != l.Text)) >= 10);
+            Assert.Equal(title, options.GameObject.FindChild("Panel/Header/Title")!.GetComponent<Label>()!.Text);
+            Assert.Equal(ok, options.GameObject.FindChild("Panel/Buttons/OK/Text")!.GetComponent<Label>()!.Text);
+            Assert.NotEqual(week, main._week!.Text);
+            Assert.Equal(UIText.GetText(UISetting.AutoSaveKeys[1]), options._autoSavesConfig!.CaptionText!.Text);
+        }
+
+        shell.Press(UIModelName.Setting, "Panel/Buttons/Cancel", UIManager.CanvasType.top);
+        shell.PressDialog("Confirm");
+        shell.Host.Step();
+        Assert.Equal(LanguageChoice.EnglishIndex, shell.Host.World.Preferences.GetInt(Zelqa.Game.Language.Language.LanguagePreference));
+        Assert.Equal(week, main._week!.Text);
+        Assert.All(ShownKeyLabels(shell), l => Assert.Contains(l, english));
+    }
+
+    [Fact]
+    public void The_graphic_quality_choice_sets_the_engine_level_stores_it_and_shows_it_again()
+    {
+        using var shell = new ShellFixture();
+        shell.RunUntil(() => shell.Shown(UIModelName.Login));
+        shell.Host.Step();
+        shell.Press(UIModelName.Login, "Main/Buttons/Setting");
+        var options = shell.Screen<UISetting>(UIModelName.Setting, UIManager.CanvasType.top);
+        Assert.Equal(2, options._graphicQualityConfig!.Value);
+
+        foreach (var (choice, level) in new[] { (0, 1), (2, 5), (1, 3) })
+        {
+            Choose(shell, options._graphicQualityConfig, choice);
+            Assert.Equal((level, level), (shell.Host.World.QualityLevel, shell.Host.World.Preferences.GetInt(UISetting.GraphicQualityKey)));
+            shell.Press(UIModelName.Setting, "Panel/Buttons/OK", UIManager.CanvasType.top);
+            shell.Press(UIModelName.Login, "Main/Buttons/Setting");
+            Assert.Equal(choice, options._graphicQualityConfig.Value);
+        }
+    }
+
+    private static void Choose(ShellFixture shell, Dropdown dropdown, int index)
+    {
+        shell.Click(dropdown.GameObject);
+        shell.Click(dropdown.Items[index].GameObject);
+        shell.Host.Step();
+    }
+
+    private static List<(string Key, string Text)> ShownKeyLabels(ShellFixture shell) =>
+        shell.Host.World.Scenes.FindObjectsOfType<TextScript>()
+            .Where(t => t.GameObject.ActiveInHierarchy && t._textKey.Contains('.') && t.TextControl != null)
+            .Select(t => (t._textKey, t.TextControl!.Text))
+            .ToList();
+}

@@ -1,0 +1,88 @@
+using Vantrel.Engine.Input;
+using Vantrel.Engine.UI;
+using VantrelGame;
+
+namespace Vantrel.Game.Tests.GameRoot.Screens;
+
+/// <summary>The window behaves like a desktop game's: message boxes, tab rows and Escape, driven by pointer and keys.</summary>
+public class WindowRulesTests
+{
+    private const string ClubName = "WindowRules";
+
+    [Fact]
+    public void A_message_box_blocks_clicks_behind_it_and_stays_in_front_of_a_screen_opened_under_it()
+    {
+        using var shell = new ShellFixture();
+        shell.StartCareer(ClubName);
+        var main = shell.Screen<UIGameMain>(UIModelName.GameMain);
+        var answers = new List<UIDialogBtnStat>();
+        UIShell.Dialog("Result", "3 : 1", UIDialogBtnStat.ok, answers.Add);
+        shell.Host.Step();
+
+        shell.Click(main._btnContinue!.GameObject);
+        Assert.False(shell.Shown(UIModelName.NextDay, UIManager.CanvasType.top));
+
+        UIShell.ShowStack(UIModelName.PerGame, shell.Game.GetPlayerTeam()!.GetNextMatch(), true);
+        var box = shell.Screen<UIDialog>(UIModelName.Dialog);
+        Assert.Equal(box.GameObject.Parent!.Children.Count - 1, box.GameObject.SiblingIndex);
+
+        shell.PressKey(Key.Escape);
+        Assert.True(shell.Shown(UIModelName.Dialog));
+        Assert.False(shell.Shown(UIModelName.Pause, UIManager.CanvasType.top));
+
+        shell.Click(box._btnConfirm!.GameObject);
+        Assert.Equal([UIDialogBtnStat.ok], answers);
+        Assert.False(shell.Shown(UIModelName.Dialog));
+    }
+
+    [Fact]
+    public void A_tab_row_keeps_exactly_one_tab_lit_and_its_page_shown()
+    {
+        using var shell = new ShellFixture();
+        shell.StartCareer(ClubName);
+        UIShell.ShowStack(UIModelName.PerGame, shell.Game.GetPlayerTeam()!.GetNextMatch(), false);
+        shell.Host.Step();
+        var pre = shell.Screen<UIPerGame>(UIModelName.PerGame);
+
+        foreach (var tab in new[] { 2, 3, 3, 1, 4 })
+        {
+            shell.Click(pre.AllToggles[tab].GameObject);
+            Assert.Equal([tab], Enumerable.Range(0, pre.AllToggles.Length).Where(i => pre.AllToggles[i].IsOn));
+            Assert.Equal(tab, pre.CurrentTab);
+        }
+
+        UIShell.HideStack(UIModelName.PerGame);
+        shell.Press(UIModelName.GameMain, "Top/Setting");
+        shell.Press(UIModelName.Pause, "Panel/GameSetting", UIManager.CanvasType.top);
+        var settings = shell.Screen<UIGameSetting>(UIModelName.GameSetting, UIManager.CanvasType.top);
+        foreach (var tab in new[] { 1, 1, 0 })
+        {
+            shell.Click(settings._btnTab[tab].GameObject);
+            Assert.Equal([tab], Enumerable.Range(0, settings._btnTab.Length).Where(i => settings._btnTab[i].IsOn));
+            Assert.Equal([tab], Enumerable.Range(0, settings._tabContent.Length).Where(i => settings._tabContent[i].ActiveSelf));
+        }
+    }
+
+    [Fact]
+    public void Escape_closes_an_open_drop_down_first_and_the_next_click_still_counts()
+    {
+        using var shell = new ShellFixture();
+        shell.StartCareer(ClubName);
+        shell.Press(UIModelName.GameMain, "Top/Setting");
+        shell.Press(UIModelName.Pause, "Panel/Setting", UIManager.CanvasType.top);
+        var currency = shell.Screen<UISetting>(UIModelName.Setting, UIManager.CanvasType.top)._currencyConfig!;
+        shell.Click(currency.GameObject);
+        Assert.True(currency.IsExpanded);
+        var topScreens = shell.UI.TopUI.ToList();
+
+        shell.PressKey(Key.Escape);
+        Assert.False(currency.IsExpanded);
+        Assert.Equal(topScreens, shell.UI.TopUI);
+        Assert.True(shell.Screen<UISetting>(UIModelName.Setting, UIManager.CanvasType.top).GameObject.ActiveInHierarchy);
+
+        shell.Click(currency.GameObject);
+        Assert.True(currency.IsExpanded);
+        shell.Click(currency.Items[2].GameObject);
+        Assert.Equal(2, currency.Value);
+    }
+}
