@@ -6,170 +6,84 @@ using VantrelGame;
 namespace Vantrel.Bench;
 
 /// <summary>
-/// Save and load of the slot for a generated career the size of a played one (4,000 members, 300 teams,
-/// 5,000 matches, 2,000 mails), until the day loop can play a real season.
+/// The slot of a career the automatic test player played for ten seasons (one in quick mode): the title screen's
+/// header refresh, a load and a save, each the median of a few runs, and the slot's size.
 /// </summary>
 public sealed class SaveBench : IBenchmark
 {
+    private const int Seasons = 10;
+    private const int QuickSeasons = 1;
+    private const int HeaderRuns = 21;
+    private const int Runs = 5;
+
     /// <summary>Empty because the figures start with both "save" and "load".</summary>
     public string Prefix => string.Empty;
 
     public IEnumerable<Figure> Run(Func<string, bool> wanted)
     {
-        if (!wanted("save.ms") && !wanted("load.ms") && !wanted("save.bytes"))
+        if (!wanted("save.header_ms") && !wanted("save.ms") && !wanted("save.bytes") && !wanted("load.ms"))
         {
             yield break;
         }
+        var seasons = BenchOptions.Quick ? QuickSeasons : Seasons;
+        var cache = AutoplayCareerFile.CachePath(seasons);
+        if (!File.Exists(cache))
+        {
+            AutoplayCareerFile.Make(seasons);
+        }
         EngineLog.WriteToConsole = false;
         using var host = HeadlessHost.CreateWithTemporaryData();
-        var slot = new SaveSystem<Career>(() => Career.Generated, new NoScreens());
-        slot.Save();
-        Finish(slot);
-        var save = Stopwatch.StartNew();
-        slot.Save();
-        Finish(slot);
-        save.Stop();
-        var bytes = new FileInfo(SaveSystem.GetFullPathFromSaveName(SaveSystem.SlotName)).Length;
-        slot.Refresh();
-        var load = Stopwatch.StartNew();
-        slot.Load();
-        Finish(slot);
-        load.Stop();
-        if (slot._loadGame?.members.Count != Career.Generated.members.Count)
+        var manager = GameManager.Instance!;
+        var slot = manager._saveSystem!;
+        var slotPath = SaveSystem.GetFullPathFromSaveName(SaveSystem.SlotName);
+        File.Copy(cache, slotPath, overwrite: true);
+
+        var header = Median(HeaderRuns, () => slot.Refresh());
+        if (slot._saveInfo == null)
         {
-            throw new InvalidOperationException("The loaded career differs from the saved one.");
+            throw new InvalidOperationException("The career file has no readable header: " + slot._errorException?.Message);
         }
-        if (wanted("save.ms"))
+        var load = Median(Runs, () =>
         {
-            yield return new Figure("save.ms", save.Elapsed.TotalMilliseconds, "ms");
-        }
-        if (wanted("load.ms"))
+            slot.Refresh();
+            slot.Load();
+            SlotOperations.Finish(slot);
+        });
+        var game = slot._loadGame ?? throw new InvalidOperationException("The career file did not load.");
+        manager._gameData = game;
+        var save = Median(Runs, () =>
         {
-            yield return new Figure("load.ms", load.Elapsed.TotalMilliseconds, "ms");
-        }
-        if (wanted("save.bytes"))
+            slot.Save();
+            SlotOperations.Finish(slot);
+        });
+        var bytes = new FileInfo(slotPath).Length;
+        manager._gameData = null;
+
+        foreach (var figure in new[]
         {
-            yield return new Figure("save.bytes", bytes, "bytes");
-        }
-    }
-
-    private static void Finish(SaveSystem<Career> slot)
-    {
-        while (slot.status is SaveSystem.Status.Saving or SaveSystem.Status.Loading)
+            new Figure("save.header_ms", header, "ms"),
+            new Figure("save.ms", save, "ms"),
+            new Figure("save.bytes", bytes, "bytes"),
+            new Figure("load.ms", load, "ms"),
+        })
         {
-            Thread.Sleep(1);
-        }
-        if (slot.status is SaveSystem.Status.SaveFailed or SaveSystem.Status.LoadFailed)
-        {
-            throw new InvalidOperationException("The slot operation failed: " + slot._errorException);
-        }
-        slot.Update();
-    }
-
-    private sealed class NoScreens : ISaveSlotScreens
-    {
-        public void ReturnToTitleWithMessage(string titleKey, string textKey) => throw new InvalidOperationException(textKey);
-
-        public void ShowMessage(string titleKey, string textKey) => throw new InvalidOperationException(textKey);
-    }
-
-    public sealed class Career : ISavedGame
-    {
-        public static readonly Career Generated = Generate(new Random(7));
-
-        public DateTime _currentData = new(2021, 6, 1);
-        public Dictionary<int, Team> teams = new();
-        public Dictionary<int, Member> members = new();
-        public List<Match> matches = new();
-        public List<Mail> mails = new();
-
-        public DateTime CurrentGameDate => _currentData;
-
-        public void FillSaveSummary(GameSaveData summary)
-        {
-            summary.clubName = teams[0].name;
-            summary.clubLevel = 1;
-        }
-
-        private static Career Generate(Random random)
-        {
-            var career = new Career();
-            for (var t = 0; t < 300; t++)
+            if (wanted(figure.Name))
             {
-                career.teams[t] = new Team { id = t, name = "Team " + t, fund = random.NextInt64(1_000_000_000), league = t / 20 };
+                yield return figure;
             }
-            for (var m = 0; m < 4000; m++)
-            {
-                var member = new Member
-                {
-                    id = 10_000 + m,
-                    nickName = "Player" + m,
-                    teamId = m % 300,
-                    position = ["top", "mid"],
-                    abilityNew = Enumerable.Range(0, 5).Select(_ => (float)random.NextDouble() * 100).ToArray(),
-                    heroSkills = Enumerable.Range(0, 12).Select(_ => random.Next(1, 200)).ToList(),
-                    contractEnd = new DateTime(2022 + m % 4, 1 + m % 12, 1),
-                    morale = random.NextDouble(),
-                };
-                career.members[member.id] = member;
-                career.teams[member.teamId].memberIds.Add(member.id);
-            }
-            for (var i = 0; i < 5000; i++)
-            {
-                career.matches.Add(new Match
-                {
-                    id = i,
-                    team1 = random.Next(300),
-                    team2 = random.Next(300),
-                    day = new DateTime(2020, 1, 1).AddDays(i / 20),
-                    scroe = [random.Next(3), random.Next(3)],
-                    history = Enumerable.Range(0, 10).Select(_ => random.Next(10_000, 14_000)).ToList(),
-                });
-            }
-            for (var i = 0; i < 2000; i++)
-            {
-                career.mails.Add(new Mail { id = i, title = "STRINGS.MAIL.TITLE" + i % 40, body = "比赛结果 result of the match " + i, read = i % 3 == 0 });
-            }
-            return career;
         }
     }
 
-    public sealed class Team
+    private static double Median(int runs, Action body)
     {
-        public int id;
-        public string name = string.Empty;
-        public long fund;
-        public int league;
-        public List<int> memberIds = new();
-    }
-
-    public sealed class Member
-    {
-        public int id;
-        public string nickName = string.Empty;
-        public int teamId;
-        public List<string> position = new();
-        public float[] abilityNew = [];
-        public List<int> heroSkills = new();
-        public DateTime contractEnd;
-        public double morale;
-    }
-
-    public sealed class Match
-    {
-        public int id;
-        public int team1;
-        public int team2;
-        public DateTime day;
-        public int[] scroe = [];
-        public List<int> history = new();
-    }
-
-    public sealed class Mail
-    {
-        public int id;
-        public string title = string.Empty;
-        public string body = string.Empty;
-        public bool read;
+        var times = new List<double>();
+        for (var i = 0; i < runs; i++)
+        {
+            var watch = Stopwatch.StartNew();
+            body();
+            times.Add(watch.Elapsed.TotalMilliseconds);
+        }
+        times.Sort();
+        return times[runs / 2];
     }
 }

@@ -5,12 +5,35 @@ public sealed class UISaveSlotScreens : ISaveSlotScreens
 {
     public void ReturnToTitleWithMessage(string titleKey, string textKey)
     {
-        var manager = UIManager.Instance;
-        manager?.Command(UIOperation.Hide, UIModelName.LoginLoading, UIManager.CanvasType.normal, UIManager.EmptyArgument);
-        manager?.Command(UIOperation.Show, UIModelName.Login, UIManager.CanvasType.normal, UIManager.EmptyArgument);
+        ReturnToTitle();
         ShowMessage(titleKey, textKey);
     }
 
     public void ShowMessage(string titleKey, string textKey) =>
         UIManager.Instance?.Command(UIOperation.Show, UIModelName.Dialog, UIManager.CanvasType.normal, [titleKey, textKey, UIDialogBtnStat.ok, null]);
+
+    /// <summary>The sentences translated and joined; the values in them (file names, causes, dates) are shown as they are.</summary>
+    public void ShowNotice(string titleKey, IReadOnlyList<SaveSlotNotice> sentences, bool toTitle)
+    {
+        if (toTitle)
+        {
+            ReturnToTitle();
+        }
+        ShowMessage(titleKey, string.Join(" ", sentences.Select(Translate)));
+    }
+
+    public static string Translate(SaveSlotNotice sentence)
+    {
+        var values = sentence.Arguments
+            .Select(a => a.StartsWith(SaveSlotNotice.KeyPrefix, StringComparison.Ordinal) ? UIText.GetText(a) : a)
+            .ToArray<object>();
+        return string.Format(System.Globalization.CultureInfo.InvariantCulture, UIText.GetText(sentence.TextKey), values);
+    }
+
+    private static void ReturnToTitle()
+    {
+        var manager = UIManager.Instance;
+        manager?.Command(UIOperation.Hide, UIModelName.LoginLoading, UIManager.CanvasType.normal, UIManager.EmptyArgument);
+        manager?.Command(UIOperation.Show, UIModelName.Login, UIManager.CanvasType.normal, UIManager.EmptyArgument);
+    }
 }

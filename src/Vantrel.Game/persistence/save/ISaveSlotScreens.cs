@@ -11,4 +11,7 @@ public interface ISaveSlotScreens
 
     /// <summary>Shows the message box on the normal canvas with the two text keys, only the OK button and no callback.</summary>
     void ShowMessage(string titleKey, string textKey);
+
+    /// <summary>The message box with the sentences in order; over the title screen when <paramref name="toTitle"/>.</summary>
+    void ShowNotice(string titleKey, IReadOnlyList<SaveSlotNotice> sentences, bool toTitle);
 }

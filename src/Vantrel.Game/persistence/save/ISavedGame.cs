@@ -13,4 +13,10 @@ public interface ISavedGame
     /// texts empty instead of failing the save.
     /// </summary>
     void FillSaveSummary(GameSaveData summary);
+
+    /// <summary>
+    /// After a load, what in the graph points at nothing (the player's club, team or league, or an id the career
+    /// looks up), in a few words; null when every reference resolves. A loaded career that answers is refused.
+    /// </summary>
+    string? FindBrokenReference();
 }

@@ -10,5 +10,8 @@ public sealed partial class SaveFileInfo
 
         /// <summary>SHA-256 of block 2 as stored, in hexadecimal: a damaged game block is refused before it is read.</summary>
         public string gameBlockHash = string.Empty;
+
+        /// <summary>Length of the game state before compression, which caps its inflation; 0 in slots of older builds.</summary>
+        public long gameDataLength;
     }
 }

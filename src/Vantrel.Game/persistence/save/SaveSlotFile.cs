@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Globalization;
 using System.Security.Cryptography;
 using Vantrel.Engine.Serialization;
 
@@ -7,11 +8,16 @@ namespace VantrelGame;
 /// <summary>
 /// The slot file: signature, format version, the two block lengths (32-bit little-endian each), then the header
 /// block and the game block, nothing after. Every length is checked against the limit and the file's own length
-/// before anything is allocated, and the game block against the digest its header carries.
+/// before anything is allocated, the game block against the digest its header carries, and every block inflates
+/// only up to its limit. Failures are <see cref="SaveException"/>s whose message is the cause alone; the caller
+/// names the file.
 /// </summary>
 internal static class SaveSlotFile
 {
     public const int PrefixLength = 16;
+
+    /// <summary>The header record is a few hundred bytes; anything near this is not a header.</summary>
+    public const int HeaderDataLimit = 1 << 20;
 
     public const string NotValidText = "Save file is not a valid save file for this game";
     public const string OldFormatText = "Save file is an old format, and no upgrade path exists - must be from an old unsupported development version";
@@ -20,9 +26,12 @@ internal static class SaveSlotFile
     public const string GameTooBigText = "Save file game data size is apparently way too big - file has either been tampered with or become corrupt";
     public const string LengthMismatchText = "Save file length does not match its blocks - file has either been truncated or become corrupt";
     public const string GameDamagedText = "Save file game data does not match its header - file has either been tampered with or become corrupt";
+    public const string HeaderBlockText = "The save header cannot be read: ";
+    public const string GameBlockText = "The game data cannot be read: ";
+    public const string GameSizeText = "The game data is not the size its header records - file has either been tampered with or become corrupt";
 
     /// <summary>Writes the whole file; <paramref name="afterHeaderBlock"/> lets tests break off in the middle.</summary>
-    public static void Write(Stream stream, byte[] headerBlock, byte[] gameBlock, Action? afterHeaderBlock = null)
+    public static void Write(Stream stream, ReadOnlySpan<byte> headerBlock, ReadOnlySpan<byte> gameBlock, Action? afterHeaderBlock = null)
     {
         Span<byte> prefix = stackalloc byte[PrefixLength];
         BinaryPrimitives.WriteInt32LittleEndian(prefix, SaveSystem._saveFileSignature);
@@ -35,29 +44,38 @@ internal static class SaveSlotFile
         stream.Write(gameBlock);
     }
 
-    public static string Digest(byte[] block) => Convert.ToHexString(SHA256.HashData(block));
+    public static string Digest(ReadOnlySpan<byte> block) => Convert.ToHexString(SHA256.HashData(block));
 
-    /// <summary>The header record, after checking the layout and the game block's digest.</summary>
+    /// <summary>The header record after checking the layout; reads the prefix and block 1 only, so it is cheap.</summary>
     public static SaveFileInfo ReadHeader(string path)
     {
         using var stream = Open(path);
-        var (headerLength, gameLength) = ReadPrefix(stream);
-        var header = ReadHeaderBlock(stream, headerLength);
+        return ReadHeader(stream, path).Header;
+    }
+
+    /// <summary>The header record after checking the layout and the game block's digest, without inflating the game.</summary>
+    public static SaveFileInfo Verify(string path)
+    {
+        using var stream = Open(path);
+        var (header, gameLength) = ReadHeader(stream, path);
         CheckGameBlock(ReadBlock(stream, gameLength), header);
-        header.fileInfo = new FileInfo(path);
         return header;
     }
 
-    /// <summary>The header record and the raw (decompressed) game bytes.</summary>
+    /// <summary>The header record and the game bytes, inflated up to the size the header records.</summary>
     public static (SaveFileInfo Header, byte[] Game) ReadGame(string path)
     {
         using var stream = Open(path);
-        var (headerLength, gameLength) = ReadPrefix(stream);
-        var header = ReadHeaderBlock(stream, headerLength);
+        var (header, gameLength) = ReadHeader(stream, path);
         var gameBlock = ReadBlock(stream, gameLength);
         CheckGameBlock(gameBlock, header);
-        header.fileInfo = new FileInfo(path);
-        return (header, Unpack(gameBlock));
+        var recorded = header.saveInfo.gameDataLength;
+        var game = Unpack(gameBlock, recorded > 0 ? Math.Min(recorded, SaveSystem._saveSizeLimit) : SaveSystem._saveSizeLimit, GameBlockText);
+        if (recorded > 0 && game.Length != recorded)
+        {
+            throw new SaveException(GameSizeText);
+        }
+        return (header, game);
     }
 
     private static FileStream Open(string path)
@@ -66,7 +84,15 @@ internal static class SaveSlotFile
         {
             throw new SaveException(NotValidText);
         }
-        return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
+    }
+
+    private static (SaveFileInfo Header, int GameLength) ReadHeader(FileStream stream, string path)
+    {
+        var (headerLength, gameLength) = ReadPrefix(stream);
+        var header = ReadHeaderBlock(stream, headerLength);
+        header.fileInfo = new FileInfo(path);
+        return (header, gameLength);
     }
 
     private static (int Header, int Game) ReadPrefix(FileStream stream)
@@ -113,10 +139,19 @@ internal static class SaveSlotFile
 
     private static SaveFileInfo ReadHeaderBlock(FileStream stream, int length)
     {
-        var header = ObjectSerializer.Deserialize<SaveFileInfo>(Unpack(ReadBlock(stream, length)));
+        var data = Unpack(ReadBlock(stream, length), HeaderDataLimit, HeaderBlockText);
+        SaveFileInfo header;
+        try
+        {
+            header = ObjectSerializer.Deserialize<SaveFileInfo>(data);
+        }
+        catch (ObjectSerializerException e)
+        {
+            throw new SaveException(HeaderBlockText + e.Message, e);
+        }
         if (header.saveInfo.version == null)
         {
-            throw new SaveException(NotValidText);
+            throw new SaveException(HeaderBlockText + "it records no game version");
         }
         return header;
     }
@@ -136,5 +171,22 @@ internal static class SaveSlotFile
         return block;
     }
 
-    private static byte[] Unpack(byte[] block) => GZipUtil.IsGZipHeader(block) ? GZipUtil.Decompress(block) : block;
+    /// <summary>A compressed block inflated up to the limit; a plain block (no GZip magic) is its own content.</summary>
+    private static byte[] Unpack(byte[] block, long limit, string what)
+    {
+        if (!GZipUtil.IsGZipHeader(block))
+        {
+            return block.Length <= limit
+                ? block
+                : throw new SaveException(what + string.Format(CultureInfo.InvariantCulture, GZipUtil.TooLargeText, limit));
+        }
+        try
+        {
+            return GZipUtil.Decompress(block, limit);
+        }
+        catch (InvalidDataException e)
+        {
+            throw new SaveException(what + e.Message, e);
+        }
+    }
 }

@@ -32,6 +32,14 @@ public static class SaveSystem
     public const string BackupExtension = ".bak";
     public const string MatchRecordFolderName = "GameRecordData";
 
+    public const string SlotLabel = "The save slot";
+    public const string BackupLabel = "The backup";
+    public const string BrokenCareerText = "The career does not hold together: ";
+
+    /// <summary>A save is written to ".save.sav.&lt;guid&gt;.tmp" first; such files left by a crash are removed at start.</summary>
+    public const string TempPrefix = ".save.sav.";
+    public const string TempExtension = ".tmp";
+
     private const int MaxPathLength = 258;
 
     /// <summary>The save folder of the running world, created with its parents when missing.</summary>

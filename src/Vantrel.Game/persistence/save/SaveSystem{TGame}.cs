@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vantrel.Engine.Diagnostics;
 using Vantrel.Engine.Preferences;
 using Vantrel.Engine.Scene;
@@ -6,10 +7,12 @@ using Vantrel.Engine.Serialization;
 namespace VantrelGame;
 
 /// <summary>
-/// The one save slot of the career. A save or a load runs on a worker thread of its own; the main thread calls
-/// <see cref="Update"/> once per frame, which runs the completion callbacks. A save is written to a temporary
-/// file, flushed and checked, then renamed over the slot, the previous slot kept as its backup; a failed save
-/// leaves the slot as it was and is reported as a failure.
+/// The one save slot of the career. A save captures the game on the calling thread and writes it on a worker
+/// thread of its own; a load runs on a worker too; the main thread calls <see cref="Update"/> once per frame, which
+/// runs the completion callbacks and shows the messages. A save is written to a temporary file, flushed and
+/// checked, then renamed over the slot, the previous slot kept as its backup, and the folder flushed; a failed save
+/// leaves the slot as it was and is reported as a failure. A slot or backup that cannot be read is never
+/// overwritten or deleted: it is moved aside under a name that says so, and the player is told.
 /// </summary>
 public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
 {
@@ -31,6 +34,7 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
     private DateTime _timeCurrentOperationPredictedToFinish;
     private int _status;
     private bool _loadedOtherVersion;
+    private readonly List<SaveSlotNotice> _notices = new();
 
     public Action? OnLoadComplete;
     public Action? OnSaveComplete;
@@ -54,6 +58,7 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
         _runningGame = runningGame;
         _screens = screens;
         _now = now;
+        RemoveLeftovers(SaveSystem._saveLocationLocal);
     }
 
     public SaveSystem.Status status => (SaveSystem.Status)Volatile.Read(ref _status);
@@ -101,7 +106,18 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
         }
         var folder = SaveSystem._saveLocationLocal;
         StartOperation(SaveDurationPrediction, SaveSystem.Status.Saving);
-        StartWorker("Save worker", () => SaveData(date, game, folder));
+        SaveCapture capture;
+        try
+        {
+            capture = SaveCapture.Take(game, date, SaveSystem.GetFullPathFromSaveName(folder, SaveSystem.SlotName), _saveInfo);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            _errorException = e;
+            SetStatus(SaveSystem.Status.SaveFailed);
+            return;
+        }
+        StartWorker("Save worker", () => SaveData(capture, folder));
     }
 
     /// <summary>Loads the slot whose header the last <see cref="Refresh"/> found; refused while another operation runs.</summary>
@@ -127,21 +143,39 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
 
     public void InnerRefresh() => InnerRefreshFile(SaveSystem._saveLocationLocal);
 
-    /// <summary>Reads the slot's header; when the slot cannot be read, the backup of the previous save is offered instead.</summary>
+    /// <summary>
+    /// Reads the slot's header (the prefix and block 1 only; the game block is checked when it loads). A slot that
+    /// cannot be read is moved aside and the backup of the previous save is offered instead; the player is told
+    /// both in a message box.
+    /// </summary>
     public void InnerRefreshFile(string folder)
     {
         _saveInfo = null;
         var slot = SaveSystem.GetFullPathFromSaveName(folder, SaveSystem.SlotName);
-        var header = TryReadHeader(slot, out var slotPresent);
-        if (header == null)
+        var backup = SaveSystem.BackupPath(slot);
+        var header = TryReadHeader(slot, SaveSystem.SlotLabel);
+        var notices = new List<SaveSlotNotice>();
+        if (header == null && _errorException is SaveException slotDamage && IsPresent(slot))
         {
-            header = TryReadHeader(SaveSystem.BackupPath(slot), out _);
-            if (header != null && slotPresent)
+            notices.Add(Damaged(SaveSlotNotice.SlotKey, slotDamage, slot));
+            header = TryReadHeader(backup, SaveSystem.BackupLabel);
+            if (header == null && IsPresent(backup) && _errorException is SaveException backupDamage)
             {
-                EngineLog.Warning("The save slot cannot be read; the backup of the previous save is offered instead.");
+                notices.Add(Damaged(SaveSlotNotice.BackupKey, backupDamage, backup));
             }
+            notices.Add(header == null
+                ? new SaveSlotNotice(SaveSlotNotice.NothingLoadedKey)
+                : new SaveSlotNotice(SaveSlotNotice.BackupOfferedKey, SavedAt(header)));
+        }
+        else if (header == null)
+        {
+            header = TryReadHeader(backup, SaveSystem.BackupLabel);
         }
         _saveInfo = header;
+        if (notices.Count > 0)
+        {
+            _screens.ShowNotice(LoadGameTitleKey, notices, toTitle: false);
+        }
     }
 
     public SaveFileInfo? GetSaveFileInfoWithFileInfo(FileInfo file) =>
@@ -190,6 +224,7 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
                 var saveSeconds = ElapsedSeconds();
                 EngineLog.Info(string.Format("Save completed in {0} seconds", saveSeconds));
                 UpdateSaveDurationPrediction(saveSeconds);
+                ShowNotices(toTitle: false);
                 SetStatus(SaveSystem.Status.InActive);
                 break;
             case SaveSystem.Status.SaveFailed:
@@ -197,6 +232,7 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
                 EngineLog.Error("Saving game failed");
                 EngineLog.Error(_errorException?.ToString() ?? "no failure recorded");
                 _screens.ShowMessage(SaveGameTitleKey, SaveFailedKey);
+                ShowNotices(toTitle: false);
                 SetStatus(SaveSystem.Status.InActive);
                 break;
             case SaveSystem.Status.LoadComplete:
@@ -209,11 +245,15 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
                     OnLoadComplete = () => _screens.ReturnToTitleWithMessage(LoadTitleKey, InvalidFileKey);
                 }
                 RunAndClear(ref OnLoadComplete);
+                ShowNotices(toTitle: false);
                 SetStatus(SaveSystem.Status.InActive);
                 break;
             case SaveSystem.Status.LoadFailed:
                 OnLoadComplete = null;
-                _screens.ReturnToTitleWithMessage(LoadGameTitleKey, InvalidFileKey);
+                if (!ShowNotices(toTitle: true))
+                {
+                    _screens.ReturnToTitleWithMessage(LoadGameTitleKey, InvalidFileKey);
+                }
                 EngineLog.Error("Loading game failed");
                 EngineLog.Error(_errorException?.ToString() ?? "no failure recorded");
                 SetStatus(SaveSystem.Status.InActive);
@@ -234,28 +274,22 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
     }
 
     /// <summary>The save worker's body: the file goes to a temporary name and replaces the slot only once it reads back.</summary>
-    private void SaveData(DateTime date, TGame game, string folder)
+    private void SaveData(SaveCapture capture, string folder)
     {
         var slot = SaveSystem.GetFullPathFromSaveName(folder, SaveSystem.SlotName);
-        var tempPrefix = "." + Path.GetFileName(slot) + ".";
-        var temp = Path.Combine(folder, tempPrefix + Guid.NewGuid().ToString("N") + ".tmp");
+        var temp = Path.Combine(folder, SaveSystem.TempPrefix + Guid.NewGuid().ToString("N") + SaveSystem.TempExtension);
         try
         {
-            DeleteLeftovers(folder, tempPrefix);
-            var gameBlock = GZipUtil.Compress(ObjectSerializer.Serialize(game));
-            var header = SaveFileInfo.Create(slot, gameBlock.Length, date, game, _saveInfo);
-            header.saveInfo.gameBlockHash = SaveSlotFile.Digest(gameBlock);
-            var headerBlock = GZipUtil.Compress(ObjectSerializer.Serialize(header));
+            var (headerBlock, gameBlock) = capture.Compress();
             using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
-                SaveSlotFile.Write(stream, headerBlock, gameBlock, WriteInterruption);
+                SaveSlotFile.Write(stream, headerBlock.Span, gameBlock.Span, WriteInterruption);
                 stream.Flush(flushToDisk: true);
             }
-            SaveSlotFile.ReadHeader(temp);
+            SaveSlotFile.Verify(temp);
             ReplaceSlot(temp, slot);
-            InnerRefreshFile(folder);
-            _saveInfo = GetSaveFileInfoWithFileInfo(new FileInfo(slot))
-                ?? throw new SaveException("The saved file cannot be read back: " + slot);
+            SaveFolderSync.Flush(folder);
+            _saveInfo = ReadBack(slot);
             SetStatus(SaveSystem.Status.SaveComplete);
         }
         catch (Exception e)
@@ -269,48 +303,68 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
         }
     }
 
-    /// <summary>The previous slot becomes the backup only when it is itself a sound slot; a broken one never replaces a good backup.</summary>
-    private static void ReplaceSlot(string temp, string slot)
-    {
-        if (File.Exists(slot) && IsReadableSlot(slot))
-        {
-            File.Replace(temp, slot, SaveSystem.BackupPath(slot), ignoreMetadataErrors: true);
-        }
-        else
-        {
-            File.Move(temp, slot, overwrite: true);
-        }
-    }
-
-    private static bool IsReadableSlot(string path)
+    private static SaveFileInfo ReadBack(string slot)
     {
         try
         {
-            SaveSlotFile.ReadHeader(path);
-            return true;
+            return SaveSlotFile.ReadHeader(slot);
         }
-        catch (Exception e) when (e is not OutOfMemoryException)
+        catch (SaveException e)
         {
-            return false;
+            throw new SaveException("The saved file cannot be read back: " + slot, e);
         }
     }
 
-    /// <summary>The load worker's body; a failure leaves <see cref="_loadGame"/> as it was.</summary>
+    /// <summary>
+    /// The previous slot becomes the backup only when it is itself sound; a broken one is moved aside and never
+    /// replaces a good backup. The rename keeps a complete slot in place at every moment.
+    /// </summary>
+    private void ReplaceSlot(string temp, string slot)
+    {
+        if (!File.Exists(slot))
+        {
+            File.Move(temp, slot);
+            return;
+        }
+        try
+        {
+            SaveSlotFile.Verify(slot);
+        }
+        catch (SaveException e)
+        {
+            AddNotice(Damaged(SaveSlotNotice.SlotKey, e, slot));
+            File.Move(temp, slot);
+            return;
+        }
+        File.Replace(temp, slot, SaveSystem.BackupPath(slot), ignoreMetadataErrors: true);
+    }
+
+    /// <summary>
+    /// The load worker's body. A slot that cannot be read is moved aside and the backup is loaded instead; a backup
+    /// that cannot be read is moved aside too. A failure leaves <see cref="_loadGame"/> as it was.
+    /// </summary>
     private void LoadData(SaveFileInfo header)
     {
+        var path = header.fileInfo!.FullName;
+        var backup = SaveSystem.BackupPath(SaveSystem.GetFullPathFromSaveName(header.fileInfo.DirectoryName!, SaveSystem.SlotName));
+        var isBackup = string.Equals(path, backup, StringComparison.Ordinal);
         try
         {
-            var (fileHeader, gameBytes) = SaveSlotFile.ReadGame(header.fileInfo!.FullName);
-            if (fileHeader.saveInfo.version!.ToString() == GameVersionNumber.version.ToString())
+            if (TryLoad(path, isBackup ? SaveSlotNotice.BackupKey : SaveSlotNotice.SlotKey))
             {
-                _loadGame = ObjectSerializer.Deserialize<TGame>(gameBytes);
-                _loadedOtherVersion = false;
+                SetStatus(SaveSystem.Status.LoadComplete);
+                return;
             }
-            else
+            var slotFailure = _errorException;
+            if (!isBackup && IsPresent(backup) && TryLoad(backup, SaveSlotNotice.BackupKey))
             {
-                _loadedOtherVersion = true;
+                AddNotice(new SaveSlotNotice(SaveSlotNotice.BackupLoadedKey, SavedAt(_saveInfo!)));
+                SetStatus(SaveSystem.Status.LoadComplete);
+                return;
             }
-            SetStatus(SaveSystem.Status.LoadComplete);
+            AddNotice(new SaveSlotNotice(SaveSlotNotice.NothingLoadedKey));
+            _errorException ??= slotFailure;
+            SetStatus(SaveSystem.Status.LoadFailed);
         }
         catch (Exception e)
         {
@@ -319,10 +373,56 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
         }
     }
 
-    private SaveFileInfo? TryReadHeader(string path, out bool present)
+    /// <summary>
+    /// Reads and checks one file into <see cref="_loadGame"/>; false (and the file moved aside) when its content is
+    /// damaged. Failures that are not the file's fault (the disk, the permissions) are passed on.
+    /// </summary>
+    private bool TryLoad(string path, string kindKey)
     {
-        present = File.Exists(path) || Directory.Exists(path);
-        if (!present)
+        _errorException = null;
+        try
+        {
+            var (fileHeader, gameBytes) = SaveSlotFile.ReadGame(path);
+            if (fileHeader.saveInfo.version!.ToString() != GameVersionNumber.version.ToString())
+            {
+                _loadedOtherVersion = true;
+                return true;
+            }
+            var game = ReadCareer(gameBytes);
+            _loadedOtherVersion = false;
+            _loadGame = game;
+            _saveInfo = fileHeader;
+            return true;
+        }
+        catch (SaveException e)
+        {
+            _errorException = new SaveException(FileLabel(kindKey, path) + e.Message, e);
+            AddNotice(Damaged(kindKey, e, path));
+            return false;
+        }
+    }
+
+    /// <summary>The game graph, refused when it does not deserialise or when an id the career follows resolves to nothing.</summary>
+    private static TGame ReadCareer(byte[] gameBytes)
+    {
+        TGame game;
+        try
+        {
+            game = ObjectSerializer.Deserialize<TGame>(gameBytes);
+        }
+        catch (ObjectSerializerException e)
+        {
+            throw new SaveException(SaveSlotFile.GameBlockText + e.Message, e);
+        }
+        var broken = game.FindBrokenReference();
+        return broken == null ? game : throw new SaveException(SaveSystem.BrokenCareerText + broken);
+    }
+
+    /// <summary>The header of one file, or null; a failure is kept and logged with the file's name.</summary>
+    private SaveFileInfo? TryReadHeader(string path, string label)
+    {
+        _errorException = null;
+        if (!IsPresent(path))
         {
             return null;
         }
@@ -330,12 +430,80 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
         {
             return SaveSlotFile.ReadHeader(path);
         }
-        catch (Exception e) when (e is not OutOfMemoryException)
+        catch (Exception e) when (e is SaveException or IOException or UnauthorizedAccessException)
         {
             _errorException = e;
-            EngineLog.Warning(e.Message);
+            EngineLog.Warning(label + " " + path + " cannot be read: " + e.Message);
             return null;
         }
+    }
+
+    /// <summary>The sentence about a damaged file, which is moved aside first so that nothing overwrites it.</summary>
+    private SaveSlotNotice Damaged(string kindKey, SaveException cause, string path)
+    {
+        var keptAs = MoveAside(path);
+        EngineLog.Warning(FileLabel(kindKey, path) + cause.Message + (keptAs == null ? "; it could not be moved aside" : "; kept as " + keptAs));
+        return new SaveSlotNotice(SaveSlotNotice.DamagedKey, kindKey, cause.Message, keptAs ?? Path.GetFileName(path));
+    }
+
+    /// <summary>Renames a damaged file to "&lt;name&gt;.damaged-&lt;time&gt;&lt;extension&gt;"; the new name, or null when the rename failed.</summary>
+    private string? MoveAside(string path)
+    {
+        if (!File.Exists(path))
+        {
+            return null;
+        }
+        var folder = Path.GetDirectoryName(path)!;
+        var stem = Path.GetFileNameWithoutExtension(path) + ".damaged-" + _now().ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        var extension = Path.GetExtension(path);
+        var target = Path.Combine(folder, stem + extension);
+        for (var n = 2; File.Exists(target); n++)
+        {
+            target = Path.Combine(folder, stem + "-" + n.ToString(CultureInfo.InvariantCulture) + extension);
+        }
+        try
+        {
+            File.Move(path, target);
+            SaveFolderSync.Flush(folder);
+            return Path.GetFileName(target);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Warning("The damaged file " + path + " cannot be moved aside: " + e.Message);
+            return null;
+        }
+    }
+
+    private static string FileLabel(string kindKey, string path) =>
+        (kindKey == SaveSlotNotice.BackupKey ? SaveSystem.BackupLabel : SaveSystem.SlotLabel) + " " + path + ": ";
+
+    private static string SavedAt(SaveFileInfo header) => header.saveInfo.date.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);
+
+    private static bool IsPresent(string path) => File.Exists(path) || Directory.Exists(path);
+
+    private void AddNotice(SaveSlotNotice notice)
+    {
+        lock (_notices)
+        {
+            _notices.Add(notice);
+        }
+    }
+
+    /// <summary>Shows and forgets the sentences the workers left; false when there were none.</summary>
+    private bool ShowNotices(bool toTitle)
+    {
+        List<SaveSlotNotice> sentences;
+        lock (_notices)
+        {
+            sentences = _notices.ToList();
+            _notices.Clear();
+        }
+        if (sentences.Count == 0)
+        {
+            return false;
+        }
+        _screens.ShowNotice(toTitle ? LoadGameTitleKey : SaveGameTitleKey, sentences, toTitle);
+        return true;
     }
 
     private void StartOperation(float predictedSeconds, SaveSystem.Status running)
@@ -360,11 +528,18 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
     }
 
     /// <summary>Temporary files of saves that a crash broke off; they were never the slot and are of no use.</summary>
-    private static void DeleteLeftovers(string folder, string tempPrefix)
+    private static void RemoveLeftovers(string folder)
     {
-        foreach (var leftover in Directory.GetFiles(folder, tempPrefix + "*.tmp"))
+        foreach (var leftover in Directory.GetFiles(folder, SaveSystem.TempPrefix + "*" + SaveSystem.TempExtension))
         {
-            File.Delete(leftover);
+            try
+            {
+                File.Delete(leftover);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                EngineLog.Warning("A temporary save file cannot be removed: " + e.Message);
+            }
         }
     }
 

@@ -49,4 +49,14 @@ public sealed class FixtureCareer : ISavedGame
         summary.fund = fund;
         summary.tutorial = _tutorial;
     }
+
+    public string? FindBrokenReference()
+    {
+        if (!clubs.ContainsKey(PlayerClubId))
+        {
+            return "the player's club " + PlayerClubId + " does not exist";
+        }
+        var stray = members.FirstOrDefault(m => !clubs.ContainsKey(m.clubId));
+        return stray == null ? null : "member " + stray.id + " plays for the club " + stray.clubId + ", which does not exist";
+    }
 }

@@ -9,4 +9,7 @@ public sealed class RecordingScreens : ISaveSlotScreens
     public void ReturnToTitleWithMessage(string titleKey, string textKey) => Shown.Add($"title+{titleKey}/{textKey}");
 
     public void ShowMessage(string titleKey, string textKey) => Shown.Add($"{titleKey}/{textKey}");
+
+    public void ShowNotice(string titleKey, IReadOnlyList<SaveSlotNotice> sentences, bool toTitle) =>
+        Shown.Add((toTitle ? "title+" : "") + titleKey + "/" + string.Join(" ", sentences));
 }

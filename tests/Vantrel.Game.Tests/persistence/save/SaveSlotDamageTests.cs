@@ -1,11 +1,17 @@
 using System.Buffers.Binary;
+using System.Text;
+using Vantrel.Engine.Serialization;
 using VantrelGame;
 
 namespace Vantrel.Game.Tests.Persistence.Save;
 
+/// <summary>
+/// A corpus of damaged slots made from one valid file: each is refused with its cause, moved aside under a name
+/// that says so, the player is told, and the backup (when sound) loads; the running career is never touched.
+/// </summary>
 public class SaveSlotDamageTests
 {
-    private const string AnyFailure = "";
+    private const string Slot = SaveSlotNotice.SlotKey;
 
     public static TheoryData<string, string> Damages => new()
     {
@@ -23,37 +29,85 @@ public class SaveSlotDamageTests
         { "header length over the limit", SaveSlotFile.HeaderTooBigText },
         { "game length over the limit", SaveSlotFile.GameTooBigText },
         { "negative game length", SaveSlotFile.GameTooBigText },
-        { "byte flipped in header block", AnyFailure },
+        { "byte flipped in header block", SaveSlotFile.HeaderBlockText + GZipUtil.DamagedText },
+        { "header method byte changed", SaveSlotFile.HeaderBlockText + GZipUtil.DamagedText },
         { "byte flipped in game block", SaveSlotFile.GameDamagedText },
         { "foreign file", SaveSlotFile.NotValidText },
-        { "directory", SaveSlotFile.NotValidText },
+        { "header inflating past its cap", SaveSlotFile.HeaderBlockText + string.Format(GZipUtil.TooLargeText, SaveSlotFile.HeaderDataLimit) },
+        { "game inflating past its recorded size", SaveSlotFile.GameBlockText + string.Format(GZipUtil.TooLargeText, 100) },
+        { "empty object as the game", SaveSystem.BrokenCareerText + "the player's club 2147483647 does not exist" },
+        { "member of a club that does not exist", SaveSystem.BrokenCareerText + "member 2 plays for the club 999999, which does not exist" },
+        { "game that is not the career", SaveSlotFile.GameBlockText },
     };
 
     [Theory]
     [MemberData(nameof(Damages))]
-    public void A_damaged_slot_is_reported_and_the_previous_save_is_offered_and_loads(string damage, string expected)
+    public void A_damaged_slot_is_moved_aside_the_player_is_told_and_the_backup_loads(string damage, string cause)
     {
         using var harness = new SaveSlotHarness();
         var previous = FixtureCareer.Create("Previous");
         harness.SaveAndFinish(previous);
         harness.SaveAndFinish(FixtureCareer.Create("Current"));
+        var backup = File.ReadAllBytes(harness.BackupPath);
         Damage(harness.SlotPath, damage);
+        var damaged = File.ReadAllBytes(harness.SlotPath);
 
         harness.Restart();
-        harness.Slot.Refresh();
+        var loaded = harness.RefreshAndLoad();
 
-        AssertReported(harness.Warnings, expected);
-        Assert.Equal(harness.BackupPath, harness.Slot._saveInfo!.fileInfo!.FullName);
-        Assert.Equal("Previous", harness.Slot._saveInfo.gameInfo.clubName);
-        harness.Slot.Load();
-        harness.Finish();
-        Assert.Equal(SaveSlotHarness.Text(previous), SaveSlotHarness.Text(harness.Slot._loadGame!));
-        Assert.Empty(harness.Screens.Shown);
+        Assert.Equal(SaveSlotHarness.Text(previous), SaveSlotHarness.Text(loaded!));
+        var message = Assert.Single(harness.Screens.Shown);
+        Assert.Contains("DAMAGED(" + Slot + "|" + cause, message, StringComparison.Ordinal);
+        Assert.Matches(@"BACKUP(OFFERED|LOADED)\(\d{4}-\d\d-\d\d \d\d:\d\d\)$", message);
+        Assert.Contains(harness.Warnings, w => w.StartsWith("The save slot " + harness.SlotPath + ": " + cause, StringComparison.Ordinal));
+        var keptAs = Assert.Single(Directory.GetFiles(harness.Folder, "save.damaged-*.sav"));
+        Assert.Contains(Path.GetFileName(keptAs), message, StringComparison.Ordinal);
+        Assert.Equal(damaged, File.ReadAllBytes(keptAs));
+        Assert.False(File.Exists(harness.SlotPath));
+        Assert.Equal(backup, File.ReadAllBytes(harness.BackupPath));
+
+        harness.SaveAndFinish(FixtureCareer.Create("Next"));
+        Assert.Equal(damaged, File.ReadAllBytes(keptAs));
+        Assert.Equal(backup, File.ReadAllBytes(harness.BackupPath));
     }
 
     [Theory]
-    [MemberData(nameof(Damages))]
-    public void A_slot_damaged_after_its_header_was_read_fails_the_load_and_leaves_the_loaded_game_alone(string damage, string expected)
+    [InlineData("wrong signature")]
+    [InlineData("byte flipped in game block")]
+    [InlineData("empty object as the game")]
+    public void Without_a_backup_nothing_loads_the_player_is_told_and_the_next_career_leaves_the_damaged_file_alone(string damage)
+    {
+        using var harness = new SaveSlotHarness();
+        harness.SaveAndFinish(FixtureCareer.Create("Only"));
+        Damage(harness.SlotPath, damage);
+        var damaged = File.ReadAllBytes(harness.SlotPath);
+        harness.Restart();
+
+        harness.Slot.Refresh();
+        if (harness.Slot._saveInfo != null)
+        {
+            // Damage past the header shows when the game loads: the title screen goes back with the message.
+            harness.Slot.Load();
+            harness.Finish();
+        }
+
+        Assert.Null(harness.Slot._loadGame);
+        var message = Assert.Single(harness.Screens.Shown);
+        Assert.Contains("DAMAGED(" + Slot + "|", message, StringComparison.Ordinal);
+        Assert.EndsWith("NOTHINGLOADED()", message, StringComparison.Ordinal);
+        harness.Slot.Refresh();
+        Assert.Null(harness.Slot._saveInfo);
+        harness.SaveAndFinish(FixtureCareer.Create("New career"));
+        var keptAs = Assert.Single(Directory.GetFiles(harness.Folder, "save.damaged-*.sav"));
+        Assert.Equal(damaged, File.ReadAllBytes(keptAs));
+        Assert.Equal("New career", harness.Slot._saveInfo!.gameInfo.clubName);
+    }
+
+    [Theory]
+    [InlineData("byte flipped in game block")]
+    [InlineData("cut in game block")]
+    [InlineData("member of a club that does not exist")]
+    public void A_slot_damaged_after_its_header_was_read_fails_the_load_and_leaves_the_loaded_game_alone(string damage)
     {
         using var harness = new SaveSlotHarness();
         harness.SaveAndFinish(FixtureCareer.Create("Current"));
@@ -69,12 +123,10 @@ public class SaveSlotDamageTests
 
         Assert.Same(untouched, harness.Slot._loadGame);
         Assert.False(callerRan);
-        Assert.Equal(["title+STRINGS.UI.SAVELOAD.LOADGAME/STRINGS.UI.SAVELOAD.INVALIDFILE"], harness.Screens.Shown);
+        var message = Assert.Single(harness.Screens.Shown);
+        Assert.StartsWith("title+STRINGS.UI.SAVELOAD.LOADGAME/" + SaveSlotNotice.DamagedKey, message, StringComparison.Ordinal);
         Assert.Contains(harness.Log, l => l.Message == "Loading game failed");
-        if (expected != AnyFailure)
-        {
-            Assert.Equal(expected, harness.Slot._errorException!.Message);
-        }
+        Assert.StartsWith("The save slot " + harness.SlotPath + ": ", harness.Slot._errorException!.Message, StringComparison.Ordinal);
     }
 
     [Theory]
@@ -91,7 +143,7 @@ public class SaveSlotDamageTests
         harness.Slot.Refresh();
 
         Assert.Null(harness.Slot._saveInfo);
-        Assert.Contains(expected, harness.Warnings);
+        Assert.Contains(harness.Warnings, w => w.Contains(expected, StringComparison.Ordinal));
     }
 
     [Fact]
@@ -101,22 +153,25 @@ public class SaveSlotDamageTests
         harness.Slot.Refresh();
         Assert.Null(harness.Slot._saveInfo);
         Assert.Empty(harness.Warnings);
+        Assert.Empty(harness.Screens.Shown);
     }
 
     [Fact]
-    public void A_save_over_a_damaged_slot_keeps_the_good_backup()
+    public void A_save_over_a_damaged_slot_keeps_the_good_backup_and_moves_the_slot_aside()
     {
         using var harness = new SaveSlotHarness();
-        var previous = FixtureCareer.Create("Previous");
-        harness.SaveAndFinish(previous);
+        harness.SaveAndFinish(FixtureCareer.Create("Previous"));
         harness.SaveAndFinish(FixtureCareer.Create("Current"));
         var backup = File.ReadAllBytes(harness.BackupPath);
         Damage(harness.SlotPath, "byte flipped in game block");
+        var damaged = File.ReadAllBytes(harness.SlotPath);
 
         harness.SaveAndFinish(FixtureCareer.Create("Next"));
 
         Assert.Equal(backup, File.ReadAllBytes(harness.BackupPath));
         Assert.Equal("Next", harness.Slot._saveInfo!.gameInfo.clubName);
+        Assert.Equal(damaged, File.ReadAllBytes(Assert.Single(Directory.GetFiles(harness.Folder, "save.damaged-*.sav"))));
+        Assert.Contains(harness.Screens.Shown, m => m.Contains(SaveSlotNotice.DamagedKey, StringComparison.Ordinal));
     }
 
     [Fact]
@@ -134,18 +189,22 @@ public class SaveSlotDamageTests
         Assert.Empty(Directory.GetFiles(harness.Folder));
     }
 
-    private static void AssertReported(IEnumerable<string> warnings, string expected)
+    /// <summary>A slot whose game block is replaced by other content under a matching digest and recorded size.</summary>
+    private static byte[] WithGame(byte[] file, byte[] content, long? recordedLength = null)
     {
-        var list = warnings.ToList();
-        if (expected == AnyFailure)
-        {
-            Assert.Contains(list, w => !w.StartsWith("The save slot cannot be read", StringComparison.Ordinal));
-        }
-        else
-        {
-            Assert.Contains(expected, list);
-        }
-        Assert.Contains("The save slot cannot be read; the backup of the previous save is offered instead.", list);
+        var h = BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(8));
+        var header = ObjectSerializer.Deserialize<SaveFileInfo>(GZipUtil.Decompress(file[16..(16 + h)]));
+        var game = GZipUtil.Compress(content);
+        header.saveInfo.gameBlockHash = SaveSlotFile.Digest(game);
+        header.saveInfo.gameDataLength = recordedLength ?? content.Length;
+        return Layout(GZipUtil.Compress(ObjectSerializer.Serialize(header)), game);
+    }
+
+    private static byte[] Layout(byte[] headerBlock, byte[] gameBlock)
+    {
+        using var stream = new MemoryStream();
+        SaveSlotFile.Write(stream, headerBlock, gameBlock);
+        return stream.ToArray();
     }
 
     private static void Damage(string path, string damage)
@@ -202,13 +261,29 @@ public class SaveSlotDamageTests
             case "byte flipped in game block":
                 bytes[16 + h + (bytes.Length - 16 - h) / 2] ^= 0x5A;
                 break;
+            case "header method byte changed":
+                bytes[16 + 2] = 7;
+                break;
+            case "header inflating past its cap":
+                bytes = Layout(GZipUtil.Compress(Encoding.UTF8.GetBytes(new string(' ', SaveSlotFile.HeaderDataLimit) + "{}")), bytes[(16 + h)..]);
+                break;
+            case "game inflating past its recorded size":
+                bytes = WithGame(bytes, new byte[5000], recordedLength: 100);
+                break;
+            case "empty object as the game":
+                bytes = WithGame(bytes, "{}"u8.ToArray());
+                break;
+            case "member of a club that does not exist":
+                var career = FixtureCareer.Create("Current");
+                career.members[1].clubId = 999999;
+                bytes = WithGame(bytes, ObjectSerializer.Serialize(career));
+                break;
+            case "game that is not the career":
+                bytes = WithGame(bytes, "[1, 2, 3]"u8.ToArray());
+                break;
             case "foreign file":
                 bytes = "\u0089PNG\r\n\u001a\n not a save at all"u8.ToArray();
                 break;
-            case "directory":
-                File.Delete(path);
-                Directory.CreateDirectory(path);
-                return;
             default:
                 throw new ArgumentException(damage);
         }

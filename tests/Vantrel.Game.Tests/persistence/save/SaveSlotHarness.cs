@@ -55,7 +55,7 @@ public sealed class SaveSlotHarness : IDisposable
         Running = career;
         Slot.Save();
         // The worker may already be done: either state shows that the save started.
-        Assert.Contains(Slot.status, new[] { SaveSystem.Status.Saving, SaveSystem.Status.SaveComplete });
+        Assert.True(Slot.status is SaveSystem.Status.Saving or SaveSystem.Status.SaveComplete, Slot._errorException?.ToString());
         Finish();
     }
 

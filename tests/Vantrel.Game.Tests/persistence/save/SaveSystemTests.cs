@@ -7,7 +7,7 @@ namespace Vantrel.Game.Tests.Persistence.Save;
 public class SaveSystemTests
 {
     [Fact]
-    public void A_career_saved_on_a_worker_loads_back_equal_and_its_header_reads_alone()
+    public void A_career_captured_on_the_calling_thread_and_written_on_a_worker_loads_back_equal_and_its_header_reads_alone()
     {
         using var harness = new SaveSlotHarness();
         var career = FixtureCareer.Create("Blue Owls");
@@ -17,7 +17,7 @@ public class SaveSystemTests
         harness.SaveAndFinish(career);
 
         Assert.Equal(1, completed);
-        Assert.NotEqual(Environment.CurrentManagedThreadId, career.summaryThreadId);
+        Assert.Equal(Environment.CurrentManagedThreadId, career.summaryThreadId);
         harness.Restart();
         harness.Slot.Refresh();
         var header = harness.Slot._saveInfo!;
@@ -146,7 +146,7 @@ public class SaveSystemTests
     }
 
     [Fact]
-    public void A_temporary_file_left_by_a_killed_save_is_ignored_and_cleared_by_the_next_save()
+    public void A_temporary_file_left_by_a_killed_save_is_removed_at_start()
     {
         using var harness = new SaveSlotHarness();
         var previous = FixtureCareer.Create("Previous");
@@ -156,11 +156,9 @@ public class SaveSystemTests
         File.WriteAllBytes(leftover, half);
 
         harness.Restart();
-        Assert.Equal(SaveSlotHarness.Text(previous), SaveSlotHarness.Text(harness.RefreshAndLoad()!));
-        harness.SaveAndFinish(FixtureCareer.Create("Next"));
 
         Assert.False(File.Exists(leftover));
-        Assert.Equal("Next", harness.Slot._saveInfo!.gameInfo.clubName);
+        Assert.Equal(SaveSlotHarness.Text(previous), SaveSlotHarness.Text(harness.RefreshAndLoad()!));
     }
 
     [Fact]

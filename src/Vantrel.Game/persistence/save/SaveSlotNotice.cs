@@ -1,0 +1,18 @@
+namespace VantrelGame;
+
+/// <summary>
+/// One sentence of a message about the save slot: a text key and the values for its places. A value that is itself
+/// a text key (it starts with "STRINGS.") is shown translated.
+/// </summary>
+public sealed record SaveSlotNotice(string TextKey, params string[] Arguments)
+{
+    public const string DamagedKey = "STRINGS.UI.SAVELOAD.DAMAGED";
+    public const string BackupOfferedKey = "STRINGS.UI.SAVELOAD.BACKUPOFFERED";
+    public const string BackupLoadedKey = "STRINGS.UI.SAVELOAD.BACKUPLOADED";
+    public const string NothingLoadedKey = "STRINGS.UI.SAVELOAD.NOTHINGLOADED";
+    public const string SlotKey = "STRINGS.UI.SAVELOAD.THESLOT";
+    public const string BackupKey = "STRINGS.UI.SAVELOAD.THEBACKUP";
+    public const string KeyPrefix = "STRINGS.";
+
+    public override string ToString() => TextKey + "(" + string.Join("|", Arguments) + ")";
+}
