@@ -34,6 +34,8 @@ public static class Program
                 return 0;
             case "traditional":
                 return TraditionalTable.Convert(content);
+            case "balance":
+                return Balance.BalanceCommand.Run(args);
             case "content-check":
                 return ContentCheckCommand.Run(Path.GetFullPath("content"));
             case "moba-map":

@@ -77,8 +77,8 @@ public class TeamFightTests
     }
 
     [Theory]
-    [InlineData(EventType.Kill, 0, 1, 1, 1f)]
-    [InlineData(EventType.MidGank, 0, 1, 1, 1f)]
+    [InlineData(EventType.Kill, 0, 1, 1, 0.6f)]
+    [InlineData(EventType.MidGank, 0, 1, 1, 0.4f)]
     [InlineData(EventType.Kill, 1, 1, 1, 0.6f)]
     [InlineData(EventType.Kill, 1, 0, 1, 0.9f)]
     [InlineData(EventType.Kill, 1, 0, 2, 0.9f)]

@@ -3,7 +3,10 @@ using Vantrel.Engine.AI;
 
 namespace VantrelGame;
 
-/// <summary>Laning and pushing the lane of the seat's current task; calls a siege fight at the enemy nexus.</summary>
+/// <summary>
+/// Laning and pushing the lane of the seat's current task. At the enemy nexus the seat calls a siege fight while
+/// defenders stand in its range and hits the nexus once none does, so a base without defenders falls.
+/// </summary>
 public class MPlayerPushLaneCore : MPlayerBaseActionCore
 {
     protected MobaCoreLane _pushLane;
@@ -23,9 +26,8 @@ public class MPlayerPushLaneCore : MPlayerBaseActionCore
         var allEnemiesDead = enemies.GetDeadCount() == 5;
         var enemyNexus = Map._towers[_player._sideD][MobaCoreTowerType.Nexus];
         if (_player.mobaEvent == null && !allEnemiesDead
-            && Map.GetAroundPlayers(enemyNexus.Position, 1, _player._side).Count > 0)
+            && Map.GetAroundPlayers(enemyNexus.Position, 1, _player._side).Count > 0 && CallSiege())
         {
-            CallSiege();
             return BehaviorStatus.Running;
         }
         if (Game.InLate && !allEnemiesDead && _player._currentHp <= _player.MinCombatHP * _player.MaxHp() && _player.IsAtNexus())
@@ -49,12 +51,13 @@ public class MPlayerPushLaneCore : MPlayerBaseActionCore
         return BehaviorStatus.Running;
     }
 
-    private void CallSiege()
+    /// <summary>Calls the siege fight against the defenders in range; false when none stands there.</summary>
+    private bool CallSiege()
     {
         var defenders = Map.GetAroundPlayers(_player.Position, 1, _player._sideD);
         if (defenders.Count == 0 || Game._director is not { } director)
         {
-            return;
+            return false;
         }
         var siege = new MobaEvent(_player._random, MobaEventController.EventType.Combat, _player._side)
         {
@@ -63,6 +66,7 @@ public class MPlayerPushLaneCore : MPlayerBaseActionCore
         siege._membersAttack.AddRange(Map.GetAroundPlayers(_player.Position, 1, _player._side).Select(p => p._playerPosition));
         siege._membersDefence.AddRange(defenders.Select(p => p._playerPosition));
         director.AddEvent(siege, true);
+        return true;
     }
 
     protected void AttackCreep(float killCreepFactor)

@@ -6,7 +6,7 @@ namespace VantrelGame;
 
 public partial class UIMobaSimBattle
 {
-    /// <summary>The seats take on the chosen option's outcome; its kills, experience and gold are booked once.</summary>
+    /// <summary>The seats take on the outcome of the fight played with the chosen option; its kills, experience and gold are booked once.</summary>
     public void ApplyMostValuableOption(int opIdx)
     {
         foreach (var player in _selfPlayers.Concat(_opPlayers))
@@ -26,8 +26,7 @@ public partial class UIMobaSimBattle
                 _game._teams[killer._side]._statistics._kills += 1;
             }
         }
-        var cutShort = opIdx < battleEndByOption.Count ? battleEndByOption[opIdx] : _battleEnd;
-        var selfWon = cutShort ? IsPlayerAttack : _opPlayers.All(p => p.IsDead());
+        var selfWon = _battleEnd ? IsPlayerAttack : _opPlayers.All(p => p.IsDead());
         var director = _game._director;
         if (director == null)
         {

@@ -10,15 +10,14 @@ public partial class UIMobaSimBattle
 {
     private const string EscapeKey = "STRINGS.UI.SIM_MOBA.SIMBATTLE.ESCAPECHANCE_";
 
-    /// <summary>The defenders' chance to get away, with one explaining line per term.</summary>
+    /// <summary>
+    /// The defenders' chance to get away, with one explaining line per term. It is worked out the same way whichever
+    /// side defends: the opponent now chooses its own option and may retreat, and a sure escape for it alone would
+    /// hand side 1 every lost gank back.
+    /// </summary>
     public float GetDefencerEscapeChance()
     {
         var type = _mobaEvent._type;
-        if (IsPlayerAttack && type != EventType.Combat)
-        {
-            _escapeChanceDetail = Line("BASE", "+100%", end: false);
-            return 1f;
-        }
         var detail = new StringBuilder();
         var period = _game.Period;
         var chance = period switch
@@ -66,6 +65,6 @@ public partial class UIMobaSimBattle
 
     private static string Percent(float share) => ((int)Math.Round(share * 100f)).ToString(CultureInfo.InvariantCulture) + "%";
 
-    private static string Line(string key, string value, bool end = true) =>
-        string.Format(CultureInfo.InvariantCulture, Language.Instance.GetText(EscapeKey + key), value) + (end ? "\n" : "");
+    private static string Line(string key, string value) =>
+        string.Format(CultureInfo.InvariantCulture, Language.Instance.GetText(EscapeKey + key), value) + "\n";
 }

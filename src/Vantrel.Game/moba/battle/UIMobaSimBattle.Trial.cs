@@ -6,77 +6,51 @@ namespace VantrelGame;
 
 public partial class UIMobaSimBattle
 {
-    /// <summary>One throwaway fight for an option; its value is the kill worth for side 0.</summary>
-    public float FakeSimBattleWithOption(EMMobaBattleOptionEffect effect, CFGMobaBattleOption optionData)
+    /// <summary>
+    /// The one fight of the event with both sides' options: a side that gives up, a retreat with no rounds left or a
+    /// successful escape leaves the field to the initiators without a fight; otherwise both options' buffs are given
+    /// and the fight is played.
+    /// </summary>
+    public float FightWithOptions(EMMobaBattleOptionEffect selfEffect, CFGMobaBattleOption selfRow, EMMobaBattleOptionEffect opEffect, CFGMobaBattleOption opRow)
     {
-        switch (effect)
+        if (IsNoFight(selfEffect) || IsNoFight(opEffect))
         {
-            case EMMobaBattleOptionEffect.Fight:
-                return FakeBattle();
-            case EMMobaBattleOptionEffect.Escape:
-                return fakeEscape();
-            case EMMobaBattleOptionEffect.FightAndEscape:
-                FightAndEscape(optionData);
-                return FakeBattle();
-            case EMMobaBattleOptionEffect.FullOutput:
-                FullOutput(true, optionData);
-                return FakeBattle();
-            case EMMobaBattleOptionEffect.CounterAttack:
-                CounterAttack(true, optionData);
-                return FakeBattle();
-            default:
-                return 0f;
+            _battleEnd = true;
+            return 0f;
         }
-    }
-
-    public float fakeEscape() => Utility.RandomValid(_game._random, 0f, 1f, _escapeChance) ? 0f : fakeAttack();
-
-    /// <summary>Side 1's reaction to the option, then the fight.</summary>
-    public float FakeBattle()
-    {
+        GiveOptionBuffs(true, selfEffect, selfRow);
+        GiveOptionBuffs(false, opEffect, opRow);
         if (_isFightAndEscape && _fightAndEscapeRounds == 0)
         {
             _battleEnd = true;
             return 0f;
         }
-        var self = GetTotalPower(true);
-        var op = GetTotalPower(false);
-        switch (_mobaEvent._type)
+        var escaping = selfEffect == EMMobaBattleOptionEffect.Escape || opEffect == EMMobaBattleOptionEffect.Escape;
+        if (escaping && Utility.RandomValid(_game._random, 0f, 1f, _escapeChance))
         {
-            case EventType.Kill or EventType.MidGank when IsPlayerAttack:
-                var mid = _mobaEvent._type == EventType.MidGank;
-                if (op < (mid ? 1.5f : 0.7f) * self)
-                {
-                    FightAndEscape(OptionRow(false));
-                    if (_fightAndEscapeRounds == 0)
-                    {
-                        if (mid)
-                        {
-                            _battleEnd = true;
-                        }
-                        return 0f;
-                    }
-                    _opOptionIndex = 1;
-                }
-                else
-                {
-                    _opOptionIndex = 0;
-                }
-                break;
-            case EventType.Combat:
-                var reaction = Utility.Random(_game._random, 0, 3);
-                _opOptionIndex = reaction;
-                if (reaction == 0)
-                {
-                    FullOutput(false, OptionRow(!IsPlayerAttack));
-                }
-                else if (reaction == 2)
-                {
-                    CounterAttack(false, OptionRow(!IsPlayerAttack));
-                }
-                break;
+            _battleEnd = true;
+            return 0f;
         }
         return fakeAttack();
+    }
+
+    private static bool IsNoFight(EMMobaBattleOptionEffect effect) =>
+        effect is EMMobaBattleOptionEffect.None or EMMobaBattleOptionEffect.GiveUp or EMMobaBattleOptionEffect.GrabLane;
+
+    private void GiveOptionBuffs(bool isPlayer, EMMobaBattleOptionEffect effect, CFGMobaBattleOption row)
+    {
+        switch (effect)
+        {
+            case EMMobaBattleOptionEffect.FightAndEscape:
+                FightAndEscape(row);
+                break;
+            case EMMobaBattleOptionEffect.FullOutput:
+                FullOutput(isPlayer, row);
+                break;
+            case EMMobaBattleOptionEffect.CounterAttack:
+                CounterAttack(isPlayer, row);
+                break;
+        }
     }
 
     /// <summary>The fight: a gank's first strike, then rounds by agility until a side is beaten or a retreat gets away.</summary>

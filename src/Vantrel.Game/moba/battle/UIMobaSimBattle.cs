@@ -5,8 +5,8 @@ using EventType = VantrelGame.MobaEventController.EventType;
 namespace VantrelGame;
 
 /// <summary>
-/// Settles a ready team event at once: every option of the player's side is tried as a throwaway fight on the
-/// real seats, the seats are put back between tries, and the most valuable option is applied to the match.
+/// Settles a ready team event at once: both sides choose an option before the fight, the fight is played once on
+/// the real seats with both options' buffs, and its outcome is applied to the match.
 /// One resolver per match; its kill records live on the match, so matches can run side by side.
 /// </summary>
 public partial class UIMobaSimBattle
@@ -22,9 +22,6 @@ public partial class UIMobaSimBattle
     public List<MobaCorePlayer> _opPlayers = new();
     public bool _battleEnd;
 
-    /// <summary>Whether each tried option's fight was cut short by its round limit, so the chosen one's follow-up is judged by its own fight.</summary>
-    public List<bool> battleEndByOption = new();
-    public float maxSimOptionValue;
     public int[] teamKills = new int[2];
     public List<MobaCorePlayer> selfPlayersAvaliable = new();
     public List<MobaCorePlayer> opPlayersAvaliable = new();
@@ -53,7 +50,10 @@ public partial class UIMobaSimBattle
         set => _game._curOptionIndex = value;
     }
 
-    /// <summary>Resolves the event and applies the best option; the chosen index is returned for the record of the fight.</summary>
+    /// <summary>
+    /// Resolves the event: each side chooses its option by the same rule from what it sees, then the one fight is
+    /// played with both options and applied; side 0's chosen index is returned for the record of the fight.
+    /// </summary>
     public int SimBattle(MobaCoreGame game, MobaEvent mobaEvent)
     {
         _game = game;
@@ -83,31 +83,26 @@ public partial class UIMobaSimBattle
             }
             _fightAndEscapeRounds = Math.Clamp(rounds, 0, 7);
         }
-        var row = OptionRow(IsPlayerAttack);
-        maxSimOptionValue = -10000f;
-        initExpAndGoldList(row.effect.Length);
+        var selfRow = OptionRow(IsPlayerAttack);
+        var opRow = OptionRow(!IsPlayerAttack);
+        var selfPower = GetTotalPower(true);
+        var opPower = GetTotalPower(false);
+        _selfOptionIndex = MobaBattleChoice.Choose(selfRow, selfPower, opPower, _escapeChance);
+        _opOptionIndex = MobaBattleChoice.Choose(opRow, opPower, selfPower, _escapeChance);
+        initExpAndGoldList(selfRow.effect.Length);
         teamKills[0] = game._teams[0]._statistics._kills;
         teamKills[1] = game._teams[1]._statistics._kills;
-        var chosen = 0;
-        battleEndByOption.Clear();
-        for (var i = 0; i < row.effect.Length; i++)
-        {
-            var effect = EffectOf(row.effect[i]);
-            CurOptionIndex = i;
-            var value = FakeSimBattleWithOption(effect, row);
-            battleEndByOption.Add(_battleEnd);
-            if (value > maxSimOptionValue)
-            {
-                maxSimOptionValue = value;
-                chosen = i;
-            }
-        }
-        ApplyMostValuableOption(chosen);
-        if (chosen == 3 && mobaEvent._type == EventType.DragonCombat && game.HasGameEventListeners)
+        CurOptionIndex = _selfOptionIndex;
+        var selfEffect = EffectOf(selfRow.effect[_selfOptionIndex]);
+        var opEffect = EffectOf(opRow.effect[_opOptionIndex]);
+        FightWithOptions(selfEffect, selfRow, opEffect, opRow);
+        ApplyMostValuableOption(_selfOptionIndex);
+        if (mobaEvent._type == EventType.DragonCombat && (selfEffect == EMMobaBattleOptionEffect.GiveUp || opEffect == EMMobaBattleOptionEffect.GiveUp)
+            && game.HasGameEventListeners)
         {
             game.RaiseGameEvent(this, MobaEventController.gameEventType.DragonmedGiveup);
         }
-        return chosen;
+        return _selfOptionIndex;
     }
 
     public float GetTotalPower(bool isPlayer) => MobaEvent.GetTotalPower(isPlayer ? _selfPlayers : _opPlayers);

@@ -2,8 +2,9 @@ namespace VantrelGame;
 
 /// <summary>
 /// The acting order of seats: each seat's agility is drawn once, in list order, and the quickest act first; equal
-/// draws keep list order. Drawing anew on every comparison would leave the seats mostly where the list put them
-/// (side 0 first), and slowest-first would punish judgement.
+/// draws keep list order. Drawing anew on every comparison, slowest first, leaves the seats mostly where the list
+/// put them (side 0 first): equal teams then won 67 % of their games at side 0 (400 seeded games), against 47 % with
+/// this order; and slowest-first would make judgement count against its holder.
 /// </summary>
 public static class MobaAgilityOrder
 {

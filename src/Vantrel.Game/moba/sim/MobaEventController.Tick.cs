@@ -76,7 +76,7 @@ public partial class MobaEventController
     {
         switch (period)
         {
-            case Period.Late:
+            case Period.Late or Period.AdvantageDefence:
                 if (!_deepLate && time > 1919)
                 {
                     _enterDeepLateByTime = true;
@@ -176,7 +176,7 @@ public partial class MobaEventController
                 CreateMiddleEvent();
                 ShowLateTactics?.Invoke();
                 break;
-            case Period.Late:
+            case Period.Late or Period.AdvantageDefence:
                 ChangeStrategy(true);
                 CreateLateEvent();
                 break;

@@ -1,0 +1,66 @@
+using VantrelGame;
+using static VantrelGame.EMMobaBattleOptionEffect;
+
+namespace Vantrel.Game.Tests.Moba;
+
+public class BalanceTests
+{
+    private const int Seeds = 100;
+
+    [Fact]
+    public void Equal_teams_win_about_half_their_games_from_either_side_and_every_game_ends_before_the_cap()
+    {
+        using var world = new MobaWorld(defaultHeroes: true);
+        var (aFirst, bFirst) = MobaFairnessProbe.Play(Seeds, 1);
+        var aAtSide0 = aFirst.Count(o => o.Winner == 0) / (float)Seeds;
+        var aAtSide1 = bFirst.Count(o => o.Winner == 1) / (float)Seeds;
+        Assert.InRange(aAtSide0, 0.4f, 0.6f);
+        Assert.InRange(aAtSide1, 0.4f, 0.6f);
+        Assert.All(aFirst.Concat(bFirst), o => Assert.False(o.TimeCap, "seed " + o.Seed + " ran to the cap"));
+        Assert.All(aFirst.Concat(bFirst), o => Assert.InRange(o.MostKillsOfOnePlayer, 0, 25));
+    }
+
+    /// <summary>Seeds whose games stood at the enemy base until the cap: attackers waited for defenders that never came.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(55)]
+    [InlineData(97)]
+    public void A_game_that_stalled_at_the_base_ends_with_a_fallen_nexus(int seed)
+    {
+        using var world = new MobaWorld(defaultHeroes: true);
+        var heroes = world.Cfg.AllHeros.Champions.Keys.ToArray();
+        new Random(seed).Shuffle(heroes);
+        var game = new MobaCoreGame();
+        game.Init(seed, null, 0, 0, MobaFairnessProbe.Team(1), MobaFairnessProbe.Lineup(100, heroes, 0), MobaFairnessProbe.Team(2),
+            MobaFairnessProbe.Lineup(200, heroes, 5), null, true, true, true, false);
+        var director = new MobaEventController(game);
+        game._director = director;
+        while (!game.Tick())
+        {
+            director.Tick(game._tickCount);
+        }
+        Assert.True(game.RealTime < MobaCoreGame.TimeCapSeconds, "ran to the cap");
+        Assert.Contains(game._map._towers, towers => towers[MobaCoreTowerType.Nexus]._currentHp <= 0f);
+    }
+
+    public static TheoryData<string[], float, float, float, EMMobaBattleOptionEffect> Choices => new()
+    {
+        { ["Fight", "FullOutput_0.3_2_0.2"], 150f, 100f, 0f, FullOutput },
+        { ["Fight", "FullOutput_0.3_2_0.2", "CounterAttack_0.3_2_0.2_2"], 100f, 100f, 0f, Fight },
+        { ["Fight", "Escape", "FightAndEscape_0.2"], 50f, 100f, 0.6f, Escape },
+        { ["Fight", "Escape", "FightAndEscape_0.2"], 50f, 100f, 0.2f, FightAndEscape },
+        { ["Fight", "Escape", "FightAndEscape_0.2", "GiveUp"], 50f, 100f, 0.2f, FightAndEscape },
+        { ["Fight", "GiveUp"], 50f, 100f, 0.2f, GiveUp },
+        { ["Fight", "FullOutput_0.3_2_0.2"], 50f, 100f, 0.9f, Fight },
+        { ["Fight", "FullOutput_0.3_2_0.2"], 100f, 0f, 0f, FullOutput },
+    };
+
+    [Theory]
+    [MemberData(nameof(Choices))]
+    public void A_side_chooses_by_the_powers_it_sees(string[] effects, float own, float enemy, float escape, EMMobaBattleOptionEffect expected)
+    {
+        var row = new CFGMobaBattleOption { option = effects, effect = effects };
+        var chosen = MobaBattleChoice.Choose(row, own, enemy, escape);
+        Assert.Equal(expected, UIMobaSimBattle.EffectOf(effects[chosen]));
+    }
+}
