@@ -24,11 +24,11 @@ public class CareerMatchTests
         Assert.NotNull(match);
         CareerMatchPlayer.PlayAll(match!);
         Assert.True(match!.IsEnd);
-        // Picks stand in for the pick phase: ten different heroes, the first pick being the first starter's best.
+        // Each game had its automatic ban/pick: ten different heroes, each member with his best skill for his own.
         var starters = match.Team1!.GetAllTeamMember().Take(5).Concat(match.Team2!.GetAllTeamMember().Take(5)).ToList();
         Assert.Equal(10, starters.Select(m => m.mobaGameUseHero).Distinct().Count());
-        var first = starters[0];
-        Assert.Equal(first.GetHeroListSortedByLevel()[0].level, first.GetHeroSkillLevel(first.mobaGameUseHero));
+        Assert.All(starters, m => Assert.Equal(m.GetHeroSkill(m.mobaGameUseHero).Select(s => s.star).DefaultIfEmpty(0).Max(),
+            m.GetSkill(m.mobaGameUseHeroSkillIndex)?.star ?? 0));
         var result = match._result!;
         Assert.Equal(result.scroe.Sum(), result.history.Count);
         Assert.Equal(result.history.Count, match.ReplayFile.Count);

@@ -75,11 +75,20 @@ public partial class TeamData
         }
     }
 
+    /// <summary>The stored list of a bench slot; a list missing from an older record or a template is added, so every slot's picks are kept.</summary>
     public int[] getBenchPickList(int slot)
     {
-        benchPickList ??= Enumerable.Range(0, BenchSlots).Select(_ => new int[PickListLength]).ToList();
+        benchPickList ??= new List<int[]>();
         var k = slot - 5;
-        return k < benchPickList.Count ? benchPickList[k] : Array.Empty<int>();
+        if (k < 0)
+        {
+            return Array.Empty<int>();
+        }
+        while (benchPickList.Count < Math.Max(BenchSlots, k + 1))
+        {
+            benchPickList.Add(new int[PickListLength]);
+        }
+        return benchPickList[k];
     }
 
     public void RestBanList(List<int> list)

@@ -115,6 +115,10 @@ public sealed class UILoginLoading : UIBase
     /// <summary>What a save may lack: the ban/pick state, the staff manager and this year's cups.</summary>
     public static void Repair(EMGame game)
     {
+        if (game._bpStep is < BPStepType.Hand or > BPStepType.CustomAuto)
+        {
+            game._bpStep = BPStepType.Hand;
+        }
         if (game._heroManager == null)
         {
             game._heroManager = new HeroManager();

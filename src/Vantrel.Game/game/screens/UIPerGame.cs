@@ -6,8 +6,8 @@ namespace VantrelGame;
 
 /// <summary>
 /// The screen between the day loop and a match of the player's team: one start button steps through the cup,
-/// overview, line-up, tactics and ban/pick tabs and then hands the match to the ban/pick phase. While that phase
-/// and the match scene do not exist, the match is played by the simulation without a window and its result is shown.
+/// overview, line-up, tactics and ban/pick tabs and then hands the next game to the ban/pick phase. While the
+/// match scene does not exist, that game is played by the simulation without a window and the score is shown.
 /// </summary>
 public sealed class UIPerGame : UIBase
 {
@@ -161,23 +161,22 @@ public sealed class UIPerGame : UIBase
     }
 
     /// <summary>
-    /// The match played by the simulation without a window, one game per frame so the window keeps drawing;
-    /// input comes back and the result is shown once the series is over.
+    /// The next game played by the simulation without a window, one frame after the start so the window keeps
+    /// drawing; input comes back and the score so far is shown. The next game has its own pre-match and ban/pick.
     /// </summary>
     private void PlayWithoutWindow(EMMatch match)
     {
         var player = new CareerMatchPlayer(match);
-        player.Runner.StartRoutine(PlaySeries(player, match));
+        player.Runner.StartRoutine(PlayGame(player, match));
     }
 
-    private IEnumerator PlaySeries(CareerMatchPlayer player, EMMatch match)
+    private IEnumerator PlayGame(CareerMatchPlayer player, EMMatch match)
     {
-        while (player.Step())
-        {
-            yield return null;
-        }
+        yield return null;
+        player.PlayGame(false);
         player.Dispose();
         SetInput(true);
+        UIShell.Hide(UIModelName.BanPicksiMulation, UIManager.CanvasType.normal);
         BtnClose();
         var result = match.result;
         var text = string.Format(UIText.GetText(QuickResultTextKey), match.Team1?.GetName() ?? string.Empty, result.scroe[0], result.scroe[1],

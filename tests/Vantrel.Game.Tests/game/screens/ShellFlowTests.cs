@@ -54,17 +54,31 @@ public class ShellFlowTests
             var rows = list.GameObject.FindChild("Viewport/Content")!.Children.Where(r => r.ActiveSelf).ToList();
             Assert.Equal([0f, -56f, -112f, -168f, -224f], rows.Select(r => ((RectTransform)r.Transform).AnchoredPosition.Y).Order().Reverse());
         }
-        for (var press = 1; press < 4; press++)
+        for (var game = 1; !match.IsEnd; game++)
         {
-            shell.Press(UIModelName.PerGame, "Start");
+            if (game > 1)
+            {
+                // The next game of the series has its own pre-match and ban/pick.
+                shell.Press(UIModelName.GameMain, "Continue");
+                Assert.True(shell.Shown(UIModelName.PerGame));
+                shell.Press(UIModelName.PerGame, "Start");
+            }
+            for (var press = 1; press < 4; press++)
+            {
+                shell.Press(UIModelName.PerGame, "Start");
+            }
+            Assert.True(shell.Shown(UIModelName.BanPicksiMulation), string.Join("\n", shell.Errors));
+            shell.Press(UIModelName.BanPicksiMulation, "Bottom/Step");
+            shell.RunUntil(() => shell.Screen<UIHeroBanPick>(UIModelName.BanPicksiMulation).Phase!.Ready);
+            shell.Press(UIModelName.BanPicksiMulation, "Bottom/Step");
+            shell.RunUntil(() => shell.Shown(UIModelName.Dialog));
+            // Played by the simulation: every game so far left its record file.
+            Assert.Equal(game, match.result.history.Count);
+            Assert.Equal(game, match.ReplayFile.Count);
+            shell.PressDialog("Confirm");
+            Assert.False(shell.Shown(UIModelName.PerGame));
+            Assert.False(shell.Shown(UIModelName.BanPicksiMulation));
         }
-        Assert.True(match.IsEnd);
-        // Played by the simulation: every game of the series left its record file.
-        Assert.NotEmpty(match.ReplayFile);
-        Assert.Equal(match.result.history.Count, match.ReplayFile.Count);
-        Assert.True(shell.Shown(UIModelName.Dialog));
-        shell.PressDialog("Confirm");
-        Assert.False(shell.Shown(UIModelName.PerGame));
         Assert.True(Vantrel.Engine.Scene.GameObject.Find(UIManager.EventSystemName)!.GetComponent<EventSystem>()!.Enabled);
 
         var matchDay = shell.Game.CurrentDate;

@@ -1,0 +1,158 @@
+using Vantrel.Engine.Diagnostics;
+
+namespace VantrelGame;
+
+/// <summary>
+/// The automatic choices. A side knows its own members' true levels and sees the other side's only as estimates
+/// drawn from generators seeded by the match and the teams, so the same phase always estimates the same. Both
+/// sides use the same operations; blue in the custom mode takes its team's stored lists first.
+/// </summary>
+public sealed partial class BanPickPhase
+{
+    public void AutoSelectBan_BanList(bool isBlueTeam)
+    {
+        var team = isBlueTeam ? BlueTeam : RedTeam;
+        foreach (var hero in team._data.getBanList)
+        {
+            if (hero > 0 && !IsHeroPicked(hero))
+            {
+                Bans(isBlueTeam).Add(hero);
+                return;
+            }
+        }
+        AutoSelectBan_OpHero(isBlueTeam);
+    }
+
+    /// <summary>Bans the strongest free hero of the opponents that one of the side's own five plays worse than an opponent is thought to.</summary>
+    public void AutoSelectBan_OpHero(bool isBlueTeam)
+    {
+        var opponents = isBlueTeam ? RedData : BlueData;
+        var own = isBlueTeam ? BlueData : RedData;
+        var candidates = new List<EMTeamMember.MemberSkillData>();
+        for (var i = 0; i < opponents.Count; i++)
+        {
+            foreach (var entry in opponents[i].member.HeroPool(SkillHideType.Random, OpponentSeed(i)))
+            {
+                if (!IsHeroPicked(entry.id) && !candidates.Any(c => c.id == entry.id && c.level == entry.level))
+                {
+                    candidates.Add(entry);
+                }
+            }
+        }
+        foreach (var candidate in Rank(candidates, ActingTeam(isBlueTeam)))
+        {
+            if (BanBlue.Contains(candidate.id) || BanRed.Contains(candidate.id))
+            {
+                continue;
+            }
+            if (own.Any(d => d.member.GetHeroSkillLevel(candidate.id) < candidate.level))
+            {
+                Bans(isBlueTeam).Add(candidate.id);
+                return;
+            }
+        }
+    }
+
+    public void AutoSelectPick_PickList(BPData memberData, int index)
+    {
+        var team = IsMemberBlueTeam(memberData) ? BlueTeam : RedTeam;
+        foreach (var hero in team._data.GetPosHerosPick(index))
+        {
+            if (hero > 0 && !IsHeroPicked(hero))
+            {
+                memberData.hero = hero;
+                break;
+            }
+        }
+        if (memberData.hero <= 0)
+        {
+            AutoSelectPick_SelfHero(memberData);
+            return;
+        }
+        AutoSelectSkill(memberData);
+    }
+
+    /// <summary>The member's best free hero for his position, a counter to the opponent's hero when he is thought to play it as well.</summary>
+    public void AutoSelectPick_SelfHero(BPData memberData)
+    {
+        var blue = IsMemberBlueTeam(memberData);
+        var position = GetBPDataIndex(blue, memberData);
+        var opponent = GetOpponentData(blue, position);
+        var estimate = opponent.hero >= 1
+            ? opponent.member.GetHeroSkillLevelRandom(opponent.hero, new System.Random(Seed(position, (blue ? RedTeam : BlueTeam)._data.id)))
+            : 0;
+        var member = memberData.member;
+        var pool = member.HeroPool(SkillHideType.Real, 0);
+        var allowed = pool.Where(e => CfgManager.Instance.CfgGetHeroData(e.id) is not { IsPositionLimited: true } row || row.positionLimit.Contains(position)).ToList();
+        if (allowed.Count == 0)
+        {
+            allowed = pool;
+        }
+        var acting = ActingTeam(blue);
+        var free = Rank(allowed, acting).Select(e => e.id).Where(h => !IsHeroPicked(h)).ToList();
+        int hero;
+        if (free.Count == 0)
+        {
+            hero = Rank(pool, acting).Select(e => e.id).FirstOrDefault(h => !IsHeroPicked(h));
+        }
+        else
+        {
+            var best = member.GetHeroSkillLevel(free[0]);
+            free.RemoveAll(h => member.GetHeroSkillLevel(h) < best);
+            var counter = estimate >= best && opponent.hero >= 1
+                ? free.FirstOrDefault(h => CfgManager.Instance.CfgGetHeroData(h)?.restraintChampions.Contains(opponent.hero) == true)
+                : 0;
+            hero = counter > 0 ? counter : free[0];
+        }
+        memberData.hero = hero;
+        EngineLog.Debug(hero + "  id  " + member._data.nickName);
+        AutoSelectSkill(memberData);
+    }
+
+    /// <summary>The member's skill with the most stars for his hero, 0 when he has none for it.</summary>
+    public static void AutoSelectSkill(BPData memberData)
+    {
+        var skill = memberData.member.GetHeroSkill(memberData.hero).OrderByDescending(s => s.star).FirstOrDefault();
+        memberData.skill = skill?.index ?? 0;
+    }
+
+    /// <summary>Marks blue's members facing the three red positions that look most dangerous.</summary>
+    public List<BanHintData> ResetBanHintData()
+    {
+        var hints = new List<BanHintData>();
+        for (var i = 0; i < RedData.Count; i++)
+        {
+            var member = RedData[i].member;
+            var hint = new BanHintData { index = i };
+            var free = member.HeroPool(SkillHideType.Random, OpponentSeed(i)).Where(e => !IsHeroPicked(e.id)).ToList();
+            if (free.Count > 0)
+            {
+                hint.maxHeroLevel = free.Max(e => e.level);
+                hint.maxHeroCount = free.Count(e => e.level == hint.maxHeroLevel);
+                hint.heroSkillCost = member.MemberSkillCost;
+            }
+            hints.Add(hint);
+        }
+        var ranked = hints.OrderByDescending(h => h.maxHeroLevel).ThenByDescending(h => h.maxHeroCount).ThenByDescending(h => h.heroSkillCost).ToList();
+        foreach (var hint in ranked.Take(3))
+        {
+            BlueData[hint.index].banLevel = 1;
+        }
+        return ranked;
+    }
+
+    /// <summary>Higher level first; equal levels by the acting team's digit key ((id mod 10 + team mod 10) mod 10), higher first; then table order.</summary>
+    public static List<EMTeamMember.MemberSkillData> Rank(IEnumerable<EMTeamMember.MemberSkillData> pool, int teamId) =>
+        pool.OrderByDescending(e => e.level).ThenByDescending(e => TieKey(e.id, teamId)).ToList();
+
+    public static int TieKey(int hero, int teamId) => (Digit(hero) + Digit(teamId)) % 10;
+
+    private static int Digit(int value) => ((value % 10) + 10) % 10;
+
+    private int ActingTeam(bool blue) => (blue ? BlueTeam : RedTeam)._data.id;
+
+    /// <summary>The estimate of an opposing pool: one seed per position, with red's team id whichever side estimates.</summary>
+    private int OpponentSeed(int position) => Seed(position, RedTeam._data.id);
+
+    private int Seed(int position, int teamId) => unchecked(position + Match._matchId * 100000 + teamId * 10);
+}

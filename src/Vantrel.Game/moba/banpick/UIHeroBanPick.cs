@@ -1,0 +1,337 @@
+using Vantrel.Engine.Diagnostics;
+using Vantrel.Engine.Scene;
+using Vantrel.Engine.UI;
+
+namespace VantrelGame;
+
+/// <summary>
+/// The ban/pick screen before a game of the player's team: both sides' rows and bans, the count, the three mode
+/// buttons, skip and start, the choice dialog for blue's hand steps and the swap panel after the last pick. The
+/// phase itself (<see cref="BanPickPhase"/>) runs apart from the widgets; this screen feeds it frames and draws it.
+/// </summary>
+public sealed class UIHeroBanPick : UIBase
+{
+    public UIClubIcon? _teamIconBlue;
+    public UIClubIcon? _teamIconRed;
+    public Label? _nameBlue;
+    public Label? _nameRed;
+    public UIHeroBanPickMember? _playerMember;
+    public UIHeroBanPickMember? _AIMember;
+    public GameObject? _playMemberScrollContent;
+    public GameObject? _AIMemberScrollContent;
+    public Label? _textBlue;
+    public Label? _textRed;
+    public Image? _bgBlue;
+    public Image? _bgRed;
+    public Label? _timeText;
+    public Label? _tips;
+    public List<HeroIcon> _banHeroBlue = new();
+    public List<HeroIcon> _banHeroRed = new();
+    public Button? _handBtn;
+    public Button? _autoBtn;
+    public Button? _customBtn;
+    public Button? _stepBtn;
+    public UIHeroBanPickDialog? _dialog;
+    public BPHeroChangedHero? ChangedHeroPanel;
+    public Button? ChangedHeroBtn;
+
+    private readonly List<UIHeroBanPickMember> _playerScrollMembers = new();
+    private readonly List<UIHeroBanPickMember> _AIScrollMembers = new();
+    private BanPickPhase? _phase;
+    private string _dialogShown = string.Empty;
+
+    public BanPickPhase? Phase => _phase;
+
+    public IReadOnlyList<UIHeroBanPickMember> BlueRows => _playerScrollMembers;
+
+    public IReadOnlyList<UIHeroBanPickMember> RedRows => _AIScrollMembers;
+
+    private static EMGame Game => GameManager.Instance!._gameData!;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        UIShell.Bind(_handBtn, () => SetMode(BPStepType.Hand));
+        UIShell.Bind(_autoBtn, () => SetMode(BPStepType.FullAuto));
+        UIShell.Bind(_customBtn, () => SetMode(BPStepType.CustomAuto));
+        UIShell.Bind(_stepBtn, OnStepButtonClick);
+        UIShell.Bind(ChangedHeroBtn, ShowChangedHeroPanel);
+    }
+
+    /// <summary>Arguments: [the match, optionally whether blue starts in place of the coin].</summary>
+    public override void Open(List<object?>? argument)
+    {
+        base.Open(argument);
+        Utility.SetActive(ChangedHeroPanel?.GameObject, false);
+        Utility.SetActive(ChangedHeroBtn?.GameObject, false);
+        if (ChangedHeroPanel != null)
+        {
+            ChangedHeroPanel.ChangeHeroPersonIndex = -1;
+        }
+        _dialog?.Hide();
+        _dialogShown = string.Empty;
+        _phase = null;
+        if (argument is not { Count: > 0 } || argument[0] is not EMMatch match)
+        {
+            EngineLog.Error("The ban/pick screen opened without a match.");
+            return;
+        }
+        var blueStarts = argument.Count > 1 && argument[1] is bool fixedCoin ? fixedCoin : BanPickPhase.DrawCoin();
+        try
+        {
+            _phase = new BanPickPhase(match, Game._bpStep, blueStarts);
+        }
+        catch (InvalidOperationException e)
+        {
+            EngineLog.Error("The ban/pick could not start: " + e.Message);
+            PerGame?.StartTrueGame();
+            return;
+        }
+        _teamIconBlue?.ShowIcon(_phase.BlueTeam.GetClub());
+        _teamIconRed?.ShowIcon(_phase.RedTeam.GetClub());
+        if (_nameBlue != null)
+        {
+            _nameBlue.Text = _phase.BlueTeam.GetName();
+        }
+        if (_nameRed != null)
+        {
+            _nameRed.Text = _phase.RedTeam.GetName();
+        }
+        MakeRows();
+        foreach (var button in new[] { _handBtn, _autoBtn, _customBtn })
+        {
+            Utility.SetActive(button?.GameObject, true);
+            if (button != null)
+            {
+                button.Enabled = true;
+            }
+        }
+        TextExtends.ShowText(StepText, "STRINGS.UI.MOBA_BP.PASS");
+        Redraw();
+    }
+
+    protected override void OnFrame()
+    {
+        if (_phase == null)
+        {
+            return;
+        }
+        _phase.Tick(Time.DeltaTime);
+        Redraw();
+    }
+
+    public void SetMode(BPStepType mode)
+    {
+        if (_phase == null)
+        {
+            return;
+        }
+        Game._bpStep = mode;
+        _phase.Mode = mode;
+        Redraw();
+    }
+
+    /// <summary>Skip during the phase (every remaining choice made at once), start after it.</summary>
+    public void OnStepButtonClick()
+    {
+        if (_phase == null)
+        {
+            return;
+        }
+        if (_phase.Ready)
+        {
+            StartGame();
+            return;
+        }
+        _phase.Skip();
+        foreach (var button in new[] { _handBtn, _autoBtn, _customBtn })
+        {
+            if (button != null)
+            {
+                button.Enabled = false;
+            }
+        }
+        Redraw();
+    }
+
+    public void StartGame()
+    {
+        if (_phase != null && _phase.StartGame())
+        {
+            PerGame?.StartTrueGame();
+        }
+    }
+
+    public void ShowChangedHeroPanel()
+    {
+        if (_phase is { Ready: true } && ChangedHeroPanel != null)
+        {
+            ChangedHeroPanel.Show(_phase, Redraw);
+        }
+    }
+
+    /// <summary>Moves the dialog to a row of either side; during a ban step it shows that member's pool.</summary>
+    public void ShowDialogFor(BPData row)
+    {
+        if (_phase != null && !_phase.Ready)
+        {
+            _phase.DialogTarget = row;
+            Redraw();
+        }
+    }
+
+    private void MakeRows()
+    {
+        if (_playerScrollMembers.Count == 0)
+        {
+            MakeRows(_playerMember, _playMemberScrollContent, _playerScrollMembers, true);
+            MakeRows(_AIMember, _AIMemberScrollContent, _AIScrollMembers, false);
+        }
+    }
+
+    private void MakeRows(UIHeroBanPickMember? template, GameObject? parent, List<UIHeroBanPickMember> rows, bool blue)
+    {
+        if (template == null || parent == null)
+        {
+            return;
+        }
+        for (var k = 0; k < BanPickPhase.SideSize; k++)
+        {
+            var row = GameObject.Instantiate(template.GameObject, parent, keepWorldPose: false).GetComponent<UIHeroBanPickMember>()!;
+            row._blueTeam = blue;
+            row.GameObject.SetActive(true);
+            if (row.GameObject.GetComponent<Button>() is { } click)
+            {
+                click.OnClick.AddListener(() =>
+                {
+                    if (row.bpData != null)
+                    {
+                        ShowDialogFor(row.bpData);
+                    }
+                });
+            }
+            rows.Add(row);
+        }
+        template.GameObject.SetActive(false);
+    }
+
+    private void Redraw()
+    {
+        var phase = _phase;
+        if (phase == null)
+        {
+            return;
+        }
+        for (var k = 0; k < BanPickPhase.SideSize; k++)
+        {
+            if (k < _playerScrollMembers.Count)
+            {
+                _playerScrollMembers[k].Show(phase.BlueData[k], k, phase);
+            }
+            if (k < _AIScrollMembers.Count)
+            {
+                _AIScrollMembers[k].Show(phase.RedData[k], k, phase);
+            }
+        }
+        DrawBans(_banHeroBlue, phase.BanBlue, phase.State == BPState.Ban && phase.currentBanIsBlue && !phase.Ready);
+        DrawBans(_banHeroRed, phase.BanRed, phase.State == BPState.Ban && !phase.currentBanIsBlue && !phase.Ready);
+        var sideKey = phase.State == BPState.Ban ? "STRINGS.UI.MOBA_BP.BAN" : "STRINGS.UI.MOBA_BP.PICK";
+        TextExtends.ShowText(_textBlue, sideKey);
+        TextExtends.ShowText(_textRed, sideKey);
+        ResetTeamTextBg(phase.ActingBlue);
+        if (_timeText != null)
+        {
+            _timeText.Text = phase.Ready ? string.Empty : phase.TimeLeft.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
+        if (_tips != null)
+        {
+            _tips.Text = phase.Ready ? UIText.GetText("STRINGS.UI.MOBA_BP.BPEND")
+                : phase.TipPosition == null ? UIText.GetText(phase.TipKey)
+                : string.Format(UIText.GetText(phase.TipKey), UIText.GetText(phase.TipPosition));
+        }
+        ButtonChange(phase);
+        DrawDialog(phase);
+    }
+
+    private void ButtonChange(BanPickPhase phase)
+    {
+        var modes = new[] { (_handBtn, BPStepType.Hand), (_autoBtn, BPStepType.FullAuto), (_customBtn, BPStepType.CustomAuto) };
+        foreach (var (button, mode) in modes)
+        {
+            if (button == null)
+            {
+                continue;
+            }
+            Utility.SetActive(button.GameObject, !phase.Ready);
+            button.Interactable = phase.Mode != mode;
+            Utility.SetActive(button.GameObject.FindChild("select"), phase.Mode == mode);
+        }
+        if (_stepBtn != null)
+        {
+            _stepBtn.Interactable = phase.Ready || !phase.Skipped;
+            TextExtends.ShowText(StepText, phase.Ready ? "STRINGS.UI.MOBA_BP.STARTMATCH" : "STRINGS.UI.MOBA_BP.PASS");
+        }
+        Utility.SetActive(ChangedHeroBtn?.GameObject, phase.ChangeButtonsShown);
+    }
+
+    private void DrawBans(List<HeroIcon> slots, List<int> bans, bool filling)
+    {
+        for (var k = 0; k < slots.Count; k++)
+        {
+            var slot = slots[k];
+            slot.GameObject.SetActive(k < BanPickPhase.BanCount);
+            var banned = k < bans.Count;
+            Utility.SetActive(slot.Icon?.GameObject, banned);
+            if (banned)
+            {
+                slot.Show(bans[k]);
+            }
+            Utility.SetActive(slot._select, !banned && filling && k == bans.Count);
+        }
+    }
+
+    /// <summary>The dialog is drawn again only when what it shows changed: its row, the taken heroes, the step.</summary>
+    private void DrawDialog(BanPickPhase phase)
+    {
+        if (_dialog == null)
+        {
+            return;
+        }
+        var target = phase.Ready ? null : phase.DialogTarget;
+        Utility.SetActive(_dialog.GameObject, target != null);
+        var key = target == null ? string.Empty
+            : string.Join(",", target.member._data.id, phase.StepsDone, phase.State, phase.IsBlue, phase.IsAutoBP, phase.BanBlue.Count + phase.BanRed.Count);
+        if (key == _dialogShown)
+        {
+            return;
+        }
+        _dialogShown = key;
+        if (target == null)
+        {
+            _dialog.Hide();
+            return;
+        }
+        _dialog.Show(phase, target);
+    }
+
+    private void ResetTeamTextBg(bool isBlueTeam)
+    {
+        SetAlpha(_textBlue, isBlueTeam ? 1f : 0.3f);
+        SetAlpha(_bgBlue, isBlueTeam ? 1f : 0.3f);
+        SetAlpha(_textRed, isBlueTeam ? 0.3f : 1f);
+        SetAlpha(_bgRed, isBlueTeam ? 0.3f : 1f);
+    }
+
+    private static void SetAlpha(Graphic? graphic, float alpha)
+    {
+        if (graphic != null)
+        {
+            var c = graphic.Color;
+            graphic.Color = new Vantrel.Engine.Rendering.Color(c.R, c.G, c.B, alpha);
+        }
+    }
+
+    private Label? StepText => _stepBtn?.GameObject.FindChild("Text")?.GetComponent<Label>();
+
+    private static UIPerGame? PerGame => UIManager.Instance?.GetUI<UIPerGame>(UIModelName.PerGame, UIManager.CanvasType.normal);
+}

@@ -1,0 +1,75 @@
+using System.Globalization;
+using Vantrel.Engine.Rendering;
+using Vantrel.Engine.Scene;
+using Vantrel.Engine.UI;
+
+namespace VantrelGame;
+
+/// <summary>One member's row in the ban/pick: name, position, picked hero and chosen skill, the marker of the member who picks now.</summary>
+public class UIHeroBanPickMember : Component
+{
+    public bool _blueTeam;
+    public int _index;
+    public Image? _bg;
+    public Color _selectColor = Color.FromBytes(60, 110, 170, 140);
+    public Label? _memberNameText;
+    public Label? _memberPositionText;
+    public UIHeroPoolItem? _heroInfo;
+    public GameObject? _heroAdd;
+    public GameObject? _heroSelect;
+    public UIHeroSkillItem? _skillInfo;
+    public GameObject? _skillAdd;
+    public GameObject? _skillDown;
+    public GameObject? _heroChange;
+    public GameObject? _arrow;
+    public Button? ChangeBtn;
+    public Button? ChooseBtn;
+    public Button? ChangeSkillBtn;
+
+    private BPData? _bpData;
+
+    public BPData? bpData => _bpData;
+
+    public void Show(BPData data, int index, BanPickPhase phase)
+    {
+        _bpData = data;
+        _index = index;
+        GameObject.Name = index.ToString(CultureInfo.InvariantCulture);
+        var target = phase.DialogTarget == data;
+        if (_bg != null)
+        {
+            _bg.Color = target ? _selectColor : Color.FromBytes(0, 0, 0, 0);
+        }
+        var member = data.member;
+        var hasHero = data.hero > 0;
+        Utility.SetActive(_heroInfo?.GameObject, hasHero);
+        Utility.SetActive(_heroAdd, !hasHero);
+        Utility.SetActive(_heroChange, hasHero && phase.State == BPState.Finish);
+        if (hasHero)
+        {
+            var entry = new EMTeamMember.MemberSkillData { id = data.hero, level = member.GetHeroSkillLevel(data.hero) };
+            var player = member.IsPlayerMember();
+            _heroInfo?.Show(entry, player, player ? member : null, null, false);
+        }
+        var skill = data.skill > 0 ? member.GetSkill(data.skill) : null;
+        Utility.SetActive(_skillAdd, skill == null);
+        if (skill == null)
+        {
+            Utility.SetActive(_skillInfo?.GameObject, false);
+            Utility.SetActive(_skillDown, false);
+        }
+        else
+        {
+            _skillInfo?.Show(skill, false, null, true);
+            Utility.SetActive(_skillDown, member.moraleState < MoraleState.Normal);
+        }
+        Utility.SetActive(_heroSelect, !phase.Ready && phase.State == BPState.Pick && phase.currentMemberIsBlue == _blueTeam && phase.currentMemberIndex == _index);
+        if (_memberNameText != null)
+        {
+            _memberNameText.Text = member._data.nickName;
+            _memberNameText.GameObject.SetActive(true);
+        }
+        TextExtends.ShowText(_memberPositionText, _index < BanPickPhase.SideSize ? BanPickPhase.PositionKey(_index) : string.Empty);
+        Utility.SetActive(_arrow, target);
+    }
+}
