@@ -18,7 +18,7 @@ public sealed class UiDemoBehaviour : Component
         _presses++;
         if (Counter != null)
         {
-            Counter.Text = $"Pressed <b>{_presses}</b>";
+            Counter.SetMarkup($"Pressed <b>{_presses}</b>");
         }
     });
 

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Numerics;
+using Vantrel.Engine.Text;
 
 namespace Vantrel.Engine.Input;
 
@@ -18,6 +19,7 @@ public sealed class InputState
     private readonly HashSet<Key> _keysPressed = new();
     private readonly HashSet<Key> _keysReleased = new();
     private string _typed = string.Empty;
+    private string _pendingHighSurrogate = string.Empty;
 
     public Vector2 PointerPosition { get; private set; } = new(-1f, -1f);
 
@@ -29,7 +31,33 @@ public sealed class InputState
     /// <summary>This frame's events in arrival order.</summary>
     public IReadOnlyList<InputEvent> FrameEvents => _frameEvents;
 
-    public void Enqueue(InputEvent inputEvent) => _queue.Enqueue(inputEvent);
+    /// <summary>
+    /// Queues an event. Text arrives from windows one UTF-16 unit at a time, so a high surrogate waits for its low
+    /// half and the two are queued as one character; a half without its partner is dropped.
+    /// </summary>
+    public void Enqueue(InputEvent inputEvent)
+    {
+        if (inputEvent.Kind == InputEventKind.Text)
+        {
+            lock (_queue)
+            {
+                var text = _pendingHighSurrogate + inputEvent.Text;
+                _pendingHighSurrogate = string.Empty;
+                if (text.Length > 0 && char.IsHighSurrogate(text[^1]))
+                {
+                    _pendingHighSurrogate = text[^1..];
+                    text = text[..^1];
+                }
+                text = LoneSurrogates.Replace(text, null);
+                if (text.Length > 0)
+                {
+                    _queue.Enqueue(inputEvent with { Text = text });
+                }
+            }
+            return;
+        }
+        _queue.Enqueue(inputEvent);
+    }
 
     public bool IsButtonDown(PointerButton button) => _buttonsDown.Contains(button);
 

@@ -31,6 +31,7 @@ public sealed class FontLibrary
         var system = new FontSystem(new FontSystemSettings { FontResolutionFactor = 1f, KernelWidth = 0, KernelHeight = 0, PremultiplyAlpha = false })
         {
             UseKernings = false,
+            DefaultCharacter = LoneSurrogates.Replacement,
         };
         system.AddFont(File.ReadAllBytes(latinPath));
         system.AddFont(cjk);

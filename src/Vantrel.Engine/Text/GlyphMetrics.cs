@@ -27,7 +27,9 @@ public sealed class GlyphMetrics
                 return cached;
             }
         }
-        var glyphs = _fonts.GetFont(pixelSize, style).GetGlyphs(char.ConvertFromUtf32(codepoint), XnaVector2.Zero, XnaVector2.Zero);
+        var valid = codepoint is >= 0 and <= 0x10FFFF and not (>= 0xD800 and <= 0xDFFF);
+        var text = char.ConvertFromUtf32(valid ? codepoint : LoneSurrogates.Replacement);
+        var glyphs = _fonts.GetFont(pixelSize, style).GetGlyphs(text, XnaVector2.Zero, XnaVector2.Zero);
         var advance = glyphs.Count > 0 ? glyphs[0].XAdvance : 0f;
         lock (_gate)
         {

@@ -13,6 +13,10 @@ public static class TextLayoutEngine
 
     public static TextLayout Layout(GlyphMetrics metrics, RichText text, in TextLayoutSettings settings)
     {
+        if (LoneSurrogates.Contains(text.Plain))
+        {
+            text = new RichText(LoneSurrogates.Replace(text.Plain, LoneSurrogates.Replacement), text.Runs);
+        }
         var plain = text.Plain;
         var n = plain.Length;
         if (n == 0)

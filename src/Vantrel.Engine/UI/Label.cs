@@ -4,8 +4,10 @@ using Vantrel.Engine.Text;
 namespace Vantrel.Engine.UI;
 
 /// <summary>
-/// A text label. Rich-text tags (&lt;b&gt;, &lt;i&gt;, &lt;color&gt;, &lt;size&gt;) are parsed once per change of
-/// <see cref="Text"/> and never measured or shown; italic draws as regular. Latin and CJK mix through the font
+/// A text label, plain by default: the text shows exactly as given. With <see cref="RichText"/> set, the tags
+/// (&lt;b&gt;, &lt;i&gt;, &lt;color&gt;, &lt;size&gt;) and entities are parsed once per change of <see cref="Text"/> and
+/// never measured or shown; italic draws as regular. Names put into a marked-up text go through
+/// <see cref="RichTextMarkup.Escape"/>. Latin and CJK mix through the font
 /// chain. The layout is redone when a setting or the rectangle changes, read on demand or before drawing.
 /// Character indices count the plain text (tags removed).
 /// </summary>
@@ -18,7 +20,8 @@ public sealed class Label : Graphic, ILayoutElement
     public HorizontalWrapMode HorizontalOverflow = HorizontalWrapMode.Wrap;
     public VerticalWrapMode VerticalOverflow = VerticalWrapMode.Truncate;
     public float LineSpacing = 1f;
-    public bool RichText = true;
+    /// <summary>Whether the text is markup; only a template or code that authors markup sets it.</summary>
+    public bool RichText;
 
     /// <summary>Only this many characters are drawn (negative: all); layout and sizes ignore it.</summary>
     public int MaxVisibleCharacters = -1;
@@ -28,6 +31,13 @@ public sealed class Label : Graphic, ILayoutElement
     private RichText _parsed = Vantrel.Engine.Text.RichText.Empty;
     private TextLayout? _layout;
     private TextLayoutSettings _layoutSettings;
+
+    /// <summary>Shows authored markup: turns <see cref="RichText"/> on and sets the text.</summary>
+    public void SetMarkup(string markup)
+    {
+        RichText = true;
+        Text = markup;
+    }
 
     /// <summary>The text as shown, tags removed.</summary>
     public string PlainText => Parsed.Plain;

@@ -39,7 +39,7 @@ public class TemplateTests
             </TemplateProbe>
             <Object name="Title">
               <Rect anchor="0,1" pivot="0,1" position="10,-10" size="300,30"/>
-              <Label FontSize="style:Body" Alignment="MiddleLeft">
+              <Label FontSize="style:Body" Alignment="MiddleLeft" RichText="true">
                 <Text>Club &lt;color=#FFCC00&gt;俱乐部&lt;/color&gt;</Text>
               </Label>
             </Object>

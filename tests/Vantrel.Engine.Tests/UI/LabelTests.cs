@@ -9,9 +9,10 @@ public class LabelTests
 {
     private const string Mixed = "The club 俱乐部 joined the league 联赛 with five new players 选手 this season, and the fans cheered.";
 
-    private static Label MakeLabel(UiScene scene, string text, float width, float height, float fontSize = 18f)
+    private static Label MakeLabel(UiScene scene, string text, float width, float height, float fontSize = 18f, bool markup = false)
     {
         var label = scene.Box("Label", null, Vector2.Zero, new Vector2(width, height), image: false).GameObject.AddComponent<Label>();
+        label.RichText = markup;
         label.Text = text;
         label.FontSize = fontSize;
         return label;
@@ -48,11 +49,41 @@ public class LabelTests
         Assert.True(layout.Characters[cjk + 1].CursorPosition.X > layout.Characters[cjk].CursorPosition.X);
     }
 
+    [Theory]
+    [InlineData("<b>X</b>")]
+    [InlineData("<color=red>X</co")]
+    [InlineData("<size=60>X")]
+    [InlineData("&lt;b&gt; &amp;")]
+    [InlineData("俱乐部 <i>")]
+    public void A_label_shows_its_text_as_given_unless_it_asks_for_markup(string text)
+    {
+        using var scene = new UiScene();
+        var label = MakeLabel(scene, text, 1000, 100);
+
+        Assert.Equal(text, label.PlainText);
+        Assert.All(label.Layout.Runs, run => Assert.True(run.Color == null && run.Style == FontStyle.Regular));
+        Assert.Equal(text, string.Concat(label.Layout.Runs.Select(r => r.Text)));
+    }
+
+    [Theory]
+    [InlineData("a\\uD83Db", "a\\uFFFDb")]
+    [InlineData("\\uDE00x\\uD83D", "\\uFFFDx\\uFFFD")]
+    [InlineData("ok \\uD83D\\uDE00", "ok \\uD83D\\uDE00")]
+    public void Text_the_fonts_cannot_measure_is_laid_out_with_a_replacement(string text, string shown)
+    {
+        using var scene = new UiScene();
+        var label = MakeLabel(scene, System.Text.RegularExpressions.Regex.Unescape(text), 1000, 100);
+
+        var layout = label.Layout;
+        Assert.Equal(System.Text.RegularExpressions.Regex.Unescape(shown), string.Concat(layout.Runs.Select(r => r.Text)), StringComparer.Ordinal);
+        Assert.True(label.PreferredWidth > 0f);
+    }
+
     [Fact]
     public void Rich_text_tags_are_not_measured_or_shown()
     {
         using var scene = new UiScene();
-        var tagged = MakeLabel(scene, "<color=#FF0000>red</color> and <color=green>green</color>, <i>done</i>", 1000, 100);
+        var tagged = MakeLabel(scene, "<color=#FF0000>red</color> and <color=green>green</color>, <i>done</i>", 1000, 100, markup: true);
         var plain = MakeLabel(scene, "red and green, done", 1000, 100);
 
         Assert.Equal("red and green, done", tagged.PlainText);
@@ -64,7 +95,7 @@ public class LabelTests
         Assert.Equal(Color.FromBytes(0, 128, 0), runs[2].Color);
         Assert.Null(runs[1].Color);
 
-        var unknown = MakeLabel(scene, "a <link=x>b</link> </b>", 1000, 100);
+        var unknown = MakeLabel(scene, "a <link=x>b</link> </b>", 1000, 100, markup: true);
         Assert.Equal("a <link=x>b</link> </b>", unknown.PlainText);
         unknown.RichText = false;
         tagged.RichText = false;
@@ -76,8 +107,8 @@ public class LabelTests
     {
         using var scene = new UiScene();
         var normal = MakeLabel(scene, "word", 1000, 200);
-        var bold = MakeLabel(scene, "<b>word</b>", 1000, 200);
-        var big = MakeLabel(scene, "x<size=36>word</size>", 1000, 200);
+        var bold = MakeLabel(scene, "<b>word</b>", 1000, 200, markup: true);
+        var big = MakeLabel(scene, "x<size=36>word</size>", 1000, 200, markup: true);
 
         Assert.True(bold.PreferredWidth > normal.PreferredWidth, $"{bold.PreferredWidth} {normal.PreferredWidth}");
         Assert.Equal(FontStyle.Bold, bold.Layout.Runs[0].Style);
@@ -126,7 +157,7 @@ public class LabelTests
     public void Drawn_text_stops_at_the_visible_character_limit_and_scales_with_the_canvas()
     {
         using var scene = new UiScene(2560, 1440);
-        var label = MakeLabel(scene, "<color=red>俱乐部</color> Club", 400, 100, fontSize: 20);
+        var label = MakeLabel(scene, "<color=red>俱乐部</color> Club", 400, 100, fontSize: 20, markup: true);
         label.Alignment = TextAnchor.UpperLeft;
         label.MaxVisibleCharacters = 5;
 

@@ -1,11 +1,12 @@
 using System.Text;
+using Vantrel.Engine.Text;
 
 namespace Vantrel.Engine.UI;
 
 /// <summary>
 /// The text being edited with a caret and a selection (from <see cref="Anchor"/> to <see cref="Caret"/>), in
 /// UTF-16 indices that never split a surrogate pair. Insertions pass the content-type check character by
-/// character and stop at the character limit.
+/// character and stop at the character limit. Half of a surrogate pair on its own is never taken in.
 /// </summary>
 public sealed class TextEditBuffer
 {
@@ -44,7 +45,7 @@ public sealed class TextEditBuffer
     /// <summary>Replaces the text as code does: only the limit and the single-line rule apply; the caret stays in range.</summary>
     public void SetText(string text)
     {
-        text ??= string.Empty;
+        text = LoneSurrogates.Replace(text ?? string.Empty, null);
         if (!MultiLine)
         {
             text = text.Replace("\r", string.Empty).Replace("\n", string.Empty);
@@ -63,6 +64,7 @@ public sealed class TextEditBuffer
     /// <summary>Types or pastes a text over the selection; false when nothing was accepted (the selection then stays).</summary>
     public bool Insert(string input)
     {
+        input = LoneSurrogates.Replace(input, null);
         var start = SelectionStart;
         var rest = Text.Remove(start, SelectionEnd - start);
         var added = new StringBuilder();

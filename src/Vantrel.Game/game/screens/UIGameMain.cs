@@ -321,7 +321,7 @@ public class UIGameMain : UIBase
         ChangeSpeed_Money = (long)(Math.Abs(TargetMoney - Currenmoney) / ChangeTime);
         if (_flyMoneyText != null)
         {
-            _flyMoneyText.Text = Utility.GetMoneyWithSymbol(amount, Currency, true);
+            _flyMoneyText.SetMarkup(Utility.GetMoneyWithSymbol(amount, Currency, true));
             _flyMoneyText.Color = Currenmoney < TargetMoney ? _green : _red;
         }
     }
@@ -427,7 +427,7 @@ public class UIGameMain : UIBase
     {
         if (_moneyValue != null)
         {
-            _moneyValue.Text = Utility.GetMoneyWithSymbol(money, Currency, false, false, true);
+            _moneyValue.SetMarkup(Utility.GetMoneyWithSymbol(money, Currency, false, false, true));
         }
     }
 

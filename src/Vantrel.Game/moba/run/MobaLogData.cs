@@ -1,4 +1,5 @@
 using System.Text;
+using Vantrel.Engine.UI;
 using Zelqa.Game.Language;
 
 namespace VantrelGame;
@@ -148,7 +149,7 @@ public class MobaLogData
         var killer = (MobaCorePlayer)p1[0];
         var monster = (MobaCoreMonster)p2[0];
         return string.Join(' ', T, Format(killer.Team._team.GetName(), killer._side), Name(killer), Event(Text("STRINGS.UI.SIM_MOBA.BASE.KILLED")),
-            normalFormat.Replace("_normal", monster.GetMonsterName(), StringComparison.Ordinal)) + "\n";
+            normalFormat.Replace("_normal", RichTextMarkup.Escape(monster.GetMonsterName()), StringComparison.Ordinal)) + "\n";
     }
 
     public static string TowerName(MobaCoreTowerType type) => type switch
@@ -174,5 +175,6 @@ public class MobaLogData
 
     private static string Name(MobaCorePlayer player) => Format(player.GetPlayerNameWithPosition(), player._side);
 
-    private static string Format(string name, int side) => (side == 0 ? blueFormat : orgFormat).Replace("_name", name, StringComparison.Ordinal);
+    private static string Format(string name, int side) =>
+        (side == 0 ? blueFormat : orgFormat).Replace("_name", RichTextMarkup.Escape(name), StringComparison.Ordinal);
 }

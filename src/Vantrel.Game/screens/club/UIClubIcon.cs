@@ -52,14 +52,13 @@ public class UIClubIcon : Component
         {
             return;
         }
-        var safeName = RichTextMarkup.Escape(club._data.name);
         if (_name != null)
         {
-            _name.Text = safeName;
+            _name.Text = club._data.name;
         }
         if (_linkName != null)
         {
-            _linkName.Text = "<link=\"ai_club:" + club._data.id.ToString(CultureInfo.InvariantCulture) + "\">" + safeName + "</link>";
+            _linkName.Text = "<link=\"ai_club:" + club._data.id.ToString(CultureInfo.InvariantCulture) + "\">" + RichTextMarkup.Escape(club._data.name) + "</link>";
         }
         GameObject.SetActive(true);
     }

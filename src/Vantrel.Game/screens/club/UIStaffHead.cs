@@ -47,7 +47,7 @@ public class UIStaffHead : Component
         }
         if (_name != null)
         {
-            _name.Text = RichTextMarkup.Escape(UIText.GetText(data.name));
+            _name.Text = UIText.GetText(data.name);
         }
         var overall = data.ability.Length == 0 ? 1f : data.Overall;
         _overall?.Show(overall / 100f, overall / 100f, 5);

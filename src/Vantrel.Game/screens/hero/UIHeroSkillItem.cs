@@ -90,7 +90,7 @@ public class UIHeroSkillItem : Component
         TextExtends.ShowText(_name, row.name);
         if (_namePro != null)
         {
-            _namePro.Text = UIText.GetText(row.name);
+            _namePro.Text = RichTextMarkup.Escape(UIText.GetText(row.name));
         }
         if (_desc == null && _descPro == null)
         {

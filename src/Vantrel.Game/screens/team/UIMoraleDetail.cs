@@ -16,7 +16,7 @@ public class UIMoraleDetail : UIAnchoredPanel
     public Label? _change;
 
     public static string GetTargetString(string item, float value) =>
-        item + (value < 0f ? "    <color=red>" : "    <color=#8fff00ff>+") + value.ToString("0.0", CultureInfo.InvariantCulture) + "</color>";
+        RichTextMarkup.Escape(item) + (value < 0f ? "    <color=red>" : "    <color=#8fff00ff>+") + value.ToString("0.0", CultureInfo.InvariantCulture) + "</color>";
 
     public void Show(EMTeamMember member, RectTransform target)
     {
@@ -67,11 +67,5 @@ public class UIMoraleDetail : UIAnchoredPanel
         return lines.Length == 0 ? UIText.GetText("STRINGS.CONFIG.LEAGUE.NONE") : lines.ToString();
     }
 
-    private static void SetText(Label? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
+    private static void SetText(Label? label, string text) => label?.SetMarkup(text);
 }

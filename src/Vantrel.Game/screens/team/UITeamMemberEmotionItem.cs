@@ -45,12 +45,12 @@ public class UITeamMemberEmotionItem : Component
         {
             var emotion = member._eventEmotion[emotionIndex];
             _emotion = emotion;
-            var content = UIText.GetText("STRINGS.CONFIG.EMOTION." + emotion.type.ToString().ToUpperInvariant());
+            var content = RichTextMarkup.Escape(UIText.GetText("STRINGS.CONFIG.EMOTION." + emotion.type.ToString().ToUpperInvariant()));
             SetText(_typeText, UIText.GetText("STRINGS.CONFIG.EMOTION." + emotion.state.ToString().ToUpperInvariant()));
             if (emotion.state == EventEmotionState.Angry)
             {
                 SetFace("face_10", "Angry");
-                content += "\n" + HintColor + UIText.GetText("STRINGS.CONFIG.EMOTION.ANGRYHINT") + "</color>";
+                content += "\n" + HintColor + RichTextMarkup.Escape(UIText.GetText("STRINGS.CONFIG.EMOTION.ANGRYHINT")) + "</color>";
                 prefix = "∞ ";
             }
             else if (emotion.waitAndSee)
@@ -61,7 +61,7 @@ public class UITeamMemberEmotionItem : Component
                 talk = emotion.type == EventEmotionType.Salary;
                 var extra = talk ? "\n" + UIText.GetText("STRINGS.DIALOG.LOWSALARY42") : string.Empty;
                 extra = WaitAndSeeLine(member, emotion) ?? extra;
-                content += extra + "\n" + HintColor + UIText.GetText("STRINGS.CONFIG.EMOTION.WAITTOSEETOANGRYHINT") + "</color>";
+                content += RichTextMarkup.Escape(extra) + "\n" + HintColor + RichTextMarkup.Escape(UIText.GetText("STRINGS.CONFIG.EMOTION.WAITTOSEETOANGRYHINT")) + "</color>";
             }
             else
             {
@@ -69,12 +69,12 @@ public class UITeamMemberEmotionItem : Component
                 prefix = emotion.discontentTime.ToString(CultureInfo.InvariantCulture) + " ";
                 talk = true;
             }
-            SetText(_content, content);
+            _content?.SetMarkup(content);
         }
         else if (member.AllEmotions.TryGetValue((EmotionType)(emotionIndex - eventCount), out var everyday))
         {
             prefix = everyday.keepTime.ToString(CultureInfo.InvariantCulture) + " ";
-            SetText(_content, UIText.GetText(everyday.desc));
+            _content?.SetMarkup(RichTextMarkup.Escape(UIText.GetText(everyday.desc)));
             SetText(_typeText, UIText.GetText("STRINGS.CONFIG.EMOTION." + everyday.state.ToString().ToUpperInvariant()));
             switch (everyday.state)
             {

@@ -55,14 +55,13 @@ public class UITeamMemberHead : Component
             ShowHeadIcon(member._data.customfigure.Contains(".png", StringComparison.Ordinal) ? member._data.customfigure : member._data.figure);
         }
         Selected(_bSelected);
-        var nickName = RichTextMarkup.Escape(member._data.nickName);
         if (_name != null)
         {
-            _name.Text = nickName;
+            _name.Text = member._data.nickName;
         }
         if (_namePro != null)
         {
-            _namePro.Text = "<link=\"ai_teammember:" + member._data.id.ToString(CultureInfo.InvariantCulture) + "\">" + nickName + "</link>";
+            _namePro.Text = "<link=\"ai_teammember:" + member._data.id.ToString(CultureInfo.InvariantCulture) + "\">" + RichTextMarkup.Escape(member._data.nickName) + "</link>";
         }
         _overall?.Show(member.Potential / 100f, member.Overall / 100f, 5);
         if (member._data.game == EMGameType.MOBA && member._data.position.Length > 0)

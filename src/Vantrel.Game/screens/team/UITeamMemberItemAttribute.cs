@@ -49,7 +49,7 @@ public class UITeamMemberItemAttribute : Component
             var morale = exact && member.GetMoraleAblilityBuffer().TryGetValue(i, out var buff) ? buff : 0f;
             if (i < _abilityValues.Count)
             {
-                _abilityValues[i].Text = ValueText(member, i, knowledge, exact, value) + MoraleArrow(morale);
+                _abilityValues[i].SetMarkup(RichTextMarkup.Escape(ValueText(member, i, knowledge, exact, value)) + MoraleArrow(morale));
             }
             radar.Add(knowledge < 1f && clear!.Count < AbilityCount ? 0f : (value + morale) / 100f);
         }

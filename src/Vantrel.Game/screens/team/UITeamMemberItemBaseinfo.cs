@@ -94,8 +94,8 @@ public class UITeamMemberItemBaseinfo : Component
         var knowledge = member.Knowledge;
         Utility.SetActive(_btnAds?.GameObject, knowledge < 1f);
         _head?.Show(member);
-        SetText(_name, RichTextMarkup.Escape(member._data.name));
-        SetText(_nickname, RichTextMarkup.Escape(member._data.nickName));
+        SetText(_name, member._data.name);
+        SetText(_nickname, member._data.nickName);
         SetText(_age, member.Age.ToString(CultureInfo.InvariantCulture));
         SetText(_birth, member._data.birth);
         ShowRole(member);
@@ -224,7 +224,7 @@ public class UITeamMemberItemBaseinfo : Component
     {
         if (knowledge >= 1f)
         {
-            SetText(_value, Utility.GetMoneyWithSymbol(member.PlayerValue, (CurrencyType)GameConst.CurrencyType(), withSign: false));
+            _value?.SetMarkup(Utility.GetMoneyWithSymbol(member.PlayerValue, (CurrencyType)GameConst.CurrencyType(), withSign: false));
             Utility.SetActive(_investigateBtn?.GameObject, false);
             return;
         }
@@ -329,7 +329,7 @@ public class UITeamMemberItemBaseinfo : Component
         if (_clubName != null)
         {
             _clubName.GameObject.SetActive(team != null);
-            _clubName.Text = RichTextMarkup.Escape(team?.GetClub()?._data.name);
+            _clubName.Text = team?.GetClub()?._data.name ?? string.Empty;
         }
     }
 

@@ -98,7 +98,8 @@ public sealed class UIMoneyInputField : Component
     {
         if (_inputFiledRead != null)
         {
-            _inputFiledRead.Text = Utility.GetMoneyWithSymbol(_value, (CurrencyType)GameConst.CurrencyType(), false, false, false);
+            // An input field shows plain text: the currency's markup is dropped.
+            _inputFiledRead.Text = Vantrel.Engine.Text.RichTextParser.Parse(Utility.GetMoneyWithSymbol(_value, (CurrencyType)GameConst.CurrencyType(), false, false, false)).Plain;
         }
     }
 }

@@ -38,6 +38,26 @@ public class InputFieldTests
         Assert.False(field.TextComponent.RichText);
     }
 
+    [Theory]
+    [InlineData(new[] { "a", "\\uD83D", "\\uDE00", "b" }, "a😀b")]
+    [InlineData(new[] { "\\uD83D", "x" }, "x")]
+    [InlineData(new[] { "\\uDE00", "y", "\\uD83D" }, "y")]
+    [InlineData(new[] { "\\uD83D\\uD83D", "\\uDE00" }, "😀")]
+    public void An_emoji_typed_as_two_events_is_one_character_and_a_lone_half_never_enters(string[] events, string expected)
+    {
+        var (scene, field) = Focused();
+        using var _ = scene;
+        foreach (var typed in events)
+        {
+            scene.Type(System.Text.RegularExpressions.Regex.Unescape(typed));
+        }
+        scene.Step();
+        Assert.Equal(System.Text.RegularExpressions.Regex.Unescape(expected), field.Text);
+        field.Text = "ok\uD800";
+        Assert.Equal("ok", field.Text);
+        Assert.True(field.TextComponent!.PreferredWidth > 0f);
+    }
+
     [Fact]
     public void A_whole_ime_commit_arrives_as_one_text_event()
     {

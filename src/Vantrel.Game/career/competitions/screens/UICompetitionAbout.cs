@@ -25,7 +25,7 @@ public sealed class UICompetitionAbout : Component
         }
         if (_introduction != null)
         {
-            _introduction.Text = Introduction(UIText.GetText(row.description), row);
+            _introduction.SetMarkup(Introduction(RichTextMarkup.Escape(UIText.GetText(row.description)), row));
         }
         if (_rule != null)
         {

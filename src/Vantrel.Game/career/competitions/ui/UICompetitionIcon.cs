@@ -37,8 +37,8 @@ public sealed class UICompetitionIcon : Component
         SetLogo(row.icon);
         var seasonId = cp.GetCurrentSeason()?.EMSeasonId ?? 0;
         var name = UIText.GetText(row.name);
-        SetRich(_richTextName, "<link=\"league:" + seasonId + "\">" + name + "</link>");
-        SetRich(_richTextNameShort, "<link=\"league:" + seasonId + "\">" + row.abbreviation + "</link>");
+        SetRich(_richTextName, "<link=\"league:" + seasonId + "\">" + RichTextMarkup.Escape(name) + "</link>");
+        SetRich(_richTextNameShort, "<link=\"league:" + seasonId + "\">" + RichTextMarkup.Escape(row.abbreviation) + "</link>");
         SetText(_textName, name);
         if (_textName?.GetComponent<EventTriggerListener>() is { } click)
         {
@@ -60,15 +60,15 @@ public sealed class UICompetitionIcon : Component
         _competitionId = competitionId;
         SetLogo(row.icon);
         var name = UIText.GetText(row.name);
-        SetRich(_richTextName, name);
+        SetRich(_richTextName, RichTextMarkup.Escape(name));
         SetText(_textName, name);
-        SetRich(_richTextNameShort, row.abbreviation);
+        SetRich(_richTextNameShort, RichTextMarkup.Escape(row.abbreviation));
         SetText(_textNameShort, row.abbreviation);
         SetText(_teamCount, row.teamCount.ToString());
         var currency = (CurrencyType)GameConst.CurrencyType();
-        SetText(_bonus, Utility.GetMoneyWithSymbol(row.bonus, currency, false));
+        _bonus?.SetMarkup(Utility.GetMoneyWithSymbol(row.bonus, currency, false));
         var champion = row.bonusRate.Length > 0 ? (long)(row.bonusRate[0] * row.bonus) : 0;
-        SetText(_championshipBonus, Utility.GetMoneyWithSymbol(champion, currency, false));
+        _championshipBonus?.SetMarkup(Utility.GetMoneyWithSymbol(champion, currency, false));
         if (_time != null && row.startDay.Length > 0 && row.endDay.Length > 0)
         {
             var year = GameManager.Instance?._gameData?.CurrentDate.Year ?? DateTime.Today.Year;

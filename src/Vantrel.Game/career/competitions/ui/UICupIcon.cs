@@ -53,8 +53,8 @@ public sealed class UICupIcon : Component
         _bonusLevel?.Show(1f, row.bonusLevel / 5f, 5);
         _challengeLevel?.Show(1f, row.challengeLevel / 5f, 5);
         _fansLevel?.Show(1f, row.fansLevel / 5f, 5);
-        Set(_rank1Bonus, Prize(row, 0, 1f));
-        Set(_rank2Bonus, Prize(row, 1, 1f));
+        SetMoney(_rank1Bonus, Prize(row, 0, 1f));
+        SetMoney(_rank2Bonus, Prize(row, 1, 1f));
         if (row.bonusRate.Length < 3 || row.bonusRate[2] == 0f)
         {
             Utility.SetActive(_rank3, false);
@@ -63,10 +63,10 @@ public sealed class UICupIcon : Component
         {
             Utility.SetActive(_rank3, true);
             var knockOut = LastStageKnockOut(row);
-            Set(_rank3Bonus, Prize(row, 2, knockOut ? 0.5f : 1f));
+            SetMoney(_rank3Bonus, Prize(row, 2, knockOut ? 0.5f : 1f));
             Set(_rank3Text, knockOut ? "3rd/4th" : "3rd");
         }
-        Set(_totalBonus, Money(row.bonus));
+        SetMoney(_totalBonus, Money(row.bonus));
         var firstStage = row.phase.Count > 0 ? row.phase[0] : [];
         Set(_teamCount, firstStage.Sum(p => CfgManager.Instance.GetCupPhase(p)?.teamCount ?? 0).ToString());
         GameObject.SetActive(true);
@@ -82,6 +82,9 @@ public sealed class UICupIcon : Component
         row.phase.Count > 0 && row.phase[^1].Length > 0 && CfgManager.Instance.GetCupPhase(row.phase[^1][0])?.type == EMCupCompetitionType.KnockOut;
 
     private static string Money(long amount) => Utility.GetMoneyWithSymbol(amount, (CurrencyType)GameConst.CurrencyType(), false);
+
+    /// <summary>Money texts carry the currency's markup.</summary>
+    private static void SetMoney(Label? label, string text) => label?.SetMarkup(text);
 
     private static void Set(Label? label, string text)
     {
