@@ -98,19 +98,6 @@ internal sealed class ShellFixture : IDisposable
 
     public void ConfirmRoster() => Press(UIModelName.TeamInit, "Buttons/Confirm");
 
-    /// <summary>From the title through a new club with the default choices to the main screen.</summary>
-    public void StartCareer(string clubName)
-    {
-        Manager._closeSplash = true;
-        RunUntil(() => Shown(UIModelName.Login));
-        Host.Step();
-        Press(UIModelName.Login, "Main/Buttons/Enter");
-        FoundClub(clubName);
-        RunUntil(() => Shown(UIModelName.LeagueSelect));
-        Press(UIModelName.LeagueSelect, "Confirm");
-        ConfirmRoster();
-    }
-
     /// <summary>A left click through the event system at the centre of the object, as the player's pointer makes it.</summary>
     public void Click(GameObject target)
     {
