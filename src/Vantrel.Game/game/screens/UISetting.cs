@@ -53,7 +53,13 @@ public sealed class UISetting : UIBase
     public bool Changed => _bSetting;
 
     /// <summary>The engine's quality level, as the graphic-quality control last set it.</summary>
-    public static int QualityLevel { get; private set; }
+    public static int QualityLevel
+    {
+        get => QualityLevelValue.Value;
+        private set => QualityLevelValue.Value = value;
+    }
+
+    private static readonly VantrelFramework.Runtime.WorldValue<int> QualityLevelValue = new(0);
 
     private PreferenceStore Preferences => World.Preferences;
 
