@@ -38,7 +38,7 @@ public sealed class AStarBench : IBenchmark
         }
         var searches = 0;
         var watch = Stopwatch.StartNew();
-        while (watch.Elapsed.TotalSeconds < 1.5)
+        while (watch.Elapsed.TotalSeconds < (BenchMode.Quick ? 0.1 : 1.5))
         {
             var (start, goal) = queries[searches % queries.Count];
             grid.FindPath(start, goal, path);

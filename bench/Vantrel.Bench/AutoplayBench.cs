@@ -5,27 +5,43 @@ using VantrelGame;
 
 namespace Vantrel.Bench;
 
-/// <summary>The automatic test player's career on the default world: a new game, then a year through the day loop, headless.</summary>
+/// <summary>
+/// The automatic test player's career on the default world, headless on the real path (its matches simulated, the
+/// weekly auto-save on): a year's speed, and the resident memory after ten seasons of a year each.
+/// </summary>
 public sealed class AutoplayBench : IBenchmark
 {
     private const int Seed = 1;
-    private const int Days = 365;
+    private static readonly int Days = BenchMode.Size(365, 14);
+    private static readonly int Seasons = BenchMode.Size(10, 1);
 
     public string Prefix => "autoplay";
 
     public IEnumerable<Figure> Run(Func<string, bool> wanted)
     {
-        if (!wanted("autoplay.days_per_second"))
-        {
-            yield break;
-        }
         EngineLog.WriteToConsole = false;
         DeveloperMode.Enable();
+        if (wanted("autoplay.year_days_per_second"))
+        {
+            yield return new Figure("autoplay.year_days_per_second", Days / Play(Days), "days/s");
+        }
+        if (wanted("autoplay.rss_mb_season10"))
+        {
+            Play(Seasons * Days);
+            GC.Collect();
+            using var process = Process.GetCurrentProcess();
+            yield return new Figure("autoplay.rss_mb_season10", process.WorkingSet64 / (1024.0 * 1024.0), "MB");
+        }
+    }
+
+    /// <summary>Seconds taken by a new career played for the days.</summary>
+    private static double Play(int days)
+    {
         using var host = HeadlessHost.CreateWithTemporaryData();
         var watch = Stopwatch.StartNew();
-        AutoplayRun.Play(host, Days, Seed);
+        AutoplayRun.Play(host, days, Seed);
         watch.Stop();
         GameManager.Instance!._gameData = null;
-        yield return new Figure("autoplay.days_per_second", Days / watch.Elapsed.TotalSeconds, "days/s");
+        return watch.Elapsed.TotalSeconds;
     }
 }

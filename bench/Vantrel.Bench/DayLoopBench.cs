@@ -17,7 +17,7 @@ public sealed class DayLoopBench : IBenchmark
     private const int Seed = 20200119;
     private const float FrameSeconds = 0.1f;
     private const int NoAutoSave = 9;
-    private const int YearDays = 366;
+    private static readonly int YearDays = BenchMode.Size(366, 14);
 
     public string Prefix => "dayloop";
 

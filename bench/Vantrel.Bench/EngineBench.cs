@@ -30,7 +30,7 @@ public sealed class EngineBench : IBenchmark
             new GameObject($"o{i}").AddComponent<Counter>();
         }
         host.Step(20);
-        const int frames = 300;
+        var frames = BenchMode.Size(300, 20);
         var watch = Stopwatch.StartNew();
         host.Step(frames);
         return frames / watch.Elapsed.TotalSeconds;
@@ -41,7 +41,7 @@ public sealed class EngineBench : IBenchmark
         using var host = HeadlessHost.CreateWithTemporaryData();
         var owner = new GameObject("owner").AddComponent<Counter>();
         const int routines = 10_000;
-        const int frames = 100;
+        var frames = BenchMode.Size(100, 10);
         for (var i = 0; i < routines; i++)
         {
             owner.StartRoutine(Forever());

@@ -12,7 +12,7 @@ namespace Vantrel.Bench;
 /// </summary>
 public sealed class MobaBench : IBenchmark
 {
-    private const int Rounds = 5;
+    private static readonly int Rounds = BenchMode.Size(5, 1);
 
     public string Prefix => "moba";
 

@@ -9,9 +9,9 @@ namespace Vantrel.Bench;
 /// <summary>Member generation, and one day of the member, team and club steps for 4,000 members.</summary>
 public sealed class PeopleBench : IBenchmark
 {
-    private const int DayMembers = 4000;
-    private const int GeneratedMembers = 2000;
-    private const int MeasuredDays = 30;
+    private static readonly int DayMembers = BenchMode.Size(4000, 400);
+    private static readonly int GeneratedMembers = BenchMode.Size(2000, 100);
+    private static readonly int MeasuredDays = BenchMode.Size(30, 2);
 
     public string Prefix => "people";
 
@@ -69,7 +69,7 @@ public sealed class PeopleBench : IBenchmark
             GlobalRandom.SetSeed(1);
             var manager = GameManager.Instance!;
             manager.SeedRandom(1);
-            Game = new EMGame { _currentData = new DateTime(2020, 3, 1) };
+            Game = new EMGame(new NewGameData { clubName = "Bench Club", nation = EMNation.CHN }) { _currentData = new DateTime(2020, 3, 1) };
             manager._gameData = Game;
             Game.regenManager.Start();
             Game._club = Game.CreateClub();

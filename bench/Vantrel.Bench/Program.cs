@@ -4,32 +4,57 @@ using Vantrel.Engine.Diagnostics;
 namespace Vantrel.Bench;
 
 /// <summary>
-/// Prints one line per figure, "name value unit". An argument limits the run to names starting with it;
-/// <see cref="BenchOptions.QuickArgument"/> runs the quick mode.
+/// Prints one line per figure, "name value unit". An argument limits the run to names starting with it; "--quick"
+/// runs every benchmark small. The exit code is 1 when a benchmark throws or prints no figure.
 /// </summary>
 public static class Program
 {
     public static int Main(string[] args)
     {
-        BenchOptions.Quick |= args.Contains(BenchOptions.QuickArgument);
-        var prefix = args.FirstOrDefault(a => a != BenchOptions.QuickArgument) ?? string.Empty;
+        BenchMode.Quick = args.Contains("--quick");
+        var prefix = args.FirstOrDefault(a => a != "--quick") ?? string.Empty;
         bool Wanted(string name) => name.StartsWith(prefix, StringComparison.Ordinal);
         EngineLog.WriteToConsole = false;
         var benchmarks = Assembly.GetExecutingAssembly().GetTypes()
             .Where(t => typeof(IBenchmark).IsAssignableFrom(t) && t is { IsAbstract: false, IsInterface: false })
             .Select(t => (IBenchmark)Activator.CreateInstance(t)!)
             .OrderBy(b => b.Prefix, StringComparer.Ordinal);
+        var failed = 0;
         foreach (var benchmark in benchmarks)
         {
             if (!benchmark.Prefix.StartsWith(prefix, StringComparison.Ordinal) && !prefix.StartsWith(benchmark.Prefix, StringComparison.Ordinal))
             {
                 continue;
             }
-            foreach (var figure in benchmark.Run(Wanted))
+            if (!RunOne(benchmark, Wanted) && benchmark.Prefix.StartsWith(prefix, StringComparison.Ordinal))
             {
-                Console.WriteLine(figure);
+                failed++;
             }
         }
-        return 0;
+        return failed == 0 ? 0 : 1;
+    }
+
+    /// <summary>Prints the benchmark's figures; false when it throws, or prints none although all of it was asked for.</summary>
+    private static bool RunOne(IBenchmark benchmark, Func<string, bool> wanted)
+    {
+        var printed = 0;
+        try
+        {
+            foreach (var figure in benchmark.Run(wanted))
+            {
+                Console.WriteLine(figure);
+                printed++;
+            }
+        }
+        catch (Exception e)
+        {
+            Console.Error.WriteLine($"Benchmark {benchmark.Prefix} failed: {e}");
+            return false;
+        }
+        if (printed == 0)
+        {
+            Console.Error.WriteLine($"Benchmark {benchmark.Prefix} printed no figure.");
+        }
+        return printed > 0;
     }
 }

@@ -25,7 +25,7 @@ public sealed class SaveBench : IBenchmark
         {
             yield break;
         }
-        var seasons = BenchOptions.Quick ? QuickSeasons : Seasons;
+        var seasons = BenchMode.Quick ? QuickSeasons : Seasons;
         var cache = AutoplayCareerFile.CachePath(seasons);
         if (!File.Exists(cache))
         {

@@ -7,8 +7,8 @@ namespace Vantrel.Bench;
 /// <summary>Save and load of 50,000 small records through the object-graph serializer and GZip (fastest).</summary>
 public sealed class SerializerBench : IBenchmark
 {
-    private const int RecordCount = 50_000;
-    private const int Rounds = 7;
+    private static readonly int RecordCount = BenchMode.Size(50_000, 2_000);
+    private static readonly int Rounds = BenchMode.Size(7, 1);
 
     public string Prefix => "serializer";
 

@@ -8,7 +8,7 @@ namespace Vantrel.Bench;
 public sealed class TweenBench : IBenchmark
 {
     private const int TweenCount = 10_000;
-    private const int Frames = 300;
+    private static readonly int Frames = BenchMode.Size(300, 20);
 
     public string Prefix => "tween";
 

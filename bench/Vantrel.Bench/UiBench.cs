@@ -9,7 +9,7 @@ namespace Vantrel.Bench;
 /// <summary>Layout and draw-list building of a screen of 500 graphics and 100 labels, headless.</summary>
 public sealed class UiBench : IBenchmark
 {
-    private const int Frames = 2000;
+    private static readonly int Frames = BenchMode.Size(2000, 50);
 
     public string Prefix => "ui";
 
@@ -28,7 +28,7 @@ public sealed class UiBench : IBenchmark
         var list = new DrawList();
         // Long enough for the JIT to reach its optimised code.
         var warmUp = Stopwatch.StartNew();
-        while (warmUp.ElapsedMilliseconds < 600)
+        while (warmUp.ElapsedMilliseconds < (BenchMode.Quick ? 50 : 600))
         {
             system.BeforeRender(world);
             world.BuildDrawList(list);

@@ -14,7 +14,7 @@ public sealed class UiListBench : IBenchmark
 {
     private const int Rows = 10_000;
     private const int WarmFrames = 30;
-    private const int Frames = 600;
+    private static readonly int Frames = BenchMode.Size(600, 30);
 
     public string Prefix => "ui";
 

@@ -1,2 +1,2 @@
-// Engine worlds set the process-wide current world; tests that create them run one at a time.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
+// Every test class runs beside the others: worlds, logs and singletons belong to the flow that made them.
+[assembly: CollectionBehavior(CollectionBehavior.CollectionPerClass, DisableTestParallelization = false)]

@@ -3,21 +3,38 @@ namespace Vantrel.Engine.Diagnostics;
 /// <summary>
 /// The engine's log: standard error and a log file in the persistent folder.
 /// Listeners see every message that passes the switch, which is how tests read warnings.
+/// The switches and listeners belong to the flow that set them and the work it starts, so runs side by side
+/// (parallel tests) neither hear nor silence each other.
 /// </summary>
 public static class EngineLog
 {
     private static readonly object Gate = new();
+    private static readonly AsyncLocal<bool?> EnabledFlag = new();
+    private static readonly AsyncLocal<bool?> ConsoleFlag = new();
+    private static readonly AsyncLocal<Action<LogLevel, string>?> Listeners = new();
     private static StreamWriter? _file;
 
     /// <summary>Turns all output off (listeners included) when false.</summary>
-    public static bool Enabled { get; set; } = true;
+    public static bool Enabled
+    {
+        get => EnabledFlag.Value ?? true;
+        set => EnabledFlag.Value = value;
+    }
 
     public static LogLevel MinimumLevel { get; set; } = LogLevel.Info;
 
     /// <summary>Writes to standard error when true; tests and benchmarks keep it quiet.</summary>
-    public static bool WriteToConsole { get; set; } = true;
+    public static bool WriteToConsole
+    {
+        get => ConsoleFlag.Value ?? true;
+        set => ConsoleFlag.Value = value;
+    }
 
-    public static event Action<LogLevel, string>? MessageLogged;
+    public static event Action<LogLevel, string>? MessageLogged
+    {
+        add => Listeners.Value += value;
+        remove => Listeners.Value -= value;
+    }
 
     public static void Debug(string message) => Write(LogLevel.Debug, message);
 
@@ -33,7 +50,7 @@ public static class EngineLog
         {
             return;
         }
-        MessageLogged?.Invoke(level, message);
+        Listeners.Value?.Invoke(level, message);
         if (level < MinimumLevel)
         {
             return;

@@ -14,6 +14,9 @@ public sealed class HeadlessHost : IDisposable
 
     private double _virtualRealTime;
 
+    /// <summary>The data folder this host made for itself, deleted when it is disposed.</summary>
+    private string? _temporaryData;
+
     public HeadlessHost(EnginePaths paths)
     {
         World = new World(paths);
@@ -25,7 +28,7 @@ public sealed class HeadlessHost : IDisposable
         var content = EnginePaths.FindContentFolder(AppContext.BaseDirectory)
             ?? throw new DirectoryNotFoundException("The content folder was not found above " + AppContext.BaseDirectory);
         var data = dataDir ?? Path.Combine(Path.GetTempPath(), "vantrel-tests", Guid.NewGuid().ToString("N"));
-        return new HeadlessHost(new EnginePaths(content, data));
+        return new HeadlessHost(new EnginePaths(content, data)) { _temporaryData = dataDir == null ? data : null };
     }
 
     public World World { get; }
@@ -63,5 +66,12 @@ public sealed class HeadlessHost : IDisposable
         return condition();
     }
 
-    public void Dispose() => World.Quit();
+    public void Dispose()
+    {
+        World.Quit();
+        if (_temporaryData != null && Directory.Exists(_temporaryData))
+        {
+            Directory.Delete(_temporaryData, recursive: true);
+        }
+    }
 }

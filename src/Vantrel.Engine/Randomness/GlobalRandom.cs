@@ -9,55 +9,47 @@ namespace Vantrel.Engine.Randomness;
 /// </summary>
 public static class GlobalRandom
 {
-
-    private static readonly object Gate = new();
-    private static Random _generator = new(0);
+    // A seed set by a run holds for its own flow and the work it starts, so runs side by side keep their sequences.
+    private static readonly AsyncLocal<SeededStream?> FlowStream = new();
+    private static readonly SeededStream ProcessStream;
 
     static GlobalRandom()
     {
-        SetSeed(Environment.TickCount);
+        ProcessStream = new SeededStream(Environment.TickCount);
+        EngineLog.Debug($"Global random seed {ProcessStream.Seed}");
     }
 
-    public static int Seed { get; private set; }
+    private static SeededStream Current => FlowStream.Value ?? ProcessStream;
+
+    public static int Seed => Current.Seed;
 
     /// <summary>The generator itself, for code that takes a <see cref="Random"/>.</summary>
-    public static Random Generator
-    {
-        get
-        {
-            lock (Gate)
-            {
-                return _generator;
-            }
-        }
-    }
+    public static Random Generator => Current.Generator;
 
     /// <summary>Restarts the sequence from the seed.</summary>
     public static void SetSeed(int seed)
     {
-        lock (Gate)
-        {
-            Seed = seed;
-            _generator = new Random(seed);
-        }
+        FlowStream.Value = new SeededStream(seed);
         EngineLog.Debug($"Global random seed {seed}");
     }
 
     /// <summary>A whole number from min up to, not including, max; min itself when max is not above it.</summary>
     public static int Range(int minInclusive, int maxExclusive)
     {
-        lock (Gate)
+        var stream = Current;
+        lock (stream)
         {
-            return maxExclusive <= minInclusive ? minInclusive : _generator.Next(minInclusive, maxExclusive);
+            return maxExclusive <= minInclusive ? minInclusive : stream.Generator.Next(minInclusive, maxExclusive);
         }
     }
 
     /// <summary>A float from min up to max.</summary>
     public static float Range(float min, float max)
     {
-        lock (Gate)
+        var stream = Current;
+        lock (stream)
         {
-            return min + (float)_generator.NextDouble() * (max - min);
+            return min + (float)stream.Generator.NextDouble() * (max - min);
         }
     }
 
@@ -66,10 +58,18 @@ public static class GlobalRandom
     {
         get
         {
-            lock (Gate)
+            var stream = Current;
+            lock (stream)
             {
-                return _generator.NextSingle();
+                return stream.Generator.NextSingle();
             }
         }
+    }
+
+    private sealed class SeededStream(int seed)
+    {
+        public int Seed { get; } = seed;
+
+        public Random Generator { get; } = new(seed);
     }
 }

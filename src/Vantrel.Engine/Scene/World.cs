@@ -14,10 +14,8 @@ namespace Vantrel.Engine.Scene;
 /// </summary>
 public sealed class World
 {
-    [ThreadStatic]
-    private static World? _threadCurrent;
-
-    private static World? _current;
+    // Per async flow, so worlds run side by side (parallel tests) and a worker started by a world sees it.
+    private static readonly AsyncLocal<World?> CurrentWorld = new();
 
     private readonly List<Component> _frameHooks = new();
     private readonly List<Component> _lateHooks = new();
@@ -44,9 +42,9 @@ public sealed class World
 
     /// <summary>The world that global facades (Time, GameObject.Find, new GameObject) work on.</summary>
     public static World Current =>
-        _threadCurrent ?? _current ?? throw new InvalidOperationException("No engine world has been created.");
+        CurrentWorld.Value ?? throw new InvalidOperationException("No engine world has been created.");
 
-    public static bool HasCurrent => (_threadCurrent ?? _current) != null;
+    public static bool HasCurrent => CurrentWorld.Value != null;
 
     public FrameClock Clock { get; }
 
@@ -81,12 +79,8 @@ public sealed class World
 
     public IReadOnlyList<IWorldSystem> Systems => _systems;
 
-    /// <summary>Makes this world the one the global facades use, on this thread and as the process default.</summary>
-    public void MakeCurrent()
-    {
-        _threadCurrent = this;
-        _current = this;
-    }
+    /// <summary>Makes this world the one the global facades use in this flow and the work it starts.</summary>
+    public void MakeCurrent() => CurrentWorld.Value = this;
 
     public void AddSystem(IWorldSystem system) => _systems.Add(system);
 

@@ -10,7 +10,13 @@ namespace VantrelGame;
 /// </summary>
 public sealed class EMAutoTestManager : Component
 {
-    private static EMAutoTestManager? _instance;
+    private static EMAutoTestManager? _instance
+    {
+        get => InstanceValue.Value;
+        set => InstanceValue.Value = value;
+    }
+
+    private static readonly VantrelFramework.Runtime.WorldValue<EMAutoTestManager?> InstanceValue = new(null);
 
     public float _deltaTime = 0.1f;
     private float _timer;

@@ -94,7 +94,13 @@ public partial class EMGame
     public StaffData? modSecretary;
 
     /// <summary>Raised whenever the game date is set.</summary>
-    public static Action? CurrentDateChangeDelegte;
+    public static Action? CurrentDateChangeDelegte
+    {
+        get => CurrentDateChangeDelegteValue.Value;
+        set => CurrentDateChangeDelegteValue.Value = value;
+    }
+
+    private static readonly VantrelFramework.Runtime.WorldValue<Action?> CurrentDateChangeDelegteValue = new(null);
 
     public EMGame(NewGameData newData)
     {

@@ -2,10 +2,13 @@ using Vantrel.Engine.Scene;
 
 namespace Vantrel.Engine.Tests.Scene;
 
-/// <summary>Writes every hook it receives, with its object's name, into a shared journal.</summary>
+/// <summary>Writes every hook it receives, with its object's name, into a journal shared by the test's thread.</summary>
 public class HookRecorder : Component
 {
-    public static readonly List<string> Journal = new();
+    [ThreadStatic]
+    private static List<string>? _journal;
+
+    public static List<string> Journal => _journal ??= new();
 
     private string Label => GameObject.Name;
 

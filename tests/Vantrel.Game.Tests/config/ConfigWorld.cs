@@ -10,12 +10,17 @@ namespace Vantrel.Game.Tests.Config;
 /// <summary>A headless world on a content folder (the test fixtures by default) that records reported data errors and log lines.</summary>
 internal sealed class ConfigWorld : IDisposable
 {
-    private readonly string _dataDir = Path.Combine(Path.GetTempPath(), "vantrel-tests", Guid.NewGuid().ToString("N"));
+    private static readonly string TemporaryRoot = Path.Combine(Path.GetTempPath(), "vantrel-tests");
+    private readonly string _dataDir = Path.Combine(TemporaryRoot, Guid.NewGuid().ToString("N"));
     private readonly Action<string> _previousHandler = CfgErrorLog.Handler;
     private readonly bool _previousConsole = EngineLog.WriteToConsole;
 
+    /// <summary>A copy of the fixtures made for this world, deleted with it.</summary>
+    private readonly string? _contentCopy;
+
     public ConfigWorld(string? contentRoot = null)
     {
+        _contentCopy = contentRoot != null && contentRoot.StartsWith(TemporaryRoot, StringComparison.Ordinal) ? contentRoot : null;
         EngineLog.WriteToConsole = false;
         EngineLog.MessageLogged += Record;
         CfgErrorLog.Handler = Errors.Add;
@@ -43,7 +48,7 @@ internal sealed class ConfigWorld : IDisposable
     /// <summary>A temporary copy of the fixture content that a test may break.</summary>
     public static string CopyOfFixtures()
     {
-        var target = Path.Combine(Path.GetTempPath(), "vantrel-tests", Guid.NewGuid().ToString("N"));
+        var target = Path.Combine(TemporaryRoot, Guid.NewGuid().ToString("N"));
         var source = FixtureContent();
         foreach (var file in Directory.GetFiles(source, "*", SearchOption.AllDirectories))
         {
@@ -65,9 +70,12 @@ internal sealed class ConfigWorld : IDisposable
         CfgErrorLog.Handler = _previousHandler;
         FrameworkTextSource.GetString = _previousGetString;
         FrameworkTextSource.IsChineseSimplified = _previousIsChineseSimplified;
-        if (Directory.Exists(_dataDir))
+        foreach (var folder in new[] { _dataDir, _contentCopy })
         {
-            Directory.Delete(_dataDir, recursive: true);
+            if (folder != null && Directory.Exists(folder))
+            {
+                Directory.Delete(folder, recursive: true);
+            }
         }
     }
 

@@ -57,7 +57,10 @@ public class ContentCheckTests
         }
         finally
         {
-            Directory.Delete(content, recursive: true);
+            if (Directory.Exists(content))
+            {
+                Directory.Delete(content, recursive: true);
+            }
         }
     }
 

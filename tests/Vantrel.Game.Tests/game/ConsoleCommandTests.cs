@@ -45,6 +45,7 @@ public class ConsoleCommandTests
     [Fact]
     public void Without_a_game_every_command_says_so()
     {
+        using var world = new Vantrel.Game.Tests.foundation.WorldFixture();
         DeveloperMode.Enable();
         GameManager.Instance!._gameData = null;
         var console = CustomConsoleCommands.Register(new DeveloperConsole());

@@ -8,12 +8,15 @@ namespace Vantrel.Engine.UI;
 /// <summary>
 /// A label for <see cref="RichTextMarkup"/>: styled text with links found by screen point, underlines, word and
 /// character information and a visible-character limit for reveal effects. Character indices count the plain
-/// text. Every change of <see cref="Text"/> on any such label is announced by <see cref="TextChanged"/>.
+/// text. Every change of <see cref="Text"/> on any such label of a world is announced by that world's <see cref="TextChanged"/>.
 /// </summary>
 public sealed class RichTextLabel : Graphic, ILayoutElement
 {
     /// <summary>Fires with the label whose text changed.</summary>
-    public static readonly UiEvent<RichTextLabel> TextChanged = new();
+    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<World, UiEvent<RichTextLabel>> TextChangedByWorld = new();
+
+    /// <summary>The current world's announcement of text changes.</summary>
+    public static UiEvent<RichTextLabel> TextChanged => TextChangedIn(World.Current);
 
     public float FontSize = 14f;
     public FontStyle FontStyle = FontStyle.Regular;
@@ -48,7 +51,7 @@ public sealed class RichTextLabel : Graphic, ILayoutElement
                 return;
             }
             _text = value;
-            TextChanged.Invoke(this);
+            TextChangedIn(World).Invoke(this);
         }
     }
 
@@ -202,4 +205,6 @@ public sealed class RichTextLabel : Graphic, ILayoutElement
             }
         }
     }
+
+    private static UiEvent<RichTextLabel> TextChangedIn(World world) => TextChangedByWorld.GetValue(world, static _ => new());
 }

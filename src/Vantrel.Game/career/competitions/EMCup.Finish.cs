@@ -10,7 +10,13 @@ public partial class EMCup
     private const int BestFive = 5;
 
     /// <summary>Raised when the player wins a cup that ends the career, to show the end-of-career screen.</summary>
-    public static Action? FinalScreenRequested;
+    public static Action? FinalScreenRequested
+    {
+        get => FinalScreenRequestedValue.Value;
+        set => FinalScreenRequestedValue.Value = value;
+    }
+
+    private static readonly VantrelFramework.Runtime.WorldValue<Action?> FinalScreenRequestedValue = new(null);
 
     /// <summary>Closes the cup once, on its last day after its last match: the final order, and for the player the place, history, sponsor score and claims.</summary>
     public void CupFinish(DateTime date)

@@ -4,14 +4,28 @@ namespace Zelqa.Game.Language;
 
 /// <summary>
 /// The framework's localisation dictionary as the text service and the registry see it: the running
-/// localisation service by default; tests point these at fixtures.
+/// localisation service by default; tests point these at fixtures, each for its own flow.
 /// </summary>
 public static class FrameworkTextSource
 {
-    /// <summary>The dictionary's text of an upper-cased key, or null when it has none.</summary>
-    public static Func<string, string?> GetString { get; set; } =
-        static key => LocalizationComponent.TryGetText(key, out var text) ? text : null;
+    private static readonly AsyncLocal<Func<string, string?>?> FlowGetString = new();
+    private static readonly AsyncLocal<Func<bool>?> FlowIsChineseSimplified = new();
 
-    public static Func<bool> IsChineseSimplified { get; set; } =
-        static () => VantrelFramework.Runtime.Game.GetComponent<LocalizationComponent>()?.Language == VantrelFramework.Runtime.Language.ChineseSimplified;
+    /// <summary>The dictionary's text of an upper-cased key, or null when it has none.</summary>
+    public static Func<string, string?> GetString
+    {
+        get => FlowGetString.Value ?? DictionaryText;
+        set => FlowGetString.Value = value;
+    }
+
+    public static Func<bool> IsChineseSimplified
+    {
+        get => FlowIsChineseSimplified.Value ?? RunningLanguageIsChineseSimplified;
+        set => FlowIsChineseSimplified.Value = value;
+    }
+
+    private static string? DictionaryText(string key) => LocalizationComponent.TryGetText(key, out var text) ? text : null;
+
+    private static bool RunningLanguageIsChineseSimplified() =>
+        VantrelFramework.Runtime.Game.GetComponent<LocalizationComponent>()?.Language == VantrelFramework.Runtime.Language.ChineseSimplified;
 }

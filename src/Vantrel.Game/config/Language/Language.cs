@@ -15,7 +15,7 @@ public class Language : Component
     public const string LanguagePreference = "Language";
     public const string RefusalKey = "STRINGS.UI.LOGIN.CONTAINSENSITIVE";
 
-    private static Language? _instance;
+    private static readonly VantrelFramework.Runtime.PerWorld<Holder> Services = new();
 
     private ExceptionDispatchInfo? _loadFailure;
 
@@ -28,7 +28,8 @@ public class Language : Component
     {
         get
         {
-            if (_instance == null || _instance.IsDestroyed || _instance.World != World.Current)
+            var holder = Services.For(World.Current);
+            if (holder.Instance == null || holder.Instance.IsDestroyed)
             {
                 var host = new GameObject("Singleton " + typeof(Language).FullName);
                 host.World.Scenes.KeepAcrossLoads(host);
@@ -38,9 +39,9 @@ public class Language : Component
                     GameObject.Destroy(host);
                     created._loadFailure.Throw();
                 }
-                _instance = created;
+                holder.Instance = created;
             }
-            return _instance;
+            return holder.Instance;
         }
     }
 
@@ -110,4 +111,9 @@ public class Language : Component
         || _sensitiveWords.Contains(words)
         || _sensitiveWords.Contains(words.ToLowerInvariant())
         || _sensitiveWords.Contains(words.ToUpperInvariant());
+
+    private sealed class Holder
+    {
+        public Language? Instance;
+    }
 }

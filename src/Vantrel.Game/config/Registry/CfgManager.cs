@@ -15,7 +15,7 @@ public partial class CfgManager : Component
     public const string TextTablePath = "GameConfigs/KovrimLocalization/KovrimLocalization";
     public const string TraditionalTextTablePath = "GameConfigs/KovrimLocalization/Traditional/KovrimLocalization";
 
-    private static CfgManager? _instance;
+    private static readonly VantrelFramework.Runtime.PerWorld<Holder> Registries = new();
 
     private ExceptionDispatchInfo? _loadFailure;
     private ResourceStore? _store;
@@ -60,7 +60,8 @@ public partial class CfgManager : Component
     {
         get
         {
-            if (_instance == null || _instance.IsDestroyed || _instance.World != World.Current)
+            var holder = Registries.For(World.Current);
+            if (holder.Instance == null || holder.Instance.IsDestroyed)
             {
                 var host = new GameObject("Singleton " + typeof(CfgManager).FullName);
                 host.World.Scenes.KeepAcrossLoads(host);
@@ -70,9 +71,9 @@ public partial class CfgManager : Component
                     GameObject.Destroy(host);
                     created._loadFailure.Throw();
                 }
-                _instance = created;
+                holder.Instance = created;
             }
-            return _instance;
+            return holder.Instance;
         }
     }
 
@@ -200,5 +201,10 @@ public partial class CfgManager : Component
     {
         var path = FrameworkTextSource.IsChineseSimplified() ? TextTablePath : TraditionalTextTablePath;
         localRes = ConfigAssetLoader.LoadFrom<KovrimLocalization>(World.Resources, path, nameof(KovrimLocalization));
+    }
+
+    private sealed class Holder
+    {
+        public CfgManager? Instance;
     }
 }

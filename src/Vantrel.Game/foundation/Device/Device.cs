@@ -10,8 +10,21 @@ public static partial class Device
     public const string ActivityClass = "CurrentActivity";
 
     private static readonly PerWorld<BridgeHolder> Bridges = new();
-    private static bool s_LogEnable;
-    private static bool s_VibratorEnable = true;
+    private static bool s_LogEnable
+    {
+        get => LogEnableValue.Value;
+        set => LogEnableValue.Value = value;
+    }
+
+    private static readonly VantrelFramework.Runtime.WorldValue<bool> LogEnableValue = new(false);
+
+    private static bool s_VibratorEnable
+    {
+        get => VibratorEnableValue.Value;
+        set => VibratorEnableValue.Value = value;
+    }
+
+    private static readonly VantrelFramework.Runtime.WorldValue<bool> VibratorEnableValue = new(true);
 
     /// <summary>
     /// The platform bridge of the current world; unless a host sets another, the desktop bridge with the desktop

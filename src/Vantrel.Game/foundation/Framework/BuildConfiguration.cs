@@ -8,7 +8,13 @@ public sealed class BuildConfiguration
 {
     public const string ResourcePath = "BuildConfiguration";
 
-    private static BuildConfiguration? _instance;
+    private static BuildConfiguration? _instance
+    {
+        get => InstanceValue.Value;
+        set => InstanceValue.Value = value;
+    }
+
+    private static readonly VantrelFramework.Runtime.WorldValue<BuildConfiguration?> InstanceValue = new(null);
 
     public int MainVer;
     public int SubVer;

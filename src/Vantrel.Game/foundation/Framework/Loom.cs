@@ -11,8 +11,21 @@ public sealed class Loom : Component
     public static int maxThreads = 8;
 
     private static int numThreads;
-    private static Loom? _current;
-    private static bool initialized;
+    private static Loom? _current
+    {
+        get => CurrentValue.Value;
+        set => CurrentValue.Value = value;
+    }
+
+    private static readonly VantrelFramework.Runtime.WorldValue<Loom?> CurrentValue = new(null);
+
+    private static bool initialized
+    {
+        get => InitializedValue.Value;
+        set => InitializedValue.Value = value;
+    }
+
+    private static readonly VantrelFramework.Runtime.WorldValue<bool> InitializedValue = new(false);
 
     private readonly List<Action> _actions = new();
     private readonly List<DelayedQueueItem> _delayed = new();

@@ -5,9 +5,14 @@ public static partial class Utility
     /// <summary>The framework's own generator, seeded from the clock until <see cref="SetSeed"/> replaces it.</summary>
     public static class Random
     {
-        private static System.Random s_Random = new((int)System.DateTime.Now.Ticks);
+        private static readonly System.Random ProcessRandom = new((int)System.DateTime.Now.Ticks);
 
-        public static void SetSeed(int seed) => s_Random = new System.Random(seed);
+        // A seed set by a run holds for its own flow, so runs side by side keep their sequences.
+        private static readonly AsyncLocal<System.Random?> FlowRandom = new();
+
+        private static System.Random s_Random => FlowRandom.Value ?? ProcessRandom;
+
+        public static void SetSeed(int seed) => FlowRandom.Value = new System.Random(seed);
 
         public static int GetRandom() => s_Random.Next();
 

@@ -16,23 +16,26 @@ public sealed class Game : Component
     public const float DefaultMusicVolume = 0.5f;
     public const float DefaultSoundVolume = 1f;
 
-    public static SettingComponent? Setting { get; set; }
-    public static LocalizationComponent? Localization { get; set; }
-    public static AdsComponent? Ads { get; set; }
-    public static ObjectPoolComponent? ObjectPool { get; set; }
-    public static DialogComponent? Dialog { get; set; }
-    public static SaveComponent? Save { get; set; }
-    public static AudioComponent? Audio { get; set; }
-    public static ServerComponent? Server { get; set; }
-    public static SplashComponent? Splash { get; set; }
-    public static NotificationComponent? Notification { get; set; }
-    public static ToastComponent? Toast { get; set; }
-    public static MarketPlatform MarketPlatform { get; set; }
+    /// <summary>The slots of each world: worlds side by side (parallel tests) bind their own services.</summary>
+    private static readonly PerWorld<BoundServices> Bound = new();
+
+    public static SettingComponent? Setting { get => Bound.Value.Setting; set => Bound.Value.Setting = value; }
+    public static LocalizationComponent? Localization { get => Bound.Value.Localization; set => Bound.Value.Localization = value; }
+    public static AdsComponent? Ads { get => Bound.Value.Ads; set => Bound.Value.Ads = value; }
+    public static ObjectPoolComponent? ObjectPool { get => Bound.Value.ObjectPool; set => Bound.Value.ObjectPool = value; }
+    public static DialogComponent? Dialog { get => Bound.Value.Dialog; set => Bound.Value.Dialog = value; }
+    public static SaveComponent? Save { get => Bound.Value.Save; set => Bound.Value.Save = value; }
+    public static AudioComponent? Audio { get => Bound.Value.Audio; set => Bound.Value.Audio = value; }
+    public static ServerComponent? Server { get => Bound.Value.Server; set => Bound.Value.Server = value; }
+    public static SplashComponent? Splash { get => Bound.Value.Splash; set => Bound.Value.Splash = value; }
+    public static NotificationComponent? Notification { get => Bound.Value.Notification; set => Bound.Value.Notification = value; }
+    public static ToastComponent? Toast { get => Bound.Value.Toast; set => Bound.Value.Toast = value; }
+    public static MarketPlatform MarketPlatform { get => Bound.Value.MarketPlatform; set => Bound.Value.MarketPlatform = value; }
 
     /// <summary>The orientations the screen may take; the game runs in landscape only.</summary>
-    public static ScreenOrientations AllowedOrientations { get; private set; }
+    public static ScreenOrientations AllowedOrientations { get => Bound.Value.AllowedOrientations; private set => Bound.Value.AllowedOrientations = value; }
 
-    public static Action? LauncherCallback;
+    public static Action? LauncherCallback { get => Bound.Value.LauncherCallback; set => Bound.Value.LauncherCallback = value; }
 
     protected override void OnStart()
     {
@@ -58,7 +61,11 @@ public sealed class Game : Component
     ];
 
     /// <summary>Told of each slot as it is bound, with the service found (null when the scene lacks it).</summary>
-    public static event Action<Type, VantrelFrameworkComponent?>? ComponentBound;
+    public static event Action<Type, VantrelFrameworkComponent?>? ComponentBound
+    {
+        add => Bound.Value.ComponentBound += value;
+        remove => Bound.Value.ComponentBound -= value;
+    }
 
     /// <summary>Fills the slots from the registry; a service missing from the scene leaves its slot null.</summary>
     public static void InitBuiltinComponents()
@@ -67,7 +74,7 @@ public sealed class Game : Component
         {
             var component = Registry.GetComponent(type);
             bind(component);
-            ComponentBound?.Invoke(type, component);
+            Bound.Value.ComponentBound?.Invoke(type, component);
         }
     }
 
@@ -165,5 +172,24 @@ public sealed class Game : Component
         Audio?.SetVolume(SoundModuleType.Sound, soundVolume);
         Audio?.SetVolume(SoundModuleType.UISound, soundVolume);
         Device.SetVibratorEnabled(Setting.GetBool(Constant.Setting.Vibration, true));
+    }
+
+    private sealed class BoundServices
+    {
+        public SettingComponent? Setting;
+        public LocalizationComponent? Localization;
+        public AdsComponent? Ads;
+        public ObjectPoolComponent? ObjectPool;
+        public DialogComponent? Dialog;
+        public SaveComponent? Save;
+        public AudioComponent? Audio;
+        public ServerComponent? Server;
+        public SplashComponent? Splash;
+        public NotificationComponent? Notification;
+        public ToastComponent? Toast;
+        public MarketPlatform MarketPlatform;
+        public ScreenOrientations AllowedOrientations;
+        public Action? LauncherCallback;
+        public Action<Type, VantrelFrameworkComponent?>? ComponentBound;
     }
 }

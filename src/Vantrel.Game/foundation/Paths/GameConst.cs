@@ -12,7 +12,13 @@ public static class GameConst
     public const string TimeFormatKey = "timeformat";
     public const string TutorialKey = "tutorial";
 
-    public static bool bNetWork = false;
+    public static bool bNetWork
+    {
+        get => BNetWorkValue.Value;
+        set => BNetWorkValue.Value = value;
+    }
+
+    private static readonly VantrelFramework.Runtime.WorldValue<bool> BNetWorkValue = new(false);
 
     private static PreferenceStore Preferences => World.Current.Preferences;
 

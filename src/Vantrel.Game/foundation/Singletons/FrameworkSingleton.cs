@@ -1,31 +1,44 @@
 namespace VantrelFramework.Runtime;
 
-/// <summary>A plain framework singleton, created once under a per-type lock; it may be reached from other threads.</summary>
+/// <summary>
+/// A plain framework singleton, created once per world under a lock; it may be reached from other threads.
+/// Without a world there is one instance for the process.
+/// </summary>
 public abstract class Singleton<T> : ISingleton, IDisposable where T : Singleton<T>
 {
-    private static readonly object mLock = new();
+    private static readonly PerWorld<Slot> Slots = new();
+    private static readonly Slot Detached = new();
 
-    protected static T? mInstance;
+    private static Slot Current => Slots.Current ?? Detached;
 
     public static T Instance
     {
         get
         {
-            lock (mLock)
+            var slot = Current;
+            lock (slot)
             {
-                mInstance ??= SingletonCreator.CreateSingleton<T>();
+                return slot.Instance ??= SingletonCreator.CreateSingleton<T>();
             }
-            return mInstance;
         }
     }
 
     public virtual void Dispose()
     {
-        mInstance = null;
+        var slot = Current;
+        lock (slot)
+        {
+            slot.Instance = null;
+        }
         GC.SuppressFinalize(this);
     }
 
     public virtual void OnSingletonInit()
     {
+    }
+
+    private sealed class Slot
+    {
+        public T? Instance;
     }
 }

@@ -29,7 +29,13 @@ public sealed class CursorManager
     private CursorState _state;
 
     /// <summary>Sets the system cursor (picture, hotspot): the window's cursor when the host has one, else nothing.</summary>
-    public static Action<Texture?, Vector2>? SetSystemCursor = ShowOnWindow;
+    public static Action<Texture?, Vector2>? SetSystemCursor
+    {
+        get => SystemCursor.Value;
+        set => SystemCursor.Value = value;
+    }
+
+    private static readonly VantrelFramework.Runtime.WorldValue<Action<Texture?, Vector2>?> SystemCursor = new(ShowOnWindow);
 
     public CursorState State
     {

@@ -2,14 +2,16 @@ using System.Text;
 
 namespace VantrelGame;
 
-/// <summary>Recycled text builders, so the match log does not allocate one per line. Main thread only.</summary>
+/// <summary>Recycled text builders, so the match log does not allocate one per line; one pool per thread.</summary>
 public static class StringBuilderPool
 {
     public static readonly int kInitalCapacity = 10;
 
     private const int BuilderCapacity = 1024;
 
-    private static readonly Queue<StringBuilder> m_stringBuilderPool = Fill();
+    private static readonly ThreadLocal<Queue<StringBuilder>> Pools = new(Fill);
+
+    private static Queue<StringBuilder> m_stringBuilderPool => Pools.Value!;
 
     public static int Count => m_stringBuilderPool.Count;
 

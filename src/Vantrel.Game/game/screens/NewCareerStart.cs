@@ -7,7 +7,13 @@ namespace VantrelGame;
 public static class NewCareerStart
 {
     /// <summary>Set by the title screen's new game over a save; the old save goes when the new career is placed.</summary>
-    public static bool ReplacesSave { get; set; }
+    public static bool ReplacesSave
+    {
+        get => ReplacesSaveValue.Value;
+        set => ReplacesSaveValue.Value = value;
+    }
+
+    private static readonly VantrelFramework.Runtime.WorldValue<bool> ReplacesSaveValue = new(false);
 
     /// <summary>A new career starts with club creation, which runs the new-game routine behind the loading screen.</summary>
     public static void Begin() => UIShell.Show(UIModelName.CreateClub, UIManager.CanvasType.normal);

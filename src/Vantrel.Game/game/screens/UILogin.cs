@@ -28,7 +28,13 @@ public sealed class UILogin : UIBase
     public Label? _enterCaption;
 
     /// <summary>Where a new career begins: club creation.</summary>
-    public static Action StartNewCareer { get; set; } = NewCareerStart.Begin;
+    public static Action StartNewCareer
+    {
+        get => StartNewCareerValue.Value;
+        set => StartNewCareerValue.Value = value;
+    }
+
+    private static readonly VantrelFramework.Runtime.WorldValue<Action> StartNewCareerValue = new(NewCareerStart.Begin);
 
     protected override void OnCreate()
     {

@@ -10,7 +10,13 @@ public sealed class AdConfig
     public const string IosAsset = "Config/Ad/IOS";
     public const string NetworkAsset = "Config/Ad/AdNetwork";
 
-    public static AdConfig? s_AdConfig;
+    public static AdConfig? s_AdConfig
+    {
+        get => AdConfigValue.Value;
+        set => AdConfigValue.Value = value;
+    }
+
+    private static readonly VantrelFramework.Runtime.WorldValue<AdConfig?> AdConfigValue = new(null);
 
     public AdsPlatform AdsPlatform;
     public string AppId = string.Empty;

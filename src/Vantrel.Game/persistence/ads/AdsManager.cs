@@ -18,7 +18,13 @@ public sealed partial class AdsManager : SpawningSingleton<AdsManager>
     public const int QuarterlyReward = 2;
     public const int UnlimitedReward = 3;
 
-    public static Action? OnStatsChanged;
+    public static Action? OnStatsChanged
+    {
+        get => OnStatsChangedValue.Value;
+        set => OnStatsChangedValue.Value = value;
+    }
+
+    private static readonly VantrelFramework.Runtime.WorldValue<Action?> OnStatsChangedValue = new(null);
 
     private States _states = NewTable(null);
 

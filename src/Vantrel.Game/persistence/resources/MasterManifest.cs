@@ -10,7 +10,14 @@ namespace VantrelGame;
 /// </summary>
 public sealed class MasterManifest
 {
-    public static int kManifestVersion = 0;
+    public static int kManifestVersion
+    {
+        get => KManifestVersionValue.Value;
+        set => KManifestVersionValue.Value = value;
+    }
+
+    private static readonly VantrelFramework.Runtime.WorldValue<int> KManifestVersionValue = new(0);
+
     public const string m_abMainfestName = "AssetBundles";
     public const string m_abScriptName = "Scripts";
 

@@ -12,7 +12,14 @@ public sealed partial class ResourceManager
 {
     public const string ResourceNameTable = "ResourceManifest";
 
-    public static Dictionary<string, string> FileNameToPath = new(StringComparer.Ordinal);
+    public static Dictionary<string, string> FileNameToPath
+    {
+        get => FileNameToPathValue.Value;
+        set => FileNameToPathValue.Value = value;
+    }
+
+    private static readonly VantrelFramework.Runtime.WorldValue<Dictionary<string, string>> FileNameToPathValue =
+        VantrelFramework.Runtime.WorldValue<Dictionary<string, string>>.Fresh(() => new(StringComparer.Ordinal));
 
     /// <summary>The bundle-dependency index of the index bundle while bundles load.</summary>
     public Dictionary<string, string[]>? bundleManifest;

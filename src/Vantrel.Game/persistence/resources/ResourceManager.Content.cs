@@ -10,9 +10,21 @@ public sealed partial class ResourceManager
     public const string cFolderNameInServer = "VantrelContent";
     public const string DynamicContentFolder = "DynamicContent";
 
-    public static eContentMode contentMode = eContentMode.Dynamic;
+    public static eContentMode contentMode
+    {
+        get => ContentModeValue.Value;
+        set => ContentModeValue.Value = value;
+    }
 
-    public static MasterManifest? MasterManifest;
+    private static readonly VantrelFramework.Runtime.WorldValue<eContentMode> ContentModeValue = new(eContentMode.Dynamic);
+
+    public static MasterManifest? MasterManifest
+    {
+        get => MasterManifestValue.Value;
+        set => MasterManifestValue.Value = value;
+    }
+
+    private static readonly VantrelFramework.Runtime.WorldValue<MasterManifest?> MasterManifestValue = new(null);
 
     public static string LocalAppDataPath => "file://" + World.Current.Paths.StreamingAssetsPath;
 

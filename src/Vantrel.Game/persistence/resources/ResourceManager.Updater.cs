@@ -16,14 +16,69 @@ public sealed partial class ResourceManager
     public const string AssetFetchFailed = "资源包下载异常,需要重新下载.";
     public const string AssetSaveFailed = "资源包保存失败,需要重新下载.";
 
-    public static bool IsInitialized;
-    public static List<ResourceAssetBase>? assetsToUpdate;
-    public static Action? onInitComplete;
-    public static long AssetUpdateTotalSize;
-    public static bool IsAssetLoaded;
-    public static eUpdateState UpdateState;
-    public static eAssetLoadState AssetLoadState;
-    public static string downloadResourceErrorReason = string.Empty;
+    public static bool IsInitialized
+    {
+        get => IsInitializedValue.Value;
+        set => IsInitializedValue.Value = value;
+    }
+
+    private static readonly VantrelFramework.Runtime.WorldValue<bool> IsInitializedValue = new(false);
+
+    public static List<ResourceAssetBase>? assetsToUpdate
+    {
+        get => AssetsToUpdateValue.Value;
+        set => AssetsToUpdateValue.Value = value;
+    }
+
+    private static readonly VantrelFramework.Runtime.WorldValue<List<ResourceAssetBase>?> AssetsToUpdateValue = new(null);
+
+    public static Action? onInitComplete
+    {
+        get => OnInitCompleteValue.Value;
+        set => OnInitCompleteValue.Value = value;
+    }
+
+    private static readonly VantrelFramework.Runtime.WorldValue<Action?> OnInitCompleteValue = new(null);
+
+    public static long AssetUpdateTotalSize
+    {
+        get => AssetUpdateTotalSizeValue.Value;
+        set => AssetUpdateTotalSizeValue.Value = value;
+    }
+
+    private static readonly VantrelFramework.Runtime.WorldValue<long> AssetUpdateTotalSizeValue = new(0);
+
+    public static bool IsAssetLoaded
+    {
+        get => IsAssetLoadedValue.Value;
+        set => IsAssetLoadedValue.Value = value;
+    }
+
+    private static readonly VantrelFramework.Runtime.WorldValue<bool> IsAssetLoadedValue = new(false);
+
+    public static eUpdateState UpdateState
+    {
+        get => UpdateStateValue.Value;
+        set => UpdateStateValue.Value = value;
+    }
+
+    private static readonly VantrelFramework.Runtime.WorldValue<eUpdateState> UpdateStateValue = new(default!);
+
+    public static eAssetLoadState AssetLoadState
+    {
+        get => AssetLoadStateValue.Value;
+        set => AssetLoadStateValue.Value = value;
+    }
+
+    private static readonly VantrelFramework.Runtime.WorldValue<eAssetLoadState> AssetLoadStateValue = new(default!);
+
+    public static string downloadResourceErrorReason
+    {
+        get => DownloadResourceErrorReasonValue.Value;
+        set => DownloadResourceErrorReasonValue.Value = value;
+    }
+
+    private static readonly VantrelFramework.Runtime.WorldValue<string> DownloadResourceErrorReasonValue = new(string.Empty);
 
     /// <summary>The initialisation routine to run for a completion callback.</summary>
     public Func<Action?, IEnumerator> Initor = _ => Enumerable.Empty<object>().GetEnumerator();

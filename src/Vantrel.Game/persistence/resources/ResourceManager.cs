@@ -17,14 +17,54 @@ public sealed partial class ResourceManager : SpawningSingleton<ResourceManager>
     public const string CompetitionLogoSheet = "UI/UICompetitionLogo/leaguelogo";
     public static readonly string[] StartupCacheFolders = ["UI/UIClubLogo", "UI/nation", "UI/skill"];
 
-    public static Dictionary<string, Sprite>? _spriteCache;
-    private static Dictionary<string, Sprite>? _appDataSpriteCache;
-    private static Dictionary<string, Sprite>? _herosHeadSpriteCache;
-    private static Dictionary<string, Sprite>? _customPlayerSpriteCache;
-    private static Dictionary<string, Sprite>? spriteAtlas;
+    public static Dictionary<string, Sprite>? _spriteCache
+    {
+        get => SpriteCacheValue.Value;
+        set => SpriteCacheValue.Value = value;
+    }
+
+    private static readonly VantrelFramework.Runtime.WorldValue<Dictionary<string, Sprite>?> SpriteCacheValue = new(null);
+
+    private static Dictionary<string, Sprite>? _appDataSpriteCache
+    {
+        get => AppDataSpriteCacheValue.Value;
+        set => AppDataSpriteCacheValue.Value = value;
+    }
+
+    private static readonly VantrelFramework.Runtime.WorldValue<Dictionary<string, Sprite>?> AppDataSpriteCacheValue = new(null);
+
+    private static Dictionary<string, Sprite>? _herosHeadSpriteCache
+    {
+        get => HerosHeadSpriteCacheValue.Value;
+        set => HerosHeadSpriteCacheValue.Value = value;
+    }
+
+    private static readonly VantrelFramework.Runtime.WorldValue<Dictionary<string, Sprite>?> HerosHeadSpriteCacheValue = new(null);
+
+    private static Dictionary<string, Sprite>? _customPlayerSpriteCache
+    {
+        get => CustomPlayerSpriteCacheValue.Value;
+        set => CustomPlayerSpriteCacheValue.Value = value;
+    }
+
+    private static readonly VantrelFramework.Runtime.WorldValue<Dictionary<string, Sprite>?> CustomPlayerSpriteCacheValue = new(null);
+
+    private static Dictionary<string, Sprite>? spriteAtlas
+    {
+        get => SpriteAtlasValue.Value;
+        set => SpriteAtlasValue.Value = value;
+    }
+
+    private static readonly VantrelFramework.Runtime.WorldValue<Dictionary<string, Sprite>?> SpriteAtlasValue = new(null);
 
     /// <summary>The world whose resources the head atlas was read from; another world reads it again.</summary>
-    private static World? _spriteAtlasWorld;
+    private static World? _spriteAtlasWorld
+    {
+        get => SpriteAtlasWorldValue.Value;
+        set => SpriteAtlasWorldValue.Value = value;
+    }
+
+    private static readonly VantrelFramework.Runtime.WorldValue<World?> SpriteAtlasWorldValue = new(null);
 
     protected override void OnCreate()
     {

@@ -15,7 +15,13 @@ public sealed class UIAdapter : Component
     }
 
     /// <summary>How the device is held; a desktop window is always landscape-left.</summary>
-    public static ScreenOrientation DeviceOrientation { get; set; } = ScreenOrientation.LandscapeLeft;
+    public static ScreenOrientation DeviceOrientation
+    {
+        get => DeviceOrientationValue.Value;
+        set => DeviceOrientationValue.Value = value;
+    }
+
+    private static readonly VantrelFramework.Runtime.WorldValue<ScreenOrientation> DeviceOrientationValue = new(ScreenOrientation.LandscapeLeft);
 
     private ScreenOrientation _orientation;
 

@@ -15,7 +15,13 @@ public sealed class UISaveLoadProgress : UIBase
     public const string FailedKey = "STRINGS.UI.SAVELOAD.SAVEFAILED";
 
     /// <summary>The save system of the running game; the game root binds it.</summary>
-    public static Func<IUISaveSystem?> SaveSystemSource { get; set; } = static () => null;
+    public static Func<IUISaveSystem?> SaveSystemSource
+    {
+        get => SaveSystemSourceValue.Value;
+        set => SaveSystemSourceValue.Value = value;
+    }
+
+    private static readonly VantrelFramework.Runtime.WorldValue<Func<IUISaveSystem?>> SaveSystemSourceValue = new(static () => null);
 
     public Label? _text;
     public Image? ProcessSlider;

@@ -35,6 +35,7 @@ public class CupViewTests
     [Fact]
     public void Titles_name_each_round_by_its_teams_with_its_system_and_the_champion_last()
     {
+        using var world = new Vantrel.Game.Tests.foundation.WorldFixture();
         var phase = new CFGCupPhase { system = Bo3 };
 
         var titles = Enumerable.Range(0, 6).Select(c => UICupKnockOutRoundTitle.Title(phase, 4, 4, c)).ToArray();

@@ -104,6 +104,7 @@ public class LeagueScreenTests
     [Fact]
     public void The_introduction_receives_the_first_three_prizes_rounded_half_to_even()
     {
+        using var world = new Vantrel.Game.Tests.foundation.WorldFixture();
         var row = new CFGCompetition { bonus = 8000, bonusRate = [0.5f, 0.25f, 0.125f] };
         var currency = (CurrencyType)GameConst.CurrencyType();
 
