@@ -53,4 +53,27 @@ public class ShellReachTests
         Assert.Equal(badge.GetComponent<UICupIcon>()!._cupID, shell.Screen<UICup>(UIModelName.Cup).Id);
         Assert.Empty(shell.Errors);
     }
+
+    [Fact]
+    public void Draw_again_keeps_the_starting_people_and_draws_their_abilities_and_potential_anew()
+    {
+        using var shell = new ShellFixture();
+        shell.Manager._closeSplash = true;
+        shell.RunUntil(() => shell.Shown(UIModelName.Login));
+        shell.Host.Step();
+        shell.Press(UIModelName.Login, "Main/Buttons/Enter");
+        shell.FoundClub("Reach");
+        shell.RunUntil(() => shell.Shown(UIModelName.LeagueSelect));
+        shell.Press(UIModelName.LeagueSelect, "Confirm");
+        var members = shell.Game.GetPlayerTeam()!.GetAllTeamMember();
+        string People() => string.Join(",", members.Select(m => m._data.name + "/" + m._data.nation + "/" + m._data.birth));
+        string Drawn() => string.Join(",", members.Select(m => m._data.potential + ":" + string.Join("/", m._data.abilityNew)));
+        var people = People();
+        var drawn = Drawn();
+
+        shell.Press(UIModelName.TeamInit, "Buttons/Redraw");
+
+        Assert.Equal(people, People());
+        Assert.NotEqual(drawn, Drawn());
+    }
 }
