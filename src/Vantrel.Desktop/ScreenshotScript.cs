@@ -7,7 +7,7 @@ namespace Vantrel.Desktop;
 
 /// <summary>
 /// Debug aid for screenshots: "--open-screen NAME" drives the game to a screen through its own buttons and screens
-/// (Login, Setting, LeagueSelect, GameMain, NextDay, Pause, PerGame), founding a club on the way. The splash is skipped.
+/// (Login, Setting, LeagueSelect, GameMain, NextDay, Pause, PerGame, Calendar, ChampionshipJourney, Cup), founding a club on the way. The splash is skipped.
 /// </summary>
 public sealed class ScreenshotScript : Component
 {
@@ -63,6 +63,18 @@ public sealed class ScreenshotScript : Component
                 break;
             case "NextDay":
                 Press(ui, UIModelName.GameMain, "Continue");
+                break;
+            case "Calendar":
+                Press(ui, UIModelName.GameMain, "Top/Date");
+                break;
+            case "ChampionshipJourney" or "Cup":
+                Press(ui, UIModelName.GameMain, "League/Journey");
+                if (Screen == "Cup")
+                {
+                    yield return null;
+                    var rows = ui.GetUI<UIChampionshipJourney>(UIModelName.ChampionshipJourney, UIManager.CanvasType.normal)?._scroll?.GameObject.FindChild("Viewport/Content");
+                    rows?.Children.FirstOrDefault(r => r.ActiveSelf)?.FindChild("Badge")?.GetComponent<Button>()?.Press();
+                }
                 break;
             case "PerGame":
                 var game = GameManager.Instance._gameData!;

@@ -32,4 +32,8 @@ public static class DebugManager
         EngineLog.Debug(tag + World.Current.Clock.RealTimeSinceStartup.ToString(System.Globalization.CultureInfo.InvariantCulture));
 
     public static string GetTeamColor(int side) => side == 0 ? "<color=#000080ff>blue</color>" : "<color=#800000ff>red</color>";
+
+    public static string GetMobaPlayerPositionStr(MobaPlayerPosition position) => position.ToString();
+
+    public static string GetMobaPlayerPositionShortStr(MobaPlayerPosition position) => GetMobaPlayerPositionStr(position)[..1];
 }

@@ -5,7 +5,7 @@ namespace VantrelGame;
 
 /// <summary>
 /// The player's week, Sunday to Saturday: each day's date, the transfer window, and the league or friendly match
-/// of the day, else a joined cup playing that day. A panel of the mailbox, opened at the current game date.
+/// of the day, else a joined cup playing that day. Opened at the current game date.
 /// </summary>
 public sealed class UICalender : Component
 {
@@ -20,10 +20,17 @@ public sealed class UICalender : Component
     [NonSerialized]
     public Dictionary<int, List<EMMatch>> _mySchedule = new();
 
+    /// <summary>A day of the week was clicked; the calendar screen offers a friendly on it.</summary>
+    public event Action<DateTime>? DaySelected;
+
     protected override void OnCreate()
     {
         UIShell.Bind(PreviousWeek, LastWeekCB);
         UIShell.Bind(NextWeek, NextWeekCB);
+        foreach (var day in weekDays)
+        {
+            UIShell.Bind(day.GetComponent<Button>(), () => DaySelected?.Invoke(day._dateTime));
+        }
     }
 
     public void Open(DateTime date)

@@ -34,6 +34,7 @@ public class UIGameMain : UIBase
     public Button? _btnSetting;
     public Button? _btnRecord;
     public Button? _btnChamption;
+    public Button? _btnCalendar;
     public Label? _gameDate;
     public Label? _week;
     public Image? _redPoint;
@@ -106,6 +107,7 @@ public class UIGameMain : UIBase
         UIShell.Bind(_btnRecord, OnRecord);
         UIShell.Bind(_btnSetting, OnSetting);
         UIShell.Bind(_btnChamption, OnChamption);
+        UIShell.Bind(_btnCalendar, OpenCalendar);
         UIShell.Bind(_btnContinue, OnContinue);
         UIShell.Bind(BusinessBtn, OpenScouting);
         UIShell.Bind(TrainButton, OpenTrain);
@@ -206,6 +208,9 @@ public class UIGameMain : UIBase
     public void OnSetting() => UIShell.Show(UIModelName.Pause, UIManager.CanvasType.top);
 
     public void OnChamption() => UIShell.ShowStack(UIModelName.ChampionshipJourney);
+
+    /// <summary>The date opens the calendar at the current game date.</summary>
+    public void OpenCalendar() => UIShell.ShowStack(UIModelName.Calendar);
 
     public const string TeamMemberNotEnoughKey = "STRINGS.UI.GAMEMAIN.TEAMMEMBERNOTENOUGH";
 

@@ -31,7 +31,8 @@ public sealed class UIPerGameOverviewMoba : Component
         _matchItem?.ShowMatch(null, match);
         var mine = game.IsPlayerTeam(match.Team1Id) ? match.Team1 : match.Team2;
         var other = mine == match.Team1 ? match.Team2 : match.Team1;
-        _pastRecordMatches = mine.GetPastRecordMatch().Where(m => m.Team2Id == other._data.id).ToList();
+        // A meeting counts whichever side each team played on, so a return match finds the first one.
+        _pastRecordMatches = mine.GetPastRecordMatch(other._data.id);
         if (!_init && _pastRecord != null)
         {
             _pastRecord.Init(OnPastRecordItemUpdate);

@@ -62,8 +62,20 @@ public class LeagueScreenTests
         var season = screen._season!;
 
         screen.Schdule();
-        Assert.Equal(season._matches.Count, screen._schedule!._list!.TotalItemCount);
-        Assert.True(screen._schedule._matchesData.Zip(screen._schedule._matchesData.Skip(1)).All(p => p.First._date <= p.Second._date));
+        var schedule = screen._schedule!;
+        Assert.Equal(season._regularRoundDayOfYear.Count, schedule._scheduleRound!.Options.Count);
+        Assert.Equal(season.GetMatchs(CompetitionPhase.Regular, 0), schedule._matches);
+        schedule._scheduleRound.Value = 3;
+        Assert.Equal(season.GetMatchs(CompetitionPhase.Regular, 3), schedule._matches);
+        Assert.Equal(schedule._matches.Count, schedule._scheduleView!.TotalItemCount);
+        var playOff = schedule._dropIndexToPhase.FirstOrDefault(p => p.Value != CompetitionPhase.Regular);
+        if (playOff.Value != CompetitionPhase.Regular)
+        {
+            schedule._schedulePhase!.Value = playOff.Key;
+            var holder = playOff.Value == CompetitionPhase.Promotion ? schedule._higherSeason! : season;
+            Assert.Equal(holder._relegationRoundDayOfYear.Count, schedule._scheduleRound.Options.Count);
+            Assert.Equal(holder.GetMatchs(CompetitionPhase.Relegation, 0), schedule._matches);
+        }
 
         screen.Stat();
         var rating = screen._stat!._stats[0];

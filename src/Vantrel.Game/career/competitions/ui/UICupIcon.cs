@@ -14,6 +14,13 @@ public sealed class UICupIcon : Component
     public Label? _time;
     public Label? _abbreviation;
     public Label? _description;
+    public ScrollRect? _descriptionScroll;
+    public Label? _descriptionRule;
+    public Label? _descriptionRulePro;
+    public ScrollRect? _descriptionRuleScroll;
+    public Label? _qulifier;
+    public Label? _qulifierPro;
+    public ScrollRect? _qulifierScroll;
     public Label? _value;
     public UIOverallStar? _bonusLevel;
     public UIOverallStar? _challengeLevel;
@@ -32,6 +39,17 @@ public sealed class UICupIcon : Component
     [NonSerialized]
     public int _cupID;
 
+    /// <summary>A badge that is itself a button opens its cup.</summary>
+    protected override void OnCreate() => UIShell.Bind(GetComponent<Button>(), OpenUICup);
+
+    /// <summary>The scroll areas stay as tall as their texts.</summary>
+    protected override void OnFrame()
+    {
+        FitContent(_descriptionScroll, _description);
+        FitContent(_descriptionRuleScroll, _descriptionRule ?? _descriptionRulePro);
+        FitContent(_qulifierScroll, _qulifier ?? _qulifierPro);
+    }
+
     public void Show(int id)
     {
         var row = CfgManager.Instance.GetCup(id);
@@ -49,6 +67,10 @@ public sealed class UICupIcon : Component
         TextExtends.ShowText(_name, row.name);
         Set(_abbreviation, row.abbreviation);
         TextExtends.ShowText(_description, row.description);
+        TextExtends.ShowText(_descriptionRule, row.descriptionRule);
+        Set(_descriptionRulePro, UIText.GetText(row.descriptionRule));
+        TextExtends.ShowText(_qulifier, row.qulifier);
+        Set(_qulifierPro, row.qulifier.Length > 0 ? UIText.GetText(row.qulifier) : "");
         TextExtends.ShowText(_value, "STRINGS.UI.CHAMPION." + row.type.ToString().ToUpperInvariant());
         _bonusLevel?.Show(1f, row.bonusLevel / 5f, 5);
         _challengeLevel?.Show(1f, row.challengeLevel / 5f, 5);
@@ -85,6 +107,14 @@ public sealed class UICupIcon : Component
 
     /// <summary>Money texts carry the currency's markup.</summary>
     private static void SetMoney(Label? label, string text) => label?.SetMarkup(text);
+
+    private static void FitContent(ScrollRect? scroll, Label? text)
+    {
+        if (scroll?.Content is { } content && text != null)
+        {
+            content.SizeDelta = new System.Numerics.Vector2(content.SizeDelta.X, text.PreferredHeight);
+        }
+    }
 
     private static void Set(Label? label, string text)
     {

@@ -1,0 +1,41 @@
+using VantrelGame;
+
+namespace Vantrel.Game.Tests.Career.Competitions;
+
+public class PreMatchTabTests
+{
+    [Fact]
+    public void The_cup_tab_names_the_cup_matchs_stage_and_round()
+    {
+        using var career = new ScreenCareer(days: 160);
+        var match = career.Career.Stops.First(m => m._isCup);
+        var cup = EMCup.GetCup(match._cupID)!;
+
+        var screen = career.Open<UIPerGame>(UIModelName.PerGame, match, true);
+        screen.AllToggles[0].IsOn = true;
+
+        var round = screen._cupView!._round!.Text;
+        Assert.Equal(cup.GetMatchRoundIndexStr(match).Replace("\t", "  "), round);
+        Assert.StartsWith(UIText.GetText(cup.Const.phaseName[0]), round);
+        Assert.DoesNotContain("Game", round);
+    }
+
+    [Fact]
+    public void The_overview_shows_a_return_matchs_first_meeting_as_a_row()
+    {
+        using var career = new ScreenCareer(days: 80);
+        var player = career.Game.GetPlayerTeam()!._data.id;
+        int Opponent(EMMatch m) => m.Team1Id == player ? m.Team2Id : m.Team1Id;
+        var league = career.Career.Stops.Where(m => !m._isCup).ToList();
+        var rematch = league.Select((m, i) => (m, i)).First(x => league.Take(x.i).Any(p => Opponent(p) == Opponent(x.m))).m;
+
+        var screen = career.Open<UIPerGame>(UIModelName.PerGame, rematch, true);
+        screen.AllToggles[1].IsOn = true;
+
+        var meetings = screen._MOBAOverview!.PastMeetings;
+        Assert.NotEmpty(meetings);
+        Assert.All(meetings, m => Assert.Contains(Opponent(rematch), new[] { m.Team1Id, m.Team2Id }));
+        var rows = screen._MOBAOverview._pastRecord!.GameObject.FindChild("Viewport/Content")!.Children.Where(r => r.ActiveSelf);
+        Assert.Equal(meetings.Count, rows.Count());
+    }
+}
