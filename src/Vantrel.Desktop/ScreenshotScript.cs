@@ -7,7 +7,7 @@ namespace Vantrel.Desktop;
 
 /// <summary>
 /// Debug aid for screenshots: "--open-screen NAME" drives the game to a screen through its own buttons and screens
-/// (Login, Setting, LeagueSelect, GameMain, NextDay, Pause, PerGame, Calendar, ChampionshipJourney, Cup), founding a club on the way. The splash is skipped.
+/// (Login, Setting, LeagueSelect, TeamInit, GameMain, NextDay, Pause, PerGame, Calendar, ChampionshipJourney, Cup, CompetitionDetail, Tutorial), founding a club on the way. The splash is skipped.
 /// </summary>
 public sealed class ScreenshotScript : Component
 {
@@ -49,9 +49,9 @@ public sealed class ScreenshotScript : Component
         Press(ui, UIModelName.Login, "Main/Buttons/Enter");
         yield return new WaitUntil(() => Shown(ui, UIModelName.CreateClub));
         yield return null;
-        if (Screen == "LeagueSelect")
+        if (Screen is "LeagueSelect" or "TeamInit")
         {
-            yield return ClubScreensDemo.ThroughCreation(ui, "league");
+            yield return ClubScreensDemo.ThroughCreation(ui, Screen == "TeamInit" ? "roster" : "league");
             yield break;
         }
         yield return ClubScreensDemo.ThroughCreation(ui, "main");
@@ -80,6 +80,12 @@ public sealed class ScreenshotScript : Component
                 var game = GameManager.Instance._gameData!;
                 var match = game.GetPlayerTeam()?.GetNextMatch();
                 ui.Command(UIOperation.ShowStack, UIModelName.PerGame, UIManager.CanvasType.normal, [match, true]);
+                break;
+            case "CompetitionDetail":
+                Press(ui, UIModelName.GameMain, "Side/Buttons/competition");
+                break;
+            case "Tutorial":
+                TutorialManager.Instance!.StartTutorial("Tutorial_Skill");
                 break;
         }
     }

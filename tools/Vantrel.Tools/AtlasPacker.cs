@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Vantrel.Tools;
 
-/// <summary>Packs sprites on shelves into one texture and writes it with its descriptor ("name.png", "name.atlas.json").</summary>
+/// <summary>Packs sprites on shelves, each with its edge repeated one pixel around it, into one texture and writes it with its descriptor ("name.png", "name.atlas.json").</summary>
 public static class AtlasPacker
 {
     private const int Width = 256;
@@ -28,11 +28,12 @@ public static class AtlasPacker
         var pixels = new byte[Width * height * 4];
         foreach (var (sprite, left, top) in placed)
         {
-            for (var py = 0; py < sprite.Height; py++)
+            // The edge pixels are repeated into the padding: a stretched sprite then blends with itself, not with its neighbours.
+            for (var py = -1; py <= sprite.Height; py++)
             {
-                for (var px = 0; px < sprite.Width; px++)
+                for (var px = -1; px <= sprite.Width; px++)
                 {
-                    var (r, g, b, a) = sprite[px, py];
+                    var (r, g, b, a) = sprite[Math.Clamp(px, 0, sprite.Width - 1), Math.Clamp(py, 0, sprite.Height - 1)];
                     var i = ((top + py) * Width + left + px) * 4;
                     pixels[i] = ToByte(r);
                     pixels[i + 1] = ToByte(g);

@@ -26,7 +26,7 @@ public static class Program
                 return WriteCursors(args.Length > 1 ? args[1] : Path.Combine(content, "Cursors"));
             case "ui-sprites":
                 var folder = args.Length > 1 ? args[1] : Path.Combine(content, "UI", "common");
-                Console.WriteLine(AtlasPacker.Write(folder, "common", UiSpriteBank.All().ToList()));
+                Console.WriteLine(AtlasPacker.Write(folder, "common", UiSpriteBank.All().Concat(MainButtonIconBank.All()).ToList()));
                 Console.WriteLine(AtlasPacker.Write(Path.Combine(Path.GetDirectoryName(Path.GetFullPath(folder))!, "common2"), "common2", BuffIconBank.All().ToList()));
                 return 0;
             case "world":
@@ -46,10 +46,17 @@ public static class Program
                 return WriteSprites(args.Length > 1 ? args[1] : Path.Combine(content, "UI", "UIClubLogo"), ClubLogoBank.All());
             case "head-parts":
                 return WriteSprites(args.Length > 1 ? args[1] : Path.Combine(content, "UI", "heads"), HeadPartBank.All());
+            case "staff-portraits":
+                var data = args.Length > 1 ? args[1] : Path.GetFullPath(Path.Combine("content", "StreamingAssets"));
+                foreach (var group in StaffPortraitBank.All().GroupBy(p => p.Folder))
+                {
+                    WriteSprites(Path.Combine(data, group.Key), group.Select(p => p.Portrait));
+                }
+                return 0;
             case "member-icons":
                 return WriteSprites(args.Length > 1 ? args[1] : Path.Combine(content, "UI", "common"), MemberIconBank.All());
             default:
-                Console.Error.WriteLine("usage: Vantrel.Tools sounds [output folder] | cursors [output folder] | ui-sprites [output folder] | world | traditional | content-check | moba-map [folder] | moba-map-check [folder] | club-logos|head-parts|member-icons [output folder]");
+                Console.Error.WriteLine("usage: Vantrel.Tools sounds [output folder] | cursors [output folder] | ui-sprites [output folder] | world | traditional | content-check | moba-map [folder] | moba-map-check [folder] | club-logos|head-parts|member-icons [output folder] | staff-portraits [data folder]");
                 return 2;
         }
     }

@@ -45,6 +45,20 @@ public sealed class SpriteCanvas
         return this;
     }
 
+    /// <summary>Lays another canvas of the same size over this one.</summary>
+    public SpriteCanvas Draw(SpriteCanvas layer)
+    {
+        for (var y = 0; y < Height; y++)
+        {
+            for (var x = 0; x < Width; x++)
+            {
+                var (r, g, b, a) = layer[x, y];
+                Blend(x, y, r, g, b, a);
+            }
+        }
+        return this;
+    }
+
     public static float RoundedBox(float x, float y, float left, float top, float right, float bottom, float radius)
     {
         var cx = Math.Clamp(x, left + radius, right - radius);

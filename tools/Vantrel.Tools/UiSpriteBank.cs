@@ -31,6 +31,7 @@ public static class UiSpriteBank
             .Paint((x, y) => (Circle(x, y, 16f, 16f, 14f), Accent.R, Accent.G, Accent.B, 1f))
             .Paint((x, y) => (SpriteCanvas.RoundedBox(x, y, 14.5f, 13f, 17.5f, 24f, 1.5f), 1f, 1f, 1f, 1f))
             .Paint((x, y) => (Circle(x, y, 16f, 9f, 2f), 1f, 1f, 1f, 1f));
+        yield return new SpriteCanvas("icon_fold", 24, 24).Paint((x, y) => (Chevron(x, y, 12f, 9f, 7f, 1.8f), 1f, 1f, 1f, 1f));
         yield return new SpriteCanvas("icon_close", 24, 24).Paint((x, y) => (Cross(x, y, 12f, 12f, 8f, 1.6f), 1f, 1f, 1f, 1f));
         yield return new SpriteCanvas("icon_wait", 32, 32).Paint((x, y) =>
         {
@@ -60,6 +61,16 @@ public static class UiSpriteBank
         var v = MathF.Abs(y - cy);
         var along = MathF.Min(MathF.Max(u, v), half);
         return MathF.Abs(u - v) / MathF.Sqrt(2f) - thickness + MathF.Max(0f, MathF.Max(u, v) - along);
+    }
+
+    /// <summary>A chevron pointing up with its tip at (cx, top): two strokes down and out by the half width.</summary>
+    private static float Chevron(float x, float y, float cx, float top, float half, float thickness)
+    {
+        var u = MathF.Abs(x - cx);
+        var along = Math.Clamp((u + (y - top)) / 2f, 0f, half);
+        var dx = u - along;
+        var dy = y - top - along;
+        return MathF.Sqrt(dx * dx + dy * dy) - thickness;
     }
 
     private static (float R, float G, float B) Hex(int rgb) => (((rgb >> 16) & 0xFF) / 255f, ((rgb >> 8) & 0xFF) / 255f, (rgb & 0xFF) / 255f);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vantrel.Engine.Rendering;
 using Vantrel.Engine.Scene;
 using Vantrel.Engine.UI;
@@ -75,6 +76,10 @@ public class UIGameMain : UIBase
     public int RefreshBtnCount { get; private set; }
 
     public bool StandingsFolded => isHide;
+
+    public const float FoldedStandingsHeight = 48f;
+
+    private RectPlacement? _standingsPlacement;
 
     public IReadOnlyDictionary<string, UIGameMainBtn> MainButtons => _mainBtnDic;
 
@@ -309,6 +314,7 @@ public class UIGameMain : UIBase
     {
         isHide = !isHide;
         Utility.SetActive(Ranking?.GameObject, !isHide);
+        FoldStandings(isHide);
         if (HideItemBtn != null)
         {
             HideItemBtn.Transform.LocalRotation = isHide ? 180f : 0f;
@@ -370,6 +376,23 @@ public class UIGameMain : UIBase
             UpdateMoneyButtonColor();
         }
         ShowMoney(Currenmoney);
+    }
+
+    /// <summary>Folded, the standings panel shrinks to its caption and fold button; unfolded it takes its place again.</summary>
+    private void FoldStandings(bool folded)
+    {
+        if (Ranking?.GameObject.Parent is not { Transform: RectTransform panel } standings)
+        {
+            return;
+        }
+        _standingsPlacement ??= RectPlacement.Of(panel);
+        _standingsPlacement.Value.Restore(panel);
+        if (folded)
+        {
+            panel.AnchorMin = new Vector2(panel.AnchorMin.X, 1f);
+            panel.SizeDelta = new Vector2(panel.SizeDelta.X, FoldedStandingsHeight);
+        }
+        Utility.SetActive(standings.FindChild("Head"), !folded);
     }
 
     public void RefreshSchedule()

@@ -49,7 +49,7 @@ public class UIStaffHead : Component
         {
             _name.Text = UIText.GetText(data.name);
         }
-        var overall = data.ability.Length == 0 ? 1f : data.Overall;
+        var overall = data.Overall;
         _overall?.Show(overall / 100f, overall / 100f, 5);
         if (_age != null)
         {
@@ -87,6 +87,7 @@ public class UIStaffHead : Component
         {
             _icon.Sprite = sp2;
             _icon.PreserveAspect = true;
+            _icon.Color = Color.White;
         }
     }
 

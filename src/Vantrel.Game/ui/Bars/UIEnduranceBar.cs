@@ -17,14 +17,34 @@ public sealed class UIEnduranceBar : Component
     [NonSerialized]
     public List<RectTransform>? _shineList;
 
+    private float _pipWidth;
+
     /// <summary>The pips marked by the last cost preview, in marking order.</summary>
     public List<int> MarkedPips { get; } = new();
 
     public void ShowBg()
     {
+        FitPips(_front);
+        FitPips(_bg);
         UICells.Ensure(_bg?.GameObject, _bgItem, _itemTotalCount);
         UICells.Ensure(_front?.GameObject, _frontItem, _itemTotalCount);
         UICells.ShowFirst(_bg?.GameObject, _itemTotalCount);
+    }
+
+    /// <summary>A long row narrows its pips so that the whole row stays within the bar; a short row keeps the authored width.</summary>
+    private void FitPips(GridLayoutGroup? grid)
+    {
+        if (grid == null || _itemTotalCount <= 0)
+        {
+            return;
+        }
+        if (_pipWidth <= 0f)
+        {
+            _pipWidth = grid.CellSize.X;
+        }
+        var width = ((RectTransform)grid.Transform).Rect.Width;
+        var fit = (width + grid.Spacing.X) / _itemTotalCount - grid.Spacing.X;
+        grid.CellSize = new System.Numerics.Vector2(width > 0f ? Math.Clamp(fit, 1f, _pipWidth) : _pipWidth, grid.CellSize.Y);
     }
 
     public void ShowBar(int current, int total)

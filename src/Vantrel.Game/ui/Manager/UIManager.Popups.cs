@@ -21,6 +21,8 @@ public sealed partial class UIManager
 
     public UITips? TipBox => _uiTip;
 
+    public UITutorialWindow? TutorialBox => _uiTutorialWindow;
+
     /// <summary>Shows the hint box beside the object with the text; the empty text hides it.</summary>
     public void ShowHint(string? content, GameObject target)
     {

@@ -36,6 +36,7 @@ internal sealed class ShellFixture : IDisposable
     public IEnumerable<string> Errors => _log.Where(l => l.Level == LogLevel.Error).Select(l => l.Message);
 
     public IEnumerable<string> Infos => _log.Where(l => l.Level == LogLevel.Info).Select(l => l.Message);
+    public IEnumerable<string> Warnings => _log.Where(l => l.Level == LogLevel.Warning).Select(l => l.Message);
 
     public bool Shown(UIModelName id, UIManager.CanvasType layer = UIManager.CanvasType.normal) =>
         UIManager.Exists && UI.UIExists(id) && UI.GetUI(id, layer) is { } screen && screen.GameObject.ActiveInHierarchy;

@@ -85,4 +85,31 @@ public class WindowRulesTests
         shell.Click(currency.Items[2].GameObject);
         Assert.Equal(2, currency.Value);
     }
+
+    [Fact]
+    public void The_standings_fold_to_their_caption_with_the_arrow_turned_and_unfold_to_the_full_list()
+    {
+        using var shell = new ShellFixture();
+        shell.StartCareer(ClubName);
+        var main = shell.Screen<UIGameMain>(UIModelName.GameMain);
+        var panel = (RectTransform)main.Ranking!.GameObject.Parent!.Transform;
+        var full = panel.Rect;
+        var top = panel.ScreenRect.YMax;
+
+        shell.Click(main.HideItemBtn!.GameObject);
+        Assert.True(main.StandingsFolded);
+        Assert.Equal((UIGameMain.FoldedStandingsHeight, top), (panel.Rect.Height, panel.ScreenRect.YMax));
+        Assert.False(main.Ranking.GameObject.ActiveSelf);
+        Assert.Equal(180f, main.HideItemBtn.Transform.LocalRotation);
+
+        shell.Click(main.HideItemBtn.GameObject);
+        Assert.False(main.StandingsFolded);
+        Assert.Equal(full, panel.Rect);
+        Assert.True(main.Ranking.GameObject.ActiveSelf);
+        var view = ((RectTransform)main.Ranking.Transform).ScreenRect;
+        var rows = main.Ranking._items.Where(i => i.GameObject.ActiveSelf).ToList();
+        Assert.Equal(12, rows.Count);
+        Assert.All(rows, r => Assert.True(r.ScreenRect.Y >= view.Y - 0.5f, "every row of a twelve-team league is inside the list"));
+        Assert.DoesNotContain(shell.Warnings, w => w.StartsWith("Sprite not found", StringComparison.Ordinal));
+    }
 }

@@ -1,0 +1,35 @@
+namespace Vantrel.Tools;
+
+/// <summary>
+/// Staff portraits as picture files of the read-only data folder: coaches and scouts "1.png" to "8.png" (the
+/// staff templates draw a head number up to eight) and the club secretary, each a face of the member head parts
+/// on a tinted backdrop, so coaches, scouts and the secretary are told apart at a glance.
+/// </summary>
+public static class StaffPortraitBank
+{
+    public const int Heads = 8;
+
+    public static IEnumerable<(string Folder, SpriteCanvas Portrait)> All()
+    {
+        var parts = HeadPartBank.All().ToDictionary(p => p.Name);
+        for (var head = 1; head <= Heads; head++)
+        {
+            yield return ("CoachData", Portrait(parts, head.ToString(System.Globalization.CultureInfo.InvariantCulture), head, (0.2f, 0.31f, 0.48f)));
+            yield return ("ObserverData", Portrait(parts, head.ToString(System.Globalization.CultureInfo.InvariantCulture), head + 4, (0.2f, 0.42f, 0.36f)));
+        }
+        yield return ("SecretaryData", Portrait(parts, "secretary_1", 6, (0.45f, 0.3f, 0.42f)));
+    }
+
+    private static SpriteCanvas Portrait(Dictionary<string, SpriteCanvas> parts, string name, int variant, (float R, float G, float B) backdrop)
+    {
+        var size = HeadPartBank.Size;
+        var portrait = new SpriteCanvas(name, size, size)
+            .Paint((x, y) => (SpriteCanvas.RoundedBox(x, y, 0f, 0f, size, size, 10f), backdrop.R, backdrop.G, backdrop.B, 1f));
+        var v = (variant - 1) % HeadPartBank.Variants + 1;
+        foreach (var part in new[] { "脖子", "脸型" + v, "眼" + v, "眉毛" + v, "嘴" + v, "头发" + v })
+        {
+            portrait.Draw(parts[part]);
+        }
+        return portrait;
+    }
+}
