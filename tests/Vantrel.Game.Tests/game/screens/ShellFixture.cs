@@ -82,6 +82,27 @@ internal sealed class ShellFixture : IDisposable
 
     public void ConfirmRoster() => Press(UIModelName.TeamInit, "Buttons/Confirm");
 
+    /// <summary>From the title screen (the splash skipped) to the main screen of a new career in the first league offered.</summary>
+    public void StartCareer(string clubName)
+    {
+        Manager._closeSplash = true;
+        RunUntil(() => Shown(UIModelName.Login));
+        Host.Step();
+        Press(UIModelName.Login, "Main/Buttons/Enter");
+        FoundClub(clubName);
+        RunUntil(() => Shown(UIModelName.LeagueSelect));
+        Press(UIModelName.LeagueSelect, "Confirm");
+        ConfirmRoster();
+    }
+
+    /// <summary>Saves through the pause menu and waits for the save to be written.</summary>
+    public void SaveThroughPause()
+    {
+        Press(UIModelName.GameMain, "Top/Setting");
+        Press(UIModelName.Pause, "Panel/Save", UIManager.CanvasType.top);
+        RunUntil(() => !Shown(UIModelName.SaveLoadProgress, UIManager.CanvasType.top));
+    }
+
     public void Dispose()
     {
         EngineLog.MessageLogged -= Record;

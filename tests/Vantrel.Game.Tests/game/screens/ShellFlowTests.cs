@@ -174,15 +174,5 @@ public class ShellFlowTests
         Assert.False(shell.Shown(UIModelName.Setting, UIManager.CanvasType.top));
     }
 
-    private static void StartCareer(ShellFixture shell)
-    {
-        shell.Manager._closeSplash = true;
-        shell.RunUntil(() => shell.Shown(UIModelName.Login));
-        shell.Host.Step();
-        shell.Press(UIModelName.Login, "Main/Buttons/Enter");
-        shell.FoundClub(ClubName);
-        shell.RunUntil(() => shell.Shown(UIModelName.LeagueSelect));
-        shell.Press(UIModelName.LeagueSelect, "Confirm");
-        shell.ConfirmRoster();
-    }
+    private static void StartCareer(ShellFixture shell) => shell.StartCareer(ClubName);
 }
