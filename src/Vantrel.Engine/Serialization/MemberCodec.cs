@@ -19,6 +19,14 @@ internal abstract class MemberCodec
 
     public JsonEncodedText EncodedName { get; }
 
+    /// <summary>Whether a compact write may leave the member out when it holds its type's default (a new instance holds that too).</summary>
+    public bool Omittable { get; set; }
+
+    /// <summary>Whether the member's type has a default that is safe to leave out: null, zero, false, the empty date.</summary>
+    public abstract bool HasOmittableDefault { get; }
+
+    public abstract bool IsDefaultIn(object owner);
+
     public abstract void Write(object owner, WriteContext context);
 
     public abstract void Read(object owner, ref Utf8JsonReader reader, ReadContext context);

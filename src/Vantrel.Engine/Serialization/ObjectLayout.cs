@@ -7,6 +7,7 @@ internal sealed class ObjectLayout
 {
     private readonly Lazy<(MemberCodec[] Members, Dictionary<string, int> ByName)> _members;
     private readonly Func<object>? _create;
+    private readonly Lazy<bool> _omittableFound;
 
     public ObjectLayout(Type type)
     {
@@ -23,6 +24,7 @@ internal sealed class ObjectLayout
             }
             return (members, byName);
         }, LazyThreadSafetyMode.PublicationOnly);
+        _omittableFound = new Lazy<bool>(FindOmittable, LazyThreadSafetyMode.ExecutionAndPublication);
     }
 
     public Type Type { get; }
@@ -34,6 +36,10 @@ internal sealed class ObjectLayout
 
     public void WriteMembers(object owner, WriteContext context)
     {
+        if (context.OmitDefaults)
+        {
+            _ = _omittableFound.Value;
+        }
         foreach (var member in _members.Value.Members)
         {
             try
@@ -55,9 +61,11 @@ internal sealed class ObjectLayout
         while (reader.TokenType != JsonTokenType.EndObject)
         {
             JsonTokens.Expect(ref reader, JsonTokenType.PropertyName, "a field name");
-            var index = expected < members.Length && reader.ValueTextEquals(members[expected].Utf8Name)
-                ? expected
-                : byName.GetValueOrDefault(reader.GetString()!, -1);
+            var index = FindAhead(members, expected, ref reader);
+            if (index < 0)
+            {
+                index = byName.GetValueOrDefault(reader.GetString()!, -1);
+            }
             JsonTokens.ReadNext(ref reader);
             if (index < 0)
             {
@@ -70,6 +78,48 @@ internal sealed class ObjectLayout
             }
             JsonTokens.ReadNext(ref reader);
         }
+    }
+
+    /// <summary>Members come in declaration order with some left out, so the next name is looked for ahead first, without a string.</summary>
+    private static int FindAhead(MemberCodec[] members, int expected, ref Utf8JsonReader reader)
+    {
+        for (var i = expected; i < members.Length; i++)
+        {
+            if (reader.ValueTextEquals(members[i].Utf8Name))
+            {
+                return i;
+            }
+        }
+        return -1;
+    }
+
+    /// <summary>
+    /// A member may be left out when two new instances both hold its type's default, so the reader's new instance
+    /// gets it back; a type without a usable constructor leaves nothing out.
+    /// </summary>
+    private bool FindOmittable()
+    {
+        var members = _members.Value.Members;
+        if (_create == null)
+        {
+            return false;
+        }
+        object first;
+        object second;
+        try
+        {
+            first = _create();
+            second = _create();
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            return false;
+        }
+        foreach (var member in members)
+        {
+            member.Omittable = member.HasOmittableDefault && member.IsDefaultIn(first) && member.IsDefaultIn(second);
+        }
+        return true;
     }
 
     private static void ReadMember(MemberCodec member, object owner, ref Utf8JsonReader reader, ReadContext context)

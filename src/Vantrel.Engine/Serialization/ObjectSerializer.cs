@@ -27,6 +27,20 @@ public static class ObjectSerializer
         return buffer.WrittenSpan.ToArray();
     }
 
+    /// <summary>
+    /// Like <see cref="Serialize{T}"/>, but members holding their type's default (null, zero, false) that a new
+    /// instance holds too are left out; reading gives the same graph, from a file often half the size.
+    /// </summary>
+    public static byte[] SerializeCompact<T>(T value)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(buffer, WriterOptions))
+        {
+            WriteRoot(writer, value, omitDefaults: true);
+        }
+        return buffer.WrittenSpan.ToArray();
+    }
+
     public static string SerializeToText<T>(T value) => Encoding.UTF8.GetString(Serialize(value));
 
     public static void Write<T>(Stream stream, T value)
@@ -88,11 +102,11 @@ public static class ObjectSerializer
         WriteRoot(writer, value);
     }
 
-    private static void WriteRoot<T>(Utf8JsonWriter writer, T value)
+    private static void WriteRoot<T>(Utf8JsonWriter writer, T value, bool omitDefaults = false)
     {
         try
         {
-            CodecRegistry.Get<T>().Write(value, new WriteContext(writer));
+            CodecRegistry.Get<T>().Write(value, new WriteContext(writer, omitDefaults));
         }
         catch (ObjectSerializerException e)
         {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 
 namespace Vantrel.Engine.Serialization;
@@ -16,12 +17,41 @@ internal sealed class TypedMemberCodec<TValue> : MemberCodec
         _codec = codec;
     }
 
+    // Structs other than dates may compare equal loosely, so only these kinds are ever left out.
+    public override bool HasOmittableDefault { get; } =
+        !typeof(TValue).IsValueType
+        || typeof(TValue).IsPrimitive
+        || typeof(TValue).IsEnum
+        || typeof(TValue) == typeof(DateTime)
+        || Nullable.GetUnderlyingType(typeof(TValue)) != null;
+
+    public override bool IsDefaultIn(object owner) => IsDefault(_get(owner));
+
     public override void Write(object owner, WriteContext context)
     {
+        var value = _get(owner);
+        if (context.OmitDefaults && Omittable && IsDefault(value))
+        {
+            return;
+        }
         context.Writer.WritePropertyName(EncodedName);
-        _codec.Write(_get(owner), context);
+        _codec.Write(value, context);
     }
 
     public override void Read(object owner, ref Utf8JsonReader reader, ReadContext context) =>
         _set(owner, _codec.Read(ref reader, context));
+
+    /// <summary>Negative zero is not left out: it would come back as zero.</summary>
+    private static bool IsDefault(TValue value)
+    {
+        if (typeof(TValue) == typeof(float))
+        {
+            return BitConverter.SingleToInt32Bits(Unsafe.As<TValue, float>(ref value)) == 0;
+        }
+        if (typeof(TValue) == typeof(double))
+        {
+            return BitConverter.DoubleToInt64Bits(Unsafe.As<TValue, double>(ref value)) == 0;
+        }
+        return EqualityComparer<TValue>.Default.Equals(value, default);
+    }
 }

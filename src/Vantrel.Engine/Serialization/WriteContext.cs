@@ -9,12 +9,16 @@ internal sealed class WriteContext
 
     private Dictionary<object, int>? _ids;
 
-    public WriteContext(Utf8JsonWriter writer)
+    public WriteContext(Utf8JsonWriter writer, bool omitDefaults = false)
     {
         Writer = writer;
+        OmitDefaults = omitDefaults;
     }
 
     public Utf8JsonWriter Writer { get; }
+
+    /// <summary>Members holding their default (which a new instance holds too) are left out: the reader keeps the constructor's value.</summary>
+    public bool OmitDefaults { get; }
 
     public int Depth { get; set; }
 

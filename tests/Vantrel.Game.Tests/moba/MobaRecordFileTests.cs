@@ -7,7 +7,17 @@ public class MobaRecordFileTests
 {
     private static MobaGameRecord Record(string opponent, int seed = 5)
     {
-        var record = new MobaGameRecord { _simSeed = seed, _saveName = "2026_01_02_03_04_05_" + seed, _team1 = MobaWorld.Team(1), _team2 = MobaWorld.Team(2) };
+        var record = new MobaGameRecord
+        {
+            _simSeed = seed,
+            _saveName = "2026_01_02_03_04_05_" + seed,
+            _team1 = MobaWorld.Team(1),
+            _team2 = MobaWorld.Team(2),
+            _teamMember1 = MobaWorld.Lineup(100, [1, 2, 3]),
+            _teamMember2 = MobaWorld.Lineup(200, [3, 2, 1]),
+            _teamHero1 = [1, 2, 3, 1, 2],
+            _teamHero2 = [3, 2, 1, 3, 2],
+        };
         record._club2 = new EMClub();
         record._club2._data.name = opponent;
         return record;
@@ -45,7 +55,7 @@ public class MobaRecordFileTests
         using var world = new MobaWorld();
         var record = Record("Tigers", seed: 77);
         record._team1TacticSettings[0] = [1, 2, 0, 0];
-        record._teamHero1 = [1, 2, 3, 4, 5];
+        record._teamHero1 = [3, 3, 2, 2, 1];
         var name = record.Save();
         Assert.Equal("Moba_2026_01_02_03_04_05_77_Tigers.record", name);
         var info = Assert.Single(MobaGameRecord.GetLocalRecordFileInfos());
@@ -54,7 +64,7 @@ public class MobaRecordFileTests
         var read = MobaGameRecord.ReadRecord(name!)!;
         Assert.Equal(77, read._simSeed);
         Assert.Equal([1, 2, 0, 0], read._team1TacticSettings[0]);
-        Assert.Equal([1, 2, 3, 4, 5], read._teamHero1);
+        Assert.Equal([3, 3, 2, 2, 1], read._teamHero1);
     }
 
     [Fact]
@@ -103,7 +113,7 @@ public class MobaRecordFileTests
     }
 
     [Fact]
-    public void A_foreign_record_file_is_skipped_and_an_oversized_record_block_does_not_open()
+    public void A_foreign_record_file_and_one_with_an_oversized_record_block_are_left_out_of_the_list_and_do_not_open()
     {
         using var world = new MobaWorld();
         var errors = new List<string>();
@@ -118,14 +128,14 @@ public class MobaRecordFileTests
         EngineLog.MessageLogged += Listen;
         try
         {
-            Assert.Equal(name, Assert.Single(MobaGameRecord.GetLocalRecordFileInfos()).fileName);
+            Assert.Empty(MobaGameRecord.GetLocalRecordFileInfos());
             Assert.Null(MobaGameRecord.ReadRecord(name));
         }
         finally
         {
             EngineLog.MessageLogged -= Listen;
         }
-        Assert.Contains(errors, e => e.Contains("Save file is not a valid save file for this game", StringComparison.Ordinal));
-        Assert.Contains(errors, e => e.Contains("game data size", StringComparison.Ordinal));
+        Assert.Contains(errors, e => e == "The match record x.record cannot be read: " + MobaGameRecord.NotRecordText);
+        Assert.Contains(errors, e => e == "The match record " + name + " cannot be read: " + MobaGameRecord.TooBigText);
     }
 }

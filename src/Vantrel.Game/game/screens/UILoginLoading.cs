@@ -155,6 +155,7 @@ public sealed class UILoginLoading : UIBase
         else
         {
             UIShell.Show(UIModelName.GameMain, UIManager.CanvasType.normal, true);
+            GameManager.Instance?._saveSystem?.ShowHeldNotices();
         }
         UIShell.Hide(UIModelName.LoginLoading, UIManager.CanvasType.normal);
     }

@@ -12,14 +12,18 @@ public sealed class UISaveSlotScreens : ISaveSlotScreens
     public void ShowMessage(string titleKey, string textKey) =>
         UIManager.Instance?.Command(UIOperation.Show, UIModelName.Dialog, UIManager.CanvasType.normal, [titleKey, textKey, UIDialogBtnStat.ok, null]);
 
-    /// <summary>The sentences translated and joined; the values in them (file names, causes, dates) are shown as they are.</summary>
+    /// <summary>
+    /// The sentences translated and joined; the values in them (file names, causes, dates) are shown as they are.
+    /// The box goes on the top canvas, so that the screen a load opens next does not close it unread.
+    /// </summary>
     public void ShowNotice(string titleKey, IReadOnlyList<SaveSlotNotice> sentences, bool toTitle)
     {
         if (toTitle)
         {
             ReturnToTitle();
         }
-        ShowMessage(titleKey, string.Join(" ", sentences.Select(Translate)));
+        var text = string.Join(" ", sentences.Select(Translate));
+        UIManager.Instance?.Command(UIOperation.Show, UIModelName.Dialog, UIManager.CanvasType.top, [titleKey, text, UIDialogBtnStat.ok, null]);
     }
 
     public static string Translate(SaveSlotNotice sentence)

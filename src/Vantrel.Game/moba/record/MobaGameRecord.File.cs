@@ -1,11 +1,31 @@
+using System.Buffers.Binary;
+using System.Security.Cryptography;
 using Vantrel.Engine.Diagnostics;
 using Vantrel.Engine.Resources;
 using Vantrel.Engine.Serialization;
 
 namespace VantrelGame;
 
+/// <summary>
+/// The record file: signature, format version, the two block lengths, the header block and the record block, both
+/// plain object-graph JSON, nothing after. The header carries the record block's digest and length (records of
+/// older builds carry neither and are read without them); every length is checked against the file before anything
+/// is allocated, and a record that does not describe a whole game is refused.
+/// </summary>
 public partial class MobaGameRecord
 {
+    public const int HeaderLimit = 1 << 20;
+    public const string NotRecordText = "it is not a match record of this game";
+    public const string OldRecordText = "it was written in an older record format that cannot be read";
+    public const string NewerRecordText = "it was written by a newer version of the game";
+    public const string TooBigText = "its blocks are larger than a record can be";
+    public const string LengthText = "its blocks do not match the file's length (it was cut or damaged)";
+    public const string DigestText = "its game does not match its digest (it was damaged or changed)";
+    public const string UnreadableText = "its content cannot be read: ";
+    public const string NotWholeText = "it does not describe a whole game: ";
+
+    private const int PrefixLength = 16;
+
     /// <summary>Writes the record file; the file name, or null when the file could not be written (the failure is logged).</summary>
     public string? Save()
     {
@@ -20,18 +40,19 @@ public partial class MobaGameRecord
         {
             Extension.RecursivelyCreateDirectory(SaveLocationLocal);
             var record = ObjectSerializer.Serialize(this);
-            var header = ObjectSerializer.Serialize(new MobaGameRecordFileInfo(fileName, filePath, record.Length, DateTime.Now));
-            using var bytes = new MemoryStream();
-            using (var writer = new BinaryWriter(bytes, System.Text.Encoding.UTF8, leaveOpen: true))
+            var info = new MobaGameRecordFileInfo(fileName, filePath, record.Length, DateTime.Now) { recordHash = Digest(record), recordLength = record.Length };
+            var header = ObjectSerializer.Serialize(info);
+            AtomicFile.Write(filePath, stream =>
             {
-                writer.Write(_saveFileSignature);
-                writer.Write(_saveFileVersion);
-                writer.Write(header.Length);
-                writer.Write(record.Length);
-                writer.Write(header);
-                writer.Write(record);
-            }
-            AtomicFile.WriteAllBytes(filePath, bytes.ToArray());
+                Span<byte> prefix = stackalloc byte[PrefixLength];
+                BinaryPrimitives.WriteInt32LittleEndian(prefix, _saveFileSignature);
+                BinaryPrimitives.WriteInt32LittleEndian(prefix[4..], _saveFileVersion);
+                BinaryPrimitives.WriteInt32LittleEndian(prefix[8..], header.Length);
+                BinaryPrimitives.WriteInt32LittleEndian(prefix[12..], record.Length);
+                stream.Write(prefix);
+                stream.Write(header);
+                stream.Write(record);
+            });
             PruneRecords();
             return true;
         }
@@ -58,13 +79,14 @@ public partial class MobaGameRecord
 
     public static MobaGameRecordFileInfo? GetLocalRecordFileInfo(string file)
     {
+        var path = Path.Combine(SaveLocationLocal, Path.GetFileName(file));
         try
         {
-            return ReadHeader(Path.Combine(SaveLocationLocal, Path.GetFileName(file)));
+            return ReadHeader(path);
         }
         catch (Exception e) when (IsReadFailure(e))
         {
-            Utility.LogError(e.Message);
+            LogRefusal(path, e);
             return null;
         }
     }
@@ -84,90 +106,162 @@ public partial class MobaGameRecord
             }
             catch (Exception e) when (IsReadFailure(e))
             {
-                Utility.LogError(e.Message);
+                LogRefusal(path, e);
             }
         }
         return infos;
     }
 
-    /// <summary>Reads the record block of a header's file into the target; a bad file leaves the target as it was.</summary>
+    /// <summary>Reads the record of a header's file into the target; a bad file is logged and leaves the target as it was.</summary>
     public static void LoadData(MobaGameRecordFileInfo saveFile, ref MobaGameRecord targetRecord)
     {
         if (saveFile.fileInfo == null)
         {
+            EngineLog.Warning("The match record " + saveFile.fileName + " cannot be read: its header names no file.");
             return;
         }
         try
         {
-            using var stream = new FileStream(saveFile.fileInfo.FullName, FileMode.Open, FileAccess.Read, FileShare.Read);
-            using var reader = new BinaryReader(stream);
-            var (headerLength, recordLength) = ReadPrefix(reader);
-            if (recordLength > _saveSizeLimit || recordLength < 0)
-            {
-                throw new SaveException("Save file game data size is apparently way too big - file has either been tampered with or become corrupt");
-            }
-            ObjectSerializer.Deserialize<MobaGameRecordFileInfo>(ReadBlock(reader, headerLength));
-            targetRecord = ObjectSerializer.Deserialize<MobaGameRecord>(ReadBlock(reader, recordLength));
+            targetRecord = ReadFile(saveFile.fileInfo.FullName);
         }
         catch (Exception e) when (IsReadFailure(e))
         {
-            EngineLog.Warning("The match record " + saveFile.fileName + " could not be read: " + e.Message);
+            LogRefusal(saveFile.fileInfo.FullName, e);
         }
     }
 
-    /// <summary>The record of a file of the folder for a replay or its statistics; null when it cannot be read.</summary>
+    /// <summary>The record of a file of the folder for a replay or its statistics; null (and logged) when it cannot be read.</summary>
     public static MobaGameRecord? ReadRecord(string fileName)
     {
-        var header = GetLocalRecordFileInfo(fileName);
-        if (header == null)
+        var path = Path.Combine(SaveLocationLocal, Path.GetFileName(fileName));
+        try
         {
+            return ReadFile(path);
+        }
+        catch (Exception e) when (IsReadFailure(e))
+        {
+            LogRefusal(path, e);
             return null;
         }
-        var record = new MobaGameRecord();
-        LoadData(header, ref record);
-        return record._team1 == null ? null : record;
+    }
+
+    /// <summary>What in the record keeps it from replaying, in a few words; null when it describes a whole game.</summary>
+    public string? FindBrokenReference()
+    {
+        if (_team1 == null || _team2 == null)
+        {
+            return "a team is missing";
+        }
+        var heroes = CfgManager.Instance.AllHeros.Champions;
+        foreach (var (side, members, picks) in new[] { (1, _teamMember1, _teamHero1), (2, _teamMember2, _teamHero2) })
+        {
+            if (members == null || members.Length == 0 || members.Any(m => m == null))
+            {
+                return "team " + side + " has no whole line-up";
+            }
+            if (picks == null || picks.Count != members.Length)
+            {
+                return "team " + side + " has " + (picks?.Count ?? 0) + " heroes for " + members.Length + " members";
+            }
+            var unknown = picks.FirstOrDefault(h => !heroes.ContainsKey(h), -1);
+            if (unknown != -1)
+            {
+                return "team " + side + " plays the hero " + unknown + ", which the game does not have";
+            }
+        }
+        return null;
+    }
+
+    private static MobaGameRecord ReadFile(string path)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
+        var (headerLength, recordLength) = ReadPrefix(stream);
+        var info = ReadInfo(ReadBlock(stream, headerLength));
+        var block = ReadBlock(stream, recordLength);
+        if (info.recordHash.Length > 0 && (info.recordLength != block.Length || !string.Equals(Digest(block), info.recordHash, StringComparison.OrdinalIgnoreCase)))
+        {
+            throw new SaveException(DigestText);
+        }
+        MobaGameRecord record;
+        try
+        {
+            record = ObjectSerializer.Deserialize<MobaGameRecord>(block);
+        }
+        catch (ObjectSerializerException e)
+        {
+            throw new SaveException(UnreadableText + e.Message, e);
+        }
+        var broken = record.FindBrokenReference();
+        return broken == null ? record : throw new SaveException(NotWholeText + broken);
     }
 
     private static MobaGameRecordFileInfo ReadHeader(string path)
     {
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
-        using var reader = new BinaryReader(stream);
-        var (headerLength, _) = ReadPrefix(reader);
-        var info = ObjectSerializer.Deserialize<MobaGameRecordFileInfo>(ReadBlock(reader, headerLength));
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
+        var (headerLength, _) = ReadPrefix(stream);
+        var info = ReadInfo(ReadBlock(stream, headerLength));
         info.fileInfo = new FileInfo(path);
         return info;
     }
 
-    private static (int Header, int Record) ReadPrefix(BinaryReader reader)
+    private static MobaGameRecordFileInfo ReadInfo(byte[] block)
     {
-        if (reader.ReadInt32() != _saveFileSignature)
+        try
         {
-            throw new SaveException("Save file is not a valid save file for this game");
+            return ObjectSerializer.Deserialize<MobaGameRecordFileInfo>(block);
         }
-        var version = reader.ReadInt32();
+        catch (ObjectSerializerException e)
+        {
+            throw new SaveException(UnreadableText + e.Message, e);
+        }
+    }
+
+    private static (int Header, int Record) ReadPrefix(FileStream stream)
+    {
+        Span<byte> prefix = stackalloc byte[PrefixLength];
+        var read = stream.ReadAtLeast(prefix, PrefixLength, throwOnEndOfStream: false);
+        if (read < 4 || BinaryPrimitives.ReadInt32LittleEndian(prefix) != _saveFileSignature)
+        {
+            throw new SaveException(NotRecordText);
+        }
+        if (read < PrefixLength)
+        {
+            throw new SaveException(LengthText);
+        }
+        var version = BinaryPrimitives.ReadInt32LittleEndian(prefix[4..]);
         if (version < _saveFileVersion)
         {
-            throw new SaveException("Save file is an old format, and no upgrade path exists - must be from an old unsupported development version");
+            throw new SaveException(OldRecordText);
         }
         if (version > _saveFileVersion)
         {
-            throw new SaveException("Save file version is newer than the game version! It's either corrupt, or the game executable is out of date");
+            throw new SaveException(NewerRecordText);
         }
-        var header = reader.ReadInt32();
-        var record = reader.ReadInt32();
-        if (header > _saveSizeLimit || header < 0)
+        var header = BinaryPrimitives.ReadInt32LittleEndian(prefix[8..]);
+        var record = BinaryPrimitives.ReadInt32LittleEndian(prefix[12..]);
+        if (header < 0 || header > HeaderLimit || record < 0 || record > _saveSizeLimit)
         {
-            throw new SaveException("Save file header size is apparently way too big - file has either been tampered with or become corrupt");
+            throw new SaveException(TooBigText);
+        }
+        if (PrefixLength + (long)header + record != stream.Length)
+        {
+            throw new SaveException(LengthText);
         }
         return (header, record);
     }
 
-    private static byte[] ReadBlock(BinaryReader reader, int length)
+    private static byte[] ReadBlock(FileStream stream, int length)
     {
-        var block = reader.ReadBytes(length);
-        return block.Length == length ? block : throw new EndOfStreamException("The record file ends inside a block.");
+        var block = new byte[length];
+        stream.ReadExactly(block);
+        return block;
     }
 
+    private static string Digest(byte[] block) => Convert.ToHexString(SHA256.HashData(block));
+
+    private static void LogRefusal(string path, Exception e) =>
+        EngineLog.Warning("The match record " + Path.GetFileName(path) + " cannot be read: " + e.Message);
+
     private static bool IsReadFailure(Exception e) =>
-        e is IOException or UnauthorizedAccessException or SaveException or ObjectSerializerException or ArgumentException;
+        e is IOException or UnauthorizedAccessException or SaveException or ArgumentException;
 }

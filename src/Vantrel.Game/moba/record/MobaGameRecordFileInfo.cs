@@ -11,6 +11,10 @@ public class MobaGameRecordFileInfo
     public DateTime createDate;
     public VersionNumber recordFileVersion = MobaGameRecord._version;
 
+    /// <summary>SHA-256 of the record block in hexadecimal, and its length; empty and 0 in records of older builds.</summary>
+    public string recordHash = "";
+    public long recordLength;
+
     [NonSerialized]
     private FileInfo? _fileInfo;
 

@@ -18,7 +18,7 @@ internal sealed class SaveCapture
     }
 
     public static SaveCapture Take<TGame>(TGame game, DateTime date, string slotPath, SaveFileInfo? current) where TGame : ISavedGame =>
-        new(ObjectSerializer.Serialize(game), SaveFileInfo.Create(slotPath, 0, date, game, current));
+        new(ObjectSerializer.SerializeCompact(game), SaveFileInfo.Create(slotPath, 0, date, game, current));
 
     /// <summary>Both blocks compressed; the header records the game block's digest and both of its lengths.</summary>
     public (ReadOnlyMemory<byte> Header, ReadOnlyMemory<byte> Game) Compress()

@@ -35,6 +35,7 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
     private int _status;
     private bool _loadedOtherVersion;
     private readonly List<SaveSlotNotice> _notices = new();
+    private bool _holdNotices;
 
     public Action? OnLoadComplete;
     public Action? OnSaveComplete;
@@ -244,8 +245,13 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
                 {
                     OnLoadComplete = () => _screens.ReturnToTitleWithMessage(LoadTitleKey, InvalidFileKey);
                 }
+                // A caller that installs the game opens its screens later and shows the message then.
+                _holdNotices = OnLoadComplete != null;
                 RunAndClear(ref OnLoadComplete);
-                ShowNotices(toTitle: false);
+                if (!_holdNotices)
+                {
+                    ShowNotices(toTitle: false);
+                }
                 SetStatus(SaveSystem.Status.InActive);
                 break;
             case SaveSystem.Status.LoadFailed:
@@ -486,6 +492,19 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
         lock (_notices)
         {
             _notices.Add(notice);
+        }
+    }
+
+    /// <summary>
+    /// Shows what the last load had to say (the slot was damaged, the backup was loaded) once the caller that
+    /// installed the loaded game has opened its screen, so that opening it does not close the message unread.
+    /// </summary>
+    public void ShowHeldNotices()
+    {
+        if (_holdNotices)
+        {
+            _holdNotices = false;
+            ShowNotices(toTitle: false);
         }
     }
 

@@ -119,6 +119,14 @@ internal sealed class ShellFixture : IDisposable
         Host.Step();
     }
 
+    /// <summary>Saves through the pause menu and waits for the save to be written.</summary>
+    public void SaveThroughPause()
+    {
+        Press(UIModelName.GameMain, "Top/Setting");
+        Press(UIModelName.Pause, "Panel/Save", UIManager.CanvasType.top);
+        RunUntil(() => !Shown(UIModelName.SaveLoadProgress, UIManager.CanvasType.top));
+    }
+
     public void Dispose()
     {
         EngineLog.MessageLogged -= Record;

@@ -59,7 +59,7 @@ public class SaveSystemTests
         var gameBlock = file[(16 + h)..];
         Assert.True(GZipUtil.IsGZipHeader(headerBlock));
         Assert.True(GZipUtil.IsGZipHeader(gameBlock));
-        Assert.Equal(ObjectSerializer.Serialize(career), GZipUtil.Decompress(gameBlock));
+        Assert.Equal(ObjectSerializer.SerializeCompact(career), GZipUtil.Decompress(gameBlock));
         var header = ObjectSerializer.Deserialize<SaveFileInfo>(GZipUtil.Decompress(headerBlock));
         Assert.Equal(Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(gameBlock)), header.saveInfo.gameBlockHash);
         Assert.Equal(SaveFileInfo.FormatFileSize(g), header.gameInfo.fileSize);

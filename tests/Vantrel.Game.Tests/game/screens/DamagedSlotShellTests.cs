@@ -1,0 +1,84 @@
+using System.Buffers.Binary;
+using Vantrel.Engine.UI;
+using VantrelGame;
+
+namespace Vantrel.Game.Tests.GameRoot.Screens;
+
+/// <summary>A slot damaged between two sessions, met through the title screen's own buttons.</summary>
+public class DamagedSlotShellTests
+{
+    private const string ClubName = "KeptSafe";
+
+    [Fact]
+    public void Without_a_backup_the_title_says_nothing_could_be_loaded_keeps_the_file_aside_and_a_new_career_leaves_it_alone()
+    {
+        using var shell = new ShellFixture();
+        shell.StartCareer(ClubName);
+        shell.SaveThroughPause();
+        var slot = SaveSystem.GetFullPathFromSaveName(SaveSystem.SlotName);
+        var damaged = File.ReadAllBytes(slot);
+        damaged[16 + 2] = 7;
+        File.WriteAllBytes(slot, damaged);
+
+        shell.Press(UIModelName.GameMain, "Top/Setting");
+        shell.Press(UIModelName.Pause, "Panel/ExitToMenu", UIManager.CanvasType.top);
+
+        var text = DialogText(shell);
+        var keptAs = Assert.Single(Directory.GetFiles(SaveSystem._saveLocationLocal, "save.damaged-*.sav"));
+        Assert.Equal(
+            "The save slot could not be read (The save header cannot be read: its compressed data is damaged) and was kept as "
+            + Path.GetFileName(keptAs) + ". Nothing could be loaded.",
+            text);
+        Assert.False(File.Exists(slot));
+        Assert.Equal(damaged, File.ReadAllBytes(keptAs));
+        shell.Press(UIModelName.Dialog, "Panel/Buttons/Confirm", UIManager.CanvasType.top);
+        Assert.Equal("Start Game", shell.Screen<UILogin>(UIModelName.Login)._enterCaption!.Text);
+
+        shell.Press(UIModelName.Login, "Main/Buttons/Enter");
+        shell.FoundClub("SecondClub");
+        shell.RunUntil(() => shell.Shown(UIModelName.LeagueSelect));
+        shell.Press(UIModelName.LeagueSelect, "Confirm");
+        shell.ConfirmRoster();
+        shell.SaveThroughPause();
+
+        Assert.Equal(damaged, File.ReadAllBytes(keptAs));
+        Assert.Equal("SecondClub", shell.Manager._saveSystem!._saveInfo!.gameInfo.clubName);
+    }
+
+    [Fact]
+    public void With_a_backup_a_slot_damaged_past_its_header_loads_the_backup_and_says_from_when()
+    {
+        using var shell = new ShellFixture();
+        shell.StartCareer(ClubName);
+        shell.SaveThroughPause();
+        shell.SaveThroughPause();
+        var slot = SaveSystem.GetFullPathFromSaveName(SaveSystem.SlotName);
+        var damaged = File.ReadAllBytes(slot);
+        var h = BinaryPrimitives.ReadInt32LittleEndian(damaged.AsSpan(8));
+        damaged[16 + h + (damaged.Length - 16 - h) / 2] ^= 0x5A;
+        File.WriteAllBytes(slot, damaged);
+        shell.Press(UIModelName.GameMain, "Top/Setting");
+        shell.Press(UIModelName.Pause, "Panel/ExitToMenu", UIManager.CanvasType.top);
+        Assert.False(shell.Shown(UIModelName.Dialog, UIManager.CanvasType.top));
+
+        shell.Press(UIModelName.Login, "Main/Buttons/Enter");
+        shell.RunUntil(() => shell.Shown(UIModelName.GameMain) && shell.Shown(UIModelName.Dialog, UIManager.CanvasType.top));
+
+        var keptAs = Assert.Single(Directory.GetFiles(SaveSystem._saveLocationLocal, "save.damaged-*.sav"));
+        Assert.Matches(
+            @"^The save slot could not be read \(Save file game data does not match its header - .*\) and was kept as "
+            + System.Text.RegularExpressions.Regex.Escape(Path.GetFileName(keptAs))
+            + @"\. The backup from \d{4}-\d\d-\d\d \d\d:\d\d was loaded instead\.$",
+            DialogText(shell));
+        Assert.Equal(damaged, File.ReadAllBytes(keptAs));
+        Assert.Equal(ClubName, shell.Game.GetPlayerClub()!._data.name);
+        shell.Press(UIModelName.Dialog, "Panel/Buttons/Confirm", UIManager.CanvasType.top);
+        Assert.False(shell.Shown(UIModelName.Dialog, UIManager.CanvasType.top));
+    }
+
+    private static string DialogText(ShellFixture shell)
+    {
+        Assert.True(shell.Shown(UIModelName.Dialog, UIManager.CanvasType.top));
+        return shell.Screen<UIDialog>(UIModelName.Dialog, UIManager.CanvasType.top)._content!.Text;
+    }
+}
