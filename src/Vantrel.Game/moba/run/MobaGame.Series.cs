@@ -22,10 +22,12 @@ public partial class MobaGame
     /// Stands in for the pick phase: the starters of the two sides pick in turn, each taking the hero it plays best
     /// that nobody in the match has taken yet, with its best skill for that hero.
     /// </summary>
-    private static void StandInPicks(EMMatch match)
+    private static void StandInPicks(EMMatch match) => StandInPicks(match.Team1, match.Team2);
+
+    public static void StandInPicks(EMTeam? team1, EMTeam? team2)
     {
         var taken = new HashSet<int>();
-        var sides = new[] { Starters(match.Team1), Starters(match.Team2) };
+        var sides = new[] { Starters(team1), Starters(team2) };
         for (var slot = 0; slot < 5; slot++)
         {
             foreach (var starters in sides)
