@@ -27,6 +27,9 @@ public sealed class AutoplayRecord
     /// <summary>Each finished league season's id and its champion team.</summary>
     public Dictionary<int, int> LeagueChampions { get; } = new();
 
+    /// <summary>Each finished league season's final table, kept because a league holds only its last seasons.</summary>
+    public Dictionary<int, LeagueSeasonTable> LeagueTables { get; } = new();
+
     /// <summary>Each finished cup (year x 10000 + cup id) and its winner.</summary>
     public Dictionary<int, int> CupChampions { get; } = new();
 
@@ -65,6 +68,10 @@ public sealed class AutoplayRecord
             if (SeasonEnd(season) < today && season._rankData.Count > 0)
             {
                 LeagueChampions.TryAdd(season.EMSeasonId, season._rankData[0].teamId);
+                if (!LeagueTables.ContainsKey(season.EMSeasonId))
+                {
+                    LeagueTables[season.EMSeasonId] = LeagueSeasonTable.Of(game, season);
+                }
             }
         }
         foreach (var cup in game._cup.Where(c => c.finished))

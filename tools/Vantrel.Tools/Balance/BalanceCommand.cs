@@ -5,34 +5,44 @@ using VantrelGame;
 
 namespace Vantrel.Tools.Balance;
 
-/// <summary>"balance [--seasons N] [--seed S] [--games G]": prints the play-balance figures of the default world.</summary>
+/// <summary>
+/// "balance [--seasons N] [--seed S] [--games G] [--pairs P]": autoplays N league seasons of the default world and
+/// prints the league spread, the titles per club and the moves between leagues, then plays G seeded games of
+/// equal teams from each side and P pairs of the career's teams, and prints the match figures.
+/// </summary>
 public static class BalanceCommand
 {
+    private const int GamesPerPair = 10;
+
     public static int Run(string[] args)
     {
         var seasons = Option(args, "--seasons", 10);
         var seed = Option(args, "--seed", 1);
         var games = Option(args, "--games", 200);
+        var pairs = Option(args, "--pairs", 60);
         EngineLog.WriteToConsole = false;
+        DeveloperMode.Enable();
         using var host = HeadlessHost.CreateWithTemporaryData();
+        var summary = AutoplayRun.Play(host, BalanceSeasons.DaysFor(seasons), seed);
+        var game = GameManager.Instance!._gameData!;
+        var leagues = new LeagueBalance(summary.Record.LeagueTables.Values);
+        foreach (var line in BalanceLines.Leagues(game, leagues))
+        {
+            Console.WriteLine(line);
+        }
+        var teams = game._competition.Values.SelectMany(c => c.LastSeason?._rankData ?? new List<EMSeason.RankData>())
+            .Select(r => game.GetTeam(r.teamId)).OfType<EMTeam>().ToList();
+        foreach (var line in BalanceLines.Agreement(RuleAgreementProbe.Play(teams, pairs, GamesPerPair, seed)))
+        {
+            Console.WriteLine(line);
+        }
         var (aFirst, bFirst) = MobaFairnessProbe.Play(games, seed);
-        var all = aFirst.Concat(bFirst).ToList();
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"side 0 wins with equal teams: A first {Share(aFirst, 0):0.0} %, B first {Share(bFirst, 0):0.0} % (side 1 {Share(bFirst, 1):0.0} %)"));
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"minutes: {Quantiles(all.Select(o => (double)o.Minutes))}"));
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"kills: {Quantiles(all.Select(o => (double)o.Kills))}"));
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"most kills of one player: {Quantiles(all.Select(o => (double)o.MostKillsOfOnePlayer))}"));
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"time cap: {all.Count(o => o.TimeCap)} of {all.Count} ({100.0 * all.Count(o => o.TimeCap) / all.Count:0.00} %)"));
-        _ = seasons;
+        foreach (var line in BalanceLines.Matches(aFirst, bFirst))
+        {
+            Console.WriteLine(line);
+        }
+        GameManager.Instance._gameData = null;
         return 0;
-    }
-
-    private static double Share(List<MobaGameOutcome> outcomes, int side) => 100.0 * outcomes.Count(o => o.Winner == side) / outcomes.Count;
-
-    private static string Quantiles(IEnumerable<double> values)
-    {
-        var sorted = values.OrderBy(v => v).ToList();
-        double At(double q) => sorted[(int)Math.Min(sorted.Count - 1, q * sorted.Count)];
-        return string.Create(CultureInfo.InvariantCulture, $"min {sorted[0]:0.#}, 10% {At(0.1):0.#}, median {At(0.5):0.#}, 90% {At(0.9):0.#}, max {sorted[^1]:0.#}");
     }
 
     private static int Option(string[] args, string name, int fallback)
