@@ -91,6 +91,24 @@ public partial class TeamData
         return benchPickList[k];
     }
 
+    /// <summary>The stored list of a roster slot, as the pick editor changes it; a grown list replaces the stored one.</summary>
+    public int[] GetSlotPickList(int slot) => slot >= 5 ? getBenchPickList(slot) : LanePickList(slot) ?? Array.Empty<int>();
+
+    public void StorePickList(int slot, int[] list)
+    {
+        if (slot >= 5)
+        {
+            getBenchPickList(slot);
+            benchPickList![slot - 5] = list;
+            return;
+        }
+        if (slot >= 0)
+        {
+            SetLanePickList(slot, list);
+        }
+    }
+
+    /// <summary>Stores exactly six ban entries: the list's first six, then empty entries.</summary>
     public void RestBanList(List<int> list)
     {
         banList = new int[BanListLength];

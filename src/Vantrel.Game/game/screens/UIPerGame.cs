@@ -20,7 +20,7 @@ public sealed class UIPerGame : UIBase
     public UIPerGameOverviewMoba? _MOBAOverview;
     public UIPerGameChoosePerson? _MOBAChoosePerson;
     public GameObject? _MOBATactic;
-    public GameObject? _MOBABPSetting;
+    public UITeamBPSettingMoba? _MOBABPSetting;
     public Toggle[] AllToggles = [];
 
     private int _openIndex;
@@ -221,7 +221,11 @@ public sealed class UIPerGame : UIBase
                 Utility.SetActive(_MOBATactic, true);
                 break;
             case 4:
-                Utility.SetActive(_MOBABPSetting, true);
+                Utility.SetActive(_MOBABPSetting?.GameObject, true);
+                if (GameManager.Instance?._gameData?.GetPlayerTeam() is { } team)
+                {
+                    _MOBABPSetting?.Show(team);
+                }
                 break;
         }
     }
@@ -250,7 +254,7 @@ public sealed class UIPerGame : UIBase
         Utility.SetActive(_MOBAOverview?.GameObject, false);
         Utility.SetActive(_MOBAChoosePerson?.GameObject, false);
         Utility.SetActive(_MOBATactic, false);
-        Utility.SetActive(_MOBABPSetting, false);
+        Utility.SetActive(_MOBABPSetting?.GameObject, false);
     }
 
     private static void SetInput(bool enabled)

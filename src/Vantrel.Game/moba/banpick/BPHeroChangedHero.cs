@@ -28,6 +28,7 @@ public class BPHeroChangedHero : Component
         {
             var index = i;
             Member[i].Show(phase.BlueData[i], i, phase);
+            Utility.SetActive(Member[i].ChangeBtn?.GameObject, true);
             Member[i].ChangeBtn?.OnClick.RemoveAllListeners();
             Member[i].ChangeBtn?.OnClick.AddListener(() => ChangeHero(index));
             Member[i].ChooseBtn?.OnClick.RemoveAllListeners();

@@ -75,9 +75,9 @@ public class UIHeroPoolItem : Component, IPointerClickHandler
 
     public static Color GetColorByHeroLevel(int level) => level >= 0 && level < LevelColors.Length ? LevelColors[level] : Color.White;
 
-    /// <summary>The hero's head picture; null when the picture file is missing.</summary>
+    /// <summary>The hero's head picture (a picture name without extension is a PNG file); null when the file is missing.</summary>
     public static Sprite? HeroHead(CFGChampions row) =>
-        ResourceManager.GetherosHeadDataTexture(HeroHeadFolder, row.image, new Vector2(0.5f, 0.5f));
+        ResourceManager.GetherosHeadDataTexture(HeroHeadFolder, Path.HasExtension(row.image) ? row.image : row.image + ".png", new Vector2(0.5f, 0.5f));
 
     private void ShowHero(EMTeamMember.MemberSkillData hero, bool showHide, EMTeamMember? member)
     {

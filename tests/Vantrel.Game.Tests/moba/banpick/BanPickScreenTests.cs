@@ -1,0 +1,204 @@
+using Vantrel.Engine.Scene;
+using Vantrel.Engine.UI;
+using Vantrel.Game.Tests.GameRoot.Screens;
+using VantrelGame;
+
+namespace Vantrel.Game.Tests.Moba.BanPick;
+
+public class BanPickScreenTests
+{
+    private const UIModelName Screen = UIModelName.BanPicksiMulation;
+
+    [Fact]
+    public void A_hand_phase_through_the_dialog_and_a_swap_start_one_game_played_with_exactly_the_chosen_heroes()
+    {
+        using var shell = new ShellFixture();
+        var match = ReachPreMatch(shell);
+        OpenBanPick(shell);
+        var screen = shell.Screen<UIHeroBanPick>(Screen);
+        var phase = screen.Phase!;
+        shell.Press(Screen, "Bottom/Hand");
+        Assert.Equal(BPStepType.Hand, shell.Game._bpStep);
+        var chosen = new List<int>();
+        while (true)
+        {
+            shell.RunUntil(() => phase.WaitsForPlayer || phase.Ready);
+            if (phase.Ready)
+            {
+                break;
+            }
+            var select = screen._dialog!._select!;
+            Assert.True(screen._dialog.GameObject.ActiveInHierarchy);
+            // Nothing is confirmed before a tile is chosen.
+            var steps = phase.StepsDone;
+            shell.Press(Screen, "Center/Dialog/Yes");
+            Assert.Equal(steps, phase.StepsDone);
+            Assert.True(phase.WaitsForPlayer);
+            var tile = select.Tiles.First(t => t.GetComponent<Button>()!.Interactable);
+            tile.GetComponent<Button>()!.Press();
+            var hero = phase.State == BPState.Pick ? select.PickData!.id : select.BanData!.id;
+            shell.Press(Screen, "Center/Dialog/Yes");
+            Assert.Equal(-1, select.Num);
+            Assert.True(phase.IsHeroPicked(hero));
+            chosen.Add(hero);
+        }
+        Assert.Equal(16, phase.StepsDone);
+        Assert.Equal(8, chosen.Count);
+        Assert.Equal(chosen.Where(h => phase.BlueData.Any(d => d.hero == h)).Order(), phase.BlueData.Select(d => d.hero).Order());
+        Assert.Equal(chosen.Except(phase.BlueData.Select(d => d.hero)).Order(), phase.BanBlue.Order());
+
+        shell.RunUntil(() => shell.Screen<UIHeroBanPick>(Screen).ChangedHeroBtn!.GameObject.ActiveSelf);
+        shell.Press(Screen, "Bottom/Swap");
+        var (top, mid) = (phase.BlueData[0].hero, phase.BlueData[2].hero);
+        shell.Press(Screen, "Swap/Panel/0/Change");
+        shell.Press(Screen, "Swap/Panel/2/Choose");
+        Assert.Equal((mid, top), (phase.BlueData[0].hero, phase.BlueData[2].hero));
+        shell.Press(Screen, "Swap/Panel/Close");
+        Assert.Equal("Start match", screen._stepBtn!.GameObject.FindChild("Text")!.GetComponent<Label>()!.Text);
+
+        shell.Press(Screen, "Bottom/Step");
+        shell.RunUntil(() => shell.Shown(UIModelName.Dialog));
+        Assert.False(shell.Shown(Screen));
+        Assert.Single(match.result.history);
+        var record = MobaGameRecord.ReadRecord(match.ReplayFile[^1])!;
+        var blueSide = match.Team1!.IsPlayerTeam() ? 0 : 1;
+        Assert.Equal(phase.BlueData.Select(d => d.hero), record.HeroesOf(blueSide)!);
+        Assert.Equal(phase.RedData.Select(d => d.hero), record.HeroesOf(1 - blueSide)!);
+        Assert.All(phase.BlueData.Concat(phase.RedData), d => Assert.Equal(d.skill, d.member.mobaGameUseHeroSkillIndex));
+        Assert.Empty(shell.Errors);
+    }
+
+    [Fact]
+    public void The_automatic_button_runs_every_step_on_its_counts_and_skip_mid_phase_finishes_at_once()
+    {
+        using var shell = new ShellFixture();
+        var match = ReachPreMatch(shell);
+        OpenBanPick(shell);
+        var screen = shell.Screen<UIHeroBanPick>(Screen);
+        var phase = screen.Phase!;
+        shell.Press(Screen, "Bottom/Auto");
+        Assert.Equal(BPStepType.FullAuto, shell.Game._bpStep);
+        var start = shell.Host.World.Clock.Time;
+        shell.RunUntil(() => phase.StepsDone == 8);
+        Assert.True(shell.Host.World.Clock.Time - start >= 8 * 3);
+        Assert.False(shell.Screen<UIHeroBanPick>(Screen)._tips!.Text.Contains("STRINGS", StringComparison.Ordinal));
+        shell.Press(Screen, "Bottom/Step");
+        Assert.True(phase.Ready);
+        Assert.Equal(16, phase.StepsDone);
+        shell.RunUntil(() => screen.ChangedHeroBtn!.GameObject.ActiveSelf);
+        shell.Press(Screen, "Bottom/Step");
+        screen.StartGame();
+        shell.RunUntil(() => shell.Shown(UIModelName.Dialog));
+        Assert.Single(match.result.history);
+        Assert.Empty(shell.Errors);
+    }
+
+    [Fact]
+    public void Settings_edits_are_kept_in_the_team_across_a_save_and_the_custom_phase_takes_them()
+    {
+        using var shell = new ShellFixture();
+        ReachPreMatch(shell);
+        for (var press = 0; press < 3; press++)
+        {
+            shell.Press(UIModelName.PerGame, "Start");
+        }
+        var perGame = shell.Screen<UIPerGame>(UIModelName.PerGame);
+        var settings = perGame._MOBABPSetting!;
+        Assert.True(settings.GameObject.ActiveInHierarchy);
+        Assert.True(settings._mask!.ActiveSelf);
+        settings._customAuto!.InternalToggle();
+        Assert.Equal(BPStepType.CustomAuto, shell.Game._bpStep);
+        Assert.False(settings._mask.ActiveSelf);
+
+        shell.Press(UIModelName.PerGame, "Content/BP/Info/Bans/Edit");
+        // The team's template fills the list; a full list takes no hero until a slot is emptied.
+        for (var slot = 0; slot < HeroSelect.Slots; slot++)
+        {
+            shell.Press(UIModelName.PerGame, "Content/BP/BanEditor/Slots/S" + slot);
+        }
+        var items = Items(settings._heroBan!.GameObject);
+        var bans = items.Take(3).Select(HeroIcon.HeroOf).ToList();
+        foreach (var item in items.Take(3))
+        {
+            item.GetComponent<Button>()!.Press();
+        }
+        // The second slot emptied in place, then refilled by the next hero clicked.
+        shell.Press(UIModelName.PerGame, "Content/BP/BanEditor/Slots/S1");
+        items[3].GetComponent<Button>()!.Press();
+        bans[1] = HeroIcon.HeroOf(items[3]);
+        shell.Press(UIModelName.PerGame, "Content/BP/BanEditor/Confirm");
+        Assert.True(settings._customPanel!.ActiveSelf);
+
+        shell.Press(UIModelName.PerGame, "Content/BP/Info/Members/Viewport/Content/0/Edit");
+        for (var slot = 0; slot < HeroSelectPick.MaxPicks; slot++)
+        {
+            shell.Press(UIModelName.PerGame, "Content/BP/PickEditor/Slots/S0");
+        }
+        Assert.All(shell.Game.GetPlayerTeam()!._data.getTopPickList, h => Assert.Equal(0, h));
+        var pool = Items(settings._playerHeroPick!.GameObject);
+        var picks = pool.Take(3).Select(HeroIcon.HeroOf).ToList();
+        foreach (var item in pool.Take(3))
+        {
+            item.GetComponent<Button>()!.Press();
+        }
+        shell.Press(UIModelName.PerGame, "Content/BP/PickEditor/Slots/S0");
+        shell.Press(UIModelName.PerGame, "Content/BP/PickEditor/Confirm");
+        var team = shell.Game.GetPlayerTeam()!._data;
+        Assert.Equal([bans[0], bans[1], bans[2], 0, 0, 0], team.getBanList);
+        Assert.Equal([picks[1], picks[2], 0], team.getTopPickList.Take(3));
+
+        shell.Press(UIModelName.PerGame, "Header/Close");
+        shell.Press(UIModelName.GameMain, "Top/Setting");
+        shell.Press(UIModelName.Pause, "Panel/Save", UIManager.CanvasType.top);
+        shell.RunUntil(() => !shell.Shown(UIModelName.SaveLoadProgress, UIManager.CanvasType.top));
+        shell.Press(UIModelName.GameMain, "Top/Setting");
+        shell.Press(UIModelName.Pause, "Panel/ExitToMenu", UIManager.CanvasType.top);
+        shell.Press(UIModelName.Login, "Main/Buttons/Enter");
+        shell.RunUntil(() => shell.Shown(UIModelName.GameMain));
+        var loaded = shell.Game.GetPlayerTeam()!._data;
+        Assert.Equal(BPStepType.CustomAuto, shell.Game._bpStep);
+        Assert.Equal([bans[0], bans[1], bans[2], 0, 0, 0], loaded.getBanList);
+        Assert.Equal([picks[1], picks[2], 0], loaded.getTopPickList.Take(3));
+
+        shell.Press(UIModelName.GameMain, "Continue");
+        shell.RunUntil(() => shell.Shown(UIModelName.PerGame));
+        OpenBanPick(shell);
+        var phase = shell.Screen<UIHeroBanPick>(Screen).Phase!;
+        Assert.Equal(BPStepType.CustomAuto, phase.Mode);
+        shell.RunUntil(() => phase.Ready);
+        var firstBan = bans.First(h => phase.BlueStarts || h != phase.BanRed[0]);
+        Assert.Equal(firstBan, phase.BanBlue[0]);
+        Assert.Equal(picks[1] == phase.RedData[0].hero || phase.BanRed.Contains(picks[1]) ? picks[2] : picks[1], phase.BlueData[0].hero);
+        Assert.Empty(shell.Errors);
+    }
+
+    /// <summary>Founds a club, starts the career and plays days until the pre-match of the first match.</summary>
+    internal static EMMatch ReachPreMatch(ShellFixture shell)
+    {
+        shell.RunUntil(() => shell.Shown(UIModelName.Login));
+        shell.Host.Step();
+        shell.Press(UIModelName.Login, "Main/Buttons/Enter");
+        shell.FoundClub("BanPickers");
+        shell.RunUntil(() => shell.Shown(UIModelName.LeagueSelect));
+        shell.Press(UIModelName.LeagueSelect, "Leagues/League1");
+        shell.Press(UIModelName.LeagueSelect, "Confirm");
+        shell.Press(UIModelName.GameSetting, "Panel/Buttons/OK", UIManager.CanvasType.top);
+        shell.ConfirmRoster();
+        shell.Press(UIModelName.GameMain, "Continue");
+        shell.RunUntil(() => shell.Shown(UIModelName.PerGame));
+        return shell.Screen<UIPerGame>(UIModelName.PerGame).Match!;
+    }
+
+    /// <summary>Steps through the pre-match tabs with the start button until the ban/pick opens.</summary>
+    internal static void OpenBanPick(ShellFixture shell)
+    {
+        for (var press = 0; press < 6 && !shell.Shown(Screen); press++)
+        {
+            shell.Press(UIModelName.PerGame, "Start");
+        }
+        Assert.True(shell.Shown(Screen));
+    }
+
+    private static List<GameObject> Items(GameObject editor) =>
+        editor.FindChild("Grid/Viewport/Content")!.Children.Where(c => c.ActiveSelf).ToList();
+}
