@@ -4,24 +4,25 @@ namespace Vantrel.Engine.Randomness;
 
 /// <summary>
 /// The engine's global random source: one seeded generator, so that a run started with the same seed
-/// (tests, or the command-line option "--seed N") draws the same numbers. Without a seed one is picked
-/// from the clock and logged, so any run can be repeated. Meant for the main thread.
+/// (tests, or the command-line option "--seed N") draws the same numbers. Without a seed one is drawn once at
+/// start and logged, so any run can be repeated. <see cref="Seed"/> is the run's master seed; a game may hand
+/// the generator a stream of its own with <see cref="Use"/>. Meant for the main thread.
 /// </summary>
 public static class GlobalRandom
 {
-
     private static readonly object Gate = new();
-    private static Random _generator = new(0);
+    private static SeededRandom _generator = new(0);
 
     static GlobalRandom()
     {
-        SetSeed(Environment.TickCount);
+        SetSeed(System.Security.Cryptography.RandomNumberGenerator.GetInt32(int.MaxValue));
     }
 
+    /// <summary>The seed the run was started with (the master seed).</summary>
     public static int Seed { get; private set; }
 
     /// <summary>The generator itself, for code that takes a <see cref="Random"/>.</summary>
-    public static Random Generator
+    public static SeededRandom Generator
     {
         get
         {
@@ -38,9 +39,18 @@ public static class GlobalRandom
         lock (Gate)
         {
             Seed = seed;
-            _generator = new Random(seed);
+            _generator = new SeededRandom(seed);
         }
         EngineLog.Debug($"Global random seed {seed}");
+    }
+
+    /// <summary>Draws from this generator from now on; <see cref="Seed"/> stays the run's.</summary>
+    public static void Use(SeededRandom generator)
+    {
+        lock (Gate)
+        {
+            _generator = generator;
+        }
     }
 
     /// <summary>A whole number from min up to, not including, max; min itself when max is not above it.</summary>
