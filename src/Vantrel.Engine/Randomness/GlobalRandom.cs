@@ -4,8 +4,9 @@ namespace Vantrel.Engine.Randomness;
 
 /// <summary>
 /// The engine's global random source: one seeded generator, so that a run started with the same seed
-/// (tests, or the command-line option "--seed N") draws the same numbers. Without a seed one is picked
-/// from the clock and logged, so any run can be repeated. Meant for the main thread.
+/// (tests, or the command-line option "--seed N") draws the same numbers. Without a seed one is drawn once at
+/// start and logged, so any run can be repeated. <see cref="Seed"/> is the run's master seed; a game may hand
+/// the generator a stream of its own with <see cref="Use"/>. Meant for the main thread.
 /// </summary>
 public static class GlobalRandom
 {
@@ -15,22 +16,43 @@ public static class GlobalRandom
 
     static GlobalRandom()
     {
-        ProcessStream = new SeededStream(Environment.TickCount);
+        ProcessStream = new SeededStream(System.Security.Cryptography.RandomNumberGenerator.GetInt32(int.MaxValue));
         EngineLog.Debug($"Global random seed {ProcessStream.Seed}");
     }
 
     private static SeededStream Current => FlowStream.Value ?? ProcessStream;
 
+    /// <summary>The seed the run was started with (the master seed).</summary>
     public static int Seed => Current.Seed;
 
     /// <summary>The generator itself, for code that takes a <see cref="Random"/>.</summary>
-    public static Random Generator => Current.Generator;
+    public static SeededRandom Generator
+    {
+        get
+        {
+            var stream = Current;
+            lock (stream)
+            {
+                return stream.Generator;
+            }
+        }
+    }
 
     /// <summary>Restarts the sequence from the seed.</summary>
     public static void SetSeed(int seed)
     {
         FlowStream.Value = new SeededStream(seed);
         EngineLog.Debug($"Global random seed {seed}");
+    }
+
+    /// <summary>Draws from this generator from now on; <see cref="Seed"/> stays the run's.</summary>
+    public static void Use(SeededRandom generator)
+    {
+        var stream = Current;
+        lock (stream)
+        {
+            stream.Generator = generator;
+        }
     }
 
     /// <summary>A whole number from min up to, not including, max; min itself when max is not above it.</summary>
@@ -70,6 +92,6 @@ public static class GlobalRandom
     {
         public int Seed { get; } = seed;
 
-        public Random Generator { get; } = new(seed);
+        public SeededRandom Generator { get; set; } = new(seed);
     }
 }

@@ -11,7 +11,8 @@ public partial class GameManager
     public IEnumerator CreateGame(NewGameData newData)
     {
         _newGameProcess = 0;
-        var game = new EMGame(newData);
+        UseRandomStreams(NextCareerStreams());
+        var game = new EMGame(newData) { _randomStreams = _randomStreams };
         _gameData = game;
         yield return null;
         game.InitGame(newData);

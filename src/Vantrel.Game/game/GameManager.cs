@@ -12,6 +12,9 @@ public partial class GameManager : SpawningSingleton<GameManager>
 {
     public const string RunInBackgroundKey = "runinbackground";
 
+    /// <summary>Career n of a run takes the master seed's stream FirstCareerStream + n.</summary>
+    private const int FirstCareerStream = 1000;
+
     public GameMode _gameMode;
     public EMGame? _gameData;
     public float _newGameProcess;
@@ -46,7 +49,22 @@ public partial class GameManager : SpawningSingleton<GameManager>
     public bool _forceWin;
     public bool _forceLose;
     public bool _testConfig;
-    public System.Random _random = new();
+
+    /// <summary>The shared career generator (the career stream of <see cref="_randomStreams"/>).</summary>
+    public System.Random _random = new SeededRandom(0);
+
+    /// <summary>The generator each match's seed is drawn from.</summary>
+    public System.Random _matchRandom = new SeededRandom(0);
+
+    /// <summary>Draws that only change the look (text effects, tips, sounds, shakes); never saved, never the career's.</summary>
+    public System.Random _cosmeticRandom = new SeededRandom(0);
+
+    /// <summary>The streams in use; a new or loaded career brings its own.</summary>
+    public EMRandomStreams _randomStreams = EMRandomStreams.FromSeed(0);
+
+    /// <summary>The run's master seed: "--seed", else drawn once at start.</summary>
+    private int _masterSeed;
+    private int _careersStarted;
 
     /// <summary>Whether the application keeps running while in the background (the "runinbackground" preference is 1).</summary>
     public bool RunInBackground { get; private set; }
@@ -62,7 +80,7 @@ public partial class GameManager : SpawningSingleton<GameManager>
         base.OnCreate();
         EngineLog.Debug("Game manager awake");
         _gameData = null;
-        SeedRandom(Environment.TickCount);
+        SeedRandom(GlobalRandom.Seed);
         RunInBackground = World.Preferences.GetInt(RunInBackgroundKey, 0) == 1;
         var slot = UseSaveSlot(new UISaveSlotScreens());
         UISaveLoadProgress.SaveSystemSource = () => new UISaveSystemProgress(slot);
@@ -108,13 +126,35 @@ public partial class GameManager : SpawningSingleton<GameManager>
         UIManager.Instance?.Command(UIOperation.Show, UIModelName.StartGame, UIManager.CanvasType.normal, [onEnd]);
     }
 
-    /// <summary>Restarts the shared generator from a seed, so that a career repeats from it.</summary>
+    /// <summary>
+    /// Makes a seed the run's master seed: the careers started from now on take their seeds from it in order, so a
+    /// run repeats from it. The streams restart from it at once.
+    /// </summary>
     public void SeedRandom(int seed)
     {
-        _random = new System.Random(seed);
+        _masterSeed = seed;
+        _careersStarted = 0;
+        UseRandomStreams(EMRandomStreams.FromSeed(seed));
+    }
+
+    /// <summary>The streams of the next new career: the master seed's next career seed.</summary>
+    public EMRandomStreams NextCareerStreams() =>
+        EMRandomStreams.FromSeed(SeededRandom.DeriveSeed(_masterSeed, FirstCareerStream + _careersStarted++));
+
+    /// <summary>Draws the career, engine and match streams from these states from now on.</summary>
+    public void UseRandomStreams(EMRandomStreams streams)
+    {
+        _randomStreams = streams;
+        _random = new SeededRandom(streams.career);
+        _matchRandom = new SeededRandom(streams.match);
+        _cosmeticRandom = new SeededRandom(EMRandomStreams.Derive(streams.seed, SeedStream.Cosmetic));
+        GlobalRandom.Use(new SeededRandom(streams.engine));
         CfgManager.Instance.SharedRandom = _random;
         CfgManager.Instance.EngineRandom = GlobalRandom.Generator;
     }
+
+    /// <summary>The cosmetic generator of the running game, or the engine's outside one.</summary>
+    public static System.Random CosmeticRandom => Exists ? Instance!._cosmeticRandom : GlobalRandom.Generator;
 
     public bool IsGameActive() => _gameData != null;
 

@@ -11,6 +11,11 @@ public class ClubCreationTests
     [InlineData("SeventeenLettersA", "SeventeenLetters", true)]
     [InlineData("龙abcdefghijk", "龙abcdefghi", true)]
     [InlineData("龙 虎\t队", "龙虎队", false)]
+    [InlineData("Evil\u202Egnp.exe", "Evilgnp.exe", false)]
+    [InlineData("A\u200B\u2066B\u0007\u2028C", "ABC", false)]
+    [InlineData("<color=red>X</color>", "<color=red>X</co", true)]
+    [InlineData("😀😀😀😀😀😀😀😀😀", "😀😀😀😀😀😀😀😀", true)]
+    [InlineData("abcdefghijklmno😀", "abcdefghijklmno", true)]
     public void Names_lose_their_blanks_and_are_cut_to_their_limit(string typed, string kept, bool cut)
     {
         using var screens = new ClubScreens();
@@ -24,19 +29,28 @@ public class ClubCreationTests
         Assert.True(create._btnOK!.Interactable);
     }
 
-    [Fact]
-    public void A_name_of_blanks_becomes_empty_and_leaves_the_step_closed()
+    [Theory]
+    [InlineData("   ")]
+    [InlineData("\u202E\u3000\u200B\u00A0")]
+    public void A_blank_name_becomes_empty_leaves_the_step_closed_and_says_why(string blank)
     {
         using var screens = new ClubScreens();
         var create = screens.OpenCreateClub();
+        var error = create._nameError!.GetComponent<Vantrel.Engine.UI.Label>()!;
+        Assert.True(create._nameError.ActiveSelf);
+        Assert.Equal(UIText.GetText(UICreateClub.NameEmptyKey), error.Text);
         screens.Type("SeventeenLettersA");
+        Assert.Equal(UIText.GetText(UICreateClub.NameTooLongKey), error.Text);
 
-        create._name!.Text = "   ";
+        create._name!.Text = blank;
+        create._btnOK!.Press();
 
         Assert.Equal(string.Empty, create._name.Text);
         Assert.False(create._nameOK!.ActiveSelf);
-        Assert.False(create._nameError!.ActiveSelf);
-        Assert.False(create._btnOK!.Interactable);
+        Assert.True(create._nameError.ActiveSelf);
+        Assert.Equal(UIText.GetText(UICreateClub.NameEmptyKey), error.Text);
+        Assert.False(create._btnOK.Interactable);
+        Assert.Equal(1, create.step);
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 using System.Runtime.ExceptionServices;
 using Vantrel.Engine.Diagnostics;
+using Vantrel.Engine.Randomness;
 using Vantrel.Engine.Resources;
 using Vantrel.Engine.Scene;
 using Zelqa.Game.Language;
@@ -78,10 +79,10 @@ public partial class CfgManager : Component
     }
 
     /// <summary>The game's shared generator; the game root hands over its own when it starts.</summary>
-    public Random SharedRandom { get; set; } = Random.Shared;
+    public Random SharedRandom { get; set; } = GlobalRandom.Generator;
 
     /// <summary>The engine's global generator, which the random injury draws from.</summary>
-    public Random EngineRandom { get; set; } = Random.Shared;
+    public Random EngineRandom { get; set; } = GlobalRandom.Generator;
 
     protected override void OnCreate()
     {

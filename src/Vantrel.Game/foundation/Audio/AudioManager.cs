@@ -91,7 +91,7 @@ public sealed partial class AudioManager : SpawningSingleton<AudioManager>
         StopAllAudioResource();
         if (random)
         {
-            name = GlobalRandom.Range(0, 3) switch
+            name = Utility.Random(GameManager.CosmeticRandom, 0, 3) switch
             {
                 0 => AudioNameEnum.bg1,
                 1 => AudioNameEnum.mobaBg,

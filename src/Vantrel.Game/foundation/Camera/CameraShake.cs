@@ -284,11 +284,18 @@ public sealed partial class CameraShake : Component
     private static Quaternion WorldRotation(Camera2D camera) =>
         Quaternion.CreateFromAxisAngle(Vector3.UnitZ, camera.Transform.Rotation * MathF.PI / 180f);
 
-    private static Vector3 InsideUnitSphere()
+    /// <summary>A shake only changes the look: its own stream of the run's seed keeps it out of the career's draws.</summary>
+    private readonly SeededRandom _shakeRandom = new(SeededRandom.DeriveSeed(GlobalRandom.Seed, CosmeticStream));
+
+    private const int CosmeticStream = 4;
+
+    private float Wobble() => (float)(_shakeRandom.NextDouble() * 2.0 - 1.0);
+
+    private Vector3 InsideUnitSphere()
     {
         while (true)
         {
-            var point = new Vector3(GlobalRandom.Range(-1f, 1f), GlobalRandom.Range(-1f, 1f), GlobalRandom.Range(-1f, 1f));
+            var point = new Vector3(Wobble(), Wobble(), Wobble());
             if (point.LengthSquared() <= 1f)
             {
                 return point;

@@ -2,35 +2,33 @@ namespace VantrelFramework.Runtime;
 
 public static partial class Utility
 {
-    /// <summary>The framework's own generator, seeded from the clock until <see cref="SetSeed"/> replaces it.</summary>
+    /// <summary>The framework's draws: from the engine's seeded generator until <see cref="SetSeed"/> gives it one of its own.</summary>
     public static class Random
     {
-        private static readonly System.Random ProcessRandom = new((int)System.DateTime.Now.Ticks);
-
         // A seed set by a run holds for its own flow, so runs side by side keep their sequences.
         private static readonly AsyncLocal<System.Random?> FlowRandom = new();
 
-        private static System.Random s_Random => FlowRandom.Value ?? ProcessRandom;
+        private static System.Random Generator => FlowRandom.Value ?? Vantrel.Engine.Randomness.GlobalRandom.Generator;
 
-        public static void SetSeed(int seed) => FlowRandom.Value = new System.Random(seed);
+        public static void SetSeed(int seed) => FlowRandom.Value = new Vantrel.Engine.Randomness.SeededRandom(seed);
 
-        public static int GetRandom() => s_Random.Next();
+        public static int GetRandom() => Generator.Next();
 
-        public static int GetRandom(int maxValue) => s_Random.Next(maxValue);
+        public static int GetRandom(int maxValue) => Generator.Next(maxValue);
 
-        public static int GetRandom(int minValue, int maxValue) => s_Random.Next(minValue, maxValue);
+        public static int GetRandom(int minValue, int maxValue) => Generator.Next(minValue, maxValue);
 
         /// <summary>Both bounds included, from the engine's global generator.</summary>
         public static float GetRandom(float minValue, float maxValue) => Vantrel.Engine.Randomness.GlobalRandom.Range(minValue, maxValue);
 
-        public static int GetRandomInclusive(int minValue, int maxValue) => s_Random.Next(minValue, maxValue + 1);
+        public static int GetRandomInclusive(int minValue, int maxValue) => Generator.Next(minValue, maxValue + 1);
 
         public static int GetRandomInRange(int value1, int value2) =>
-            s_Random.Next(System.Math.Min(value1, value2), System.Math.Max(value1, value2));
+            Generator.Next(System.Math.Min(value1, value2), System.Math.Max(value1, value2));
 
-        public static double GetRandomDouble() => s_Random.NextDouble();
+        public static double GetRandomDouble() => Generator.NextDouble();
 
-        public static void GetRandomBytes(byte[] buffer) => s_Random.NextBytes(buffer);
+        public static void GetRandomBytes(byte[] buffer) => Generator.NextBytes(buffer);
 
         /// <summary>Shuffles the first <paramref name="length"/> elements in place, from the end.</summary>
         public static void RealRandomArray<T>(T[] array, int length)

@@ -49,7 +49,7 @@ public sealed class UILoginLoading : UIBase
     }
 
     /// <summary>A tip number, 1 to 33, from the engine's global generator.</summary>
-    public static int TipNumber() => GlobalRandom.Range(1, TipCount + 1);
+    public static int TipNumber() => Utility.Random(GameManager.CosmeticRandom, 1, TipCount + 1);
 
     protected override void OnFrame()
     {
@@ -92,6 +92,8 @@ public sealed class UILoginLoading : UIBase
         var manager = GameManager.Instance!;
         var save = manager._saveSystem!;
         var loaded = save._loadGame!;
+        loaded._randomStreams ??= manager.NextCareerStreams();
+        manager.UseRandomStreams(loaded._randomStreams);
         var running = manager._gameData;
         loaded._regenManager = new EMRegenManager();
         if (running != null)

@@ -124,11 +124,11 @@ public partial class MobaGame : Component
     }
 
     /// <summary>
-    /// A new match seed from the career's shared generator, or the engine's seeded one outside a career, so that a
+    /// A new match seed from the career's match stream, or the engine's seeded generator outside a career, so that a
     /// career or a run started with a fixed seed plays its matches the same way again.
     /// </summary>
     private static int FreshSeed() =>
-        GameManager.Exists ? GameManager.Instance!._random.Next() : GlobalRandom.Range(int.MinValue, int.MaxValue);
+        GameManager.Exists ? GameManager.Instance!._matchRandom.Next() : GlobalRandom.Range(int.MinValue, int.MaxValue);
 
     protected override void OnHidden()
     {

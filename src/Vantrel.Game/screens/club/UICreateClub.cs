@@ -13,6 +13,8 @@ public class UICreateClub : UIBase
     public const string CreateGameCountKey = "CreateGameCount";
     public const string NextKey = "STRINGS.UI.LEAGUESELECT.NEXT";
     public const string BeginKey = "STRINGS.UI.CREATECLUB.BEGINGAME";
+    public const string NameEmptyKey = "STRINGS.UI.CREATECLUB.NAMEEMPTY";
+    public const string NameTooLongKey = "STRINGS.UI.CREATECLUB.NAMETOOLONG";
     public const int LatinNameLimit = 16;
     public const int IdeographNameLimit = 10;
     private static readonly string[] FinanceKeys =
@@ -55,7 +57,7 @@ public class UICreateClub : UIBase
         _btnFinanceLast?.OnClickWithAudio(ButtonSound.Click, AudioEnum.click1, () => ChangeNextFinanceIndex(false));
         _btnFinanceNext?.OnClickWithAudio(ButtonSound.Click, AudioEnum.click1, () => ChangeNextFinanceIndex(true));
         Utility.SetActive(_nameOK, false);
-        Utility.SetActive(_nameError, false);
+        ShowNameError(NameEmptyKey);
         SetOkEnabled(false);
         Utility.SetActive(_infoPanel, true);
         FillContinents();
@@ -74,29 +76,30 @@ public class UICreateClub : UIBase
         _name?.ActivateInputField();
     }
 
+    /// <summary>The name as typed is kept to the name rule, without blanks and within its limit; a blank name disables going on and says so.</summary>
     public void OnNameChanged(string name)
     {
-        if (string.IsNullOrEmpty(name))
+        var compact = NameText.Clean(name).Replace(" ", "").Replace("\u3000", "").Replace("\u00A0", "");
+        var cut = NameText.Cut(compact, NameLimit(compact));
+        if (cut != name)
         {
-            Utility.SetActive(_nameOK, false);
-            SetOkEnabled(false);
-            return;
+            SetName(cut);
         }
-        Utility.SetActive(_nameOK, true);
-        SetOkEnabled(true);
-        var limit = NameLimit(name);
-        var compact = name.Replace("\n", "").Replace(" ", "").Replace("\t", "").Replace("\r", "");
-        if (compact.Length > limit)
+        var blank = cut.Length == 0;
+        Utility.SetActive(_nameOK, !blank);
+        SetOkEnabled(!blank);
+        if (blank)
         {
-            SetName(compact[..limit]);
-            Utility.SetActive(_nameError, true);
-            return;
+            ShowNameError(NameEmptyKey);
         }
-        if (compact != name)
+        else if (cut.Length < compact.Length)
         {
-            SetName(compact);
+            ShowNameError(NameTooLongKey);
         }
-        Utility.SetActive(_nameError, false);
+        else if (cut == name)
+        {
+            Utility.SetActive(_nameError, false);
+        }
     }
 
     public void onContinentChanged(int index)
@@ -139,7 +142,11 @@ public class UICreateClub : UIBase
 
     public void BtnStartGame()
     {
-        var name = _name?.Text ?? string.Empty;
+        var name = NameText.Clean(_name?.Text);
+        if (name.Length == 0)
+        {
+            return;
+        }
         if (Zelqa.Game.Language.Language.Instance.ContainSensitiveWords(name))
         {
             SetName(UIText.GetText(Zelqa.Game.Language.Language.RefusalKey));
@@ -212,6 +219,12 @@ public class UICreateClub : UIBase
         {
             _name.Text = name;
         }
+    }
+
+    private void ShowNameError(string key)
+    {
+        Utility.SetActive(_nameError, true);
+        _nameError?.GetComponent<TextScript>()?.ShowText(key);
     }
 
     private void SetOkEnabled(bool enabled)

@@ -52,7 +52,7 @@ public sealed class UITextEffect : Component
         var revealed = 1;
         while (_textStr.Length >= revealed)
         {
-            revealed += GlobalRandom.Range(1, 5);
+            revealed += Utility.Random(GameManager.CosmeticRandom, 1, 5);
             if (revealed > _textStr.Length)
             {
                 break;
