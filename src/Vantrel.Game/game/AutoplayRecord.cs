@@ -5,6 +5,8 @@ public sealed class AutoplayRecord
 {
     private readonly HashSet<int> _playerSeasons = new();
     private readonly Dictionary<int, int> _startAges = new();
+    private readonly Dictionary<TransactionItem.IncomeType, int> _startIncomeLines = new();
+    private readonly Dictionary<TransactionItem.ExpensesType, int> _startExpenseLines = new();
 
     public DateTime StartDate { get; private set; }
 
@@ -15,6 +17,14 @@ public sealed class AutoplayRecord
     public long Money { get; private set; }
 
     public int Members { get; private set; }
+
+    /// <summary>The ledger's income and expenses booked since the start.</summary>
+    public long Income { get; private set; }
+
+    public long Expense { get; private set; }
+
+    /// <summary>Whether a confirmed bankruptcy ended the career.</summary>
+    public bool CareerEnded { get; private set; }
 
     public int PlayerMatches { get; set; }
 
@@ -42,6 +52,14 @@ public sealed class AutoplayRecord
     {
         StartDate = game.CurrentDate;
         StartMoney = game._finance.TotalMoney;
+        foreach (var (type, lines) in game._finance._allTransactionIncome)
+        {
+            _startIncomeLines[type] = lines.Count;
+        }
+        foreach (var (type, lines) in game._finance._allTransactionExpense)
+        {
+            _startExpenseLines[type] = lines.Count;
+        }
         _startAges.Clear();
         foreach (var (id, member) in game._teamMember)
         {
@@ -58,6 +76,9 @@ public sealed class AutoplayRecord
         var today = game.CurrentDate;
         EndDate = today;
         Money = game._finance.TotalMoney;
+        Income = game._finance._allTransactionIncome.Sum(p => p.Value.Take(p.Value.Count - _startIncomeLines.GetValueOrDefault(p.Key)).Sum(l => l.cost));
+        Expense = game._finance._allTransactionExpense.Sum(p => p.Value.Take(p.Value.Count - _startExpenseLines.GetValueOrDefault(p.Key)).Sum(l => l.cost));
+        CareerEnded = game._careerEnded;
         Members = game._teamMember.Count;
         if (game.GetPlayerTeam()?.GetCurrentLeague()?.GetCurrentSeason() is { } current)
         {

@@ -19,6 +19,9 @@ public sealed record AutoplaySummary(AutoplayRecord Record, int Errors, int Seed
         yield return Line("money_start", r.StartMoney);
         yield return Line("money", r.Money);
         yield return Line("revenue", r.Revenue);
+        yield return Line("income", r.Income);
+        yield return Line("expense", r.Expense);
+        yield return Line("career_ended", r.CareerEnded ? 1 : 0);
         yield return Line("members", r.Members);
         yield return Line("members_aged", r.MembersAged);
         yield return Line("errors", Errors);

@@ -90,6 +90,12 @@ public sealed class EMAutoTestManager : Component
             return;
         }
         Answer(Game);
+        if (Game._careerEnded)
+        {
+            IsPlaying = false;
+            Record.Observe(Game);
+            return;
+        }
         _runner.Open();
     }
 
@@ -97,10 +103,7 @@ public sealed class EMAutoTestManager : Component
     private void Answer(EMGame game)
     {
         game._dialogEventManager._events.Clear();
-        foreach (var mail in game.emailManager._emails.Where(m => !m.read || (m.needRespond && !m.responded)).ToList())
-        {
-            game.emailManager.Respond(mail, mail.type == EmailType.CupRegister ? mail.ids : null);
-        }
+        game.emailManager.RespondAll(joinOfferedCups: true);
         while (game.GetPlayerTeamMatch(game.CurrentDate) is { } match)
         {
             QuickResolve(match);

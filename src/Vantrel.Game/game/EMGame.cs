@@ -66,6 +66,10 @@ public partial class EMGame
     public EMStaff? _secretary;
     public EMCommunication? _communication;
 
+    /// <summary>Set when a confirmed bankruptcy ended the career.</summary>
+    [NonSerialized]
+    public bool _careerEnded;
+
     [NonSerialized]
     public EMClub? _oldClub;
 

@@ -1,48 +1,130 @@
 namespace VantrelGame;
 
-/// <summary>The mail store; each sent mail is kept by its title with the ids it concerns.</summary>
+/// <summary>
+/// The mail store: the mails of the last thirty days, newest first. The two counts the day loop and the main
+/// screen ask for are kept until a mail is stored, removed, read or answered.
+/// </summary>
 [Serializable]
 public partial class EMEmail
 {
-    public List<EmailItem> _emails = new();
+    private const int KeptDays = 30;
 
-    public void SendMemberRetired(EMTeamMember member) =>
-        Add("STRINGS.UI.EMAIL.PLAYER.RETIREMEMBER", member._data.id);
+    public List<EmailData> _email = new();
 
-    public void SendPlayerInjuryMental(EMTeamMember member) =>
-        Add("STRINGS.UI.EMAIL.PLAYER.INJUREDTITLE", member._data.id);
+    /// <summary>Raised after a mail was stored, read or answered.</summary>
+    public static Action? EmailChangeDelegte;
 
-    public void SendPlayerInjuryBody(EMTeamMember member) =>
-        Add("STRINGS.UI.EMAIL.PLAYER.INJUREDTITLE", member._data.id);
+    [NonSerialized]
+    private bool _countsValid;
 
-    public void SendPlayerBadMental(EMTeamMember member) =>
-        Add("STRINGS.UI.EMAIL.PLAYER.BADSTATUSTITLE", member._data.id);
+    [NonSerialized]
+    private int _unread;
 
-    public void SendPlayerBadBody(EMTeamMember member) =>
-        Add("STRINGS.UI.EMAIL.PLAYER.BADSTATUSTITLE", member._data.id);
+    [NonSerialized]
+    private int _unresponded;
 
-    public void SendInjuryRecoverFromMentalHurt(EMTeamMember member) =>
-        Add("STRINGS.UI.EMAIL.PLAYER.INJUREDRECOVEREDTITLE", member._data.id);
-
-    public void SendInjuryRecoverFromPhysicalHurt(EMTeamMember member) =>
-        Add("STRINGS.UI.EMAIL.PLAYER.INJUREDRECOVEREDTITLE", member._data.id);
-
-    public void SendContractEndRemind(List<int> memberIds) => Add("contractendremind", memberIds.ToArray());
-
-    public void SendContractTomorrowOver(List<int> memberIds) => Add("contracttomorrowover", memberIds.ToArray());
-
-    private void Add(string title, params int[] ids) => _emails.Add(new EmailItem { title = title, ids = ids });
-
-    [Serializable]
-
-    public class EmailItem
+    /// <summary>
+    /// Stores a mail, newest first, and drops what is older than thirty days. A switched-off type is not stored;
+    /// when its confirmation moves money or state that is applied at once, and the warning and bankruptcy mails
+    /// cannot be switched off. A type set to confirm itself is confirmed as it arrives.
+    /// </summary>
+    public void SendEmail(EmailData email, bool only)
     {
-        public string title = "";
-        public int[] ids = Array.Empty<int>();
-        public EmailType type;
-        public bool needRespond;
-        public bool responded;
-        public bool read;
-        public EMMatch? match;
+        var setting = GameManager.Instance?._gameData?.GameSetting;
+        if (setting != null && !setting.GetEmailEnable(email.tpye) && email.tpye != EmailType.FinanceBreakUP)
+        {
+            if (HasConfirmEffect(email.tpye))
+            {
+                Confirm(email);
+            }
+            return;
+        }
+        ClearNullEmail();
+        if (only)
+        {
+            _email.RemoveAll(m => m.tpye == email.tpye && m.category == email.category);
+        }
+        _email.Insert(0, email);
+        email._store = this;
+        Purge(GameManager.Instance?._gameData?.CurrentDate ?? email.time);
+        CountsChanged();
+        EmailChangeDelegte?.Invoke();
+        if (email.bMustResponed && setting != null && setting.GetEmailAuto(email.tpye))
+        {
+            Confirm(email);
+        }
+    }
+
+    public void ReadEmail(EmailData email)
+    {
+        email._store ??= this;
+        email.Read = true;
+        EmailChangeDelegte?.Invoke();
+    }
+
+    public void RemoveEmail(EmailData email)
+    {
+        if (_email.Remove(email))
+        {
+            CountsChanged();
+        }
+    }
+
+    /// <summary>The mails sent on the date's calendar day, in list order.</summary>
+    public List<EmailData> GetEmail(DateTime date) => _email.Where(m => m.time.Date == date.Date).ToList();
+
+    public EmailData? GetEmailByType(EmailType type) => _email.FirstOrDefault(m => m.tpye == type);
+
+    public int GetEmailUnreadCount()
+    {
+        RefreshCounts();
+        return _unread;
+    }
+
+    public int GetEmaiUnRespondCount()
+    {
+        RefreshCounts();
+        return _unresponded;
+    }
+
+    public void ClearNullEmail()
+    {
+        if (_email.RemoveAll(m => m == null) > 0)
+        {
+            CountsChanged();
+        }
+    }
+
+    internal void CountsChanged() => _countsValid = false;
+
+    private void RefreshCounts()
+    {
+        ClearNullEmail();
+        if (_countsValid)
+        {
+            return;
+        }
+        _unread = 0;
+        _unresponded = 0;
+        foreach (var mail in _email)
+        {
+            mail._store = this;
+            _unread += mail.Read ? 0 : 1;
+            _unresponded += mail.WaitsForAnswer ? 1 : 0;
+        }
+        _countsValid = true;
+    }
+
+    /// <summary>Removes every mail but the newest dated on a calendar day before today minus thirty days.</summary>
+    private void Purge(DateTime today)
+    {
+        var cutoff = today.Date.AddDays(-KeptDays);
+        for (var i = _email.Count - 1; i >= 1; i--)
+        {
+            if (_email[i].time.Date < cutoff)
+            {
+                _email.RemoveAt(i);
+            }
+        }
     }
 }

@@ -1,20 +1,76 @@
+using System.Globalization;
+using Vantrel.Engine.Serialization;
+
 namespace VantrelGame;
 
-/// <summary>The typed payloads of mails.</summary>
+/// <summary>
+/// One mail: when it was sent, its filter group and type, title key with arguments, sender code, body key, the
+/// read and answered flags and its payload. The store it lives in counts it; the flags change only through it.
+/// </summary>
+[Serializable]
 public partial class EmailData
 {
-    /// <summary>The player's season result.</summary>
-    [Serializable]
-    public class SeasonEndTeamData
+    public const string SecretarySender = "Secretary";
+    public const string SecretaryKey = "STRINGS.UI.EMAIL.COMMON.SECRETARY";
+
+    public DateTime time;
+    public EmailCategory category;
+    public EmailType tpye;
+    public string title = "";
+    public string[]? titleValue;
+    public string sender = SecretarySender;
+    public string content = "";
+
+    [Saved]
+    private bool bRead;
+
+    public bool bMustResponed;
+
+    [Saved]
+    private bool bResponed;
+
+    public EmailPayload? data;
+
+    /// <summary>The season of the player's league when the mail was sent: the money it books belongs there.</summary>
+    public int seasonId;
+
+    [NonSerialized]
+    internal EMEmail? _store;
+
+    public bool Read
     {
-        public int _seasonID;
-        public int _rank;
-        public bool _promotion;
-        public bool _relegation;
-        public int _totleGame;
-        public int _winGame;
-        public int[] _teamRank = Array.Empty<int>();
-        public int _sponsorContractLevel;
-        public int _sponsorContractID;
+        get => bRead;
+        internal set
+        {
+            bRead = value;
+            _store?.CountsChanged();
+        }
+    }
+
+    /// <summary>Whether the mail has been answered; setting it tells the main screen.</summary>
+    public bool Responed
+    {
+        get => bResponed;
+        set
+        {
+            bResponed = value;
+            _store?.CountsChanged();
+            if (value)
+            {
+                UIManager.Instance?.GetUI<UIGameMain>(UIModelName.GameMain, UIManager.CanvasType.normal)?.OpenForEmailResponse();
+            }
+        }
+    }
+
+    public bool WaitsForAnswer => bMustResponed && !bResponed;
+
+    /// <summary>The title in the current language; text arguments are keys and are translated too.</summary>
+    public string GetTitle()
+    {
+        if (titleValue is not { Length: > 0 } values)
+        {
+            return UIText.GetText(title);
+        }
+        return string.Format(CultureInfo.InvariantCulture, UIText.GetText(title), values.Select(v => (object)UIText.GetText(v)).ToArray());
     }
 }

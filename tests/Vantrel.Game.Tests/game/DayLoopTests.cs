@@ -57,6 +57,8 @@ public class DayLoopTests
         career.AddTeams(1, 11, 12, 13, 14);
         career.MakePlayerTeam(11);
         var season = career.StartSeason(1);
+        career.Game._sponsorManager._sponsorContractLevel = 1;
+        career.Game._sponsorManager._sponsorEndDate = DateTime.MaxValue;
         var matchDay = new DateTime(2020, 1, 1).AddDays(season._regularRoundDayOfYear[0] - 1);
         var runner = new GameObject("NextDay").AddComponent<NextDayRunner>();
         var handed = new List<EMMatch>();
@@ -64,7 +66,8 @@ public class DayLoopTests
 
         while (handed.Count == 0)
         {
-            career.Game._emailManager.RespondAll();
+            // Other clubs' requests stop the days too; they are answered and left unread like the pre-match mail.
+            career.Game._emailManager._email.ForEach(m => career.Game._emailManager.Confirm(m));
             runner.Open();
             career.World.Host.RunUntil(() => !runner.IsRunning, 10000, 0.1f);
         }

@@ -89,10 +89,7 @@ internal sealed class HeadlessCareer : IDisposable
     /// <summary>The stand-in player: mail answered and read, cups joined, dialog events dismissed, today's own match quick-resolved.</summary>
     public void AnswerPlayer()
     {
-        foreach (var mail in Game.emailManager._emails.Where(m => !m.read || (m.needRespond && !m.responded)).ToList())
-        {
-            Game.emailManager.Respond(mail, mail.type == EmailType.CupRegister ? mail.ids : null);
-        }
+        Game.emailManager.RespondAll(joinOfferedCups: true);
         Game._dialogEventManager._events.Clear();
         while (Game.GetPlayerTeamMatch(Game.CurrentDate) is { } match)
         {

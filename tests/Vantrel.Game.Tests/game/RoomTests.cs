@@ -54,9 +54,9 @@ public class RoomTests
         Days(game, 1);
         Assert.Equal((1, 0, 0), (game.GetRoomLevel(Gym), game._roomBuilding, game._roomBuildingDays));
         Assert.Equal(0, game.GetRoomLevel(Media));
-        var mail = game._emailManager._emails.Single();
+        var mail = game._emailManager._email.Single();
         Assert.Equal("STRINGS.UI.EMAIL.FACILITY.BUILDCOMPLETE", mail.title);
-        Assert.Equal(new[] { Gym, 1 }, mail.ids);
+        Assert.Equal(new[] { Gym, 1 }, Assert.IsType<EmailData.IdList>(mail.data)._ids);
     }
 
     [Fact]
@@ -70,7 +70,7 @@ public class RoomTests
         Days(game, 1);
 
         Assert.Equal((2, 2), (game.GetRoomLevel(Home), game._facilityLevel));
-        Assert.Equal("STRINGS.UI.EMAIL.FACILITY.UPGRADECOMPLETE", game._emailManager._emails.Single().title);
+        Assert.Equal("STRINGS.UI.EMAIL.FACILITY.UPGRADECOMPLETE", game._emailManager._email.Single().title);
     }
 
     [Fact]
@@ -117,15 +117,16 @@ public class RoomTests
         var game = career.Game;
         game.CurrentDate = new DateTime(2020, 3, 14);
         Days(game, 1);
-        Assert.Empty(game._emailManager._emails);
+        Assert.Empty(game._emailManager._email);
 
         game._roomLevel[Media] = 2;
         game.BuildRoom(Gym);
         game.CurrentDate = new DateTime(2020, 4, 14);
         Days(game, 1);
-        var upkeep = Assert.Single(game._emailManager._emails);
+        var upkeep = Assert.Single(game._emailManager._email);
         Assert.Equal("STRINGS.UI.EMAIL.FINANCE.MAINTENANCEFEEPERMONTH", upkeep.title);
-        Assert.Equal(new[] { Media }, upkeep.ids);
+        var cost = career.Cfg.GetFacilityRoomData(Media, 2).cost3;
+        Assert.Equal(new long[] { -cost, -cost }, Assert.IsType<EmailData.TransactionLines>(upkeep.data)._lines.Select(l => l.cost));
         Assert.True(game.SimFalicity());
     }
 
@@ -135,6 +136,6 @@ public class RoomTests
         using var career = Career();
         career.Game.BuildDone();
         Assert.Equal(1, career.Game._facilityLevel);
-        Assert.Empty(career.Game._emailManager._emails);
+        Assert.Empty(career.Game._emailManager._email);
     }
 }

@@ -47,7 +47,7 @@ public class NewCareerFlowTests
         Assert.True(team._data.members.Count >= 5);
         Assert.Single(game._staffManager.coaches);
         Assert.Single(game._staffManager.observers);
-        Assert.Contains(game._emailManager._emails, m => m.title == EMEmail.WelcomeTitle);
+        Assert.Contains(game._emailManager._email, m => m.title == EMEmail.WelcomeTitle);
         Assert.True(screens.Manager.GetUI(UIModelName.GameMain, UIManager.CanvasType.normal)!.GameObject.ActiveSelf);
         Assert.Empty(screens.Ui.Errors);
     }

@@ -48,8 +48,8 @@ public static class MediaTables
         var all = new CFGMediaAll { _cfgMediaName = ["Lane Daily", "Nexus News", "Baron Report", "Minimap Weekly", "Draft Room", "Tower Talk", "Respawn Radio", "Jungle Times"] };
         (int Type, string English, string Chinese)[] predictions =
         [
-            (0, "{0} are clear favourites.", "{0}是明显的热门。"), (0, "Expect {0} to dominate.", "预计{0}将占据优势。"),
-            (1, "A coin flip between {0} and {1}.", "{0}与{1}势均力敌。"), (1, "Too close to call.", "胜负难料。"),
+            (1, "{0} are clear favourites.", "{0}是明显的热门。"), (1, "Expect {0} to dominate.", "预计{0}将占据优势。"),
+            (3, "A coin flip between {0} and {1}.", "{0}与{1}势均力敌。"), (3, "Too close to call.", "胜负难料。"),
             (2, "{1} could spring a surprise.", "{1}可能爆冷。"), (2, "The underdogs have a chance.", "弱势一方也有机会。"),
         ];
         all._cfgMediaPrediction = [.. predictions.Select((p, i) => new CFGMediaPrediction { type = p.Type, description = t.Add("STRINGS.CONFIG.PREDICTION." + i, p.English, p.Chinese) })];

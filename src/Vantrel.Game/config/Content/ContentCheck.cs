@@ -120,6 +120,7 @@ public sealed partial class ContentCheck
             {
                 Require(_cfg.GetAITrainingPlan(level) != null, "no AI training row for league level " + level);
                 Require(level - 1 < _cfg.GetInitialClubPool().Count, "no initial club place for league level " + level);
+                Require(level - 1 < _cfg.GetBreakUpNum().Count, "no break-up line for league level " + level);
                 Require(_cfg.AllSponsors.SponsorContract.ContainsKey(level), "no sponsor contracts of level " + level);
                 Require(_cfg.AllSponsors.SponsorContractWeight.TryGetValue(level, out var weights) && weights.Count >= 4, "fewer than four sponsor offer ranges at level " + level);
             }

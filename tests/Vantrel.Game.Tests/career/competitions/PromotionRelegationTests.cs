@@ -162,11 +162,12 @@ public class PromotionRelegationTests
         }
         h.OnSeaondEndTeam();
 
-        var mail = career.Game._emailManager._emails.Last();
+        var mail = career.Game._emailManager._email.First();
         Assert.Equal(title, mail.title);
-        Assert.Equal(new[] { h.EMSeasonId, rank, moves && rank < 2 ? 1 : 0, moves && rank == 9 ? 1 : 0 }, mail.ids.Take(4));
-        Assert.Equal(new[] { 1, 2, 3 }, mail.ids[^3..]);
-        Assert.Equal(rank <= 2, career.Game._achivementManager._placings.ContainsKey(level));
+        var data = Assert.IsType<EmailData.SeasonEndTeamData>(mail.data);
+        Assert.Equal((h.EMSeasonId, rank, moves && rank < 2, moves && rank == 9), (data._seasonID, data._rank, data._promotion, data._relegation));
+        Assert.Equal(new[] { 1, 2, 3 }, data._teamRank);
+        Assert.Equal(rank <= 2 ? 1 : 0, career.Game._achivementManager._steamCupValue);
     }
 
     [Theory]
@@ -185,7 +186,7 @@ public class PromotionRelegationTests
         h.SortStats();
         h.OnSeaondEndTeam();
 
-        Assert.Equal(prize, career.Game._emailManager._emails.Any(m => m.title == "STRINGS.UI.EMAIL.LEAGUE.TEAMSUCCESS"));
+        Assert.Equal(prize, career.Game._emailManager._email.Any(m => m.title == "STRINGS.UI.EMAIL.LEAGUE.TEAMSUCCESS"));
     }
 
     [Fact]
@@ -200,8 +201,8 @@ public class PromotionRelegationTests
         CareerFixture.EnterResult(h, games[2], 1, 0);
         h.OnSeaondEndTeam();
 
-        var ids = career.Game._emailManager._emails.Last().ids;
-        Assert.Equal((9, 2), (ids[4], ids[5]));
+        var data = Assert.IsType<EmailData.SeasonEndTeamData>(career.Game._emailManager._email.First().data);
+        Assert.Equal((9, 2), (data._totleGame, data._winGame));
     }
 
     [Fact]
@@ -216,7 +217,7 @@ public class PromotionRelegationTests
         h.OnSeasonEnd1();
 
         Assert.Equal(
-            new[] { ("STRINGS.UI.EMAIL.LEAGUE.SEASONROUNDRESULT", h.EMSeasonId), ("STRINGS.UI.EMAIL.LEAGUE.SEASONSUMMARIZE", h.EMSeasonId) },
-            career.Game._emailManager._emails.Select(m => (m.title, m.ids[0])));
+            new[] { ("STRINGS.UI.EMAIL.LEAGUE.SEASONSUMMARIZE", h.EMSeasonId), ("STRINGS.UI.EMAIL.LEAGUE.SEASONROUNDRESULT", h.EMSeasonId) },
+            career.Game._emailManager._email.Select(m => (m.title, m.data is EmailData.RoundResult r ? r._seasonId : ((EmailData.SeasonResult)m.data!)._seasonId)));
     }
 }

@@ -292,7 +292,7 @@ public class MemberRuleTests
         Assert.Same(member, world.Game._retiredMember[member._data.id]);
         Assert.Equal(ContractStatus.FreeAgent, replacement._mContractStatus);
         Assert.Equal(member._data.dataRandomId, replacement._data.dataRandomId);
-        Assert.Contains(world.Game.emailManager._emails, m => m.title == "STRINGS.UI.EMAIL.PLAYER.RETIREMEMBER");
+        Assert.Contains(world.Game.emailManager._email, m => m.title == "STRINGS.UI.EMAIL.PLAYER.RETIREMEMBER");
         Assert.Null(member.Retire(true, false));
     }
 

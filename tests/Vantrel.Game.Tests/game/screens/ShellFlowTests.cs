@@ -41,7 +41,13 @@ public class ShellFlowTests
         var start = shell.Game.CurrentDate;
         shell.Press(UIModelName.GameMain, "Continue");
         Assert.True(shell.Shown(UIModelName.NextDay, UIManager.CanvasType.top));
-        shell.RunUntil(() => shell.Shown(UIModelName.PerGame));
+        shell.RunUntil(() => shell.Shown(UIModelName.PerGame) || !shell.Shown(UIModelName.NextDay, UIManager.CanvasType.top));
+        while (!shell.Shown(UIModelName.PerGame))
+        {
+            // Mail that waits for an answer (the first sponsor offers) stops the days; Continue answers it.
+            shell.Press(UIModelName.GameMain, "Continue");
+            shell.RunUntil(() => shell.Shown(UIModelName.PerGame) || !shell.Shown(UIModelName.NextDay, UIManager.CanvasType.top));
+        }
         Assert.True(shell.Game.CurrentDate > start.AddDays(2));
         var match = shell.Screen<UIPerGame>(UIModelName.PerGame).Match!;
         Assert.Equal(shell.Game.CurrentDate.Date, match.date.Date);

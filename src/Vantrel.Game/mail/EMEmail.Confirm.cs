@@ -1,0 +1,137 @@
+using Vantrel.Engine.Diagnostics;
+
+namespace VantrelGame;
+
+/// <summary>
+/// The one confirmation of every mail: it tests and sets the answered flag first and then applies what the mail
+/// carries, so a mail books once however it is confirmed (a click, automatic confirmation, the automatic answer,
+/// or its type being switched off). Money is booked on the mail's own date and season.
+/// </summary>
+public partial class EMEmail
+{
+    private const string SponsorKey = "STRINGS.UI.SPONSOR.SPONSOR";
+
+    /// <summary>Raised when a confirmed bankruptcy ends the career.</summary>
+    public static Action? CareerEndRequested;
+
+    /// <summary>Whether confirming a mail of the type moves money or state, so it is applied even when the type is switched off.</summary>
+    public static bool HasConfirmEffect(EmailType type) => type is EmailType.FinanceMonthReport or EmailType.FinanceMaintenanceFee
+        or EmailType.MatchResult or EmailType.LeagueSponsorGet or EmailType.LeagueSeasonResultTeam or EmailType.LeagueSeasonEndSponsorPrize
+        or EmailType.LeagueSeasonEndSponsor or EmailType.CupSecretaryEnd or EmailType.ClubEndorsementResult or EmailType.CupRegister;
+
+    /// <summary>Answers a mail that waits for it and applies its effect; false when it was answered before or needs no answer.</summary>
+    public bool Confirm(EmailData mail, IReadOnlyCollection<int>? joinedCups = null)
+    {
+        if (!mail.bMustResponed || mail.Responed)
+        {
+            return false;
+        }
+        mail.Responed = true;
+        Apply(mail, joinedCups ?? Array.Empty<int>());
+        EmailChangeDelegte?.Invoke();
+        return true;
+    }
+
+    /// <summary>Marks a mail read and confirms it; a cup sign-up joins the given cups beside those it must join.</summary>
+    public void Respond(EmailData mail, IReadOnlyCollection<int>? joinedCups = null)
+    {
+        ReadEmail(mail);
+        Confirm(mail, joinedCups);
+    }
+
+    /// <summary>
+    /// The automatic answer while there is no mailbox: every mail read and confirmed, the best-paying league offer
+    /// signed, and no cup joined beyond those it must join unless asked to join every offered cup.
+    /// </summary>
+    public void RespondAll(bool joinOfferedCups = false)
+    {
+        foreach (var mail in _email.ToList())
+        {
+            var cups = joinOfferedCups && mail is { tpye: EmailType.CupRegister, data: EmailData.IdList offered } ? offered._ids : null;
+            Respond(mail, cups);
+        }
+    }
+
+    private static void Apply(EmailData mail, IReadOnlyCollection<int> joinedCups)
+    {
+        var game = GameManager.Instance!._gameData!;
+        var finance = game._finance;
+        switch (mail.tpye, mail.data)
+        {
+            case (EmailType.FinanceMonthReport, EmailData.TransactionLines wages):
+                finance.Expense(mail.time, "STRINGS.UI.EMAIL.FINANCE.PLAYERWAGES", wages.Total, TransactionItem.ExpensesType.PlayerWages, mail.seasonId);
+                ClearSeasonChampions(game, wages._seasonChampions);
+                break;
+            case (EmailType.FinanceMaintenanceFee, EmailData.TransactionLines upkeep):
+                finance.Expense(mail.time, "STRINGS.UI.FACILITY.FEEPERWEEK", upkeep.Total, TransactionItem.ExpensesType.BuildCosts, mail.seasonId);
+                break;
+            case (EmailType.MatchResult, EmailData.MatchResultData result):
+                BookMatchResult(finance, mail, result);
+                break;
+            case (EmailType.LeagueSponsorGet, EmailData.SponsorOffers offers):
+                game._sponsorManager.SignLeagueOffer(offers._offers, mail);
+                break;
+            case (EmailType.LeagueSeasonResultTeam, EmailData.SeasonEndTeamData team):
+                var league = game.GetSeason(team._seasonID)?._competitionId ?? 0;
+                var bonus = (long)Math.Round(CfgManager.Instance.GetRankBounes(league, team._rank), MidpointRounding.ToEven);
+                finance.Income(mail.time, "STRINGS.UI.EMAIL.LEAGUE.TOURNEMENTBONUS", bonus, TransactionItem.IncomeType.TournamentBonus, mail.seasonId);
+                break;
+            case (EmailType.LeagueSeasonEndSponsorPrize, EmailData.SeasonEndTeamData prize):
+                var contract = CfgManager.Instance.GetSponsorContract(prize._sponsorContractLevel, prize._sponsorContractID);
+                finance.Income(mail.time, SponsorKey, contract?.promotionBonus ?? 0, TransactionItem.IncomeType.Sponsoring, mail.seasonId);
+                break;
+            case (EmailType.LeagueSeasonEndSponsor, EmailData.IdList { _ids.Length: 2 } money):
+                finance.Income(mail.time, SponsorKey, game._sponsorManager.LeagueSponsorMoney(money._ids[1], money._ids[0]),
+                    TransactionItem.IncomeType.Sponsoring, mail.seasonId);
+                break;
+            case (EmailType.CupSecretaryEnd, EmailData.CupPersonalEnd cup):
+                finance.Income(mail.time, "STRINGS.UI.EMAIL.CUPEND.CUPPRIZE", cup.CupPrize, TransactionItem.IncomeType.TournamentBonus, mail.seasonId);
+                if (cup.SponsorPrize.Count > 0)
+                {
+                    finance.Income(mail.time, SponsorKey, cup.SponsorPrize.Sum(), TransactionItem.IncomeType.Sponsoring, mail.seasonId);
+                }
+                finance.CupPoints += cup.CupPoints;
+                break;
+            case (EmailType.ClubEndorsementResult, EmailData.ProductResults products):
+                var instalments = products._products.Sum(p => p.results.Count > 0 ? p.results[^1].addMoney : 0);
+                finance.Income(mail.time, "STRINGS.UI.EMAIL.ENDORSEMENT.PRODUCT", instalments, TransactionItem.IncomeType.EndorseProduct, mail.seasonId);
+                break;
+            case (EmailType.CupRegister, EmailData.IdList cups):
+                EMCup.ConfirmSignUp(cups._ids, joinedCups);
+                break;
+            case (EmailType.FinanceBreakUP, EmailData.BreakUpData { _isBreakup: true }):
+                game._careerEnded = true;
+                CareerEndRequested?.Invoke();
+                break;
+            default:
+                if (HasConfirmEffect(mail.tpye))
+                {
+                    EngineLog.Error("Mail " + mail.tpye + " \"" + mail.title + "\" has no payload of its kind; nothing is booked.");
+                }
+                break;
+        }
+    }
+
+    /// <summary>The match revenue as game revenue, each won match's bonus as a wage line, and a credit per game played.</summary>
+    private static void BookMatchResult(EMFinance finance, EmailData mail, EmailData.MatchResultData result)
+    {
+        var match = result._gameResult._match?.result;
+        finance.Income(mail.time, "STRINGS.UI.EMAIL.GAMEEND.GAMEREVENUE", match?.matchRevenue ?? 0, TransactionItem.IncomeType.GameRevenue, mail.seasonId);
+        foreach (var bonus in result._bonus.Where(b => b.cost != 0))
+        {
+            finance.Expense(mail.time, bonus.title, bonus.cost, TransactionItem.ExpensesType.PlayerWages, mail.seasonId);
+        }
+        finance.Credit += match?.history.Count ?? 0;
+    }
+
+    private static void ClearSeasonChampions(EMGame game, List<int> members)
+    {
+        foreach (var id in members)
+        {
+            if (game.GetTeamMember(id)?.CurrentContract is { } contract)
+            {
+                contract.getSeasonChampion = false;
+            }
+        }
+    }
+}
