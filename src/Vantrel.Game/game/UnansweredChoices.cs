@@ -49,15 +49,11 @@ public static class UnansweredChoices
 
     public static void AnswerMail(EMEmail mail)
     {
-        foreach (var item in mail._emails.Where(m => !m.read || (m.needRespond && !m.responded)).ToList())
+        if (mail._email.Any(m => m is { tpye: EmailType.CupRegister, WaitsForAnswer: true }))
         {
-            var signUp = item.type == EmailType.CupRegister && item.needRespond && !item.responded;
-            if (signUp)
-            {
-                EngineLog.Info("Cup sign-up answered without a mailbox: joining every offered cup that has room.");
-            }
-            mail.Respond(item, signUp ? item.ids : null);
+            EngineLog.Info("Cup sign-up answered without a mailbox: joining every offered cup that has room.");
         }
+        mail.RespondAll(joinOfferedCups: true);
     }
 
     private static void EndWithFirstOption(EMTeamMember member, EMDialogEventManager.DialogEvent pending)
