@@ -74,7 +74,7 @@ public class DayLoopTests
 
         Assert.Equal(matchDay, career.Game.CurrentDate);
         Assert.True(career.Game.IsPlayerMatch(handed[0]));
-        Assert.Equal(ContinueRoute.Mailbox, career.Game.Continue());
+        // Without a mailbox the stop answers the mail itself, so the match is next.
         career.Game._emailManager.RespondAll();
         Assert.Equal(ContinueRoute.PreMatch, career.Game.Continue());
 

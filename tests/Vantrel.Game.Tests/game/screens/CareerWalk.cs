@@ -42,17 +42,32 @@ internal static class CareerWalk
         look?.Invoke("NextDay");
         shell.RunUntil(() => shell.Shown(UIModelName.PerGame));
         shell.Host.Step();
-        look?.Invoke("PerGame");
-        for (var press = 0; press < 4; press++)
+        var match = shell.Game.GetPlayerTeamMatch(shell.Game.CurrentDate)!;
+        for (var game = 1; !match.IsEnd; game++)
         {
-            shell.Press(UIModelName.PerGame, "Start");
-            look?.Invoke("PerGame tab " + press);
+            if (game > 1)
+            {
+                // The next game of the series has its own pre-match and ban/pick.
+                shell.Press(UIModelName.GameMain, "Continue");
+            }
+            look?.Invoke("PerGame");
+            for (var press = 0; !shell.Shown(UIModelName.BanPicksiMulation); press++)
+            {
+                shell.Press(UIModelName.PerGame, "Start");
+                look?.Invoke("PerGame tab " + press);
+            }
+            shell.Host.Step();
+            look?.Invoke("BanPick");
+            shell.Press(UIModelName.BanPicksiMulation, "Bottom/Step");
+            shell.RunUntil(() => shell.Screen<UIHeroBanPick>(UIModelName.BanPicksiMulation).Phase!.Ready);
+            look?.Invoke("BanPick done");
+            shell.Press(UIModelName.BanPicksiMulation, "Bottom/Step");
+            shell.RunUntil(() => shell.Shown(UIModelName.Dialog));
+            look?.Invoke("MatchResult");
+            shell.PressDialog("Confirm");
+            shell.Host.Step();
+            look?.Invoke("GameMain after the match");
         }
-        shell.RunUntil(() => shell.Shown(UIModelName.Dialog));
-        look?.Invoke("MatchResult");
-        shell.PressDialog("Confirm");
-        shell.Host.Step();
-        look?.Invoke("GameMain after the match");
         var matchDay = shell.Game.CurrentDate;
         shell.Press(UIModelName.GameMain, "Continue");
         shell.RunUntil(() => shell.Game.CurrentDate > matchDay);
