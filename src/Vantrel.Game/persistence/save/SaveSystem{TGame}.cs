@@ -305,6 +305,7 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
         }
         finally
         {
+            capture.Dispose();
             DeleteFile(temp);
         }
     }
