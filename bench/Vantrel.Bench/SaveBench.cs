@@ -28,24 +28,13 @@ public sealed class SaveBench : IBenchmark
             yield break;
         }
         var seasons = BenchOptions.Quick ? QuickSeasons : Seasons;
-        var cache = AutoplayCareerFile.CachePath(seasons);
-        if (!File.Exists(cache))
-        {
-            AutoplayCareerFile.Make(seasons);
-        }
         EngineLog.WriteToConsole = false;
-        using var host = HeadlessHost.CreateWithTemporaryData();
+        // A cached file that this build cannot load (made by a build with another career model) is made again.
+        using var host = OpenCachedCareer(seasons) ?? OpenCachedCareer(seasons, remake: true)
+            ?? throw new InvalidOperationException("A career file made just now does not load.");
         var manager = GameManager.Instance!;
         var slot = manager._saveSystem!;
         var slotPath = SaveSystem.GetFullPathFromSaveName(SaveSystem.SlotName);
-        File.Copy(cache, slotPath, overwrite: true);
-
-        // The cached file may come from an older build: it is loaded once, and the figures are those of the slot
-        // this build writes.
-        slot.Refresh();
-        slot.Load();
-        SlotOperations.Finish(slot);
-        manager._gameData = slot._loadGame ?? throw new InvalidOperationException("The career file did not load.");
         void SaveOnce()
         {
             slot.Save();
@@ -84,6 +73,33 @@ public sealed class SaveBench : IBenchmark
                 yield return figure;
             }
         }
+    }
+
+    /// <summary>A host whose running game is the cached career, loaded through the slot; null when it does not load.</summary>
+    private static HeadlessHost? OpenCachedCareer(int seasons, bool remake = false)
+    {
+        var cache = AutoplayCareerFile.CachePath(seasons);
+        if (remake || !File.Exists(cache))
+        {
+            AutoplayCareerFile.Make(seasons);
+        }
+        var host = HeadlessHost.CreateWithTemporaryData();
+        var manager = GameManager.Instance!;
+        var slot = manager._saveSystem!;
+        File.Copy(cache, SaveSystem.GetFullPathFromSaveName(SaveSystem.SlotName), overwrite: true);
+        slot.Refresh();
+        if (slot._saveInfo != null)
+        {
+            slot.Load();
+            SlotOperations.Finish(slot, throwOnFailure: false);
+        }
+        manager._gameData = slot._loadGame;
+        if (manager._gameData != null)
+        {
+            return host;
+        }
+        host.Dispose();
+        return null;
     }
 
     private static double Median(int runs, Action body)
