@@ -34,11 +34,15 @@ public static class ObjectSerializer
     public static byte[] SerializeCompact<T>(T value)
     {
         var buffer = new ArrayBufferWriter<byte>();
-        using (var writer = new Utf8JsonWriter(buffer, WriterOptions))
-        {
-            WriteRoot(writer, value, omitDefaults: true);
-        }
+        SerializeCompact(buffer, value);
         return buffer.WrittenSpan.ToArray();
+    }
+
+    /// <summary>The compact graph into <paramref name="output"/>, which sees each piece as soon as the writer moves on from it.</summary>
+    public static void SerializeCompact<T>(IBufferWriter<byte> output, T value)
+    {
+        using var writer = new Utf8JsonWriter(output, WriterOptions);
+        WriteRoot(writer, value, omitDefaults: true);
     }
 
     public static string SerializeToText<T>(T value) => Encoding.UTF8.GetString(Serialize(value));

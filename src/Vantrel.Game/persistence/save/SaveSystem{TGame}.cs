@@ -159,18 +159,20 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
         if (header == null && _errorException is SaveException slotDamage && IsPresent(slot))
         {
             notices.Add(Damaged(SaveSlotNotice.SlotKey, slotDamage, slot));
+        }
+        if (header == null)
+        {
             header = TryReadHeader(backup, SaveSystem.BackupLabel);
-            if (header == null && IsPresent(backup) && _errorException is SaveException backupDamage)
+            if (header == null && _errorException is SaveException backupDamage && IsPresent(backup))
             {
                 notices.Add(Damaged(SaveSlotNotice.BackupKey, backupDamage, backup));
             }
-            notices.Add(header == null
-                ? new SaveSlotNotice(SaveSlotNotice.NothingLoadedKey)
-                : new SaveSlotNotice(SaveSlotNotice.BackupOfferedKey, SavedAt(header)));
-        }
-        else if (header == null)
-        {
-            header = TryReadHeader(backup, SaveSystem.BackupLabel);
+            if (notices.Count > 0)
+            {
+                notices.Add(header == null
+                    ? new SaveSlotNotice(SaveSlotNotice.NothingLoadedKey)
+                    : new SaveSlotNotice(SaveSlotNotice.BackupOfferedKey, SavedAt(header)));
+            }
         }
         _saveInfo = header;
         if (notices.Count > 0)
@@ -305,6 +307,7 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
         }
         finally
         {
+            capture.Dispose();
             DeleteFile(temp);
         }
     }
@@ -424,7 +427,7 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
         return broken == null ? game : throw new SaveException(SaveSystem.BrokenCareerText + broken);
     }
 
-    /// <summary>The header of one file, or null; a failure is kept and logged with the file's name.</summary>
+    /// <summary>The header of one file, or null; the failure is kept.</summary>
     private SaveFileInfo? TryReadHeader(string path, string label)
     {
         _errorException = null;
@@ -438,8 +441,12 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
         }
         catch (Exception e) when (e is SaveException or IOException or UnauthorizedAccessException)
         {
+            // Damage is reported where the file is moved aside; what is left is the disk's or the folder's fault.
             _errorException = e;
-            EngineLog.Warning(label + " " + path + " cannot be read: " + e.Message);
+            if (e is not SaveException)
+            {
+                EngineLog.Warning(label + " " + path + " cannot be read: " + e.Message);
+            }
             return null;
         }
     }

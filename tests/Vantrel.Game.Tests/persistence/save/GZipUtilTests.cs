@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using VantrelGame;
 
 namespace Vantrel.Game.Tests.Persistence.Save;
@@ -39,6 +40,17 @@ public class GZipUtilTests
             _ => Flip(block, block.Length - 6),
         };
         Assert.ThrowsAny<Exception>(() => GZipUtil.Decompress(broken));
+    }
+
+    [Theory]
+    [InlineData(100, 1_000_000, GZipUtil.DamagedText)]
+    [InlineData(20_000_000, 1_000_000, "it inflates past its limit of 1000000 bytes (the file was tampered with or damaged)")]
+    public void A_block_that_inflates_past_its_declared_length_or_its_limit_is_refused_without_inflating_it_all(uint declared, long limit, string expected)
+    {
+        var bomb = GZipUtil.Compress(new byte[20_000_000]);
+        BinaryPrimitives.WriteUInt32LittleEndian(bomb.AsSpan(bomb.Length - 4), declared);
+        var failure = Assert.Throws<InvalidDataException>(() => GZipUtil.Decompress(bomb, limit));
+        Assert.Equal(expected, failure.Message);
     }
 
     [Fact]

@@ -129,6 +129,28 @@ public class SaveSlotDamageTests
         Assert.StartsWith("The save slot " + harness.SlotPath + ": ", harness.Slot._errorException!.Message, StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void A_damaged_backup_with_no_slot_is_moved_aside_and_the_player_is_told()
+    {
+        using var harness = new SaveSlotHarness();
+        harness.SaveAndFinish(FixtureCareer.Create("Previous"));
+        harness.SaveAndFinish(FixtureCareer.Create("Current"));
+        File.Delete(harness.SlotPath);
+        Damage(harness.BackupPath, "wrong signature");
+        var damaged = File.ReadAllBytes(harness.BackupPath);
+        harness.Restart();
+
+        harness.Slot.Refresh();
+
+        Assert.Null(harness.Slot._saveInfo);
+        var keptAs = Assert.Single(Directory.GetFiles(harness.Folder, "save.damaged-*.bak"));
+        Assert.Equal(damaged, File.ReadAllBytes(keptAs));
+        Assert.Equal(
+            "STRINGS.UI.SAVELOAD.LOADGAME/" + SaveSlotNotice.DamagedKey + "(" + SaveSlotNotice.BackupKey + "|" + SaveSlotFile.NotValidText + "|"
+            + Path.GetFileName(keptAs) + ") " + SaveSlotNotice.NothingLoadedKey + "()",
+            Assert.Single(harness.Screens.Shown));
+    }
+
     [Theory]
     [InlineData(268435456, SaveSlotFile.LengthMismatchText)]
     [InlineData(268435457, SaveSlotFile.GameTooBigText)]
