@@ -7,7 +7,7 @@ namespace Vantrel.Tools;
 /// Content tools. "sounds [folder]" writes the sound clips; "cursors [folder]" writes the mouse cursor pictures;
 /// "ui-sprites [folder]" writes the UI sprite atlas (and the team-fight buff icons into the sibling folder "common2");
 /// "world" writes the default world's configuration and texts; "traditional" converts the simplified text table
-/// with opencc; "content-check" checks the shipped content; "moba-map [folder]" writes the match map and
+/// with opencc; "content-check [content folder]" checks the shipped content (or the folder given); "moba-map [folder]" writes the match map and
 /// "moba-map-check [folder]" checks it; "club-logos [folder]" writes the club logo parts (default
 /// content/Resources/UI/UIClubLogo); "head-parts [folder]" the member face parts (default content/Resources/UI/heads);
 /// "member-icons [folder]" the emotion faces, morale needle and game-type badge (default content/Resources/UI/common).
@@ -35,7 +35,7 @@ public static class Program
             case "traditional":
                 return TraditionalTable.Convert(content);
             case "content-check":
-                return ContentCheckCommand.Run(Path.GetFullPath("content"));
+                return ContentCheckCommand.Run(Path.GetFullPath(args.Length > 1 ? args[1] : "content"));
             case "moba-map":
                 return MobaMapCommand.Write(args.Length > 1 ? args[1] : MobaMapCommand.DefaultFolder);
             case "moba-map-check":
@@ -47,7 +47,7 @@ public static class Program
             case "member-icons":
                 return WriteSprites(args.Length > 1 ? args[1] : Path.Combine(content, "UI", "common"), MemberIconBank.All());
             default:
-                Console.Error.WriteLine("usage: Vantrel.Tools sounds [output folder] | cursors [output folder] | ui-sprites [output folder] | world | traditional | content-check | moba-map [folder] | moba-map-check [folder] | club-logos|head-parts|member-icons [output folder]");
+                Console.Error.WriteLine("usage: Vantrel.Tools sounds [output folder] | cursors [output folder] | ui-sprites [output folder] | world | traditional | content-check [content folder] | moba-map [folder] | moba-map-check [folder] | club-logos|head-parts|member-icons [output folder]");
                 return 2;
         }
     }
