@@ -12,6 +12,9 @@ public static class Program
     private const int DefaultAutoplaySeed = 1;
     private const int DefaultDemoDays = 60;
 
+    /// <summary>The exit code of a run stopped by faulty content, as for a missing display.</summary>
+    private const int ContentFaultExitCode = 2;
+
 #if DEBUG
     private const bool IsDebugBuild = true;
 #else
@@ -41,6 +44,7 @@ public static class Program
         {
             GlobalRandom.SetSeed(seed);
         }
+        ConfigAssetLoader.RequireCompleteAssets = true;
         if (options.Debug || IsDebugBuild)
         {
             DeveloperMode.Enable();
@@ -57,7 +61,16 @@ public static class Program
             {
                 return RunAutoplay(paths, options.Days ?? DefaultAutoplayDays, options.Seed ?? DefaultAutoplaySeed);
             }
-            var demoGame = options.ScreenDemo == null ? null : PlayHeadless(paths, options.Days ?? DefaultDemoDays, options.Seed ?? DefaultAutoplaySeed);
+            EMGame? demoGame;
+            try
+            {
+                demoGame = options.ScreenDemo == null ? null : PlayHeadless(paths, options.Days ?? DefaultDemoDays, options.Seed ?? DefaultAutoplaySeed);
+            }
+            catch (ContentFaultException e)
+            {
+                Console.Error.WriteLine(e.Message);
+                return ContentFaultExitCode;
+            }
             return WindowHost.Run(new WindowHostOptions
             {
                 Title = "Vantrel",
@@ -121,6 +134,11 @@ public static class Program
                 Console.WriteLine(line);
             }
             return 0;
+        }
+        catch (ContentFaultException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return ContentFaultExitCode;
         }
         catch (InvalidOperationException e)
         {

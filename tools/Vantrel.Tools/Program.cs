@@ -7,7 +7,7 @@ namespace Vantrel.Tools;
 /// Content tools. "sounds [folder]" writes the sound clips; "cursors [folder]" writes the mouse cursor pictures;
 /// "ui-sprites [folder]" writes the UI sprite atlas (and the team-fight buff icons into the sibling folder "common2");
 /// "world" writes the default world's configuration and texts; "traditional" converts the simplified text table
-/// with opencc; "content-check" checks the shipped content; "moba-map [folder]" writes the match map and
+/// with opencc; "content-check [content folder]" checks the shipped content (or the folder given); "moba-map [folder]" writes the match map and
 /// "moba-map-check [folder]" checks it; "club-logos [folder]" writes the club logo parts (default
 /// content/Resources/UI/UIClubLogo); "head-parts [folder]" the member face parts (default content/Resources/UI/heads);
 /// "member-icons [folder]" the emotion faces, morale needle and game-type badge (default content/Resources/UI/common);
@@ -39,7 +39,7 @@ public static class Program
             case "balance":
                 return Balance.BalanceCommand.Run(args);
             case "content-check":
-                return ContentCheckCommand.Run(Path.GetFullPath("content"));
+                return ContentCheckCommand.Run(Path.GetFullPath(args.Length > 1 ? args[1] : "content"));
             case "moba-map":
                 return MobaMapCommand.Write(args.Length > 1 ? args[1] : MobaMapCommand.DefaultFolder);
             case "moba-map-check":
@@ -62,7 +62,7 @@ public static class Program
                 WriteSprites(args.Length > 1 ? args[1] : Path.GetFullPath(Path.Combine("content", "StreamingAssets", "HerosData")), HeroArtBank.Heads(heroes));
                 return WriteSprites(args.Length > 2 ? args[2] : Path.Combine(content, "UI", "skill"), HeroArtBank.SkillIcons());
             default:
-                Console.Error.WriteLine("usage: Vantrel.Tools sounds [output folder] | cursors [output folder] | ui-sprites [output folder] | world | traditional | balance [--seasons N] [--seed S] | content-check | moba-map [folder] | moba-map-check [folder] | club-logos|head-parts|member-icons [output folder] | staff-portraits [data folder] | hero-art [heads folder] [skill folder]");
+                Console.Error.WriteLine("usage: Vantrel.Tools sounds [output folder] | cursors [output folder] | ui-sprites [output folder] | world | traditional | balance [--seasons N] [--seed S] | content-check [content folder] | moba-map [folder] | moba-map-check [folder] | club-logos|head-parts|member-icons [output folder] | staff-portraits [data folder] | hero-art [heads folder] [skill folder]");
                 return 2;
         }
     }

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 using Vantrel.Engine.Resources;
 
 namespace VantrelGame;
@@ -7,11 +8,21 @@ namespace VantrelGame;
 /// <summary>
 /// Reads a configuration asset "GameConfigs/&lt;Asset&gt;/&lt;Asset&gt;" into its typed record. Field names are the
 /// schema's, enumerations are written by name, maps keep their authored order; an unknown or duplicate field,
-/// a null, a wrong type or an unknown effect kind is refused with the asset and the field named.
+/// a null, a wrong type or an unknown effect kind is refused with the asset and the field named. With
+/// <see cref="RequireCompleteAssets"/> a missing field that may not be null is refused too.
 /// </summary>
 public static class ConfigAssetLoader
 {
-    public static readonly JsonSerializerOptions Options = CreateOptions();
+    public static readonly JsonSerializerOptions Options = CreateOptions(complete: false);
+
+    /// <summary>The options that also refuse a missing field.</summary>
+    public static readonly JsonSerializerOptions CompleteOptions = CreateOptions(complete: true);
+
+    /// <summary>
+    /// Set once by the game program: the shipped content must be complete, so a removed field is named at load
+    /// instead of failing later. Small test worlds leave fields out on purpose and keep it off.
+    /// </summary>
+    public static bool RequireCompleteAssets { get; set; }
 
     public static string PathOf(string assetName) => "GameConfigs/" + assetName + "/" + assetName;
 
@@ -24,13 +35,13 @@ public static class ConfigAssetLoader
         T loaded;
         try
         {
-            loaded = JsonSerializer.Deserialize<T>(asset.Text, Options)
+            loaded = JsonSerializer.Deserialize<T>(asset.Text, RequireCompleteAssets ? CompleteOptions : Options)
                 ?? throw new ConfigAssetException(assetName, "the file holds null.");
         }
         catch (Exception e) when (e is JsonException or NotSupportedException)
         {
-            var field = e is JsonException { Path: { } jsonPath } ? $"field {jsonPath}: " : "";
-            throw new ConfigAssetException(assetName, $"{path} does not match {typeof(T).Name}: {field}{e.Message}", e);
+            var fault = e is JsonException json ? FieldFault(json) : e.Message;
+            throw new ConfigAssetException(assetName, $"{path} does not match {typeof(T).Name}: {fault}", e);
         }
         var nullField = ConfigNullCheck.FindNull(loaded);
         return nullField == null
@@ -38,7 +49,44 @@ public static class ConfigAssetLoader
             : throw new ConfigAssetException(assetName, $"{path} does not match {typeof(T).Name}: field {nullField} is null.");
     }
 
-    private static JsonSerializerOptions CreateOptions()
+    /// <summary>The fault of an asset's text read as a complete asset, or null when every field is there and fits.</summary>
+    public static string? FindIncomplete(string json, Type type)
+    {
+        try
+        {
+            JsonSerializer.Deserialize(json, type, CompleteOptions);
+            return null;
+        }
+        catch (JsonException e)
+        {
+            return FieldFault(e);
+        }
+    }
+
+    /// <summary>What is wrong where: a missing field by its full path, any other fault with the path it was found at.</summary>
+    private static string FieldFault(JsonException e)
+    {
+        var missing = MissingFields.Match(e.Message);
+        if (missing.Success)
+        {
+            var fields = missing.Groups[1].Value.Split(", ").Select(f => (e.Path ?? "$") + "." + f.Trim('\''));
+            return "field " + string.Join(", ", fields) + " is missing.";
+        }
+        return (e.Path is { } path ? $"field {path}: " : "") + e.Message;
+    }
+
+    private static readonly System.Text.RegularExpressions.Regex MissingFields = new("missing required properties including: (.+)\\.$");
+
+    /// <summary>Every field that may not be null is authored: one missing is a fault of the file, named like any other.</summary>
+    private static void RequireEveryField(JsonTypeInfo info)
+    {
+        foreach (var property in info.Properties)
+        {
+            property.IsRequired = property.Set != null && !property.IsSetNullable;
+        }
+    }
+
+    private static JsonSerializerOptions CreateOptions(bool complete)
     {
         var options = new JsonSerializerOptions(JsonDefaults.Options)
         {
@@ -47,6 +95,10 @@ public static class ConfigAssetLoader
             RespectNullableAnnotations = true,
             AllowOutOfOrderMetadataProperties = true,
         };
+        if (complete)
+        {
+            options.TypeInfoResolver = (options.TypeInfoResolver ?? new DefaultJsonTypeInfoResolver()).WithAddedModifier(RequireEveryField);
+        }
         options.Converters.Add(new JsonStringEnumConverter(allowIntegerValues: false));
         options.MakeReadOnly(populateMissingResolver: true);
         return options;

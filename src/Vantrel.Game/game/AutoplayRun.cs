@@ -23,7 +23,10 @@ public static class AutoplayRun
     public static NewGameData Club() =>
         new() { clubName = "Autoplay", nation = EMNation.CHN, gameType = EMGameType.MOBA, financeLevel = 1 };
 
-    /// <summary>Plays the career; the new game failing to finish or the day loop stalling is reported as an exception.</summary>
+    /// <summary>
+    /// Plays the career; the new game failing to finish or the day loop stalling is reported as an exception, faulty
+    /// content as a <see cref="ContentFaultException"/>.
+    /// </summary>
     public static AutoplaySummary Play(HeadlessHost host, int days, int seed)
     {
         var errors = 0;
@@ -38,10 +41,14 @@ public static class AutoplayRun
         try
         {
             GlobalRandom.SetSeed(seed);
-            var manager = GameManager.Instance!;
-            manager.SeedRandom(seed);
+            var manager = StartManager(seed);
             manager.NewGame(Club());
-            if (!RunUntil(host, () => manager._newGameProcess >= 100, NewGameFrames))
+            var built = RunUntil(host, () => manager._newGameProcess >= 100 || manager._newGameFault != null, NewGameFrames);
+            if (manager._newGameFault is { } fault)
+            {
+                throw new ContentFaultException(fault);
+            }
+            if (!built)
             {
                 throw new InvalidOperationException("The new game did not finish (progress " + manager._newGameProcess.ToString(CultureInfo.InvariantCulture) + ").");
             }
@@ -63,6 +70,21 @@ public static class AutoplayRun
         finally
         {
             EngineLog.MessageLogged -= Count;
+        }
+    }
+
+    /// <summary>The game root seeded for the run; content that does not load is a <see cref="ContentFaultException"/>.</summary>
+    private static GameManager StartManager(int seed)
+    {
+        try
+        {
+            var manager = GameManager.Instance!;
+            manager.SeedRandom(seed);
+            return manager;
+        }
+        catch (ConfigAssetException e)
+        {
+            throw new ContentFaultException(e);
         }
     }
 

@@ -18,6 +18,10 @@ public partial class GameManager : SpawningSingleton<GameManager>
     public GameMode _gameMode;
     public EMGame? _gameData;
     public float _newGameProcess;
+
+    /// <summary>Why the last new career could not be built, or null.</summary>
+    [NonSerialized]
+    public Exception? _newGameFault;
     public bool isHand;
 
     public bool _debugMode;

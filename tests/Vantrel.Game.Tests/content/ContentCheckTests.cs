@@ -42,6 +42,8 @@ public class ContentCheckTests
     [InlineData("CFGHeroAll", "\"AttractDamage_0.04\"", "\"atk_4\"", "combat buff of role Tank: \"atk_4\" does not parse")]
     [InlineData("CFGHeroAll", "\"OddEvenDamage_0.02_-0.005\"", "\"OddEvenDamage_0.02\"", "combat buff of role Master: \"OddEvenDamage_0.02\" does not parse")]
     [InlineData("CFGHeroAll", "\"ProtectPosition_0.015_adc_mid\"", "\"ProtectPosition_0,015_adc\"", "combat buff of role Support: \"ProtectPosition_0,015_adc\" does not parse")]
+    [InlineData("CFGClubDataAll", "\"founded\": \"2008.8.28\",\n   \"nation\": \"HKG\",", "\"founded\": \"2008.8.28\",", "asset CFGClubDataAll: field $.AllClubData.1401.nation is missing")]
+    [InlineData("CFGClubDataAll", "\"nation\": \"HKG\",\n   \"region\": \"East\"", "\"nation\": \"NONE\",\n   \"region\": \"East\"", "$.AllClubData.1401.nation names NONE, which has no row in CFGNationDataAll")]
     public void A_broken_row_is_a_finding(string asset, string original, string broken, string expected)
     {
         var content = CopyOfContent();

@@ -35,7 +35,9 @@ public sealed partial class ContentCheck
             Require(league.bonusRate.Length >= league.teamCount, name + ": fewer prize shares than teams");
             foreach (var club in league.fixedClubs)
             {
-                Require(_cfg.AllClubs.AllClubData.ContainsKey(club), name + ": club " + club + " has no row");
+                Require(_cfg.AllClubs.AllClubData.TryGetValue(club, out var row), name + ": club " + club + " has no row");
+                Require(row == null || ((CFGNationDataAll)_assets[nameof(CFGNationDataAll)]).NationData.ContainsKey(row.nation),
+                    $"asset CFGClubDataAll: field $.AllClubData.{club}.nation names {row?.nation}, which has no row in CFGNationDataAll");
                 Require(usedClubs.Add(club), name + ": club " + club + " plays in two leagues");
             }
             foreach (var profile in league.clubCommunication)

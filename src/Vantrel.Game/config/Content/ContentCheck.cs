@@ -6,7 +6,7 @@ using Vantrel.Engine.Resources;
 namespace VantrelGame;
 
 /// <summary>
-/// Checks the shipped configuration as a whole: every asset loads, every id a row names exists, every text key has
+/// Checks the shipped configuration as a whole: every asset loads with every field present, every id a row names exists, every text key has
 /// its English and Chinese texts, adjacent leagues agree, cup selection strings resolve, combat-buff texts parse, the lookups of a new game
 /// and a season answer without a data error, and the default world generates its people without a logged error.
 /// Runs inside a world whose resources are the content to check.
@@ -34,6 +34,7 @@ public sealed partial class ContentCheck
         var check = new ContentCheck(resources);
         if (check.LoadAssets())
         {
+            check.CheckFieldsPresent();
             check.CheckCompetitions();
             check.CheckCups();
             check.CheckPeople();

@@ -102,7 +102,7 @@ public class Language : Component
         {
             return framework + suffix;
         }
-        return CfgManager.Instance.GetLocalizaitonStr(key) + suffix;
+        return CfgManager.LoadFailed ? text : CfgManager.Instance.GetLocalizaitonStr(key) + suffix;
     }
 
     /// <summary>True when a typed name is refused: the refusal text itself, or a listed word as typed, lower- or upper-cased.</summary>

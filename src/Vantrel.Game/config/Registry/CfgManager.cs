@@ -67,6 +67,7 @@ public partial class CfgManager : Component
                 var host = new GameObject("Singleton " + typeof(CfgManager).FullName);
                 host.World.Scenes.KeepAcrossLoads(host);
                 var created = host.AddComponent<CfgManager>();
+                LoadStates.For(host.World).Failed = created._loadFailure != null;
                 if (created._loadFailure != null)
                 {
                     GameObject.Destroy(host);
@@ -76,6 +77,16 @@ public partial class CfgManager : Component
             }
             return holder.Instance;
         }
+    }
+
+    /// <summary>Whether the last load in this world failed: texts then show their keys instead of loading again.</summary>
+    public static bool LoadFailed => LoadStates.Current?.Failed ?? false;
+
+    private static readonly VantrelFramework.Runtime.PerWorld<LoadState> LoadStates = new();
+
+    private sealed class LoadState
+    {
+        public bool Failed;
     }
 
     /// <summary>The game's shared generator; the game root hands over its own when it starts.</summary>

@@ -4,7 +4,7 @@ namespace VantrelGame;
 
 /// <summary>
 /// Starts the game's screens once the launcher has run: the canvases and the application root, which opens the
-/// splash and then the title screen.
+/// splash and then the title screen. Content that does not load stops the start with its message on screen.
 /// </summary>
 public sealed class ShellBoot : Component
 {
@@ -12,6 +12,15 @@ public sealed class ShellBoot : Component
     {
         UICanvasSetup.Build();
         _ = UIManager.Instance;
+        try
+        {
+            _ = CfgManager.Instance;
+        }
+        catch (ConfigAssetException e)
+        {
+            ContentFault.Show(e);
+            return;
+        }
         _ = GameManager.Instance;
     }
 }

@@ -44,9 +44,12 @@ public class HostileNameTests
         CareerWalk.Found(shell, typed.Select(System.Text.RegularExpressions.Regex.Unescape), Look);
         Assert.Equal(kept, shell.Game.GetPlayerClub()!._data.name);
         CareerWalk.PlayFirstMatch(shell, Look);
+        shell.Press(UIModelName.GameMain, "Side/Buttons/competition");
+        shell.Host.Step(2);
+        Look("League");
 
         Assert.Contains(shownOn, s => s.StartsWith("GameMain: ", StringComparison.Ordinal) && s.EndsWith("Top/Club/Name", StringComparison.Ordinal));
-        foreach (var screen in new[] { "PerGame", "MatchResult", "NextDay after the match" })
+        foreach (var screen in new[] { "PerGame", "MatchResult", "NextDay after the match", "League" })
         {
             Assert.Contains(shownOn, s => s.StartsWith(screen + ": ", StringComparison.Ordinal));
         }

@@ -14,12 +14,15 @@ internal sealed class ShellFixture : IDisposable
 {
     private readonly List<(LogLevel Level, string Message)> _log = new();
 
-    public ShellFixture()
+    /// <param name="contentRoot">A content folder other than the repository's, for tests that break it.</param>
+    public ShellFixture(string? contentRoot = null)
     {
         EngineLog.WriteToConsole = false;
         EngineLog.MessageLogged += Record;
         FrameworkTextSource.GetString = static key => LocalizationComponent.TryGetText(key, out var text) ? text : null;
-        Host = HeadlessHost.CreateWithTemporaryData();
+        Host = contentRoot == null
+            ? HeadlessHost.CreateWithTemporaryData()
+            : new HeadlessHost(new Vantrel.Engine.Resources.EnginePaths(contentRoot, Path.Combine(Path.GetTempPath(), "vantrel-tests", Guid.NewGuid().ToString("N"))));
         Host.World.Preferences.SetFloat(SaveSystem<EMGame>.LoadDurationKey, 0.05f);
         Host.World.Preferences.SetFloat(SaveSystem<EMGame>.SaveDurationKey, 0.05f);
         GameBoot.StartGame(Host.World);
