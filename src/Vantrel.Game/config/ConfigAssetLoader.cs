@@ -18,11 +18,18 @@ public static class ConfigAssetLoader
     /// <summary>The options that also refuse a missing field.</summary>
     public static readonly JsonSerializerOptions CompleteOptions = CreateOptions(complete: true);
 
+    // Held by the flow that sets it (and the work it starts), so test worlds running side by side keep their own.
+    private static readonly AsyncLocal<bool> CompleteInFlow = new();
+
     /// <summary>
-    /// Set once by the game program: the shipped content must be complete, so a removed field is named at load
+    /// Set by the game program at start: the shipped content must be complete, so a removed field is named at load
     /// instead of failing later. Small test worlds leave fields out on purpose and keep it off.
     /// </summary>
-    public static bool RequireCompleteAssets { get; set; }
+    public static bool RequireCompleteAssets
+    {
+        get => CompleteInFlow.Value;
+        set => CompleteInFlow.Value = value;
+    }
 
     public static string PathOf(string assetName) => "GameConfigs/" + assetName + "/" + assetName;
 

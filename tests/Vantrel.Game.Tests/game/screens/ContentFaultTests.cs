@@ -12,8 +12,6 @@ public sealed class ContentFaultTests : IDisposable
 
     private readonly string _content = Path.Combine(Path.GetTempPath(), "vantrel-tests", Guid.NewGuid().ToString("N"));
 
-    public ContentFaultTests() => ConfigAssetLoader.RequireCompleteAssets = true;
-
     /// <summary>A removed field stops the start; a row naming a nation the content lacks stops the new career.</summary>
     public static TheoryData<string, string, string> Faults => new()
     {
@@ -61,15 +59,16 @@ public sealed class ContentFaultTests : IDisposable
 
     public void Dispose()
     {
-        ConfigAssetLoader.RequireCompleteAssets = false;
         if (Directory.Exists(_content))
         {
             Directory.Delete(_content, recursive: true);
         }
     }
 
+    /// <summary>Copies the shipped content with one text replaced, and loads it as the game program does.</summary>
     private void Break(string broken)
     {
+        ConfigAssetLoader.RequireCompleteAssets = true;
         var source = EnginePaths.FindContentFolder(AppContext.BaseDirectory)!;
         foreach (var file in Directory.GetFiles(source, "*", SearchOption.AllDirectories))
         {
