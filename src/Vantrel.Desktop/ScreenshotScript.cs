@@ -7,7 +7,10 @@ namespace Vantrel.Desktop;
 
 /// <summary>
 /// Debug aid for screenshots: "--open-screen NAME" drives the game to a screen through its own buttons and screens
-/// (Login, Setting, LeagueSelect, TeamInit, GameMain, NextDay, Pause, PerGame, Calendar, ChampionshipJourney, Cup, CompetitionDetail, Tutorial), founding a club on the way. The splash is skipped.
+/// (Login, Setting, LeagueSelect, TeamInit, GameMain, NextDay, Pause, PerGame, Calendar, ChampionshipJourney, Cup,
+/// CompetitionDetail, Tutorial, BPSetting, BanPick, BanPickRed, BanPickEnd), founding a club on the way. The splash is
+/// skipped. BanPick waits at the player's first step with a hero chosen in the dialog, BanPickRed at a counting step of
+/// the opponent, BanPickEnd with the swap panel open after the picks.
 /// </summary>
 public sealed class ScreenshotScript : Component
 {
@@ -76,16 +79,65 @@ public sealed class ScreenshotScript : Component
                     rows?.Children.FirstOrDefault(r => r.ActiveSelf)?.FindChild("Badge")?.GetComponent<Button>()?.Press();
                 }
                 break;
-            case "PerGame":
-                var game = GameManager.Instance._gameData!;
-                var match = game.GetPlayerTeam()?.GetNextMatch();
-                ui.Command(UIOperation.ShowStack, UIModelName.PerGame, UIManager.CanvasType.normal, [match, true]);
-                break;
             case "CompetitionDetail":
                 Press(ui, UIModelName.GameMain, "Side/Buttons/competition");
                 break;
             case "Tutorial":
                 TutorialManager.Instance!.StartTutorial("Tutorial_Skill");
+                break;
+            case "PerGame":
+            case "BPSetting":
+            case "BanPick":
+            case "BanPickRed":
+            case "BanPickEnd":
+                var game = GameManager.Instance._gameData!;
+                var match = game.GetPlayerTeam()?.GetNextMatch();
+                ui.Command(UIOperation.ShowStack, UIModelName.PerGame, UIManager.CanvasType.normal, [match, true]);
+                yield return null;
+                if (Screen != "PerGame")
+                {
+                    yield return ThroughPreMatch(ui);
+                }
+                break;
+        }
+    }
+
+    private IEnumerator ThroughPreMatch(UIManager ui)
+    {
+        for (var press = 0; press < 3; press++)
+        {
+            Press(ui, UIModelName.PerGame, "Start");
+            yield return null;
+        }
+        if (Screen == "BPSetting")
+        {
+            ui.GetUI<UIPerGame>(UIModelName.PerGame, UIManager.CanvasType.normal)?._MOBABPSetting?._customAuto?.InternalToggle();
+            yield break;
+        }
+        Press(ui, UIModelName.PerGame, "Start");
+        yield return new WaitUntil(() => Shown(ui, UIModelName.BanPicksiMulation));
+        var screen = ui.GetUI<UIHeroBanPick>(UIModelName.BanPicksiMulation, UIManager.CanvasType.normal)!;
+        var phase = screen.Phase!;
+        switch (Screen)
+        {
+            case "BanPick":
+                Press(ui, UIModelName.BanPicksiMulation, "Bottom/Hand");
+                yield return new WaitUntil(() => phase.WaitsForPlayer);
+                yield return null;
+                screen._dialog?._select?.Tiles.FirstOrDefault(t => t.GetComponent<Button>()!.Interactable)?.GetComponent<Button>()!.Press();
+                break;
+            case "BanPickRed":
+                Press(ui, UIModelName.BanPicksiMulation, "Bottom/Auto");
+                yield return new WaitUntil(() => phase.StepsDone >= 5 && !phase.ActingBlue && phase.TimeLeft < BanPickPhase.RoundTime);
+                // Held there, so that the picture shows the count whatever the frame it is taken at.
+                screen.Enabled = false;
+                break;
+            case "BanPickEnd":
+                Press(ui, UIModelName.BanPicksiMulation, "Bottom/Step");
+                yield return new WaitUntil(() => phase.ChangeButtonsShown);
+                yield return null;
+                Press(ui, UIModelName.BanPicksiMulation, "Bottom/Swap");
+                Press(ui, UIModelName.BanPicksiMulation, "Swap/Panel/0/Change");
                 break;
         }
     }

@@ -34,6 +34,8 @@ public sealed class UIHeroBanPick : UIBase
     public UIHeroBanPickDialog? _dialog;
     public BPHeroChangedHero? ChangedHeroPanel;
     public Button? ChangedHeroBtn;
+    public UIHeroMemberScroll? ShowSkillPanel;
+    public Button? _skillClose;
 
     private readonly List<UIHeroBanPickMember> _playerScrollMembers = new();
     private readonly List<UIHeroBanPickMember> _AIScrollMembers = new();
@@ -56,6 +58,7 @@ public sealed class UIHeroBanPick : UIBase
         UIShell.Bind(_customBtn, () => SetMode(BPStepType.CustomAuto));
         UIShell.Bind(_stepBtn, OnStepButtonClick);
         UIShell.Bind(ChangedHeroBtn, ShowChangedHeroPanel);
+        UIShell.Bind(_skillClose, () => ShowSkillPanel?.Hide());
     }
 
     /// <summary>Arguments: [the match, optionally whether blue starts in place of the coin].</summary>
@@ -64,6 +67,7 @@ public sealed class UIHeroBanPick : UIBase
         base.Open(argument);
         Utility.SetActive(ChangedHeroPanel?.GameObject, false);
         Utility.SetActive(ChangedHeroBtn?.GameObject, false);
+        ShowSkillPanel?.Hide();
         if (ChangedHeroPanel != null)
         {
             ChangedHeroPanel.ChangeHeroPersonIndex = -1;
@@ -170,6 +174,35 @@ public sealed class UIHeroBanPick : UIBase
         }
     }
 
+    /// <summary>
+    /// A blue row's skill button after the picks: lists the member's skills for his hero with the current one
+    /// marked; a choice becomes the skill he takes into the game. A second press closes the list.
+    /// </summary>
+    public void ChangeSkill(int index)
+    {
+        if (_phase is not { Ready: true } || ShowSkillPanel == null || index is < 0 or >= BanPickPhase.SideSize)
+        {
+            return;
+        }
+        if (ShowSkillPanel.GameObject.ActiveSelf)
+        {
+            ShowSkillPanel.Hide();
+            return;
+        }
+        var data = _phase.BlueData[index];
+        ShowSkillPanel.Show(data.member, data.hero, true, skill =>
+        {
+            _phase.SelectMemberHeroSkill(data, skill);
+            ShowSkillPanel.Hide();
+            Redraw();
+        });
+        var skills = data.member.GetHeroSkill(data.hero);
+        for (var j = 0; j < ShowSkillPanel._heroSkills.Count; j++)
+        {
+            ShowSkillPanel._heroSkills[j].Select(j < skills.Count && skills[j].index == data.skill);
+        }
+    }
+
     /// <summary>Moves the dialog to a row of either side; during a ban step it shows that member's pool.</summary>
     public void ShowDialogFor(BPData row)
     {
@@ -200,6 +233,11 @@ public sealed class UIHeroBanPick : UIBase
             var row = GameObject.Instantiate(template.GameObject, parent, keepWorldPose: false).GetComponent<UIHeroBanPickMember>()!;
             row._blueTeam = blue;
             row.GameObject.SetActive(true);
+            var position = k;
+            if (blue)
+            {
+                row.ChangeSkillBtn?.OnClick.AddListener(() => ChangeSkill(position));
+            }
             if (row.GameObject.GetComponent<Button>() is { } click)
             {
                 click.OnClick.AddListener(() =>
@@ -272,6 +310,10 @@ public sealed class UIHeroBanPick : UIBase
             TextExtends.ShowText(StepText, phase.Ready ? "STRINGS.UI.MOBA_BP.STARTMATCH" : "STRINGS.UI.MOBA_BP.PASS");
         }
         Utility.SetActive(ChangedHeroBtn?.GameObject, phase.ChangeButtonsShown);
+        foreach (var row in _playerScrollMembers)
+        {
+            Utility.SetActive(row.ChangeSkillBtn?.GameObject, phase.ChangeButtonsShown && row.bpData?.hero > 0);
+        }
     }
 
     private void DrawBans(List<HeroIcon> slots, List<int> bans, bool filling)

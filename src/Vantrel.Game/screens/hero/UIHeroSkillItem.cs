@@ -9,7 +9,7 @@ namespace VantrelGame;
 /// <summary>One MOBA skill of a member: name, description at its star level, type, star bar, level plate and hero or role icon.</summary>
 public class UIHeroSkillItem : Component
 {
-    public const string SkillSpriteFolder = "skill";
+    public const string SkillSpriteFolder = "UI/skill";
 
     public Label? _name;
     public RichTextLabel? _namePro;

@@ -54,6 +54,20 @@ public class BanPickScreenTests
         shell.Press(Screen, "Swap/Panel/2/Choose");
         Assert.Equal((mid, top), (phase.BlueData[0].hero, phase.BlueData[2].hero));
         shell.Press(Screen, "Swap/Panel/Close");
+        // The skill list of a row: the member's skills for his hero; a choice is the skill he takes into the game.
+        var member = phase.BlueData[0];
+        var skills = member.member.GetHeroSkill(member.hero);
+        shell.Press(Screen, "Blue/Rows/0/ChangeSkill");
+        Assert.True(screen.ShowSkillPanel!.GameObject.ActiveSelf);
+        Assert.Equal(skills.Count, screen.ShowSkillPanel._heroSkills.Count(t => t.GameObject.ActiveSelf));
+        if (skills.Count > 0)
+        {
+            var last = screen.ShowSkillPanel._heroSkills[skills.Count - 1];
+            last._selectBtn!.Press();
+            shell.Host.Step();
+            Assert.Equal(skills[^1].index, member.skill);
+            Assert.False(screen.ShowSkillPanel.GameObject.ActiveSelf);
+        }
         Assert.Equal("Start match", screen._stepBtn!.GameObject.FindChild("Text")!.GetComponent<Label>()!.Text);
 
         shell.Press(Screen, "Bottom/Step");

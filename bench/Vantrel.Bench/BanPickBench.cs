@@ -1,0 +1,59 @@
+using System.Diagnostics;
+using Vantrel.Engine.Diagnostics;
+using Vantrel.Engine.Hosting;
+using Vantrel.Engine.Randomness;
+using VantrelGame;
+
+namespace Vantrel.Bench;
+
+/// <summary>
+/// The AI work of a whole automatic ban/pick (sixteen steps with the bans' estimated pools, the picks and the skill
+/// choices, counts skipped) for the first match of a new career on the default world. With the environment
+/// variable VANTREL_BENCH_QUICK set to 1 it measures a few phases only.
+/// </summary>
+public sealed class BanPickBench : IBenchmark
+{
+    private const int Seed = 20200119;
+    private const float FrameSeconds = 0.1f;
+    private const int Phases = 200;
+    private const int QuickPhases = 30;
+    private const int WarmUp = 20;
+
+    public string Prefix => "bp";
+
+    public IEnumerable<Figure> Run(Func<string, bool> wanted)
+    {
+        if (!wanted("bp.auto_phase_ms"))
+        {
+            yield break;
+        }
+        var phases = Environment.GetEnvironmentVariable("VANTREL_BENCH_QUICK") == "1" ? QuickPhases : Phases;
+        EngineLog.WriteToConsole = false;
+        using var host = HeadlessHost.CreateWithTemporaryData();
+        GlobalRandom.SetSeed(Seed);
+        var manager = GameManager.Instance!;
+        manager.SeedRandom(Seed);
+        manager.NewGame(new NewGameData { clubName = "Bench", nation = EMNation.CHN });
+        host.RunUntil(() => manager._newGameProcess >= 100, 100_000, FrameSeconds);
+        var game = manager._gameData!;
+        game.InitPlayerCompetitionData((int)EMDivision.CN, 2);
+        game.InitPlayerData(2);
+        game.ClearGameData();
+        var match = game.GetPlayerTeam()!.GetCurrentLeague()!.GetCurrentSeason()!._matches
+            .First(m => m.Team1!.IsPlayerTeam() || m.Team2!.IsPlayerTeam());
+        var times = new List<double>();
+        for (var round = 0; round < WarmUp + phases; round++)
+        {
+            var watch = Stopwatch.StartNew();
+            new BanPickPhase(match, BPStepType.FullAuto, round % 2 == 0).RunToEnd();
+            watch.Stop();
+            if (round >= WarmUp)
+            {
+                times.Add(watch.Elapsed.TotalMilliseconds);
+            }
+        }
+        manager._gameData = null;
+        times.Sort();
+        yield return new Figure("bp.auto_phase_ms", times[times.Count / 2], "ms");
+    }
+}
