@@ -61,4 +61,24 @@ public class ShellContinueTests
         Assert.All(joinable, c => Assert.True(c.playerJoin));
         Assert.Equal(0, game._emailManager.GetEmaiUnRespondCount());
     }
+
+    [Fact]
+    public void The_test_player_plays_through_the_screens_own_buttons_and_message_boxes()
+    {
+        using var shell = new ShellFixture();
+        shell.StartCareer("Continue");
+        DeveloperMode.Enable();
+        var start = shell.Game.CurrentDate;
+        var tester = new Vantrel.Engine.Scene.GameObject("AutoTest").AddComponent<EMAutoTestManager>();
+
+        tester.Play(12);
+        shell.RunUntil(() => !tester.IsPlaying);
+
+        Assert.True(shell.Game.CurrentDate >= start.AddDays(12));
+        var played = shell.Game.GetPlayerTeam()!.GetPastRecordMatch();
+        Assert.NotEmpty(played);
+        Assert.All(played, m => Assert.NotEmpty(m.ReplayFile));
+        Assert.False(shell.Shown(UIModelName.Dialog));
+        Assert.Empty(shell.Errors);
+    }
 }
