@@ -18,6 +18,8 @@ public class PreMatchTabTests
         Assert.Equal(cup.GetMatchRoundIndexStr(match).Replace("\t", "  "), round);
         Assert.StartsWith(UIText.GetText(cup.Const.phaseName[0]), round);
         Assert.DoesNotContain("Game", round);
+        var games = screen._cupView._recordScroll!.GameObject.FindChild("Viewport/Content")!.Children.Count(r => r.ActiveSelf);
+        Assert.Equal(match.result.history.Count, games);
     }
 
     [Fact]
