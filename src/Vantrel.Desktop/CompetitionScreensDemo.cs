@@ -53,7 +53,7 @@ public static class CompetitionScreensDemo
             ui.Command(UIOperation.ShowStack, UIModelName.PerGame, UIManager.CanvasType.normal, [match, true]);
             if (match != null && ui.GetUI<UIPerGame>(UIModelName.PerGame, UIManager.CanvasType.normal) is { AllToggles.Length: > 0 } perGame)
             {
-                perGame.AllToggles[0].IsOn = true;
+                perGame.AllToggles[Math.Clamp(tab, 0, perGame.AllToggles.Length - 1)].IsOn = true;
             }
             yield break;
         }
