@@ -96,7 +96,7 @@ public class ShellFlowTests
     public void A_new_game_over_a_save_asks_first_and_keeps_the_save_until_the_new_club_is_placed()
     {
         using var shell = new ShellFixture();
-        StartCareer(shell);
+        shell.StartCareer(ClubName);
         shell.Press(UIModelName.GameMain, "Top/Setting");
         shell.Press(UIModelName.Pause, "Panel/Save", UIManager.CanvasType.top);
         shell.RunUntil(() => !shell.Shown(UIModelName.SaveLoadProgress, UIManager.CanvasType.top));
@@ -132,7 +132,7 @@ public class ShellFlowTests
     public void The_career_settings_show_the_running_careers_values_at_every_opening_and_ok_writes_them()
     {
         using var shell = new ShellFixture();
-        StartCareer(shell);
+        shell.StartCareer(ClubName);
         shell.Press(UIModelName.GameMain, "Top/Setting");
         shell.Press(UIModelName.Pause, "Panel/GameSetting", UIManager.CanvasType.top);
         var settings = shell.Screen<UIGameSetting>(UIModelName.GameSetting, UIManager.CanvasType.top);
@@ -172,17 +172,5 @@ public class ShellFlowTests
         Assert.Equal(0, GameConst.CurrencyType());
         Assert.Equal(0.5f, VantrelGame.Game.Setting!.GetFloat(VantrelFramework.Runtime.Constant.Setting.MusicVolume, 0f));
         Assert.False(shell.Shown(UIModelName.Setting, UIManager.CanvasType.top));
-    }
-
-    private static void StartCareer(ShellFixture shell)
-    {
-        shell.Manager._closeSplash = true;
-        shell.RunUntil(() => shell.Shown(UIModelName.Login));
-        shell.Host.Step();
-        shell.Press(UIModelName.Login, "Main/Buttons/Enter");
-        shell.FoundClub(ClubName);
-        shell.RunUntil(() => shell.Shown(UIModelName.LeagueSelect));
-        shell.Press(UIModelName.LeagueSelect, "Confirm");
-        shell.ConfirmRoster();
     }
 }
