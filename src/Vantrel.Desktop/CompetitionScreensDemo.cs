@@ -5,11 +5,11 @@ namespace Vantrel.Desktop;
 
 /// <summary>
 /// A career played headless by the automatic test player, then shown in the window on one competition screen:
-/// "league" (the league screen, its tab given by --tab), "journey" (the championship journey), "calendar" (the week panel at the game date, with the friendly-match window on tab 1) or "cup" (the cup given by --cup, else the one with the most built stages; tab 1 is its schedule).
+/// "league" (the league screen, its tab given by --tab), "journey" (the championship journey), "calendar" (the week panel at the game date, with the friendly-match window on tab 1), "prematch" (the pre-match cup tab of a cup match of the player's team) or "cup" (the cup given by --cup, else the one with the most built stages; tab 1 is its schedule).
 /// </summary>
 public static class CompetitionScreensDemo
 {
-    public static readonly string[] Screens = ["league", "cup", "journey", "calendar"];
+    public static readonly string[] Screens = ["league", "cup", "journey", "calendar", "prematch"];
     public const string CalendarPath = "UIPrefabs/Calendar/UICalender";
     public const string FriendlyPath = "UIPrefabs/Calendar/UICalenderFriendMatch";
 
@@ -42,6 +42,18 @@ public static class CompetitionScreensDemo
                 friendly._calendar = calendar;
                 yield return null;
                 friendly.Show(calendar._dateTime.AddDays(2));
+            }
+            yield break;
+        }
+        if (screen == "prematch")
+        {
+            var game = GameManager.Instance!._gameData!;
+            var match = game._cup.Where(c => c.playerJoin).SelectMany(c => c.matches.Values.SelectMany(m => m))
+                .FirstOrDefault(m => game.IsPlayerTeam(m.RealTeam1Id) || game.IsPlayerTeam(m.RealTeam2Id));
+            ui.Command(UIOperation.ShowStack, UIModelName.PerGame, UIManager.CanvasType.normal, [match, true]);
+            if (match != null && ui.GetUI<UIPerGame>(UIModelName.PerGame, UIManager.CanvasType.normal) is { AllToggles.Length: > 0 } perGame)
+            {
+                perGame.AllToggles[Math.Clamp(tab, 0, perGame.AllToggles.Length - 1)].IsOn = true;
             }
             yield break;
         }

@@ -5,7 +5,7 @@ using Vantrel.Engine.Scene;
 namespace VantrelGame;
 
 /// <summary>The developer console's commands that change the running career; they exist only in the developer mode.</summary>
-public sealed class CustomConsoleCommands : Component
+public sealed partial class CustomConsoleCommands : Component
 {
     public const string NoGame = "<color=red>Error Not Fount Game!</color>";
     public const string NoMember = "<color=red>Error Not Fount Member!</color>";
@@ -28,6 +28,7 @@ public sealed class CustomConsoleCommands : Component
         console.Register(new("ChangeMemberEndurance", "改变选手体力 参数:序号 数值", "ChangeMemberEndurance Index Value", false, ChangeEndurance));
         console.Register(new("ChangeMemberPotential", "设置选手潜力 参数:序号 数值", "ChangeMemberPotential Index Value", false, ChangePotential));
         console.Register(new("ChangeMemberAbility", "设置选手能力 参数:序号 能力序号 数值", "ChangeMemberPotential Index Index Value", false, ChangeAbility));
+        RegisterMemberState(console);
         return console;
     }
 

@@ -3,12 +3,13 @@ using Vantrel.Engine.Scene;
 namespace VantrelGame;
 
 /// <summary>
-/// The automatic test player: every tick it answers whatever the continue routing stops for the way a player
-/// would (dialog events confirmed, mail answered with the offered cups joined, its own matches quick-resolved)
-/// and opens the day loop again, until the given number of days has been played. While it exists a retiring
-/// member of the player's team is replaced as in the other teams.
+/// The automatic test player plays the given number of days. With the screens up it plays as a player does, every
+/// tick: an open message box is confirmed, then the configured buttons of every open screen are pressed (Continue
+/// on the main screen, Start on the pre-match screen). Without screens (the headless autoplay) it opens the day
+/// loop itself and resolves the matches it stops for; what the day loop asks without a screen is answered there.
+/// While it exists a retiring member of the player's team is replaced as in the other teams.
 /// </summary>
-public sealed class EMAutoTestManager : Component
+public sealed partial class EMAutoTestManager : Component
 {
     private static EMAutoTestManager? _instance
     {
@@ -18,7 +19,10 @@ public sealed class EMAutoTestManager : Component
 
     private static readonly VantrelFramework.Runtime.WorldValue<EMAutoTestManager?> InstanceValue = new(null);
 
+    public const string NextDayStopPath = "Body/Manager";
+
     public float _deltaTime = 0.1f;
+    public List<TestEvent> _commonEvents = DefaultEvents();
     private float _timer;
     private NextDayRunner? _runner;
     private EMMatch? _stoppedAt;
@@ -41,7 +45,7 @@ public sealed class EMAutoTestManager : Component
         {
             throw new InvalidOperationException("The automatic test player runs only in the developer mode.");
         }
-        if (_runner == null)
+        if (_runner == null && !ScreensUp)
         {
             _runner = GameObject.AddComponent<NextDayRunner>();
             _runner.PreMatchRequested += match => _stoppedAt = match;
@@ -65,7 +69,7 @@ public sealed class EMAutoTestManager : Component
 
     protected override void OnFrame()
     {
-        if (!IsPlaying || _runner == null)
+        if (!IsPlaying)
         {
             return;
         }
@@ -75,36 +79,93 @@ public sealed class EMAutoTestManager : Component
             return;
         }
         _timer = 0;
-        if (_runner.IsRunning)
+        if (ScreensUp)
+        {
+            PressScreens();
+        }
+        else if (_runner != null)
+        {
+            RunDays();
+        }
+    }
+
+    /// <summary>The main screen is up: the career is played through its screens.</summary>
+    private static bool ScreensUp =>
+        UIManager.Exists && UIManager.Instance!.UIExists(UIModelName.GameMain) && UIManager.Instance.GetUI(UIModelName.GameMain, UIManager.CanvasType.normal) != null;
+
+    public static List<TestEvent> DefaultEvents() =>
+    [
+        new() { _ui = UIModelName.GameMain, _actions = [new() { _actionTarget = "Continue" }] },
+        new() { _ui = UIModelName.PerGame, _actions = [new() { _actionTarget = "Start" }] },
+    ];
+
+    private void PressScreens()
+    {
+        var ui = UIManager.Instance!;
+        Record.Observe(Game);
+        if (Game.CurrentDate >= _end)
+        {
+            Finish(ui);
+            return;
+        }
+        if (ActiveScreen(ui, UIModelName.Dialog, UIManager.CanvasType.normal) is UIDialog dialog)
+        {
+            dialog.OnClickConfirm();
+            return;
+        }
+        foreach (var test in _commonEvents)
+        {
+            if (ActiveScreen(ui, test._ui, UIManager.CanvasType.normal) is not { } screen)
+            {
+                continue;
+            }
+            foreach (var action in test._actions)
+            {
+                action._buttonTarget ??= screen.GameObject.FindChild(action._actionTarget)?.GetComponent<Vantrel.Engine.UI.Button>();
+                if (action._buttonTarget == null)
+                {
+                    Utility.LogError("Connot find " + test._ui + " (" + action._actionTarget + ")");
+                }
+                else if (action._buttonTarget.GameObject.ActiveInHierarchy && action._buttonTarget.Interactable)
+                {
+                    action._buttonTarget.Press();
+                }
+            }
+        }
+    }
+
+    /// <summary>The days are played: a running day loop finishes its day and closes, then the player stops.</summary>
+    private void Finish(UIManager ui)
+    {
+        if (ActiveScreen(ui, UIModelName.NextDay, UIManager.CanvasType.top) is { } nextDay)
+        {
+            nextDay.GameObject.FindChild(NextDayStopPath)?.GetComponent<Vantrel.Engine.UI.Button>()?.Press();
+            return;
+        }
+        IsPlaying = false;
+    }
+
+    private static UIBase? ActiveScreen(UIManager ui, UIModelName id, UIManager.CanvasType layer) =>
+        ui.UIExists(id) && ui.GetUI(id, layer) is { } screen && screen.GameObject.ActiveInHierarchy ? screen : null;
+
+    private void RunDays()
+    {
+        var runner = _runner!;
+        if (runner.IsRunning)
         {
             if (Game.CurrentDate >= _end)
             {
-                _runner.OnClickManager();
+                runner.OnClickManager();
             }
             return;
         }
-        if (Game.CurrentDate >= _end)
+        if (Game.CurrentDate >= _end || Game._careerEnded)
         {
             IsPlaying = false;
             Record.Observe(Game);
             return;
         }
-        Answer(Game);
-        if (Game._careerEnded)
-        {
-            IsPlaying = false;
-            Record.Observe(Game);
-            return;
-        }
-        _runner.Open();
-    }
-
-    /// <summary>Clears every stop of the continue routing so that the next day can run.</summary>
-    private void Answer(EMGame game)
-    {
-        game._dialogEventManager._events.Clear();
-        game.emailManager.RespondAll(joinOfferedCups: true);
-        while (game.GetPlayerTeamMatch(game.CurrentDate) is { } match)
+        while (Game.GetPlayerTeamMatch(Game.CurrentDate) is { } match)
         {
             QuickResolve(match);
         }
@@ -113,6 +174,7 @@ public sealed class EMAutoTestManager : Component
             QuickResolve(bracket);
         }
         _stoppedAt = null;
+        runner.Open();
     }
 
     private void QuickResolve(EMMatch match)

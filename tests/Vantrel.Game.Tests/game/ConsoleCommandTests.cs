@@ -90,4 +90,36 @@ public class ConsoleCommandTests
         Assert.Equal("Get Member Decay List Success.", lines[2]);
         Assert.DoesNotContain("id:121", console.Execute("GetMemberTrainAdd"));
     }
+
+    [Fact]
+    public void State_commands_injure_and_heal_move_a_discontent_through_its_states_and_set_publicity_and_achievements()
+    {
+        var (career, console) = Career();
+        using var _ = career;
+        var member = FirstMember(career);
+        var id = member._data.id.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+        Assert.Contains(" gets a ", console.Execute("SetMemberInjury " + id + " 2"));
+        Assert.NotEqual(0, member.bodyInjuredId);
+        Assert.EndsWith(" already got a injury.", console.Execute("SetMemberInjury " + id + " 1"));
+        Assert.EndsWith(" is healthy now.", console.Execute("SetMemberInjury " + id + " 0"));
+        Assert.Equal((0, 0, 100f), (member.bodyInjuredId, member.mentalInjuredId, member.bodyFitness));
+
+        Assert.Equal("Done!", console.Execute("GetDiscontent 0 " + (int)EventEmotionType.Salary));
+        Assert.True(member.IsHaveDiscontent(EventEmotionType.Salary));
+        Assert.Equal("Done!", console.Execute("ChangeToWaitAndSee 0"));
+        Assert.True(member.HaveWaitAndSee());
+        Assert.Equal("Done!", console.Execute("RemoveDiscontent 0"));
+        Assert.False(member.HaveDiscontentEmotion());
+
+        Assert.Equal("Done!", console.Execute("AddMemberUnderstanding 0 2 MeleeBurst 1 x"));
+        Assert.Equal(2, member.skillItems.Count(i => i.type == EMMobaUnderstandType.MeleeBurst));
+        Assert.StartsWith("<color=red>Fail to change Nonsense", console.Execute("AddMemberUnderstanding 0 1 Nonsense"));
+        Assert.StartsWith("<color=red>Cann't Find id 99999", console.Execute("SetMemberCharacteristic 0 1 99999"));
+
+        Assert.Equal("Set Player Publicity to 40", console.Execute("SetPublicity 1 40"));
+        Assert.EndsWith("选手:40\n俱乐部:0\n观众:0", console.Execute("SetPublicity"));
+        Assert.Equal("Done!", console.Execute("SetAchivementUnlock achivement008"));
+        Assert.Contains("achivement008", career.Game.achivementManager._unlocked);
+    }
 }

@@ -107,6 +107,7 @@ public sealed class UILoginLoading : UIBase
         loaded._achivementManager.Init();
         manager._gameData = loaded;
         Repair(loaded);
+        save.OnLoadComplete -= OnLoadComplete;
         _installed = true;
         if (save.CurrentOperationProgress >= 1f)
         {
@@ -114,7 +115,10 @@ public sealed class UILoginLoading : UIBase
         }
     }
 
-    /// <summary>What a save may lack: the ban/pick state, the staff manager and this year's cups.</summary>
+    /// <summary>
+    /// What a save may lack: the ban/pick state, the staff manager and this year's cups. The sponsor slots, the
+    /// quick-training upgrade and the fixed staff names are filled here once their managers keep that state.
+    /// </summary>
     public static void Repair(EMGame game)
     {
         if (game._bpStep is < BPStepType.Hand or > BPStepType.CustomAuto)

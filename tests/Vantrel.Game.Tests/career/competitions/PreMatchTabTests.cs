@@ -5,7 +5,7 @@ namespace Vantrel.Game.Tests.Career.Competitions;
 public class PreMatchTabTests
 {
     [Fact]
-    public void The_cup_tab_names_the_cup_matchs_stage_and_round()
+    public void The_cup_tab_names_the_cup_matchs_stage_and_round_and_the_match_row_opens_its_cup()
     {
         using var career = new ScreenCareer(days: 160);
         var match = career.Career.Stops.First(m => m._isCup);
@@ -18,6 +18,13 @@ public class PreMatchTabTests
         Assert.Equal(cup.GetMatchRoundIndexStr(match).Replace("\t", "  "), round);
         Assert.StartsWith(UIText.GetText(cup.Const.phaseName[0]), round);
         Assert.DoesNotContain("Game", round);
+        var games = screen._cupView._recordScroll!.GameObject.FindChild("Viewport/Content")!.Children.Count(r => r.ActiveSelf);
+        Assert.Equal(match.result.history.Count, games);
+
+        screen.AllToggles[1].IsOn = true;
+        screen.GameObject.FindChild("Content/Overview/Body/Match/Cup")!.GetComponent<Vantrel.Engine.UI.Button>()!.Press();
+        career.Career.Host.Step();
+        Assert.Equal(match._cupID, career.UI.GetUI<UICup>(UIModelName.Cup, UIManager.CanvasType.normal)!.Id);
     }
 
     [Fact]

@@ -23,20 +23,33 @@ public class ShellContinueTests
         Assert.True(shell.Shown(UIModelName.NextDay, UIManager.CanvasType.top) || shell.Shown(UIModelName.PerGame));
     }
 
-    [Fact]
-    public void An_event_raised_during_the_days_does_not_close_the_next_day_panel()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_dialog_event_or_a_mail_to_answer_arriving_during_the_days_does_not_close_the_next_day_panel(bool dialog)
     {
         using var shell = new ShellFixture();
         shell.StartCareer("Continue");
-        var member = shell.Game.GetPlayerTeam()!._data.members[0];
-        var start = shell.Game.CurrentDate;
+        var game = shell.Game;
+        var member = game.GetPlayerTeam()!._data.members[0];
+        var start = game.CurrentDate;
         shell.Press(UIModelName.GameMain, "Continue");
-        shell.RunUntil(() => shell.Game.CurrentDate > start);
+        shell.RunUntil(() => game.CurrentDate > start);
 
-        shell.Game._dialogEventManager.SendPotentialBreakFail(member, 0);
-        shell.RunUntil(() => shell.Game.CurrentDate > start.AddDays(2) || shell.Shown(UIModelName.PerGame));
+        if (dialog)
+        {
+            game._dialogEventManager.SendPotentialBreakFail(member, 0);
+        }
+        else
+        {
+            game._emailManager.SendBigCupStart(game._cup[0]);
+        }
+        var arrived = game.CurrentDate;
+        shell.RunUntil(() => game.CurrentDate > arrived.AddDays(1) || shell.Shown(UIModelName.PerGame));
 
-        Assert.Empty(shell.Game._dialogEventManager._events);
+        Assert.True(shell.Shown(UIModelName.NextDay, UIManager.CanvasType.top) || shell.Shown(UIModelName.PerGame));
+        Assert.Empty(game._dialogEventManager._events);
+        Assert.Equal(0, game._emailManager.GetEmaiUnRespondCount());
         Assert.Empty(shell.Errors);
     }
 
@@ -60,5 +73,25 @@ public class ShellContinueTests
 
         Assert.All(joinable, c => Assert.True(c.playerJoin));
         Assert.Equal(0, game._emailManager.GetEmaiUnRespondCount());
+    }
+
+    [Fact]
+    public void The_test_player_plays_through_the_screens_own_buttons_and_message_boxes()
+    {
+        using var shell = new ShellFixture();
+        shell.StartCareer("Continue");
+        DeveloperMode.Enable();
+        var start = shell.Game.CurrentDate;
+        var tester = new Vantrel.Engine.Scene.GameObject("AutoTest").AddComponent<EMAutoTestManager>();
+
+        tester.Play(12);
+        shell.RunUntil(() => !tester.IsPlaying);
+
+        Assert.True(shell.Game.CurrentDate >= start.AddDays(12));
+        var played = shell.Game.GetPlayerTeam()!.GetPastRecordMatch();
+        Assert.NotEmpty(played);
+        Assert.All(played, m => Assert.NotEmpty(m.ReplayFile));
+        Assert.False(shell.Shown(UIModelName.Dialog));
+        Assert.Empty(shell.Errors);
     }
 }

@@ -90,6 +90,13 @@ internal sealed class ShellFixture : IDisposable
     /// <summary>From the title to the main screen of a new career with the default choices.</summary>
     public void StartCareer(string clubName)
     {
+        ReachRoster(clubName);
+        ConfirmRoster();
+    }
+
+    /// <summary>From the title to the starting roster of a new club in the first league offered.</summary>
+    public void ReachRoster(string clubName)
+    {
         Manager._closeSplash = true;
         RunUntil(() => Shown(UIModelName.Login));
         Host.Step();
@@ -97,7 +104,6 @@ internal sealed class ShellFixture : IDisposable
         FoundClub(clubName);
         RunUntil(() => Shown(UIModelName.LeagueSelect));
         Press(UIModelName.LeagueSelect, "Confirm");
-        ConfirmRoster();
     }
 
     public void ConfirmRoster() => Press(UIModelName.TeamInit, "Buttons/Confirm");

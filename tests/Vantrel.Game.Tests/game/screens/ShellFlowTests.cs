@@ -193,6 +193,4 @@ public class ShellFlowTests
         Assert.Equal(0.5f, VantrelGame.Game.Setting!.GetFloat(VantrelFramework.Runtime.Constant.Setting.MusicVolume, 0f));
         Assert.False(shell.Shown(UIModelName.Setting, UIManager.CanvasType.top));
     }
-
-    private static void StartCareer(ShellFixture shell) => shell.StartCareer(ClubName);
 }

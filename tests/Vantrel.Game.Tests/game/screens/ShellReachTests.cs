@@ -58,13 +58,7 @@ public class ShellReachTests
     public void Draw_again_keeps_the_starting_people_and_draws_their_abilities_and_potential_anew()
     {
         using var shell = new ShellFixture();
-        shell.Manager._closeSplash = true;
-        shell.RunUntil(() => shell.Shown(UIModelName.Login));
-        shell.Host.Step();
-        shell.Press(UIModelName.Login, "Main/Buttons/Enter");
-        shell.FoundClub("Reach");
-        shell.RunUntil(() => shell.Shown(UIModelName.LeagueSelect));
-        shell.Press(UIModelName.LeagueSelect, "Confirm");
+        shell.ReachRoster("Reach");
         var members = shell.Game.GetPlayerTeam()!.GetAllTeamMember();
         string People() => string.Join(",", members.Select(m => m._data.name + "/" + m._data.nation + "/" + m._data.birth));
         string Drawn() => string.Join(",", members.Select(m => m._data.potential + ":" + string.Join("/", m._data.abilityNew)));

@@ -9,7 +9,13 @@ namespace VantrelGame;
 /// </summary>
 public sealed class UICupIcon : Component
 {
+    public const string LogoFolder = "UI/cuplogo/";
+    public const string LogoBackgroundFolder = "UI/cuplogoBg";
+    public const string SmallFolder = "UI/cup";
+
     public Image? _icon;
+    public Image? _iconBg;
+    public Image? _iconSimple;
     public Label? _name;
     public Label? _time;
     public Label? _abbreviation;
@@ -22,6 +28,7 @@ public sealed class UICupIcon : Component
     public Label? _qulifierPro;
     public ScrollRect? _qulifierScroll;
     public Label? _value;
+    public Image? _valueIcon;
     public UIOverallStar? _bonusLevel;
     public UIOverallStar? _challengeLevel;
     public UIOverallStar? _fansLevel;
@@ -59,6 +66,7 @@ public sealed class UICupIcon : Component
         }
         _cfgCup = row;
         _cupID = id;
+        ShowLogos(row);
         if (_time != null && EMCup.GetCup(id) is { } cup)
         {
             var first = new DateTime(GameManager.Instance!._gameData!.CurrentDate.Year, 1, 1);
@@ -92,6 +100,27 @@ public sealed class UICupIcon : Component
         var firstStage = row.phase.Count > 0 ? row.phase[0] : [];
         Set(_teamCount, firstStage.Sum(p => CfgManager.Instance.GetCupPhase(p)?.teamCount ?? 0).ToString());
         GameObject.SetActive(true);
+    }
+
+    /// <summary>The logo, its background (named by the third and fourth parts of the icon name), the small logo and the level icon.</summary>
+    private void ShowLogos(CFGCup row)
+    {
+        SetSprite(_icon, LogoFolder + row.icon, row.icon);
+        var parts = row.icon.Split('_');
+        if (_iconBg != null && parts.Length >= 4)
+        {
+            SetSprite(_iconBg, LogoBackgroundFolder, "cup_" + parts[2] + "_" + parts[3]);
+        }
+        SetSprite(_iconSimple, SmallFolder, row.icon);
+        SetSprite(_valueIcon, SmallFolder, "cup_" + row.type.ToString().ToLowerInvariant());
+    }
+
+    private static void SetSprite(Image? image, string folder, string name)
+    {
+        if (image != null)
+        {
+            image.Sprite = ResourceManager.FindSprite(folder, name);
+        }
     }
 
     public void OpenUICup() => UIShell.ShowStack(UIModelName.Cup, _cupID);
