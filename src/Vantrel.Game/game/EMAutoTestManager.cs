@@ -5,7 +5,7 @@ namespace VantrelGame;
 /// <summary>
 /// The automatic test player plays the given number of days. With the screens up it plays as a player does, every
 /// tick: an open message box is confirmed, then the configured buttons of every open screen are pressed (Continue
-/// on the main screen, Start on the pre-match screen). Without screens (the headless autoplay) it opens the day
+/// on the main screen, Start on the pre-match screen, Skip and then Start on the ban/pick screen). Without screens (the headless autoplay) it opens the day
 /// loop itself and resolves the matches it stops for; what the day loop asks without a screen is answered there.
 /// While it exists a retiring member of the player's team is replaced as in the other teams.
 /// </summary>
@@ -97,6 +97,8 @@ public sealed partial class EMAutoTestManager : Component
     [
         new() { _ui = UIModelName.GameMain, _actions = [new() { _actionTarget = "Continue" }] },
         new() { _ui = UIModelName.PerGame, _actions = [new() { _actionTarget = "Start" }] },
+        // Skips to the automatic picks, then the same button starts the game.
+        new() { _ui = UIModelName.BanPicksiMulation, _actions = [new() { _actionTarget = "Bottom/Step" }] },
     ];
 
     private void PressScreens()
@@ -113,23 +115,25 @@ public sealed partial class EMAutoTestManager : Component
             dialog.OnClickConfirm();
             return;
         }
-        foreach (var test in _commonEvents)
+        // Only the front-most open screen can be clicked, as for a player; the screens are listed in the order they
+        // open over one another.
+        var open = _commonEvents.Select(test => (test, screen: ActiveScreen(ui, test._ui, UIManager.CanvasType.normal)))
+            .Where(entry => entry.screen != null).ToList();
+        if (open.Count == 0)
         {
-            if (ActiveScreen(ui, test._ui, UIManager.CanvasType.normal) is not { } screen)
+            return;
+        }
+        var (front, frontScreen) = open[^1];
+        foreach (var action in front._actions)
+        {
+            action._buttonTarget ??= frontScreen!.GameObject.FindChild(action._actionTarget)?.GetComponent<Vantrel.Engine.UI.Button>();
+            if (action._buttonTarget == null)
             {
-                continue;
+                Utility.LogError("Connot find " + front._ui + " (" + action._actionTarget + ")");
             }
-            foreach (var action in test._actions)
+            else if (action._buttonTarget.GameObject.ActiveInHierarchy && action._buttonTarget.Interactable)
             {
-                action._buttonTarget ??= screen.GameObject.FindChild(action._actionTarget)?.GetComponent<Vantrel.Engine.UI.Button>();
-                if (action._buttonTarget == null)
-                {
-                    Utility.LogError("Connot find " + test._ui + " (" + action._actionTarget + ")");
-                }
-                else if (action._buttonTarget.GameObject.ActiveInHierarchy && action._buttonTarget.Interactable)
-                {
-                    action._buttonTarget.Press();
-                }
+                action._buttonTarget.Press();
             }
         }
     }
