@@ -3,12 +3,16 @@ using Vantrel.Engine.Diagnostics;
 
 namespace Vantrel.Bench;
 
-/// <summary>Prints one line per figure, "name value unit". An argument limits the run to names starting with it.</summary>
+/// <summary>
+/// Prints one line per figure, "name value unit". An argument limits the run to names starting with it; "--quick"
+/// runs the benchmarks that have one in their quick mode.
+/// </summary>
 public static class Program
 {
     public static int Main(string[] args)
     {
-        var prefix = args.Length > 0 ? args[0] : string.Empty;
+        BenchOptions.Quick = args.Contains("--quick");
+        var prefix = args.FirstOrDefault(a => !a.StartsWith("--", StringComparison.Ordinal)) ?? string.Empty;
         bool Wanted(string name) => name.StartsWith(prefix, StringComparison.Ordinal);
         EngineLog.WriteToConsole = false;
         var benchmarks = Assembly.GetExecutingAssembly().GetTypes()
