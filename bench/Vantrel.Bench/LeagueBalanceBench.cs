@@ -8,7 +8,7 @@ namespace Vantrel.Bench;
 /// The default world's league spread: ten league seasons autoplayed through the day loop, their median Noll-Scully
 /// ratio, the share within 1.2-2.4, the most titles of one club in one league, the clubs that moved between
 /// leagues and the rule-versus-simulation gap. Quick mode reads the fresh world instead: its leagues played ten
-/// times by the quick result's rule alone, and a few pairs of games.
+/// times by the quick result's rule alone.
 /// </summary>
 public sealed class LeagueBalanceBench : IBenchmark
 {
@@ -36,11 +36,9 @@ public sealed class LeagueBalanceBench : IBenchmark
         if (!quick)
         {
             yield return new Figure("balance.clubs_moved", leagues.ClubsMoved(), "clubs");
+            var pairs = RuleAgreementProbe.Play(LeagueTeams.All(game), 60, 10, Seed);
+            yield return new Figure("balance.rule_gap_points", 100 * RuleAgreement.LargestGap(pairs), "points");
         }
-        var teams = game._competition.Values.SelectMany(c => c.LastSeason?._rankData ?? new List<EMSeason.RankData>())
-            .Select(r => game.GetTeam(r.teamId)).OfType<EMTeam>().ToList();
-        var pairs = RuleAgreementProbe.Play(teams, quick ? 4 : 60, quick ? 4 : 10, Seed);
-        yield return new Figure("balance.rule_gap_points", 100 * RuleAgreement.LargestGap(pairs), "points");
         GameManager.Instance._gameData = null;
     }
 }

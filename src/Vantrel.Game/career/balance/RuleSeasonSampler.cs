@@ -12,8 +12,7 @@ public static class RuleSeasonSampler
         var tables = new List<LeagueSeasonTable>();
         foreach (var league in game._competition.Values)
         {
-            var teams = (league.LastSeason?._rankData.Select(r => r.teamId) ?? Enumerable.Empty<int>())
-                .Select(game.GetTeam).OfType<EMTeam>().ToList();
+            var teams = LeagueTeams.Of(game, league);
             for (var season = 0; season < seasons; season++)
             {
                 var wins = new int[teams.Count];
