@@ -12,7 +12,7 @@ public static class Program
     public static int Main(string[] args)
     {
         BenchMode.Quick = args.Contains("--quick");
-        var prefix = args.FirstOrDefault(a => a != "--quick") ?? string.Empty;
+        var prefix = args.FirstOrDefault(a => !a.StartsWith("--", StringComparison.Ordinal)) ?? string.Empty;
         bool Wanted(string name) => name.StartsWith(prefix, StringComparison.Ordinal);
         EngineLog.WriteToConsole = false;
         var benchmarks = Assembly.GetExecutingAssembly().GetTypes()

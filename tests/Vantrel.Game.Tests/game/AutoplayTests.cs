@@ -35,6 +35,14 @@ public class AutoplayTests
             Assert.All(record.LeagueChampions.Values, team => Assert.NotNull(game.GetTeam(team)));
             Assert.NotEmpty(record.CupChampions);
             Assert.True(record.PlayerMatches > 0);
+            // The new club, kept as drawn, plays its first split like a club of its league: some wins, some losses.
+            var playerTeam = game.GetPlayerTeam()!._data.id;
+            var firstSplit = record.LeagueTables.Values.OrderBy(t => t.SeasonId).First(t => t.Rows.Any(r => r.TeamId == playerTeam));
+            var own = firstSplit.Rows.Single(r => r.TeamId == playerTeam);
+            Assert.InRange(own.Win, 1, own.Matches - 1);
+            // Leagues spread like real ones and no two members of a league answer to the same nickname.
+            Assert.InRange(new LeagueBalance(record.LeagueTables.Values).MedianRatio, 1.5, 2.4);
+            Assert.Equal(0, LeagueNames.SharedNicknames(game));
             Assert.True(record.Revenue > 0, "revenue " + record.Revenue);
             Assert.Equal(game._finance.TotalMoney, record.Money);
             Assert.True(record.MembersAged > record.Members / 2, "aged " + record.MembersAged + " of " + record.Members);

@@ -30,17 +30,10 @@ public class BalanceTests
         using var world = new MobaWorld(defaultHeroes: true);
         var heroes = world.Cfg.AllHeros.Champions.Keys.ToArray();
         new Random(seed).Shuffle(heroes);
-        var game = new MobaCoreGame();
-        game.Init(seed, null, 0, 0, MobaFairnessProbe.Team(1), MobaFairnessProbe.Lineup(100, heroes, 0), MobaFairnessProbe.Team(2),
-            MobaFairnessProbe.Lineup(200, heroes, 5), null, true, true, true, false);
-        var director = new MobaEventController(game);
-        game._director = director;
-        while (!game.Tick())
-        {
-            director.Tick(game._tickCount);
-        }
-        Assert.True(game.RealTime < MobaCoreGame.TimeCapSeconds, "ran to the cap");
-        Assert.Contains(game._map._towers, towers => towers[MobaCoreTowerType.Nexus]._currentHp <= 0f);
+        var outcome = MobaMatchProbe.Play(seed, MobaFairnessProbe.Team(1), MobaFairnessProbe.Lineup(100, heroes, 0), MobaFairnessProbe.Team(2),
+            MobaFairnessProbe.Lineup(200, heroes, 5));
+        Assert.False(outcome.TimeCap, "ran to the cap");
+        Assert.True(outcome.NexusFell);
     }
 
     public static TheoryData<string[], float, float, float, EMMobaBattleOptionEffect> Choices => new()

@@ -102,7 +102,7 @@ public class RewardTests
         var nexus = game._map._towers[1][MobaCoreTowerType.Nexus];
         game._teams[1]._players[0].MoveTo(nexus.Position);
         Assert.Equal(0f, nexus.Damage(game._teams[0]._players[0], 500f));
-        Assert.Equal(5500f, nexus._currentHp);
+        Assert.Equal(CfgMobaCoreTower.Rows[MobaCoreTowerType.Nexus].baseHp, nexus._currentHp);
     }
 
     [Fact]

@@ -30,9 +30,7 @@ public static class BalanceCommand
         {
             Console.WriteLine(line);
         }
-        var teams = game._competition.Values.SelectMany(c => c.LastSeason?._rankData ?? new List<EMSeason.RankData>())
-            .Select(r => game.GetTeam(r.teamId)).OfType<EMTeam>().ToList();
-        foreach (var line in BalanceLines.Agreement(RuleAgreementProbe.Play(teams, pairs, GamesPerPair, seed)))
+        foreach (var line in BalanceLines.Agreement(RuleAgreementProbe.Play(LeagueTeams.All(game), pairs, GamesPerPair, seed)))
         {
             Console.WriteLine(line);
         }

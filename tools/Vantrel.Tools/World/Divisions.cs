@@ -40,7 +40,10 @@ public static class Divisions
 
     public static int ClubId(EMDivision division, int level, int place) => (int)division * 1000 + level * 100 + place;
 
-    public static int TeamTemplateId(EMDivision division, int level) => 5000 + (int)division * 10 + level;
+    public static int TeamTemplateId(EMDivision division, int level, int place) => 6000 + (int)division * 1000 + level * 100 + place;
 
     public static int MemberTemplateId(EMDivision division, int level, int slot) => 2000000 + (int)division * 10000 + level * 1000 + slot;
+
+    /// <summary>A member slot of one league place's team template; place 0 are the league's own slots above.</summary>
+    public static int PlaceMemberTemplateId(EMDivision division, int level, int place, int slot) => MemberTemplateId(division, level, place * 10 + slot);
 }

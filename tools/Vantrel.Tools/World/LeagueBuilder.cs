@@ -87,7 +87,7 @@ public static class LeagueBuilder
             bonus = level switch { 4 => 1_200_000, 3 => 500_000, _ => 200_000 },
             bonusRate = [0.3f, 0.2f, 0.15f, 0.1f, 0.08f, 0.06f, 0.04f, 0.03f, 0.02f, 0.01f, 0.005f, 0.005f],
             teamCount = TeamCount,
-            randomTeams = [Divisions.TeamTemplateId(division, level)],
+            randomTeams = [.. Enumerable.Range(1, TeamCount).Select(place => Divisions.TeamTemplateId(division, level, place))],
             description = texts.Add("STRINGS.CONFIG.LEAGUE." + LevelKeys[level] + ".DESC",
                 levelEnglish + ": twelve clubs, two splits a year, each split a double round robin.",
                 levelChinese + "：十二家俱乐部，每年两个赛季，每个赛季进行双循环。"),

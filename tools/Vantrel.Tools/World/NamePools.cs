@@ -10,6 +10,9 @@ public static class NamePools
     private static readonly string[] HandleStarts =
         ["Ze", "Kai", "Ny", "Vex", "Ori", "Lum", "Rav", "Sky", "Tor", "Xen", "Bly", "Cro", "Dra", "Fay", "Gryn", "Hex", "Ion", "Jax", "Kro", "Lyx", "Mor", "Nex", "Pyr", "Quo", "Ryn", "Syl", "Tav", "Umb", "Vol", "Wyr"];
 
+    /// <summary>Joins between start and end, so the pool holds several thousand handles and a league's members rarely meet their own.</summary>
+    private static readonly string[] HandleMids = ["", "a", "e", "i", "o", "u", "ar", "en", "il", "or", "ul", "y"];
+
     private static readonly string[] HandleEnds =
         ["ro", "n", "ra", "x", "on", "is", "ix", "ar", "el", "yn", "o", "us", "ek", "a", "ith"];
 
@@ -26,9 +29,12 @@ public static class NamePools
         var handles = new HashSet<string>();
         foreach (var start in HandleStarts)
         {
-            foreach (var end in HandleEnds)
+            foreach (var mid in HandleMids)
             {
-                handles.Add(start + end);
+                foreach (var end in HandleEnds)
+                {
+                    handles.Add(start + mid + end);
+                }
             }
         }
         names._teamMemberNicknames = handles.OrderBy(_ => random.Next()).ToList();

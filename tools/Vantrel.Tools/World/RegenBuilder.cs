@@ -5,12 +5,20 @@ namespace Vantrel.Tools.World;
 /// <summary>
 /// The people generator tables: positions, ability levels, member templates for every slot of every league and
 /// for free agents, and team templates. Ability levels climb with the league level and the division's strength,
-/// so each league is a step on a believable ladder.
+/// so each league is a step on a believable ladder; within a league each place has a team template of its own,
+/// from contenders well above the league's level to strugglers below it, so its table spreads like a real one.
 /// </summary>
 public static class RegenBuilder
 {
     public const int FreeAgentBase = 2090000;
     public const int SlotsPerTeam = 8;
+    public const int TopAbilityLevel = 10;
+
+    /// <summary>
+    /// How many ability levels each league place's starters stand above (or below) the league's own: two contenders
+    /// close together at the top, a broad middle and a weak tail, so the strongest club wins often but not always.
+    /// </summary>
+    private static readonly float[] PlaceOffsets = [4f, 3.8f, 3f, 2.2f, 1.4f, 0.6f, -0.2f, -1f, -1.8f, -2.6f, -3.4f, -4.2f];
 
     private static readonly EMGamePositionMoba[][] SlotPositions =
     [
@@ -31,7 +39,7 @@ public static class RegenBuilder
             };
         }
         var common = new CFGTeamMemberCommonDic();
-        for (var level = 0; level <= 8; level++)
+        for (var level = 0; level <= TopAbilityLevel; level++)
         {
             var min = 28f + 6 * level;
             common.AllGamePos[level] = new CFGTeamMemberCommon
@@ -54,16 +62,26 @@ public static class RegenBuilder
             foreach (var level in Divisions.Levels)
             {
                 var starter = 2 * (level - 2) + 3 + Divisions.Strength(division);
-                var ids = new int[SlotsPerTeam];
                 for (var slot = 0; slot < SlotsPerTeam; slot++)
                 {
                     var id = Divisions.MemberTemplateId(division, level, slot + 1);
-                    ids[slot] = id;
                     var bench = slot >= 5;
                     members.AllTpls[id] = Member(id, bench ? starter - 1 : starter, bench ? [17, 23] : [18, 27], SlotPositions[slot], level - 1);
                 }
-                var teamId = Divisions.TeamTemplateId(division, level);
-                teams.AllTeamTemplates[teamId] = Team(world, teamId, ids);
+                for (var place = 1; place <= LeagueBuilder.TeamCount; place++)
+                {
+                    var placeIds = new int[SlotsPerTeam];
+                    for (var slot = 0; slot < SlotsPerTeam; slot++)
+                    {
+                        var id = Divisions.PlaceMemberTemplateId(division, level, place, slot + 1);
+                        placeIds[slot] = id;
+                        var bench = slot >= 5;
+                        var placeLevel = StarterLevel(starter, place, slot);
+                        members.AllTpls[id] = Member(id, bench ? placeLevel - 1 : placeLevel, bench ? [17, 23] : [18, 27], SlotPositions[slot], level - 1);
+                    }
+                    var teamId = Divisions.TeamTemplateId(division, level, place);
+                    teams.AllTeamTemplates[teamId] = Team(world, teamId, placeIds);
+                }
             }
         }
         for (var level = 0; level <= 4; level++)
@@ -79,13 +97,25 @@ public static class RegenBuilder
         return (positions, common, members, teams);
     }
 
+    /// <summary>
+    /// The ability level of a starter slot of a league place: the league's level moved by the place's offset; a
+    /// fractional offset puts the first slots a level higher, so the team's mean follows the offset.
+    /// </summary>
+    public static int StarterLevel(int leagueLevel, int place, int slot)
+    {
+        var offset = PlaceOffsets[place - 1];
+        var whole = (int)Math.Floor(offset);
+        var raised = (int)Math.Round((offset - whole) * 5);
+        return leagueLevel + whole + (slot % 5 < raised ? 1 : 0);
+    }
+
     /// <summary>The hero pool id of a position at a skill band (1 weakest, 4 strongest).</summary>
     public static string HeroPool(EMGamePositionMoba position, int band) => "hp_" + position.ToString().ToLowerInvariant() + "_" + band;
 
     private static CFGTeamMemberRandomTemplate Member(int id, int abilityLevel, int[] age, EMGamePositionMoba[] positions, int band) => new()
     {
         id = id,
-        abilityLevel = Math.Clamp(abilityLevel, 0, 8),
+        abilityLevel = Math.Clamp(abilityLevel, 0, TopAbilityLevel),
         age = age,
         position = positions.Select(Positions.RowId).ToArray(),
         style = [1 + (int)positions[0]],

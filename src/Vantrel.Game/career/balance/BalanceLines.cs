@@ -14,6 +14,8 @@ public static class BalanceLines
             yield break;
         }
         yield return F($"noll-scully: median {leagues.MedianRatio:0.00}, range {ratios[0]:0.00}-{ratios[^1]:0.00}, within 1.2-2.4 {100 * leagues.ShareWithin(1.2, 2.4):0.0} %");
+        yield return "noll-scully median by season: " + string.Join(", ", leagues.Tables.GroupBy(t => t.SeasonId / 1000).OrderBy(g => g.Key)
+            .Select(g => F($"{LeagueBalance.Median(g.Select(t => t.NollScully).OrderBy(r => r).ToList()):0.00}")));
         yield return F($"titles: most of one club in one league {leagues.MostTitlesOfOneClub}");
         foreach (var (league, clubs) in leagues.TitlesByLeague().OrderBy(l => l.Key))
         {

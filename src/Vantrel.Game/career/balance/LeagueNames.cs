@@ -4,10 +4,6 @@ namespace VantrelGame;
 public static class LeagueNames
 {
     public static int SharedNicknames(EMGame game) =>
-        game._competition.Values.Sum(league =>
-        {
-            var teams = league.LastSeason?._rankData.Select(r => r.teamId) ?? Enumerable.Empty<int>();
-            return teams.Select(game.GetTeam).OfType<EMTeam>().SelectMany(t => t.GetAllTeamMember())
-                .GroupBy(m => m._data.nickName).Where(g => g.Count() > 1).Sum(g => g.Count());
-        });
+        game._competition.Values.Sum(league => LeagueTeams.Of(game, league).SelectMany(t => t.GetAllTeamMember())
+            .GroupBy(m => m._data.nickName).Where(g => g.Count() > 1).Sum(g => g.Count()));
 }

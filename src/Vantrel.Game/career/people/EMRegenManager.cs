@@ -10,6 +10,7 @@ public class EMRegenManager
     public const string NamesPath = "GameConfigs/EMName/EMName";
     private const int FirstMobaTemplate = 2000000;
     private const int LastMobaTemplate = 3000000;
+    private const int NicknameDraws = 20;
 
     public EMName? emNames;
     public CFGGamePositionRandomDic? _positionDatas;
@@ -109,10 +110,17 @@ public class EMRegenManager
         return staff;
     }
 
+    /// <summary>A nickname that no member of the world carries yet, while the pool offers one within a few draws.</summary>
     public string GetTeamMemberNickname()
     {
         var names = emNames!._teamMemberNicknames;
-        return names[Utility.Random(Shared, 0, names.Count)];
+        var taken = GameManager.Instance?._gameData?._teamMember.Values.Select(m => m._data.nickName).ToHashSet() ?? new HashSet<string>();
+        var name = names[Utility.Random(Shared, 0, names.Count)];
+        for (var draw = 1; draw < NicknameDraws && taken.Contains(name); draw++)
+        {
+            name = names[Utility.Random(Shared, 0, names.Count)];
+        }
+        return name;
     }
 
     public string GetTeamMemberFristName(EMNation nation)

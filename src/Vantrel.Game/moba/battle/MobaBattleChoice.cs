@@ -10,7 +10,7 @@ namespace VantrelGame;
 public static class MobaBattleChoice
 {
     public const float AheadRatio = 1.25f;
-    public const float BehindRatio = 0.8f;
+    public const float BehindRatio = 1f;
     public const float LikelyEscape = 0.5f;
 
     private static readonly EMMobaBattleOptionEffect[] Ahead = [FullOutput, Fight, CounterAttack, FightAndEscape, Escape];

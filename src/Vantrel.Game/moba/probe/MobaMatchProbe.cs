@@ -24,6 +24,7 @@ public static class MobaMatchProbe
         var winner = game._teams[0]._statistics._score > 0 ? 0 : 1;
         var capped = game.RealTime >= MobaCoreGame.TimeCapSeconds;
         var kills = game._teams[0]._statistics._kills + game._teams[1]._statistics._kills;
-        return new MobaGameOutcome(seed, winner, game._tickCount, capped, kills, players.Max(p => p._playerStatistics.kill));
+        var nexusFell = game._map._towers.Any(towers => towers[MobaCoreTowerType.Nexus]._currentHp <= 0f);
+        return new MobaGameOutcome(seed, winner, game._tickCount, capped, nexusFell, kills, players.Max(p => p._playerStatistics.kill));
     }
 }
