@@ -10,7 +10,8 @@ namespace Vantrel.Tools;
 /// with opencc; "content-check" checks the shipped content; "moba-map [folder]" writes the match map and
 /// "moba-map-check [folder]" checks it; "club-logos [folder]" writes the club logo parts (default
 /// content/Resources/UI/UIClubLogo); "head-parts [folder]" the member face parts (default content/Resources/UI/heads);
-/// "member-icons [folder]" the emotion faces, morale needle and game-type badge (default content/Resources/UI/common).
+/// "member-icons [folder]" the emotion faces, morale needle and game-type badge (default content/Resources/UI/common);
+/// "staff-portraits [folder]" the coach, scout and secretary pictures (default content/StreamingAssets).
 /// </summary>
 public static class Program
 {

@@ -112,4 +112,35 @@ public class WindowRulesTests
         Assert.All(rows, r => Assert.True(r.ScreenRect.Y >= view.Y - 0.5f, "every row of a twelve-team league is inside the list"));
         Assert.DoesNotContain(shell.Warnings, w => w.StartsWith("Sprite not found", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void The_roster_cards_keep_a_long_endurance_row_inside_and_write_the_region_after_a_space()
+    {
+        using var shell = new ShellFixture();
+        shell.Manager._closeSplash = true;
+        shell.RunUntil(() => shell.Shown(UIModelName.Login));
+        shell.Host.Step();
+        shell.Press(UIModelName.Login, "Main/Buttons/Enter");
+        shell.FoundClub(ClubName);
+        shell.RunUntil(() => shell.Shown(UIModelName.LeagueSelect));
+        shell.Press(UIModelName.LeagueSelect, "Confirm");
+        var roster = shell.Screen<UITeamInit>(UIModelName.TeamInit);
+        foreach (var card in roster._members)
+        {
+            card._member!._data.endurance = 20;
+        }
+
+        roster.ShowTeamMember();
+        shell.Host.Step();
+
+        foreach (var card in roster._members)
+        {
+            var status = card.GameObject.GetComponentInChildren<UITeamMemberStatus>()!;
+            var strip = ((RectTransform)status._endurance!.Transform).ScreenRect;
+            var cells = status._enduranceItems.Where(c => c.GameObject.ActiveSelf).ToList();
+            Assert.Equal(20, cells.Count);
+            Assert.All(cells, c => Assert.InRange(c.ScreenRect.XMax, strip.X, strip.XMax + 0.5f));
+            Assert.Contains(", ", card._nationName!.Text);
+        }
+    }
 }
