@@ -111,4 +111,32 @@ public class InputWidgetTests
         ui.Host.Step(2);
         Assert.Equal(before, updates);
     }
+
+    [Fact]
+    public void The_cursor_changer_shows_its_picture_in_its_mode_on_entry_and_the_default_on_exit()
+    {
+        using var ui = new UiWorld();
+        var shown = new List<(bool Picture, System.Numerics.Vector2 Hotspot, Vantrel.Engine.Input.CursorMode Mode)>();
+        var windowCursor = CursorManager.SetSystemCursor;
+        CursorManager.SetSystemCursor = (picture, hotspot, mode) => shown.Add((picture != null, hotspot, mode));
+        try
+        {
+            var changer = UiParts.Add<UIChangeCursor>(Canvas(ui), "Link", (c, _) =>
+            {
+                c.cursorMode = Vantrel.Engine.Input.CursorMode.ForceSoftware;
+                c.hotSpot = new System.Numerics.Vector2(3f, 4f);
+            });
+            var listener = EventTriggerListener.Get(changer.GameObject);
+
+            listener.OnPointerEnter(null!);
+            listener.OnPointerExit(null!);
+
+            Assert.Equal([(changer.cursorTexture != null, new System.Numerics.Vector2(3f, 4f), Vantrel.Engine.Input.CursorMode.ForceSoftware),
+                (false, System.Numerics.Vector2.Zero, Vantrel.Engine.Input.CursorMode.ForceSoftware)], shown);
+        }
+        finally
+        {
+            CursorManager.SetSystemCursor = windowCursor;
+        }
+    }
 }
