@@ -69,12 +69,7 @@ public sealed class UICompetitionIcon : Component
         SetText(_bonus, Utility.GetMoneyWithSymbol(row.bonus, currency, false));
         var champion = row.bonusRate.Length > 0 ? (long)(row.bonusRate[0] * row.bonus) : 0;
         SetText(_championshipBonus, Utility.GetMoneyWithSymbol(champion, currency, false));
-        if (_time != null && GameManager.Instance?._gameData?.GetCompetition(competitionId)?.GetCurrentSeason() is { } season)
-        {
-            // The season the league plays now, named and dated as the league screen shows it.
-            _time.Text = season.Season + "\n" + season.StartEndDate;
-        }
-        else if (_time != null && row.startDay.Length > 0 && row.endDay.Length > 0)
+        if (_time != null && row.startDay.Length > 0 && row.endDay.Length > 0)
         {
             var year = GameManager.Instance?._gameData?.CurrentDate.Year ?? DateTime.Today.Year;
             var first = new DateTime(year, 1, 1);
