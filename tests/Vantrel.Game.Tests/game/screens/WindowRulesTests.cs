@@ -36,6 +36,28 @@ public class WindowRulesTests
     }
 
     [Fact]
+    public void A_message_box_asked_for_by_a_pop_up_shows_above_it_and_answers_to_the_pointer()
+    {
+        using var shell = new ShellFixture();
+        shell.RunUntil(() => shell.Shown(UIModelName.Login));
+        shell.Host.Step();
+        shell.Press(UIModelName.Login, "Main/Buttons/Setting");
+        var options = shell.Screen<UISetting>(UIModelName.Setting, UIManager.CanvasType.top);
+        options._currencyConfig!.Value = 2;
+
+        shell.Click(options._btnCancel!.GameObject);
+        var box = (UIDialog)shell.UI.GetUI(UIModelName.Dialog, UIManager.CanvasType.top)!;
+        Assert.Same(shell.UI.GetCanvas(UIManager.CanvasType.top)!.GameObject, box.GameObject.Parent);
+        Assert.Equal(box.GameObject.Parent!.Children.Count - 1, box.GameObject.SiblingIndex);
+        Assert.True(options.GameObject.ActiveInHierarchy);
+
+        shell.Click(box._btnConfirm!.GameObject);
+        Assert.Equal(0, GameConst.CurrencyType());
+        Assert.False(options.GameObject.ActiveInHierarchy);
+        Assert.False(box.GameObject.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void A_tab_row_keeps_exactly_one_tab_lit_and_its_page_shown()
     {
         using var shell = new ShellFixture();
