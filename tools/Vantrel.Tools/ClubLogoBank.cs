@@ -16,6 +16,9 @@ public static class ClubLogoBank
     private const int Band = 17;
     private const float C = Size / 2f;
 
+    /// <summary>Emblems are drawn at this share of their figure's size, so the widest stay inside the shield's frame.</summary>
+    private const float EmblemScale = 0.8f;
+
     /// <summary>
     /// The logo table matching these parts. The colours form four bands of 17 hues: deep, strong and pale tones,
     /// then greys from black to white.
@@ -59,7 +62,8 @@ public static class ClubLogoBank
         for (var emblem = 1; emblem <= EmblemCount; emblem++)
         {
             var figure = Emblem(emblem);
-            yield return new SpriteCanvas("clubicon_logo" + emblem, Size, Size).Paint((x, y) => (figure(x, y), 1f, 1f, 1f, 1f));
+            yield return new SpriteCanvas("clubicon_logo" + emblem, Size, Size)
+                .Paint((x, y) => (figure(C + (x - C) / EmblemScale, C + (y - C) / EmblemScale) * EmblemScale, 1f, 1f, 1f, 1f));
         }
     }
 

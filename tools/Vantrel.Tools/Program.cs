@@ -13,6 +13,7 @@ namespace Vantrel.Tools;
 /// "member-icons [folder]" the emotion faces, morale needle and game-type badge (default content/Resources/UI/common);
 /// "hero-art [heads folder] [skill folder]" the heroes' head pictures (default content/StreamingAssets/HerosData) and
 /// the skill type and character sprites (default content/Resources/UI/skill).
+/// "staff-portraits [folder]" the coach, scout and secretary pictures (default content/StreamingAssets).
 /// </summary>
 public static class Program
 {

@@ -66,7 +66,7 @@ public static class EngineLog
         }
     }
 
-    /// <summary>Starts a fresh log file; a folder that cannot be written leaves logging to standard error.</summary>
+    /// <summary>Starts a fresh log file, keeping the last run's beside it; a folder that cannot be written leaves logging to standard error.</summary>
     public static void OpenFile(string path)
     {
         lock (Gate)
@@ -76,6 +76,10 @@ public static class EngineLog
             try
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                if (File.Exists(path))
+                {
+                    File.Move(path, PreviousPath(path), overwrite: true);
+                }
                 _file = new StreamWriter(path, append: false) { AutoFlush = true };
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -84,6 +88,10 @@ public static class EngineLog
             }
         }
     }
+
+    /// <summary>Where the log of the run before is kept: "log.txt" becomes "log.previous.txt" beside it.</summary>
+    public static string PreviousPath(string path) =>
+        Path.Combine(Path.GetDirectoryName(path) ?? string.Empty, Path.GetFileNameWithoutExtension(path) + ".previous" + Path.GetExtension(path));
 
     public static void CloseFile()
     {

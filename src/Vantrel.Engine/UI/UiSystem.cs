@@ -18,6 +18,7 @@ public sealed class UiSystem : IWorldSystem, IDrawSource
     private readonly List<Canvas> _canvases = new();
     private readonly List<Canvas> _sorted = new();
     private readonly List<EventSystem> _eventSystems = new();
+    private readonly List<ICanvasElement> _rebuilds = new();
     private UiDrawContext? _context;
 
     public int DrawOrder => UiDrawOrder;
@@ -79,11 +80,43 @@ public sealed class UiSystem : IWorldSystem, IDrawSource
 
     public void EarlyFrame(World world) => CurrentEventSystem?.Process();
 
+    /// <summary>Asks for one rebuild of the element before the next drawing; a second request before then is the same one.</summary>
+    public void RegisterForRebuild(ICanvasElement element)
+    {
+        if (!_rebuilds.Contains(element))
+        {
+            _rebuilds.Add(element);
+        }
+    }
+
     public void BeforeRender(World world)
     {
+        var rebuilds = _rebuilds.ToArray();
+        _rebuilds.Clear();
+        RunStage(rebuilds, CanvasUpdate.Prelayout);
+        RunStage(rebuilds, CanvasUpdate.Layout);
         foreach (var canvas in RootCanvases)
         {
             UiWalker.Layout(canvas);
+        }
+        RunStage(rebuilds, CanvasUpdate.PostLayout);
+        foreach (var element in rebuilds)
+        {
+            element.LayoutComplete();
+        }
+        RunStage(rebuilds, CanvasUpdate.PreRender);
+        RunStage(rebuilds, CanvasUpdate.LatePreRender);
+        foreach (var element in rebuilds)
+        {
+            element.GraphicUpdateComplete();
+        }
+    }
+
+    private static void RunStage(ICanvasElement[] elements, CanvasUpdate stage)
+    {
+        foreach (var element in elements)
+        {
+            element.Rebuild(stage);
         }
     }
 

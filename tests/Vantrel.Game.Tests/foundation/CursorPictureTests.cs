@@ -17,7 +17,7 @@ public class CursorPictureTests
         using var world = new WorldFixture();
         var shown = new List<(Texture? Picture, Vector2 Hotspot)>();
         var windowCursor = CursorManager.SetSystemCursor;
-        CursorManager.SetSystemCursor = (texture, hotspot) => shown.Add((texture, hotspot));
+        CursorManager.SetSystemCursor = (texture, hotspot, _) => shown.Add((texture, hotspot));
         try
         {
             var cursor = new CursorManager();

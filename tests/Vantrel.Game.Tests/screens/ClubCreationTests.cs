@@ -107,7 +107,7 @@ public class ClubCreationTests
     }
 
     [Fact]
-    public void Back_keeps_the_choices_and_the_editor_draws_a_new_logo_when_shown_again()
+    public void Back_and_next_keep_the_choices_and_the_logo_the_player_edited()
     {
         using var screens = new ClubScreens();
         var create = screens.OpenCreateClub();
@@ -115,21 +115,21 @@ public class ClubCreationTests
         create._btnFinanceNext!.Press();
         create._btnOK!.Press();
         screens.Step();
-        var first = create._createClubIcon!.GetFiugre();
+        var editor = create._createClubIcon!;
+        editor._shapes[(editor._kIndex % editor._shapes.Length)].IsOn = true;
+        editor._btnNextIcons!.Press();
+        var edited = editor.GetFiugre();
+        var page = editor._logoCurrentGroup;
 
-        create._btnCancel!.Press();
-        Assert.Equal((1, "Lions", 2), (create.step, create._name!.Text, create.financeIndex));
-        Assert.False(create._btnCancel.GameObject.ActiveSelf);
-        var figures = new HashSet<string> { first };
         for (var i = 0; i < 3; i++)
         {
+            create._btnCancel!.Press();
+            Assert.Equal((1, "Lions", 2), (create.step, create._name!.Text, create.financeIndex));
+            Assert.False(create._btnCancel.GameObject.ActiveSelf);
             create._btnOK.Press();
             screens.Step();
-            figures.Add(create._createClubIcon.GetFiugre());
-            create._btnCancel.Press();
+            Assert.Equal((edited, page), (editor.GetFiugre(), editor._logoCurrentGroup));
         }
-
-        Assert.True(figures.Count > 1);
     }
 
     [Fact]

@@ -177,7 +177,11 @@ public class MemberWidgetTests
         {
             Assert.Equal(14, status._enduranceItems.Count(c => c.GameObject.ActiveSelf));
             Assert.Equal(9, status._enduranceItems.Count(c => c.GameObject.Children[0].ActiveSelf));
-            Assert.Equal(status._enduranceItems[12].AnchoredPosition.X + status._enduranceItemDeltaX, status._enduranceItems[13].AnchoredPosition.X, 3);
+            // Fourteen cells at the authored step would run past the strip; the row closes up evenly instead.
+            var step = status._enduranceItems[1].AnchoredPosition.X - status._enduranceItems[0].AnchoredPosition.X;
+            Assert.True(step < status._enduranceItemDeltaX);
+            Assert.Equal(status._enduranceItems[12].AnchoredPosition.X + step, status._enduranceItems[13].AnchoredPosition.X, 3);
+            Assert.True(status._enduranceItems[13].AnchoredPosition.X + status._enduranceItems[13].SizeDelta.X <= ((RectTransform)status._endurance.Transform).Rect.Width + 0.01f);
         }
     }
 }

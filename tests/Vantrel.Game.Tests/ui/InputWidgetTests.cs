@@ -80,4 +80,63 @@ public class InputWidgetTests
         Assert.Single(node.GetComponents<EventTriggerListener>());
         Assert.Equal(["second"], clicks);
     }
+
+    [Fact]
+    public void The_selected_toggle_flips_on_enter_hears_every_frame_it_stays_selected_and_reports_its_state_on_a_requested_rebuild()
+    {
+        using var ui = new UiWorld();
+        var toggle = UiParts.Add<UIToggle>(Canvas(ui), "Toggle", (_, _) => { });
+        var events = new List<bool>();
+        toggle.onValueChanged.AddListener(events.Add);
+        var updates = 0;
+        EventTriggerListener.Get(toggle.GameObject).onUpdateSelect = _ => updates++;
+        ui.Host.Step();
+
+        toggle.Select();
+        ui.Host.Step(3);
+        Assert.Equal(3, updates);
+        ui.World.Input.Enqueue(Vantrel.Engine.Input.InputEvent.Press(Vantrel.Engine.Input.Key.Enter));
+        ui.Host.Step();
+        ui.World.Input.Enqueue(Vantrel.Engine.Input.InputEvent.Release(Vantrel.Engine.Input.Key.Enter));
+        ui.Host.Step();
+        Assert.Equal([true], events);
+
+        UiSystem.Of(ui.World).RegisterForRebuild(toggle);
+        UiSystem.Of(ui.World).RegisterForRebuild(toggle);
+        ui.Host.Step(3);
+        Assert.Equal([true, true], events);
+
+        EventSystem.Current!.SetSelectedGameObject(null);
+        var before = updates;
+        ui.Host.Step(2);
+        Assert.Equal(before, updates);
+    }
+
+    [Fact]
+    public void The_cursor_changer_shows_its_picture_in_its_mode_on_entry_and_the_default_on_exit()
+    {
+        using var ui = new UiWorld();
+        var shown = new List<(bool Picture, System.Numerics.Vector2 Hotspot, Vantrel.Engine.Input.CursorMode Mode)>();
+        var windowCursor = CursorManager.SetSystemCursor;
+        CursorManager.SetSystemCursor = (picture, hotspot, mode) => shown.Add((picture != null, hotspot, mode));
+        try
+        {
+            var changer = UiParts.Add<UIChangeCursor>(Canvas(ui), "Link", (c, _) =>
+            {
+                c.cursorMode = Vantrel.Engine.Input.CursorMode.ForceSoftware;
+                c.hotSpot = new System.Numerics.Vector2(3f, 4f);
+            });
+            var listener = EventTriggerListener.Get(changer.GameObject);
+
+            listener.OnPointerEnter(null!);
+            listener.OnPointerExit(null!);
+
+            Assert.Equal([(changer.cursorTexture != null, new System.Numerics.Vector2(3f, 4f), Vantrel.Engine.Input.CursorMode.ForceSoftware),
+                (false, System.Numerics.Vector2.Zero, Vantrel.Engine.Input.CursorMode.ForceSoftware)], shown);
+        }
+        finally
+        {
+            CursorManager.SetSystemCursor = windowCursor;
+        }
+    }
 }

@@ -5,7 +5,7 @@ namespace Vantrel.Engine.UI;
 
 /// <summary>
 /// Turns the input of each frame into UI events (before frame hooks run): pointer enter, exit, down, up, click,
-/// drag, scroll, select and deselect, raycasting every canvas with a <see cref="GraphicRaycaster"/>. One per scene;
+/// drag, scroll, select and deselect, update-selected every frame and submit on Enter to the selected object, raycasting every canvas with a <see cref="GraphicRaycaster"/>. One per scene;
 /// when several are shown, the one shown last works.
 /// </summary>
 public sealed class EventSystem : Component
@@ -61,7 +61,20 @@ public sealed class EventSystem : Component
         return _scratch.Count > 0;
     }
 
-    internal void Process() => (_pointer ??= new PointerInput(this)).Process(World.Input.FrameEvents, World.ScreenSize, World.Clock.UnscaledTime);
+    internal void Process()
+    {
+        (_pointer ??= new PointerInput(this)).Process(World.Input.FrameEvents, World.ScreenSize, World.Clock.UnscaledTime);
+        if (CurrentSelectedGameObject is not { } selected)
+        {
+            return;
+        }
+        var data = new BaseEventData(this);
+        EventDispatch.Execute<IUpdateSelectedHandler>(selected, h => h.OnUpdateSelected(data));
+        if (World.Input.WasKeyPressed(Input.Key.Enter))
+        {
+            EventDispatch.Execute<ISubmitHandler>(selected, h => h.OnSubmit(data));
+        }
+    }
 
     protected internal override void OnShown() => UiSystem.Of(World).AddEventSystem(this);
 

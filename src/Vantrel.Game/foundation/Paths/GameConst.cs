@@ -72,6 +72,13 @@ public static class GameConst
         _ => string.Empty,
     };
 
+    /// <summary>A month of a year in the order of the chosen date format: "01/2020", or "2020/01" for year first.</summary>
+    public static string CurrentYearMonthFormat(DateTime date) => Preferences.GetInt(TimeFormatKey) switch
+    {
+        2 => date.ToString("yyyy/MM", CultureInfo.InvariantCulture),
+        _ => date.ToString("MM/yyyy", CultureInfo.InvariantCulture),
+    };
+
     /// <summary>Whether tutorials run; a fresh installation writes and reads on.</summary>
     public static bool TutorialAvaliable()
     {

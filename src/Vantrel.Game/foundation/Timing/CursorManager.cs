@@ -28,14 +28,14 @@ public sealed class CursorManager
     private readonly ComponentCache<CursorOptions> _cursorOptionsCache = new(_cacheSize);
     private CursorState _state;
 
-    /// <summary>Sets the system cursor (picture, hotspot): the window's cursor when the host has one, else nothing.</summary>
-    public static Action<Texture?, Vector2>? SetSystemCursor
+    /// <summary>Sets the system cursor (picture, hotspot, mode): the window's cursor when the host has one, else nothing.</summary>
+    public static Action<Texture?, Vector2, CursorMode>? SetSystemCursor
     {
         get => SystemCursor.Value;
         set => SystemCursor.Value = value;
     }
 
-    private static readonly VantrelFramework.Runtime.WorldValue<Action<Texture?, Vector2>?> SystemCursor = new(ShowOnWindow);
+    private static readonly VantrelFramework.Runtime.WorldValue<Action<Texture?, Vector2, CursorMode>?> SystemCursor = new(ShowOnWindow);
 
     public CursorState State
     {
@@ -66,12 +66,12 @@ public sealed class CursorManager
         var index = (int)_state;
         ShownState = _state;
         ShownHotspot = Pictures[index].Hotspot;
-        SetSystemCursor?.Invoke(_textures.GetValueOrDefault(index), ShownHotspot);
+        SetSystemCursor?.Invoke(_textures.GetValueOrDefault(index), ShownHotspot, CursorMode.Auto);
         _state = CursorState.Normal;
     }
 
-    private static void ShowOnWindow(Texture? picture, Vector2 hotspot) =>
-        World.Current.GetSystem<SystemCursor>()?.Show(picture, hotspot);
+    private static void ShowOnWindow(Texture? picture, Vector2 hotspot, CursorMode mode) =>
+        World.Current.GetSystem<SystemCursor>()?.Show(picture, hotspot, mode);
 
     private CursorState StateUnder(GameObject topmost)
     {

@@ -39,7 +39,7 @@ public sealed class UINextDayItem : Component
             TextExtends.ShowText(_weekday, TodayKey);
             if (_yearMonth != null)
             {
-                _yearMonth.Text = UIText.GetText(weekdayKey) + " " + date.Year + "-" + date.Month;
+                _yearMonth.Text = UIText.GetText(weekdayKey) + " " + GameConst.CurrentYearMonthFormat(date);
             }
         }
         else
@@ -47,7 +47,7 @@ public sealed class UINextDayItem : Component
             TextExtends.ShowText(_weekday, weekdayKey);
             if (_yearMonth != null)
             {
-                _yearMonth.Text = date.Year + "-" + date.Month;
+                _yearMonth.Text = GameConst.CurrentYearMonthFormat(date);
             }
         }
         _UINextDay = panel;

@@ -85,13 +85,13 @@ public class UICreateClubIcon : Component
         RandomCreateClubIcon();
     }
 
+    /// <summary>Going back to the first step and on again keeps the logo the player made, on its emblem's page.</summary>
     protected override void OnShown()
     {
-        _logoCurrentGroup = 0;
+        _logoCurrentGroup = _logoIndex > 0 ? Math.Min((_logoIndex - 1) / EmblemsPerPage, LastPage) : 0;
         FillEmblemPage();
-        SetInteractable(_btnLastIcons, false);
-        SetInteractable(_btnNextIcons, _logoCount > EmblemsPerPage);
-        RandomCreateClubIcon();
+        SetInteractable(_btnLastIcons, _logoCurrentGroup > 0);
+        SetInteractable(_btnNextIcons, _logoCurrentGroup < LastPage);
     }
 
     public void RandomCreateClubIcon()

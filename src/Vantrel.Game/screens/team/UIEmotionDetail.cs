@@ -40,5 +40,18 @@ public class UIEmotionDetail : UIAnchoredPanel
         {
             _emotionItems[j].Show(member, j, false);
         }
+        FitHeight(RowsBottom());
+    }
+
+    /// <summary>How far below the window's top the shown rows end, as the rows' layout stacks them.</summary>
+    private float RowsBottom()
+    {
+        if (_emotionItems.Count == 0 || _emotionItems[0].GameObject.Parent is not { Transform: RectTransform rows } parent)
+        {
+            return 0f;
+        }
+        var spacing = parent.GetComponent<VerticalLayoutGroup>()?.Spacing ?? 0f;
+        var shown = _emotionItems.Where(i => i.GameObject.ActiveSelf).Select(i => ((RectTransform)i.Transform).SizeDelta.Y).ToList();
+        return -rows.AnchoredPosition.Y + shown.Sum() + spacing * Math.Max(0, shown.Count - 1);
     }
 }

@@ -48,6 +48,12 @@ public class UIMoraleDetail : UIAnchoredPanel
         }
         SetText(_fixed, fixedLines.Length == 0 ? UIText.GetText("STRINGS.CONFIG.LEAGUE.NONE") : fixedLines.ToString());
         SetText(_change, HistoryText(member, morale - emotionEffect - enduranceEffect));
+        var last = own ? _change : _moraleState;
+        if (last?.Transform is RectTransform rect)
+        {
+            rect.SizeDelta = new System.Numerics.Vector2(rect.SizeDelta.X, last.PreferredHeight);
+            FitHeight(-rect.AnchoredPosition.Y + last.PreferredHeight);
+        }
     }
 
     /// <summary>The history lines, newest first, and what the records do not explain as one more line.</summary>

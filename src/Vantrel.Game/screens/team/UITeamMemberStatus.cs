@@ -16,6 +16,11 @@ public class UITeamMemberStatus : Component
     public Image? moraleImage;
     public Image? emotionImage;
 
+    /// <summary>The least room kept between two endurance cells when a long row closes up.</summary>
+    public const float CellGap = 2f;
+
+    private float? _cellWidth;
+
     public static Color MoraleColor(MoraleState state) => state switch
     {
         MoraleState.High => new Color(0f, 1f, 0f),
@@ -103,6 +108,26 @@ public class UITeamMemberStatus : Component
                     image.Color = color;
                 }
             }
+        }
+        FitCells(total);
+    }
+
+    /// <summary>A row longer than the strip closes up its cells so that the last one still ends inside the strip.</summary>
+    private void FitCells(int total)
+    {
+        if (_enduranceItems.Count == 0 || total <= 0 || _endurance?.Transform is not RectTransform strip)
+        {
+            return;
+        }
+        _cellWidth ??= _enduranceItems[0].SizeDelta.X;
+        var width = strip.Rect.Width;
+        var step = width > 0f && total * _enduranceItemDeltaX > width ? width / total : _enduranceItemDeltaX;
+        var origin = _enduranceItems[0].AnchoredPosition;
+        for (var i = 0; i < total && i < _enduranceItems.Count; i++)
+        {
+            var cell = _enduranceItems[i];
+            cell.AnchoredPosition = new Vector2(origin.X + i * step, origin.Y);
+            cell.SizeDelta = new Vector2(Math.Min(_cellWidth.Value, step - CellGap), cell.SizeDelta.Y);
         }
     }
 }

@@ -57,6 +57,17 @@ public class UIAnchoredPanel : Component
         GameObject.SetSiblingIndex(int.MaxValue);
     }
 
+    public const float BottomMargin = 12f;
+
+    /// <summary>The panel ends a margin below its content (measured down from its top), so a short window is not a tall empty box.</summary>
+    protected void FitHeight(float contentBottom)
+    {
+        if (Transform is RectTransform self)
+        {
+            self.SizeDelta = new Vector2(self.SizeDelta.X, contentBottom + BottomMargin);
+        }
+    }
+
     private void FindCanvas()
     {
         _canvasTrans = UIManager.Instance?.GetCanvas(_canvas);

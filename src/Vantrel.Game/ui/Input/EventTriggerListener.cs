@@ -6,7 +6,7 @@ namespace VantrelGame;
 
 /// <summary>Pointer callbacks of one object, assigned from code; each gets the object that received the event.</summary>
 public sealed class EventTriggerListener : Component, IPointerClickHandler, IPointerDownHandler, IPointerEnterHandler,
-    IPointerExitHandler, IPointerUpHandler, IDragHandler, IEndDragHandler, ISelectHandler
+    IPointerExitHandler, IPointerUpHandler, IDragHandler, IEndDragHandler, ISelectHandler, IUpdateSelectedHandler
 {
     public delegate void VoidDelegate(GameObject target);
 
@@ -37,6 +37,9 @@ public sealed class EventTriggerListener : Component, IPointerClickHandler, IPoi
     [NonSerialized]
     public VoidDelegate? onSelect;
 
+    [NonSerialized]
+    public VoidDelegate? onUpdateSelect;
+
     /// <summary>The object's listener; one is added when it has none.</summary>
     public static EventTriggerListener Get(GameObject target) =>
         target.GetComponent<EventTriggerListener>() ?? target.AddComponent<EventTriggerListener>();
@@ -63,4 +66,7 @@ public sealed class EventTriggerListener : Component, IPointerClickHandler, IPoi
     public void OnEndDrag(PointerEventData eventData) => onEndDrag?.Invoke(GameObject);
 
     public void OnSelect(BaseEventData eventData) => onSelect?.Invoke(GameObject);
+
+    /// <summary>Every frame while the object is the selected one.</summary>
+    public void OnUpdateSelected(BaseEventData eventData) => onUpdateSelect?.Invoke(GameObject);
 }

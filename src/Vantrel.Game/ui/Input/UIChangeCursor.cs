@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vantrel.Engine.Input;
 using Vantrel.Engine.Rendering;
 using Vantrel.Engine.Scene;
 
@@ -10,6 +11,7 @@ public sealed class UIChangeCursor : Component
     public const string CursorPath = "UI/common";
 
     public Texture? cursorTexture;
+    public CursorMode cursorMode = CursorMode.Auto;
     public Vector2 hotSpot;
 
     protected override void OnCreate()
@@ -23,7 +25,7 @@ public sealed class UIChangeCursor : Component
         listener.onExit += OnMouseExit;
     }
 
-    public void OnMouseEnter(GameObject target) => CursorManager.SetSystemCursor?.Invoke(cursorTexture, hotSpot);
+    public void OnMouseEnter(GameObject target) => CursorManager.SetSystemCursor?.Invoke(cursorTexture, hotSpot, cursorMode);
 
-    public void OnMouseExit(GameObject target) => CursorManager.SetSystemCursor?.Invoke(null, Vector2.Zero);
+    public void OnMouseExit(GameObject target) => CursorManager.SetSystemCursor?.Invoke(null, Vector2.Zero, cursorMode);
 }

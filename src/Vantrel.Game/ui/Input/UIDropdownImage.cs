@@ -2,8 +2,8 @@ using Vantrel.Engine.UI;
 
 namespace VantrelGame;
 
-/// <summary>A dropdown that reports its list template once it opened its list.</summary>
-public sealed class UIDropdownImage : Dropdown
+/// <summary>A dropdown that reports its list template once it opened its list, on a click or a submit.</summary>
+public sealed class UIDropdownImage : Dropdown, ISubmitHandler
 {
     [NonSerialized]
     public Action<RectTransform?>? _onShown;
@@ -11,6 +11,12 @@ public sealed class UIDropdownImage : Dropdown
     public override void OnPointerClick(PointerEventData eventData)
     {
         base.OnPointerClick(eventData);
+        _onShown?.Invoke(Template);
+    }
+
+    public void OnSubmit(BaseEventData eventData)
+    {
+        Show();
         _onShown?.Invoke(Template);
     }
 }

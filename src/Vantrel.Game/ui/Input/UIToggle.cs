@@ -4,8 +4,11 @@ using Vantrel.Engine.UI;
 
 namespace VantrelGame;
 
-/// <summary>A two-state toggle whose state can be set with or without notification.</summary>
-public sealed class UIToggle : Selectable, IPointerClickHandler
+/// <summary>
+/// A two-state toggle whose state can be set with or without notification. A left click or a submit (Enter while
+/// selected) inverts it; a requested canvas rebuild reports the current state once, at its first stage.
+/// </summary>
+public sealed class UIToggle : Selectable, IPointerClickHandler, ISubmitHandler, ICanvasElement
 {
     public enum ToggleTransition
     {
@@ -55,7 +58,33 @@ public sealed class UIToggle : Selectable, IPointerClickHandler
 
     public void OnPointerClick(PointerEventData eventData)
     {
-        if (eventData.Button == PointerButton.Left && IsActiveAndEnabled && IsInteractable())
+        if (eventData.Button == PointerButton.Left)
+        {
+            InternalToggle();
+        }
+    }
+
+    public void OnSubmit(BaseEventData eventData) => InternalToggle();
+
+    public void Rebuild(CanvasUpdate executing)
+    {
+        if (executing == CanvasUpdate.Prelayout)
+        {
+            onValueChanged.Invoke(m_IsOn);
+        }
+    }
+
+    public void LayoutComplete()
+    {
+    }
+
+    public void GraphicUpdateComplete()
+    {
+    }
+
+    private void InternalToggle()
+    {
+        if (IsActiveAndEnabled && IsInteractable())
         {
             Set(!m_IsOn, true);
         }

@@ -49,6 +49,11 @@ public sealed partial class UIManager
         {
             return;
         }
+        if (id == UIModelName.Dialog && layer == CanvasType.normal && _UIListTop.Count > 0)
+        {
+            // A message box asked for under a pop-up shows above it, without putting the pop-up away.
+            screen.SetCanvas(CanvasType.top, GetCanvas(CanvasType.top));
+        }
         screen.GameObject.SetSiblingIndex(int.MaxValue);
         if (layer == CanvasType.top)
         {

@@ -14,7 +14,7 @@ public class LeagueScreenTests
 
         var screen = career.Open<UICompetitionDetail>(UIModelName.CompetitionDetail);
         Assert.Same(own, screen._competition);
-        Assert.Equal(UIText.GetText(own.Const.abbreviation), screen.SName!.Text);
+        Assert.Equal(UIText.GetText(own.Const.name), screen.SName!.Text);
         Assert.True(screen._home!.GameObject.ActiveSelf);
         Assert.Equal(own.GetCurrentSeason()!._rankData.Count, screen._home._teamRankView!.TotalItemCount);
         Assert.Equal(own.GetCurrentSeason()!.CurrentRound, screen._home._currentRound);
@@ -24,7 +24,7 @@ public class LeagueScreenTests
         career.UI.Command(UIOperation.HideStack, UIModelName.CompetitionDetail, UIManager.CanvasType.normal, UIManager.EmptyArgument);
         screen = career.Open<UICompetitionDetail>(UIModelName.CompetitionDetail, other.GetCurrentSeason()!.EMSeasonId.ToString());
         Assert.Same(other, screen._competition);
-        Assert.Equal(UIText.GetText(other.Const.abbreviation), screen.SName!.Text);
+        Assert.Equal(UIText.GetText(other.Const.name), screen.SName!.Text);
         Assert.Equal(game._competition.Count, screen._chooser!.Options.Count);
         Assert.Equal(screen._competitions.IndexOf(other), screen._chooser.Value);
         Assert.Empty(career.Career.Errors);
@@ -96,12 +96,12 @@ public class LeagueScreenTests
     }
 
     [Fact]
-    public void A_league_without_an_abbreviation_shows_the_general_name()
+    public void A_league_without_a_name_shows_the_general_name()
     {
         using var career = new ScreenCareer(days: 1);
         var row = career.Game.GetPlayerTeam()!.GetCurrentLeague()!.Const;
-        var abbreviation = row.abbreviation;
-        row.abbreviation = "";
+        var name = row.name;
+        row.name = "";
         try
         {
             var screen = career.Open<UICompetitionDetail>(UIModelName.CompetitionDetail);
@@ -109,7 +109,7 @@ public class LeagueScreenTests
         }
         finally
         {
-            row.abbreviation = abbreviation;
+            row.name = name;
         }
     }
 

@@ -36,6 +36,28 @@ public class WindowRulesTests
     }
 
     [Fact]
+    public void A_message_box_asked_for_by_a_pop_up_shows_above_it_and_answers_to_the_pointer()
+    {
+        using var shell = new ShellFixture();
+        shell.RunUntil(() => shell.Shown(UIModelName.Login));
+        shell.Host.Step();
+        shell.Press(UIModelName.Login, "Main/Buttons/Setting");
+        var options = shell.Screen<UISetting>(UIModelName.Setting, UIManager.CanvasType.top);
+        options._currencyConfig!.Value = 2;
+
+        shell.Click(options._btnCancel!.GameObject);
+        var box = (UIDialog)shell.UI.GetUI(UIModelName.Dialog, UIManager.CanvasType.top)!;
+        Assert.Same(shell.UI.GetCanvas(UIManager.CanvasType.top)!.GameObject, box.GameObject.Parent);
+        Assert.Equal(box.GameObject.Parent!.Children.Count - 1, box.GameObject.SiblingIndex);
+        Assert.True(options.GameObject.ActiveInHierarchy);
+
+        shell.Click(box._btnConfirm!.GameObject);
+        Assert.Equal(0, GameConst.CurrencyType());
+        Assert.False(options.GameObject.ActiveInHierarchy);
+        Assert.False(box.GameObject.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void A_tab_row_keeps_exactly_one_tab_lit_and_its_page_shown()
     {
         using var shell = new ShellFixture();
@@ -111,5 +133,36 @@ public class WindowRulesTests
         Assert.Equal(12, rows.Count);
         Assert.All(rows, r => Assert.True(r.ScreenRect.Y >= view.Y - 0.5f, "every row of a twelve-team league is inside the list"));
         Assert.DoesNotContain(shell.Warnings, w => w.StartsWith("Sprite not found", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_roster_cards_keep_a_long_endurance_row_inside_and_write_the_region_after_a_space()
+    {
+        using var shell = new ShellFixture();
+        shell.Manager._closeSplash = true;
+        shell.RunUntil(() => shell.Shown(UIModelName.Login));
+        shell.Host.Step();
+        shell.Press(UIModelName.Login, "Main/Buttons/Enter");
+        shell.FoundClub(ClubName);
+        shell.RunUntil(() => shell.Shown(UIModelName.LeagueSelect));
+        shell.Press(UIModelName.LeagueSelect, "Confirm");
+        var roster = shell.Screen<UITeamInit>(UIModelName.TeamInit);
+        foreach (var card in roster._members)
+        {
+            card._member!._data.endurance = 20;
+        }
+
+        roster.ShowTeamMember();
+        shell.Host.Step();
+
+        foreach (var card in roster._members)
+        {
+            var status = card.GameObject.GetComponentInChildren<UITeamMemberStatus>()!;
+            var strip = ((RectTransform)status._endurance!.Transform).ScreenRect;
+            var cells = status._enduranceItems.Where(c => c.GameObject.ActiveSelf).ToList();
+            Assert.Equal(20, cells.Count);
+            Assert.All(cells, c => Assert.InRange(c.ScreenRect.XMax, strip.X, strip.XMax + 0.5f));
+            Assert.Contains(", ", card._nationName!.Text);
+        }
     }
 }

@@ -84,7 +84,8 @@ public sealed class UICompetitionDetail : UIBase
         var row = season.GetCompetitionConst();
         if (SName != null)
         {
-            SName.Text = row.abbreviation.Length > 0 ? UIText.GetText(row.abbreviation) : UIText.GetText(CompetitionKey);
+            // The authored abbreviations are codes for the badge; the heading names the league.
+            SName.Text = UIText.GetText(row.name.Length > 0 ? row.name : CompetitionKey);
         }
         if (_chooser != null && _competition != null)
         {
