@@ -7,7 +7,8 @@ namespace Vantrel.Desktop;
 
 /// <summary>
 /// Debug aid for screenshots: "--open-screen NAME" drives the game to a screen through its own buttons and screens
-/// (Login, Setting, LeagueSelect, GameMain, NextDay, Pause, PerGame), founding a club on the way. The splash is skipped.
+/// (Login, Setting, LeagueSelect, GameMain, NextDay, Pause, PerGame, MonthEnd), founding a club on the way. The splash is
+/// skipped. MonthEnd moves the date to the eve of a month's last day without a match and continues until the wages are booked.
 /// </summary>
 public sealed class ScreenshotScript : Component
 {
@@ -64,6 +65,9 @@ public sealed class ScreenshotScript : Component
             case "NextDay":
                 Press(ui, UIModelName.GameMain, "Continue");
                 break;
+            case "MonthEnd":
+                yield return ThroughMonthEnd(ui);
+                break;
             case "PerGame":
                 var game = GameManager.Instance._gameData!;
                 var match = game.GetPlayerTeam()?.GetNextMatch();
@@ -71,6 +75,22 @@ public sealed class ScreenshotScript : Component
                 break;
         }
     }
+
+    private static IEnumerator ThroughMonthEnd(UIManager ui)
+    {
+        var game = GameManager.Instance!._gameData!;
+        var last = EndOfMonth(game.CurrentDate);
+        while (game.GetPlayerTeamMatch(last.AddDays(-1)) != null || game.GetPlayerTeamMatch(last) != null || game.GetPlayerTeamMatch(last.AddDays(1)) != null)
+        {
+            last = EndOfMonth(last.AddDays(1));
+        }
+        game.CurrentDate = last.AddDays(-1);
+        Press(ui, UIModelName.GameMain, "Continue");
+        yield return new WaitUntil(() => game._emailManager.GetEmaiUnRespondCount() > 0 && ui.GetUI(UIModelName.NextDay, UIManager.CanvasType.top) is not { GameObject.ActiveSelf: true });
+        Press(ui, UIModelName.GameMain, "Continue");
+    }
+
+    private static DateTime EndOfMonth(DateTime date) => new DateTime(date.Year, date.Month, 1).AddMonths(1).AddDays(-1);
 
     private static bool Shown(UIManager ui, UIModelName id) =>
         ui.UIExists(id) && ui.GetUI(id, UIManager.CanvasType.normal) is { } screen && screen.GameObject.ActiveSelf;
