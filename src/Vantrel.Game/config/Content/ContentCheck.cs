@@ -145,6 +145,10 @@ public sealed partial class ContentCheck
             _cfg.GetContractOfferRealValue(1000, 1, 0, 0, 0);
             _cfg.GetKeyPlayerData(1);
             _cfg.GetMediaName(1);
+            for (var closeness = 1; closeness <= 3; closeness++)
+            {
+                _cfg.GetMediaPrediction(closeness, 1);
+            }
             for (var band = 0; band <= 100; band += 5)
             {
                 _cfg.GetEnduranceCfg(band);
