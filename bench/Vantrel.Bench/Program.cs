@@ -3,12 +3,19 @@ using Vantrel.Engine.Diagnostics;
 
 namespace Vantrel.Bench;
 
-/// <summary>Prints one line per figure, "name value unit". An argument limits the run to names starting with it.</summary>
+/// <summary>
+/// Prints one line per figure, "name value unit". An argument limits the run to names starting with it; "--quick"
+/// asks the benchmarks that have one for a shorter run.
+/// </summary>
 public static class Program
 {
+    /// <summary>Whether a shorter run was asked for.</summary>
+    public static bool Quick { get; private set; }
+
     public static int Main(string[] args)
     {
-        var prefix = args.Length > 0 ? args[0] : string.Empty;
+        Quick = args.Contains("--quick");
+        var prefix = args.FirstOrDefault(a => a != "--quick") ?? string.Empty;
         bool Wanted(string name) => name.StartsWith(prefix, StringComparison.Ordinal);
         EngineLog.WriteToConsole = false;
         var benchmarks = Assembly.GetExecutingAssembly().GetTypes()
