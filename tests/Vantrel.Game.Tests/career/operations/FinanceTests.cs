@@ -1,3 +1,4 @@
+using Vantrel.Engine.Serialization;
 using Vantrel.Game.Tests.GameRoot;
 using VantrelGame;
 
@@ -138,5 +139,17 @@ public class FinanceTests
         var member = career.Game.GetPlayerTeam()!.GetAllTeamMember()[0];
         member._contracts.Add(new ContractPlayerData { salary = 300, days = 365, startDate = career.Game.CurrentDate });
         Assert.Equal(3, finance.GetFinanceRemainingMonth());
+    }
+
+    [Fact]
+    public void An_earlier_saves_money_becomes_the_circulating_fund_and_a_new_save_keeps_fund_and_budgets()
+    {
+        var earlier = ObjectSerializer.Deserialize<EMFinance>("{\"TotalMoney\":1234,\"_financeLevel\":1}");
+        Assert.Equal((1234L, 1234L), (earlier.CirculatingFund, earlier.TotalMoney));
+        Assert.Equal(8, earlier._allTransactionIncome.Count);
+
+        earlier.TotalBudgetTransfer = 200;
+        var again = ObjectSerializer.Clone(earlier);
+        Assert.Equal((1034L, 200L, 1234L), (again.CirculatingFund, again.TotalBudgetTransfer, again.TotalMoney));
     }
 }
