@@ -11,17 +11,18 @@ namespace VantrelGame;
 public partial class UIGameMain
 {
     private EMFinance? _subscribed;
+    private EMGame? _subscribedGame;
 
     /// <summary>Listens to the running career's account, dropping any earlier subscription first.</summary>
     private void SubscribeFinance()
     {
         UnsubscribeFinance(_subscribed);
-        EMEmail.CareerEndRequested -= OnCareerEnd;
-        EMEmail.CareerEndRequested += OnCareerEnd;
-        if (RunningGame?._finance is not { } finance)
+        if (RunningGame is not { _finance: { } finance } game)
         {
             return;
         }
+        game.CareerEndRequested += OnCareerEnd;
+        _subscribedGame = game;
         finance.OnFinanceChange += MoneyChange;
         finance.OnCreditChange += OnCreditChanged;
         finance.OnCupPointsChange += CupPointsChanged;
@@ -31,6 +32,11 @@ public partial class UIGameMain
 
     private void UnsubscribeFinance(EMFinance? finance)
     {
+        if (_subscribedGame != null)
+        {
+            _subscribedGame.CareerEndRequested -= OnCareerEnd;
+            _subscribedGame = null;
+        }
         if (finance == null)
         {
             return;

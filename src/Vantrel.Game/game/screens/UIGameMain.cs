@@ -164,8 +164,7 @@ public partial class UIGameMain : UIBase
     protected override void OnDestroyed()
     {
         EMGame.CurrentDateChangeDelegte -= OnDateChanged;
-        EMEmail.CareerEndRequested -= OnCareerEnd;
-        UnsubscribeFinance(RunningGame?._finance);
+        UnsubscribeFinance(_subscribed);
     }
 
     public void Refresh()
