@@ -79,7 +79,7 @@ public sealed class LaunchOptions
                     options.OpenScreen = Next();
                     if (options.OpenScreen == null)
                     {
-                        return (null, "--open-screen needs a screen name (Login, Setting, LeagueSelect, GameMain, NextDay, Pause, PerGame, BPSetting, BanPick, BanPickRed, BanPickEnd).");
+                        return (null, "--open-screen needs a screen name (Login, Setting, LeagueSelect, GameMain, NextDay, Pause, PerGame, BPSetting, BanPick, BanPickRed, BanPickEnd, MonthEnd).");
                     }
                     break;
                 case "--club-demo":

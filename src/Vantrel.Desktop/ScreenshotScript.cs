@@ -8,9 +8,10 @@ namespace Vantrel.Desktop;
 /// <summary>
 /// Debug aid for screenshots: "--open-screen NAME" drives the game to a screen through its own buttons and screens
 /// (Login, Setting, LeagueSelect, TeamInit, GameMain, NextDay, Pause, PerGame, Calendar, ChampionshipJourney, Cup,
-/// CompetitionDetail, Tutorial, BPSetting, BanPick, BanPickRed, BanPickEnd), founding a club on the way. The splash is
+/// CompetitionDetail, Tutorial, BPSetting, BanPick, BanPickRed, BanPickEnd, MonthEnd), founding a club on the way. The splash is
 /// skipped. BanPick waits at the player's first step with a hero chosen in the dialog, BanPickRed at a counting step of
-/// the opponent, BanPickEnd with the swap panel open after the picks.
+/// the opponent, BanPickEnd with the swap panel open after the picks. MonthEnd moves the date to the eve of a month's last
+/// day without a match and continues until the wages are booked.
 /// </summary>
 public sealed class ScreenshotScript : Component
 {
@@ -85,6 +86,9 @@ public sealed class ScreenshotScript : Component
             case "Tutorial":
                 TutorialManager.Instance!.StartTutorial("Tutorial_Skill");
                 break;
+            case "MonthEnd":
+                yield return ThroughMonthEnd(ui);
+                break;
             case "PerGame":
             case "BPSetting":
             case "BanPick":
@@ -141,6 +145,22 @@ public sealed class ScreenshotScript : Component
                 break;
         }
     }
+
+    private static IEnumerator ThroughMonthEnd(UIManager ui)
+    {
+        var game = GameManager.Instance!._gameData!;
+        var last = EndOfMonth(game.CurrentDate);
+        while (game.GetPlayerTeamMatch(last.AddDays(-1)) != null || game.GetPlayerTeamMatch(last) != null || game.GetPlayerTeamMatch(last.AddDays(1)) != null)
+        {
+            last = EndOfMonth(last.AddDays(1));
+        }
+        game.CurrentDate = last.AddDays(-1);
+        Press(ui, UIModelName.GameMain, "Continue");
+        yield return new WaitUntil(() => game._emailManager.GetEmaiUnRespondCount() > 0 && ui.GetUI(UIModelName.NextDay, UIManager.CanvasType.top) is not { GameObject.ActiveSelf: true });
+        Press(ui, UIModelName.GameMain, "Continue");
+    }
+
+    private static DateTime EndOfMonth(DateTime date) => new DateTime(date.Year, date.Month, 1).AddMonths(1).AddDays(-1);
 
     private static bool Shown(UIManager ui, UIModelName id) =>
         ui.UIExists(id) && ui.GetUI(id, UIManager.CanvasType.normal) is { } screen && screen.GameObject.ActiveSelf;

@@ -70,6 +70,9 @@ public partial class EMGame
     [NonSerialized]
     public bool _careerEnded;
 
+    /// <summary>Raised when a confirmed bankruptcy ends the career.</summary>
+    public event Action? CareerEndRequested;
+
     [NonSerialized]
     public EMClub? _oldClub;
 
@@ -215,6 +218,13 @@ public partial class EMGame
             _ = TeamMemberCount;
             _teamMemberCount += 1;
         }
+    }
+
+    /// <summary>A confirmed bankruptcy: the career is over.</summary>
+    public void EndCareer()
+    {
+        _careerEnded = true;
+        CareerEndRequested?.Invoke();
     }
 
     public bool IsNewGameFile => _currentData.Year == 2017 && _currentData.DayOfYear <= 20;

@@ -11,9 +11,6 @@ public partial class EMEmail
 {
     private const string SponsorKey = "STRINGS.UI.SPONSOR.SPONSOR";
 
-    /// <summary>Raised when a confirmed bankruptcy ends the career.</summary>
-    public static Action? CareerEndRequested;
-
     /// <summary>Whether confirming a mail of the type moves money or state, so it is applied even when the type is switched off.</summary>
     public static bool HasConfirmEffect(EmailType type) => type is EmailType.FinanceMonthReport or EmailType.FinanceMaintenanceFee
         or EmailType.MatchResult or EmailType.LeagueSponsorGet or EmailType.LeagueSeasonResultTeam or EmailType.LeagueSeasonEndSponsorPrize
@@ -100,8 +97,7 @@ public partial class EMEmail
                 EMCup.ConfirmSignUp(cups._ids, joinedCups);
                 break;
             case (EmailType.FinanceBreakUP, EmailData.BreakUpData { _isBreakup: true }):
-                game._careerEnded = true;
-                CareerEndRequested?.Invoke();
+                game.EndCareer();
                 break;
             default:
                 if (HasConfirmEffect(mail.tpye))

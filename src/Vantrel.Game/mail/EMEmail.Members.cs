@@ -39,8 +39,7 @@ public partial class EMEmail
     private void SendState(EMTeamMember member, string title, string contentKey, string? injury)
     {
         var content = string.Format(CultureInfo.InvariantCulture, UIText.GetText(contentKey), member._data.nickName, injury ?? "");
-        Send(EmailType.PlayerInjury, EmailCategory.Player, MemberSender + member._data.id.ToString(CultureInfo.InvariantCulture), title, content, true,
-            Ids(member._data.id));
+        Send(EmailType.PlayerInjury, EmailCategory.Player, MemberCode(member), title, content, true, Ids(member._data.id));
     }
 
     private static string MentalInjury(EMTeamMember member) =>

@@ -97,13 +97,14 @@ public partial class EMEmail
 
     internal void CountsChanged() => _countsValid = false;
 
+    /// <summary>Counts again only after a change; empty entries are cleared before each recount.</summary>
     private void RefreshCounts()
     {
-        ClearNullEmail();
         if (_countsValid)
         {
             return;
         }
+        ClearNullEmail();
         _unread = 0;
         _unresponded = 0;
         foreach (var mail in _email)

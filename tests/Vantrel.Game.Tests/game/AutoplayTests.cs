@@ -45,6 +45,9 @@ public class AutoplayTests
             Assert.Equal(0, LeagueNames.SharedNicknames(game));
             Assert.True(record.Revenue > 0, "revenue " + record.Revenue);
             Assert.Equal(game._finance.TotalMoney, record.Money);
+            Assert.NotEqual(record.StartMoney, record.Money);
+            Assert.Equal(record.Money - record.StartMoney, record.Income + record.Expense);
+            Assert.True(record.Expense < 0, "expense " + record.Expense);
             Assert.True(record.MembersAged > record.Members / 2, "aged " + record.MembersAged + " of " + record.Members);
             Assert.Contains(summary.Lines(), line => line == "errors 0");
             Assert.Null(EMAutoTestManager.Instance);

@@ -1,9 +1,21 @@
 namespace VantrelGame;
 
-/// <summary>One interest of a club in the club-to-club communication.</summary>
+/// <summary>One resource a club wants or does not want: money, a roster slot's experience, or a slot's skill understanding.</summary>
 [Serializable]
 public class ClubCommunicationInterest
 {
-    public int type;
-    public float weight;
+    public CommunicationResourceType type;
+    public int index;
+    public string? param;
+
+    public ClubCommunicationInterest()
+    {
+    }
+
+    public ClubCommunicationInterest(CommunicationResourceType type, int index, string? param)
+    {
+        this.type = type;
+        this.index = index;
+        this.param = param;
+    }
 }

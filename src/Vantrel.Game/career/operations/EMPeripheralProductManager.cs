@@ -125,8 +125,12 @@ public class EMPeripheralProductManager
         var times = row.paybackTimes;
         if (times <= 0)
         {
-            EngineLog.Error("Peripheral product " + row.id + " has no payback count.");
-            return day == row.paybackDay ? 0 : null;
+            if (day != row.paybackDay)
+            {
+                return null;
+            }
+            EngineLog.Error("Peripheral product " + row.id + " has no payback count; it pays once.");
+            return 0;
         }
         var step = row.paybackDay / times;
         for (var i = 0; i < times; i++)

@@ -145,7 +145,15 @@ public sealed partial class ContentCheck
             Require(_cfg.AllPlayerDatas.CfgContractParam.Count >= 6, "fewer than six contract clauses");
             _cfg.GetContractOfferRealValue(1000, 1, 0, 0, 0);
             _cfg.GetKeyPlayerData(1);
+            foreach (var product in _cfg.AllPeripherals.PeripheralProduct.Values)
+            {
+                Require(product.paybackTimes >= 1, "product " + product.id + " has no payback count");
+            }
             _cfg.GetMediaName(1);
+            for (var closeness = 1; closeness <= 3; closeness++)
+            {
+                _cfg.GetMediaPrediction(closeness, 1);
+            }
             for (var band = 0; band <= 100; band += 5)
             {
                 _cfg.GetEnduranceCfg(band);

@@ -9,7 +9,7 @@ namespace VantrelGame;
 /// The hub of a running career: club, money with its animated changes and finance colour, date and weekday, the
 /// league with the next match and the standings, the mail badge, the main buttons and Continue, the only way on.
 /// </summary>
-public class UIGameMain : UIBase
+public partial class UIGameMain : UIBase
 {
     public enum FinanceStatus
     {
@@ -46,6 +46,18 @@ public class UIGameMain : UIBase
     public float ChangeTime = 1.5f;
     public long TargetMoney;
     public long ChangeSpeed_Money;
+    public Label? _creditValue;
+    public Label? _flyCredit;
+    public int _currentCredit;
+    public int _targetCredit;
+    public float _changeTime_Credit;
+    public float _changeTimer_Credit;
+    public Label? _cupPointsValue;
+    public Label? _flyCupPoints;
+    public int _currentCupPoints;
+    public int _targetCupPoints;
+    public float _changeTime_CupPoints;
+    public float _changeTimer_CupPoints;
     public UICompetitionScheduleItem? UICompetitionScheduleItem;
     public GameObject? _noMatch;
     public UIScrollView2? Ranking;
@@ -144,6 +156,7 @@ public class UIGameMain : UIBase
             button.GameObject.SetActive(true);
         }
         base.Open(argument);
+        SubscribeFinance();
         UIShell.Show(UIModelName.GameAdvise, UIManager.CanvasType.normal);
         UpdateUnreadCount();
         Refresh();
@@ -155,7 +168,11 @@ public class UIGameMain : UIBase
         Refresh();
     }
 
-    protected override void OnDestroyed() => EMGame.CurrentDateChangeDelegte -= OnDateChanged;
+    protected override void OnDestroyed()
+    {
+        EMGame.CurrentDateChangeDelegte -= OnDateChanged;
+        UnsubscribeFinance(_subscribed);
+    }
 
     public void Refresh()
     {
@@ -172,6 +189,10 @@ public class UIGameMain : UIBase
         _myClubIcon?.ShowIcon(game.GetPlayerClub());
         Currenmoney = TargetMoney = game._finance.TotalMoney;
         ShowMoney(Currenmoney);
+        _currentCredit = _targetCredit = game._finance.Credit;
+        _currentCupPoints = _targetCupPoints = game._finance.CupPoints;
+        ShowCount(_creditValue, _currentCredit);
+        ShowCount(_cupPointsValue, _currentCupPoints);
         OnDateChanged();
         UpdateMoneyButtonColor();
         RefreshSchedule();
@@ -335,6 +356,7 @@ public class UIGameMain : UIBase
             _flyMoneyText.SetMarkup(Utility.GetMoneyWithSymbol(amount, Currency, true));
             _flyMoneyText.Color = Currenmoney < TargetMoney ? _green : _red;
         }
+        UpdateFinanceStatus();
     }
 
     public FinanceStatus UpdateFinanceStatus()
@@ -344,7 +366,7 @@ public class UIGameMain : UIBase
             return FinanceStatus.Bad;
         }
         var wages = game.GetPlayerTeam()?.GetAllTeamMember().Sum(m => m._contracts.Count > 0 ? m._contracts[^1].salary : 0f) ?? 0f;
-        return StatusOf(game._finance.TotalMoney, wages);
+        return game._finance._status = StatusOf(game._finance.TotalMoney, wages);
     }
 
     public void UpdateMoneyButtonColor()
@@ -365,6 +387,7 @@ public class UIGameMain : UIBase
 
     protected override void OnFrame()
     {
+        AnimateCounts();
         if (Currenmoney == TargetMoney)
         {
             return;

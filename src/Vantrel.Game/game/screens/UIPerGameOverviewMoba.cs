@@ -3,7 +3,7 @@ using Vantrel.Engine.UI;
 
 namespace VantrelGame;
 
-/// <summary>The overview tab: the match row and the past meetings of the two teams, newest first.</summary>
+/// <summary>The overview tab: the match row, the media's predictions and the past meetings of the two teams, newest first.</summary>
 public sealed class UIPerGameOverviewMoba : Component
 {
     public GameObject? _noMatch;
@@ -11,9 +11,14 @@ public sealed class UIPerGameOverviewMoba : Component
     public UICompetitionScheduleItem? _matchItem;
     public UIScrollView2? _pastRecord;
     public GameObject? _noRecord;
+    public UIScrollView2? _mediaPredication;
 
     private List<EMMatch> _pastRecordMatches = new();
+    private List<EMMediaPredictionData> _mediaPreditionDatas = new();
     private bool _init;
+    private bool _predictionInit;
+
+    public IReadOnlyList<EMMediaPredictionData> Predictions => _mediaPreditionDatas;
 
     public IReadOnlyList<EMMatch> PastMeetings => _pastRecordMatches;
 
@@ -29,6 +34,16 @@ public sealed class UIPerGameOverviewMoba : Component
         Utility.SetActive(_content, true);
         Utility.SetActive(_noMatch, false);
         _matchItem?.ShowMatch(null, match);
+        _mediaPreditionDatas = EMMediaPrediction.GetMediaPrediction(match);
+        if (_mediaPredication != null)
+        {
+            if (!_predictionInit)
+            {
+                _mediaPredication.Init(OnPredictionItemUpdate);
+                _predictionInit = true;
+            }
+            _mediaPredication.Reload(_mediaPreditionDatas.Count);
+        }
         var mine = game.IsPlayerTeam(match.Team1Id) ? match.Team1 : match.Team2;
         var other = mine == match.Team1 ? match.Team2 : match.Team1;
         // A meeting counts whichever side each team played on, so a return match finds the first one.
@@ -43,6 +58,16 @@ public sealed class UIPerGameOverviewMoba : Component
             _pastRecord?.Reload(_pastRecordMatches.Count);
         }
         Utility.SetActive(_noRecord, _pastRecordMatches.Count == 0);
+    }
+
+    public bool OnPredictionItemUpdate(bool init, int index, GameObject item)
+    {
+        if (init || index >= _mediaPreditionDatas.Count)
+        {
+            return false;
+        }
+        item.GetComponent<UIMediaPredictionItem>()?.Show(_mediaPreditionDatas[index]);
+        return true;
     }
 
     public bool OnPastRecordItemUpdate(bool init, int index, GameObject item)

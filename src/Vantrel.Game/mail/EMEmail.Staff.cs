@@ -1,0 +1,78 @@
+using System.Globalization;
+
+namespace VantrelGame;
+
+/// <summary>The transfer and staff mails: the transfer window, scouting results, recruitment, staff and member moves.</summary>
+public partial class EMEmail
+{
+    private const string StaffSender = "Staff";
+    private const string StaffKeys = "STRINGS.UI.EMAIL.STAFF.";
+    private const int DefaultRecruitCount = 11;
+
+    public void SendTransferWindowOpen() =>
+        Send(EmailType.OnlyText, EmailCategory.Transfer, EmailData.SecretaryKey, "STRINGS.UI.EMAIL.TRANSFER.START", "STRINGS.UI.EMAIL.TRANSFER.TRANSFERIFNEED", true, null);
+
+    public void SendRecentTransfers(List<int> members)
+    {
+    }
+
+    public void SendFindFreeMemberList(EMStaff staff, List<int> members) =>
+        Send(EmailType.PlayerMarket, EmailCategory.Transfer, StaffCode(staff), StaffKeys + "OBSERVERSEEKFINISH", StaffKeys + "OBSERVERSEEKFINISHCONTENT", true, Ids(members.ToArray()));
+
+    public void SendInvestigateResult(EMStaff staff, List<int> members) =>
+        Send(EmailType.PlayerMarket, EmailCategory.Transfer, StaffCode(staff), StaffKeys + "INVESTIGATEFINISH", StaffKeys + "INVESTIGATEFINISHCONTENT", true, Ids(members.ToArray()));
+
+    /// <summary>The recruited candidates; with none passed, the first eleven staff of the game.</summary>
+    public void SendStaffRecruitResult(List<int> staffIds)
+    {
+        var ids = staffIds.Count > 0 ? staffIds.ToArray() : GameManager.Instance!._gameData!._staff.Keys.Take(DefaultRecruitCount).ToArray();
+        Send(EmailType.StaffRecruitResult, EmailCategory.Transfer, EmailData.SecretaryKey, StaffKeys + "RECRUITOBSERVERRESULT", StaffKeys + "RECRUITRESULTDESC", true, Ids(ids));
+    }
+
+    public void SendStaffJoined(EMStaff staff) => SendStaff(staff, "NEWSTAFFJOINED", "NEWCOACHJOINED", "NEWOBSERVERJOINED");
+
+    public void SendStaffRenewed(EMStaff staff) => SendStaff(staff, "STAFFRENEWED", "COACHRENEWED", "OBSERVERRENEWED");
+
+    public void SendStaffContractEnd(EMStaff staff) => SendStaff(staff, "STAFFCONTRACTWILLEND", "COACHCONTRACTWILLEND", "OBSERVERCONTRACTWILLEND");
+
+    public void SendStaffLeft(EMStaff staff) => SendStaff(staff, "STAFFLEFT", "COACHLEFT", "OBSERVERLEFT");
+
+    /// <summary>A staff recruit way became available; none on a new game or the day after the start.</summary>
+    public void SendStaffRecruitUnlock(int recruitID)
+    {
+        var game = GameManager.Instance!._gameData!;
+        if (game.IsNewGameFile || game.CurrentDate.Date == game._startDate.Date.AddDays(1))
+        {
+            return;
+        }
+        var kind = CfgManager.Instance.GetStaffRecruit(recruitID)?.type ?? EMStaffType.NONE;
+        Send(EmailType.StaffRecruitStyleUnlock, EmailCategory.Team, EmailData.SecretaryKey, StaffKeys + "MORERECRUITWAYTITLE", "", true, Ids(recruitID),
+            "STRINGS.UI.STAFF." + kind.ToString().ToUpperInvariant());
+    }
+
+    public void SendMemberJoined(EMTeamMember member) =>
+        Send(EmailType.PlayerEmail, EmailCategory.Transfer, MemberCode(member), StaffKeys + "NEWMEMBERJOINED", StaffKeys + "NEWMEMBERJOINEDDESC", false, Ids(member._data.id));
+
+    public void SendContractOver(EMTeamMember member) =>
+        Send(EmailType.PlayerEmail, EmailCategory.Transfer, MemberCode(member), "STRINGS.UI.EMAIL.CONTRACT.CONTRACTOVER", "STRINGS.UI.EMAIL.CONTRACT.CONTRACTOVERDESC", false,
+            Ids(member._data.id));
+
+    public void SendQuickTrainingStart() =>
+        Send(EmailType.QuickTrainingStart, EmailCategory.Team, EmailData.SecretarySender, "email.quicktrainingstart", "", true, null);
+
+    /// <summary>A staff mail with the texts of the staff member's kind: coach, observer, or any other staff.</summary>
+    private void SendStaff(EMStaff staff, string other, string coach, string observer)
+    {
+        var key = staff._data.type switch
+        {
+            EMStaffType.Coach => coach,
+            EMStaffType.Observer => observer,
+            _ => other,
+        };
+        Send(EmailType.StaffEmail, EmailCategory.Transfer, StaffCode(staff), StaffKeys + key, StaffKeys + key + "DESC", false, Ids(staff._data.id));
+    }
+
+    private static string StaffCode(EMStaff staff) => StaffSender + staff._data.id.ToString(CultureInfo.InvariantCulture);
+
+    private static string MemberCode(EMTeamMember member) => MemberSender + member._data.id.ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,55 @@
+using Vantrel.Engine.UI;
+using VantrelGame;
+
+namespace Vantrel.Game.Tests.GameRoot.Screens;
+
+public class MainScreenFinanceTests
+{
+    private static ShellFixture OnMainScreen()
+    {
+        var shell = new ShellFixture();
+        shell.RunUntil(() => shell.Shown(UIModelName.Login));
+        shell.Host.Step();
+        shell.Press(UIModelName.Login, "Main/Buttons/Enter");
+        shell.FoundClub("Ledger");
+        shell.RunUntil(() => shell.Shown(UIModelName.LeagueSelect));
+        shell.Press(UIModelName.LeagueSelect, "Confirm");
+        shell.Press(UIModelName.GameSetting, "Panel/Buttons/OK", UIManager.CanvasType.top);
+        shell.ConfirmRoster();
+        Assert.True(shell.Shown(UIModelName.GameMain));
+        return shell;
+    }
+
+    [Fact]
+    public void Credit_and_cup_points_count_to_their_new_values_and_float_their_change()
+    {
+        using var shell = OnMainScreen();
+        var main = shell.Screen<UIGameMain>(UIModelName.GameMain);
+        var finance = shell.Game._finance;
+        var credit = finance.Credit;
+        Assert.Equal(credit.ToString(), main._creditValue!.Text);
+
+        finance.Credit += 3;
+        finance.CupPoints += 40;
+        Assert.Equal(("+3", "+40"), (main._flyCredit!.Text, main._flyCupPoints!.Text));
+        Assert.Equal(credit.ToString(), main._creditValue.Text);
+        shell.RunUntil(() => main._cupPointsValue!.Text == "40" && main._creditValue.Text == (credit + 3).ToString(), 200);
+    }
+
+    [Fact]
+    public void Money_running_dry_sends_one_warning_per_opening_and_the_booking_runs_the_money_to_its_new_total()
+    {
+        using var shell = OnMainScreen();
+        var main = shell.Screen<UIGameMain>(UIModelName.GameMain);
+        var finance = shell.Game._finance;
+        var today = shell.Game.CurrentDate;
+        finance.Expense(today, "a", -(finance.TotalMoney + 10), TransactionItem.ExpensesType.OtherOut);
+        finance.Expense(today, "b", -10, TransactionItem.ExpensesType.OtherOut);
+
+        var warning = Assert.Single(shell.Game._emailManager._email, m => m.tpye == EmailType.FinanceBreakUP);
+        Assert.False(Assert.IsType<EmailData.BreakUpData>(warning.data)._isBreakup);
+        Assert.NotEqual(finance.TotalMoney, main.Currenmoney);
+        shell.RunUntil(() => main.Currenmoney == finance.TotalMoney, 100);
+        Assert.Equal(UIGameMain.FinanceStatus.Bad, finance._status);
+    }
+}
