@@ -116,7 +116,7 @@ public sealed class UILoginLoading : UIBase
     }
 
     /// <summary>
-    /// What a save may lack: the ban/pick state, the staff manager and this year's cups. The sponsor slots, the
+    /// What a save may lack: the ban/pick state, the staff manager, the cup sponsor slots and this year's cups. The
     /// quick-training upgrade and the fixed staff names are filled here once their managers keep that state.
     /// </summary>
     public static void Repair(EMGame game)
@@ -135,6 +135,7 @@ public sealed class UILoginLoading : UIBase
             game._staffManager = new EMStaffManager();
             game._staffManager.Init();
         }
+        game._sponsorManager.Init();
         if (game._cup == null || game._cup.Count == 0)
         {
             game._cup = EMCup.GenerateCup(game.GetPlayerTeam()?._data.game ?? game.gameType);
