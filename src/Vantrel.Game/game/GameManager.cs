@@ -1,6 +1,7 @@
 using Vantrel.Engine.Diagnostics;
 using Vantrel.Engine.Scene;
 using Vantrel.Engine.Randomness;
+using VantrelFramework.Runtime;
 
 namespace VantrelGame;
 

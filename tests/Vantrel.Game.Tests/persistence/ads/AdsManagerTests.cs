@@ -1,5 +1,6 @@
 using Vantrel.Engine.Diagnostics;
 using Vantrel.Engine.Hosting;
+using VantrelFramework.Runtime;
 using VantrelGame;
 
 namespace Vantrel.Game.Tests.Persistence.Ads;
