@@ -37,7 +37,7 @@ public static class GlobalRandom
     public static int Range(int minInclusive, int maxExclusive)
     {
         var stream = Current;
-        lock (stream)
+        lock (stream.Gate)
         {
             return maxExclusive <= minInclusive ? minInclusive : stream.Generator.Next(minInclusive, maxExclusive);
         }
@@ -47,7 +47,7 @@ public static class GlobalRandom
     public static float Range(float min, float max)
     {
         var stream = Current;
-        lock (stream)
+        lock (stream.Gate)
         {
             return min + (float)stream.Generator.NextDouble() * (max - min);
         }
@@ -59,7 +59,7 @@ public static class GlobalRandom
         get
         {
             var stream = Current;
-            lock (stream)
+            lock (stream.Gate)
             {
                 return stream.Generator.NextSingle();
             }
@@ -71,5 +71,7 @@ public static class GlobalRandom
         public int Seed { get; } = seed;
 
         public Random Generator { get; } = new(seed);
+
+        public Lock Gate { get; } = new();
     }
 }

@@ -30,7 +30,7 @@ public class AudioTests
 
     private static HeadlessHost HostWithSound(string name, byte[] wav)
     {
-        var folder = Path.Combine(Path.GetTempPath(), "vantrel-tests", Guid.NewGuid().ToString("N"));
+        var folder = TemporaryFolders.NewPath();
         Directory.CreateDirectory(Path.Combine(folder, "Resources", "Sound"));
         File.WriteAllBytes(Path.Combine(folder, "Resources", "Sound", name + ".wav"), wav);
         return new HeadlessHost(new EnginePaths(folder, Path.Combine(folder, "data")));
