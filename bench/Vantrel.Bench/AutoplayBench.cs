@@ -38,7 +38,6 @@ public sealed class AutoplayBench : IBenchmark
     private static double Play(int days)
     {
         using var host = HeadlessHost.CreateWithTemporaryData();
-        host.World.Preferences.SetInt(GameConst.AutoSaveKey, 9);
         var watch = Stopwatch.StartNew();
         AutoplayRun.Play(host, days, Seed);
         watch.Stop();
