@@ -15,7 +15,7 @@ public static class GlobalRandom
 
     static GlobalRandom()
     {
-        ProcessStream = new SeededStream(Environment.TickCount);
+        ProcessStream = new SeededStream(Environment.TickCount, new Random(Environment.TickCount));
         EngineLog.Debug($"Global random seed {ProcessStream.Seed}");
     }
 
@@ -29,9 +29,12 @@ public static class GlobalRandom
     /// <summary>Restarts the sequence from the seed.</summary>
     public static void SetSeed(int seed)
     {
-        FlowStream.Value = new SeededStream(seed);
+        FlowStream.Value = new SeededStream(seed, new Random(seed));
         EngineLog.Debug($"Global random seed {seed}");
     }
+
+    /// <summary>Draws from the given generator in this flow from now on (a test that fixes the draws).</summary>
+    public static void SetGenerator(Random generator) => FlowStream.Value = new SeededStream(Current.Seed, generator);
 
     /// <summary>A whole number from min up to, not including, max; min itself when max is not above it.</summary>
     public static int Range(int minInclusive, int maxExclusive)
@@ -66,11 +69,11 @@ public static class GlobalRandom
         }
     }
 
-    private sealed class SeededStream(int seed)
+    private sealed class SeededStream(int seed, Random generator)
     {
         public int Seed { get; } = seed;
 
-        public Random Generator { get; } = new(seed);
+        public Random Generator { get; } = generator;
 
         public Lock Gate { get; } = new();
     }

@@ -113,8 +113,6 @@ public partial class GameManager : SpawningSingleton<GameManager>
     public void SeedRandom(int seed)
     {
         _random = new System.Random(seed);
-        CfgManager.Instance.SharedRandom = _random;
-        CfgManager.Instance.EngineRandom = GlobalRandom.Generator;
     }
 
     public bool IsGameActive() => _gameData != null;

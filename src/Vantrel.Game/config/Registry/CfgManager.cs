@@ -1,5 +1,6 @@
 using System.Runtime.ExceptionServices;
 using Vantrel.Engine.Diagnostics;
+using Vantrel.Engine.Randomness;
 using Vantrel.Engine.Resources;
 using Vantrel.Engine.Scene;
 using Zelqa.Game.Language;
@@ -77,11 +78,11 @@ public partial class CfgManager : Component
         }
     }
 
-    /// <summary>The game's shared generator; the game root hands over its own when it starts.</summary>
-    public Random SharedRandom { get; set; } = Random.Shared;
+    /// <summary>The running career's shared generator (the game manager's); the configuration holds none of its own.</summary>
+    private static Random SharedRandom => GameManager.Instance!._random;
 
     /// <summary>The engine's global generator, which the random injury draws from.</summary>
-    public Random EngineRandom { get; set; } = Random.Shared;
+    private static Random EngineRandom => GlobalRandom.Generator;
 
     protected override void OnCreate()
     {
