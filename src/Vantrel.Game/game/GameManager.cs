@@ -63,6 +63,8 @@ public partial class GameManager : SpawningSingleton<GameManager>
         base.OnCreate();
         EngineLog.Debug("Game manager awake");
         _gameData = null;
+        // The configuration loads with the game manager: a broken asset stops the start here.
+        _ = CfgManager.Instance;
         SeedRandom(Environment.TickCount);
         RunInBackground = World.Preferences.GetInt(RunInBackgroundKey, 0) == 1;
         var slot = UseSaveSlot(new UISaveSlotScreens());
