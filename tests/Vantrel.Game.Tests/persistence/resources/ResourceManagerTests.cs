@@ -76,5 +76,9 @@ public class ResourceManagerTests : IDisposable
         Assert.Null(ResourceManager.GetPlayerLogo("CoachData", own));
     }
 
-    public void Dispose() => _host.Dispose();
+    public void Dispose()
+    {
+        _host.Dispose();
+        Directory.Delete(_root, recursive: true);
+    }
 }
