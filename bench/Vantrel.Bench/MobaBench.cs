@@ -25,6 +25,7 @@ public sealed class MobaBench : IBenchmark
         var matchMs = new List<double>();
         var tickSeconds = new List<double>();
         var ticks = 0;
+        var firstMs = 0.0;
         for (var round = 0; round <= Rounds; round++)
         {
             var whole = Stopwatch.StartNew();
@@ -38,6 +39,7 @@ public sealed class MobaBench : IBenchmark
             whole.Stop();
             if (round == 0)
             {
+                firstMs = whole.Elapsed.TotalMilliseconds;
                 continue;
             }
             ticks = game._tickCount;
@@ -47,6 +49,7 @@ public sealed class MobaBench : IBenchmark
         yield return new Figure("moba.ticks_per_second", 1.0 / Median(tickSeconds), "ticks/s");
         yield return new Figure("moba.match_ms", Median(matchMs), "ms");
         yield return new Figure("moba.match_ticks", ticks, "ticks");
+        yield return new Figure("moba.first_match_ms", firstMs, "ms");
         if (!wanted("moba.full_match_ms") && !wanted("moba.replay_ms"))
         {
             yield break;

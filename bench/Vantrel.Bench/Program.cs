@@ -26,7 +26,7 @@ public static class Program
             {
                 continue;
             }
-            if (!RunOne(benchmark, Wanted) && benchmark.Prefix.StartsWith(prefix, StringComparison.Ordinal))
+            if (!RunOne(benchmark, Wanted, mustPrint: prefix.Length == 0))
             {
                 failed++;
             }
@@ -34,8 +34,8 @@ public static class Program
         return failed == 0 ? 0 : 1;
     }
 
-    /// <summary>Prints the benchmark's figures; false when it throws, or prints none although all of it was asked for.</summary>
-    private static bool RunOne(IBenchmark benchmark, Func<string, bool> wanted)
+    /// <summary>Prints the benchmark's figures; false when it throws, or prints none in a run of every figure.</summary>
+    private static bool RunOne(IBenchmark benchmark, Func<string, bool> wanted, bool mustPrint)
     {
         var printed = 0;
         try
@@ -48,13 +48,14 @@ public static class Program
         }
         catch (Exception e)
         {
-            Console.Error.WriteLine($"Benchmark {benchmark.Prefix} failed: {e}");
+            Console.Error.WriteLine($"Benchmark {benchmark.GetType().Name} failed: {e}");
             return false;
         }
-        if (printed == 0)
+        if (printed == 0 && mustPrint)
         {
-            Console.Error.WriteLine($"Benchmark {benchmark.Prefix} printed no figure.");
+            Console.Error.WriteLine($"Benchmark {benchmark.GetType().Name} printed no figure.");
+            return false;
         }
-        return printed > 0;
+        return true;
     }
 }

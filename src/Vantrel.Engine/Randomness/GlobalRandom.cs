@@ -16,8 +16,9 @@ public static class GlobalRandom
 
     static GlobalRandom()
     {
-        ProcessStream = new SeededStream(System.Security.Cryptography.RandomNumberGenerator.GetInt32(int.MaxValue));
-        EngineLog.Debug($"Global random seed {ProcessStream.Seed}");
+        var seed = System.Security.Cryptography.RandomNumberGenerator.GetInt32(int.MaxValue);
+        ProcessStream = new SeededStream(seed, new SeededRandom(seed));
+        EngineLog.Debug($"Global random seed {seed}");
     }
 
     private static SeededStream Current => FlowStream.Value ?? ProcessStream;
@@ -26,40 +27,23 @@ public static class GlobalRandom
     public static int Seed => Current.Seed;
 
     /// <summary>The generator itself, for code that takes a <see cref="Random"/>.</summary>
-    public static SeededRandom Generator
-    {
-        get
-        {
-            var stream = Current;
-            lock (stream)
-            {
-                return stream.Generator;
-            }
-        }
-    }
+    public static Random Generator => Current.Generator;
 
     /// <summary>Restarts the sequence from the seed.</summary>
     public static void SetSeed(int seed)
     {
-        FlowStream.Value = new SeededStream(seed);
+        FlowStream.Value = new SeededStream(seed, new SeededRandom(seed));
         EngineLog.Debug($"Global random seed {seed}");
     }
 
-    /// <summary>Draws from this generator from now on; <see cref="Seed"/> stays the run's.</summary>
-    public static void Use(SeededRandom generator)
-    {
-        var stream = Current;
-        lock (stream)
-        {
-            stream.Generator = generator;
-        }
-    }
+    /// <summary>Draws from this generator in this flow from now on; <see cref="Seed"/> stays the run's.</summary>
+    public static void Use(Random generator) => FlowStream.Value = new SeededStream(Current.Seed, generator);
 
     /// <summary>A whole number from min up to, not including, max; min itself when max is not above it.</summary>
     public static int Range(int minInclusive, int maxExclusive)
     {
         var stream = Current;
-        lock (stream)
+        lock (stream.Gate)
         {
             return maxExclusive <= minInclusive ? minInclusive : stream.Generator.Next(minInclusive, maxExclusive);
         }
@@ -69,7 +53,7 @@ public static class GlobalRandom
     public static float Range(float min, float max)
     {
         var stream = Current;
-        lock (stream)
+        lock (stream.Gate)
         {
             return min + (float)stream.Generator.NextDouble() * (max - min);
         }
@@ -81,17 +65,19 @@ public static class GlobalRandom
         get
         {
             var stream = Current;
-            lock (stream)
+            lock (stream.Gate)
             {
                 return stream.Generator.NextSingle();
             }
         }
     }
 
-    private sealed class SeededStream(int seed)
+    private sealed class SeededStream(int seed, Random generator)
     {
         public int Seed { get; } = seed;
 
-        public SeededRandom Generator { get; set; } = new(seed);
+        public Random Generator { get; } = generator;
+
+        public Lock Gate { get; } = new();
     }
 }

@@ -135,4 +135,11 @@ public sealed class ResourceStore
         var image = ImageResult.FromStream(stream, ColorComponents.RedGreenBlueAlpha);
         return new Texture(name, image.Width, image.Height, image.Data);
     }
+
+    /// <summary>A picture file's bytes (PNG) decoded into a texture, for pictures that come from elsewhere than a file.</summary>
+    public static Texture DecodeTexture(byte[] bytes, string name)
+    {
+        var image = ImageResult.FromMemory(bytes, ColorComponents.RedGreenBlueAlpha);
+        return new Texture(name, image.Width, image.Height, image.Data);
+    }
 }

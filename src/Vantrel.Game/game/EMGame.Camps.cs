@@ -8,7 +8,7 @@ public partial class EMGame
 
     public void ResetAIClubCamp(EMCompetition competition)
     {
-        var random = CfgManager.Instance.SharedRandom;
+        var random = GameManager.Instance!._random;
         var row = competition.Const;
         var campCount = row.level switch
         {

@@ -8,7 +8,7 @@ public partial class EMGame
 
     public EMTeamMember CreateFreeMember(EMGameType type, int level, bool special)
     {
-        var random = CfgManager.Instance.SharedRandom;
+        var random = GameManager.Instance!._random;
         var region = MobaFreeRegions[Utility.Random(random, 0, MobaFreeRegions.Length)];
         var rows = CfgManager.Instance.GetFreeCfgTeamMember(type, special ? 0 : level);
         var total = rows.Sum(r => r.weight);

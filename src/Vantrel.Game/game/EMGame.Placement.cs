@@ -147,7 +147,7 @@ public partial class EMGame
     private void ShapePlayerTeam()
     {
         var members = GetPlayerTeam()?.GetAllTeamMember() ?? new List<EMTeamMember>();
-        var random = CfgManager.Instance.SharedRandom;
+        var random = GameManager.Instance!._random;
         for (var i = 1; i < members.Count; i++)
         {
             members[i]._data.personality = WrapPersonality(members[0]._data.personality + Utility.Random(random, -PersonalitySpread, PersonalitySpread));

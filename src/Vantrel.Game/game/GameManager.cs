@@ -1,6 +1,7 @@
 using Vantrel.Engine.Diagnostics;
 using Vantrel.Engine.Scene;
 using Vantrel.Engine.Randomness;
+using VantrelFramework.Runtime;
 
 namespace VantrelGame;
 
@@ -84,6 +85,8 @@ public partial class GameManager : SpawningSingleton<GameManager>
         base.OnCreate();
         EngineLog.Debug("Game manager awake");
         _gameData = null;
+        // The configuration loads with the game manager: a broken asset stops the start here.
+        _ = CfgManager.Instance;
         SeedRandom(GlobalRandom.Seed);
         RunInBackground = World.Preferences.GetInt(RunInBackgroundKey, 0) == 1;
         var slot = UseSaveSlot(new UISaveSlotScreens());
@@ -153,8 +156,6 @@ public partial class GameManager : SpawningSingleton<GameManager>
         _matchRandom = new SeededRandom(streams.match);
         _cosmeticRandom = new SeededRandom(EMRandomStreams.Derive(streams.seed, SeedStream.Cosmetic));
         GlobalRandom.Use(new SeededRandom(streams.engine));
-        CfgManager.Instance.SharedRandom = _random;
-        CfgManager.Instance.EngineRandom = GlobalRandom.Generator;
     }
 
     /// <summary>The cosmetic generator of the running game, or the engine's outside one.</summary>

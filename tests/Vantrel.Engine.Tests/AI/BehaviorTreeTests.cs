@@ -230,7 +230,7 @@ public class BehaviorTreeTests
     [Fact]
     public void ComponentLoadsTreesByNameAndGivesEachOwnerItsOwnInstance()
     {
-        var content = Path.Combine(Path.GetTempPath(), "vantrel-tests", Guid.NewGuid().ToString("N"));
+        var content = TemporaryFolders.NewPath();
         Directory.CreateDirectory(Path.Combine(content, "Resources", BehaviorTreeAsset.Folder));
         File.WriteAllText(Path.Combine(content, "Resources", BehaviorTreeAsset.Folder, "Guard.json"),
             """{ "variables": { "alarm": { "type": "bool" } }, "root": { "task": "FlagCondition", "fields": { "Flag": "alarm" } } }""");

@@ -30,7 +30,7 @@ public class AudioTests
 
     private static HeadlessHost HostWithSound(string name, byte[] wav)
     {
-        var folder = Path.Combine(Path.GetTempPath(), "vantrel-tests", Guid.NewGuid().ToString("N"));
+        var folder = TemporaryFolders.NewPath();
         Directory.CreateDirectory(Path.Combine(folder, "Resources", "Sound"));
         File.WriteAllBytes(Path.Combine(folder, "Resources", "Sound", name + ".wav"), wav);
         return new HeadlessHost(new EnginePaths(folder, Path.Combine(folder, "data")));
@@ -94,14 +94,28 @@ public class AudioTests
     [Fact]
     public void DeviceBackendFallsBackToSilenceWithoutHardware()
     {
+        using var warnings = new LogCapture();
         var backend = MonoGameAudioBackend.CreateOrSilent();
         var voice = backend.CreateVoice(WavReader.Read("tone", Wav(22050, 1, 16, 220)));
 
+        // With a device or without one, the voice takes every call and reports what it was told.
         voice.Volume = 0.2f;
         voice.Play();
         voice.Pause();
+        Assert.False(voice.IsPlaying);
         voice.Resume();
         voice.Stop();
+        Assert.False(voice.IsPlaying);
+        Assert.Equal(0.2f, voice.Volume);
         voice.Dispose();
+        if (backend.IsSilent)
+        {
+            Assert.IsType<SilentAudioBackend>(backend);
+            Assert.Contains(warnings.Messages, m => m.StartsWith("No sound device", StringComparison.Ordinal));
+        }
+        else
+        {
+            Assert.IsType<MonoGameAudioBackend>(backend);
+        }
     }
 }

@@ -11,7 +11,7 @@ public class PlatformBridgeTests
 
     private static HeadlessHost NewHost()
     {
-        var folder = Path.Combine(Path.GetTempPath(), "vantrel-tests", Guid.NewGuid().ToString("N"));
+        var folder = TemporaryFolders.NewPath();
         return new HeadlessHost(new EnginePaths(folder, Path.Combine(folder, "data")));
     }
 
@@ -86,7 +86,7 @@ public class PlatformBridgeTests
     [Fact]
     public void DesktopDeviceSavesSharesAndKeepsItsId()
     {
-        var data = Path.Combine(Path.GetTempPath(), "vantrel-tests", Guid.NewGuid().ToString("N"));
+        var data = TemporaryFolders.NewPath();
         var device = new DesktopDevice(data);
         var shared = new List<string>();
         device.Shared += shared.Add;

@@ -4,7 +4,7 @@ namespace Vantrel.Engine.Tests.Preferences;
 
 public sealed class PreferenceStoreTests : IDisposable
 {
-    private readonly string _dir = Path.Combine(Path.GetTempPath(), "vantrel-prefs", Guid.NewGuid().ToString("N"));
+    private readonly string _dir = TemporaryFolders.NewPath("vantrel-prefs");
 
     private string FilePath => Path.Combine(_dir, "preferences.json");
 

@@ -4,7 +4,7 @@ namespace Vantrel.Engine.Tests.Resources;
 
 public sealed class ResourceStoreTests : IDisposable
 {
-    private readonly string _root = Path.Combine(Path.GetTempPath(), "vantrel-res", Guid.NewGuid().ToString("N"));
+    private readonly string _root = TemporaryFolders.NewPath("vantrel-res");
     private readonly ResourceStore _store;
 
     public ResourceStoreTests()

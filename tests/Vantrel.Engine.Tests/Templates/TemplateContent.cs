@@ -12,7 +12,7 @@ internal sealed class TemplateContent : IDisposable
     public TemplateContent()
     {
         EngineLog.WriteToConsole = false;
-        _root = Path.Combine(Path.GetTempPath(), "vantrel-tests", Guid.NewGuid().ToString("N"));
+        _root = TemporaryFolders.NewPath();
         var content = Path.Combine(_root, "content");
         Directory.CreateDirectory(Path.Combine(content, "Resources"));
         var fonts = Path.Combine(EnginePaths.FindContentFolder(AppContext.BaseDirectory)!, "Fonts");

@@ -10,7 +10,7 @@ public class VideoPlayerTests
 {
     private static HeadlessHost NewHost()
     {
-        var folder = Path.Combine(Path.GetTempPath(), "vantrel-tests", Guid.NewGuid().ToString("N"));
+        var folder = TemporaryFolders.NewPath();
         return new HeadlessHost(new EnginePaths(folder, Path.Combine(folder, "data")));
     }
 

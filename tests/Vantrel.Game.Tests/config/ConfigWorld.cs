@@ -3,17 +3,17 @@ using Vantrel.Engine.Diagnostics;
 using Vantrel.Engine.Hosting;
 using Vantrel.Engine.Resources;
 using VantrelGame;
-using Zelqa.Game.Language;
 
 namespace Vantrel.Game.Tests.Config;
 
-/// <summary>A headless world on a content folder (the test fixtures by default) that records reported data errors and log lines.</summary>
+/// <summary>
+/// A headless world on a content folder (the test fixtures by default) that records reported data errors and log lines.
+/// The log switch, the error handler and the text hooks it sets hold for the test's own flow only.
+/// </summary>
 internal sealed class ConfigWorld : IDisposable
 {
     private static readonly string TemporaryRoot = Path.Combine(Path.GetTempPath(), "vantrel-tests");
     private readonly string _dataDir = Path.Combine(TemporaryRoot, Guid.NewGuid().ToString("N"));
-    private readonly Action<string> _previousHandler = CfgErrorLog.Handler;
-    private readonly bool _previousConsole = EngineLog.WriteToConsole;
 
     /// <summary>A copy of the fixtures made for this world, deleted with it.</summary>
     private readonly string? _contentCopy;
@@ -24,13 +24,8 @@ internal sealed class ConfigWorld : IDisposable
         EngineLog.WriteToConsole = false;
         EngineLog.MessageLogged += Record;
         CfgErrorLog.Handler = Errors.Add;
-        _previousGetString = FrameworkTextSource.GetString;
-        _previousIsChineseSimplified = FrameworkTextSource.IsChineseSimplified;
         Host = new HeadlessHost(new EnginePaths(contentRoot ?? FixtureContent(), _dataDir));
     }
-
-    private readonly Func<string, string?> _previousGetString;
-    private readonly Func<bool> _previousIsChineseSimplified;
 
     public HeadlessHost Host { get; }
 
@@ -66,10 +61,6 @@ internal sealed class ConfigWorld : IDisposable
     {
         Host.Dispose();
         EngineLog.MessageLogged -= Record;
-        EngineLog.WriteToConsole = _previousConsole;
-        CfgErrorLog.Handler = _previousHandler;
-        FrameworkTextSource.GetString = _previousGetString;
-        FrameworkTextSource.IsChineseSimplified = _previousIsChineseSimplified;
         foreach (var folder in new[] { _dataDir, _contentCopy })
         {
             if (folder != null && Directory.Exists(folder))

@@ -1,3 +1,5 @@
+using VantrelGame;
+
 namespace Vantrel.Game.Tests.Config;
 
 public class GlobalLookupTests
@@ -66,7 +68,7 @@ public class GlobalLookupTests
     {
         using var world = new ConfigWorld();
         var cfg = world.Cfg;
-        cfg.SharedRandom = new Random(5);
+        GameManager.Instance!._random = new Random(5);
         var expected = new[] { 1000001, 1000002 }[new Random(5).Next() % 2];
 
         Assert.Equal(-1, cfg.GetInitialObserver(1));
@@ -78,7 +80,7 @@ public class GlobalLookupTests
     {
         using var world = new ConfigWorld();
         var cfg = world.Cfg;
-        cfg.SharedRandom = new Random(1);
+        GameManager.Instance!._random = new Random(1);
         for (var i = 0; i < 50; i++)
         {
             Assert.Equal(2f, cfg.GetAIPlayerCurrentUnderstanting());

@@ -104,7 +104,7 @@ public class MemberGenerationLookupTests
     {
         using var world = new ConfigWorld();
         var cfg = world.Cfg;
-        cfg.SharedRandom = new Random(2);
+        GameManager.Instance!._random = new Random(2);
         var expected = new[] { "talk.retire.a", "talk.retire.b" }[new Random(2).Next() % 2];
         Assert.Equal(expected, cfg.GetTeamMemberConversation(1, CfgManager.ConversationType.Retire));
         Assert.Equal("talk.join", cfg.GetTeamMemberConversation(1, CfgManager.ConversationType.JoinTeam));

@@ -1,3 +1,5 @@
+using Vantrel.Engine.Randomness;
+
 namespace Vantrel.Game.Tests.Config;
 
 public class StatusLookupTests
@@ -42,7 +44,7 @@ public class StatusLookupTests
     public void Random_injuries_are_weighted_by_their_probabilities(float unitDraw, string injury)
     {
         using var world = new ConfigWorld();
-        world.Cfg.EngineRandom = new FixedRandom(unitDraw);
+        GlobalRandom.Use(new FixedRandom(unitDraw));
         Assert.Equal(injury, world.Cfg.GetRandomPhysicalInjure().name);
         Assert.Equal("injury.stress", world.Cfg.GetRandomMentalInjure().name);
     }
@@ -51,7 +53,7 @@ public class StatusLookupTests
     public void Weighted_injuries_come_in_their_proportions()
     {
         using var world = new ConfigWorld();
-        world.Cfg.EngineRandom = new Random(9);
+        GlobalRandom.Use(new Random(9));
         var counts = Enumerable.Range(0, 10000).Select(_ => world.Cfg.GetRandomPhysicalInjure().name).CountBy(n => n).ToDictionary();
         Assert.InRange(counts["injury.back"], 1700, 2300);
         Assert.InRange(counts["injury.wrist"], 2700, 3300);

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Vantrel.Engine.Tests;
 using Vantrel.Game.Tests.Config;
 using VantrelGame;
 
@@ -78,7 +79,7 @@ public class ContentCheckTests
     private static string CopyOfContent()
     {
         var source = Path.Combine(ConfigWorld.RepositoryContent(), "Resources");
-        var target = Path.Combine(Path.GetTempPath(), "vantrel-tests", Guid.NewGuid().ToString("N"));
+        var target = TemporaryFolders.NewPath();
         foreach (var folder in new[] { "GameConfigs", "Localization" })
         {
             foreach (var file in Directory.GetFiles(Path.Combine(source, folder), "*", SearchOption.AllDirectories))

@@ -1,5 +1,4 @@
 using System.Numerics;
-using StbImageSharp;
 using Vantrel.Engine.Diagnostics;
 using Vantrel.Engine.Platform;
 using Vantrel.Engine.Rendering;
@@ -61,9 +60,9 @@ public class DeviceTests
         var shared = Directory.GetFiles(Path.Combine(persistent, DesktopDevice.SharedFolder)).Order().ToList();
         Assert.Equal(2, shared.Count);
         Assert.Equal("Our club won 中文", File.ReadAllText(shared.Single(f => f.EndsWith(".txt"))));
-        var image = ImageResult.FromMemory(File.ReadAllBytes(shared.Single(f => f.EndsWith(".png"))), ColorComponents.RedGreenBlueAlpha);
+        var image = Vantrel.Engine.Resources.ResourceStore.DecodeTexture(File.ReadAllBytes(shared.Single(f => f.EndsWith(".png"))), "shared");
         Assert.Equal((3, 2), (image.Width, image.Height));
-        Assert.Equal(picture.Pixels, image.Data);
+        Assert.Equal(picture.Pixels, image.Pixels);
         Assert.Equal(File.ReadAllBytes(Path.Combine(persistent, Device.Share.ImageFile)), PngEncoder.Encode(picture));
         Assert.StartsWith("ANDROID-", Device.GetID());
     }

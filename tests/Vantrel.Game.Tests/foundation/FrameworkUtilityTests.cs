@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vantrel.Engine.Scene;
+using Vantrel.Engine.Tests;
 using VantrelFramework.Runtime;
 
 namespace Vantrel.Game.Tests.foundation;
@@ -118,7 +119,7 @@ public class FrameworkUtilityTests
     [Fact]
     public void DirectoryTreesCopyWithoutExcludedFiles()
     {
-        var root = Path.Combine(Path.GetTempPath(), "vantrel-tests", Guid.NewGuid().ToString("N"));
+        var root = TemporaryFolders.NewPath();
         var source = Path.Combine(root, "src");
         Directory.CreateDirectory(Path.Combine(source, "sub"));
         File.WriteAllText(Path.Combine(source, "a.txt"), "a");

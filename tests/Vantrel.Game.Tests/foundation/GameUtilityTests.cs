@@ -1,4 +1,5 @@
 using Vantrel.Engine.Scene;
+using Vantrel.Engine.Tests;
 using VantrelGame;
 
 namespace Vantrel.Game.Tests.foundation;
@@ -60,7 +61,7 @@ public class GameUtilityTests
     [Fact]
     public void RecursiveDirectoryCreationIgnoresATrailingSeparator()
     {
-        var root = Path.Combine(Path.GetTempPath(), "vantrel-tests", Guid.NewGuid().ToString("N"));
+        var root = TemporaryFolders.NewPath();
         var deep = Path.Combine(root, "a", "b") + Path.DirectorySeparatorChar;
         Extension.RecursivelyCreateDirectory(deep);
         Extension.RecursivelyCreateDirectory(deep);

@@ -3,6 +3,7 @@ using Vantrel.Engine.Hosting;
 using Vantrel.Engine.Rendering;
 using Vantrel.Engine.Resources;
 using Vantrel.Engine.Scene;
+using Vantrel.Engine.Tests;
 using Vantrel.Engine.UI;
 using VantrelFramework.Runtime;
 using Launcher = VantrelGame.Game;
@@ -14,7 +15,7 @@ public class ImageLocalizationTests
     /// <summary>A content folder whose text atlas holds the traditional variant of "title" only.</summary>
     private static HeadlessHost HostWithTextAtlas()
     {
-        var root = Path.Combine(Path.GetTempPath(), "vantrel-tests", Guid.NewGuid().ToString("N"));
+        var root = TemporaryFolders.NewPath();
         var resources = Path.Combine(root, "content", "Resources");
         Directory.CreateDirectory(resources);
         PngEncoder.Write(Path.Combine(resources, "textSprite.png"), new Texture("textSprite", 8, 4));

@@ -7,7 +7,7 @@ namespace Vantrel.Game.Tests.foundation;
 
 public class SingletonTests
 {
-    public sealed class Manager : SpawningSingleton<Manager>
+    public sealed class Manager : FrameworkSingleton.SpawningSingleton<Manager>
     {
     }
 

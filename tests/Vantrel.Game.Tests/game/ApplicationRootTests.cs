@@ -40,7 +40,11 @@ public class ApplicationRootTests
         var first = Enumerable.Range(0, 5).Select(_ => Utility.Random(career.Manager._random, 0, 1000)).ToList();
         career.Manager.SeedRandom(7);
         Assert.Equal(first, Enumerable.Range(0, 5).Select(_ => Utility.Random(career.Manager._random, 0, 1000)));
-        Assert.Same(career.Manager._random, career.Cfg.SharedRandom);
+        career.Manager.SeedRandom(7);
+        var drawn = Enumerable.Range(0, 5).Select(_ => career.Cfg.GetAIPlayerPotentialUnderstanting()).ToList();
+        career.Manager.SeedRandom(7);
+        Assert.Equal(drawn, Enumerable.Range(0, 5).Select(_ => career.Cfg.GetAIPlayerPotentialUnderstanting()));
+        Assert.NotEqual(new Random(7).Next(), career.Manager._random.Next());
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Vantrel.Engine.Diagnostics;
 using Vantrel.Engine.Hosting;
 using Vantrel.Engine.Resources;
+using Vantrel.Engine.Tests;
 using Vantrel.Game.Tests.Config;
 using VantrelGame;
 
@@ -14,7 +15,7 @@ public class AutoplayTests
     [Fact]
     public void The_test_player_plays_two_seasons_of_the_default_world_without_an_error()
     {
-        var dataDir = Path.Combine(Path.GetTempPath(), "vantrel-tests", Guid.NewGuid().ToString("N"));
+        var dataDir = TemporaryFolders.NewPath();
         var console = EngineLog.WriteToConsole;
         EngineLog.WriteToConsole = false;
         DeveloperMode.Enable();

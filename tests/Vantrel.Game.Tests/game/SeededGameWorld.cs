@@ -2,6 +2,7 @@ using Vantrel.Engine.Diagnostics;
 using Vantrel.Engine.Hosting;
 using Vantrel.Engine.Randomness;
 using Vantrel.Engine.Resources;
+using Vantrel.Engine.Tests;
 using VantrelGame;
 
 namespace Vantrel.Game.Tests.GameRoot;
@@ -12,7 +13,7 @@ namespace Vantrel.Game.Tests.GameRoot;
 /// </summary>
 internal sealed class SeededGameWorld : IDisposable
 {
-    private readonly string _dataDir = Path.Combine(Path.GetTempPath(), "vantrel-tests", Guid.NewGuid().ToString("N"));
+    private readonly string _dataDir = TemporaryFolders.NewPath();
     private readonly bool _previousConsole = EngineLog.WriteToConsole;
 
     public SeededGameWorld(string contentRoot, int seed)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vantrel.Engine.Pathfinding;
+using Vantrel.Engine.Tests;
 using VantrelGame;
 
 namespace Vantrel.Game.Tests.Moba;
@@ -18,7 +19,7 @@ public class MapTests
     {
         var map = MobaMapLayout.CreateDefault();
         map._mapTiles[1, 5] = null;
-        var folder = Path.Combine(Path.GetTempPath(), "vantrel-tests", Guid.NewGuid().ToString("N"));
+        var folder = TemporaryFolders.NewPath();
         MobaCoreMap.SaveMapData(map, folder);
         Assert.Contains("(1, 5) must be walkable", MobaMapLayout.Check(MobaCoreMap.LoadMapData(folder, map._mapName)));
         Assert.Equal(["the map has no walkable tiles"], MobaMapLayout.Check(new MobaCoreMap()));

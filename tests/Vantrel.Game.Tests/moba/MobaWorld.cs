@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using Vantrel.Engine.Diagnostics;
 using Vantrel.Engine.Hosting;
 using Vantrel.Engine.Resources;
+using Vantrel.Engine.Tests;
 using VantrelGame;
 
 namespace Vantrel.Game.Tests.Moba;
@@ -9,7 +10,7 @@ namespace Vantrel.Game.Tests.Moba;
 /// <summary>A headless world on the repository content (the real map) with a small hero table of its own.</summary>
 internal sealed class MobaWorld : IDisposable
 {
-    private readonly string _dataDir = Path.Combine(Path.GetTempPath(), "vantrel-tests", Guid.NewGuid().ToString("N"));
+    private readonly string _dataDir = TemporaryFolders.NewPath();
     private readonly bool _previousConsole = EngineLog.WriteToConsole;
 
     public MobaWorld(bool defaultHeroes = false)

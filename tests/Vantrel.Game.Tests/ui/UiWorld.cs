@@ -4,6 +4,7 @@ using Vantrel.Engine.Input;
 using Vantrel.Engine.Resources;
 using Vantrel.Engine.Scene;
 using Vantrel.Engine.Templates;
+using Vantrel.Engine.Tests;
 using VantrelFramework.Runtime;
 using VantrelGame;
 using Zelqa.Game.Language;
@@ -34,7 +35,7 @@ internal sealed class UiWorld : IDisposable
         (UIModelName.TeamAI, nameof(TestScreen)),
     ];
 
-    private readonly string _root = Path.Combine(Path.GetTempPath(), "vantrel-tests", Guid.NewGuid().ToString("N"));
+    private readonly string _root = TemporaryFolders.NewPath();
     private readonly List<(LogLevel Level, string Text)> _log = new();
 
     public UiWorld(bool boot = false)

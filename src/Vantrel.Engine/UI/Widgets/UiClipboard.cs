@@ -6,17 +6,18 @@ namespace Vantrel.Engine.UI;
 /// </summary>
 public static class UiClipboard
 {
-    private static string _memory = string.Empty;
+    // The memory clipboard belongs to the flow that runs the world, so worlds side by side (tests) keep their own.
+    private static readonly AsyncLocal<string?> Memory = new();
     private static Func<string?>? _read;
     private static Action<string>? _write;
 
     public static string Text
     {
-        get => _read?.Invoke() ?? _memory;
+        get => _read?.Invoke() ?? Memory.Value ?? string.Empty;
         set
         {
-            _memory = value ?? string.Empty;
-            _write?.Invoke(_memory);
+            Memory.Value = value ?? string.Empty;
+            _write?.Invoke(Memory.Value);
         }
     }
 

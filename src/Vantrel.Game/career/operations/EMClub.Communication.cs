@@ -81,7 +81,7 @@ public partial class EMClub
     /// </summary>
     public List<ClubCommunicationInterest> GenerateInterestGroup(CFGCommunicationSkill skill, float[] interest, float[] dislike)
     {
-        var random = CfgManager.Instance.SharedRandom;
+        var random = GameManager.Instance!._random;
         if (GenerateInterest(skill, Pick(interest, Utility.Random(random, 0f, interest[2]))) is not { } wanted)
         {
             return new List<ClubCommunicationInterest>();
@@ -105,7 +105,7 @@ public partial class EMClub
     /// <summary>An interest of a type: a roster slot for experience; a slot and a skill kind, character or hero for skill.</summary>
     public ClubCommunicationInterest? GenerateInterest(CFGCommunicationSkill skill, CommunicationResourceType type)
     {
-        var random = CfgManager.Instance.SharedRandom;
+        var random = GameManager.Instance!._random;
         switch (type)
         {
             case CommunicationResourceType.Exp:
@@ -155,7 +155,7 @@ public partial class EMClub
         {
             return;
         }
-        var add = Utility.Random(CfgManager.Instance.SharedRandom, money.moneyAdd[0], money.moneyAdd[1]);
+        var add = Utility.Random(GameManager.Instance!._random, money.moneyAdd[0], money.moneyAdd[1]);
         communicationMoney = _communiactionMoney + (long)(_communicationMoneyRatio * add);
     }
 
@@ -175,7 +175,7 @@ public partial class EMClub
                 {
                     continue;
                 }
-                member.AddExperience(Utility.Random(CfgManager.Instance.SharedRandom, exp.expAdd[slot][0], exp.expAdd[slot][1]) * _communicationExpRatio);
+                member.AddExperience(Utility.Random(GameManager.Instance!._random, exp.expAdd[slot][0], exp.expAdd[slot][1]) * _communicationExpRatio);
                 if (member.experienceCurrent > caps[slot])
                 {
                     member.AddExperience(caps[slot] - member.experienceCurrent);
@@ -214,7 +214,7 @@ public partial class EMClub
         _relationData = new ClubRelation { coGroups = new List<int>(allies), opGroups = new List<int>(camp), _relationGroup = ClubRelation.RelationGroup.GroupMid };
         if (CfgManager.Instance.GetCfgCommunication(_communication) is { initialRelation.Length: >= 2 } row)
         {
-            _relationData.AddRelationValue(Utility.Random(CfgManager.Instance.SharedRandom, row.initialRelation[0], row.initialRelation[1] + 1));
+            _relationData.AddRelationValue(Utility.Random(GameManager.Instance!._random, row.initialRelation[0], row.initialRelation[1] + 1));
         }
     }
 

@@ -22,7 +22,7 @@ public partial class EMCommunication
 
     private static EMGame Game => GameManager.Instance!._gameData!;
 
-    private static Random Shared => CfgManager.Instance.SharedRandom;
+    private static Random Shared => GameManager.Instance!._random;
 
     public void Continue()
     {

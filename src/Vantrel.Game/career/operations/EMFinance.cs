@@ -1,5 +1,6 @@
 using Vantrel.Engine.Diagnostics;
 using Vantrel.Engine.Serialization;
+using VantrelFramework.Runtime;
 
 namespace VantrelGame;
 

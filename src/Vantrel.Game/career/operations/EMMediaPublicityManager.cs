@@ -57,7 +57,7 @@ public class EMMediaPublicityManager
         }
         for (var i = 0; i < _mediaImpression.Length; i++)
         {
-            _mediaImpression[i] = Utility.Random(CfgManager.Instance.SharedRandom, range[0], range[1]);
+            _mediaImpression[i] = Utility.Random(GameManager.Instance!._random, range[0], range[1]);
         }
     }
 
@@ -91,7 +91,7 @@ public class EMMediaPublicityManager
             }
             penalty = row.value;
         }
-        var random = CfgManager.Instance.SharedRandom;
+        var random = GameManager.Instance!._random;
         for (var i = 0; i < 4 && i < media.userFactor.Length; i++)
         {
             var gain = media.profit.Length >= 2 ? Utility.Random(random, media.profit[0], media.profit[1]) : 0;

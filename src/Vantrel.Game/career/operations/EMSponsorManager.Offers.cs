@@ -103,7 +103,7 @@ public partial class EMSponsorManager
         var draws = slotType == 1 ? row.num1 : row.num2;
         for (var i = 0; i < draws && candidates.Count > 0; i++)
         {
-            var pick = Utility.Random(CfgManager.Instance.SharedRandom, 0, candidates.Count);
+            var pick = Utility.Random(GameManager.Instance!._random, 0, candidates.Count);
             offers.Add(candidates[pick]);
             candidates.RemoveAt(pick);
         }

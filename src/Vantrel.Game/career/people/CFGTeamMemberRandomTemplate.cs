@@ -1,5 +1,4 @@
 using Vantrel.Engine.Randomness;
-using System.Text.Json.Serialization;
 using Vantrel.Engine.Diagnostics;
 
 namespace VantrelGame;
@@ -32,8 +31,12 @@ public class CFGTeamMemberRandomTemplate : EMData
     public string[]? initialSkillPool;
     public int[]? skillLimit;
 
-    [JsonIgnore]
-    public System.Random? random;
+    /// <summary>The generator of the member being rolled; it lives with the career's regen manager, not on the shared row.</summary>
+    private static System.Random? random
+    {
+        get => Regen.MemberRandom;
+        set => Regen.MemberRandom = value;
+    }
 
     private static EMRegenManager Regen => GameManager.Instance!._gameData!.regenManager;
 

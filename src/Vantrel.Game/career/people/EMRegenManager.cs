@@ -21,6 +21,9 @@ public class EMRegenManager
 
     private static System.Random Shared => GameManager.Instance!._random;
 
+    /// <summary>The generator of the member a template is rolling, drawn from the shared one for each member.</summary>
+    public System.Random? MemberRandom { get; set; }
+
     private static EMGame Game => GameManager.Instance!._gameData!;
 
     public static string TablePath(string table) => "GameConfigs/RegenManager/" + table + "/" + table;

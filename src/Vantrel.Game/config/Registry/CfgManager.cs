@@ -89,11 +89,11 @@ public partial class CfgManager : Component
         public bool Failed;
     }
 
-    /// <summary>The game's shared generator; the game root hands over its own when it starts.</summary>
-    public Random SharedRandom { get; set; } = GlobalRandom.Generator;
+    /// <summary>The running career's shared generator (the game manager's); the configuration holds none of its own.</summary>
+    private static Random SharedRandom => GameManager.Instance!._random;
 
     /// <summary>The engine's global generator, which the random injury draws from.</summary>
-    public Random EngineRandom { get; set; } = GlobalRandom.Generator;
+    private static Random EngineRandom => GlobalRandom.Generator;
 
     protected override void OnCreate()
     {
@@ -126,29 +126,56 @@ public partial class CfgManager : Component
     {
         _store = store;
         EngineLog.Debug(realTimeSinceStartup.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        LoadGlobalParamCfg();
-        LoadClubCfg();
-        LoadNationCfg();
-        LoadKeyPlayerCfg();
-        LoadMediaCfg();
-        LoadFacilityCfg();
-        LoadTrainingCfg();
-        LoadPeripheralProductCfg();
-        LoadSponsorCfg();
-        LoadMediaPublicityCfg();
-        LoadTransferSettingCfg();
-        LoadMentalPhysicalCfg();
-        LoadCompetitionCfg();
-        LoadClubIconCfg();
-        LoadFansAddCfg();
-        LoadTeamMemberAbilityAgingCfg();
-        LoadTipCfg();
-        LoadHeroCfg();
-        LoadEventCfg();
-        LoadStaffCfg();
-        LoadCustomPlayerCfg();
-        LoadClubData();
+        LoadInParallel(
+        [
+            LoadGlobalParamCfg,
+            LoadClubCfg,
+            LoadNationCfg,
+            LoadKeyPlayerCfg,
+            LoadMediaCfg,
+            LoadFacilityCfg,
+            LoadTrainingCfg,
+            LoadPeripheralProductCfg,
+            LoadSponsorCfg,
+            LoadMediaPublicityCfg,
+            LoadTransferSettingCfg,
+            LoadMentalPhysicalCfg,
+            LoadCompetitionCfg,
+            LoadClubIconCfg,
+            LoadFansAddCfg,
+            LoadTeamMemberAbilityAgingCfg,
+            LoadTipCfg,
+            LoadHeroCfg,
+            LoadEventCfg,
+            LoadStaffCfg,
+            LoadCustomPlayerCfg,
+            LoadClubData,
+        ]);
         EngineLog.Debug(World.Clock.RealTimeSinceStartup.ToString(System.Globalization.CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>
+    /// Each asset reads into its own table, so the assets load side by side (reading a type's first asset is most of
+    /// the start's cost); the first failure in the list's order is thrown, as a load one after another would.
+    /// </summary>
+    private static void LoadInParallel(Action[] loads)
+    {
+        var failures = new Exception?[loads.Length];
+        Parallel.For(0, loads.Length, i =>
+        {
+            try
+            {
+                loads[i]();
+            }
+            catch (Exception e)
+            {
+                failures[i] = e;
+            }
+        });
+        if (failures.FirstOrDefault(f => f != null) is { } failure)
+        {
+            ExceptionDispatchInfo.Throw(failure);
+        }
     }
 
     private T Load<T>() where T : class => ConfigAssetLoader.Load<T>(_store!, typeof(T).Name);

@@ -1,4 +1,4 @@
-namespace VantrelGame;
+namespace VantrelFramework.Runtime;
 
 /// <summary>The game's sounds; <see cref="AudioAsset.AssetPath"/> gives each its resource path.</summary>
 public enum AudioEnum

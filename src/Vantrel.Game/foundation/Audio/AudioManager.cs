@@ -4,6 +4,7 @@ using Vantrel.Engine.Audio;
 using Vantrel.Engine.Randomness;
 using Vantrel.Engine.Scene;
 using Vantrel.Engine.Tween;
+using VantrelFramework.Runtime;
 
 namespace VantrelGame;
 

@@ -9,9 +9,20 @@ public static partial class Device
 {
     public static class Generation
     {
-        public static float TopOffset { get; private set; }
+        private static readonly WorldValue<float> TopOffsetValue = new(0f);
+        private static readonly WorldValue<float> RightOffsetValue = new(0f);
 
-        public static float RightOffset { get; private set; }
+        public static float TopOffset
+        {
+            get => TopOffsetValue.Value;
+            private set => TopOffsetValue.Value = value;
+        }
+
+        public static float RightOffset
+        {
+            get => RightOffsetValue.Value;
+            private set => RightOffsetValue.Value = value;
+        }
 
         /// <summary>Records how far the safe area falls short of the screen; on the desktop the whole window is safe.</summary>
         public static void JudgeDevice()

@@ -8,7 +8,7 @@ namespace VantrelFramework.Runtime;
 /// </summary>
 public sealed class Loom : Component
 {
-    public static int maxThreads = 8;
+    public static readonly int maxThreads = 8;
 
     private static int numThreads;
     private static Loom? _current

@@ -32,7 +32,7 @@ public sealed class ImageLocalization : Component
 
     protected override void OnStart()
     {
-        if (VantrelGame.Game.Localization?.Language == Language.ChineseSimplified)
+        if (Game.GetComponent<LocalizationComponent>()?.Language == Language.ChineseSimplified)
         {
             return;
         }

@@ -1,4 +1,5 @@
 using Vantrel.Engine.Diagnostics;
+using VantrelFramework.Runtime;
 
 namespace VantrelGame;
 

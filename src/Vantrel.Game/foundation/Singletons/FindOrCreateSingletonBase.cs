@@ -1,7 +1,6 @@
 using Vantrel.Engine.Scene;
-using VantrelFramework.Runtime;
 
-namespace VantrelGame;
+namespace VantrelFramework.Runtime;
 
 /// <summary>
 /// The find-or-create rule of the two find-or-create singletons, which differ only in their log: the instance is

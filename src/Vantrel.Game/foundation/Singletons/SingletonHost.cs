@@ -1,6 +1,6 @@
 using Vantrel.Engine.Scene;
 
-namespace VantrelGame;
+namespace VantrelFramework.Runtime;
 
 /// <summary>Keeps a singleton's object alive across scene loads.</summary>
 internal static class SingletonHost

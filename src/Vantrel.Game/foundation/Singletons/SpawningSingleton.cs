@@ -1,7 +1,6 @@
 using Vantrel.Engine.Scene;
-using VantrelFramework.Runtime;
 
-namespace VantrelGame;
+namespace VantrelFramework.Runtime;
 
 /// <summary>
 /// A manager with one instance per run: the first created becomes the unique one; the first access without one

@@ -1,3 +1,5 @@
+using VantrelFramework.Runtime;
+
 namespace VantrelGame;
 
 /// <summary>

@@ -1,4 +1,5 @@
 using Vantrel.Engine.Scene;
+using VantrelFramework.Runtime;
 
 namespace VantrelGame;
 

@@ -1,5 +1,6 @@
 using Vantrel.Engine.AI;
 using Vantrel.Engine.Resources;
+using VantrelFramework.Runtime;
 
 namespace VantrelGame;
 

@@ -1,5 +1,6 @@
 using Vantrel.Engine.Scene;
 using Vantrel.Engine.UI;
+using VantrelFramework.Runtime;
 
 namespace VantrelGame;
 

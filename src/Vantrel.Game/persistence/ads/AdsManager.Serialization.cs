@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace VantrelGame;
+namespace VantrelFramework.Runtime;
 
 public sealed partial class AdsManager
 {

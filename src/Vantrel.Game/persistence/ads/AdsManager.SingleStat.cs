@@ -1,4 +1,4 @@
-namespace VantrelGame;
+namespace VantrelFramework.Runtime;
 
 public sealed partial class AdsManager
 {

@@ -1,9 +1,8 @@
 using System.Text.Json;
 using Vantrel.Engine.Diagnostics;
 using Vantrel.Engine.Resources;
-using VantrelFramework.Runtime;
 
-namespace VantrelGame;
+namespace VantrelFramework.Runtime;
 
 /// <summary>
 /// How often each screen reward was granted, measured by the game date; kept in "ads.save" apart from the save

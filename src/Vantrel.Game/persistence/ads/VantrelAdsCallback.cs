@@ -1,4 +1,4 @@
-namespace VantrelGame;
+namespace VantrelFramework.Runtime;
 
 /// <summary>The slots the native advertising library's callbacks are delivered to.</summary>
 public static class VantrelAdsCallback

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Vantrel.Engine.Diagnostics;
 
-namespace VantrelGame;
+namespace VantrelFramework.Runtime;
 
 /// <summary>Receives the native advertising library's JSON callbacks and hands each to its slot.</summary>
 public sealed class VantrelAdsReceiver

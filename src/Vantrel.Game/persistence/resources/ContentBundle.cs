@@ -1,6 +1,5 @@
 using System.IO.Compression;
 using System.Text.Json;
-using StbImageSharp;
 using Vantrel.Engine.Rendering;
 using Vantrel.Engine.Resources;
 
@@ -48,8 +47,7 @@ public sealed class ContentBundle : IDisposable
         {
             return null;
         }
-        var image = ImageResult.FromMemory(bytes, ColorComponents.RedGreenBlueAlpha);
-        return new Texture(Path.GetFileNameWithoutExtension(assetName), image.Width, image.Height, image.Data);
+        return ResourceStore.DecodeTexture(bytes, Path.GetFileNameWithoutExtension(assetName));
     }
 
     public void Dispose() => _archive.Dispose();

@@ -1,4 +1,5 @@
 using System.Globalization;
+using VantrelFramework.Runtime;
 
 namespace VantrelGame;
 

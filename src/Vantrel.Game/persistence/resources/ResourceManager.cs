@@ -3,6 +3,7 @@ using Vantrel.Engine.Diagnostics;
 using Vantrel.Engine.Rendering;
 using Vantrel.Engine.Resources;
 using Vantrel.Engine.Scene;
+using VantrelFramework.Runtime;
 
 namespace VantrelGame;
 

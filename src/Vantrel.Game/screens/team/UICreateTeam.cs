@@ -1,4 +1,5 @@
 using Vantrel.Engine.UI;
+using VantrelFramework.Runtime;
 
 namespace VantrelGame;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Vantrel.Engine.Scene;
 using Vantrel.Engine.Templates;
 using Vantrel.Engine.UI;
+using VantrelFramework.Runtime;
 
 namespace VantrelGame;
 

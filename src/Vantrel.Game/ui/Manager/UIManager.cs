@@ -1,6 +1,7 @@
 using Vantrel.Engine.Scene;
 using Vantrel.Engine.Templates;
 using Vantrel.Engine.UI;
+using VantrelFramework.Runtime;
 using VantrelFramework;
 
 namespace VantrelGame;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Vantrel.Engine.Scene;
 using Vantrel.Engine.UI;
+using VantrelFramework.Runtime;
 
 namespace VantrelGame;
 

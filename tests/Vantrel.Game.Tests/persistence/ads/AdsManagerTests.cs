@@ -1,12 +1,14 @@
 using Vantrel.Engine.Diagnostics;
 using Vantrel.Engine.Hosting;
+using Vantrel.Engine.Tests;
+using VantrelFramework.Runtime;
 using VantrelGame;
 
 namespace Vantrel.Game.Tests.Persistence.Ads;
 
 public class AdsManagerTests : IDisposable
 {
-    private readonly string _dataDir = Path.Combine(Path.GetTempPath(), "vantrel-tests", Guid.NewGuid().ToString("N"));
+    private readonly string _dataDir = TemporaryFolders.NewPath();
     private HeadlessHost _host;
     private DateTime? _gameDate = new DateTime(2020, 2, 15);
 

@@ -3,13 +3,14 @@ using System.Text;
 using Vantrel.Engine.Diagnostics;
 using Vantrel.Engine.Hosting;
 using Vantrel.Engine.Resources;
+using Vantrel.Engine.Tests;
 using VantrelGame;
 
 namespace Vantrel.Game.Tests.Persistence.Resources;
 
 public class MasterManifestTests : IDisposable
 {
-    private readonly string _root = Path.Combine(Path.GetTempPath(), "vantrel-tests", Guid.NewGuid().ToString("N"));
+    private readonly string _root = TemporaryFolders.NewPath();
     private readonly HeadlessHost _host;
 
     public MasterManifestTests()

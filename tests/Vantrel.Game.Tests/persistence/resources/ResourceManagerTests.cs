@@ -2,13 +2,14 @@ using System.Numerics;
 using Vantrel.Engine.Diagnostics;
 using Vantrel.Engine.Hosting;
 using Vantrel.Engine.Resources;
+using Vantrel.Engine.Tests;
 using VantrelGame;
 
 namespace Vantrel.Game.Tests.Persistence.Resources;
 
 public class ResourceManagerTests : IDisposable
 {
-    private readonly string _root = Path.Combine(Path.GetTempPath(), "vantrel-tests", Guid.NewGuid().ToString("N"));
+    private readonly string _root = TemporaryFolders.NewPath();
     private readonly HeadlessHost _host;
 
     public ResourceManagerTests()
@@ -75,5 +76,9 @@ public class ResourceManagerTests : IDisposable
         Assert.Null(ResourceManager.GetPlayerLogo("CoachData", own));
     }
 
-    public void Dispose() => _host.Dispose();
+    public void Dispose()
+    {
+        _host.Dispose();
+        Directory.Delete(_root, recursive: true);
+    }
 }

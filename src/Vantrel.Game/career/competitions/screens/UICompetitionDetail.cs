@@ -2,6 +2,7 @@ using System.Globalization;
 using Vantrel.Engine.Diagnostics;
 using Vantrel.Engine.Scene;
 using Vantrel.Engine.UI;
+using VantrelFramework.Runtime;
 
 namespace VantrelGame;
 

@@ -12,8 +12,8 @@ public sealed class UICupSchedule : Component
 {
     public const string GroupKey = "STRINGS.UI.CHAMPION.GROUP";
 
-    public static float RoundRectWidth = 420;
-    public static float RoundRectHeight = 250;
+    public static readonly float RoundRectWidth = 420;
+    public static readonly float RoundRectHeight = 250;
 
     public UICup? _uiCup;
     public Dropdown? _phase;

@@ -1,9 +1,11 @@
 using System.Numerics;
 using Vantrel.Desktop;
 using Vantrel.Engine.Input;
+using Vantrel.Engine.Tests.UI;
+using Vantrel.Engine.Tests.UI.Widgets;
 using Vantrel.Engine.UI;
 
-namespace Vantrel.Engine.Tests.UI.Widgets;
+namespace Vantrel.Desktop.Tests;
 
 public class WidgetDemoSceneTests
 {
