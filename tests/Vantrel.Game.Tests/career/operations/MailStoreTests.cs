@@ -71,6 +71,7 @@ public class MailStoreTests
     [Fact]
     public void A_title_translates_its_text_arguments_and_keeps_plain_ones()
     {
+        using var career = new CareerFixture();
         var mail = new EmailData { title = "{0} : {1}", titleValue = ["2-1", "Club Name"] };
         Assert.Equal("2-1 : Club Name", mail.GetTitle());
     }
