@@ -90,6 +90,7 @@ public sealed class ScreenshotScript : Component
             case "BanPick":
             case "BanPickRed":
             case "BanPickEnd":
+            case BanPickDemo.DragScreen:
                 var game = GameManager.Instance._gameData!;
                 var match = game.GetPlayerTeam()?.GetNextMatch();
                 ui.Command(UIOperation.ShowStack, UIModelName.PerGame, UIManager.CanvasType.normal, [match, true]);
@@ -138,6 +139,11 @@ public sealed class ScreenshotScript : Component
                 yield return null;
                 Press(ui, UIModelName.BanPicksiMulation, "Bottom/Swap");
                 Press(ui, UIModelName.BanPicksiMulation, "Swap/Panel/0/Change");
+                break;
+            case BanPickDemo.DragScreen:
+                Press(ui, UIModelName.BanPicksiMulation, "Bottom/Step");
+                yield return new WaitUntil(() => phase.ChangeButtonsShown);
+                yield return BanPickDemo.HoldDrag(World, screen);
                 break;
         }
     }
