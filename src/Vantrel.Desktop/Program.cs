@@ -110,7 +110,7 @@ public static class Program
                     else
                     {
                         GameBoot.StartGame(world);
-                        ScreenshotScript.Start(world, options.BpDemo != null ? BanPickDemo.DragScreen : options.OpenScreen);
+                        ScreenshotScript.Start(world, options.BpDemo is { } bpView ? BanPickDemo.ScreenOf(bpView) : options.OpenScreen);
                     }
                 },
             });

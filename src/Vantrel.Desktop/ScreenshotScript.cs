@@ -91,6 +91,7 @@ public sealed class ScreenshotScript : Component
             case "BanPickRed":
             case "BanPickEnd":
             case BanPickDemo.DragScreen:
+            case BanPickDemo.WidgetsScreen:
                 var game = GameManager.Instance._gameData!;
                 var match = game.GetPlayerTeam()?.GetNextMatch();
                 ui.Command(UIOperation.ShowStack, UIModelName.PerGame, UIManager.CanvasType.normal, [match, true]);
@@ -144,6 +145,9 @@ public sealed class ScreenshotScript : Component
                 Press(ui, UIModelName.BanPicksiMulation, "Bottom/Step");
                 yield return new WaitUntil(() => phase.ChangeButtonsShown);
                 yield return BanPickDemo.HoldDrag(World, screen);
+                break;
+            case BanPickDemo.WidgetsScreen:
+                yield return BanPickDemo.ShowWidgets(World, screen);
                 break;
         }
     }
