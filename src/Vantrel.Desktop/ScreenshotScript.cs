@@ -90,8 +90,8 @@ public sealed class ScreenshotScript : Component
             case "BanPick":
             case "BanPickRed":
             case "BanPickEnd":
-            case BanPickDemo.DragScreen:
-            case BanPickDemo.WidgetsScreen:
+            case BanPickDemo.DragScreen when DeveloperMode.Enabled:
+            case BanPickDemo.WidgetsScreen when DeveloperMode.Enabled:
                 var game = GameManager.Instance._gameData!;
                 var match = game.GetPlayerTeam()?.GetNextMatch();
                 ui.Command(UIOperation.ShowStack, UIModelName.PerGame, UIManager.CanvasType.normal, [match, true]);
