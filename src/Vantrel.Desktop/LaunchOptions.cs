@@ -27,12 +27,15 @@ public sealed class LaunchOptions
     /// <summary>One of the match views to show on a real team event of an AI match: battle-panel, battle-hero.</summary>
     public string? MobaDemo { get; private set; }
 
+    /// <summary>One of the ban/pick views the game's flow does not reach: drag, widgets.</summary>
+    public string? BpDemo { get; private set; }
+
     /// <summary>A screen the game drives itself to through its own buttons, for screenshots.</summary>
     public string? OpenScreen { get; private set; }
 
     public const string Usage =
         "Usage: Vantrel.Desktop [--data-dir DIR] [--seed N] [--screenshot FILE [--frames N]] [--open-screen NAME]"
-        + " [--ui-demo | --widget-demo | --game-ui-demo | --club-demo VIEW | --moba-demo VIEW | --engine-demo]"
+        + " [--ui-demo | --widget-demo | --game-ui-demo | --club-demo VIEW | --moba-demo VIEW | --bp-demo VIEW | --engine-demo]"
         + " [--debug] [--headless --autoplay --days N] [--screen-demo league|cup|journey|calendar [--tab N] [--cup ID] [--days N]]";
 
     /// <summary>Parses the arguments; an unknown or incomplete option gives an error text instead.</summary>
@@ -94,6 +97,13 @@ public sealed class LaunchOptions
                     if (options.MobaDemo == null || !MobaScreensDemo.Views.Contains(options.MobaDemo))
                     {
                         return (null, "--moba-demo needs one of " + string.Join(", ", MobaScreensDemo.Views) + ".");
+                    }
+                    break;
+                case "--bp-demo":
+                    options.BpDemo = Next();
+                    if (options.BpDemo == null || !BanPickDemo.Views.Contains(options.BpDemo))
+                    {
+                        return (null, "--bp-demo needs one of " + string.Join(", ", BanPickDemo.Views) + ".");
                     }
                     break;
                 case "--game-ui-demo":

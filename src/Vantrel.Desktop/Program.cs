@@ -49,9 +49,9 @@ public static class Program
         {
             DeveloperMode.Enable();
         }
-        if ((options.Autoplay || options.ScreenDemo != null) && !DeveloperMode.Enabled)
+        if ((options.Autoplay || options.ScreenDemo != null || options.BpDemo != null) && !DeveloperMode.Enabled)
         {
-            Console.Error.WriteLine("--autoplay and --screen-demo are developer tools: they need a debug build or --debug.");
+            Console.Error.WriteLine("--autoplay, --screen-demo and --bp-demo are developer tools: they need a debug build or --debug.");
             return 1;
         }
         EngineLog.OpenFile(Path.Combine(paths.PersistentDataPath, "log.txt"));
@@ -110,7 +110,7 @@ public static class Program
                     else
                     {
                         GameBoot.StartGame(world);
-                        ScreenshotScript.Start(world, options.OpenScreen);
+                        ScreenshotScript.Start(world, options.BpDemo is { } bpView ? BanPickDemo.ScreenOf(bpView) : options.OpenScreen);
                     }
                 },
             });

@@ -94,6 +94,8 @@ public sealed class ScreenshotScript : Component
             case "BanPick":
             case "BanPickRed":
             case "BanPickEnd":
+            case BanPickDemo.DragScreen when DeveloperMode.Enabled:
+            case BanPickDemo.WidgetsScreen when DeveloperMode.Enabled:
                 var game = GameManager.Instance._gameData!;
                 var match = game.GetPlayerTeam()?.GetNextMatch();
                 ui.Command(UIOperation.ShowStack, UIModelName.PerGame, UIManager.CanvasType.normal, [match, true]);
@@ -142,6 +144,14 @@ public sealed class ScreenshotScript : Component
                 yield return null;
                 Press(ui, UIModelName.BanPicksiMulation, "Bottom/Swap");
                 Press(ui, UIModelName.BanPicksiMulation, "Swap/Panel/0/Change");
+                break;
+            case BanPickDemo.DragScreen:
+                Press(ui, UIModelName.BanPicksiMulation, "Bottom/Step");
+                yield return new WaitUntil(() => phase.ChangeButtonsShown);
+                yield return BanPickDemo.HoldDrag(World, screen);
+                break;
+            case BanPickDemo.WidgetsScreen:
+                yield return BanPickDemo.ShowWidgets(World, screen);
                 break;
         }
     }

@@ -2,7 +2,8 @@ namespace Vantrel.Tools;
 
 /// <summary>
 /// The member status icons read by name from the folder of common sprites: the emotion faces ("face_6" excited,
-/// "face_7" calm, "face_8" low, "face_9" discontent, "face_10" angry), the morale needle and the game-type badge.
+/// "face_7" calm, "face_8" low, "face_9" discontent, "face_10" angry), the ban/pick advice faces ("face_1" confident,
+/// "face_2" even, "face_3" worried), the morale needle and the game-type badge.
 /// </summary>
 public static class MemberIconBank
 {
@@ -16,6 +17,9 @@ public static class MemberIconBank
         yield return Face("face_8", (0.55f, 0.62f, 0.78f), mouth: -1f, brows: 0f);
         yield return Face("face_9", (0.9f, 0.55f, 0.3f), mouth: -0.6f, brows: 0.35f);
         yield return Face("face_10", (0.85f, 0.28f, 0.26f), mouth: -1f, brows: 0.7f);
+        yield return Face("face_1", (0.36f, 0.74f, 0.52f), mouth: 1f, brows: 0f);
+        yield return Face("face_2", (0.62f, 0.7f, 0.78f), mouth: 0f, brows: 0f);
+        yield return Face("face_3", (0.88f, 0.45f, 0.36f), mouth: -1f, brows: -0.4f);
         yield return new SpriteCanvas("morale", Size, Size)
             .Paint((x, y) => (SignedDistance.Polygon(x, y, [(C - 4f, C + 2f), (C, 4f), (C + 4f, C + 2f)]), 1f, 1f, 1f, 1f))
             .Paint((x, y) => (SignedDistance.Circle(x, y, C, C, 6f), 1f, 1f, 1f, 1f));

@@ -154,6 +154,18 @@ public sealed partial class BanPickPhase
         return true;
     }
 
+    /// <summary>
+    /// The finished state in which blue's rows take the drag swap; the game's own flow stays at Pick after the last
+    /// step, only the developer view enters it.
+    /// </summary>
+    public void EnterFinish()
+    {
+        if (Ready)
+        {
+            State = BPState.Finish;
+        }
+    }
+
     public void SelectMemberHeroSkill(BPData memberData, int skill) => memberData.skill = skill;
 
     /// <summary>Exchanges the heroes of two blue positions after the phase; each member takes his best skill for his new hero.</summary>

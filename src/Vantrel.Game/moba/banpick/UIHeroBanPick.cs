@@ -102,6 +102,10 @@ public sealed class UIHeroBanPick : UIBase
             _nameRed.Text = _phase.RedTeam.GetName();
         }
         MakeRows();
+        foreach (var row in _playerScrollMembers)
+        {
+            row._heroMove?.Bind(_phase, Redraw);
+        }
         foreach (var button in new[] { _handBtn, _autoBtn, _customBtn })
         {
             Utility.SetActive(button?.GameObject, true);
@@ -203,6 +207,22 @@ public sealed class UIHeroBanPick : UIBase
         }
     }
 
+    /// <summary>Escape closes the skill list or the swap panel before anything else; true when one was open.</summary>
+    public bool CloseTopPanel()
+    {
+        if (ShowSkillPanel is { GameObject.ActiveSelf: true })
+        {
+            ShowSkillPanel.Hide();
+            return true;
+        }
+        if (ChangedHeroPanel is { GameObject.ActiveSelf: true })
+        {
+            ChangedHeroPanel.Close();
+            return true;
+        }
+        return false;
+    }
+
     /// <summary>Moves the dialog to a row of either side; during a ban step it shows that member's pool.</summary>
     public void ShowDialogFor(BPData row)
     {
@@ -237,6 +257,11 @@ public sealed class UIHeroBanPick : UIBase
             if (blue)
             {
                 row.ChangeSkillBtn?.OnClick.AddListener(() => ChangeSkill(position));
+                if (row._heroMove != null)
+                {
+                    row._heroMove.Members = rows;
+                    row._heroMove._member = row;
+                }
             }
             if (row.GameObject.GetComponent<Button>() is { } click)
             {

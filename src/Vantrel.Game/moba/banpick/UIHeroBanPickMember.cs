@@ -20,6 +20,7 @@ public class UIHeroBanPickMember : Component
     public UIHeroSkillItem? _skillInfo;
     public GameObject? _skillAdd;
     public GameObject? _skillDown;
+    public HeroPositionMove? _heroMove;
     public GameObject? _heroChange;
     public GameObject? _arrow;
     public Button? ChangeBtn;
@@ -45,6 +46,10 @@ public class UIHeroBanPickMember : Component
         Utility.SetActive(_heroInfo?.GameObject, hasHero);
         Utility.SetActive(_heroAdd, !hasHero);
         Utility.SetActive(_heroChange, hasHero && phase.State == BPState.Finish);
+        if (_heroMove != null)
+        {
+            _heroMove.Enabled = hasHero && phase.State == BPState.Finish && _heroMove.Members.Count > 0;
+        }
         if (hasHero)
         {
             var entry = new EMTeamMember.MemberSkillData { id = data.hero, level = member.GetHeroSkillLevel(data.hero) };

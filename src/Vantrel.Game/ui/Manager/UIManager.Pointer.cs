@@ -40,6 +40,11 @@ public sealed partial class UIManager
                 return false;
             }
         }
+        // The day's progress bar stays up under the ban/pick; any other pop-up lies over it and goes first.
+        if (_UIListTop.All(p => p is UINextDay) && BanPickPanelClosed())
+        {
+            return false;
+        }
         if (_UIListTop.Count > 0)
         {
             var popups = _UIListTop.ToArray();
@@ -65,6 +70,12 @@ public sealed partial class UIManager
         }
         return false;
     }
+
+    /// <summary>The ban/pick's skill list or swap panel closes before the pause menu opens; true when one was open.</summary>
+    private bool BanPickPanelClosed() =>
+        UIExists(UIModelName.BanPicksiMulation)
+        && GetUI<UIHeroBanPick>(UIModelName.BanPicksiMulation, CanvasType.normal) is { GameObject.ActiveSelf: true } banPick
+        && banPick.CloseTopPanel();
 
     /// <summary>Escape closes an open drop-down list before anything else; true when one was open.</summary>
     private bool CloseOpenDropdowns()

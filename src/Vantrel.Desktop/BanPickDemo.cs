@@ -1,0 +1,79 @@
+using System.Collections;
+using System.Numerics;
+using Vantrel.Engine.Input;
+using Vantrel.Engine.Scene;
+using Vantrel.Engine.Templates;
+using Vantrel.Engine.UI;
+using VantrelGame;
+
+namespace Vantrel.Desktop;
+
+/// <summary>
+/// Developer views of the ban/pick parts the game's own flow does not reach: "drag" finishes the phase of the first
+/// match, puts it in its finished state and holds the Mid member's hero dragged half-way to the Support row;
+/// "widgets" plays blue's hand steps up to the second round of bans and shows the hero card with its ban button and
+/// the three kinds of row hint (both warnings and the Top member's advice against his opponent).
+/// </summary>
+public static class BanPickDemo
+{
+    public static readonly string[] Views = ["drag", "widgets"];
+
+    public const string DragScreen = "BanPickDrag";
+
+    public const string WidgetsScreen = "BanPickWidgets";
+
+    public static string ScreenOf(string view) => view == "drag" ? DragScreen : WidgetsScreen;
+
+    public static IEnumerator ShowWidgets(World world, UIHeroBanPick screen)
+    {
+        var phase = screen.Phase!;
+        screen.SetMode(BPStepType.Hand);
+        while (true)
+        {
+            yield return new WaitUntil(() => phase.WaitsForPlayer);
+            yield return null;
+            if (phase.State == BPState.Ban && phase.RedData[0].hero > 0)
+            {
+                break;
+            }
+            var select = screen._dialog!._select!;
+            select.Tiles.First(t => t.GetComponent<Button>()!.Interactable).GetComponent<Button>()!.Press();
+            screen._dialog.Yes!.Press();
+            yield return null;
+        }
+        phase.DialogTarget = null;
+        var canvas = UIManager.Instance!.GetCanvas(UIManager.CanvasType.top)!;
+        var panel = Template.Load(world, "UIPrefabs/BanPick/BanPickWidgets")!.Instantiate(canvas.GameObject);
+        var row = screen.BlueRows[0];
+        var pool = row.bpData!.member.HeroPool(SkillHideType.Real, 0);
+        panel.FindChild("Card")!.GetComponent<UIHeroBanPickSelectHero>()!.Show(pool.First(e => !phase.IsHeroPicked(e.id)), phase);
+        var states = new[] { UIHeroBanPickHint.State.Warning1, UIHeroBanPickHint.State.Warning2, UIHeroBanPickHint.State.Face };
+        for (var k = 0; k < states.Length; k++)
+        {
+            panel.FindChild("Hint" + k)!.GetComponent<UIHeroBanPickHint>()!.Show(states[k], row, phase);
+        }
+    }
+
+    public static IEnumerator HoldDrag(World world, UIHeroBanPick screen)
+    {
+        var phase = screen.Phase!;
+        phase.EnterFinish();
+        yield return null;
+        var rows = screen.BlueRows;
+        var from = Centre(rows[2]);
+        var to = Vector2.Lerp(from, Centre(rows[4]), 0.6f) + new Vector2(40, 0);
+        var height = world.ScreenSize.Y;
+        world.Input.Enqueue(InputEvent.Move(from.X, height - from.Y));
+        yield return null;
+        world.Input.Enqueue(InputEvent.Down());
+        yield return null;
+        for (var i = 1; i <= 20; i++)
+        {
+            var at = Vector2.Lerp(from, to, i / 20f);
+            world.Input.Enqueue(InputEvent.Move(at.X, height - at.Y));
+            yield return null;
+        }
+    }
+
+    private static Vector2 Centre(UIHeroBanPickMember row) => ((RectTransform)row._heroInfo!.Transform).ScreenRect.Center;
+}
