@@ -28,6 +28,8 @@ public class MobaRecordFileTests
     [InlineData("../../evil", "Moba_2026_01_02_03_04_05_5_evil.record")]
     [InlineData("a/b\\c:d*e?f", "Moba_2026_01_02_03_04_05_5_abcdef.record")]
     [InlineData("..", "Moba_2026_01_02_03_04_05_5_.record")]
+    [InlineData("Evil\u202Egpj.exe\u200B", "Moba_2026_01_02_03_04_05_5_Evilgpj.exe.record")]
+    [InlineData("xxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxx\U0001F600", "Moba_2026_01_02_03_04_05_5_xxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxx.record")]
     public void Record_names_come_from_a_sanitised_opponent_name_and_stay_in_the_record_folder(string opponent, string expected)
     {
         using var world = new MobaWorld();

@@ -86,7 +86,7 @@ public partial class MobaGameRecord
     internal static string SafeName(string name)
     {
         var invalid = Path.GetInvalidFileNameChars();
-        var kept = new string(SaveSystem.FileNameFilter(name).Where(c => !invalid.Contains(c) && !char.IsControl(c)).ToArray()).Replace("..", "", StringComparison.Ordinal).Trim(' ', '.');
-        return kept.Length > MaxOpponentNameLength ? kept[..MaxOpponentNameLength] : kept;
+        var kept = new string(NameText.Clean(SaveSystem.FileNameFilter(name)).Where(c => !invalid.Contains(c)).ToArray()).Replace("..", "", StringComparison.Ordinal).Trim(' ', '.');
+        return NameText.Cut(kept, MaxOpponentNameLength);
     }
 }
