@@ -53,6 +53,12 @@ internal sealed class ObjectCodec<T> : ValueCodec<T> where T : class
             return;
         }
         Nesting.Enter(context);
+        if (layout.IsRow && discriminator == null)
+        {
+            layout.WriteRow(value, context);
+            Nesting.Leave(context);
+            return;
+        }
         writer.WriteStartObject();
         if (discriminator != null)
         {
@@ -72,6 +78,12 @@ internal sealed class ObjectCodec<T> : ValueCodec<T> where T : class
         if (reader.TokenType == JsonTokenType.Null)
         {
             return null!;
+        }
+        if (reader.TokenType == JsonTokenType.StartArray && _own is { IsRow: true })
+        {
+            var row = _own.Create();
+            _own.ReadRow(row, ref reader, context);
+            return (T)row;
         }
         JsonTokens.Expect(ref reader, JsonTokenType.StartObject, $"an object of {typeof(T).Name}");
         JsonTokens.ReadNext(ref reader);
