@@ -12,6 +12,9 @@ internal sealed class ObjectCodec<T> : ValueCodec<T> where T : class
     private static readonly JsonEncodedText IdName = JsonEncodedText.Encode("$id");
     private static readonly JsonEncodedText RefName = JsonEncodedText.Encode("$ref");
 
+    // Made once: the read of every object names it.
+    private static readonly string Expected = $"an object of {typeof(T).Name}";
+
     private readonly ObjectLayout? _own;
     private readonly DerivedTypeSet _derived;
 
@@ -85,7 +88,7 @@ internal sealed class ObjectCodec<T> : ValueCodec<T> where T : class
             _own.ReadRow(row, ref reader, context);
             return (T)row;
         }
-        JsonTokens.Expect(ref reader, JsonTokenType.StartObject, $"an object of {typeof(T).Name}");
+        JsonTokens.Expect(ref reader, JsonTokenType.StartObject, Expected);
         JsonTokens.ReadNext(ref reader);
         if (IsProperty(ref reader, RefName))
         {
