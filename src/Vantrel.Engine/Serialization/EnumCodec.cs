@@ -9,6 +9,9 @@ internal sealed class EnumCodec<T> : ValueCodec<T> where T : struct, Enum
     private static readonly bool Unsigned = Type.GetTypeCode(Enum.GetUnderlyingType(typeof(T))) is
         TypeCode.Byte or TypeCode.UInt16 or TypeCode.UInt32 or TypeCode.UInt64;
 
+    // Made once: the read of every value names it.
+    private static readonly string Expected = $"a number of {typeof(T).Name}";
+
     public override void Write(T value, WriteContext context)
     {
         if (Unsigned)
@@ -23,7 +26,7 @@ internal sealed class EnumCodec<T> : ValueCodec<T> where T : struct, Enum
 
     public override T Read(ref Utf8JsonReader reader, ReadContext context)
     {
-        JsonTokens.Expect(ref reader, JsonTokenType.Number, $"a number of {typeof(T).Name}");
+        JsonTokens.Expect(ref reader, JsonTokenType.Number, Expected);
         if (Unsigned)
         {
             return reader.TryGetUInt64(out var u) && Fits(u) ? FromBits(u) : throw BadNumber();

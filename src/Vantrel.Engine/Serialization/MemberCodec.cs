@@ -29,5 +29,8 @@ internal abstract class MemberCodec
 
     public abstract void Write(object owner, WriteContext context);
 
+    /// <summary>The value alone, without the member's name, for the row form.</summary>
+    public abstract void WriteValue(object owner, WriteContext context);
+
     public abstract void Read(object owner, ref Utf8JsonReader reader, ReadContext context);
 }

@@ -12,6 +12,9 @@ internal sealed class ObjectCodec<T> : ValueCodec<T> where T : class
     private static readonly JsonEncodedText IdName = JsonEncodedText.Encode("$id");
     private static readonly JsonEncodedText RefName = JsonEncodedText.Encode("$ref");
 
+    // Made once: the read of every object names it.
+    private static readonly string Expected = $"an object of {typeof(T).Name}";
+
     private readonly ObjectLayout? _own;
     private readonly DerivedTypeSet _derived;
 
@@ -53,6 +56,12 @@ internal sealed class ObjectCodec<T> : ValueCodec<T> where T : class
             return;
         }
         Nesting.Enter(context);
+        if (layout.IsRow && discriminator == null)
+        {
+            layout.WriteRow(value, context);
+            Nesting.Leave(context);
+            return;
+        }
         writer.WriteStartObject();
         if (discriminator != null)
         {
@@ -73,7 +82,13 @@ internal sealed class ObjectCodec<T> : ValueCodec<T> where T : class
         {
             return null!;
         }
-        JsonTokens.Expect(ref reader, JsonTokenType.StartObject, $"an object of {typeof(T).Name}");
+        if (reader.TokenType == JsonTokenType.StartArray && _own is { IsRow: true })
+        {
+            var row = _own.Create();
+            _own.ReadRow(row, ref reader, context);
+            return (T)row;
+        }
+        JsonTokens.Expect(ref reader, JsonTokenType.StartObject, Expected);
         JsonTokens.ReadNext(ref reader);
         if (IsProperty(ref reader, RefName))
         {

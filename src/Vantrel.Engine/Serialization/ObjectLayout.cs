@@ -13,6 +13,7 @@ internal sealed class ObjectLayout
     {
         Type = type;
         IsShared = !type.IsValueType && type.IsDefined(typeof(SharedReferenceAttribute), inherit: true);
+        IsRow = !IsShared && type.IsDefined(typeof(SavedAsRowAttribute), inherit: false);
         _create = Accessors.Constructor(type);
         _members = new Lazy<(MemberCodec[], Dictionary<string, int>)>(() =>
         {
@@ -30,6 +31,9 @@ internal sealed class ObjectLayout
     public Type Type { get; }
 
     public bool IsShared { get; }
+
+    /// <summary>Written as an array of member values; see <see cref="SavedAsRowAttribute"/>.</summary>
+    public bool IsRow { get; }
 
     public object Create() =>
         _create?.Invoke() ?? throw new ObjectSerializerException($"{Type.Name} cannot be loaded: it has no parameterless constructor");
@@ -50,6 +54,50 @@ internal sealed class ObjectLayout
             {
                 throw e.Within("." + member.Name);
             }
+        }
+    }
+
+    /// <summary>The members' values in order, without the trailing ones a compact write may leave out.</summary>
+    public void WriteRow(object owner, WriteContext context)
+    {
+        var members = _members.Value.Members;
+        var count = members.Length;
+        if (context.OmitDefaults && _omittableFound.Value)
+        {
+            while (count > 0 && members[count - 1].Omittable && members[count - 1].IsDefaultIn(owner))
+            {
+                count--;
+            }
+        }
+        var writer = context.Writer;
+        writer.WriteStartArray();
+        for (var i = 0; i < count; i++)
+        {
+            try
+            {
+                members[i].WriteValue(owner, context);
+            }
+            catch (ObjectSerializerException e)
+            {
+                throw e.Within("." + members[i].Name);
+            }
+        }
+        writer.WriteEndArray();
+    }
+
+    /// <summary>Fills the members in order from the array at the reader; members past its end keep their new instance's value.</summary>
+    public void ReadRow(object owner, ref Utf8JsonReader reader, ReadContext context)
+    {
+        var members = _members.Value.Members;
+        JsonTokens.ReadNext(ref reader);
+        for (var i = 0; reader.TokenType != JsonTokenType.EndArray; i++)
+        {
+            if (i == members.Length)
+            {
+                throw new ObjectSerializerException($"A row of {Type.Name} holds more than its {members.Length} members");
+            }
+            ReadMember(members[i], owner, ref reader, context);
+            JsonTokens.ReadNext(ref reader);
         }
     }
 

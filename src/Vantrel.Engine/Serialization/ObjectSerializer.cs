@@ -17,7 +17,8 @@ public static class ObjectSerializer
 {
     internal static readonly JavaScriptEncoder Encoder = JavaScriptEncoder.Create(UnicodeRanges.All);
 
-    private static readonly JsonWriterOptions WriterOptions = new() { Encoder = Encoder, MaxDepth = WriteContext.MaxDepth + 8 };
+    // The codecs write whole values only, so the writer's own check of each token is work without a finding.
+    private static readonly JsonWriterOptions WriterOptions = new() { Encoder = Encoder, MaxDepth = WriteContext.MaxDepth + 8, SkipValidation = true };
     private static readonly JsonReaderOptions ReaderOptions = new() { MaxDepth = WriteContext.MaxDepth + 8 };
 
     public static byte[] Serialize<T>(T value)

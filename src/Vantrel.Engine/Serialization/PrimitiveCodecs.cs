@@ -13,7 +13,7 @@ internal static class PrimitiveCodecs
         [typeof(sbyte)] = Integer<sbyte>((w, v) => w.WriteNumberValue(v), (ref Utf8JsonReader r) => (r.TryGetSByte(out var v), v)),
         [typeof(short)] = Integer<short>((w, v) => w.WriteNumberValue(v), (ref Utf8JsonReader r) => (r.TryGetInt16(out var v), v)),
         [typeof(ushort)] = Integer<ushort>((w, v) => w.WriteNumberValue(v), (ref Utf8JsonReader r) => (r.TryGetUInt16(out var v), v)),
-        [typeof(int)] = Integer<int>((w, v) => w.WriteNumberValue(v), (ref Utf8JsonReader r) => (r.TryGetInt32(out var v), v)),
+        [typeof(int)] = new Int32Codec(),
         [typeof(uint)] = Integer<uint>((w, v) => w.WriteNumberValue(v), (ref Utf8JsonReader r) => (r.TryGetUInt32(out var v), v)),
         [typeof(long)] = Integer<long>((w, v) => w.WriteNumberValue(v), (ref Utf8JsonReader r) => (r.TryGetInt64(out var v), v)),
         [typeof(ulong)] = Integer<ulong>((w, v) => w.WriteNumberValue(v), (ref Utf8JsonReader r) => (r.TryGetUInt64(out var v), v)),

@@ -5,6 +5,9 @@ namespace Vantrel.Engine.Serialization;
 /// <summary>Struct values as objects of their saved fields (vectors, small records).</summary>
 internal sealed class StructCodec<T> : ValueCodec<T> where T : struct
 {
+    // Made once: the read of every value names it.
+    private static readonly string Expected = $"an object of {typeof(T).Name}";
+
     private readonly ObjectLayout _layout = CodecRegistry.Layout(typeof(T));
 
     public override void Write(T value, WriteContext context)
@@ -18,7 +21,7 @@ internal sealed class StructCodec<T> : ValueCodec<T> where T : struct
 
     public override T Read(ref Utf8JsonReader reader, ReadContext context)
     {
-        JsonTokens.Expect(ref reader, JsonTokenType.StartObject, $"an object of {typeof(T).Name}");
+        JsonTokens.Expect(ref reader, JsonTokenType.StartObject, Expected);
         JsonTokens.ReadNext(ref reader);
         var boxed = _layout.Create();
         _layout.ReadMembers(boxed, ref reader, context);

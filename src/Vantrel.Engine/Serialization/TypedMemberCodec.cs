@@ -38,6 +38,8 @@ internal sealed class TypedMemberCodec<TValue> : MemberCodec
         _codec.Write(value, context);
     }
 
+    public override void WriteValue(object owner, WriteContext context) => _codec.Write(_get(owner), context);
+
     public override void Read(object owner, ref Utf8JsonReader reader, ReadContext context) =>
         _set(owner, _codec.Read(ref reader, context));
 

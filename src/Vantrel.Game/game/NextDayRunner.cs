@@ -34,7 +34,7 @@ public sealed class NextDayRunner : Component
     /// <summary>The loop stopped on a match of the player's team, for the pre-match screen.</summary>
     public event Action<EMMatch>? PreMatchRequested;
 
-    /// <summary>An auto-save of the given game date has been written (or reported as failed by the save slot).</summary>
+    /// <summary>An auto-save of the given game date has been taken; the save slot writes it and reports a failure.</summary>
     public event Action<DateTime>? AutoSaved;
 
     /// <summary>Every open screen re-reads the model.</summary>
@@ -232,12 +232,15 @@ public sealed class NextDayRunner : Component
         }
         _saveShown = true;
         yield return Waits.EndOfFrame;
-        saves.Save();
+        // The previous auto-save may still be writing: this one waits for it rather than being refused as busy.
         while (saves.IsSaving())
         {
             yield return null;
         }
         saves.Update();
+        // The graph is captured here; the slot's worker writes the file while the days go on, and its
+        // completion (or failure message) comes through the slot's own update.
+        saves.Save();
         AutoSaved?.Invoke(date);
         if (cadence <= 2)
         {

@@ -4,6 +4,7 @@ public partial class EMMatch
 {
     /// <summary>One member of one side in one game, with the changes the match aftermath prepares for the result mail.</summary>
     [Serializable]
+    [Vantrel.Engine.Serialization.SavedAsRow]
     public class DMatchResultPerson
     {
         private const int AudienceImpression = 4;

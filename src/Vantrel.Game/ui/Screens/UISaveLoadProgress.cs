@@ -85,6 +85,8 @@ public sealed class UISaveLoadProgress : UIBase
         {
             yield break;
         }
+        // An auto-save may still be writing; this save follows it instead of being refused as busy.
+        yield return new WaitWhile(() => _saveSystem.IsSaving());
         _saveSystem.Save();
         yield return new WaitWhile(() => _saveSystem.IsSaving());
     }
