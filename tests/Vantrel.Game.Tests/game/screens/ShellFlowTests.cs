@@ -101,6 +101,8 @@ public class ShellFlowTests
         var savedDate = shell.Game.CurrentDate;
         Assert.NotNull(shell.Manager._saveSystem!._saveInfo);
 
+        var achievements = shell.Game._achivementManager.AllAchievements;
+
         shell.Press(UIModelName.GameMain, "Top/Setting");
         shell.Press(UIModelName.Pause, "Panel/ExitToMenu", UIManager.CanvasType.top);
         Assert.True(shell.Shown(UIModelName.Login));
@@ -108,6 +110,8 @@ public class ShellFlowTests
         shell.Press(UIModelName.Login, "Main/Buttons/Enter");
         shell.RunUntil(() => shell.Shown(UIModelName.GameMain));
         Assert.Equal(savedDate, shell.Game.CurrentDate);
+        Assert.NotNull(achievements);
+        Assert.Same(achievements, shell.Game._achivementManager.AllAchievements);
         Assert.Equal(ClubName, shell.Game.GetPlayerClub()!._data.name);
         Assert.Empty(shell.Errors);
     }
