@@ -117,6 +117,33 @@ public class ShellFlowTests
     }
 
     [Fact]
+    public void The_league_choice_names_and_dates_the_first_season_as_its_league_screen_then_shows_it()
+    {
+        using var shell = new ShellFixture();
+        shell.Manager._closeSplash = true;
+        shell.RunUntil(() => shell.Shown(UIModelName.Login));
+        shell.Host.Step();
+        shell.Press(UIModelName.Login, "Main/Buttons/Enter");
+        shell.FoundClub(ClubName);
+        shell.RunUntil(() => shell.Shown(UIModelName.LeagueSelect));
+        var chosen = shell.Screen<UILeagueSelect>(UIModelName.LeagueSelect)._detail!._time!.Text;
+        shell.Press(UIModelName.LeagueSelect, "Confirm");
+        shell.ConfirmRoster();
+
+        var start = shell.Game.CurrentDate;
+        shell.Press(UIModelName.GameMain, "Continue");
+        shell.RunUntil(() => shell.Game.CurrentDate > start);
+        shell.Press(UIModelName.NextDay, "Body/Manager", UIManager.CanvasType.top);
+        shell.RunUntil(() => !shell.Shown(UIModelName.NextDay, UIManager.CanvasType.top));
+        shell.Click(shell.Screen<UIGameMain>(UIModelName.GameMain).MainButtons["competition"].GameObject);
+
+        shell.RunUntil(() => shell.Shown(UIModelName.CompetitionDetail), 10);
+        var header = shell.Screen<UICompetitionDetail>(UIModelName.CompetitionDetail)._home!._cpDate!.Text;
+        Assert.StartsWith("2020, S1\n", chosen);
+        Assert.Equal(chosen.Replace("\n", "  "), header);
+    }
+
+    [Fact]
     public void A_new_game_over_a_save_asks_first_and_keeps_the_save_until_the_new_club_is_placed()
     {
         using var shell = new ShellFixture();
