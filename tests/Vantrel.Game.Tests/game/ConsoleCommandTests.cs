@@ -155,6 +155,9 @@ public class ConsoleCommandTests
         Assert.Equal("Add Finance : 300.", console.Execute("AddFinance 300"));
         Assert.Equal(1500, finance.CirculatingFund);
         Assert.Equal([300L, 200L], finance._allTransactionIncome[TransactionItem.IncomeType.OtherIn].Select(l => l.cost));
+        Assert.Equal("Add Finance : -100.", console.Execute("AddFinance -100"));
+        Assert.Equal(1400, finance.CirculatingFund);
+        Assert.Equal(-100, finance._allTransactionExpense[TransactionItem.ExpensesType.OtherOut][0].cost);
 
         Assert.Equal("Add Credit : -5.", console.Execute("AddCredit -5"));
         Assert.Equal(15, finance.Credit);
