@@ -29,6 +29,7 @@ public sealed partial class CustomConsoleCommands : Component
         console.Register(new("ChangeMemberPotential", "设置选手潜力 参数:序号 数值", "ChangeMemberPotential Index Value", false, ChangePotential));
         console.Register(new("ChangeMemberAbility", "设置选手能力 参数:序号 能力序号 数值", "ChangeMemberPotential Index Index Value", false, ChangeAbility));
         RegisterMemberState(console);
+        RegisterClub(console);
         return console;
     }
 

@@ -30,7 +30,40 @@ public class EMEventManager
         }
     }
 
+    /// <summary>The console's start of one event on a member, without its conditions or chance.</summary>
+    public void TriggleMemberEvent(EMTeamMember member, EMEventID eventId)
+    {
+        CountDown();
+        if (CfgManager.Instance.GetCfgEvent(eventId) is { } cfg)
+        {
+            BeginOnMember(member, cfg);
+        }
+    }
+
+    /// <summary>The console's start of every event of the table, whatever its type, on a member.</summary>
+    public void TriggleAllMemberEvent(EMTeamMember member)
+    {
+        CountDown();
+        foreach (var cfg in CfgManager.Instance.AllEvents.CfgEvents.Values)
+        {
+            BeginOnMember(member, cfg);
+        }
+    }
+
     public void SendEventEmail(CFGEvent cfg) => _sentEvents.Add(cfg.id);
+
+    private void BeginOnMember(EMTeamMember member, CFGEvent cfg)
+    {
+        if (!member.EventBegin(cfg))
+        {
+            return;
+        }
+        AddCooldown(cfg.id, cfg.cooldown);
+        foreach (var shared in CfgManager.Instance.GetCfgEventShareCD(cfg))
+        {
+            AddCooldown(shared.id, cfg.cooldown);
+        }
+    }
 
     private void CountDown()
     {

@@ -31,14 +31,29 @@ public class ConsoleCommandTests
     [InlineData("ChangeMemberEndurance 0 many", "<color=red>Param Error! Requirs Number Value!</color>")]
     [InlineData("GetMemberDecay x", "<color=red>Invalid amount 类型 int: x</color>")]
     [InlineData("Nothing 1", "<color=red>Unknown command Nothing</color>")]
+    [InlineData("AddCredit", "AddCredit: ")]
+    [InlineData("AddCredit x", "<color=red>Invalid amount 类型 int: x</color>")]
+    [InlineData("AddCupPoints 1.5", "<color=red>Invalid amount 类型 int: 1.5</color>")]
+    [InlineData("AddFinance x", "<color=red>Invalid amount 类型 long: x</color>")]
+    [InlineData("SetFinance x", "Invalid amount 类型 long: x")]
+    [InlineData("NewJoin 999", CustomConsoleCommands.NoMember)]
+    [InlineData("SetAchivementStat wins", "<color=red>Error At least 2 arguments required!</color>")]
+    [InlineData("SetAchivementStat wins many", "<color=red>Param2 Error! Requirs Int Value!</color>")]
+    [InlineData("TriggleMemberEvent 9", CustomConsoleCommands.NoMember)]
+    [InlineData("TriggleMemberEvent 0 NoSuchEvent", "<color=red>Param Error! Requirs Number Value!</color>")]
     public void Bad_lines_reply_with_their_error_or_help_and_change_nothing(string line, string replyStart)
     {
         var (career, console) = Career();
         using var _ = career;
         var abilities = (float[])FirstMember(career)._data.abilityNew.Clone();
+        var finance = career.Game._finance;
+        var money = (finance.TotalMoney, finance.Credit, finance.CupPoints);
+        var mails = career.Game.emailManager._email.Count;
 
         Assert.StartsWith(replyStart, console.Execute(line));
         Assert.Equal(abilities, FirstMember(career)._data.abilityNew);
+        Assert.Equal(money, (finance.TotalMoney, finance.Credit, finance.CupPoints));
+        Assert.Equal(mails, career.Game.emailManager._email.Count);
         Assert.Equal(5, career.Game.GetTeam(PlayerTeam)!._data.members.Count);
     }
 
@@ -121,5 +136,55 @@ public class ConsoleCommandTests
         Assert.EndsWith("选手:40\n俱乐部:0\n观众:0", console.Execute("SetPublicity"));
         Assert.Equal("Done!", console.Execute("SetAchivementUnlock achivement008"));
         Assert.Contains("achivement008", career.Game.achivementManager._unlocked);
+    }
+
+    [Fact]
+    public void Money_commands_book_through_the_ledger_and_credit_and_cup_points_move_by_the_amount()
+    {
+        var (career, console) = Career();
+        using var _ = career;
+        var finance = career.Game._finance;
+        finance._circulatingFund = 1500;
+        finance.Credit = 20;
+
+        Assert.Equal("Set Finance : 1000.", console.Execute("SetFinance 1000"));
+        Assert.Equal(1000, finance.CirculatingFund);
+        var wage = finance._allTransactionExpense[TransactionItem.ExpensesType.PlayerWages][0];
+        Assert.Equal(("Console", -500L), (wage.title, wage.cost));
+        Assert.Equal("Set Finance : 1200.", console.Execute("SetFinance 1200"));
+        Assert.Equal("Add Finance : 300.", console.Execute("AddFinance 300"));
+        Assert.Equal(1500, finance.CirculatingFund);
+        Assert.Equal([300L, 200L], finance._allTransactionIncome[TransactionItem.IncomeType.OtherIn].Select(l => l.cost));
+        Assert.Equal("Add Finance : -100.", console.Execute("AddFinance -100"));
+        Assert.Equal(1400, finance.CirculatingFund);
+        Assert.Equal(-100, finance._allTransactionExpense[TransactionItem.ExpensesType.OtherOut][0].cost);
+
+        Assert.Equal("Add Credit : -5.", console.Execute("AddCredit -5"));
+        Assert.Equal(15, finance.Credit);
+        Assert.Equal("Add CupPints : 7.", console.Execute("AddCupPoints 7"));
+        Assert.Equal(7, finance.CupPoints);
+    }
+
+    [Fact]
+    public void A_joined_mail_a_counter_and_a_member_event_come_from_the_console()
+    {
+        var (career, console) = Career();
+        using var _ = career;
+        var member = FirstMember(career);
+        var id = member._data.id.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var mails = career.Game.emailManager._email.Count;
+
+        Assert.Equal("a TeamMemer Joined" + id + " named " + member._data.name + ".", console.Execute("NewJoin " + id));
+        Assert.Equal(mails + 1, career.Game.emailManager._email.Count);
+        Assert.Equal("Done!", console.Execute("SetAchivementStat wins 3"));
+
+        var events = CfgManager.Instance.AllEvents.CfgEvents;
+        events[EMEventID.MemberLowAppearance] = new CFGEvent { id = EMEventID.MemberLowAppearance, type = EMEventType.Member, cooldown = 4, shareCD = 2 };
+        events[EMEventID.MemberDiligentEvent] = new CFGEvent { id = EMEventID.MemberDiligentEvent, type = EMEventType.Team, cooldown = 9, shareCD = 2 };
+        Assert.Equal("TriggleMemberEvent MemberLowAppearance Done", console.Execute("TriggleMemberEvent 0 MemberLowAppearance"));
+        Assert.Equal([EMEventID.MemberLowAppearance], member.EventManager._sentEvents);
+        Assert.Equal(4, member.EventManager._cooldowns[EMEventID.MemberDiligentEvent]);
+        Assert.Equal("TriggleMemberEvent NONE Done", console.Execute("TriggleMemberEvent 0"));
+        Assert.Contains(EMEventID.MemberDiligentEvent, member.EventManager._sentEvents);
     }
 }

@@ -42,7 +42,7 @@ public partial class EMSeason
         }
     }
 
-    public string StartEndDate => Utility.FormatDateTime(DateOfDay(RegularBeginDay)) + " - " + Utility.FormatDateTime(DateOfDay(SeasonEndDay));
+    public string StartEndDate => DatesText(RegularBeginDay, SeasonEndDay);
 
     private static DateTime Today => Game.CurrentDate;
 

@@ -61,8 +61,8 @@ public partial class EMSeason
 
     public int StartDayOfYear => GetCompetitionConst().startDay[_startDayIndex];
 
-    /// <summary>The display name: the start year and the season number plus one.</summary>
-    public string Season => _startYear + ", S" + (_seasonNumber + 1);
+    /// <summary>The display name; the number already counts from 1, so the first season is S1.</summary>
+    public string Season => SeasonName(_startYear, _seasonNumber);
 
     private static EMGame Game => GameManager.Instance!._gameData!;
 

@@ -51,7 +51,7 @@ public partial class EMTeamMember
         }
     }
 
-    private EMEventManager EventManager => _teamMemberEventManager ??= new EMEventManager();
+    public EMEventManager EventManager => _teamMemberEventManager ??= new EMEventManager();
 
     public void EndMatch(EMMatch match)
     {

@@ -99,12 +99,13 @@ public sealed class UILoginLoading : UIBase
         if (running != null)
         {
             loaded._regenManager.Start(running._regenManager);
+            loaded._achivementManager.Init(running._achivementManager);
         }
         else
         {
             loaded._regenManager.Start();
+            loaded._achivementManager.Init();
         }
-        loaded._achivementManager.Init();
         manager._gameData = loaded;
         Repair(loaded);
         save.OnLoadComplete -= OnLoadComplete;

@@ -15,7 +15,7 @@ public class NewSeasonTests
 
         Assert.Equal(new[] { 13, 12, 11, 10 }, season._teams);
         Assert.Equal(13, season._matches[0].Team1Id);
-        Assert.Equal((1, "2020, S2"), (season._seasonNumber, season.Season));
+        Assert.Equal((1, "2020, S1"), (season._seasonNumber, season.Season));
         Assert.Equal(2020000001, season.EMSeasonId);
         Assert.Equal(4, season._rankData.Count);
         Assert.Equal(20, season._teamMemberStatsData.Count);
@@ -56,7 +56,7 @@ public class NewSeasonTests
         Assert.Equal(made.Skip(1), league.season);
         Assert.Equal(made.Skip(1), career.Game._last3CompetionData);
         Assert.Equal(new[] { 2, 3, 4 }, league.season.Select(s => s._seasonNumber));
-        Assert.Equal("2023, S5", league.season[^1].Season);
+        Assert.Equal("2023, S4", league.season[^1].Season);
         Assert.False(career.Game._firstSeason);
         var finance = Assert.Single(career.Game._recordSeasonID.Values);
         Assert.Equal((made[0].EMSeasonId, 1), (finance.ThisSeasonId, finance.SeasonIndex));

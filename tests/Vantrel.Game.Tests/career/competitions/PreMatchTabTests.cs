@@ -45,4 +45,46 @@ public class PreMatchTabTests
         var rows = screen._MOBAOverview._pastRecord!.GameObject.FindChild("Viewport/Content")!.Children.Where(r => r.ActiveSelf);
         Assert.Equal(meetings.Count, rows.Count());
     }
+
+    [Fact]
+    public void The_cup_and_overview_tabs_of_a_cup_match_light_one_at_a_time_after_a_league_match()
+    {
+        using var career = new ScreenCareer(days: 160);
+        var cupMatch = career.Career.Stops.First(m => m._isCup);
+        var leagueMatch = career.Career.Stops.First(m => !m._isCup);
+        var screen = career.Open<UIPerGame>(UIModelName.PerGame, leagueMatch, false);
+        Click(career, screen.AllToggles[2]);
+        career.UI.Command(UIOperation.HideStack, UIModelName.PerGame, UIManager.CanvasType.normal, UIManager.EmptyArgument);
+        career.Career.Host.Step();
+
+        screen = career.Open<UIPerGame>(UIModelName.PerGame, cupMatch, false);
+        Assert.Equal([0], LitTabs(screen));
+        foreach (var tab in new[] { 1, 0, 0, 1, 1, 0 })
+        {
+            Click(career, screen.AllToggles[tab]);
+            Assert.Equal([tab], LitTabs(screen));
+            Assert.Equal((tab == 0, tab == 1), (screen._cupView!.GameObject.ActiveSelf, screen._MOBAOverview!.GameObject.ActiveSelf));
+        }
+
+        Click(career, screen.AllToggles[1]);
+        screen.GameObject.FindChild("Content/Overview/Body/Match/Cup")!.GetComponent<Vantrel.Engine.UI.Button>()!.Press();
+        career.Career.Host.Step();
+        career.UI.Command(UIOperation.HideStack, UIModelName.Cup, UIManager.CanvasType.normal, UIManager.EmptyArgument);
+        career.Career.Host.Step();
+        Assert.Equal([1], LitTabs(screen));
+        foreach (var tab in new[] { 0, 1 })
+        {
+            Click(career, screen.AllToggles[tab]);
+            Assert.Equal([tab], LitTabs(screen));
+        }
+        screen = career.Open<UIPerGame>(UIModelName.PerGame, cupMatch, true);
+        Assert.Equal([0], LitTabs(screen));
+        Click(career, screen.AllToggles[1]);
+        Assert.Equal([1], LitTabs(screen));
+    }
+
+    private static void Click(ScreenCareer career, Vantrel.Engine.UI.Toggle toggle) =>
+        Vantrel.Game.Tests.GameRoot.Screens.ShellFixture.Click(career.Career.Host, toggle.GameObject);
+
+    private static int[] LitTabs(UIPerGame screen) => Enumerable.Range(0, screen.AllToggles.Length).Where(i => screen.AllToggles[i].IsOn).ToArray();
 }

@@ -109,15 +109,17 @@ internal sealed class ShellFixture : IDisposable
     public void ConfirmRoster() => Press(UIModelName.TeamInit, "Buttons/Confirm");
 
     /// <summary>A left click through the event system at the centre of the object, as the player's pointer makes it.</summary>
-    public void Click(GameObject target)
+    public void Click(GameObject target) => Click(Host, target);
+
+    public static void Click(HeadlessHost host, GameObject target)
     {
         var point = ((RectTransform)target.Transform).ScreenRect.Center;
-        Host.World.Input.Enqueue(InputEvent.Move(point.X, Host.World.ScreenSize.Y - point.Y));
-        Host.Step();
-        Host.World.Input.Enqueue(InputEvent.Down());
-        Host.World.Input.Enqueue(InputEvent.Up());
-        Host.Step();
-        Host.Step();
+        host.World.Input.Enqueue(InputEvent.Move(point.X, host.World.ScreenSize.Y - point.Y));
+        host.Step();
+        host.World.Input.Enqueue(InputEvent.Down());
+        host.World.Input.Enqueue(InputEvent.Up());
+        host.Step();
+        host.Step();
     }
 
     public void PressKey(Key key)

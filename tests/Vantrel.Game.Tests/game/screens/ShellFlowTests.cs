@@ -101,6 +101,8 @@ public class ShellFlowTests
         var savedDate = shell.Game.CurrentDate;
         Assert.NotNull(shell.Manager._saveSystem!._saveInfo);
 
+        var achievements = shell.Game._achivementManager.AllAchievements;
+
         shell.Press(UIModelName.GameMain, "Top/Setting");
         shell.Press(UIModelName.Pause, "Panel/ExitToMenu", UIManager.CanvasType.top);
         Assert.True(shell.Shown(UIModelName.Login));
@@ -108,8 +110,37 @@ public class ShellFlowTests
         shell.Press(UIModelName.Login, "Main/Buttons/Enter");
         shell.RunUntil(() => shell.Shown(UIModelName.GameMain));
         Assert.Equal(savedDate, shell.Game.CurrentDate);
+        Assert.NotNull(achievements);
+        Assert.Same(achievements, shell.Game._achivementManager.AllAchievements);
         Assert.Equal(ClubName, shell.Game.GetPlayerClub()!._data.name);
         Assert.Empty(shell.Errors);
+    }
+
+    [Fact]
+    public void The_league_choice_names_and_dates_the_first_season_as_its_league_screen_then_shows_it()
+    {
+        using var shell = new ShellFixture();
+        shell.Manager._closeSplash = true;
+        shell.RunUntil(() => shell.Shown(UIModelName.Login));
+        shell.Host.Step();
+        shell.Press(UIModelName.Login, "Main/Buttons/Enter");
+        shell.FoundClub(ClubName);
+        shell.RunUntil(() => shell.Shown(UIModelName.LeagueSelect));
+        var chosen = shell.Screen<UILeagueSelect>(UIModelName.LeagueSelect)._detail!._time!.Text;
+        shell.Press(UIModelName.LeagueSelect, "Confirm");
+        shell.ConfirmRoster();
+
+        var start = shell.Game.CurrentDate;
+        shell.Press(UIModelName.GameMain, "Continue");
+        shell.RunUntil(() => shell.Game.CurrentDate > start);
+        shell.Press(UIModelName.NextDay, "Body/Manager", UIManager.CanvasType.top);
+        shell.RunUntil(() => !shell.Shown(UIModelName.NextDay, UIManager.CanvasType.top));
+        shell.Click(shell.Screen<UIGameMain>(UIModelName.GameMain).MainButtons["competition"].GameObject);
+
+        shell.RunUntil(() => shell.Shown(UIModelName.CompetitionDetail), 10);
+        var header = shell.Screen<UICompetitionDetail>(UIModelName.CompetitionDetail)._home!._cpDate!.Text;
+        Assert.StartsWith("2020, S1\n", chosen);
+        Assert.Equal(chosen.Replace("\n", "  "), header);
     }
 
     [Fact]

@@ -69,12 +69,11 @@ public sealed class UICompetitionIcon : Component
         _bonus?.SetMarkup(Utility.GetMoneyWithSymbol(row.bonus, currency, false));
         var champion = row.bonusRate.Length > 0 ? (long)(row.bonusRate[0] * row.bonus) : 0;
         _championshipBonus?.SetMarkup(Utility.GetMoneyWithSymbol(champion, currency, false));
-        if (_time != null && row.startDay.Length > 0 && row.endDay.Length > 0)
+        if (_time != null && GameManager.Instance?._gameData is { } game && game.GetCompetition(competitionId) is { } league)
         {
-            var year = GameManager.Instance?._gameData?.CurrentDate.Year ?? DateTime.Today.Year;
-            var first = new DateTime(year, 1, 1);
-            _time.Text = year + "   S1\n" + GameConst.CurrentTimeFormat(first.AddDays(row.startDay[0] - 1), false) + " - "
-                + GameConst.CurrentTimeFormat(first.AddDays(row.endDay[0] - 1), false);
+            // The season the league will begin, named and dated as its league screen will show it.
+            var (season, dates) = EMSeason.Planned(league, game.CurrentDate);
+            _time.Text = season + "\n" + dates;
         }
         if (_desc != null)
         {
