@@ -96,11 +96,16 @@ public sealed class ScreenshotScript : Component
             case "BanPickEnd":
             case BanPickDemo.DragScreen when DeveloperMode.Enabled:
             case BanPickDemo.WidgetsScreen when DeveloperMode.Enabled:
+            case BanPickDemo.OlderScreen when DeveloperMode.Enabled:
                 var game = GameManager.Instance._gameData!;
                 var match = game.GetPlayerTeam()?.GetNextMatch();
                 ui.Command(UIOperation.ShowStack, UIModelName.PerGame, UIManager.CanvasType.normal, [match, true]);
                 yield return null;
-                if (Screen != "PerGame")
+                if (Screen == BanPickDemo.OlderScreen)
+                {
+                    yield return BanPickDemo.ShowOlder(World, match!);
+                }
+                else if (Screen != "PerGame")
                 {
                     yield return ThroughPreMatch(ui);
                 }
