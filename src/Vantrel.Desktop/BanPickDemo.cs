@@ -13,11 +13,12 @@ namespace Vantrel.Desktop;
 /// match, puts it in its finished state and holds the Mid member's hero dragged half-way to the Support row;
 /// "widgets" plays blue's hand steps up to the second round of bans and shows the hero card with its ban button and
 /// the three kinds of row hint (both warnings and the Top member's advice against his opponent); "older" opens the
-/// older ban/pick for the first match in hand mode, opens its dialog for blue's first ban and fills the slot.
+/// older ban/pick for the first match in hand mode, opens its dialog for blue's first ban and fills the slot;
+/// "detail" opens the detail screen at blue's first hand ban and chooses the first free hero of red's grid.
 /// </summary>
 public static class BanPickDemo
 {
-    public static readonly string[] Views = ["drag", "widgets", "older"];
+    public static readonly string[] Views = ["drag", "widgets", "older", "detail"];
 
     public const string DragScreen = "BanPickDrag";
 
@@ -25,10 +26,13 @@ public static class BanPickDemo
 
     public const string OlderScreen = "BanPickOlder";
 
+    public const string DetailScreen = "BanPickDetail";
+
     public static string ScreenOf(string view) => view switch
     {
         "drag" => DragScreen,
         "older" => OlderScreen,
+        "detail" => DetailScreen,
         _ => WidgetsScreen,
     };
 
@@ -74,6 +78,18 @@ public static class BanPickDemo
         {
             panel.FindChild("Hint" + k)!.GetComponent<UIHeroBanPickHint>()!.Show(states[k], row, phase);
         }
+    }
+
+    public static IEnumerator ShowDetail(UIHeroBanPick screen)
+    {
+        var phase = screen.Phase!;
+        screen.SetMode(BPStepType.Hand);
+        yield return new WaitUntil(() => phase.WaitsForPlayer);
+        yield return null;
+        UIShell.Show(UIModelName.BPDetial, UIManager.CanvasType.top, phase.Match);
+        yield return null;
+        var detail = UIManager.Instance!.GetUI<UIHeroBanPickDetail>(UIModelName.BPDetial, UIManager.CanvasType.top)!;
+        detail.Items(1).First(i => !i.FindChild("disable")!.ActiveSelf).GetComponent<Button>()!.Press();
     }
 
     public static IEnumerator HoldDrag(World world, UIHeroBanPick screen)

@@ -97,6 +97,7 @@ public sealed class ScreenshotScript : Component
             case BanPickDemo.DragScreen when DeveloperMode.Enabled:
             case BanPickDemo.WidgetsScreen when DeveloperMode.Enabled:
             case BanPickDemo.OlderScreen when DeveloperMode.Enabled:
+            case BanPickDemo.DetailScreen when DeveloperMode.Enabled:
                 var game = GameManager.Instance._gameData!;
                 var match = game.GetPlayerTeam()?.GetNextMatch();
                 ui.Command(UIOperation.ShowStack, UIModelName.PerGame, UIManager.CanvasType.normal, [match, true]);
@@ -157,6 +158,9 @@ public sealed class ScreenshotScript : Component
                 break;
             case BanPickDemo.WidgetsScreen:
                 yield return BanPickDemo.ShowWidgets(World, screen);
+                break;
+            case BanPickDemo.DetailScreen:
+                yield return BanPickDemo.ShowDetail(screen);
                 break;
         }
     }
