@@ -128,9 +128,12 @@ public sealed class UIHeroBanPickDetail : UIBase
         ShowMember(1);
         Utility.SetActive(_allPlayer, false);
         Utility.SetActive(_allAI, false);
+        UpdateConfirm();
     }
 
-    protected override void OnFrame()
+    protected override void OnFrame() => UpdateConfirm();
+
+    private void UpdateConfirm()
     {
         if (_confirm != null)
         {
