@@ -185,6 +185,8 @@ public sealed class HeroBanPick : UIBase
         ShowModeMarkers();
         if (CurrentStep is { IsBlue: true } step)
         {
+            // The count goes on from the seconds left; a choice still open in the dialog would come too late.
+            UIShell.Hide(UIModelName.HeroBanSelect, UIManager.CanvasType.top);
             ShowBtnTip(step, false);
         }
     }
