@@ -12,17 +12,43 @@ namespace Vantrel.Desktop;
 /// Developer views of the ban/pick parts the game's own flow does not reach: "drag" finishes the phase of the first
 /// match, puts it in its finished state and holds the Mid member's hero dragged half-way to the Support row;
 /// "widgets" plays blue's hand steps up to the second round of bans and shows the hero card with its ban button and
-/// the three kinds of row hint (both warnings and the Top member's advice against his opponent).
+/// the three kinds of row hint (both warnings and the Top member's advice against his opponent); "older" opens the
+/// older ban/pick for the first match in hand mode, opens its dialog for blue's first ban and fills the slot;
+/// "detail" opens the detail screen at blue's first hand ban and chooses the first free hero of red's grid.
 /// </summary>
 public static class BanPickDemo
 {
-    public static readonly string[] Views = ["drag", "widgets"];
+    public static readonly string[] Views = ["drag", "widgets", "older", "detail"];
 
     public const string DragScreen = "BanPickDrag";
 
     public const string WidgetsScreen = "BanPickWidgets";
 
-    public static string ScreenOf(string view) => view == "drag" ? DragScreen : WidgetsScreen;
+    public const string OlderScreen = "BanPickOlder";
+
+    public const string DetailScreen = "BanPickDetail";
+
+    public static string ScreenOf(string view) => view switch
+    {
+        "drag" => DragScreen,
+        "older" => OlderScreen,
+        "detail" => DetailScreen,
+        _ => WidgetsScreen,
+    };
+
+    public static IEnumerator ShowOlder(World world, EMMatch match)
+    {
+        var canvas = UIManager.Instance!.GetCanvas(UIManager.CanvasType.normal)!;
+        var screen = Template.Load(world, "UIPrefabs/BanPick/HeroBanPick")!.Instantiate(canvas.GameObject).GetComponent<HeroBanPick>()!;
+        screen.Open([match]);
+        screen.Hand();
+        yield return new WaitUntil(() => screen.WaitsForPlayer);
+        yield return null;
+        screen._blueBan[0]._addBTN!.Press();
+        yield return null;
+        var dialog = UIManager.Instance.GetUI<HeroBanSelect>(UIModelName.HeroBanSelect, UIManager.CanvasType.top)!;
+        dialog.Items.First().GetComponent<Button>()!.Press();
+    }
 
     public static IEnumerator ShowWidgets(World world, UIHeroBanPick screen)
     {
@@ -52,6 +78,18 @@ public static class BanPickDemo
         {
             panel.FindChild("Hint" + k)!.GetComponent<UIHeroBanPickHint>()!.Show(states[k], row, phase);
         }
+    }
+
+    public static IEnumerator ShowDetail(UIHeroBanPick screen)
+    {
+        var phase = screen.Phase!;
+        screen.SetMode(BPStepType.Hand);
+        yield return new WaitUntil(() => phase.WaitsForPlayer);
+        yield return null;
+        UIShell.Show(UIModelName.BPDetial, UIManager.CanvasType.top, phase.Match);
+        yield return null;
+        var detail = UIManager.Instance!.GetUI<UIHeroBanPickDetail>(UIModelName.BPDetial, UIManager.CanvasType.top)!;
+        detail.Items(1).First(i => !i.FindChild("disable")!.ActiveSelf).GetComponent<Button>()!.Press();
     }
 
     public static IEnumerator HoldDrag(World world, UIHeroBanPick screen)

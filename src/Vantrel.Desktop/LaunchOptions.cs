@@ -27,7 +27,7 @@ public sealed class LaunchOptions
     /// <summary>One of the match views to show on a real team event of an AI match: battle-panel, battle-hero.</summary>
     public string? MobaDemo { get; private set; }
 
-    /// <summary>One of the ban/pick views the game's flow does not reach: drag, widgets.</summary>
+    /// <summary>One of the ban/pick views the game's flow does not reach: drag, widgets, older, detail.</summary>
     public string? BpDemo { get; private set; }
 
     /// <summary>A screen the game drives itself to through its own buttons, for screenshots.</summary>

@@ -96,11 +96,17 @@ public sealed class ScreenshotScript : Component
             case "BanPickEnd":
             case BanPickDemo.DragScreen when DeveloperMode.Enabled:
             case BanPickDemo.WidgetsScreen when DeveloperMode.Enabled:
+            case BanPickDemo.OlderScreen when DeveloperMode.Enabled:
+            case BanPickDemo.DetailScreen when DeveloperMode.Enabled:
                 var game = GameManager.Instance._gameData!;
                 var match = game.GetPlayerTeam()?.GetNextMatch();
                 ui.Command(UIOperation.ShowStack, UIModelName.PerGame, UIManager.CanvasType.normal, [match, true]);
                 yield return null;
-                if (Screen != "PerGame")
+                if (Screen == BanPickDemo.OlderScreen)
+                {
+                    yield return BanPickDemo.ShowOlder(World, match!);
+                }
+                else if (Screen != "PerGame")
                 {
                     yield return ThroughPreMatch(ui);
                 }
@@ -152,6 +158,9 @@ public sealed class ScreenshotScript : Component
                 break;
             case BanPickDemo.WidgetsScreen:
                 yield return BanPickDemo.ShowWidgets(World, screen);
+                break;
+            case BanPickDemo.DetailScreen:
+                yield return BanPickDemo.ShowDetail(screen);
                 break;
         }
     }
