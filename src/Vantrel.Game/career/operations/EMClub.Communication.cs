@@ -32,7 +32,10 @@ public partial class EMClub
         return row;
     }
 
-    /// <summary>The relation toward the player's club; on first use the camps of the club's league are drawn anew.</summary>
+    /// <summary>
+    /// The relation toward the player's club. On first use the camps of the club's league are drawn anew; the other
+    /// clubs keep the relation value they had built with the player's club.
+    /// </summary>
     public ClubRelation relationData
     {
         get
@@ -42,7 +45,12 @@ public partial class EMClub
                 _relationData = new ClubRelation();
                 if (mainTeam?.GetCurrentLeague() is { } league)
                 {
+                    var kept = Game._club.Values.Where(c => c != this && c._relationData != null).ToDictionary(c => c, c => c._relationData!.relationValue);
                     Game.ResetAIClubCamp(league);
+                    foreach (var (club, value) in kept)
+                    {
+                        club._relationData!.relationValue = value;
+                    }
                 }
             }
             return _relationData;

@@ -70,14 +70,16 @@ public class ClubResourceTests
     }
 
     [Fact]
-    public void The_first_use_of_a_relation_draws_the_camps_of_the_whole_league()
+    public void The_first_use_of_a_relation_draws_the_camps_of_the_whole_league_and_keeps_the_others_values()
     {
         using var career = Career(Item(EMMobaUnderstandType.Creeps, "", 1));
         var club = career.Game.GetClub(100012)!;
         club._communication = Profile;
+        var other = career.Game.GetClub(100011)!;
+        other._relationData = new ClubRelation { relationValue = 42f, coGroups = [7] };
 
         Assert.Equal(5f, club.relationData.relationValue);
-        Assert.NotNull(career.Game.GetClub(100011)!._relationData);
+        Assert.Equal((42f, false), (other._relationData.relationValue, other._relationData.coGroups.Contains(7)));
     }
 
     [Fact]
