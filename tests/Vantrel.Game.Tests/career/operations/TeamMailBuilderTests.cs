@@ -67,7 +67,7 @@ public class TeamMailBuilderTests
 
     [Theory]
     [MemberData(nameof(CaseNames))]
-    public void Each_builder_sends_its_keys_sender_and_payload(string name)
+    public void Each_builder_sends_its_keys_sender_and_a_payload_that_saves(string name)
     {
         using var career = Career();
         var expected = Cases[name];
@@ -77,6 +77,7 @@ public class TeamMailBuilderTests
         Assert.Equal((expected.Type, expected.Category, expected.Sender, expected.Title, true), (mail.tpye, mail.category, mail.sender, mail.title, mail.bMustResponed));
         Assert.Equal(expected.Values, mail.titleValue);
         Assert.True(expected.Payload(mail.data), name + " carries the wrong payload");
+        Assert.True(expected.Payload(Utility.Clone(career.Game._emailManager)!._email[0].data), name + "'s payload does not survive a save");
     }
 
     [Fact]
