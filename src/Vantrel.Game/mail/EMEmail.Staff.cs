@@ -16,6 +16,15 @@ public partial class EMEmail
     {
     }
 
+    /// <summary>The listed members the club sold, with their buyers and fees.</summary>
+    public void SendPlayerSale(List<TransferHistoryData> TransferItem) =>
+        Send(EmailType.PlayerSale, EmailCategory.Transfer, EmailData.SecretaryKey, "STRINGS.UI.EMAIL.TRANSFER.LISTINGTRADE",
+            "STRINGS.UI.EMAIL.TRANSFER.LISTINGTRADEDESC", true, new EmailData.TransferHistoryList { _transfers = TransferItem });
+
+    public void SendHistoryTransfers(List<TransferHistoryData> transfers)
+    {
+    }
+
     public void SendFindFreeMemberList(EMStaff staff, List<int> members) =>
         Send(EmailType.PlayerMarket, EmailCategory.Transfer, StaffCode(staff), StaffKeys + "OBSERVERSEEKFINISH", StaffKeys + "OBSERVERSEEKFINISHCONTENT", true, Ids(members.ToArray()));
 
@@ -40,14 +49,13 @@ public partial class EMEmail
     /// <summary>A staff recruit way became available; none on a new game or the day after the start.</summary>
     public void SendStaffRecruitUnlock(int recruitID)
     {
-        var game = GameManager.Instance!._gameData!;
-        if (game.IsNewGameFile || game.CurrentDate.Date == game._startDate.Date.AddDays(1))
+        if (IsFirstStaffDay())
         {
             return;
         }
         var kind = CfgManager.Instance.GetStaffRecruit(recruitID)?.type ?? EMStaffType.NONE;
         Send(EmailType.StaffRecruitStyleUnlock, EmailCategory.Team, EmailData.SecretaryKey, StaffKeys + "MORERECRUITWAYTITLE", "", true, Ids(recruitID),
-            "STRINGS.UI.STAFF." + kind.ToString().ToUpperInvariant());
+            StaffTypeKey(kind));
     }
 
     public void SendMemberJoined(EMTeamMember member) =>

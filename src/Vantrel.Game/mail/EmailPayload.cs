@@ -19,6 +19,14 @@ namespace VantrelGame;
 [SavedDerivedType(typeof(EmailData.ExtraPotentialList), "potential")]
 [SavedDerivedType(typeof(EmailData.TradeRequest), "trade")]
 [SavedDerivedType(typeof(EmailData.TrainRequest), "train")]
+[SavedDerivedType(typeof(EmailData.TrainingReport), "training")]
+[SavedDerivedType(typeof(EmailData.QuickTrainingResults), "quicktraining")]
+[SavedDerivedType(typeof(EmailData.ComprehensiveCharacter), "teamcharacter")]
+[SavedDerivedType(typeof(EmailData.ComprehensiveMood), "teammood")]
+[SavedDerivedType(typeof(EmailData.ComprehensiveMoral), "teammorale")]
+[SavedDerivedType(typeof(EmailData.ResearchResult), "research")]
+[SavedDerivedType(typeof(EmailData.StaffPositionUnlockData), "staffunlock")]
+[SavedDerivedType(typeof(EmailData.TransferHistoryList), "transfers")]
 public abstract class EmailPayload
 {
 }

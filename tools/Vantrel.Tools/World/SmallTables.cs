@@ -97,11 +97,8 @@ public static class SmallTables
                 id = i + 1, stringID = id, interestWeight = 1, noInterestWeight = 0.5f,
                 skillItems = [.. Positions.All.Select(p => new List<CFGCommunicationSkillItem>
                 {
-                    new()
-                    {
-                        type = [EMMobaUnderstandType.HeroCharacter, EMMobaUnderstandType.Creeps],
-                        param = [Positions.Roles(p)[0].ToString(), ""], num = [0, 1], level = [1, 2], weight = [2, 1],
-                    },
+                    new() { type = [EMMobaUnderstandType.HeroCharacter], param = [Positions.Roles(p)[0].ToString()], num = [0, 1], level = [1], weight = [2] },
+                    new() { type = [EMMobaUnderstandType.Creeps], param = [""], num = [0, 1], level = [2], weight = [1] },
                 })],
             };
         }

@@ -11,16 +11,64 @@ public partial class EMClub
     private const int RosterSlots = 5;
     private const int InterestPairs = 2;
     private const int DrawTries = 20;
+    private const float HeroCharacterChance = 0.5f;
 
-    /// <summary>The club's communication row; a club without one is logged.</summary>
+    /// <summary>
+    /// The club's communication row. A club without a valid row takes the one configured beside it among a
+    /// league's fixed clubs; a club still without one is logged.
+    /// </summary>
     public CFGCommunication? GetCommunication()
     {
         var row = CfgManager.Instance.GetCfgCommunication(_communication);
+        if (row == null && FixedClubCommunication() is { } configured)
+        {
+            InitCommunication(configured, mainTeam?.GetCurrentLeague()?.Const.level ?? 0);
+            row = CfgManager.Instance.GetCfgCommunication(_communication);
+        }
         if (row == null)
         {
             EngineLog.Error("Conn't Find Club " + _data.id + " 's Communication Info !!!");
         }
         return row;
+    }
+
+    /// <summary>
+    /// The relation toward the player's club. On first use the camps of the club's league are drawn anew; the other
+    /// clubs keep the relation value they had built with the player's club.
+    /// </summary>
+    public ClubRelation relationData
+    {
+        get
+        {
+            if (_relationData == null)
+            {
+                _relationData = new ClubRelation();
+                if (mainTeam?.GetCurrentLeague() is { } league)
+                {
+                    var kept = Game._club.Values.Where(c => c != this && c._relationData != null).ToDictionary(c => c, c => c._relationData!.relationValue);
+                    Game.ResetAIClubCamp(league);
+                    foreach (var (club, value) in kept)
+                    {
+                        club._relationData!.relationValue = value;
+                    }
+                }
+            }
+            return _relationData;
+        }
+    }
+
+    /// <summary>The communication id at this club's place among the fixed clubs of the first league of the career's game that lists it.</summary>
+    private string? FixedClubCommunication()
+    {
+        foreach (var league in CfgManager.Instance.AllCompetitions.CfgEMSeason.Values.Where(c => c.game == Game.gameType))
+        {
+            var index = Array.IndexOf(league.fixedClubs, _data.id);
+            if (index >= 0)
+            {
+                return index < league.clubCommunication.Length ? league.clubCommunication[index] : null;
+            }
+        }
+        return null;
     }
 
     public long communicationMoney
@@ -129,12 +177,19 @@ public partial class EMClub
         }
     }
 
-    /// <summary>The skill kind of an item entry: a named kind, a character of the item, or one of the other kinds for none.</summary>
+    /// <summary>
+    /// The skill kind of an item entry: a named kind, one of the other kinds for none, or for a character entry
+    /// either that character or, half of the time, one hero carrying every character of the item.
+    /// </summary>
     private static string SkillParam(CFGCommunicationSkillItem item, int k, Random random)
     {
         var kind = item.type[k];
         if (kind == EMMobaUnderstandType.HeroCharacter)
         {
+            if (!Utility.RandomValid(random, 0f, 1f, HeroCharacterChance) && CfgManager.Instance.GetTargetTypeHeroes(item.param) is { Count: > 0 } heroes)
+            {
+                return EMMobaUnderstandType.HeroSpecified + "_" + heroes[Utility.Random(random, 0, heroes.Count)];
+            }
             return EMMobaUnderstandType.HeroCharacter + "_" + (k < item.param.Count ? item.param[k] : "");
         }
         if (kind != EMMobaUnderstandType.NONE)
@@ -184,11 +239,6 @@ public partial class EMClub
         }
     }
 
-    /// <summary>The weekly skill-understanding items are not grown yet.</summary>
-    public void AddCommunicationSkillPerWeek(CFGCommunication? row, int leagueLevel)
-    {
-    }
-
     /// <summary>Sets the row, draws the interests and grows the resources of the configured number of weeks.</summary>
     public void InitCommunication(string communication, int leagueLevel)
     {
@@ -206,7 +256,21 @@ public partial class EMClub
         }
     }
 
-    public void ResetCommunication() => _communiactionMoney = 0;
+    /// <summary>Clears the tradeable resources: the money, and the items of the members of the first five slots.</summary>
+    public void ResetCommunication()
+    {
+        _communiactionMoney = 0;
+        foreach (var team in GameTeams())
+        {
+            foreach (var id in team._data.members.Take(RosterSlots))
+            {
+                if (Game.GetTeamMember(id) is { } member)
+                {
+                    member.skillItems = new List<EMTeamMember.MemberSkillItem>();
+                }
+            }
+        }
+    }
 
     /// <summary>A new relation with a drawn starting value and copies of the allies and the camp.</summary>
     public void SetRelationData(List<int> allies, List<int> camp)

@@ -31,6 +31,10 @@ public partial class EMCommunication
             if (t._state == CommunicationTradeState.Waiting)
             {
                 t._state = CommunicationTradeState.Refused;
+                if (!t._beRead)
+                {
+                    UIManager.Instance?.GetUI<UIGameMain>(UIModelName.GameMain, UIManager.CanvasType.normal)?.UpdateUnreadCount();
+                }
             }
         });
         CountDown(_trains, t => t._time--, t => t._time, t =>

@@ -2,7 +2,7 @@ namespace VantrelGame;
 
 /// <summary>The members' research.</summary>
 [Serializable]
-public class EMResearchManager
+public partial class EMResearchManager
 {
     public List<int> _researchingMembers = new();
 

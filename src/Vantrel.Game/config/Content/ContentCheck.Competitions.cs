@@ -45,6 +45,7 @@ public sealed partial class ContentCheck
                 Require(_cfg.GetCfgCommunication(profile) is { } row && _cfg.ClublevelAllDatas.CfgCommunicationMoney.ContainsKey(row.money)
                     && _cfg.ClublevelAllDatas.CfgCommunicationExp.ContainsKey(row.exp) && _cfg.ClublevelAllDatas.CfgCommunicationSkill.ContainsKey(row.skill),
                     name + ": relation profile " + profile + " is incomplete");
+                CheckSkillItemHeroes(profile);
             }
             foreach (var template in league.randomTeams)
             {
@@ -55,6 +56,18 @@ public sealed partial class ContentCheck
         }
         Require(all._cfgSeasonStartDay.Count > 0 && all._cfgSeasonStartDay.Count == all.CfgSeasonEndDay.Count, "season start and end days do not pair up");
         Report.Add($"leagues: {leagues.Count} in {leagues.Select(l => l.division).Distinct().Count()} divisions; clubs: {_cfg.AllClubs.AllClubData.Count}");
+    }
+
+    /// <summary>A skill item with hero character entries must name heroes that carry every character of its texts.</summary>
+    private void CheckSkillItemHeroes(string profile)
+    {
+        var skill = _cfg.ClublevelAllDatas.CfgCommunicationSkill.GetValueOrDefault(_cfg.GetCfgCommunication(profile)?.skill ?? "");
+        foreach (var item in skill?.skillItems.SelectMany(slot => slot) ?? [])
+        {
+            Require(!item.type.Contains(EMMobaUnderstandType.HeroCharacter)
+                || _cfg.AllHeros.Champions.Values.Any(h => item.param.All(c => h.role.Contains(c, StringComparer.Ordinal))),
+                "relation profile " + profile + ": a skill item's characters " + string.Join(", ", item.param) + " name no hero");
+        }
     }
 
     /// <summary>The divisions a new club can start in: those its nation can belong to, and those that have leagues.</summary>
