@@ -172,7 +172,7 @@ public class MobaCoreCreepWave : MobaCoreActor
             {
                 recipient = onTile.FirstOrDefault(p => p._playerPosition == MobaPlayerPosition.adc) ?? recipient;
             }
-            recipient.AddGoldHaveCreep(_creeps.GetRange(i * share, count));
+            recipient.AddGoldHaveCreep(_creeps, i * share, count);
         }
     }
 

@@ -61,7 +61,7 @@ public class MobaCoreTower : MobaCoreActor
         {
             damage = _currentHp - 1f;
         }
-        if (_towType == MobaCoreTowerType.Nexus && _map.GetAroundPlayers(Position, 0, _side).Count > 0)
+        if (_towType == MobaCoreTowerType.Nexus && _map.CountAroundPlayers(Position, 0, _side) > 0)
         {
             return 0f;
         }
