@@ -26,8 +26,10 @@ public partial class MobaCorePlayer
 
     public void AddGoldHave(float gold) => _mobaPlayerChampion._goldHave += gold;
 
-    /// <summary>Gold of the creeps this seat takes; a restraining enemy nearby can make it lose some of them.</summary>
-    /// <summary>The gold of <paramref name="count"/> creeps of the wave from <paramref name="first"/> on, less those a skill loses.</summary>
+    /// <summary>
+    /// Gold of <paramref name="count"/> creeps of the wave from <paramref name="first"/> on, which this seat takes;
+    /// a restraining enemy nearby can make it lose some of them.
+    /// </summary>
     public void AddGoldHaveCreep(List<MobaCoreCreep> creeps, int first, int count)
     {
         var lost = 0;
@@ -46,7 +48,7 @@ public partial class MobaCorePlayer
     }
 
     public float GetFarmAdd(List<MobaCorePlayer> nearbyTeammates) =>
-        (GetPlayerAttribute(EMGameAblilityMoba.farm) + GetTeammateAttributeBuff(nearbyTeammates)[EMGameAblilityMoba.farm] - 100f) / 135f;
+        (GetPlayerAttribute(EMGameAblilityMoba.farm) + GetTeammateAttributeBuff(nearbyTeammates, EMGameAblilityMoba.farm) - 100f) / 135f;
 
     public void AddExprience(float value)
     {
