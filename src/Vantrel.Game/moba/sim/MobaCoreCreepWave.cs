@@ -107,14 +107,14 @@ public class MobaCoreCreepWave : MobaCoreActor
         {
             return 0f;
         }
-        var allies = Map.GetAroundPlayers(Position, 1, _side);
         var front = Map._creepManager.GetLaneCreepCountAtPosition(_side, _lane) == 1;
-        if (allies.Count > 0 && front)
+        if (front && Map.CountAroundPlayers(Position, 1, _side) > 0)
         {
             if (!_game.InLate)
             {
                 return 0f;
             }
+            var allies = Map.GetAroundPlayers(Position, 1, _side);
             var enemies = Map.GetAroundPlayers(Position, 1, _sideD);
             if (Strength(allies) > Strength(enemies))
             {

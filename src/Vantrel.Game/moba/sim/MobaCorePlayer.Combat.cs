@@ -158,11 +158,11 @@ public partial class MobaCorePlayer
     public bool Consume()
     {
         var map = _game._map;
-        var enemies = map.GetAroundPlayers(Position, 1, _sideD);
-        if (enemies.Count == 0)
+        if (map.CountAroundPlayers(Position, 1, _sideD) == 0)
         {
             return false;
         }
+        var enemies = map.GetAroundPlayers(Position, 1, _sideD);
         var allies = map.GetAroundPlayers(Position, 1, _side);
         var target = _mobaPlayerChampion.GetDamageTarget(enemies);
         _consumeTarget = target;
