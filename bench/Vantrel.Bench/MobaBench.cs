@@ -24,10 +24,12 @@ public sealed class MobaBench : IBenchmark
         var heroes = cfg.AllHeros.Champions.Keys.ToArray();
         var matchMs = new List<double>();
         var tickSeconds = new List<double>();
+        var allocatedMb = new List<double>();
         var ticks = 0;
         var firstMs = 0.0;
         for (var round = 0; round <= Rounds; round++)
         {
+            var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
             var whole = Stopwatch.StartNew();
             var game = new MobaCoreGame(cfg);
             game.Init(round, null, 0, 0, Team(1), Lineup(100, heroes, 0), Team(2), Lineup(200, heroes, 5), null, true, true, true, true);
@@ -44,11 +46,13 @@ public sealed class MobaBench : IBenchmark
             }
             ticks = game._tickCount;
             matchMs.Add(whole.Elapsed.TotalMilliseconds);
+            allocatedMb.Add((GC.GetAllocatedBytesForCurrentThread() - allocatedBefore) / 1048576.0);
             tickSeconds.Add(loop.Elapsed.TotalSeconds / game._tickCount);
         }
         yield return new Figure("moba.ticks_per_second", 1.0 / Median(tickSeconds), "ticks/s");
         yield return new Figure("moba.match_ms", Median(matchMs), "ms");
         yield return new Figure("moba.match_ticks", ticks, "ticks");
+        yield return new Figure("moba.match_allocated_mb", Median(allocatedMb), "MB");
         yield return new Figure("moba.first_match_ms", firstMs, "ms");
         if (!wanted("moba.full_match_ms") && !wanted("moba.replay_ms"))
         {

@@ -48,7 +48,7 @@ public class RewardTests
         seat._playerAttributes[2] = farm;
         var creep = new MobaCoreCreep(MobaCoreCreepType.MeleeMinion);
         creep.Init(0, 1);
-        seat.AddGoldHaveCreep([creep]);
+        seat.AddGoldHaveCreep([creep], 0, 1);
         Assert.Equal(20.5f * factor, seat.GoldHave, 3);
     }
 

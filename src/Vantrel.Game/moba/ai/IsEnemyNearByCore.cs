@@ -5,5 +5,5 @@ public sealed class IsEnemyNearByCore : MPlayerConditionCore
 {
     public int _rangeDistance = 2;
 
-    protected override bool Holds() => _player._game._map.GetAroundPlayers(_player.Position, _rangeDistance, _player._sideD).Count > 0;
+    protected override bool Holds() => _player._game._map.CountAroundPlayers(_player.Position, _rangeDistance, _player._sideD) > 0;
 }

@@ -12,7 +12,7 @@ public class MPlayerMoveToSavePositionCore : MPlayerBaseActionCore
     {
         var position = _player.Position;
         if (position == new Vector2(1, 1) || position == new Vector2(16, 16)
-            || Map.GetAroundPlayers(position, _rangeDistance, _player._sideD).Count == 0)
+            || Map.CountAroundPlayers(position, _rangeDistance, _player._sideD) == 0)
         {
             return BehaviorStatus.Success;
         }

@@ -26,7 +26,7 @@ public class MPlayerPushLaneCore : MPlayerBaseActionCore
         var allEnemiesDead = enemies.GetDeadCount() == 5;
         var enemyNexus = Map._towers[_player._sideD][MobaCoreTowerType.Nexus];
         if (_player.mobaEvent == null && !allEnemiesDead
-            && Map.GetAroundPlayers(enemyNexus.Position, 1, _player._side).Count > 0 && CallSiege())
+            && Map.CountAroundPlayers(enemyNexus.Position, 1, _player._side) > 0 && CallSiege())
         {
             return BehaviorStatus.Running;
         }
@@ -106,7 +106,7 @@ public class MPlayerPushLaneCore : MPlayerBaseActionCore
             }
         }
         var own = allies.Where(p => !p.bBackbase).Sum(p => p.GetDPS()) + (allies.Contains(player) ? 0f : player.GetDPS());
-        var enemies = map.GetAroundPlayers(target, 1, player._sideD).Count;
+        var enemies = map.CountAroundPlayers(target, 1, player._sideD);
         var quotient = (double)danger / (own * safeFactor);
         return double.IsFinite(quotient) && quotient < enemies + 1 ? (int)quotient : enemies + 1;
     }

@@ -107,14 +107,14 @@ public class MobaCoreCreepWave : MobaCoreActor
         {
             return 0f;
         }
-        var allies = Map.GetAroundPlayers(Position, 1, _side);
         var front = Map._creepManager.GetLaneCreepCountAtPosition(_side, _lane) == 1;
-        if (allies.Count > 0 && front)
+        if (front && Map.CountAroundPlayers(Position, 1, _side) > 0)
         {
             if (!_game.InLate)
             {
                 return 0f;
             }
+            var allies = Map.GetAroundPlayers(Position, 1, _side);
             var enemies = Map.GetAroundPlayers(Position, 1, _sideD);
             if (Strength(allies) > Strength(enemies))
             {
@@ -172,7 +172,7 @@ public class MobaCoreCreepWave : MobaCoreActor
             {
                 recipient = onTile.FirstOrDefault(p => p._playerPosition == MobaPlayerPosition.adc) ?? recipient;
             }
-            recipient.AddGoldHaveCreep(_creeps.GetRange(i * share, count));
+            recipient.AddGoldHaveCreep(_creeps, i * share, count);
         }
     }
 

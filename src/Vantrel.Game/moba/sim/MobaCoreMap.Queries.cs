@@ -47,16 +47,43 @@ public partial class MobaCoreMap
     public List<MobaCorePlayer> GetAroundPlayers(Vector2 pos, int range, int side, List<MobaCorePlayer>? limited = null)
     {
         var result = new List<MobaCorePlayer>();
-        IEnumerable<MobaCorePlayer> source = limited ?? (IEnumerable<MobaCorePlayer>)_game!._teams[side]._players;
-        foreach (var player in source)
+        if (limited != null)
         {
-            if (!player.IsDead() && Distance(player.Position, pos) <= range)
+            foreach (var player in limited)
+            {
+                if (IsAround(player, pos, range))
+                {
+                    result.Add(player);
+                }
+            }
+            return result;
+        }
+        foreach (var player in _game!._teams[side]._players)
+        {
+            if (IsAround(player, pos, range))
             {
                 result.Add(player);
             }
         }
         return result;
     }
+
+    /// <summary>How many of the side's living seats are within range, without building the list.</summary>
+    public int CountAroundPlayers(Vector2 pos, int range, int side)
+    {
+        var count = 0;
+        foreach (var player in _game!._teams[side]._players)
+        {
+            if (IsAround(player, pos, range))
+            {
+                count++;
+            }
+        }
+        return count;
+    }
+
+    private static bool IsAround(MobaCorePlayer player, Vector2 pos, int range) =>
+        !player.IsDead() && Distance(player.Position, pos) <= range;
 
     public float GetAroundPlayersDPS(Vector2 pos, int range, int side)
     {

@@ -5,6 +5,8 @@ public partial class MobaCorePlayer
     private static readonly EMGameAblilityMoba[] SharedAbilities =
         [EMGameAblilityMoba.solo, EMGameAblilityMoba.teamfight, EMGameAblilityMoba.farm, EMGameAblilityMoba.consciousness];
 
+    private static readonly EMGameAblilityMoba[] TeammateBuffAbilities = [.. SharedAbilities, EMGameAblilityMoba.judgement];
+
     public float BattlePower => GetATK() * _currentHp;
 
     /// <summary>The ability as the match reads it: lowered in steps as stress nears its limit.</summary>
@@ -32,39 +34,43 @@ public partial class MobaCorePlayer
     /// <summary>What an adc gains from a nearby support, and what the support pays for it.</summary>
     public Dictionary<EMGameAblilityMoba, float> GetTeammateAttributeBuff(List<MobaCorePlayer> teammates)
     {
-        var buff = new Dictionary<EMGameAblilityMoba, float>
+        var buff = new Dictionary<EMGameAblilityMoba, float>();
+        foreach (var ability in TeammateBuffAbilities)
         {
-            [EMGameAblilityMoba.solo] = 0f,
-            [EMGameAblilityMoba.teamfight] = 0f,
-            [EMGameAblilityMoba.farm] = 0f,
-            [EMGameAblilityMoba.consciousness] = 0f,
-            [EMGameAblilityMoba.judgement] = 0f,
-        };
-        if (_playerPosition == MobaPlayerPosition.adc)
-        {
-            var support = teammates.FirstOrDefault(p => !p.IsDead() && p._playerPosition == MobaPlayerPosition.support);
-            if (support != null)
-            {
-                var judgement = support.GetPlayerAttribute(EMGameAblilityMoba.judgement);
-                foreach (var ability in SharedAbilities)
-                {
-                    buff[ability] += support.GetPlayerAttribute(ability) * judgement / 100f * 0.25f;
-                }
-            }
-        }
-        else if (_playerPosition == MobaPlayerPosition.support)
-        {
-            var adc = teammates.FirstOrDefault(p => !p.IsDead() && p._playerPosition == MobaPlayerPosition.adc);
-            if (adc != null)
-            {
-                var judgement = GetPlayerAttribute(EMGameAblilityMoba.judgement);
-                foreach (var ability in SharedAbilities)
-                {
-                    buff[ability] += GetPlayerAttribute(ability) * judgement / -100f * 0.25f;
-                }
-            }
+            buff[ability] = GetTeammateAttributeBuff(teammates, ability);
         }
         return buff;
+    }
+
+    /// <summary>The one ability of <see cref="GetTeammateAttributeBuff(List{MobaCorePlayer})"/>, without the table: hits and creep gold read it.</summary>
+    public float GetTeammateAttributeBuff(List<MobaCorePlayer> teammates, EMGameAblilityMoba ability)
+    {
+        if (Array.IndexOf(SharedAbilities, ability) < 0)
+        {
+            return 0f;
+        }
+        if (_playerPosition == MobaPlayerPosition.adc)
+        {
+            var support = LivingTeammate(teammates, MobaPlayerPosition.support);
+            return support == null ? 0f : support.GetPlayerAttribute(ability) * support.GetPlayerAttribute(EMGameAblilityMoba.judgement) / 100f * 0.25f;
+        }
+        if (_playerPosition == MobaPlayerPosition.support && LivingTeammate(teammates, MobaPlayerPosition.adc) != null)
+        {
+            return GetPlayerAttribute(ability) * GetPlayerAttribute(EMGameAblilityMoba.judgement) / -100f * 0.25f;
+        }
+        return 0f;
+    }
+
+    private static MobaCorePlayer? LivingTeammate(List<MobaCorePlayer> teammates, MobaPlayerPosition position)
+    {
+        foreach (var teammate in teammates)
+        {
+            if (!teammate.IsDead() && teammate._playerPosition == position)
+            {
+                return teammate;
+            }
+        }
+        return null;
     }
 
     public float GetBaseHP()

@@ -138,7 +138,7 @@ public partial class MobaCorePlayer
             default:
                 return 0f;
         }
-        return (GetPlayerAttribute(ability) + GetTeammateAttributeBuff(selfPlayers)[ability]) / 0.4f / 100f;
+        return (GetPlayerAttribute(ability) + GetTeammateAttributeBuff(selfPlayers, ability)) / 0.4f / 100f;
     }
 
     public float GetChampionCoordinationBuff(List<MobaCorePlayer> selfPlayers, List<MobaCorePlayer> opPlayers) =>
@@ -158,12 +158,12 @@ public partial class MobaCorePlayer
     public bool Consume()
     {
         var map = _game._map;
-        var enemies = map.GetAroundPlayers(Position, 1, _sideD);
-        var allies = map.GetAroundPlayers(Position, 1, _side);
-        if (enemies.Count == 0)
+        if (map.CountAroundPlayers(Position, 1, _sideD) == 0)
         {
             return false;
         }
+        var enemies = map.GetAroundPlayers(Position, 1, _sideD);
+        var allies = map.GetAroundPlayers(Position, 1, _side);
         var target = _mobaPlayerChampion.GetDamageTarget(enemies);
         _consumeTarget = target;
         if (target._mobaEvent != null)

@@ -133,19 +133,7 @@ public partial class MobaCorePlayer
         return chances;
     }
 
-    private IEnumerable<MobaCombatBuff> CharacterBuffs(EMCombatBuffType kind)
-    {
-        foreach (var list in _mobaPlayerChampion._buffs)
-        {
-            foreach (var buff in list)
-            {
-                if (buff.buff == kind)
-                {
-                    yield return buff;
-                }
-            }
-        }
-    }
+    private MobaCharacterBuffs CharacterBuffs(EMCombatBuffType kind) => new(_mobaPlayerChampion._buffs, kind);
 
     private static void AddToPositions(float[] chances, MobaCombatBuff buff)
     {

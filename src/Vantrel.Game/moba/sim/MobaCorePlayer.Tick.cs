@@ -26,26 +26,29 @@ public partial class MobaCorePlayer
 
     public void AddGoldHave(float gold) => _mobaPlayerChampion._goldHave += gold;
 
-    /// <summary>Gold of the creeps this seat takes; a restraining enemy nearby can make it lose some of them.</summary>
-    public void AddGoldHaveCreep(List<MobaCoreCreep> creeps)
+    /// <summary>
+    /// Gold of <paramref name="count"/> creeps of the wave from <paramref name="first"/> on, which this seat takes;
+    /// a restraining enemy nearby can make it lose some of them.
+    /// </summary>
+    public void AddGoldHaveCreep(List<MobaCoreCreep> creeps, int first, int count)
     {
         var lost = 0;
         if (_game._bSkillEffect)
         {
             var sum = LostCreeps(static (effect, random) => effect.GetLostCreepMoney(random));
-            lost = (int)Math.Min(sum, creeps.Count);
+            lost = (int)Math.Min(sum, count);
         }
-        var taken = creeps.Count - lost;
+        var taken = count - lost;
         _playerStatistics.killCreep += taken;
         var farm = GetFarmAdd(_game._map.GetAroundPlayers(Position, 1, _side));
         for (var i = 0; i < taken; i++)
         {
-            _mobaPlayerChampion._goldHave += creeps[i]._glod * (1f + farm);
+            _mobaPlayerChampion._goldHave += creeps[first + i]._glod * (1f + farm);
         }
     }
 
     public float GetFarmAdd(List<MobaCorePlayer> nearbyTeammates) =>
-        (GetPlayerAttribute(EMGameAblilityMoba.farm) + GetTeammateAttributeBuff(nearbyTeammates)[EMGameAblilityMoba.farm] - 100f) / 135f;
+        (GetPlayerAttribute(EMGameAblilityMoba.farm) + GetTeammateAttributeBuff(nearbyTeammates, EMGameAblilityMoba.farm) - 100f) / 135f;
 
     public void AddExprience(float value)
     {

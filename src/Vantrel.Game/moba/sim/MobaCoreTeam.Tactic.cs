@@ -93,8 +93,33 @@ public partial class MobaCoreTeam
     }
 
     /// <summary>The seats whose assigned task (not a temporary one) targets the lane.</summary>
-    public List<MobaCorePlayer> GetPlayersOnLane(MobaCoreLane lane) =>
-        _players.Where(p => p._currentTask != null && p._currentTask._taskData._targetIndex == (int)lane).ToList();
+    public List<MobaCorePlayer> GetPlayersOnLane(MobaCoreLane lane)
+    {
+        var onLane = new List<MobaCorePlayer>();
+        foreach (var player in _players)
+        {
+            if (IsOnLane(player, lane))
+            {
+                onLane.Add(player);
+            }
+        }
+        return onLane;
+    }
+
+    public bool AnyPlayerOnLane(MobaCoreLane lane)
+    {
+        foreach (var player in _players)
+        {
+            if (IsOnLane(player, lane))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private static bool IsOnLane(MobaCorePlayer player, MobaCoreLane lane) =>
+        player._currentTask != null && player._currentTask._taskData._targetIndex == (int)lane;
 
     public void ChangePeriod(MobaEventController.Period period)
     {

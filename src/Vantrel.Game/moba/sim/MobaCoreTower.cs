@@ -40,12 +40,15 @@ public class MobaCoreTower : MobaCoreActor
         {
             return;
         }
-        var enemies = _map.GetAroundPlayers(Position, 0, _sideD);
-        foreach (var enemy in enemies)
+        if (_map.CountAroundPlayers(Position, 0, _sideD) > 0)
         {
-            if (enemy.mobaEvent == null)
+            var enemies = _map.GetAroundPlayers(Position, 0, _sideD);
+            foreach (var enemy in enemies)
             {
-                enemy.Damage(this, GetATK() / enemies.Count / 5f);
+                if (enemy.mobaEvent == null)
+                {
+                    enemy.Damage(this, GetATK() / enemies.Count / 5f);
+                }
             }
         }
         _map._creepManager.FindCreepWaveToAttack(_sideD, _lane, Position, 0)?.Damage(this, GetATK());
@@ -61,7 +64,7 @@ public class MobaCoreTower : MobaCoreActor
         {
             damage = _currentHp - 1f;
         }
-        if (_towType == MobaCoreTowerType.Nexus && _map.GetAroundPlayers(Position, 0, _side).Count > 0)
+        if (_towType == MobaCoreTowerType.Nexus && _map.CountAroundPlayers(Position, 0, _side) > 0)
         {
             return 0f;
         }

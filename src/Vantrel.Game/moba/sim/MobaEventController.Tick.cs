@@ -134,16 +134,15 @@ public partial class MobaEventController
         var strong = _coreGame._teams[superior];
         foreach (var lane in Lanes)
         {
-            var own = weak.GetPlayersOnLane(lane);
-            if (own.Count == 0 && map._creepManager.IsLaneCreepDanger(inferior, lane))
+            if (!weak.AnyPlayerOnLane(lane) && map._creepManager.IsLaneCreepDanger(inferior, lane))
             {
                 AutoSaveLane(inferior, lane);
             }
-            own = weak.GetPlayersOnLane(lane);
-            if (own.Count == 0 || strong.GetPlayersOnLane(lane).Count > 0)
+            if (!weak.AnyPlayerOnLane(lane) || strong.AnyPlayerOnLane(lane))
             {
                 continue;
             }
+            var own = weak.GetPlayersOnLane(lane);
             var first = map.GetLaneFirstLiveTower(inferior, lane);
             var reference = first._towType <= MobaCoreTowerType.OuterTowerBot
                 ? first.Position
