@@ -286,6 +286,7 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
     {
         var slot = SaveSystem.GetFullPathFromSaveName(folder, SaveSystem.SlotName);
         var temp = Path.Combine(folder, SaveSystem.TempPrefix + Guid.NewGuid().ToString("N") + SaveSystem.TempExtension);
+        Exception? failure = null;
         try
         {
             var (headerBlock, gameBlock) = capture.Compress();
@@ -298,18 +299,19 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
             ReplaceSlot(temp, slot);
             SaveFolderSync.Flush(folder);
             _saveInfo = ReadBack(slot);
-            SetStatus(SaveSystem.Status.SaveComplete);
         }
         catch (Exception e)
         {
+            failure = e;
             _errorException = e;
-            SetStatus(SaveSystem.Status.SaveFailed);
         }
         finally
         {
             capture.Dispose();
             DeleteFile(temp);
         }
+        // Only after the clean-up: whoever sees the status finds no temporary file of this save left.
+        SetStatus(failure == null ? SaveSystem.Status.SaveComplete : SaveSystem.Status.SaveFailed);
     }
 
     private static SaveFileInfo ReadBack(string slot)
