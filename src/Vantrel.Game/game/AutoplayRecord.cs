@@ -5,8 +5,8 @@ public sealed class AutoplayRecord
 {
     private readonly HashSet<int> _playerSeasons = new();
     private readonly Dictionary<int, int> _startAges = new();
-    private readonly Dictionary<TransactionItem.IncomeType, int> _startIncomeLines = new();
-    private readonly Dictionary<TransactionItem.ExpensesType, int> _startExpenseLines = new();
+    private readonly LedgerTally<TransactionItem.IncomeType> _income = new();
+    private readonly LedgerTally<TransactionItem.ExpensesType> _expense = new();
 
     public DateTime StartDate { get; private set; }
 
@@ -52,14 +52,8 @@ public sealed class AutoplayRecord
     {
         StartDate = game.CurrentDate;
         StartMoney = game._finance.TotalMoney;
-        foreach (var (type, lines) in game._finance._allTransactionIncome)
-        {
-            _startIncomeLines[type] = lines.Count;
-        }
-        foreach (var (type, lines) in game._finance._allTransactionExpense)
-        {
-            _startExpenseLines[type] = lines.Count;
-        }
+        _income.Begin(game._finance._allTransactionIncome);
+        _expense.Begin(game._finance._allTransactionExpense);
         _startAges.Clear();
         foreach (var (id, member) in game._teamMember)
         {
@@ -76,8 +70,8 @@ public sealed class AutoplayRecord
         var today = game.CurrentDate;
         EndDate = today;
         Money = game._finance.TotalMoney;
-        Income = game._finance._allTransactionIncome.Sum(p => p.Value.Take(p.Value.Count - _startIncomeLines.GetValueOrDefault(p.Key)).Sum(l => l.cost));
-        Expense = game._finance._allTransactionExpense.Sum(p => p.Value.Take(p.Value.Count - _startExpenseLines.GetValueOrDefault(p.Key)).Sum(l => l.cost));
+        Income = _income.Total(game._finance._allTransactionIncome);
+        Expense = _expense.Total(game._finance._allTransactionExpense);
         CareerEnded = game._careerEnded;
         Members = game._teamMember.Count;
         if (game.GetPlayerTeam()?.GetCurrentLeague()?.GetCurrentSeason() is { } current)

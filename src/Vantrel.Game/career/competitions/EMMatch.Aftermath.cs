@@ -119,7 +119,9 @@ public partial class EMMatch
         }
         var bands = row.addFans.Length;
         var perBand = Math.Max(1, (league?.Const.teamCount ?? 0) / bands);
-        return (row, Math.Clamp(team.GetCurrentLeagueRank() / perBand, 0, bands - 1));
+        // The rank in the league already found: looking the league up again walks every competition once more.
+        var rank = league?.GetCurrentSeason()?.rankData.FirstOrDefault(r => r.teamId == team._data.id)?.rank ?? 0;
+        return (row, Math.Clamp(rank / perBand, 0, bands - 1));
     }
 
     private static void GainFans(DMatchResultPerson person, CFGFansAdd row, int band, bool playerSide)

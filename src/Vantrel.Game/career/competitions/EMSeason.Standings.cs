@@ -61,11 +61,30 @@ public partial class EMSeason
         }
     }
 
+    /// <summary>
+    /// A stable sort, highest first. It runs after every match, when only the members of that match have moved, so an
+    /// insertion sort over the nearly ordered list shifts just those few.
+    /// </summary>
     private static void SortDescending(List<int> ids, Func<int, float> value)
     {
-        var ordered = ids.OrderByDescending(value).ToList();
-        ids.Clear();
-        ids.AddRange(ordered);
+        var keys = new float[ids.Count];
+        for (var i = 0; i < keys.Length; i++)
+        {
+            keys[i] = value(ids[i]);
+        }
+        for (var i = 1; i < keys.Length; i++)
+        {
+            var id = ids[i];
+            var key = keys[i];
+            var j = i - 1;
+            for (; j >= 0 && keys[j].CompareTo(key) < 0; j--)
+            {
+                keys[j + 1] = keys[j];
+                ids[j + 1] = ids[j];
+            }
+            keys[j + 1] = key;
+            ids[j + 1] = id;
+        }
     }
 
     private void Swap(int a, int b) => (_rankData[a], _rankData[b]) = (_rankData[b], _rankData[a]);

@@ -117,13 +117,30 @@ public class EMRegenManager
     public string GetTeamMemberNickname()
     {
         var names = emNames!._teamMemberNicknames;
-        var taken = GameManager.Instance?._gameData?._teamMember.Values.Select(m => m._data.nickName).ToHashSet() ?? new HashSet<string>();
+        var members = GameManager.Instance?._gameData?._teamMember.Values;
         var name = names[Utility.Random(Shared, 0, names.Count)];
-        for (var draw = 1; draw < NicknameDraws && taken.Contains(name); draw++)
+        for (var draw = 1; draw < NicknameDraws && IsTaken(members, name); draw++)
         {
             name = names[Utility.Random(Shared, 0, names.Count)];
         }
         return name;
+    }
+
+    /// <summary>A walk over the members per draw: the first draw is mostly free, so no set of every name is built.</summary>
+    private static bool IsTaken(OrderedDictionary<int, EMTeamMember>.ValueCollection? members, string name)
+    {
+        if (members == null)
+        {
+            return false;
+        }
+        foreach (var member in members)
+        {
+            if (member._data.nickName == name)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     public string GetTeamMemberFristName(EMNation nation)

@@ -17,7 +17,8 @@ public partial class EMTeamMember
         {
             return;
         }
-        if (IsPlayerMember())
+        var isPlayer = IsPlayerMember();
+        if (isPlayer)
         {
             if (Overall >= 92)
             {
@@ -28,7 +29,8 @@ public partial class EMTeamMember
             ContinueRelation();
             ContinueUpgradePotential();
         }
-        ContinueAbility();
+        // Only the player's members can have left his club in the steps above; another club's member is asked once a day.
+        ContinueAbility(isPlayer && IsPlayerMember());
         ContinueContract();
         ContinueTransfer();
     }
@@ -70,9 +72,10 @@ public partial class EMTeamMember
         }
     }
 
-    public void ContinueAbility()
+    public void ContinueAbility() => ContinueAbility(IsPlayerMember());
+
+    private void ContinueAbility(bool isPlayer)
     {
-        var isPlayer = IsPlayerMember();
         if (!isPlayer && !(GameManager.Instance?._simAIAgain ?? false))
         {
             return;

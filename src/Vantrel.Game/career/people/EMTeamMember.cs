@@ -30,6 +30,12 @@ public partial class EMTeamMember
     [NonSerialized]
     public long _playerValueTemp;
 
+    [NonSerialized]
+    private string? _mobaPositionText;
+
+    [NonSerialized]
+    private EMGamePositionMoba _mobaPosition;
+
     public TeamMemberData data => _data;
 
     public DateTime LastTrainingDate
@@ -50,14 +56,29 @@ public partial class EMTeamMember
 
     public long PlayerValue => EMDataFunctionTeamMember.GetPlayerValue(this);
 
-    public EMGamePositionMoba MobaPosition => Enum.Parse<EMGamePositionMoba>(_data.position[0]);
+    /// <summary>Read for every member of every team each day, so the parsed position is kept with the text it came from.</summary>
+    public EMGamePositionMoba MobaPosition
+    {
+        get
+        {
+            var text = _data.position[0];
+            if (!ReferenceEquals(text, _mobaPositionText))
+            {
+                _mobaPosition = Enum.Parse<EMGamePositionMoba>(text);
+                _mobaPositionText = text;
+            }
+            return _mobaPosition;
+        }
+    }
 
     public int Age
     {
         get
         {
-            var pieces = _data.birth.Split('.');
-            _ = int.TryParse(pieces[0], out var birthYear);
+            // Read daily for every member: the year is parsed in place rather than split out of the date.
+            var birth = _data.birth.AsSpan();
+            var dot = birth.IndexOf('.');
+            _ = int.TryParse(dot >= 0 ? birth[..dot] : birth, out var birthYear);
             var game = GameManager.Instance?._gameData;
             var year = game != null ? game.CurrentDate.Year : 2017;
             return year - birthYear;

@@ -107,4 +107,26 @@ public class StandingsTests
         Assert.Equal(new[] { 1, 2 }, season.GetTeamStatsRank(EMSeason.TeamStatsType.teamWinRating));
         Assert.Equal(0f, season._teamStatsData[2].WinRating);
     }
+
+    [Fact]
+    public void Member_rankings_after_each_round_match_a_stable_sort_of_the_previous_order()
+    {
+        using var career = new CareerFixture();
+        career.AddLeague(1, 3, 4);
+        career.AddTeams(1, 1, 2, 3, 4);
+        var season = career.StartSeason(1);
+        var stats = season._teamMemberStatsData;
+        var random = new Random(7);
+        for (var round = 0; round < 6; round++)
+        {
+            // A few members gain kills, as after one match; few distinct values keep many ties.
+            foreach (var id in stats.Keys.OrderBy(_ => random.Next()).Take(round == 0 ? stats.Count : 4).ToList())
+            {
+                stats[id].kills += random.Next(0, 3);
+            }
+            var expected = season.GetTeamMemberStatsRank(EMSeason.TeamMemberStatsType.kill).OrderByDescending(id => (float)stats[id].kills).ToList();
+            season.SortStats();
+            Assert.Equal(expected, season.GetTeamMemberStatsRank(EMSeason.TeamMemberStatsType.kill));
+        }
+    }
 }
