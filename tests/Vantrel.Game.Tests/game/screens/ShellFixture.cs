@@ -97,13 +97,19 @@ internal sealed class ShellFixture : IDisposable
     /// <summary>From the title to the starting roster of a new club in the first league offered.</summary>
     public void ReachRoster(string clubName)
     {
+        ReachLeagueSelect(clubName);
+        Press(UIModelName.LeagueSelect, "Confirm");
+    }
+
+    /// <summary>From the title (the splash skipped) through club creation to the league choice.</summary>
+    public void ReachLeagueSelect(string clubName)
+    {
         Manager._closeSplash = true;
         RunUntil(() => Shown(UIModelName.Login));
         Host.Step();
         Press(UIModelName.Login, "Main/Buttons/Enter");
         FoundClub(clubName);
         RunUntil(() => Shown(UIModelName.LeagueSelect));
-        Press(UIModelName.LeagueSelect, "Confirm");
     }
 
     public void ConfirmRoster() => Press(UIModelName.TeamInit, "Buttons/Confirm");

@@ -120,12 +120,7 @@ public class ShellFlowTests
     public void The_league_choice_names_and_dates_the_first_season_as_its_league_screen_then_shows_it()
     {
         using var shell = new ShellFixture();
-        shell.Manager._closeSplash = true;
-        shell.RunUntil(() => shell.Shown(UIModelName.Login));
-        shell.Host.Step();
-        shell.Press(UIModelName.Login, "Main/Buttons/Enter");
-        shell.FoundClub(ClubName);
-        shell.RunUntil(() => shell.Shown(UIModelName.LeagueSelect));
+        shell.ReachLeagueSelect(ClubName);
         var chosen = shell.Screen<UILeagueSelect>(UIModelName.LeagueSelect)._detail!._time!.Text;
         shell.Press(UIModelName.LeagueSelect, "Confirm");
         shell.ConfirmRoster();

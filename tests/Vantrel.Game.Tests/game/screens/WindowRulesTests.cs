@@ -139,12 +139,7 @@ public class WindowRulesTests
     public void The_roster_cards_keep_a_long_endurance_row_inside_and_write_the_region_after_a_space()
     {
         using var shell = new ShellFixture();
-        shell.Manager._closeSplash = true;
-        shell.RunUntil(() => shell.Shown(UIModelName.Login));
-        shell.Host.Step();
-        shell.Press(UIModelName.Login, "Main/Buttons/Enter");
-        shell.FoundClub(ClubName);
-        shell.RunUntil(() => shell.Shown(UIModelName.LeagueSelect));
+        shell.ReachLeagueSelect(ClubName);
         shell.Press(UIModelName.LeagueSelect, "Confirm");
         var roster = shell.Screen<UITeamInit>(UIModelName.TeamInit);
         foreach (var card in roster._members)
