@@ -86,6 +86,17 @@ internal sealed class CareerFixture : IDisposable
 
     public void MakePlayerTeam(int teamId) => Game._playerClubId = Game._team[teamId]._data.clubId;
 
+    /// <summary>A career whose player team 11 plays a running season of league <paramref name="leagueId"/> (level 2, teams 11 to 14).</summary>
+    public static CareerFixture WithPlayerInLeague(int leagueId)
+    {
+        var career = new CareerFixture();
+        career.AddLeague(leagueId, level: 2, teamCount: 4);
+        career.AddTeams(leagueId, 11, 12, 13, 14);
+        career.MakePlayerTeam(11);
+        career.StartSeason(leagueId);
+        return career;
+    }
+
     public EMSeason StartSeason(int leagueId) => Game._competition[leagueId].NewSeason(Game.CurrentDate);
 
     /// <summary>Counts a played regular result into the standings the way the match aftermath does, then sorts.</summary>

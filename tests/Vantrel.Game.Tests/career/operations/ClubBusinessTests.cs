@@ -10,15 +10,7 @@ public class ClubBusinessTests
     private const int League = 1;
     private const int Product = 5;
 
-    private static CareerFixture Career()
-    {
-        var career = new CareerFixture();
-        career.AddLeague(League, level: 2, teamCount: 4);
-        career.AddTeams(League, 11, 12, 13, 14);
-        career.MakePlayerTeam(11);
-        career.StartSeason(League);
-        return career;
-    }
+    private static CareerFixture Career() => CareerFixture.WithPlayerInLeague(League);
 
     private static void AddProduct(CareerFixture career, int days, int times, int money) =>
         career.Cfg.AllPeripherals.PeripheralProduct[Product] = new CFGPeripheralProduct { id = Product, paybackDay = days, paybackTimes = times, backMoney = money };

@@ -11,11 +11,7 @@ public class FinanceTests
     /// <summary>A player team in a running league season of level 2, whose break-up line is set to -100000.</summary>
     private static CareerFixture Career()
     {
-        var career = new CareerFixture();
-        career.AddLeague(League, level: 2, teamCount: 4);
-        career.AddTeams(League, 11, 12, 13, 14);
-        career.MakePlayerTeam(11);
-        career.StartSeason(League);
+        var career = CareerFixture.WithPlayerInLeague(League);
         career.Cfg.GetBreakUpNum()[1] = -100000;
         return career;
     }

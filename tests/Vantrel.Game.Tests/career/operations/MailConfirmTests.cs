@@ -11,11 +11,7 @@ public class MailConfirmTests
 
     private static CareerFixture Career()
     {
-        var career = new CareerFixture();
-        career.AddLeague(League, level: 2, teamCount: 4);
-        career.AddTeams(League, 11, 12, 13, 14);
-        career.MakePlayerTeam(11);
-        career.StartSeason(League);
+        var career = CareerFixture.WithPlayerInLeague(League);
         foreach (var member in career.Game.GetPlayerTeam()!.GetAllTeamMember())
         {
             member._data.nickName = "M" + member._data.id;
