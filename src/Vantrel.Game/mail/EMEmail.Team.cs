@@ -26,7 +26,7 @@ public partial class EMEmail
             new EmailData.ComprehensiveCharacter { isSuccess = success, random = changeRandom, plan = snapshot });
     }
 
-    public void SendMoodMission(EMStaffManager.TeamBuildingPlan plan, EMTeamMember.EventEmotion emotion, int param, bool isSucceed, bool isBig)
+    public void SendMoodMission(EMStaffManager.TeamBuildingPlan plan, EMTeamMember.EventEmotion? emotion, int param, bool isSucceed, bool isBig)
     {
         var snapshot = Utility.Clone(plan)!;
         SendTeamBuilding(EmailType.TeamBuildResult_Mood, snapshot, isSucceed,

@@ -36,5 +36,28 @@ public partial class EMResearchManager
         public int id;
         public int level;
         public string param = "";
+
+        public ResearchMaterial()
+        {
+        }
+
+        public ResearchMaterial(int id, int level, string param)
+        {
+            this.id = id;
+            this.level = level;
+            this.param = param;
+        }
+
+        public ResearchMaterial(ResearchMaterial other)
+            : this(other.id, other.level, other.param)
+        {
+        }
+
+        public ResearchMaterial(EMTeamMember.MemberSkillItem item)
+            : this((int)item.type, item.level, item.param)
+        {
+        }
+
+        public EMTeamMember.MemberSkillItem ChangeToSkillItem() => new() { type = (EMMobaUnderstandType)id, level = level, param = param };
     }
 }

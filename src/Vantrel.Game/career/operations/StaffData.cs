@@ -22,10 +22,36 @@ public class StaffData
     public int contractAttitude;
     public int conversationPoolID;
     public int value;
-    public int salary;
+    public long salary;
     public int _patienceCurrent;
+    public int clubID;
 
-    public float Overall => ability.Length == 0 ? 0 : ability.Average();
+    public int patienceCurrent
+    {
+        get => _patienceCurrent;
+        set => _patienceCurrent = value;
+    }
+
+    /// <summary>The game year minus the birth year; the birth year itself without a running game.</summary>
+    public int Age
+    {
+        get
+        {
+            var dot = birth.IndexOf('.');
+            _ = int.TryParse(dot >= 0 ? birth[..dot] : birth, out var year);
+            var game = GameManager.Instance?._gameData;
+            return game == null ? year : game.CurrentDate.Year - year;
+        }
+    }
+
+    public float OverallAbility => ability.Sum();
+
+    public float Overall => ability.Length == 0 ? 1 : OverallAbility / ability.Length;
+
+    /// <summary>An ability entry, 0 when the record has fewer entries.</summary>
+    public float AbilityAt(int index) => index >= 0 && index < ability.Length ? ability[index] : 0;
 
     public void ResetContractPatience() => _patienceCurrent = patience;
+
+    public void ConsumeContractPatience() => _patienceCurrent = Math.Max(0, _patienceCurrent - 1);
 }

@@ -138,9 +138,9 @@ public partial class EMTeamMember
             var bodyInjured = bodyInjuredId != 0;
             var rd = cfg.GetTrainingRecoverData(game.trainingManager._recoverLevel);
             var f = cfg.GetTrainingRecoveLevel(game._newData.financeLevel);
-            var t = game.trainingManager.GetTraningData(_data.id);
-            BodyFitness = bodyFitness + f * rd.recoverBodyPerDay * t._physiologicalRecoveryIntensity;
-            MentalFitness = mentalFitness + f * rd.recoverMentalPerDay * t._psychologicalRecoveryIntensity;
+            var (body, mental) = game.trainingManager.RecoveryIntensity(_data.id);
+            BodyFitness = bodyFitness + f * rd.recoverBodyPerDay * body;
+            MentalFitness = mentalFitness + f * rd.recoverMentalPerDay * mental;
             if (mentalInjured)
             {
                 RecoverFromMentalHurt();

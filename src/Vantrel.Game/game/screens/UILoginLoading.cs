@@ -117,8 +117,8 @@ public sealed class UILoginLoading : UIBase
     }
 
     /// <summary>
-    /// What a save may lack: the ban/pick state, the staff manager, the cup sponsor slots and this year's cups. The
-    /// quick-training upgrade and the fixed staff names are filled here once their managers keep that state.
+    /// What a save may lack: the ban/pick state, the staff manager and the fixed staff, this year's cups, the cup
+    /// sponsor slots, and the training camps with the members' skills rolled again for them.
     /// </summary>
     public static void Repair(EMGame game)
     {
@@ -136,10 +136,32 @@ public sealed class UILoginLoading : UIBase
             game._staffManager = new EMStaffManager();
             game._staffManager.Init();
         }
+        game._staffManager.RefreshNameList();
         game._sponsorManager.Init();
         if (game._cup == null || game._cup.Count == 0)
         {
             game._cup = EMCup.GenerateCup(game.GetPlayerTeam()?._data.game ?? game.gameType);
+        }
+        if (game._trainingManager._quickTrainingPlanData == null)
+        {
+            UpgradeToQuickTraining(game);
+        }
+    }
+
+    /// <summary>A save from before training camps: an empty camp list, the weekly trades, and new skills from each member's template.</summary>
+    private static void UpgradeToQuickTraining(EMGame game)
+    {
+        game._trainingManager._quickTrainingPlanData = new Dictionary<int, QuickTrainingData>();
+        game.ResetCommunicationTradeTimes();
+        var templates = game._regenManager._teamMemberTemplates!.AllTpls;
+        foreach (var member in game._teamMember.Values)
+        {
+            if (!templates.TryGetValue(member._data.dataRandomId, out var template))
+            {
+                continue;
+            }
+            var position = template.position.Length > 1 && member._data.game == EMGameType.MOBA ? (int)member.MobaPosition : 0;
+            template.SetMemberSkill(position, member);
         }
     }
 

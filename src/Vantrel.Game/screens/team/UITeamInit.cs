@@ -278,7 +278,7 @@ public class UITeamInit : UIBase
             {
                 GetStaffConfig(staff._data.id, ref staff._data.name, ref staff._data.nation, ref staff._data.head);
             }
-            staff.Terminate(0);
+            staff.Terminate(false);
         }
         var drawn = Game.GetStaff(ids[Utility.Random(SharedRandom, 0, ids.Length)]);
         if (drawn == null)
