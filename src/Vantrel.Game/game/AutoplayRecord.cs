@@ -7,6 +7,7 @@ public sealed class AutoplayRecord
     private readonly Dictionary<int, int> _startAges = new();
     private readonly LedgerTally<TransactionItem.IncomeType> _income = new();
     private readonly LedgerTally<TransactionItem.ExpensesType> _expense = new();
+    private DateTime _mailsCounted;
 
     public DateTime StartDate { get; private set; }
 
@@ -48,6 +49,15 @@ public sealed class AutoplayRecord
 
     public int Days => (EndDate - StartDate).Days;
 
+    /// <summary>The player's members whose training plan ended with a report.</summary>
+    public int TrainingsFinished { get; private set; }
+
+    /// <summary>The researches that finished with their mail.</summary>
+    public int ResearchesFinished { get; private set; }
+
+    /// <summary>The members found by observers' searches and those investigated to the end.</summary>
+    public int MembersScouted { get; private set; }
+
     public void Begin(EMGame game)
     {
         StartDate = game.CurrentDate;
@@ -59,6 +69,7 @@ public sealed class AutoplayRecord
         {
             _startAges[id] = member.Age;
         }
+        _mailsCounted = StartDate;
         Observe(game);
     }
 
@@ -98,5 +109,27 @@ public sealed class AutoplayRecord
             }
         }
         MembersAged = _startAges.Count(p => game._teamMember.TryGetValue(p.Key, out var member) && member.Age > p.Value);
+        CountMails(game._emailManager, today);
+    }
+
+    /// <summary>The mails of the days since the last count; a mail is kept for a month, so a daily count sees each once.</summary>
+    private void CountMails(EMEmail mail, DateTime today)
+    {
+        foreach (var email in mail._email.Where(m => m.time.Date > _mailsCounted.Date && m.time.Date <= today.Date))
+        {
+            switch (email.data)
+            {
+                case EmailData.TrainingReport report:
+                    TrainingsFinished += report._attributes.Count(r => r.haveTrain);
+                    break;
+                case EmailData.ResearchResult:
+                    ResearchesFinished++;
+                    break;
+                case EmailData.IdList found when email.tpye == EmailType.PlayerMarket:
+                    MembersScouted += found._ids.Length;
+                    break;
+            }
+        }
+        _mailsCounted = today;
     }
 }

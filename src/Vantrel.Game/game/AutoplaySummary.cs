@@ -24,6 +24,9 @@ public sealed record AutoplaySummary(AutoplayRecord Record, int Errors, int Seed
         yield return Line("career_ended", r.CareerEnded ? 1 : 0);
         yield return Line("members", r.Members);
         yield return Line("members_aged", r.MembersAged);
+        yield return Line("trainings_finished", r.TrainingsFinished);
+        yield return Line("researches_finished", r.ResearchesFinished);
+        yield return Line("members_scouted", r.MembersScouted);
         yield return Line("errors", Errors);
     }
 

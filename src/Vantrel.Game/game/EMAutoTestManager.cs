@@ -49,7 +49,11 @@ public sealed partial class EMAutoTestManager : Component
         {
             _runner = GameObject.AddComponent<NextDayRunner>();
             _runner.PreMatchRequested += match => _stoppedAt = match;
-            _runner.RefreshActiveUI += () => Record.Observe(Game);
+            _runner.RefreshActiveUI += () =>
+            {
+                AutoplayClubActions.Act(Game);
+                Record.Observe(Game);
+            };
         }
         Record.Begin(Game);
         _end = Game.CurrentDate.AddDays(days);

@@ -7,7 +7,6 @@ public partial class EMEmail
 {
     private const string StaffSender = "Staff";
     private const string StaffKeys = "STRINGS.UI.EMAIL.STAFF.";
-    private const int DefaultRecruitCount = 11;
 
     public void SendTransferWindowOpen() =>
         Send(EmailType.OnlyText, EmailCategory.Transfer, EmailData.SecretaryKey, "STRINGS.UI.EMAIL.TRANSFER.START", "STRINGS.UI.EMAIL.TRANSFER.TRANSFERIFNEED", true, null);
@@ -31,12 +30,10 @@ public partial class EMEmail
     public void SendInvestigateResult(EMStaff staff, List<int> members) =>
         Send(EmailType.PlayerMarket, EmailCategory.Transfer, StaffCode(staff), StaffKeys + "INVESTIGATEFINISH", StaffKeys + "INVESTIGATEFINISHCONTENT", true, Ids(members.ToArray()));
 
-    /// <summary>The recruited candidates; with none passed, the first eleven staff of the game.</summary>
-    public void SendStaffRecruitResult(List<int> staffIds)
-    {
-        var ids = staffIds.Count > 0 ? staffIds.ToArray() : GameManager.Instance!._gameData!._staff.Keys.Take(DefaultRecruitCount).ToArray();
-        Send(EmailType.StaffRecruitResult, EmailCategory.Transfer, EmailData.SecretaryKey, StaffKeys + "RECRUITOBSERVERRESULT", StaffKeys + "RECRUITRESULTDESC", true, Ids(ids));
-    }
+    /// <summary>The recruited candidates; a recruitment that found none lists none.</summary>
+    public void SendStaffRecruitResult(List<int> staffIds) =>
+        Send(EmailType.StaffRecruitResult, EmailCategory.Transfer, EmailData.SecretaryKey, StaffKeys + "RECRUITOBSERVERRESULT", StaffKeys + "RECRUITRESULTDESC", true,
+            Ids(staffIds.ToArray()));
 
     public void SendStaffJoined(EMStaff staff) => SendStaff(staff, "NEWSTAFFJOINED", "NEWCOACHJOINED", "NEWOBSERVERJOINED");
 
