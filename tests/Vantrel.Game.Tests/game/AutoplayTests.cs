@@ -50,6 +50,10 @@ public class AutoplayTests
             Assert.Equal(record.Money - record.StartMoney, record.Income + record.Expense);
             Assert.True(record.Expense < 0, "expense " + record.Expense);
             Assert.True(record.MembersAged > record.Members / 2, "aged " + record.MembersAged + " of " + record.Members);
+            // The club's staff, training and research work: plans end with reports, researches with mails, observers find members.
+            Assert.True(record.TrainingsFinished > 0, "trainings " + record.TrainingsFinished);
+            Assert.True(record.ResearchesFinished > 0, "researches " + record.ResearchesFinished);
+            Assert.True(record.MembersScouted > 0, "scouted " + record.MembersScouted);
             Assert.Contains(summary.Lines(), line => line == "errors 0");
             Assert.Null(EMAutoTestManager.Instance);
             GameManager.Instance!._gameData = null;

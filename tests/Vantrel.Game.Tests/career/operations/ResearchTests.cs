@@ -1,0 +1,108 @@
+using Vantrel.Game.Tests.GameRoot;
+using VantrelGame;
+
+namespace Vantrel.Game.Tests.Operations;
+
+/// <summary>Understanding and skill research: what starting costs, how long it runs and the mail it ends with.</summary>
+public class ResearchTests
+{
+    private const int MemberId = 111;
+    private const int Hero = 1;
+
+    private static CareerFixture Career()
+    {
+        var career = CareerFixture.WithPlayerInLeague(1);
+        var skills = career.Cfg.AllHeros.CfgMobaSkill;
+        foreach (var id in skills.Where(s => s.Value.skillType == EMMobaSkillType.Common).Select(s => s.Key).ToList())
+        {
+            skills.Remove(id);
+        }
+        career.Cfg.AllHeros.CfgMobaSkill[9001] = new CFGMobaSkill { id = 9001, skillType = EMMobaSkillType.Common };
+        career.Cfg.AllHeros.CfgMobaSkill[9002] = new CFGMobaSkill { id = 9002, skillType = EMMobaSkillType.Common };
+        return career;
+    }
+
+    private static EMTeamMember Member(CareerFixture career) => career.Game.GetTeamMember(MemberId)!;
+
+    private static void GiveItems(EMTeamMember member, int level, int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            member.skillItems.Add(new EMTeamMember.MemberSkillItem { type = EMMobaUnderstandType.HeroSpecified, level = level, param = "1" });
+        }
+    }
+
+    [Theory]
+    [InlineData(2, 9, 40)]
+    [InlineData(5, 7, 30)]
+    public void An_understanding_research_takes_the_days_and_items_of_the_next_level(int level, int days, int items)
+    {
+        using var career = Career();
+        var member = Member(career);
+        var research = career.Game._researchManager;
+        var material = new EMResearchManager.ResearchMaterial((int)EMMobaUnderstandType.HeroSpecified, level, "1");
+        GiveItems(member, level, items - 1);
+        research.StartUnderstandResearch(member, material);
+        Assert.False(research.IsMemberResearching(MemberId));
+
+        GiveItems(member, level, 2);
+        research.StartUnderstandResearch(member, material);
+
+        var running = Assert.Single(research.researches);
+        Assert.Equal((days, days), (running.time, running.timeTotal));
+        Assert.Single(member.skillItems);
+        for (var day = 0; day < days; day++)
+        {
+            Assert.Empty(career.Game._emailManager._email);
+            research.Continue();
+        }
+        var mail = Assert.Single(career.Game._emailManager._email);
+        Assert.Equal(level, Assert.IsType<EmailData.ResearchResult>(mail.data)._research!.material[0].level);
+        Assert.False(research.IsMemberResearching(MemberId));
+    }
+
+    [Fact]
+    public void One_skill_research_runs_per_member_beside_an_understanding_one_and_a_free_one_costs_nothing()
+    {
+        using var career = Career();
+        var member = Member(career);
+        var research = career.Game._researchManager;
+        member.ChangeTargetHeroUnderstandExp("1", 100);
+        research.StartMobaSkillResearch(member, "1", EMMobaSkillType.Common, 1, 7, true);
+        research.StartMobaSkillResearch(member, "1", EMMobaSkillType.Common, 1, 7, false);
+        Assert.Equal(100, member.GetTargetHeroUnderstandExp("1"));
+        var running = Assert.Single(research.researchesNew);
+        Assert.Equal((Hero, 1, EMCharacter.NONE), (running.result!.hero, running.result.star, running.result.character));
+
+        GiveItems(member, 1, 20);
+        research.StartUnderstandResearch(member, new EMResearchManager.ResearchMaterial((int)EMMobaUnderstandType.HeroSpecified, 1, "1"));
+        Assert.Single(research.researches);
+
+        research.InflunceFromTransfer(member);
+        Assert.False(research.IsMemberResearching(MemberId));
+        research.StartMobaSkillResearch(member, "1", EMMobaSkillType.Common, 1, 7, false);
+        Assert.Equal(100 - career.Cfg.GetHeroUnderstandConsume(1), member.GetTargetHeroUnderstandExp("1"));
+    }
+
+    [Fact]
+    public void A_hero_research_skips_owned_skills_and_starts_nothing_when_every_one_is_owned_while_a_character_one_skips_none()
+    {
+        using var career = Career();
+        var member = Member(career);
+        var research = career.Game._researchManager;
+        member.ChangeTargetHeroUnderstandExp("1", 100);
+        member.skills.Add(new EMTeamMember.MemberSkill { skill = 9001, hero = Hero, star = 2, type = EMMobaSkillType.Common });
+        research.StartMobaSkillResearch(member, "1", EMMobaSkillType.Common, 2, 0, false);
+        Assert.Equal(9002, Assert.Single(research.researchesNew).result!.skill);
+
+        research.researchesNew.Clear();
+        member.skills.Add(new EMTeamMember.MemberSkill { skill = 9002, hero = Hero, star = 2, type = EMMobaSkillType.Common });
+        var exp = member.GetTargetHeroUnderstandExp("1");
+        research.StartMobaSkillResearch(member, "1", EMMobaSkillType.Common, 2, 0, false);
+        Assert.Empty(research.researchesNew);
+        Assert.Equal(exp, member.GetTargetHeroUnderstandExp("1"));
+
+        research.StartMobaSkillResearch(member, "Tank", EMMobaSkillType.Common, 2, 0, true);
+        Assert.Equal(EMCharacter.Tank, Assert.Single(research.researchesNew).result!.character);
+    }
+}
