@@ -44,7 +44,8 @@ public static class ClubTables
         all.TrainingRecoverData = [.. Enumerable.Range(1, 5).Select(l => new CFGTrainingRecoverData { level = l, recoverBodyPerDay = 2 + l, recoverMentalPerDay = 2 + l })];
         all.TrainingCoefAge = [19, 22, 25, 28];
         all.TrainingCoef = [1.3f, 1.1f, 1f, 0.8f];
-        all.TrainingAIteamData = [.. Enumerable.Range(1, 4).Select(l => new CFGAITeamTraining { level = l, mobaTrain = l })];
+        // Other clubs train on a plan of the table: the top league on the hardest one.
+        all.TrainingAIteamData = [.. Enumerable.Range(1, 4).Select(l => new CFGAITeamTraining { level = l, mobaTrain = 10001 + 10 * Math.Max(1, l - 1) })];
         all.TopHighData[80] = new CFGTopHighAbility { threeMax = 80, num = 0.8f };
         all.TopHighData[90] = new CFGTopHighAbility { threeMax = 90, num = 0.5f };
         all.TopHighData[100] = new CFGTopHighAbility { threeMax = 100, num = 0.3f };

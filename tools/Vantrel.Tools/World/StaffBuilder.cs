@@ -86,6 +86,11 @@ public static class StaffBuilder
                 id = id, game = EMGameType.MOBA, name = "", birth = "", nation = "", region = "", headIcon = "", dataRandomId = observer ? 3101 : 3001,
             };
         }
+        // Every candidate a recruiting way names is a staff member of the world, made from the template of his id.
+        foreach (var id in ways.SelectMany(w => w.Pool).Distinct())
+        {
+            staff.CfgStaffData[id] = new CFGStaffData { id = id, game = EMGameType.MOBA, name = "", birth = "", nation = "", region = "", headIcon = "", dataRandomId = id };
+        }
         var row = 1;
         foreach (var division in Divisions.All)
         {
@@ -105,8 +110,9 @@ public static class StaffBuilder
         id = id,
         game = EMGameType.MOBA,
         type = type,
-        abilityMin = type == EMStaffType.Coach ? [20f + 15 * tier, 20f + 15 * tier, 20f + 15 * tier] : null,
-        abilityMax = type == EMStaffType.Coach ? [40f + 18 * tier, 40f + 18 * tier, 40f + 18 * tier] : null,
+        // A coach has a strength per position; an observer one for current and one for potential knowledge.
+        abilityMin = type == EMStaffType.Secretary ? null : [.. Enumerable.Repeat(20f + 15 * tier, type == EMStaffType.Coach ? 5 : 2)],
+        abilityMax = type == EMStaffType.Secretary ? null : [.. Enumerable.Repeat(40f + 18 * tier, type == EMStaffType.Coach ? 5 : 2)],
         skillPool = skillPool,
         skillPoolMin = skillMin,
         skillPoolMax = skillMax,
