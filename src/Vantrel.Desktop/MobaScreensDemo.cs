@@ -11,11 +11,11 @@ namespace Vantrel.Desktop;
 /// <summary>
 /// Debug views of the team-fight panel on a real team fight of an AI match played up to its first big fight:
 /// "battle-panel" (cards, choices and options, with a buff explanation open) and "battle-hero" (the hero details
-/// of a fighter open); "economy" plays the match to its end and shows its economy view.
+/// of a fighter open); "economy" plays the match to its end and shows its economy view; "map-build" shows the map builder tool.
 /// </summary>
 public static class MobaScreensDemo
 {
-    public static readonly string[] Views = ["battle-panel", "battle-hero", "economy"];
+    public static readonly string[] Views = ["battle-panel", "battle-hero", "economy", "map-build"];
 
     private const int Seed = 20261227;
     private const int FirstTick = 120;
@@ -28,7 +28,7 @@ public static class MobaScreensDemo
         GameBoot.Start(world);
         UICanvasSetup.Build();
         GameManager.Instance!._showOpening = false;
-        UIManager.Instance!.StartRoutine(Open(world, view));
+        UIManager.Instance!.StartRoutine(view == "map-build" ? MatchOverlayDemo.OpenMapBuild(world) : Open(world, view));
     }
 
     /// <summary>Waits one frame for the texts, then plays up to the fight.</summary>
