@@ -5,11 +5,11 @@ namespace Vantrel.Desktop;
 
 /// <summary>
 /// A career played headless by the automatic test player, then shown in the window on one competition screen:
-/// "league" (the league screen, its tab given by --tab), "journey" (the championship journey), "calendar" (the week panel at the game date, with the friendly-match window on tab 1), "prematch" (the pre-match cup tab of a cup match of the player's team) or "cup" (the cup given by --cup, else the one with the most built stages; tab 1 is its schedule).
+/// "league" (the league screen, its tab given by --tab), "journey" (the championship journey), "calendar" (the week panel at the game date, with the friendly-match window on tab 1), "prematch" (the pre-match cup tab of a cup match of the player's team), "cup" (the cup given by --cup, else the one with the most built stages; tab 1 is its schedule) or "final" (the end-of-career screen, as the top cup's win asks for it).
 /// </summary>
 public static class CompetitionScreensDemo
 {
-    public static readonly string[] Screens = ["league", "cup", "journey", "calendar", "prematch"];
+    public static readonly string[] Screens = ["league", "cup", "journey", "calendar", "prematch", "final"];
     public const string CalendarPath = "UIPrefabs/Calendar/UICalender";
     public const string FriendlyPath = "UIPrefabs/Calendar/UICalenderFriendMatch";
 
@@ -29,6 +29,11 @@ public static class CompetitionScreensDemo
     {
         yield return null;
         var ui = UIManager.Instance!;
+        if (screen == "final")
+        {
+            EMCup.FinalScreenRequested?.Invoke();
+            yield break;
+        }
         if (screen == "calendar")
         {
             var canvas = GameObject.Find(UIManager.NormalCanvasName);

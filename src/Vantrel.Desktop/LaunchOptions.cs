@@ -24,7 +24,7 @@ public sealed class LaunchOptions
     /// <summary>One of the club-creation views to show on its own: create, logo, league, roster, hints, main.</summary>
     public string? ClubDemo { get; private set; }
 
-    /// <summary>One of the match views to show on a real team event of an AI match: battle-panel, battle-hero.</summary>
+    /// <summary>One of the match views of a seeded AI match: battle-panel, battle-hero (on a team fight), economy (at its end).</summary>
     public string? MobaDemo { get; private set; }
 
     /// <summary>One of the ban/pick views the game's flow does not reach: drag, widgets, older, detail.</summary>
@@ -36,7 +36,7 @@ public sealed class LaunchOptions
     public const string Usage =
         "Usage: Vantrel.Desktop [--data-dir DIR] [--seed N] [--screenshot FILE [--frames N]] [--open-screen NAME]"
         + " [--ui-demo | --widget-demo | --game-ui-demo | --club-demo VIEW | --moba-demo VIEW | --bp-demo VIEW | --engine-demo]"
-        + " [--debug] [--headless --autoplay --days N] [--screen-demo league|cup|journey|calendar [--tab N] [--cup ID] [--days N]]";
+        + " [--debug] [--headless --autoplay --days N] [--screen-demo league|cup|journey|calendar|prematch|final [--tab N] [--cup ID] [--days N]]";
 
     /// <summary>Parses the arguments; an unknown or incomplete option gives an error text instead.</summary>
     public static (LaunchOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
@@ -82,7 +82,7 @@ public sealed class LaunchOptions
                     options.OpenScreen = Next();
                     if (options.OpenScreen == null)
                     {
-                        return (null, "--open-screen needs a screen name (Login, Setting, LeagueSelect, GameMain, NextDay, Pause, PerGame, BPSetting, BanPick, BanPickRed, BanPickEnd, MonthEnd).");
+                        return (null, "--open-screen needs a screen name (Login, Setting, LeagueSelect, GameMain, NextDay, Pause, PerGame, Record, BPSetting, BanPick, BanPickRed, BanPickEnd, MonthEnd).");
                     }
                     break;
                 case "--club-demo":

@@ -11,11 +11,11 @@ namespace Vantrel.Desktop;
 /// <summary>
 /// Debug views of the team-fight panel on a real team fight of an AI match played up to its first big fight:
 /// "battle-panel" (cards, choices and options, with a buff explanation open) and "battle-hero" (the hero details
-/// of a fighter open).
+/// of a fighter open); "economy" plays the match to its end and shows its economy view; "map-build" shows the map builder tool.
 /// </summary>
 public static class MobaScreensDemo
 {
-    public static readonly string[] Views = ["battle-panel", "battle-hero"];
+    public static readonly string[] Views = ["battle-panel", "battle-hero", "economy", "map-build"];
 
     private const int Seed = 20261227;
     private const int FirstTick = 120;
@@ -28,7 +28,7 @@ public static class MobaScreensDemo
         GameBoot.Start(world);
         UICanvasSetup.Build();
         GameManager.Instance!._showOpening = false;
-        UIManager.Instance!.StartRoutine(Open(world, view));
+        UIManager.Instance!.StartRoutine(view == "map-build" ? MatchOverlayDemo.OpenMapBuild(world) : Open(world, view));
     }
 
     /// <summary>Waits one frame for the texts, then plays up to the fight.</summary>
@@ -43,6 +43,12 @@ public static class MobaScreensDemo
         var heroes = CfgManager.Instance.AllHeros.Champions.Keys.ToArray();
         runner.Play(null, 0, Team(1), Lineup(100, heroes, 0), Team(2), Lineup(200, heroes, 5), null);
         runner._bPlay = false;
+        if (view == "economy")
+        {
+            runner.RunToEnd();
+            MatchOverlayDemo.ShowEconomy(world, runner);
+            yield break;
+        }
         var game = runner._coreGame!;
         game._battleHost = capture;
         while (capture.Battle == null && game._tickCount < LastTick && !runner.Step())

@@ -7,7 +7,7 @@ namespace Vantrel.Desktop;
 
 /// <summary>
 /// Debug aid for screenshots: "--open-screen NAME" drives the game to a screen through its own buttons and screens
-/// (Login, Setting, LeagueSelect, TeamInit, GameMain, NextDay, Pause, PerGame, Calendar, ChampionshipJourney, Cup,
+/// (Login, Setting, LeagueSelect, TeamInit, GameMain, NextDay, Pause, PerGame, Calendar, Record, ChampionshipJourney, Cup,
 /// CompetitionDetail, Tutorial, BPSetting, BanPick, BanPickRed, BanPickEnd, MonthEnd), founding a club on the way. The splash is
 /// skipped. BanPick waits at the player's first step with a hero chosen in the dialog, BanPickRed at a counting step of
 /// the opponent, BanPickEnd with the swap panel open after the picks. MonthEnd moves the date to the eve of a month's last
@@ -70,6 +70,9 @@ public sealed class ScreenshotScript : Component
                 break;
             case "Calendar":
                 Press(ui, UIModelName.GameMain, "Top/Date");
+                break;
+            case "Record":
+                Press(ui, UIModelName.GameMain, "League/Record");
                 break;
             case "ChampionshipJourney" or "Cup":
                 Press(ui, UIModelName.GameMain, "League/Journey");

@@ -11,6 +11,7 @@ namespace Vantrel.Tools;
 /// "moba-map-check [folder]" checks it; "club-logos [folder]" writes the club logo parts (default
 /// content/Resources/UI/UIClubLogo); "head-parts [folder]" the member face parts (default content/Resources/UI/heads);
 /// "member-icons [folder]" the emotion faces, morale needle and game-type badge (default content/Resources/UI/common);
+/// "match-icons [folder]" the tower, kill and point icons of the match overlays (default content/Resources/UI/common);
 /// "hero-art [heads folder] [skill folder]" the heroes' head pictures (default content/StreamingAssets/HerosData) and
 /// the skill type and character sprites (default content/Resources/UI/skill).
 /// "staff-portraits [folder]" the coach, scout and secretary pictures (default content/StreamingAssets).
@@ -58,12 +59,14 @@ public static class Program
                 return 0;
             case "member-icons":
                 return WriteSprites(args.Length > 1 ? args[1] : Path.Combine(content, "UI", "common"), MemberIconBank.All());
+            case "match-icons":
+                return WriteSprites(args.Length > 1 ? args[1] : Path.Combine(content, "UI", "common"), MatchIconBank.All());
             case "hero-art":
                 var heroes = HeroArtBank.ReadHeroes(Path.Combine(content, "GameConfigs", "CFGHeroAll", "CFGHeroAll.json"));
                 WriteSprites(args.Length > 1 ? args[1] : Path.GetFullPath(Path.Combine("content", "StreamingAssets", "HerosData")), HeroArtBank.Heads(heroes));
                 return WriteSprites(args.Length > 2 ? args[2] : Path.Combine(content, "UI", "skill"), HeroArtBank.SkillIcons());
             default:
-                Console.Error.WriteLine("usage: Vantrel.Tools sounds [output folder] | cursors [output folder] | ui-sprites [output folder] | world | traditional | balance [--seasons N] [--seed S] | content-check [content folder] | moba-map [folder] | moba-map-check [folder] | club-logos|head-parts|member-icons [output folder] | staff-portraits [data folder] | hero-art [heads folder] [skill folder]");
+                Console.Error.WriteLine("usage: Vantrel.Tools sounds [output folder] | cursors [output folder] | ui-sprites [output folder] | world | traditional | balance [--seasons N] [--seed S] | content-check [content folder] | moba-map [folder] | moba-map-check [folder] | club-logos|head-parts|member-icons|match-icons [output folder] | staff-portraits [data folder] | hero-art [heads folder] [skill folder]");
                 return 2;
         }
     }

@@ -130,7 +130,7 @@ public partial class UIGameMain : UIBase
         UIShell.Bind(BusinessBtn, OpenScouting);
         UIShell.Bind(TrainButton, OpenTrain);
         UIShell.Bind(HideItemBtn, HideItem);
-        Utility.SetActive(_btnRecord?.GameObject, GameManager.Instance?._debugMode ?? false);
+        Utility.SetActive(_btnRecord?.GameObject, (GameManager.Instance?._debugMode ?? false) || DeveloperMode.Enabled);
         EMGame.CurrentDateChangeDelegte -= OnDateChanged;
         EMGame.CurrentDateChangeDelegte += OnDateChanged;
         _init = true;

@@ -36,6 +36,9 @@ public sealed class UISaveLoadProgress : UIBase
 
     public bool QuitRequested { get; private set; }
 
+    /// <summary>Whether the save this screen ran last failed (true before any).</summary>
+    public bool LastSaveFailed => _saveSystem?.LastSaveFailed ?? true;
+
     public override void Open(List<object?>? argument)
     {
         base.Open(argument);

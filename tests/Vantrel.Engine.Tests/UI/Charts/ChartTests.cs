@@ -46,6 +46,20 @@ public class ChartTests
         Assert.Equal(3, batches);
     }
 
+    [Fact]
+    public void Point_line_draws_one_segment_per_pair_and_a_joint_at_each_inner_point()
+    {
+        using var scene = new UiScene();
+        var rect = scene.Box("Line", null, Vector2.Zero, Vector2.Zero, image: false);
+        var line = rect.GameObject.AddComponent<PointLineChart>();
+        line.Points = [new Vector2(600, 40)];
+        Assert.DoesNotContain(scene.Draw().Commands, c => c.Kind == DrawCommandKind.Triangles);
+
+        line.Points = [new Vector2(600, 40), new Vector2(300, -80), new Vector2(0, 0)];
+        var triangles = scene.Draw().Commands.Single(c => c.Kind == DrawCommandKind.Triangles);
+        Assert.Equal((2 + 1) * 6, triangles.VertexCount);
+    }
+
     private static void AssertNear(Vector2 expected, Vector2 actual) =>
         Assert.True(Vector2.Distance(expected, actual) < 0.01f, $"expected {expected}, got {actual}");
 }

@@ -1,0 +1,58 @@
+using Vantrel.Engine.Scene;
+using Vantrel.Engine.UI;
+
+namespace VantrelGame;
+
+/// <summary>
+/// The economy overlay of a match: the gold difference of the two sides by minute, the kill and tower events of
+/// each side along the same minutes, and a bar per player with the gold he holds. It reads the runner's series
+/// each time it is shown; what it made for a showing is destroyed when it closes.
+/// </summary>
+public sealed class UITeamEconomicDynamic : Component
+{
+    public UITeamMobaEventITEM? _blueTeamEvent;
+    public UITeamMobaEventITEM? _redTeamEvent;
+    public UITeamMobaEconomicItem? _teamEconomic;
+    public Button? _closeBtn;
+
+    [NonSerialized]
+    public List<GameObject> Recycle = new();
+
+    /// <summary>The runner whose series the view shows.</summary>
+    public MobaGame? Game { get; private set; }
+
+    protected override void OnCreate() => UIShell.Bind(_closeBtn, Close);
+
+    public void ActionListeners()
+    {
+    }
+
+    /// <summary>Shows the runner's economy; the match is expected to be paused by whoever opened the view.</summary>
+    public void Show(MobaGame game)
+    {
+        Game = game;
+        GameObject.SetActive(true);
+        Recycle = new List<GameObject>();
+        _blueTeamEvent?.ShowBlueKillEvent();
+        _blueTeamEvent?.ShowBlueTowerEvent();
+        _redTeamEvent?.ShowRedKillEvent();
+        _redTeamEvent?.ShowRedTowerEvent();
+        _teamEconomic?.ShowEconomic();
+        Utility.SetActive(_closeBtn?.GameObject, !game._matchEnd);
+    }
+
+    /// <summary>Destroys what the showing made, hides the view and lets a match that has not ended play on.</summary>
+    public void Close()
+    {
+        foreach (var made in Recycle)
+        {
+            GameObject.Destroy(made);
+        }
+        Recycle.Clear();
+        GameObject.SetActive(false);
+        if (Game is { _matchEnd: false } game)
+        {
+            game._bPlay = true;
+        }
+    }
+}
