@@ -61,12 +61,19 @@ public static class Program
                 return WriteSprites(args.Length > 1 ? args[1] : Path.Combine(content, "UI", "common"), MemberIconBank.All());
             case "match-icons":
                 return WriteSprites(args.Length > 1 ? args[1] : Path.Combine(content, "UI", "common"), MatchIconBank.All());
+            case "business-art":
+                WriteSprites(Path.Combine(content, "UI", "business"), BusinessArtBank.Widgets());
+                foreach (var group in BusinessArtBank.RoomPictures().GroupBy(p => p.Folder))
+                {
+                    WriteSprites(Path.Combine(content, "Build", "Facility", "Icon", group.Key), group.Select(p => p.Picture));
+                }
+                return 0;
             case "hero-art":
                 var heroes = HeroArtBank.ReadHeroes(Path.Combine(content, "GameConfigs", "CFGHeroAll", "CFGHeroAll.json"));
                 WriteSprites(args.Length > 1 ? args[1] : Path.GetFullPath(Path.Combine("content", "StreamingAssets", "HerosData")), HeroArtBank.Heads(heroes));
                 return WriteSprites(args.Length > 2 ? args[2] : Path.Combine(content, "UI", "skill"), HeroArtBank.SkillIcons());
             default:
-                Console.Error.WriteLine("usage: Vantrel.Tools sounds [output folder] | cursors [output folder] | ui-sprites [output folder] | world | traditional | balance [--seasons N] [--seed S] | content-check [content folder] | moba-map [folder] | moba-map-check [folder] | club-logos|head-parts|member-icons|match-icons [output folder] | staff-portraits [data folder] | hero-art [heads folder] [skill folder]");
+                Console.Error.WriteLine("usage: Vantrel.Tools sounds [output folder] | cursors [output folder] | ui-sprites [output folder] | world | traditional | balance [--seasons N] [--seed S] | content-check [content folder] | moba-map [folder] | moba-map-check [folder] | club-logos|head-parts|member-icons|match-icons [output folder] | staff-portraits [data folder] | hero-art [heads folder] [skill folder] | business-art");
                 return 2;
         }
     }

@@ -56,28 +56,8 @@ public partial class EMFinance
         return data;
     }
 
-    /// <summary>Whole months the money lasts at the monthly wages of members and staff and the rooms' upkeep; 0 without costs.</summary>
-    public int GetFinanceRemainingMonth()
-    {
-        if (Game is not { } game)
-        {
-            return 0;
-        }
-        var cost = game.GetPlayerTeam()?.GetAllTeamMember().Sum(m => m.GetSalary()) ?? 0L;
-        var staff = game._staffManager;
-        foreach (var id in staff.coaches.Concat(staff.observers))
-        {
-            cost += game.GetStaff(id)?._contracts.LastOrDefault()?.salary ?? 0;
-        }
-        foreach (var (room, level) in game._roomLevel)
-        {
-            if (level >= 1)
-            {
-                cost += CfgManager.Instance.GetFacilityRoomData(room, level).cost3;
-            }
-        }
-        return cost == 0 ? 0 : (int)(TotalMoney / cost);
-    }
+    /// <summary>Whole months the money lasts at the monthly cost of the finance status; 0 without costs.</summary>
+    public int GetFinanceRemainingMonth() => (int)(RemainingMonths() ?? 0);
 
     private long SeasonNet(int season)
     {

@@ -25,7 +25,7 @@ public partial class UIGameMain : UIBase
         ["construction"] = UIModelName.Facility,
         ["business"] = UIModelName.Business,
         ["competition"] = UIModelName.CompetitionDetail,
-        ["sponsor"] = UIModelName.Sponser,
+        ["sponsor"] = UIModelName.Business,
         ["staff"] = UIModelName.StaffCenter,
         ["artifice"] = UIModelName.TacticsDevelop,
         ["communication"] = UIModelName.CommunicationNew,
@@ -97,13 +97,6 @@ public partial class UIGameMain : UIBase
     public IReadOnlyDictionary<string, UIGameMainBtn> MainButtons => _mainBtnDic;
 
     private static EMGame? RunningGame => GameManager.Instance?._gameData;
-
-    /// <summary>Money against a month of wages: a year or more is good, half a year or more normal, anything less bad.</summary>
-    public static FinanceStatus StatusOf(long money, float monthlyWages)
-    {
-        var months = monthlyWages > 0f ? money / monthlyWages : money > 0 ? float.PositiveInfinity : 0f;
-        return months >= 12f ? FinanceStatus.Good : months >= 6f ? FinanceStatus.Normal : FinanceStatus.Bad;
-    }
 
     public void Init()
     {
@@ -360,15 +353,8 @@ public partial class UIGameMain : UIBase
         UpdateFinanceStatus();
     }
 
-    public FinanceStatus UpdateFinanceStatus()
-    {
-        if (RunningGame is not { } game)
-        {
-            return FinanceStatus.Bad;
-        }
-        var wages = game.GetPlayerTeam()?.GetAllTeamMember().Sum(m => m._contracts.Count > 0 ? m._contracts[^1].salary : 0f) ?? 0f;
-        return game._finance._status = StatusOf(game._finance.TotalMoney, wages);
-    }
+    /// <summary>The ledger's one finance status rule, worked out now.</summary>
+    public FinanceStatus UpdateFinanceStatus() => RunningGame?._finance.UpdateStatus() ?? FinanceStatus.Bad;
 
     public void UpdateMoneyButtonColor()
     {

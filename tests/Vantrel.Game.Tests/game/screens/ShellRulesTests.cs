@@ -34,15 +34,6 @@ public class ShellRulesTests
     public void The_win_rate_counts_wins_and_losses_only(int win, int lose, string text) => Assert.Equal(text, UICompetitionTeamRankItem.WinRateText(win, lose));
 
     [Theory]
-    [InlineData(1200, 100f, UIGameMain.FinanceStatus.Good)]
-    [InlineData(600, 100f, UIGameMain.FinanceStatus.Normal)]
-    [InlineData(599, 100f, UIGameMain.FinanceStatus.Bad)]
-    [InlineData(-5, 100f, UIGameMain.FinanceStatus.Bad)]
-    [InlineData(0, 0f, UIGameMain.FinanceStatus.Bad)]
-    public void The_finance_status_is_the_money_in_months_of_wages(long money, float wages, UIGameMain.FinanceStatus status) =>
-        Assert.Equal(status, UIGameMain.StatusOf(money, wages));
-
-    [Theory]
     [InlineData("iPad13,4", true)]
     [InlineData("  IPAD  ", true)]
     [InlineData("Linux 6.1", false)]

@@ -1,0 +1,257 @@
+using System.Numerics;
+using Vantrel.Engine.Scene;
+using Vantrel.Engine.UI;
+
+namespace VantrelGame;
+
+/// <summary>
+/// The budget dial: the club's total money as a circle of three sectors (fund, salary budget, transfer budget) with a
+/// handle on each boundary. Turning a handle moves money between the two sectors beside it, written to the ledger at
+/// once; a budget never shrinks below its used part and the total never changes. Without money the dial is still.
+/// </summary>
+public sealed class UIClubFinanceAdjust : Component
+{
+    private const int Fund = 0;
+    private const int Salary = 1;
+    private const int Transfer = 2;
+
+    public List<Image> _budgets = new();
+    public List<Image> _budgets2 = new();
+    public List<Label> _budgetsText = new();
+    public List<Image> _btnBudgetAdjust = new();
+
+    [NonSerialized]
+    public Action? OnAdjust;
+
+    private EMFinance? _finance;
+    private bool _isOnDrag;
+    private Vector2 startPos;
+
+    public bool IsDragging => _isOnDrag;
+
+    protected override void OnCreate()
+    {
+        foreach (var handle in _btnBudgetAdjust)
+        {
+            var listener = EventTriggerListener.Get(handle.GameObject);
+            listener.onEnter = OnEnter;
+            listener.onDown = OnDown;
+            listener.onUp = OnUp;
+            listener.onDrag = OnDrag;
+            listener.onEndDrag = OnEndDrag;
+        }
+    }
+
+    /// <summary>Lays the three sectors and handles out from the ledger.</summary>
+    public void Show()
+    {
+        _finance = UIShell.RunningGame?._finance;
+        if (_finance == null || _budgets.Count < 3 || _btnBudgetAdjust.Count < 3)
+        {
+            return;
+        }
+        var total = (double)_finance.TotalMoney;
+        var fund = total > 0 ? _finance.CirculatingFund / total : 1d;
+        var salary = total > 0 ? _finance.TotalBudgetSalary / total : 0d;
+        var transfer = total > 0 ? _finance.TotalBudgetTransfer / total : 0d;
+        Sector(Fund, 0f, fund);
+        Sector(Salary, (float)(fund * 360), salary);
+        Sector(Transfer, (float)((fund + salary) * 360), transfer);
+        SetHandle(0, (float)(fund * 360));
+        SetHandle(1, (float)((fund + salary) * 360));
+        SetHandle(2, 360f);
+        ShowText();
+    }
+
+    public void OnDown(GameObject handle)
+    {
+        _isOnDrag = true;
+        startPos = Pointer;
+        handle.SetSiblingIndex(int.MaxValue);
+    }
+
+    public void OnUp(GameObject handle) => _isOnDrag = false;
+
+    public void OnEndDrag(GameObject handle) => _isOnDrag = false;
+
+    public void OnEnter(GameObject handle)
+    {
+    }
+
+    public void Cancel()
+    {
+    }
+
+    /// <summary>One drag step: the pointer's turn around the dial's centre since the last step.</summary>
+    public void OnDrag(GameObject handle)
+    {
+        if (!int.TryParse(handle.Name, out var index) || Transform is not RectTransform rect)
+        {
+            return;
+        }
+        var corners = rect.GetWorldCorners();
+        var centre = new Vector2((corners[0].X + corners[2].X) / 2f, (corners[0].Y + corners[2].Y) / 2f);
+        var pointer = Pointer;
+        var from = startPos - centre;
+        var to = pointer - centre;
+        if (from.LengthSquared() < 1e-6f || to.LengthSquared() < 1e-6f)
+        {
+            return;
+        }
+        var cos = Math.Clamp(Vector2.Dot(Vector2.Normalize(from), Vector2.Normalize(to)), -1f, 1f);
+        var turn = MathF.Acos(cos) * 180f / MathF.PI;
+        if (from.X * to.Y - from.Y * to.X < 0f)
+        {
+            turn = -turn;
+        }
+        if (Turn(index, turn))
+        {
+            startPos = pointer;
+        }
+    }
+
+    /// <summary>
+    /// Turns a handle by degrees (counter-clockwise positive). A step that would reach or cross a neighbour handle is
+    /// ignored (false); otherwise the two sectors beside the handle share the money anew.
+    /// </summary>
+    public bool Turn(int index, float turn)
+    {
+        if (_finance == null || _finance.TotalMoney <= 0 || index < 0 || index > 2)
+        {
+            return false;
+        }
+        var total = (double)_finance.TotalMoney;
+        var own = Angle(index);
+        var next = (index + 1) % 3;
+        // The bounds are the far ends of the two sectors beside the handle, so handles that meet (an empty budget)
+        // still tell which way each may move.
+        var lo = own - (double)_budgets[index].FillAmount * 360;
+        var hi = own + (double)_budgets[next].FillAmount * 360;
+        var p = own + (double)turn;
+        if (p <= lo || p >= hi)
+        {
+            return false;
+        }
+        if (index != Fund)
+        {
+            p = Math.Max(p, lo + 360 * Used(index) / total);
+        }
+        if (next != Fund)
+        {
+            p = Math.Min(p, hi - 360 * Used(next) / total);
+        }
+        var a = (p - lo) / 360;
+        var b = (hi - p) / 360;
+        SetBudget(index, (long)(a * total));
+        SetBudget(next, (long)(b * total));
+        Sector(index, (float)lo, a);
+        Sector(next, (float)p, b);
+        SetHandle(index, (float)p);
+        OnAdjust?.Invoke();
+        ShowText();
+        return true;
+    }
+
+    public void ShowText()
+    {
+        if (_finance == null || _budgetsText.Count < 3)
+        {
+            return;
+        }
+        string[] keys = ["word.circulatingfund", "word.payrollbudget", "word.transferbudget"];
+        long[] available = [_finance.CirculatingFund, _finance.AvailableBudgetSalary, _finance.AvailableBudgetTransfer];
+        var size = (Transform as RectTransform)?.Rect.Size ?? Vector2.Zero;
+        for (var i = 0; i < 3; i++)
+        {
+            var label = _budgetsText[i];
+            label.SetMarkup(UIText.GetText(keys[i]) + "\n" + UIText.GetText("word.available:") + " " + Money(available[i]));
+            var middle = (_budgets[i].Transform.LocalRotation + _budgets[i].FillAmount * 360f * 0.5f) % 360f * MathF.PI / 180f;
+            if (label.Transform is RectTransform place)
+            {
+                place.AnchoredPosition = new Vector2(MathF.Cos(middle) * size.X / 2f, MathF.Sin(middle) * size.Y / 2f);
+            }
+        }
+    }
+
+    /// <summary>The angle in degrees, 0 to 360, turning counter-clockwise from the first vector to the second.</summary>
+    public static float getRotateAngle(float x1, float y1, float x2, float y2)
+    {
+        var from = Vector2.Normalize(new Vector2(x1, y1));
+        var to = Vector2.Normalize(new Vector2(x2, y2));
+        var cos = Vector2.Dot(from, to);
+        if (Math.Abs(cos - 1f) < 1e-6f)
+        {
+            return 0f;
+        }
+        if (Math.Abs(cos + 1f) < 1e-6f)
+        {
+            return 180f;
+        }
+        var angle = MathF.Acos(cos) * 180f / MathF.PI;
+        return x1 * y2 - y1 * x2 < 0f ? 360f - angle : angle;
+    }
+
+    public float Angle(int handle) => _btnBudgetAdjust[handle].Transform.LocalRotation;
+
+    protected override void OnLateFrame()
+    {
+        if (_isOnDrag && UIManager.Instance is { } ui)
+        {
+            ui.CursorManager.State = CursorState.Draging;
+        }
+    }
+
+    private long Used(int sector) => sector switch
+    {
+        Salary => _finance!.UsedBudgetSalary,
+        Transfer => _finance!.UsedBudgetTransfer,
+        _ => 0,
+    };
+
+    private void SetBudget(int sector, long money)
+    {
+        switch (sector)
+        {
+            case Salary:
+                _finance!.TotalBudgetSalary = money;
+                break;
+            case Transfer:
+                _finance!.TotalBudgetTransfer = money;
+                break;
+        }
+    }
+
+    private void Sector(int sector, float angle, double fill)
+    {
+        foreach (var images in new[] { _budgets, _budgets2 })
+        {
+            if (sector < images.Count)
+            {
+                images[sector].Transform.LocalRotation = angle;
+                images[sector].FillAmount = (float)fill;
+            }
+        }
+        if (sector != Fund && sector < _budgets2.Count && _finance != null)
+        {
+            var budget = sector == Salary ? _finance.TotalBudgetSalary : _finance.TotalBudgetTransfer;
+            var scale = budget == 0 ? 0f : (float)Used(sector) / budget;
+            _budgets2[sector].Transform.LocalScale = new Vector3(scale, scale, 1f);
+        }
+    }
+
+    private void SetHandle(int handle, float angle)
+    {
+        var knob = _btnBudgetAdjust[handle].Transform;
+        knob.LocalRotation = angle;
+        if (knob is RectTransform place && Transform is RectTransform dial)
+        {
+            var radius = dial.Rect.Width / 2f;
+            var radians = angle * MathF.PI / 180f;
+            place.AnchoredPosition = new Vector2(MathF.Cos(radians) * radius, MathF.Sin(radians) * radius);
+        }
+    }
+
+    private static Vector2 Pointer => EventSystem.Current?.Pointer.Position ?? Vector2.Zero;
+
+    private static string Money(long value) => Utility.GetMoneyWithSymbol(value, (CurrencyType)GameConst.CurrencyType(), false);
+}

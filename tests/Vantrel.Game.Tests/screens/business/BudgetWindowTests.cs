@@ -1,0 +1,99 @@
+using Vantrel.Game.Tests.Career.Competitions;
+using VantrelGame;
+
+namespace Vantrel.Game.Tests.Screens.Business;
+
+public class BudgetWindowTests
+{
+    /// <summary>The budget window opened from the current finance tab's button, over a fund of a million.</summary>
+    private static UIFinanceBudget Open(ScreenCareer career, long fund, long salary = 0, long transfer = 0)
+    {
+        var finance = career.Game._finance;
+        finance._circulatingFund = fund;
+        finance._budgetSalary = salary;
+        finance._budgetTransfer = transfer;
+        career.Open<UIFinance>(UIModelName.FinanceReport)._current!._budgetBtn!.Press();
+        career.Career.Host.Step();
+        return career.UI.GetUI<UIFinanceBudget>(UIModelName.FinanceBudget, UIManager.CanvasType.normal)!;
+    }
+
+    [Fact]
+    public void Handle_zero_moves_money_between_fund_and_salary_only_and_never_crosses_its_neighbour()
+    {
+        using var career = new ScreenCareer(days: 1);
+        var window = Open(career, 1_000_000);
+        var finance = career.Game._finance;
+        var dial = window._adjust!;
+        Assert.False(window._btnConfirm!.Interactable);
+
+        Assert.True(dial.Turn(0, -36f));
+        Assert.Equal((900_000L, 100_000L, 0L), (finance.CirculatingFund, finance.TotalBudgetSalary, finance.TotalBudgetTransfer));
+        Assert.True(window._btnConfirm.Interactable);
+        Assert.Equal(324f, dial.Angle(0), 3);
+
+        Assert.False(dial.Turn(0, -324f));
+        Assert.False(dial.Turn(0, 40f));
+        Assert.Equal(100_000L, finance.TotalBudgetSalary);
+
+        Assert.True(dial.Turn(2, 18f));
+        Assert.Equal((850_000L, 100_000L, 50_000L), (finance.CirculatingFund, finance.TotalBudgetSalary, finance.TotalBudgetTransfer));
+    }
+
+    [Fact]
+    public void Cancel_restores_the_opening_split_exactly_and_confirm_keeps_the_dragged_one()
+    {
+        using var career = new ScreenCareer(days: 1);
+        var finance = career.Game._finance;
+        var window = Open(career, 700_001, 200_000, 100_000);
+        window._adjust!.Turn(1, 20f);
+        window._adjust.Turn(0, -50f);
+        window._btnCancel!.Press();
+        Assert.Equal((700_001L, 200_000L, 100_000L), (finance.CirculatingFund, finance.TotalBudgetSalary, finance.TotalBudgetTransfer));
+        Assert.False(window.GameObject.ActiveSelf);
+
+        window = Open(career, 700_001, 200_000, 100_000);
+        window._adjust!.Turn(0, -36f);
+        var dragged = (finance.CirculatingFund, finance.TotalBudgetSalary, finance.TotalBudgetTransfer);
+        window._btnConfirm!.Press();
+        Assert.Equal(dragged, (finance.CirculatingFund, finance.TotalBudgetSalary, finance.TotalBudgetTransfer));
+        Assert.NotEqual(200_000L, finance.TotalBudgetSalary);
+    }
+
+    [Fact]
+    public void Any_drag_keeps_the_total_and_the_budgets_above_their_used_parts()
+    {
+        using var career = new ScreenCareer(days: 1);
+        var finance = career.Game._finance;
+        finance.UsedBudgetSalary = 50_000;
+        finance.UsedBudgetTransfer = 20_000;
+        var window = Open(career, 600_000, 250_000, 150_000);
+        var dial = window._adjust!;
+        var random = new Random(7);
+        for (var step = 0; step < 400; step++)
+        {
+            dial.Turn(random.Next(3), (float)(random.NextDouble() * 80 - 40));
+            Assert.Equal(1_000_000L, finance.TotalMoney);
+            Assert.InRange(finance.TotalBudgetSalary, 50_000L - 1, 1_000_000L);
+            Assert.InRange(finance.TotalBudgetTransfer, 20_000L - 1, 1_000_000L);
+            Assert.InRange(finance.CirculatingFund, -1L, 1_000_000L);
+            Assert.True(dial.Angle(0) <= dial.Angle(1) + 1e-3f && dial.Angle(1) <= dial.Angle(2) + 1e-3f);
+        }
+    }
+
+    [Fact]
+    public void Without_money_the_dial_does_not_move()
+    {
+        using var career = new ScreenCareer(days: 1);
+        var window = Open(career, 0);
+        Assert.False(window._adjust!.Turn(0, -10f));
+        Assert.False(window._adjust.Turn(2, 10f));
+    }
+
+    [Theory]
+    [InlineData(1f, 0f, 0f, 1f, 90f)]
+    [InlineData(0f, 1f, 1f, 0f, 270f)]
+    [InlineData(1f, 0f, -1f, 0f, 180f)]
+    [InlineData(1f, 0f, 2f, 0f, 0f)]
+    public void The_rotate_angle_turns_counter_clockwise(float x1, float y1, float x2, float y2, float angle) =>
+        Assert.Equal(angle, UIClubFinanceAdjust.getRotateAngle(x1, y1, x2, y2), 3);
+}

@@ -1,0 +1,71 @@
+using static Vantrel.Tools.SignedDistance;
+
+namespace Vantrel.Tools;
+
+/// <summary>
+/// The club business screens' own pictures: the budget dial's disc and handle, the level pips and action icons of
+/// the facility screen, and one picture per room and level (a house front whose lit windows grow with the level).
+/// </summary>
+public static class BusinessArtBank
+{
+    public const int DiscSize = 256;
+    public const int RoomWidth = 320;
+    public const int RoomHeight = 200;
+
+    /// <summary>The rooms' picture names with their hues (red, green, blue), in room order.</summary>
+    public static readonly (string Icon, float R, float G, float B)[] Rooms =
+    [
+        ("room_home", 0.30f, 0.55f, 0.75f),
+        ("room_trainingroom", 0.80f, 0.45f, 0.30f),
+        ("room_bedroom", 0.45f, 0.40f, 0.75f),
+        ("room_entertainmentroom", 0.85f, 0.65f, 0.25f),
+        ("room_gym", 0.35f, 0.70f, 0.45f),
+        ("room_diningroom", 0.80f, 0.35f, 0.45f),
+        ("room_healthcenter", 0.30f, 0.70f, 0.70f),
+        ("room_media", 0.60f, 0.45f, 0.80f),
+        ("room_peripheralproducts", 0.75f, 0.55f, 0.35f),
+    ];
+
+    public static IEnumerable<SpriteCanvas> Widgets()
+    {
+        const float half = DiscSize / 2f;
+        yield return new SpriteCanvas("disc", DiscSize, DiscSize).Paint((x, y) => (Circle(x, y, half, half, half - 2f), 1f, 1f, 1f, 1f));
+        yield return new SpriteCanvas("knob", 40, 40).Paint((x, y) => (Circle(x, y, 20f, 20f, 17f), 1f, 1f, 1f, 1f))
+            .Draw(new SpriteCanvas("hole", 40, 40).Paint((x, y) => (Circle(x, y, 20f, 20f, 8f), 0.2f, 0.25f, 0.32f, 1f)));
+        yield return new SpriteCanvas("pip_on", 20, 20).Paint((x, y) => (Circle(x, y, 10f, 10f, 8f), 0.93f, 0.8f, 0.35f, 1f));
+        yield return new SpriteCanvas("pip_off", 20, 20).Paint((x, y) => (Ring(x, y, 10f, 10f, 7f, 1.5f), 0.6f, 0.7f, 0.75f, 1f));
+        yield return new SpriteCanvas("icon_upgrade", 32, 32).Paint((x, y) =>
+            (MathF.Min(Polygon(x, y, [(16f, 4f), (28f, 16f), (4f, 16f)]), Box(x, y, 16f, 22f, 5f, 7f)), 1f, 1f, 1f, 1f));
+        yield return new SpriteCanvas("icon_build", 32, 32).Paint((x, y) =>
+            (MathF.Min(Polygon(x, y, [(4f, 15f), (16f, 4f), (28f, 15f)]), Box(x, y, 16f, 21f, 9f, 7f)), 1f, 1f, 1f, 1f));
+    }
+
+    /// <summary>Each room's pictures by resource folder: the home's one beside the folders, the others per level.</summary>
+    public static IEnumerable<(string Folder, SpriteCanvas Picture)> RoomPictures()
+    {
+        yield return ("", Room(Rooms[0].Icon, Rooms[0], 3));
+        foreach (var room in Rooms.Skip(1))
+        {
+            for (var level = 1; level <= 3; level++)
+            {
+                yield return (Path.Combine(room.Icon, "Level3"), Room(room.Icon + level, room, level));
+            }
+        }
+    }
+
+    private static SpriteCanvas Room(string name, (string Icon, float R, float G, float B) hue, int level)
+    {
+        var canvas = new SpriteCanvas(name, RoomWidth, RoomHeight);
+        canvas.Paint((x, y) => (SpriteCanvas.RoundedBox(x, y, 0f, 0f, RoomWidth, RoomHeight, 14f), hue.R * 0.35f, hue.G * 0.35f, hue.B * 0.35f, 1f));
+        canvas.Paint((x, y) => (Box(x, y, RoomWidth / 2f, 178f, RoomWidth / 2f - 10f, 12f), hue.R * 0.55f, hue.G * 0.55f, hue.B * 0.55f, 1f));
+        canvas.Paint((x, y) => (MathF.Min(Polygon(x, y, [(60f, 80f), (160f, 24f), (260f, 80f)]), Box(x, y, 160f, 126f, 92f, 46f)), hue.R, hue.G, hue.B, 1f));
+        canvas.Paint((x, y) => (Box(x, y, 160f, 150f, 16f, 22f), 0.12f, 0.1f, 0.1f, 1f));
+        for (var window = 0; window < 3; window++)
+        {
+            var lit = window < level;
+            var cx = 104f + window * 56f;
+            canvas.Paint((x, y) => (Box(x, y, cx, 108f, 16f, 14f), lit ? 1f : 0.2f, lit ? 0.9f : 0.22f, lit ? 0.55f : 0.28f, 1f));
+        }
+        return canvas;
+    }
+}
