@@ -8,15 +8,13 @@ namespace Vantrel.Bench;
 
 /// <summary>
 /// The AI work of a whole automatic ban/pick (sixteen steps with the bans' estimated pools, the picks and the skill
-/// choices, counts skipped) for the first match of a new career on the default world. With the environment
-/// variable VANTREL_BENCH_QUICK set to 1 it measures a few phases only.
+/// choices, counts skipped) for the first match of a new career on the default world; a few phases in quick mode.
 /// </summary>
 public sealed class BanPickBench : IBenchmark
 {
     private const int Seed = 20200119;
     private const float FrameSeconds = 0.1f;
-    private const int Phases = 200;
-    private const int QuickPhases = 30;
+    private static readonly int Phases = BenchMode.Size(200, 30);
     private const int WarmUp = 20;
 
     public string Prefix => "bp";
@@ -27,7 +25,6 @@ public sealed class BanPickBench : IBenchmark
         {
             yield break;
         }
-        var phases = Environment.GetEnvironmentVariable("VANTREL_BENCH_QUICK") == "1" ? QuickPhases : Phases;
         EngineLog.WriteToConsole = false;
         using var host = HeadlessHost.CreateWithTemporaryData();
         GlobalRandom.SetSeed(Seed);
@@ -42,7 +39,7 @@ public sealed class BanPickBench : IBenchmark
         var match = game.GetPlayerTeam()!.GetCurrentLeague()!.GetCurrentSeason()!._matches
             .First(m => m.Team1!.IsPlayerTeam() || m.Team2!.IsPlayerTeam());
         var times = new List<double>();
-        for (var round = 0; round < WarmUp + phases; round++)
+        for (var round = 0; round < WarmUp + Phases; round++)
         {
             var watch = Stopwatch.StartNew();
             new BanPickPhase(match, BPStepType.FullAuto, round % 2 == 0).RunToEnd();

@@ -24,20 +24,35 @@ internal sealed class CollectionCodec<TCollection, T> : ValueCodec<TCollection?>
         Nesting.Enter(context);
         context.Writer.WriteStartArray();
         var index = 0;
-        foreach (var item in value)
+        // A list is walked by index, without an enumerator object.
+        if (value is List<T> list)
         {
-            try
+            for (; index < list.Count; index++)
             {
-                _element.Write(item, context);
+                WriteItem(list[index], index, context);
             }
-            catch (ObjectSerializerException e)
+        }
+        else
+        {
+            foreach (var item in value)
             {
-                throw e.Within($"[{index}]");
+                WriteItem(item, index++, context);
             }
-            index++;
         }
         context.Writer.WriteEndArray();
         Nesting.Leave(context);
+    }
+
+    private void WriteItem(T item, int index, WriteContext context)
+    {
+        try
+        {
+            _element.Write(item, context);
+        }
+        catch (ObjectSerializerException e)
+        {
+            throw e.Within($"[{index}]");
+        }
     }
 
     public override TCollection? Read(ref Utf8JsonReader reader, ReadContext context)

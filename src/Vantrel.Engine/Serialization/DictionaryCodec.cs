@@ -5,6 +5,7 @@ namespace Vantrel.Engine.Serialization;
 /// <summary>Maps as JSON objects whose property order is the map's enumeration (insertion) order.</summary>
 internal sealed class DictionaryCodec<TDictionary, TKey, TValue> : ValueCodec<TDictionary?>
     where TDictionary : class, IEnumerable<KeyValuePair<TKey, TValue>>
+    where TKey : notnull
 {
     private readonly DictionaryKey<TKey> _key;
     private readonly ValueCodec<TValue> _value;
@@ -26,21 +27,36 @@ internal sealed class DictionaryCodec<TDictionary, TKey, TValue> : ValueCodec<TD
         }
         Nesting.Enter(context);
         context.Writer.WriteStartObject();
-        foreach (var (key, value) in map)
+        // A plain map is walked with its own enumerator, which costs no allocation.
+        if (map is Dictionary<TKey, TValue> dictionary)
         {
-            var name = _key.ToText(key);
-            context.Writer.WritePropertyName(name);
-            try
+            foreach (var (key, value) in dictionary)
             {
-                _value.Write(value, context);
+                WriteEntry(key, value, context);
             }
-            catch (ObjectSerializerException e)
+        }
+        else
+        {
+            foreach (var (key, value) in map)
             {
-                throw e.Within($"[{name}]");
+                WriteEntry(key, value, context);
             }
         }
         context.Writer.WriteEndObject();
         Nesting.Leave(context);
+    }
+
+    private void WriteEntry(TKey key, TValue value, WriteContext context)
+    {
+        _key.WriteName(context.Writer, key);
+        try
+        {
+            _value.Write(value, context);
+        }
+        catch (ObjectSerializerException e)
+        {
+            throw e.Within($"[{_key.ToText(key)}]");
+        }
     }
 
     public override TDictionary? Read(ref Utf8JsonReader reader, ReadContext context)

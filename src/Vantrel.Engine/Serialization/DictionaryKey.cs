@@ -1,18 +1,23 @@
 using System.Globalization;
 using System.Numerics;
+using System.Text.Json;
 
 namespace Vantrel.Engine.Serialization;
 
 /// <summary>How a map key becomes a JSON property name and back: texts as they are, numbers and enums in decimal.</summary>
 internal sealed class DictionaryKey<TKey>
 {
-    private DictionaryKey(Func<TKey, string> toText, Func<string, TKey> parse)
+    private DictionaryKey(Func<TKey, string> toText, Func<string, TKey> parse, Action<Utf8JsonWriter, TKey>? writeName = null)
     {
         ToText = toText;
         Parse = parse;
+        WriteName = writeName ?? ((writer, key) => writer.WritePropertyName(toText(key)));
     }
 
     public Func<TKey, string> ToText { get; }
+
+    /// <summary>Writes the key as the next property name; numbers go straight to the writer, without a string.</summary>
+    public Action<Utf8JsonWriter, TKey> WriteName { get; }
 
     public Func<string, TKey> Parse { get; }
 
@@ -49,8 +54,14 @@ internal sealed class DictionaryKey<TKey>
             k => k.ToString(null, CultureInfo.InvariantCulture),
             t => TNumber.TryParse(t, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n)
                 ? n
-                : throw new ObjectSerializerException($"The map key \"{t}\" is not a {typeof(TNumber).Name}"));
+                : throw new ObjectSerializerException($"The map key \"{t}\" is not a {typeof(TNumber).Name}"),
+            (writer, key) =>
+            {
+                Span<byte> digits = stackalloc byte[24];
+                key.TryFormat(digits, out var length, default, CultureInfo.InvariantCulture);
+                writer.WritePropertyName(digits[..length]);
+            });
 
-    private static DictionaryKey<TKey> Make<TActual>(Func<TActual, string> toText, Func<string, TActual> parse) =>
-        (DictionaryKey<TKey>)(object)new DictionaryKey<TActual>(toText, parse);
+    private static DictionaryKey<TKey> Make<TActual>(Func<TActual, string> toText, Func<string, TActual> parse, Action<Utf8JsonWriter, TActual>? writeName = null) =>
+        (DictionaryKey<TKey>)(object)new DictionaryKey<TActual>(toText, parse, writeName);
 }

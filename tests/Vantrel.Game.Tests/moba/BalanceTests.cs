@@ -6,18 +6,30 @@ namespace Vantrel.Game.Tests.Moba;
 public class BalanceTests
 {
     private const int Seeds = 100;
+    private const int SeedsPerWorld = 10;
 
     [Fact]
-    public void Equal_teams_win_about_half_their_games_from_either_side_and_every_game_ends_before_the_cap()
+    public async Task Equal_teams_win_about_half_their_games_from_either_side_and_every_game_ends_before_the_cap()
     {
-        using var world = new MobaWorld(defaultHeroes: true);
-        var (aFirst, bFirst) = MobaFairnessProbe.Play(Seeds, 1);
+        var (aFirst, bFirst) = await PlayInParallel();
         var aAtSide0 = aFirst.Count(o => o.Winner == 0) / (float)Seeds;
         var aAtSide1 = bFirst.Count(o => o.Winner == 1) / (float)Seeds;
         Assert.InRange(aAtSide0, 0.4f, 0.6f);
         Assert.InRange(aAtSide1, 0.4f, 0.6f);
         Assert.All(aFirst.Concat(bFirst), o => Assert.False(o.TimeCap, "seed " + o.Seed + " ran to the cap"));
         Assert.All(aFirst.Concat(bFirst), o => Assert.InRange(o.MostKillsOfOnePlayer, 0, 25));
+    }
+
+    /// <summary>The seeds' games in runs of ten, each run on a world of its own beside the others; every game draws from its own seed only.</summary>
+    private static async Task<(List<MobaGameOutcome> AFirst, List<MobaGameOutcome> BFirst)> PlayInParallel()
+    {
+        var runs = Enumerable.Range(0, Seeds / SeedsPerWorld).Select(run => Task.Run(() =>
+        {
+            using var world = new MobaWorld(defaultHeroes: true);
+            return MobaFairnessProbe.Play(SeedsPerWorld, 1 + run * SeedsPerWorld);
+        })).ToArray();
+        var played = await Task.WhenAll(runs);
+        return (played.SelectMany(r => r.AFirst).ToList(), played.SelectMany(r => r.BFirst).ToList());
     }
 
     /// <summary>Seeds whose games stood at the enemy base until the cap: attackers waited for defenders that never came.</summary>

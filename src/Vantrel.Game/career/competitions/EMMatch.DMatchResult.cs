@@ -4,9 +4,11 @@ public partial class EMMatch
 {
     /// <summary>
     /// A match's result: the series score, one history entry per game, and the persons of each side stored game
-    /// after game, five per game in the order of the starting five.
+    /// after game, five per game in the order of the starting five. Saved as a row like its match: a field added
+    /// here goes after the existing ones.
     /// </summary>
     [Serializable]
+    [Vantrel.Engine.Serialization.SavedAsRow]
     public class DMatchResult
     {
         private const int PersonsPerGame = 5;

@@ -4,9 +4,11 @@ namespace VantrelGame;
 
 /// <summary>
 /// One fixture between side 1 and side 2 with its best-of count and result. The sides resolve lazily from the index
-/// fields, and the player's team is side 1 whenever it plays.
+/// fields, and the player's team is side 1 whenever it plays. Saved as a row, since a career keeps every match it
+/// played: a field added here goes after the existing ones.
 /// </summary>
 [Serializable]
+[Vantrel.Engine.Serialization.SavedAsRow]
 public partial class EMMatch
 {
     public List<string>? _replayFile;

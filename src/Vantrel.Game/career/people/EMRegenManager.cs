@@ -21,9 +21,6 @@ public class EMRegenManager
 
     private static System.Random Shared => GameManager.Instance!._random;
 
-    /// <summary>The generator of the member a template is rolling, drawn from the shared one for each member.</summary>
-    public System.Random? MemberRandom { get; set; }
-
     private static EMGame Game => GameManager.Instance!._gameData!;
 
     public static string TablePath(string table) => "GameConfigs/RegenManager/" + table + "/" + table;
@@ -57,7 +54,7 @@ public class EMRegenManager
     {
         if (_teamMemberTemplates!.AllTpls.TryGetValue(id, out var template))
         {
-            var member = template.CreateTeamMemberRandom(division, game, true);
+            var member = TeamMemberRoll.Create(template, division, game, true);
             Game._teamMember.Add(member._data.id, member);
             return member;
         }
@@ -86,7 +83,7 @@ public class EMRegenManager
     {
         if (_teamMemberTemplates!.AllTpls.TryGetValue(id, out var template))
         {
-            template.ResetTeamMemberRandom(member, division, game, true);
+            TeamMemberRoll.Reset(template, member, division, game, true);
         }
     }
 
@@ -177,7 +174,7 @@ public class EMRegenManager
         game == EMGameType.MOBA && id >= FirstMobaTemplate && id <= LastMobaTemplate;
 
     public static void PotentialClaimReset(CFGTeamMemberRandomTemplate template, TeamMemberData data) =>
-        template.RollPotentialClaims(data, new System.Random(Shared.Next()));
+        TeamMemberRoll.RollPotentialClaims(template, data, new System.Random(Shared.Next()));
 
     /// <summary>Strict like the registry's assets, but absent optional template fields stay null (their rolls read that).</summary>
     private static T Require<T>(ResourceStore resources, string path) where T : class

@@ -18,32 +18,33 @@ public partial class CfgManager : Component
 
     private static readonly VantrelFramework.Runtime.PerWorld<Holder> Registries = new();
 
+    // The tables are set by the load (and by test worlds that replace one); other assemblies only read them.
     private ExceptionDispatchInfo? _loadFailure;
     private ResourceStore? _store;
 
     private KovrimLocalization localRes = new();
     private CFGGlobal globalConfig = new();
-    public ClubIconData AllClubIconData = new();
-    public CFGCompetitionAll AllCompetitions = new();
-    public CFGClubLevelAll ClublevelAllDatas = new();
+    public ClubIconData AllClubIconData { get; internal set; } = new();
+    public CFGCompetitionAll AllCompetitions { get; internal set; } = new();
+    public CFGClubLevelAll ClublevelAllDatas { get; internal set; } = new();
     private CFGKeyPlayerDataAll AllKeyPlayers = new();
     private CFGMediaAll AllMedias = new();
-    public CFGFacilityDataAll AllFacilityDatas = new();
+    public CFGFacilityDataAll AllFacilityDatas { get; internal set; } = new();
     private CFGNationDataAll NationDatas = new();
-    public CFGTrainingDataAll AllTrainingData = new();
-    public CFGPeripheralAll AllPeripherals = new();
-    public CFGSponsorAll AllSponsors = new();
-    public CFGHeroAll AllHeros = new();
-    public CFGMediaPublicityAll AllMediaPublicity = new();
-    public CFGTransferSettingAll AllTransferSettings = new();
-    public CFGPlayerStatusAll AllPlayerStatus = new();
-    public CFGFansAll AllFansData = new();
-    public CFGPlayerAll AllPlayerDatas = new();
-    public CFGTipsAll AllTips = new();
-    public CFGEventAll AllEvents = new();
-    public CFGStaffAll AllStaffs = new();
-    public CFGCustomPlayerAll AllCustomPlayers = new();
-    public CFGClubDataAll AllClubs = new();
+    public CFGTrainingDataAll AllTrainingData { get; internal set; } = new();
+    public CFGPeripheralAll AllPeripherals { get; internal set; } = new();
+    public CFGSponsorAll AllSponsors { get; internal set; } = new();
+    public CFGHeroAll AllHeros { get; internal set; } = new();
+    public CFGMediaPublicityAll AllMediaPublicity { get; internal set; } = new();
+    public CFGTransferSettingAll AllTransferSettings { get; internal set; } = new();
+    public CFGPlayerStatusAll AllPlayerStatus { get; internal set; } = new();
+    public CFGFansAll AllFansData { get; internal set; } = new();
+    public CFGPlayerAll AllPlayerDatas { get; internal set; } = new();
+    public CFGTipsAll AllTips { get; internal set; } = new();
+    public CFGEventAll AllEvents { get; internal set; } = new();
+    public CFGStaffAll AllStaffs { get; internal set; } = new();
+    public CFGCustomPlayerAll AllCustomPlayers { get; internal set; } = new();
+    public CFGClubDataAll AllClubs { get; internal set; } = new();
 
     /// <summary>Selects one text list of a member conversation row.</summary>
     public enum ConversationType

@@ -43,7 +43,7 @@ public class LeagueGenerationTests
     }
 
     [Fact]
-    public void A_nation_outside_the_division_is_skipped_for_that_roll_and_the_template_keeps_its_list()
+    public void A_nation_outside_the_division_is_skipped_for_that_roll_and_the_template_stays_as_loaded()
     {
         using var world = new PeopleWorld();
         var template = world.Game.regenManager._teamMemberTemplates!.AllTpls[2000006];
@@ -54,7 +54,8 @@ public class LeagueGenerationTests
         Assert.Contains(cn._data.nation, new[] { EMNation.CHN, EMNation.HKG });
         Assert.Equal(EMNation.KOR, kr._data.nation);
         Assert.Equal(["KOR"], template.nation!);
-        Assert.Equal([15, 25], template.age!);
+        // A template without an age range rolls 15 to 25 without writing that range into the shared row.
+        Assert.Null(template.age);
         Assert.InRange(kr.Age, 15, 25);
     }
 
