@@ -46,7 +46,19 @@ public sealed class AutoplayRecord
     /// <summary>Members of the start still in the world who are older now than at the start.</summary>
     public int MembersAged { get; private set; }
 
+    /// <summary>Members of the start still in the world.</summary>
+    public int MembersKept { get; private set; }
+
     public int Days => (EndDate - StartDate).Days;
+
+    /// <summary>Member moves, automatic contract renewals and released members since the start.</summary>
+    public int TransfersMade { get; private set; }
+
+    public int ContractsRenewed { get; private set; }
+
+    public int ContractsEnded { get; private set; }
+
+    private (int Made, int Renewed, int Ended) _marketStart;
 
     public void Begin(EMGame game)
     {
@@ -54,6 +66,8 @@ public sealed class AutoplayRecord
         StartMoney = game._finance.TotalMoney;
         _income.Begin(game._finance._allTransactionIncome);
         _expense.Begin(game._finance._allTransactionExpense);
+        var market = game._transferManager;
+        _marketStart = (market._transfersMade, market._contractsRenewed, market._contractsEnded);
         _startAges.Clear();
         foreach (var (id, member) in game._teamMember)
         {
@@ -74,6 +88,10 @@ public sealed class AutoplayRecord
         Expense = _expense.Total(game._finance._allTransactionExpense);
         CareerEnded = game._careerEnded;
         Members = game._teamMember.Count;
+        var market = game._transferManager;
+        TransfersMade = market._transfersMade - _marketStart.Made;
+        ContractsRenewed = market._contractsRenewed - _marketStart.Renewed;
+        ContractsEnded = market._contractsEnded - _marketStart.Ended;
         if (game.GetPlayerTeam()?.GetCurrentLeague()?.GetCurrentSeason() is { } current)
         {
             _playerSeasons.Add(current.EMSeasonId);
@@ -98,5 +116,6 @@ public sealed class AutoplayRecord
             }
         }
         MembersAged = _startAges.Count(p => game._teamMember.TryGetValue(p.Key, out var member) && member.Age > p.Value);
+        MembersKept = _startAges.Count(p => game._teamMember.ContainsKey(p.Key));
     }
 }

@@ -24,6 +24,9 @@ public sealed record AutoplaySummary(AutoplayRecord Record, int Errors, int Seed
         yield return Line("career_ended", r.CareerEnded ? 1 : 0);
         yield return Line("members", r.Members);
         yield return Line("members_aged", r.MembersAged);
+        yield return Line("transfers_made", r.TransfersMade);
+        yield return Line("contracts_renewed", r.ContractsRenewed);
+        yield return Line("contracts_ended", r.ContractsEnded);
         yield return Line("errors", Errors);
     }
 

@@ -49,7 +49,9 @@ public class AutoplayTests
             Assert.NotEqual(record.StartMoney, record.Money);
             Assert.Equal(record.Money - record.StartMoney, record.Income + record.Expense);
             Assert.True(record.Expense < 0, "expense " + record.Expense);
-            Assert.True(record.MembersAged > record.Members / 2, "aged " + record.MembersAged + " of " + record.Members);
+            Assert.True(record.MembersAged > record.MembersKept / 2, "aged " + record.MembersAged + " of " + record.MembersKept);
+            Assert.True(record.TransfersMade > 0 && record.ContractsRenewed > 0 && record.ContractsEnded > 0,
+                "transfers " + record.TransfersMade + ", renewed " + record.ContractsRenewed + ", ended " + record.ContractsEnded);
             Assert.Contains(summary.Lines(), line => line == "errors 0");
             Assert.Null(EMAutoTestManager.Instance);
             GameManager.Instance!._gameData = null;

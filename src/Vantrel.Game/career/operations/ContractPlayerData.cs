@@ -1,14 +1,17 @@
-
 namespace VantrelGame;
 
 /// <summary>One contract of a member or a staff member.</summary>
 [Serializable]
 public class ContractPlayerData
 {
+    public int id;
+    public int teamId;
+    public int memberId;
     public DateTime startDate;
     public int days;
     public int seasons;
     public long salary;
+    public long penalty;
     public long signOnFee;
     public long matchBonus;
     public long seasonBonus;
@@ -16,5 +19,18 @@ public class ContractPlayerData
     public int bonusCount;
     public bool getSeasonChampion;
 
+    public DateTime StartDate
+    {
+        get => startDate;
+        set => startDate = value;
+    }
+
     public DateTime EndDate => startDate.Date.AddDays(days);
+
+    /// <summary>The most a signing fee should cost this season: a factor from the month times a sixth of the season's pay.</summary>
+    public long GetMaxFeeForThisSeason()
+    {
+        var month = GameManager.Instance!._gameData!.CurrentDate.Month;
+        return (7 - month % 6) * ((6 * salary + seasonBonus + 22 * matchBonus) / 6);
+    }
 }
