@@ -7,12 +7,13 @@ namespace Vantrel.Bench;
 
 /// <summary>
 /// A new career on the default world, headless on the virtual clock (0.1-second frames, so every wait of the loop
-/// is one frame); auto-saves are off, and a stand-in player answers mail and quick-resolves its own matches.
+/// is one frame); auto-saves are off, and a stand-in player answers mail, renews contracts in their last ninety days and quick-resolves its own matches.
 /// </summary>
 public static class BenchCareer
 {
     public const float FrameSeconds = 0.1f;
     private const int NoAutoSave = 9;
+    private const int RenewDays = 90;
 
     /// <summary>Runs the new-game routine and places the player's club in the second Chinese league.</summary>
     public static EMGame Create(HeadlessHost host, int seed)
@@ -49,6 +50,13 @@ public static class BenchCareer
     {
         game.emailManager.RespondAll();
         game._dialogEventManager._events.Clear();
+        foreach (var member in game.GetPlayerTeam()?.GetAllTeamMember() ?? new List<EMTeamMember>())
+        {
+            if (member.CurrentContract is { } contract && contract == member.LastContract && (contract.EndDate - game.CurrentDate.Date).Days <= RenewDays)
+            {
+                member.NewContractPlayer(0, null);
+            }
+        }
         while (game.GetPlayerTeamMatch(game.CurrentDate) is { } match)
         {
             match.SimMatch();

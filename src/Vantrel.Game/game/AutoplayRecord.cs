@@ -47,6 +47,9 @@ public sealed class AutoplayRecord
     /// <summary>Members of the start still in the world who are older now than at the start.</summary>
     public int MembersAged { get; private set; }
 
+    /// <summary>Members of the start still in the world.</summary>
+    public int MembersKept { get; private set; }
+
     public int Days => (EndDate - StartDate).Days;
 
     /// <summary>The player's members whose training plan ended with a report.</summary>
@@ -58,12 +61,23 @@ public sealed class AutoplayRecord
     /// <summary>The members found by observers' searches and those investigated to the end.</summary>
     public int MembersScouted { get; private set; }
 
+    /// <summary>Member moves, automatic contract renewals and released members since the start.</summary>
+    public int TransfersMade { get; private set; }
+
+    public int ContractsRenewed { get; private set; }
+
+    public int ContractsEnded { get; private set; }
+
+    private (int Made, int Renewed, int Ended) _marketStart;
+
     public void Begin(EMGame game)
     {
         StartDate = game.CurrentDate;
         StartMoney = game._finance.TotalMoney;
         _income.Begin(game._finance._allTransactionIncome);
         _expense.Begin(game._finance._allTransactionExpense);
+        var market = game._transferManager;
+        _marketStart = (market._transfersMade, market._contractsRenewed, market._contractsEnded);
         _startAges.Clear();
         foreach (var (id, member) in game._teamMember)
         {
@@ -85,6 +99,10 @@ public sealed class AutoplayRecord
         Expense = _expense.Total(game._finance._allTransactionExpense);
         CareerEnded = game._careerEnded;
         Members = game._teamMember.Count;
+        var market = game._transferManager;
+        TransfersMade = market._transfersMade - _marketStart.Made;
+        ContractsRenewed = market._contractsRenewed - _marketStart.Renewed;
+        ContractsEnded = market._contractsEnded - _marketStart.Ended;
         if (game.GetPlayerTeam()?.GetCurrentLeague()?.GetCurrentSeason() is { } current)
         {
             _playerSeasons.Add(current.EMSeasonId);
@@ -109,6 +127,7 @@ public sealed class AutoplayRecord
             }
         }
         MembersAged = _startAges.Count(p => game._teamMember.TryGetValue(p.Key, out var member) && member.Age > p.Value);
+        MembersKept = _startAges.Count(p => game._teamMember.ContainsKey(p.Key));
         CountMails(game._emailManager, today);
     }
 

@@ -27,6 +27,9 @@ public sealed record AutoplaySummary(AutoplayRecord Record, int Errors, int Seed
         yield return Line("trainings_finished", r.TrainingsFinished);
         yield return Line("researches_finished", r.ResearchesFinished);
         yield return Line("members_scouted", r.MembersScouted);
+        yield return Line("transfers_made", r.TransfersMade);
+        yield return Line("contracts_renewed", r.ContractsRenewed);
+        yield return Line("contracts_ended", r.ContractsEnded);
         yield return Line("errors", Errors);
     }
 

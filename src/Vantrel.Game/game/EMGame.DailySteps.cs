@@ -22,6 +22,7 @@ public partial class EMGame
         foreach (var id in _retiredMember.Keys.Take(drop).ToList())
         {
             _retiredMember.Remove(id);
+            _teamMember.Remove(id);
         }
         return true;
     }

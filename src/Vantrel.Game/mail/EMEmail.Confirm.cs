@@ -14,7 +14,8 @@ public partial class EMEmail
     /// <summary>Whether confirming a mail of the type moves money or state, so it is applied even when the type is switched off.</summary>
     public static bool HasConfirmEffect(EmailType type) => type is EmailType.FinanceMonthReport or EmailType.FinanceMaintenanceFee
         or EmailType.MatchResult or EmailType.LeagueSponsorGet or EmailType.LeagueSeasonResultTeam or EmailType.LeagueSeasonEndSponsorPrize
-        or EmailType.LeagueSeasonEndSponsor or EmailType.CupSecretaryEnd or EmailType.ClubEndorsementResult or EmailType.CupRegister;
+        or EmailType.LeagueSeasonEndSponsor or EmailType.CupSecretaryEnd or EmailType.ClubEndorsementResult or EmailType.CupRegister
+        or EmailType.PlayerSale;
 
     /// <summary>Answers a mail that waits for it and applies its effect; false when it was answered before or needs no answer.</summary>
     public bool Confirm(EmailData mail, IReadOnlyCollection<int>? joinedCups = null)
@@ -92,6 +93,9 @@ public partial class EMEmail
             case (EmailType.ClubEndorsementResult, EmailData.ProductResults products):
                 var instalments = products._products.Sum(p => p.results.Count > 0 ? p.results[^1].addMoney : 0);
                 finance.Income(mail.time, "STRINGS.UI.EMAIL.ENDORSEMENT.PRODUCT", instalments, TransactionItem.IncomeType.EndorseProduct, mail.seasonId);
+                break;
+            case (EmailType.PlayerSale, EmailData.TransferHistoryList sales):
+                finance.Income(mail.time, "STRINGS.UI.CONTRACT.TRANSFERFEE", sales._transfers.Sum(t => t.price), TransactionItem.IncomeType.TransferIncome, mail.seasonId);
                 break;
             case (EmailType.CupRegister, EmailData.IdList cups):
                 EMCup.ConfirmSignUp(cups._ids, joinedCups);

@@ -49,7 +49,9 @@ public class AutoplayTests
             Assert.NotEqual(record.StartMoney, record.Money);
             Assert.Equal(record.Money - record.StartMoney, record.Income + record.Expense);
             Assert.True(record.Expense < 0, "expense " + record.Expense);
-            Assert.True(record.MembersAged > record.Members / 2, "aged " + record.MembersAged + " of " + record.Members);
+            Assert.True(record.MembersAged > record.MembersKept / 2, "aged " + record.MembersAged + " of " + record.MembersKept);
+            Assert.True(record.TransfersMade > 0 && record.ContractsRenewed > 0 && record.ContractsEnded > 0,
+                "transfers " + record.TransfersMade + ", renewed " + record.ContractsRenewed + ", ended " + record.ContractsEnded);
             // The club's staff, training and research work: plans end with reports, researches with mails, observers find members.
             Assert.True(record.TrainingsFinished > 0, "trainings " + record.TrainingsFinished);
             Assert.True(record.ResearchesFinished > 0, "researches " + record.ResearchesFinished);

@@ -15,6 +15,7 @@ internal sealed class HeadlessCareer : IDisposable
 {
     public const float FrameSeconds = 0.1f;
     private const int MaxOpenings = 5000;
+    private const int RenewDays = 90;
 
     private readonly SeededGameWorld _world;
 
@@ -86,10 +87,14 @@ internal sealed class HeadlessCareer : IDisposable
         }
     }
 
-    /// <summary>The stand-in player: mail answered and read, cups joined, dialog events dismissed, today's own match quick-resolved.</summary>
+    /// <summary>
+    /// The stand-in player: mail answered and read, cups joined, dialog events dismissed, contracts in their last
+    /// ninety days renewed, today's own match quick-resolved.
+    /// </summary>
     public void AnswerPlayer()
     {
         Game.emailManager.RespondAll(joinOfferedCups: true);
+        RenewEndingContracts(Game);
         Game._dialogEventManager._events.Clear();
         while (Game.GetPlayerTeamMatch(Game.CurrentDate) is { } match)
         {
@@ -98,6 +103,17 @@ internal sealed class HeadlessCareer : IDisposable
         if (Stops.Count > 0 && !Stops[^1].IsEnd)
         {
             Stops[^1].SimMatch();
+        }
+    }
+
+    private static void RenewEndingContracts(EMGame game)
+    {
+        foreach (var member in game.GetPlayerTeam()?.GetAllTeamMember() ?? new List<EMTeamMember>())
+        {
+            if (member.CurrentContract is { } contract && contract == member.LastContract && (contract.EndDate - game.CurrentDate.Date).Days <= RenewDays)
+            {
+                member.NewContractPlayer(0, null);
+            }
         }
     }
 

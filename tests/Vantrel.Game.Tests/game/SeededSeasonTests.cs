@@ -38,7 +38,7 @@ public class SeededSeasonTests
         game.ClearGameData();
         Assert.All(game._AIMembersID!, id => Assert.False(game._teamMember.ContainsKey(id)));
         Assert.All(game._club.Values, c => Assert.NotEmpty(c._data.teams));
-        Assert.Equal(5, game._transferManager._freeMembers.Count);
+        Assert.Equal(5, game._transferManager._transferPool[1003].Count(id => game._teamMember[id].ContractStatus == ContractStatus.FreeAgent));
     }
 
     private static string PlayedSeason(int seed)

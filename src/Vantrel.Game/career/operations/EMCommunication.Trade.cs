@@ -131,6 +131,10 @@ public partial class EMCommunication
             return;
         }
         var members = Roster().Take(StartingFive).ToList();
+        if (members.Count == 0)
+        {
+            return;
+        }
         var keep = Utility.Random(Shared, 1, 3);
         while (members.Count > keep)
         {

@@ -1,8 +1,19 @@
+using Vantrel.Engine.Randomness;
 
 namespace VantrelGame;
 
+/// <summary>A member's contracts, his market status, the daily renewal or release and his answers in a negotiation.</summary>
 public partial class EMTeamMember
 {
+    private const int ContractClauses = 7;
+    private const int RenewTooEarlyDays = 90;
+    private const int SalaryClause = 0;
+    private const int PenaltyClause = 2;
+    private const int PatienceRefillMin = 2;
+    private const int PatienceRefillMax = 4;
+    private const int FriendLeaveSadDays = 20;
+    private const string FriendLeaveSadKey = "STRINGS.CONFIG.EMOTION.SAD_FRIENDLEAVE";
+
     public int _patienceCurrent;
     public List<ContractPlayerData> _contracts = new();
     public int _contractResponseParam;
@@ -15,6 +26,7 @@ public partial class EMTeamMember
     public int freeAgentRecyleTime;
     public long TransactionFee;
 
+    /// <summary>Every real change of status keeps the transfer pools in step before it is stored.</summary>
     public ContractStatus _contractStatus
     {
         get => _mContractStatus;
@@ -29,99 +41,341 @@ public partial class EMTeamMember
         }
     }
 
+    public ContractStatus ContractStatus => _mContractStatus;
+
+    public int patienceCurrent => _patienceCurrent;
+
     public ContractPlayerData? CurrentContract
     {
         get
         {
             var today = GameManager.Instance?._gameData?.CurrentDate.Date ?? DateTime.MinValue;
-            return _contracts.FirstOrDefault(c => c.EndDate >= today);
+            foreach (var contract in _contracts)
+            {
+                if (contract.EndDate >= today)
+                {
+                    return contract;
+                }
+            }
+            return null;
         }
     }
 
     public ContractPlayerData? LastContract => _contracts.Count == 0 ? null : _contracts[^1];
 
-    public long MinExpectSalary => EMDataFunctionTeamMember.GetExpectSalary(this);
+    public ContractPlayerData? PreContract => _contracts.Count < 2 ? null : _contracts[^2];
 
-    public bool IsSpecialFreeMember => _data.dataRandomId is 1999999 or 2999999;
+    public long ExpectSalary => EMDataFunctionTeamMember.GetExpectSalary(this);
+
+    public long MinExpectSalary => (long)(ContractFactor(SalaryClause) * ExpectSalary);
+
+    /// <summary>The salary a low-salary dialog asked for, else the least the member expects.</summary>
+    public long EmotionSalary
+    {
+        get
+        {
+            foreach (var emotion in _eventEmotion)
+            {
+                if (emotion.dialogType == EMDialogDataType.LowSalary && emotion.param > 0)
+                {
+                    return (long)emotion.param;
+                }
+            }
+            return MinExpectSalary;
+        }
+    }
+
+    public bool IsSpecialFreeMember => CfgManager.Instance.IsSpecialFreeTemplate(_data.dataRandomId);
 
     public long GetSalary() => CurrentContract?.salary ?? 0;
+
+    public long GetPenatly() => CurrentContract?.penalty ?? 0;
+
+    public bool IsListing() => _mContractStatus == ContractStatus.Listing;
+
+    /// <summary>A teamless member is a free agent whatever his stored status says.</summary>
+    public bool IsFreeAgent()
+    {
+        if (_data.teamId == 0)
+        {
+            _contractStatus = ContractStatus.FreeAgent;
+        }
+        return _mContractStatus == ContractStatus.FreeAgent;
+    }
+
+    public static bool IsContractInterested(NegotiateContractResponseType respones) =>
+        respones is NegotiateContractResponseType.Interested or NegotiateContractResponseType.Failed;
+
+    public int GetTransferCupPoints() => CfgManager.Instance.GetPlayerCupPoints(Overall / 20f);
+
+    public void Listing(long fee)
+    {
+        _contractStatus = ContractStatus.Listing;
+        TransactionFee = fee;
+    }
+
+    public void NotListing() => _contractStatus = ContractStatus.NoFreeAgent;
+
+    /// <summary>
+    /// Appends a contract. Agreed terms bring their own length; without them the salary is the expected one and the
+    /// length is drawn. A renewal signed while a contract runs starts on the next season start day.
+    /// </summary>
+    public void NewContractPlayer(int seasons, ContractPlayerData? contractData)
+    {
+        var game = GameManager.Instance!._gameData!;
+        var today = game.CurrentDate.Date;
+        var startDays = CfgManager.Instance.AllCompetitions._cfgSeasonStartDay;
+        var isComplete = startDays.Contains(today.DayOfYear);
+        var contract = new ContractPlayerData { memberId = _data.id, teamId = _data.teamId };
+        if (contractData != null)
+        {
+            contract.lineUpType = contractData.lineUpType;
+            contract.salary = contractData.salary;
+            contract.penalty = contractData.penalty;
+            contract.matchBonus = contractData.matchBonus;
+            contract.seasonBonus = contractData.seasonBonus;
+            contract.signOnFee = contractData.signOnFee;
+            seasons = contractData.seasons;
+        }
+        else
+        {
+            contract.salary = ExpectSalary;
+            contract.penalty = (long)(ContractFactor(PenaltyClause) * contract.salary);
+        }
+        var start = today;
+        if (CurrentContract is { } running && running.EndDate != today)
+        {
+            for (var day = 0; day <= 366 && !startDays.Contains(start.DayOfYear); day++)
+            {
+                start = start.AddDays(1);
+            }
+        }
+        if (seasons <= 0)
+        {
+            seasons = EMDataFunctionRenewPlayerContract.gDuration[GlobalRandom.Range(0, EMDataFunctionRenewPlayerContract.gDuration.Length)];
+        }
+        contract.seasons = seasons;
+        contract.startDate = start;
+        contract.days = EMDataFunctionRenewPlayerContract.GetContractDays(start, seasons, isComplete);
+        _contracts.Add(contract);
+        _contractStatus = ContractStatus.NoFreeAgent;
+    }
 
     public void ResetContract()
     {
         _patienceCurrent = _data.patience;
-        _attitudeValue = Enumerable.Range(0, 7).Select(_ => new List<int>()).ToList();
+        _attitudeValue = NewAttitudeLists();
         _contractResponse = NegotiateContractResponseType.Interested;
+    }
+
+    public void ConsumeContractPatience()
+    {
+        if (_patienceCurrent > 0)
+        {
+            _patienceCurrent -= 1;
+        }
+    }
+
+    public void CanceledNegotiation()
+    {
+        _contractResponse = NegotiateContractResponseType.CanceledNegotiation;
+        _contractResponseParam = EMDataFunctionTransferContract.GetContractResponseTypeParam(NegotiateContractResponseType.CanceledNegotiation);
     }
 
     public void ContinueContract()
     {
+        var game = GameManager.Instance!._gameData!;
+        if (_contractResponse is NegotiateContractResponseType.CanceledNegotiation or NegotiateContractResponseType.JustBeenFiredByPlayer)
+        {
+            _contractResponseParam -= 1;
+            if (_contractResponseParam <= 0)
+            {
+                _contractResponse = NegotiateContractResponseType.Interested;
+            }
+        }
+        if (game.TransferDay() == 0)
+        {
+            ResetContract();
+        }
+        if (CurrentContract?.EndDate == game.CurrentDate.Date)
+        {
+            ContractChanged();
+        }
+        if (_data.patience == 1 && IsPlayerMember())
+        {
+            _data.patience = GlobalRandom.Range(PatienceRefillMin, PatienceRefillMax);
+            ResetContract();
+        }
+    }
+
+    /// <summary>The running contract ends today: other clubs and the automatic player renew, the player's club lets him go.</summary>
+    public void ContractChanged()
+    {
+        if (_transferToTeamId != 0 || CurrentContract != LastContract)
+        {
+            return;
+        }
+        var game = GameManager.Instance!._gameData!;
+        if (!IsPlayerMember() || EMAutoTestManager.Instance != null)
+        {
+            NewContractPlayer(0, null);
+            game.transferManager._contractsRenewed += 1;
+            return;
+        }
+        Termination();
+        game.emailManager.SendContractOver(this);
     }
 
     public void ContinueTransfer()
     {
-        if (_mContractStatus != ContractStatus.FreeAgent)
+        if (_data.teamId != _teamId)
         {
-            return;
-        }
-        freeAgentDays += 1;
-        if (freeAgentDays >= freeAgentRecyleTime)
-        {
-            Retire(true, true);
+            TeamChanged();
         }
     }
 
+    public void TeamChanged()
+    {
+        mentalInjuredId = 0;
+        bodyInjuredId = 0;
+        _teamId = _data.teamId;
+        if (GetTeam()?.GetCurrentLeague() is { } league)
+        {
+            leagueLevel = league.Const.level;
+        }
+    }
+
+    /// <summary>
+    /// Releases the member into the pool of his league level. The player's club records him as gone, his friends among
+    /// the teammates grieve when he left angry, and he is barred from talks for a while.
+    /// </summary>
     public void Termination()
     {
         var game = GameManager.Instance!._gameData!;
         var team = GetTeam();
-        if (team != null && game.IsPlayerTeam(team._data.id))
+        var wasPlayer = IsPlayerMember();
+        if (wasPlayer)
         {
-            team.RecordTerminationTeamMember(_data.id);
+            team?.RecordTerminationTeamMember(_data.id);
+            game.transferManager.AddTransferHistoryData(false, TransferHistoryData.Today(_data.id, -1, 0, 0));
             _contractResponse = NegotiateContractResponseType.JustBeenFiredByPlayer;
-            _contractResponseParam = 30;
+            _contractResponseParam = EMDataFunctionTransferContract.GetContractResponseTypeParam(NegotiateContractResponseType.JustBeenFiredByPlayer);
+            LeaveTeammates(team);
+            ResetEmotion();
+            ResetTeamBuilding();
+            ResetEndurance();
+            _teamMemberEventManager = new EMEventManager();
+            relationValue.Clear();
+            game._peripheralProductManager.InflunceFromTransfer(_data.id);
         }
         TransactionFee = 0;
         _contractStatus = ContractStatus.FreeAgent;
-        _contracts.Clear();
-        team?.RemoveTeamMember(_data.id);
+        _contracts = new List<ContractPlayerData>();
+        if (team != null)
+        {
+            team.RemoveTeamMember(_data.id);
+            AddPersonToTeam(_data);
+        }
         _data.teamId = 0;
-        freeAgentDays = 0;
         game.trainingManager.RemoveTrainingDataByRetire(this);
+        game.transferManager._contractsEnded += 1;
     }
 
-    public void TransferToTeam(int teamId, int season, bool record, long recordPrice, ContractPlayerData? contractData)
+    /// <summary>The member's answer when the player opens a negotiation.</summary>
+    public NegotiateContractResponseType GetContractResponse(NegotatiationType type)
     {
+        if (_contractResponse is NegotiateContractResponseType.CanceledNegotiation or NegotiateContractResponseType.JustBeenFiredByPlayer)
+        {
+            return _contractResponse;
+        }
         var game = GameManager.Instance!._gameData!;
-        GetTeam()?.RemoveTeamMember(_data.id);
-        _data.teamId = teamId;
-        _teamId = teamId;
-        game.GetTeam(teamId)?.AddTeamMember(_data.id);
-        _contractStatus = ContractStatus.NoFreeAgent;
-        _contracts = new List<ContractPlayerData>
+        var today = game.CurrentDate.Date;
+        var current = CurrentContract;
+        if (type == NegotatiationType.RenewPlayer)
         {
-            contractData ?? new ContractPlayerData
+            if (LastContract != current
+                || (current != null && (current.EndDate - today).Days > EMDataFunctionTransferContract.GetContractResponseTypeParam(NegotiateContractResponseType.WontRenewContractTooEarly)))
             {
-                startDate = game.CurrentDate.Date,
-                seasons = season,
-                days = Math.Max(1, season) * 365,
-                salary = EMDataFunctionTeamMember.GetExpectSalary(this),
-            },
-        };
-    }
-
-    /// <summary>Appends a two-season player contract from today at the expected salary, unless one is given.</summary>
-    public void NewContractPlayer(int kind, ContractPlayerData? data)
-    {
-        var today = GameManager.Instance!._gameData!.CurrentDate.Date;
-        _contractStatus = ContractStatus.NoFreeAgent;
-        _contracts.Add(data ?? new ContractPlayerData
+                return NegotiateContractResponseType.WontRenewContractTooEarly;
+            }
+            if (HaveDiscontentEmotion())
+            {
+                return NegotiateContractResponseType.WontRenewContractDiscontentEmotion;
+            }
+            if (game._finance._circulatingFund < 0)
+            {
+                return NegotiateContractResponseType.FinancePoor;
+            }
+            if (game._mediaPublicityManager.GetImpression((int)EMMediaAudience.Player)
+                < EMDataFunctionTransferContract.GetContractResponseTypeParam(NegotiateContractResponseType.WontRenewContract))
+            {
+                return NegotiateContractResponseType.WontRenewContract;
+            }
+        }
+        else if (current != null && current.startDate.Year > 2017
+            && (today - current.startDate.Date).Days <= EMDataFunctionTransferContract.GetContractResponseTypeParam(NegotiateContractResponseType.JustStartedANewContract))
         {
-            startDate = today,
-            seasons = 2,
-            days = 2 * 365,
-            salary = EMDataFunctionTeamMember.GetExpectSalary(this),
-        });
+            return NegotiateContractResponseType.JustStartedANewContract;
+        }
+        if (_patienceCurrent <= 0)
+        {
+            return NegotiateContractResponseType.NoPatience;
+        }
+        return IsTeamClaimAchieve(this) ? NegotiateContractResponseType.Interested : NegotiateContractResponseType.NotClaim;
     }
 
-    public void TeamChanged() => _teamId = _data.teamId;
+    /// <summary>Whether the player's team meets every claim the member makes of a club, checked in order.</summary>
+    public static bool IsTeamClaimAchieve(EMTeamMember? em)
+    {
+        if (em?._data.teamClaim is not { Length: > 0 } claims)
+        {
+            return true;
+        }
+        var team = GameManager.Instance!._gameData!.GetPlayerTeam();
+        foreach (var id in claims)
+        {
+            if (!em.IsClaimAchieve(em, team, CfgManager.Instance.GetTeamMemberClaim(id)))
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    public bool IsAcceptContract(ContractPlayerData contract) => EMDataFunctionRenewPlayerContract.GetConvertSalary(contract) >= ExpectSalary;
+
+    /// <summary>The first option of a contract clause; a table without the clause gives 0.</summary>
+    private static float ContractFactor(int clause) =>
+        CfgManager.Instance.AllPlayerDatas.CfgContractParam.Count > clause ? CfgManager.Instance.GetContractSelection(clause)[0] : 0f;
+
+    private static List<List<int>> NewAttitudeLists()
+    {
+        var lists = new List<List<int>>(ContractClauses);
+        for (var i = 0; i < ContractClauses; i++)
+        {
+            lists.Add(new List<int>());
+        }
+        return lists;
+    }
+
+    private void LeaveTeammates(EMTeam? team)
+    {
+        if (team == null)
+        {
+            return;
+        }
+        var angry = HaveAngryEmotion();
+        foreach (var other in team.GetAllTeamMember())
+        {
+            if (other == this)
+            {
+                continue;
+            }
+            if (angry && GetTeamMemberRelationState(other) is RelationState.Friendly or RelationState.Close)
+            {
+                other.EmotionChange(EmotionType.Match, EmotionState.Sad, FriendLeaveSadDays, FriendLeaveSadKey);
+            }
+            other.RemoveRelationValue(this);
+        }
+    }
 }

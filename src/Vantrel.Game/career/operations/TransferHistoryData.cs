@@ -24,4 +24,12 @@ public class TransferHistoryData
         this.inTeamId = inTeamId;
         this.price = price;
     }
+
+    /// <summary>A transfer of today, filed under the season the game root lists last (0 before any season).</summary>
+    public static TransferHistoryData Today(int memberId, int outTeamId, int inTeamId, long price)
+    {
+        var game = GameManager.Instance!._gameData!;
+        var season = game._last3CompetionData.Count > 0 ? game._last3CompetionData[^1].EMSeasonId : 0;
+        return new TransferHistoryData(season, game.CurrentDate, memberId, outTeamId, inTeamId, price);
+    }
 }

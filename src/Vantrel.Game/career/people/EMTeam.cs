@@ -174,14 +174,19 @@ public partial class EMTeam
             return;
         }
         UpdateFirstLineup();
-        if (Game.IsInTransferDate(today.DayOfYear))
+        if (!Game.IsInTransferDate(today.DayOfYear))
         {
-            return;
+            ReleaseBeyondMaxRoster();
         }
+    }
+
+    /// <summary>Releases from the end of the roster until ten remain; a member that cannot be released is dropped.</summary>
+    private void ReleaseBeyondMaxRoster()
+    {
         while (_data.members.Count > MaxRoster)
         {
             var count = _data.members.Count;
-            Game._teamMember.GetValueOrDefault(_data.members[^1])?.Termination();
+            Game!._teamMember.GetValueOrDefault(_data.members[^1])?.Termination();
             if (_data.members.Count == count)
             {
                 _data.members.RemoveAt(count - 1);

@@ -30,6 +30,23 @@ public partial class CfgManager
 
     public float[] GetAIListingAmount() => AllTransferSettings.TransferSetting[AIListingAmountSetting].value;
 
+    /// <summary>The two reserved special templates, and every template the special free-member rows (level 0) draw from.</summary>
+    public bool IsSpecialFreeTemplate(int templateId)
+    {
+        if (templateId is 1999999 or 2999999)
+        {
+            return true;
+        }
+        foreach (var row in AllPlayerDatas.CfgFreeMemberRandom)
+        {
+            if (row.leagueLevel == 0 && row.dataRandomId == templateId)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
     /// <summary>Cup points from the first row at or below the rating: trunc((rating - star) x A x 10 + B), at least 2.</summary>
     public int GetPlayerCupPoints(float rating)
     {

@@ -83,6 +83,12 @@ public class LedgerSeasonTests
             case EmailData.SeasonEndTeamData prize:
                 yield return (Income.Sponsoring, CfgManager.Instance.GetSponsorContract(prize._sponsorContractLevel, prize._sponsorContractID)!.promotionBonus);
                 break;
+            case EmailData.IdList { _ids.Length: 2 } money when mail.tpye == EmailType.LeagueSeasonEndSponsor:
+                yield return (Income.Sponsoring, game._sponsorManager.LeagueSponsorMoney(money._ids[1], money._ids[0]));
+                break;
+            case EmailData.TransferHistoryList sales:
+                yield return (Income.TransferIncome, sales._transfers.Sum(t => t.price));
+                break;
             case EmailData.CupPersonalEnd cup:
                 yield return (Income.TournamentBonus, cup.CupPrize);
                 if (cup.SponsorPrize.Count > 0)

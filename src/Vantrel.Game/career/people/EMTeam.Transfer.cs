@@ -1,0 +1,219 @@
+namespace VantrelGame;
+
+/// <summary>An AI club on the transfer market: its listings, bids and purchases, and the replacement of declining starters.</summary>
+public partial class EMTeam
+{
+    private const int Starters = 5;
+    private const int LeastAvailableForRetire = 6;
+    private const int FailedDaysBeforeForcedRetire = 2;
+    private const float LeastBidShare = 0.7f;
+    private const float MostBidShare = 1.2f;
+
+    private static Random Shared => GameManager.Instance!._random;
+
+    /// <summary>What a buying club pays for a listed member: his asking fee and half his value.</summary>
+    public static long OfferPrice(EMTeamMember member) => member.TransactionFee + member.PlayerValue / 2;
+
+    /// <summary>Lists some bench members for the coming window; as many as it lists the club wants to buy.</summary>
+    public List<int> HandListingTeammember()
+    {
+        var roster = _data.members;
+        var count = roster.Count;
+        var amount = CfgManager.Instance.GetAIListingAmount();
+        var f = Utility.Random(Shared, amount[0], amount[1]);
+        var n = Math.Min(count - Starters, (int)(f * count));
+        _transferCount = n;
+        var listed = new List<int>();
+        while (listed.Count < n)
+        {
+            var id = roster[Utility.Random(Shared, Starters, count)];
+            if (!listed.Contains(id))
+            {
+                listed.Add(id);
+            }
+        }
+        return listed;
+    }
+
+    /// <summary>A bid around the member's value while the club still wants members; 0 for none.</summary>
+    public long HandTeamMemberOffer(int member)
+    {
+        if (_transferCount <= 0 || Game!._teamMember.GetValueOrDefault(member) is not { } target)
+        {
+            return 0;
+        }
+        var bid = Utility.Random(Shared, LeastBidShare, MostBidShare) * EMDataFunctionTeamMember.GetPlayerValue(target);
+        return (long)Math.Round((double)bid, MidpointRounding.ToEven);
+    }
+
+    public void HandDoOffer(EMTeamMember member)
+    {
+        member.TransferToTeam(_data.id, 0, true, OfferPrice(member), null);
+        _transferCount -= 1;
+    }
+
+    /// <summary>On the closing day the club signs what it still wants from its pool, and generated members when that runs dry.</summary>
+    public void HandEndTransfer()
+    {
+        if (_transferCount < 1 || GetCurrentLeague() is not { } league)
+        {
+            return;
+        }
+        var game = Game!;
+        if (!game.transferManager._transferPool.TryGetValue(EMTransferManager.PoolKey(_data.game, league.Const.level), out var pool))
+        {
+            return;
+        }
+        while (pool.Count > 0 && _transferCount > 0)
+        {
+            var id = pool[Utility.Random(Shared, 0, pool.Count)];
+            if (game._teamMember.TryGetValue(id, out var member))
+            {
+                member.TransferToTeam(_data.id, 0, true, OfferPrice(member), null);
+                _transferCount -= 1;
+            }
+            // A vanished id, or one the move left behind, must not be drawn again.
+            pool.Remove(id);
+        }
+        if (_transferCount < 1 || _data.randomMembers.Length == 0)
+        {
+            return;
+        }
+        var row = league.Const;
+        for (var i = 0; i < _transferCount; i++)
+        {
+            var template = _data.randomMembers[Utility.Random(Shared, 0, _data.randomMembers.Length)];
+            var created = game.regenManager.CreateTeamMember(_data.game, row.division, template);
+            created.leagueLevel = row.level;
+            created.TransferToTeam(_data.id, 0, false, 0, null);
+        }
+    }
+
+    /// <summary>
+    /// The club's shopping day: declined starters are replaced by better free agents of their position; after two
+    /// days without a fitting one the most declined starter is made to retire for his successor. Declined bench
+    /// members of a deep roster may decide to retire.
+    /// </summary>
+    public void HandBuyTeammember(bool isTransferDate)
+    {
+        var game = Game!;
+        var replace = new List<(EMTeamMember Member, float Decline)>();
+        var roster = GetAllTeamMember();
+        for (var i = 0; i < roster.Count; i++)
+        {
+            var member = roster[i];
+            if (member._mContractStatus == ContractStatus.WillRetire)
+            {
+                continue;
+            }
+            var decline = member.OverallAbility - member.OverallAbilityBase;
+            if (decline >= 0)
+            {
+                continue;
+            }
+            if (i < Starters)
+            {
+                if (WantsReplacing(-decline / member._data.abilityNew.Length))
+                {
+                    replace.Add((member, decline));
+                }
+            }
+            else if (GetAvailableMemberCount() >= LeastAvailableForRetire && EMDataFunctionTeamMember.WantsToRetire(member))
+            {
+                member._contractStatus = ContractStatus.WillRetire;
+            }
+        }
+        if (replace.Count == 0)
+        {
+            return;
+        }
+        var chosen = ChooseReplacements(game, replace);
+        if (chosen.Count > 0)
+        {
+            foreach (var member in chosen)
+            {
+                member.TransferToTeam(_data.id, 0, true, OfferPrice(member), null);
+            }
+            _data.notBuyMember = 0;
+            CutRoster();
+            return;
+        }
+        _data.notBuyMember += 1;
+        if (_data.notBuyMember < FailedDaysBeforeForcedRetire || _data.forceRetireLimit < 1)
+        {
+            return;
+        }
+        replace.Sort((a, b) => a.Decline.CompareTo(b.Decline));
+        var successor = replace[0].Member.Retire(true, false);
+        successor?.TransferToTeam(_data.id, 0, false, 0, null);
+        _data.notBuyMember = 0;
+        _data.forceRetireLimit -= 1;
+    }
+
+    /// <summary>The first buying row whose bound holds the average loss decides; a loss beyond every row is kept.</summary>
+    private static bool WantsReplacing(float averageLoss)
+    {
+        foreach (var row in CfgManager.Instance.AllTransferSettings.CfgTransferBuyNew)
+        {
+            if (averageLoss <= row.maxAvgReduce)
+            {
+                return row.probability > 0 && Utility.RandomValid(Shared, 0f, 1f, row.probability);
+            }
+        }
+        return false;
+    }
+
+    /// <summary>For each starter to replace, the free agent of his position who improves most on him, if enough.</summary>
+    private List<EMTeamMember> ChooseReplacements(EMGame game, List<(EMTeamMember Member, float Decline)> replace)
+    {
+        var chosen = new List<EMTeamMember>();
+        if (GetCurrentLeague() is not { } league
+            || !game.transferManager._transferPool.TryGetValue(EMTransferManager.PoolKey(_data.game, league.Const.level), out var pool))
+        {
+            return chosen;
+        }
+        var candidates = new List<EMTeamMember>();
+        foreach (var id in pool)
+        {
+            if (game._teamMember.TryGetValue(id, out var member) && member._mContractStatus == ContractStatus.FreeAgent)
+            {
+                candidates.Add(member);
+            }
+        }
+        var least = CfgManager.Instance.AllTransferSettings.MinTransferCompareValue;
+        foreach (var (starter, _) in replace)
+        {
+            EMTeamMember? best = null;
+            var bestDiff = 0f;
+            var position = starter._data.position[0];
+            foreach (var candidate in candidates)
+            {
+                if (candidate._data.position[0] != position || chosen.Contains(candidate))
+                {
+                    continue;
+                }
+                var diff = EMDataFunctionTeamMember.GetDifference(candidate, starter);
+                if ((best == null && diff >= least) || (best != null && diff > bestDiff))
+                {
+                    best = candidate;
+                    bestDiff = diff;
+                }
+            }
+            if (best != null)
+            {
+                chosen.Add(best);
+            }
+        }
+        return chosen;
+    }
+
+    /// <summary>A roster over ten after buying puts its best five in front and releases from the end.</summary>
+    private void CutRoster()
+    {
+        if (_data.members.Count > MaxRoster)
+        {
+            UpdateFirstLineup();
+            ReleaseBeyondMaxRoster();
+        }
+    }
+}
