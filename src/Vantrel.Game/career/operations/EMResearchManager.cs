@@ -112,6 +112,39 @@ public partial class EMResearchManager
         }
     }
 
+    /// <summary>
+    /// What a confirmed research mail gives: the understanding item of the next level, or the new skill while it fits
+    /// the member's skill limit. Choosing a skill to forget needs its screen, so an over-limit skill is not given.
+    /// </summary>
+    public static void Deliver(Research research)
+    {
+        if (!Game._teamMember.TryGetValue(research.member, out var member))
+        {
+            return;
+        }
+        if (research.IsSkillResearch())
+        {
+            if (research.result is not { } skill)
+            {
+                return;
+            }
+            if (member.MemberSkillCost + CfgManager.Instance.GetMobaSkillCost(skill.star, skill.hero) <= member._data.skillLimit)
+            {
+                member.AddSkill(skill);
+            }
+            else
+            {
+                Vantrel.Engine.Diagnostics.EngineLog.Info("Research skill of member " + member._data.id + " is over his skill limit; it needs the skill-forget screen.");
+            }
+            return;
+        }
+        if (research.material.Count > 0)
+        {
+            var material = research.material[0];
+            member.AddSkillUnderstanding(EMMobaUnderstandType.HeroSpecified, material.level + 1, material.param);
+        }
+    }
+
     public bool IsMemberResearching(int memberId) => researches.Any(r => r.member == memberId) || researchesNew.Any(r => r.member == memberId);
 
     public bool IsCoachResearching(int coachId) => researches.Any(r => r.coach == coachId) || researchesNew.Any(r => r.coach == coachId);

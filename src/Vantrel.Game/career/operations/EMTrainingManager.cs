@@ -56,10 +56,23 @@ public partial class EMTrainingManager
     public void Continue()
     {
         SimTrainingPlan(RunAll);
-        var today = Game.CurrentDate;
-        foreach (var record in _AItrainingPlanData.Values)
+        var game = Game;
+        var today = game.CurrentDate;
+        List<int>? gone = null;
+        foreach (var (id, record) in _AItrainingPlanData)
         {
-            record.Continue(true, today);
+            if (game._teamMember.ContainsKey(id))
+            {
+                record.Continue(true, today);
+            }
+            else
+            {
+                (gone ??= new List<int>()).Add(id);
+            }
+        }
+        foreach (var id in gone ?? [])
+        {
+            _AItrainingPlanData.Remove(id);
         }
         ContinueCamps();
     }
@@ -77,13 +90,13 @@ public partial class EMTrainingManager
         {
             foreach (var record in _trainingPlanData.Values.ToList())
             {
-                if (game.GetTeamMember(record._memberId) is { } member)
+                if (game._teamMember.TryGetValue(record._memberId, out var member))
                 {
                     anyEnded |= TrainDay(record, member, game.CurrentDate, rows);
                 }
             }
         }
-        else if (_trainingPlanData.TryGetValue(memberID, out var record) && record._trainingPlan.id > 0 && game.GetTeamMember(memberID) is { } member)
+        else if (_trainingPlanData.TryGetValue(memberID, out var record) && record._trainingPlan.id > 0 && game._teamMember.TryGetValue(memberID, out var member))
         {
             var simDate = game.CurrentDate.Date.AddDays(1);
             while (!TrainDay(record, member, simDate, rows))

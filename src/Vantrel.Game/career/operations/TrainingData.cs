@@ -99,8 +99,7 @@ public partial class TrainingData
     /// </summary>
     public int Continue(bool isAI, DateTime simDate)
     {
-        var game = Game;
-        if (game.GetTeamMember(_memberId) is not { } member)
+        if (!Game._teamMember.TryGetValue(_memberId, out var member))
         {
             return 0;
         }

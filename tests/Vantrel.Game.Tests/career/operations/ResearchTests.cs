@@ -59,6 +59,8 @@ public class ResearchTests
         var mail = Assert.Single(career.Game._emailManager._email);
         Assert.Equal(level, Assert.IsType<EmailData.ResearchResult>(mail.data)._research!.material[0].level);
         Assert.False(research.IsMemberResearching(MemberId));
+        career.Game._emailManager.Confirm(mail);
+        Assert.Contains(member.skillItems, i => i.level == level + 1 && i.param == "1");
     }
 
     [Fact]
@@ -82,6 +84,15 @@ public class ResearchTests
         Assert.False(research.IsMemberResearching(MemberId));
         research.StartMobaSkillResearch(member, "1", EMMobaSkillType.Common, 1, 7, false);
         Assert.Equal(100 - career.Cfg.GetHeroUnderstandConsume(1), member.GetTargetHeroUnderstandExp("1"));
+
+        member._data.skillLimit = 1000;
+        var skill = research.researchesNew[0].result!.skill;
+        for (var day = 0; day < career.Cfg.GetHeroUnderstandTime(1); day++)
+        {
+            research.Continue();
+        }
+        career.Game._emailManager.RespondAll();
+        Assert.Contains(member.skills, s => s.skill == skill && s.hero == Hero && s.star == 1);
     }
 
     [Fact]
