@@ -119,6 +119,11 @@ public sealed partial class EMAutoTestManager : Component
             dialog.OnClickConfirm();
             return;
         }
+        if (ActiveScreen(ui, UIModelName.Email, UIManager.CanvasType.normal) is UIEmail mailbox)
+        {
+            EMAutoTestMailbox.Answer(mailbox);
+            return;
+        }
         // Only the front-most open screen can be clicked, as for a player; the screens are listed in the order they
         // open over one another.
         var open = _commonEvents.Select(test => (test, screen: ActiveScreen(ui, test._ui, UIManager.CanvasType.normal)))

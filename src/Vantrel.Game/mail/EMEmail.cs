@@ -11,8 +11,14 @@ public partial class EMEmail
 
     public List<EmailData> _email = new();
 
-    /// <summary>Raised after a mail was stored, read or answered.</summary>
-    public static Action? EmailChangeDelegte;
+    private static readonly VantrelFramework.Runtime.WorldValue<Action?> EmailChangeValue = new(null);
+
+    /// <summary>Raised after a mail was stored, read or answered; each world has its own listeners.</summary>
+    public static Action? EmailChangeDelegte
+    {
+        get => EmailChangeValue.Value;
+        set => EmailChangeValue.Value = value;
+    }
 
     [NonSerialized]
     private bool _countsValid;

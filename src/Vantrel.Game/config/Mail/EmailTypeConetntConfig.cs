@@ -1,7 +1,19 @@
+using Vantrel.Engine.Scene;
+
 namespace VantrelGame;
 
-/// <summary>Resource path of the content view of each mail type; set on the mail screen's template.</summary>
-public class EmailTypeConetntConfig
+/// <summary>
+/// The template of each mail type's content view, as a resource path. A type without its own view is shown by
+/// the fallback view, whose confirmation applies the mail's effect, so no mail can hold the day loop.
+/// </summary>
+public sealed class EmailTypeConetntConfig
 {
-    public OrderedDictionary<EmailType,string> _contentConfigs = new();
+    public const string DefaultPath = "UIPrefabs/Email/EmailTypeConetntConfig";
+
+    public OrderedDictionary<EmailType, string> _contentConfigs = new();
+    public string _fallback = "";
+
+    public string PathOf(EmailType type) => _contentConfigs.TryGetValue(type, out var path) ? path : _fallback;
+
+    public static EmailTypeConetntConfig Load(World world) => world.Resources.LoadJson<EmailTypeConetntConfig>(DefaultPath) ?? new EmailTypeConetntConfig();
 }

@@ -37,6 +37,7 @@ public partial class UIGameMain : UIBase
     public Button? _btnRecord;
     public Button? _btnChamption;
     public Button? _btnCalendar;
+    public Button? _btnEmail;
     public Label? _gameDate;
     public Label? _week;
     public Image? _redPoint;
@@ -119,6 +120,7 @@ public partial class UIGameMain : UIBase
         UIShell.Bind(_btnSetting, OnSetting);
         UIShell.Bind(_btnChamption, OnChamption);
         UIShell.Bind(_btnCalendar, OpenCalendar);
+        UIShell.Bind(_btnEmail, OpenEmail);
         UIShell.Bind(_btnContinue, OnContinue);
         UIShell.Bind(BusinessBtn, OpenScouting);
         UIShell.Bind(TrainButton, OpenTrain);
@@ -235,8 +237,8 @@ public partial class UIGameMain : UIBase
     public const string TeamMemberNotEnoughKey = "STRINGS.UI.GAMEMAIN.TEAMMEMBERNOTENOUGH";
 
     /// <summary>
-    /// Goes where the career routes the player. What waits for a screen that does not exist yet (the advice screen,
-    /// the mailbox) is answered for the player first, so the career never stops on a missing screen.
+    /// Goes where the career routes the player. What waits for a screen that does not exist yet is answered for the
+    /// player first, so the career never stops on a missing screen; the mailbox answers mail.
     /// </summary>
     public void OnContinue()
     {
@@ -245,7 +247,7 @@ public partial class UIGameMain : UIBase
             return;
         }
         var route = game.Continue();
-        if (route is ContinueRoute.Advice or ContinueRoute.Mailbox)
+        if (route is ContinueRoute.Advice)
         {
             UnansweredChoices.Settle(game);
             route = game.Continue();

@@ -38,9 +38,9 @@ internal static class CareerWalk
     /// <summary>From the main screen through the days to the first match, the match and its result, and one day on.</summary>
     public static void PlayFirstMatch(ShellFixture shell, Action<string>? look = null)
     {
-        shell.Press(UIModelName.GameMain, "Continue");
+        shell.Continue();
         look?.Invoke("NextDay");
-        shell.RunUntil(() => shell.Shown(UIModelName.PerGame));
+        shell.RunDaysUntil(() => shell.Shown(UIModelName.PerGame));
         shell.Host.Step();
         var match = shell.Game.GetPlayerTeamMatch(shell.Game.CurrentDate)!;
         for (var game = 1; !match.IsEnd; game++)
@@ -48,7 +48,7 @@ internal static class CareerWalk
             if (game > 1)
             {
                 // The next game of the series has its own pre-match and ban/pick.
-                shell.Press(UIModelName.GameMain, "Continue");
+                shell.Continue();
             }
             look?.Invoke("PerGame");
             for (var press = 0; !shell.Shown(UIModelName.BanPicksiMulation); press++)
@@ -69,8 +69,8 @@ internal static class CareerWalk
             look?.Invoke("GameMain after the match");
         }
         var matchDay = shell.Game.CurrentDate;
-        shell.Press(UIModelName.GameMain, "Continue");
-        shell.RunUntil(() => shell.Game.CurrentDate > matchDay);
+        shell.Continue();
+        shell.RunDaysUntil(() => shell.Game.CurrentDate > matchDay);
         look?.Invoke("NextDay after the match");
         shell.Press(UIModelName.NextDay, "Body/Manager", UIManager.CanvasType.top);
         shell.RunUntil(() => !shell.Shown(UIModelName.NextDay, UIManager.CanvasType.top));

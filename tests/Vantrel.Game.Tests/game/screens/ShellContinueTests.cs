@@ -13,24 +13,26 @@ public class ShellContinueTests
         shell.StartCareer("Continue");
         var member = shell.Game.GetPlayerTeam()!._data.members[0];
         shell.Game._dialogEventManager.SendPotentialBreakFail(fromTeamMember ? member : -1, 0);
+        shell.Game._emailManager.RespondAll();
         var start = shell.Game.CurrentDate;
 
-        shell.Press(UIModelName.GameMain, "Continue");
-        shell.RunUntil(() => shell.Game.CurrentDate > start.AddDays(1) || shell.Shown(UIModelName.PerGame));
+        shell.Continue();
+        shell.RunDaysUntil(() => shell.Game.CurrentDate > start.AddDays(1) || shell.Shown(UIModelName.PerGame));
 
         Assert.Empty(shell.Game._dialogEventManager._events);
         Assert.Contains(shell.Infos, m => m.Contains(logged));
-        Assert.True(shell.Shown(UIModelName.NextDay, UIManager.CanvasType.top) || shell.Shown(UIModelName.PerGame));
+        Assert.True(shell.Shown(UIModelName.NextDay, UIManager.CanvasType.top) || shell.Shown(UIModelName.PerGame) || shell.Shown(UIModelName.Email));
     }
 
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_dialog_event_or_a_mail_to_answer_arriving_during_the_days_does_not_close_the_next_day_panel(bool dialog)
+    public void A_mail_to_answer_arriving_during_the_days_closes_the_next_day_panel_onto_the_mailbox(bool dialog)
     {
         using var shell = new ShellFixture();
         shell.StartCareer("Continue");
         var game = shell.Game;
+        game._emailManager.RespondAll();
         var member = game.GetPlayerTeam()!._data.members[0];
         var start = game.CurrentDate;
         shell.Press(UIModelName.GameMain, "Continue");
@@ -40,21 +42,16 @@ public class ShellContinueTests
         {
             game._dialogEventManager.SendPotentialBreakFail(member, 0);
         }
-        else
-        {
-            game._emailManager.SendBigCupStart(game._cup[0]);
-        }
-        var arrived = game.CurrentDate;
-        shell.RunUntil(() => game.CurrentDate > arrived.AddDays(1) || shell.Shown(UIModelName.PerGame));
+        game._emailManager.SendBigCupStart(game._cup[0]);
+        shell.RunUntil(() => shell.Shown(UIModelName.Email) || shell.Shown(UIModelName.PerGame));
 
-        Assert.True(shell.Shown(UIModelName.NextDay, UIManager.CanvasType.top) || shell.Shown(UIModelName.PerGame));
+        Assert.True(shell.Shown(UIModelName.Email) || game._emailManager.GetEmaiUnRespondCount() == 0);
         Assert.Empty(game._dialogEventManager._events);
-        Assert.Equal(0, game._emailManager.GetEmaiUnRespondCount());
         Assert.Empty(shell.Errors);
     }
 
     [Fact]
-    public void A_cup_sign_up_without_a_mailbox_joins_the_offered_cups_that_have_room()
+    public void The_automatic_answer_of_a_career_without_screens_joins_the_offered_cups_that_have_room()
     {
         using var shell = new ShellFixture();
         shell.StartCareer("Continue");
@@ -69,7 +66,7 @@ public class ShellContinueTests
         var joinable = open.Where(c => c.CanSignUp([])).ToList();
         game._emailManager.SendCupSingup(open);
 
-        shell.Press(UIModelName.GameMain, "Continue");
+        UnansweredChoices.AnswerMail(game._emailManager);
 
         Assert.All(joinable, c => Assert.True(c.playerJoin));
         Assert.Equal(0, game._emailManager.GetEmaiUnRespondCount());

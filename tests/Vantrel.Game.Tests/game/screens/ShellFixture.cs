@@ -73,6 +73,43 @@ internal sealed class ShellFixture : IDisposable
         Host.Step();
     }
 
+    /// <summary>Presses Continue; when it opens the mailbox instead, the mail is read and answered there and Continue pressed again.</summary>
+    public void Continue()
+    {
+        Press(UIModelName.GameMain, "Continue");
+        while (Shown(UIModelName.Email))
+        {
+            AnswerMailbox();
+            Press(UIModelName.GameMain, "Continue");
+        }
+    }
+
+    /// <summary>Runs the days until the condition holds; a mailbox the day loop closes onto is answered and the career continued.</summary>
+    public void RunDaysUntil(Func<bool> condition)
+    {
+        RunUntil(() => condition() || Shown(UIModelName.Email));
+        while (!condition())
+        {
+            Continue();
+            RunUntil(() => condition() || Shown(UIModelName.Email));
+        }
+    }
+
+    /// <summary>Works through the open mailbox as the automatic test player does, one press a frame, until it closes.</summary>
+    public void AnswerMailbox()
+    {
+        var mailbox = Screen<UIEmail>(UIModelName.Email);
+        RunUntil(() =>
+        {
+            if (!Shown(UIModelName.Email))
+            {
+                return true;
+            }
+            EMAutoTestMailbox.Answer(mailbox);
+            return false;
+        });
+    }
+
     public void PressDialog(string button) => Press(UIModelName.Dialog, "Panel/Buttons/" + button);
 
     /// <summary>Club creation with a name and the default choices; the screen remembers its step between careers.</summary>

@@ -39,14 +39,14 @@ public class ShellFlowTests
         Assert.Equal(ClubName, shell.Screen<UIGameMain>(UIModelName.GameMain)._myClub!.Text);
 
         var start = shell.Game.CurrentDate;
-        shell.Press(UIModelName.GameMain, "Continue");
+        shell.Continue();
         Assert.True(shell.Shown(UIModelName.NextDay, UIManager.CanvasType.top));
-        shell.RunUntil(() => shell.Shown(UIModelName.PerGame) || !shell.Shown(UIModelName.NextDay, UIManager.CanvasType.top));
+        shell.RunDaysUntil(() => shell.Shown(UIModelName.PerGame) || !shell.Shown(UIModelName.NextDay, UIManager.CanvasType.top));
         while (!shell.Shown(UIModelName.PerGame))
         {
-            // Mail that waits for an answer (the first sponsor offers) stops the days; Continue answers it.
-            shell.Press(UIModelName.GameMain, "Continue");
-            shell.RunUntil(() => shell.Shown(UIModelName.PerGame) || !shell.Shown(UIModelName.NextDay, UIManager.CanvasType.top));
+            // Mail that waits for an answer (the first sponsor offers) stops the days; the mailbox answers it.
+            shell.Continue();
+            shell.RunDaysUntil(() => shell.Shown(UIModelName.PerGame) || !shell.Shown(UIModelName.NextDay, UIManager.CanvasType.top));
         }
         Assert.True(shell.Game.CurrentDate > start.AddDays(2));
         var match = shell.Screen<UIPerGame>(UIModelName.PerGame).Match!;
@@ -65,7 +65,7 @@ public class ShellFlowTests
             if (game > 1)
             {
                 // The next game of the series has its own pre-match and ban/pick.
-                shell.Press(UIModelName.GameMain, "Continue");
+                shell.Continue();
                 Assert.True(shell.Shown(UIModelName.PerGame));
                 shell.Press(UIModelName.PerGame, "Start");
             }
@@ -88,8 +88,8 @@ public class ShellFlowTests
         Assert.True(Vantrel.Engine.Scene.GameObject.Find(UIManager.EventSystemName)!.GetComponent<EventSystem>()!.Enabled);
 
         var matchDay = shell.Game.CurrentDate;
-        shell.Press(UIModelName.GameMain, "Continue");
-        shell.RunUntil(() => shell.Game.CurrentDate > matchDay);
+        shell.Continue();
+        shell.RunDaysUntil(() => shell.Game.CurrentDate > matchDay);
         shell.Press(UIModelName.NextDay, "Body/Manager", UIManager.CanvasType.top);
         shell.RunUntil(() => !shell.Shown(UIModelName.NextDay, UIManager.CanvasType.top));
         Assert.True(shell.Screen<UIGameMain>(UIModelName.GameMain)._btnContinue!.Interactable);
@@ -126,10 +126,14 @@ public class ShellFlowTests
         shell.ConfirmRoster();
 
         var start = shell.Game.CurrentDate;
-        shell.Press(UIModelName.GameMain, "Continue");
+        shell.Continue();
         shell.RunUntil(() => shell.Game.CurrentDate > start);
         shell.Press(UIModelName.NextDay, "Body/Manager", UIManager.CanvasType.top);
         shell.RunUntil(() => !shell.Shown(UIModelName.NextDay, UIManager.CanvasType.top));
+        if (shell.Shown(UIModelName.Email))
+        {
+            shell.AnswerMailbox();
+        }
         shell.Click(shell.Screen<UIGameMain>(UIModelName.GameMain).MainButtons["competition"].GameObject);
 
         shell.RunUntil(() => shell.Shown(UIModelName.CompetitionDetail), 10);

@@ -174,8 +174,8 @@ public class BanPickScreenTests
         Assert.Equal([bans[0], bans[1], bans[2], 0, 0, 0], loaded.getBanList);
         Assert.Equal([picks[1], picks[2], 0], loaded.getTopPickList.Take(3));
 
-        shell.Press(UIModelName.GameMain, "Continue");
-        shell.RunUntil(() => shell.Shown(UIModelName.PerGame));
+        shell.Continue();
+        shell.RunDaysUntil(() => shell.Shown(UIModelName.PerGame));
         OpenBanPick(shell);
         var phase = shell.Screen<UIHeroBanPick>(Screen).Phase!;
         Assert.Equal(BPStepType.CustomAuto, phase.Mode);
@@ -198,8 +198,8 @@ public class BanPickScreenTests
         shell.Press(UIModelName.LeagueSelect, "Confirm");
         shell.Press(UIModelName.GameSetting, "Panel/Buttons/OK", UIManager.CanvasType.top);
         shell.ConfirmRoster();
-        shell.Press(UIModelName.GameMain, "Continue");
-        shell.RunUntil(() => shell.Shown(UIModelName.PerGame));
+        shell.Continue();
+        shell.RunDaysUntil(() => shell.Shown(UIModelName.PerGame));
         return shell.Screen<UIPerGame>(UIModelName.PerGame).Match!;
     }
 

@@ -1,0 +1,52 @@
+using Vantrel.Engine.UI;
+
+namespace VantrelGame;
+
+/// <summary>
+/// How the automatic test player works through the mailbox, one press per tick as a player would: the shown mail's
+/// confirm button (or its first option) while it waits for an answer, else the next unread or waiting mail's row,
+/// else the close button.
+/// </summary>
+public static class EMAutoTestMailbox
+{
+    public static void Answer(UIEmail mailbox)
+    {
+        var reader = mailbox._content;
+        if (reader is { GameObject.ActiveSelf: true, _data: { WaitsForAnswer: true } shown })
+        {
+            if (FirstAnswerButton(reader, shown) is { } answer)
+            {
+                answer.Press();
+                return;
+            }
+        }
+        var store = UIShell.RunningGame!._emailManager;
+        var next = store._email.FirstOrDefault(m => m.WaitsForAnswer) ?? store._email.FirstOrDefault(m => !m.Read);
+        if (next == null)
+        {
+            mailbox._btnClose?.Press();
+            return;
+        }
+        if (mailbox._curEmailGroup != UIEmail.EmailGroupType.ThisMonth)
+        {
+            mailbox.BtnThisMonth?.Press();
+            return;
+        }
+        var row = mailbox.ShownRows.FirstOrDefault(r => r._data == next);
+        if (row?._showDetails != null)
+        {
+            row._showDetails.Press();
+        }
+        else
+        {
+            // Older than the month group: only the reader can reach it.
+            mailbox.ShowMail(next);
+        }
+    }
+
+    private static Button? FirstAnswerButton(UIEmailContent reader, EmailData mail)
+    {
+        var view = reader._contentItems.GetValueOrDefault(mail.tpye);
+        return view?._confirm is { Interactable: true } confirm && confirm.GameObject.ActiveInHierarchy ? confirm : null;
+    }
+}

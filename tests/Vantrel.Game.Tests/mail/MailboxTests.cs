@@ -1,0 +1,160 @@
+using Vantrel.Game.Tests.GameRoot.Screens;
+using VantrelGame;
+
+namespace Vantrel.Game.Tests.Mail;
+
+public class MailboxTests
+{
+    private static EmailData Mail(DateTime time, EmailCategory category = EmailCategory.Team, EmailType type = EmailType.OnlyText, bool mustAnswer = false,
+        EmailPayload? data = null, string sender = EmailData.SecretarySender) => new()
+        {
+            time = time, category = category, tpye = type, title = "STRINGS.UI.EMAIL.COMMON.THISWEEK", bMustResponed = mustAnswer, data = data, sender = sender,
+        };
+
+    private static UIEmail OpenMailbox(ShellFixture shell)
+    {
+        shell.Press(UIModelName.GameMain, "Top/Mail");
+        Assert.True(shell.Shown(UIModelName.Email));
+        return shell.Screen<UIEmail>(UIModelName.Email);
+    }
+
+    private static ShellFixture CareerWithoutMail()
+    {
+        var shell = new ShellFixture();
+        shell.StartCareer("Mailbox");
+        shell.Game._emailManager._email.Clear();
+        shell.Game._emailManager.CountsChanged();
+        return shell;
+    }
+
+    [Fact]
+    public void The_mailbox_groups_a_months_mail_by_week_filters_by_category_and_counts_every_unread_mail()
+    {
+        using var shell = CareerWithoutMail();
+        var store = shell.Game._emailManager;
+        var today = shell.Game.CurrentDate;
+        var (week, previous, _) = UIEmail.GroupStarts(today);
+        var cases = new[]
+        {
+            (Mail: Mail(today), Groups: "TWM"),
+            (Mail: Mail(week.AddDays(-1), EmailCategory.Finance), Groups: "PM"),
+            (Mail: Mail(previous, EmailCategory.Finance), Groups: "M"),
+            (Mail: Mail(today, EmailCategory.All, EmailType.Welcome), Groups: "TWM"),
+        };
+        foreach (var entry in cases.Reverse())
+        {
+            store.SendEmail(entry.Mail, false);
+        }
+        var mailbox = OpenMailbox(shell);
+
+        foreach (var (button, letter) in new[] { (mailbox.BtnThisWeek!, 'T'), (mailbox.BtnPreviousWeek!, 'P'), (mailbox.BtnThisMonth!, 'M') })
+        {
+            button.Press();
+            var expected = cases.Where(c => c.Groups.Contains(letter)).Select(c => c.Mail).ToList();
+            Assert.Equal(expected, mailbox.ShownRows.Select(r => r._data));
+        }
+        Assert.True(mailbox.BtnPreviousWeek!.GameObject.FindChild("Tips")!.ActiveSelf);
+
+        mailbox._emailType!.Value = (int)EmailCategory.Finance;
+        Assert.Equal(cases.Where(c => c.Mail.category == EmailCategory.Finance && c.Groups.Contains('M')).Select(c => c.Mail), mailbox.ShownRows.Select(r => r._data));
+        Assert.Equal("4", mailbox._unreadEmailCount!.Text);
+
+        mailbox.BtnThisWeekClick();
+        Assert.Empty(mailbox.ShownRows);
+        Assert.True(mailbox._noMsg!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_row_shows_the_age_the_sender_and_the_badge_and_a_reused_row_keeps_no_stale_sender()
+    {
+        using var shell = CareerWithoutMail();
+        var store = shell.Game._emailManager;
+        var today = shell.Game.CurrentDate;
+        var member = shell.Game.GetPlayerTeam()!.GetAllTeamMember()[0];
+        store.SendEmail(Mail(today.AddDays(-3), mustAnswer: true, sender: "Member" + member._data.id), false);
+        var mailbox = OpenMailbox(shell);
+        mailbox.BtnThisMonth!.Press();
+
+        var row = mailbox.ShownRows.Single();
+        Assert.Equal("3 days ago", row._date!.Text);
+        Assert.Equal(member._data.name, row._sender!.Text);
+        Assert.Equal("To answer", row._NeedRespondImage!.FindChild("Text")!.GetComponent<Vantrel.Engine.UI.Label>()!.Text);
+
+        store._email.Clear();
+        store.SendEmail(Mail(today, sender: "Member999999"), false);
+        var reused = mailbox.ShownRows.Single();
+        Assert.Same(row, reused);
+        Assert.Equal("Today", reused._date!.Text);
+        Assert.Equal("Unknown sender", reused._sender!.Text);
+        Assert.Equal("Unread", reused._NeedRespondImage!.FindChild("Text")!.GetComponent<Vantrel.Engine.UI.Label>()!.Text);
+        Assert.Equal(1, mailbox.CreatedRows);
+    }
+
+    [Fact]
+    public void A_mail_to_answer_is_confirmed_by_its_button_and_books_once_however_often_it_is_opened()
+    {
+        using var shell = CareerWithoutMail();
+        var store = shell.Game._emailManager;
+        var fee = new EmailData.TransactionLines { _lines = [new TransactionItem("STRINGS.UI.FACILITY.FEEPERWEEK", -700)] };
+        var mail = Mail(shell.Game.CurrentDate, EmailCategory.Finance, EmailType.FinanceMaintenanceFee, true, fee);
+        store.SendEmail(mail, false);
+        var money = shell.Game._finance.TotalMoney;
+        var mailbox = OpenMailbox(shell);
+
+        mailbox.ShownRows.Single()._showDetails!.Press();
+        var confirm = mailbox._content!.GetContentItem(EmailType.FinanceMaintenanceFee)._confirm!;
+        Assert.True(mail.Read);
+        Assert.True(confirm.Interactable);
+        confirm.Press();
+        confirm.Press();
+        mailbox.ShownRows.Single()._showDetails!.Press();
+
+        Assert.True(mail.Responed);
+        Assert.Equal(money - 700, shell.Game._finance.TotalMoney);
+        Assert.False(confirm.Interactable);
+        Assert.Equal("Confirmed", confirm.GameObject.FindChild("Text")!.GetComponent<Vantrel.Engine.UI.Label>()!.Text);
+        Assert.False(mailbox.ShownRows.Single()._NeedRespondImage!.ActiveSelf);
+        Assert.Equal(0, store.GetEmaiUnRespondCount());
+    }
+
+    [Fact]
+    public void A_type_set_to_confirm_itself_is_confirmed_one_frame_after_it_is_shown_and_a_mail_needing_no_answer_shows_no_button()
+    {
+        using var shell = CareerWithoutMail();
+        var store = shell.Game._emailManager;
+        var fee = new EmailData.TransactionLines { _lines = [new TransactionItem("STRINGS.UI.FACILITY.FEEPERWEEK", -300)] };
+        var mail = Mail(shell.Game.CurrentDate, EmailCategory.Finance, EmailType.FinanceMaintenanceFee, true, fee);
+        var note = Mail(shell.Game.CurrentDate);
+        store.SendEmail(mail, false);
+        store.SendEmail(note, false);
+        shell.Game.GameSetting.SetEmailAuto(EmailType.FinanceMaintenanceFee, true);
+        var money = shell.Game._finance.TotalMoney;
+        var mailbox = OpenMailbox(shell);
+
+        mailbox.ShownRows.Single(r => r._data == mail)._showDetails!.Press();
+        Assert.False(mail.Responed);
+        shell.Host.Step();
+        Assert.True(mail.Responed);
+        Assert.Equal(money - 300, shell.Game._finance.TotalMoney);
+
+        mailbox.ShownRows.Single(r => r._data == note)._showDetails!.Press();
+        Assert.All(mailbox._content!._btnConfirmList, b => Assert.False(b.GameObject.ActiveSelf));
+    }
+
+    [Fact]
+    public void Continue_opens_the_mailbox_while_mail_is_unread_and_the_next_day_once_it_is_read()
+    {
+        using var shell = CareerWithoutMail();
+        shell.Game._emailManager.SendEmail(Mail(shell.Game.CurrentDate), false);
+
+        shell.Press(UIModelName.GameMain, "Continue");
+        Assert.True(shell.Shown(UIModelName.Email));
+        var mailbox = shell.Screen<UIEmail>(UIModelName.Email);
+        mailbox.ShownRows.Single()._showDetails!.Press();
+        mailbox._btnClose!.Press();
+        shell.Press(UIModelName.GameMain, "Continue");
+
+        Assert.True(shell.Shown(UIModelName.NextDay, UIManager.CanvasType.top) || shell.Shown(UIModelName.PerGame));
+        Assert.Empty(shell.Errors);
+    }
+}
