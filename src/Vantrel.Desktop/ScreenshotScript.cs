@@ -8,7 +8,8 @@ namespace Vantrel.Desktop;
 /// <summary>
 /// Debug aid for screenshots: "--open-screen NAME" drives the game to a screen through its own buttons and screens
 /// (Login, Setting, LeagueSelect, TeamInit, GameMain, NextDay, Pause, PerGame, Calendar, Record, ChampionshipJourney, Cup,
-/// CompetitionDetail, Tutorial, BPSetting, BanPick, BanPickRed, BanPickEnd, MonthEnd, and the business screens of
+/// CompetitionDetail, Tutorial, BPSetting, BanPick, BanPickRed, BanPickEnd, MonthEnd, the watched match's LoadingMatch,
+/// MatchLive, MatchLiveX2, MatchStatistics, MatchFinish, MatchResult, and the business screens of
 /// <see cref="BusinessScreensDemo"/>), founding a club on the way. The splash is
 /// skipped. BanPick waits at the player's first step with a hero chosen in the dialog, BanPickRed at a counting step of
 /// the opponent, BanPickEnd with the swap panel open after the picks. MonthEnd moves the date to the eve of a month's last
@@ -105,6 +106,7 @@ public sealed class ScreenshotScript : Component
             case BanPickDemo.WidgetsScreen when DeveloperMode.Enabled:
             case BanPickDemo.OlderScreen when DeveloperMode.Enabled:
             case BanPickDemo.DetailScreen when DeveloperMode.Enabled:
+            case "LoadingMatch" or "MatchLive" or "MatchLiveX2" or "MatchStatistics" or "MatchFinish" or "MatchResult":
                 var game = GameManager.Instance._gameData!;
                 var match = game.GetPlayerTeam()?.GetNextMatch();
                 ui.Command(UIOperation.ShowStack, UIModelName.PerGame, UIManager.CanvasType.normal, [match, true]);
@@ -168,6 +170,12 @@ public sealed class ScreenshotScript : Component
                 break;
             case BanPickDemo.DetailScreen:
                 yield return BanPickDemo.ShowDetail(screen);
+                break;
+            default:
+                Press(ui, UIModelName.BanPicksiMulation, "Bottom/Auto");
+                Press(ui, UIModelName.BanPicksiMulation, "Bottom/Step");
+                yield return new WaitUntil(() => phase.ChangeButtonsShown);
+                yield return MatchScreensDemo.Drive(screen, Screen);
                 break;
         }
     }

@@ -14,6 +14,8 @@ namespace Vantrel.Tools;
 /// "match-icons [folder]" the tower, kill and point icons of the match overlays (default content/Resources/UI/common);
 /// "hero-art [heads folder] [skill folder]" the heroes' head pictures (default content/StreamingAssets/HerosData) and
 /// the skill type and character sprites (default content/Resources/UI/skill).
+/// "moba-scene-art [scene folder] [controls folder]" the match scene's map picture, tokens, towers, camps, markers
+/// (default content/Resources/UI/moba) and the play and pause icons (default content/Resources/UI/fps).
 /// "staff-portraits [folder]" the coach, scout and secretary pictures (default content/StreamingAssets).
 /// </summary>
 public static class Program
@@ -68,12 +70,16 @@ public static class Program
                     WriteSprites(Path.Combine(content, "Build", "Facility", "Icon", group.Key), group.Select(p => p.Picture));
                 }
                 return 0;
+            case "moba-scene-art":
+                var map = VantrelGame.MobaCoreMap.LoadMapData(MobaMapCommand.DefaultFolder, VantrelGame.MobaMapLayout.DefaultMapName);
+                WriteSprites(args.Length > 1 ? args[1] : Path.Combine(content, "UI", "moba"), MobaSceneArtBank.Scene(map));
+                return WriteSprites(args.Length > 2 ? args[2] : Path.Combine(content, "UI", "fps"), MobaSceneArtBank.Controls());
             case "hero-art":
                 var heroes = HeroArtBank.ReadHeroes(Path.Combine(content, "GameConfigs", "CFGHeroAll", "CFGHeroAll.json"));
                 WriteSprites(args.Length > 1 ? args[1] : Path.GetFullPath(Path.Combine("content", "StreamingAssets", "HerosData")), HeroArtBank.Heads(heroes));
                 return WriteSprites(args.Length > 2 ? args[2] : Path.Combine(content, "UI", "skill"), HeroArtBank.SkillIcons());
             default:
-                Console.Error.WriteLine("usage: Vantrel.Tools sounds [output folder] | cursors [output folder] | ui-sprites [output folder] | world | traditional | balance [--seasons N] [--seed S] | content-check [content folder] | moba-map [folder] | moba-map-check [folder] | club-logos|head-parts|member-icons|match-icons [output folder] | staff-portraits [data folder] | hero-art [heads folder] [skill folder] | business-art");
+                Console.Error.WriteLine("usage: Vantrel.Tools sounds [output folder] | cursors [output folder] | ui-sprites [output folder] | world | traditional | balance [--seasons N] [--seed S] | content-check [content folder] | moba-map [folder] | moba-map-check [folder] | club-logos|head-parts|member-icons|match-icons [output folder] | staff-portraits [data folder] | hero-art [heads folder] [skill folder] | business-art | moba-scene-art [scene folder] [controls folder]");
                 return 2;
         }
     }

@@ -74,7 +74,10 @@ public sealed class UiSystem : IWorldSystem, IDrawSource
         var canvases = RootCanvases;
         for (var i = canvases.Count - 1; i >= 0; i--)
         {
-            canvases[i].GameObject.GetComponent<GraphicRaycaster>()?.Raycast(screenPoint, results);
+            if (IsSeen(canvases[i]))
+            {
+                canvases[i].GameObject.GetComponent<GraphicRaycaster>()?.Raycast(screenPoint, results);
+            }
         }
     }
 
@@ -135,9 +138,16 @@ public sealed class UiSystem : IWorldSystem, IDrawSource
                 list.Backdrop(world.QualityLevel > World.LowQualityLevel ? backdrop.BlurSize : 0f, backdrop.BlackSize);
                 backdrop = null;
             }
-            UiWalker.Draw(canvas, _context);
+            if (IsSeen(canvas))
+            {
+                UiWalker.Draw(canvas, _context);
+            }
         }
     }
+
+    /// <summary>A camera-mode canvas is seen (drawn and hit) only while its camera is on.</summary>
+    private static bool IsSeen(Canvas canvas) =>
+        canvas.RenderMode != CanvasRenderMode.ScreenSpaceCamera || canvas.WorldCamera == null || canvas.WorldCamera.IsActiveAndEnabled;
 
     internal void AddCanvas(Canvas canvas) => _canvases.Add(canvas);
 

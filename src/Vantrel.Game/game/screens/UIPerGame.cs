@@ -6,8 +6,8 @@ namespace VantrelGame;
 
 /// <summary>
 /// The screen between the day loop and a match of the player's team: one start button steps through the cup,
-/// overview, line-up, tactics and ban/pick tabs and then hands the next game to the ban/pick phase. While the
-/// match scene does not exist, that game is played by the simulation without a window and the score is shown.
+/// overview, line-up, tactics and ban/pick tabs and then hands the next game to the ban/pick phase and the match
+/// loading screen; without that screen the game is played by the simulation without a window and the score is shown.
 /// </summary>
 public sealed class UIPerGame : UIBase
 {
@@ -152,7 +152,8 @@ public sealed class UIPerGame : UIBase
         {
             cup.sponsorLocked = true;
         }
-        if (UIManager.Instance?.GetUI(UIModelName.LoadingMatch, UIManager.CanvasType.top) != null)
+        // The automatic test player does not watch: its games are played at once, as before the match scene.
+        if (EMAutoTestManager.Instance is not { IsPlaying: true } && UIManager.Instance?.GetUI(UIModelName.LoadingMatch, UIManager.CanvasType.top) != null)
         {
             UIShell.Show(UIModelName.LoadingMatch, UIManager.CanvasType.top, GameManager.Instance.GetCurrentMatch());
             return;
@@ -161,10 +162,10 @@ public sealed class UIPerGame : UIBase
     }
 
     /// <summary>
-    /// The next game played by the simulation without a window, one frame after the start so the window keeps
-    /// drawing; input comes back and the score so far is shown. The next game has its own pre-match and ban/pick.
+    /// The next game played by the simulation without a window (when the match scene cannot be shown), one frame
+    /// after the start so the window keeps drawing; input comes back and the score so far is shown.
     /// </summary>
-    private void PlayWithoutWindow(EMMatch match)
+    public void PlayWithoutWindow(EMMatch match)
     {
         var player = new CareerMatchPlayer(match);
         player.Runner.StartRoutine(PlayGame(player, match));

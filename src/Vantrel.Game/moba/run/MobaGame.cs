@@ -92,6 +92,7 @@ public partial class MobaGame : Component
         var game = new MobaCoreGame();
         game.Init(seed, match, _matchBOIndex, myTeamIndex, team1, member1, team2, member2, record, _bChampionEffect, _bChampionSkillEffect, _bPlayerAttrbutionEffect, true);
         _coreGame = game;
+        BindScene(game);
         _mobaLogger = new MobaLogger();
         _tickSpeed = 1;
         _bPlay = true;
@@ -142,6 +143,7 @@ public partial class MobaGame : Component
     private IEnumerator GameSim()
     {
         yield return new WaitForEndOfFrame();
+        _hud?.GameInit();
         AddStartLog();
         while (true)
         {
@@ -161,6 +163,7 @@ public partial class MobaGame : Component
             }
             if (Step())
             {
+                _hud?.GameEnd();
                 yield break;
             }
         }
@@ -184,6 +187,7 @@ public partial class MobaGame : Component
         game.TickWaitTime = TickWaitTime;
         _matchEnd = game.Tick();
         EventController!.Tick(game._tickCount);
+        _gameRender?.Tick(game._tickCount);
         if (!_matchEnd)
         {
             return false;

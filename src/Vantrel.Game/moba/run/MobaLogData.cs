@@ -11,6 +11,7 @@ public class MobaLogData
     public const string blueFormat = "<color=#22a9ff><i>_name</i></color>";
     public const string orgFormat = "<color=#ff4b2d><i>_name</i></color>";
     public const string normalFormat = "<color=#c6c6c6>_normal</color>";
+    public const string MonsterKeyPrefix = "STRINGS.UI.SIM_MOBA.MONSTER.";
     public const string eventFormat = "<color=#ffcf39>_event</color>";
 
     public enum LogType
@@ -149,8 +150,11 @@ public class MobaLogData
         var killer = (MobaCorePlayer)p1[0];
         var monster = (MobaCoreMonster)p2[0];
         return string.Join(' ', T, Format(killer.Team._team.GetName(), killer._side), Name(killer), Event(Text("STRINGS.UI.SIM_MOBA.BASE.KILLED")),
-            normalFormat.Replace("_normal", RichTextMarkup.Escape(monster.GetMonsterName()), StringComparison.Ordinal)) + "\n";
+            normalFormat.Replace("_normal", RichTextMarkup.Escape(MonsterName(monster._monsterType)), StringComparison.Ordinal)) + "\n";
     }
+
+    /// <summary>A camp's name in the language shown.</summary>
+    public static string MonsterName(MobaCoreMonsterType type) => Text(MonsterKeyPrefix + type.ToString().ToUpperInvariant());
 
     public static string TowerName(MobaCoreTowerType type) => type switch
     {

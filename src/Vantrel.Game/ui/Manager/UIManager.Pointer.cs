@@ -25,6 +25,11 @@ public sealed partial class UIManager
     /// <summary>The Escape rule; true when the tutorial overlay takes the frame (no raycast, no cursor update).</summary>
     private bool OnEscape()
     {
+        // While the match scene owns the display its own controls answer Escape.
+        if (!UICameraActive && _uiCamera != null)
+        {
+            return false;
+        }
         if (_uiTutorialWindow is { IsDestroyed: false } tutorial && tutorial.GameObject.ActiveInHierarchy)
         {
             return true;

@@ -62,9 +62,12 @@ internal static class CareerWalk
             shell.RunUntil(() => shell.Screen<UIHeroBanPick>(UIModelName.BanPicksiMulation).Phase!.Ready);
             look?.Invoke("BanPick done");
             shell.Press(UIModelName.BanPicksiMulation, "Bottom/Step");
-            shell.RunUntil(() => shell.Shown(UIModelName.Dialog));
+            Moba.View.MatchSceneWalk.WaitForTicks(shell);
+            look?.Invoke("Match");
+            Moba.View.MatchSceneWalk.FinishAtOnce(shell);
             look?.Invoke("MatchResult");
-            shell.PressDialog("Confirm");
+            Moba.View.MatchSceneWalk.Press(shell, "Overlays/Result/Panel/Finish");
+            shell.RunUntil(() => !MobaScene.IsLoaded(shell.Host.World));
             shell.Host.Step();
             look?.Invoke("GameMain after the match");
         }

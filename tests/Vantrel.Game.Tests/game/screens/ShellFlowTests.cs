@@ -77,11 +77,13 @@ public class ShellFlowTests
             shell.Press(UIModelName.BanPicksiMulation, "Bottom/Step");
             shell.RunUntil(() => shell.Screen<UIHeroBanPick>(UIModelName.BanPicksiMulation).Phase!.Ready);
             shell.Press(UIModelName.BanPicksiMulation, "Bottom/Step");
-            shell.RunUntil(() => shell.Shown(UIModelName.Dialog));
+            Moba.View.MatchSceneWalk.WaitForTicks(shell);
+            Moba.View.MatchSceneWalk.FinishAtOnce(shell);
             // Played by the simulation: every game so far left its record file.
             Assert.Equal(game, match.result.history.Count);
             Assert.Equal(game, match.ReplayFile.Count);
-            shell.PressDialog("Confirm");
+            Moba.View.MatchSceneWalk.Press(shell, "Overlays/Result/Panel/Finish");
+            shell.RunUntil(() => !MobaScene.IsLoaded(shell.Host.World));
             Assert.False(shell.Shown(UIModelName.PerGame));
             Assert.False(shell.Shown(UIModelName.BanPicksiMulation));
         }

@@ -71,7 +71,7 @@ public class BanPickScreenTests
         Assert.Equal("Start match", screen._stepBtn!.GameObject.FindChild("Text")!.GetComponent<Label>()!.Text);
 
         shell.Press(Screen, "Bottom/Step");
-        shell.RunUntil(() => shell.Shown(UIModelName.Dialog));
+        Moba.View.MatchSceneWalk.WatchAndLeave(shell);
         Assert.False(shell.Shown(Screen));
         Assert.Single(match.result.history);
         var record = MobaGameRecord.ReadRecord(match.ReplayFile[^1])!;
@@ -102,7 +102,7 @@ public class BanPickScreenTests
         shell.RunUntil(() => screen.ChangedHeroBtn!.GameObject.ActiveSelf);
         shell.Press(Screen, "Bottom/Step");
         screen.StartGame();
-        shell.RunUntil(() => shell.Shown(UIModelName.Dialog));
+        Moba.View.MatchSceneWalk.WatchAndLeave(shell);
         Assert.Single(match.result.history);
         Assert.Empty(shell.Errors);
     }

@@ -1,0 +1,66 @@
+using System.Collections;
+using Vantrel.Engine.Scene;
+using Vantrel.Engine.UI;
+using VantrelGame;
+
+namespace Vantrel.Desktop;
+
+/// <summary>
+/// The screens of a watched match for "--open-screen": the loading screen (held), the live map at X1 or X2 a
+/// while into the game, its statistics overlay, the finish overlay and the result, each reached through the
+/// scene's own buttons after a fully automatic ban/pick.
+/// </summary>
+public static class MatchScreensDemo
+{
+    private const int AdvanceTicks = 160;
+
+    public static readonly string[] Screens = ["LoadingMatch", "MatchLive", "MatchLiveX2", "MatchStatistics", "MatchFinish", "MatchResult"];
+
+    /// <summary>From the end of the ban/pick: starts the game and drives the scene to the screen.</summary>
+    public static IEnumerator Drive(UIHeroBanPick banPick, string screen)
+    {
+        var ui = UIManager.Instance!;
+        banPick.StartGame();
+        if (screen == "LoadingMatch")
+        {
+            yield return new WaitUntil(() => ui.GetUI<UILoadingMatch>(UIModelName.LoadingMatch, UIManager.CanvasType.top) is { GameObject.ActiveSelf: true });
+            // Held on the screen, so that the picture shows it whatever the frame it is taken at.
+            ui.GetUI<UILoadingMatch>(UIModelName.LoadingMatch, UIManager.CanvasType.top)!.Enabled = false;
+            GameObject.Find(UIManager.EventSystemName)?.SetActive(false);
+            yield break;
+        }
+        yield return new WaitUntil(() => MobaScene.Runner is { _bInit: true, TickCount: > 0 });
+        var runner = MobaScene.Runner!;
+        if (screen == "MatchLiveX2")
+        {
+            Press("Controls/Speed");
+        }
+        // A few minutes of the game at once (the paced routine then goes on from there), and two seconds of gliding.
+        runner._tickNoWaitTime = true;
+        while (runner.TickCount < AdvanceTicks && !runner.Step())
+        {
+        }
+        runner._tickNoWaitTime = false;
+        yield return new WaitForSeconds(2f);
+        switch (screen)
+        {
+            case "MatchStatistics":
+                Press("Controls/Statistic");
+                break;
+            case "MatchFinish":
+                // The overlay's normal form; the simulation is held so that it stays up.
+                runner._bPlay = false;
+                UITeamDetailsDynamicManager.Instance!._finishMatch!.Open(true, false);
+                UITeamDetailsDynamicManager.Instance._finishMatch.StopAllRoutines();
+                break;
+            case "MatchResult":
+                Press("Controls/Finish");
+                yield return null;
+                ui.GetUI(UIModelName.Dialog, UIManager.CanvasType.gametop)?.GameObject.FindChild("Panel/Buttons/Confirm")?.GetComponent<Button>()?.Press();
+                break;
+        }
+    }
+
+    private static void Press(string path) =>
+        GameObject.Find(MobaScene.SceneName)?.FindChild(path)?.GetComponent<Button>()?.Press();
+}

@@ -1,0 +1,207 @@
+using Vantrel.Engine.Rendering;
+using Vantrel.Engine.Scene;
+using Vantrel.Engine.UI;
+using VantrelFramework.Runtime;
+
+namespace VantrelGame;
+
+/// <summary>
+/// The match controls: play and pause, X1 or X2, the overlay buttons, the finish button (skip to the end, or close
+/// the scene once the match is over) and the closing of the match scene with the return to the career.
+/// </summary>
+public sealed class MobaUIController : SceneSingleton<MobaUIController>
+{
+    public const string FinishTitleKey = "STRINGS.ADS.FINISHGAME";
+    public const string FinishTextKey = "STRINGS.ADS.FINISHGAMEDES";
+
+    public Button? _play;
+    public Button? _speed;
+    public Label? _speedValue;
+    public Button? _btnFinish;
+    public Button? _btnBack;
+    public Button? _statisticBtn;
+    public Button? _economicBtn;
+    public Button? _gameresultBtn;
+    public Button? _finishBtnNoAds;
+    public GameObject? _endCover;
+    public Image? _playImage;
+    public Toggle? _teamFightChoice;
+
+    private Sprite? _playIcon;
+    private Sprite? _pauseIcon;
+    private bool _finishing;
+
+    public bool Finishing => _finishing;
+
+    /// <summary>The player is asked for his option in team fights of a watched game (the HUD switch).</summary>
+    public bool AsksTeamFights => _teamFightChoice == null || _teamFightChoice.IsOn;
+
+    private static MobaGame? Runner => MobaScene.Runner;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _playIcon = ResourceManager.FindSprite("UI/fps", "btn_play");
+        _pauseIcon = ResourceManager.FindSprite("UI/fps", "btn_pause");
+        UIShell.Bind(_play, OnPlay);
+        UIShell.Bind(_speed, OnSpeed);
+        UIShell.Bind(_btnFinish, OnFinishGame);
+        UIShell.Bind(_finishBtnNoAds, OnFinishGame);
+        UIShell.Bind(_btnBack, OnFinish);
+        UIShell.Bind(_statisticBtn, ShowStatistic);
+        UIShell.Bind(_economicBtn, ShowEconomic);
+        UIShell.Bind(_gameresultBtn, ShowGameResult);
+        Utility.SetActive(_finishBtnNoAds?.GameObject, false);
+        Utility.SetActive(_btnBack?.GameObject, false);
+        Utility.SetActive(_gameresultBtn?.GameObject, false);
+        Utility.SetActive(_endCover, false);
+    }
+
+    protected override void OnStart()
+    {
+        if (Runner is { _inReplay: true })
+        {
+            Utility.SetActive(_finishBtnNoAds?.GameObject, true);
+            Utility.SetActive(_btnFinish?.GameObject, false);
+            Utility.SetActive(_teamFightChoice?.GameObject, false);
+        }
+    }
+
+    protected override void OnFrame() => UpdatePlayIcon();
+
+    private void UpdatePlayIcon()
+    {
+        if (_playImage != null && Runner != null)
+        {
+            _playImage.Sprite = Runner._bPlay ? _pauseIcon : _playIcon;
+        }
+    }
+
+    public void UpdateStat()
+    {
+        UpdatePlayIcon();
+        if (_speedValue != null && Runner != null)
+        {
+            _speedValue.Text = "X" + Runner._tickSpeed;
+        }
+    }
+
+    public void OnPlay()
+    {
+        if (Runner == null)
+        {
+            return;
+        }
+        Runner._bPlay = !Runner._bPlay;
+        UITeamDetailsDynamicManager.Instance?.HideAll();
+    }
+
+    public void OnSpeed()
+    {
+        if (Runner == null)
+        {
+            return;
+        }
+        Runner._tickSpeed = Runner._tickSpeed == 1 ? 2 : 1;
+        UpdateStat();
+        UITeamDetailsDynamicManager.Instance?.HideAll();
+    }
+
+    public void ShowStatistic() => UITeamDetailsDynamicManager.Instance?.ShowStatistic();
+
+    public void ShowEconomic() => UITeamDetailsDynamicManager.Instance?.ShowEconomic();
+
+    public void ShowGameResult() => UITeamDetailsDynamicManager.Instance?.ShowGameResult();
+
+    public void OnFinishGame()
+    {
+        if (Runner is { _inReplay: true })
+        {
+            OnFinish();
+            return;
+        }
+        if (MobaUIMain.Instance?.End ?? true)
+        {
+            CloseMobaSim();
+            return;
+        }
+        UIShell.Show(UIModelName.Dialog, UIManager.CanvasType.gametop, FinishTitleKey, FinishTextKey, UIDialogBtnStat.ok_cancel,
+            new UIDialog.UIDialogCallBack(OnAdsFinish));
+    }
+
+    public void OnAdsFinish(UIDialogBtnStat button)
+    {
+        if (button != UIDialogBtnStat.ok)
+        {
+            return;
+        }
+        if (Game.Ads == null)
+        {
+            return;
+        }
+        Game.Ads.ShowRewardVideo(AdsManager.UnlimitedReward, 0, (watched, _) =>
+        {
+            if (watched)
+            {
+                OnFinish(false);
+            }
+        });
+    }
+
+    public void OnFinish()
+    {
+        if (MobaUIMain.Instance?.End ?? true)
+        {
+            CloseMobaSim();
+            return;
+        }
+        OnFinish(false);
+    }
+
+    public void OnFinish(bool quick)
+    {
+        var finish = UITeamDetailsDynamicManager.Instance?._finishMatch;
+        if (finish == null)
+        {
+            OnFinishMatch();
+        }
+        else
+        {
+            finish.OnFinishMatch = OnFinishMatch;
+            finish.Open(true, quick);
+        }
+        _finishing = true;
+        if (quick)
+        {
+            Utility.SetActive(_btnBack?.GameObject, true);
+        }
+    }
+
+    public void OnFinishMatch()
+    {
+        if (MobaUIMain.Instance is { End: true })
+        {
+            CloseMobaSim();
+            return;
+        }
+        if (Runner != null)
+        {
+            Runner._tickNoWaitTime = true;
+            Runner._bPlay = true;
+        }
+    }
+
+    public void GameEnd()
+    {
+        Utility.SetActive(_gameresultBtn?.GameObject, true);
+        Utility.SetActive(_speed?.GameObject, false);
+        Utility.SetActive(_play?.GameObject, false);
+        Utility.SetActive(_finishBtnNoAds?.GameObject, true);
+        Utility.SetActive(_btnFinish?.GameObject, false);
+        Utility.SetActive(_teamFightChoice?.GameObject, false);
+        Utility.SetActive(_endCover, true);
+    }
+
+    /// <summary>Closes the match scene and gives the career its screens, camera and input back.</summary>
+    public void CloseMobaSim() => MobaSceneExit.ToCareer(World);
+}

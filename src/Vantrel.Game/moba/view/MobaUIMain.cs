@@ -1,0 +1,194 @@
+using Vantrel.Engine.Diagnostics;
+using Vantrel.Engine.Scene;
+using Vantrel.Engine.UI;
+
+namespace VantrelGame;
+
+/// <summary>
+/// The match HUD: the ten player panels, the tactics panel (early: lane and jungle attitude; late: which lane each
+/// position plays) and the replay's seek bar. Tactic changes go into the player's team record at once and are
+/// recorded under the current tick, so a replay applies them at the same point.
+/// </summary>
+public sealed class MobaUIMain : SceneSingleton<MobaUIMain>
+{
+    public const string EarlyTitleKey = "STRINGS.SIMBATTLE.TRAC";
+    public const string LateTitleKey = "STRINGS.SIMBATTLE.ATTACK";
+
+    /// <summary>The map effect of each attitude choice, lane attitudes 0 to 2 then jungle attitudes 0 to 2.</summary>
+    private static readonly int[] LaneEffects = [3, 1, 0];
+    private static readonly int[] JungleEffects = [2, 1, 4];
+
+    public MobaGame? _runner;
+    public MobaUIPlayerInfo[] _uiPlayerInfo1 = [];
+    public MobaUIPlayerInfo[] _uiPlayerInfo2 = [];
+    public MobaUIProgress? _recordProgress;
+    public MobaCoreGameRender? mabaGame;
+    public GameObject? _gameTactics;
+    public Label? _tacticsText;
+    public Toggle[] _laneToggles = [];
+    public Toggle[] _jungleToggles = [];
+
+    private MobaLaneGrid? _lateGrid;
+    private bool _end;
+
+    public bool End => _end;
+
+    public MobaLaneGrid? LateGrid => _lateGrid;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        for (var k = 0; k < _laneToggles.Length; k++)
+        {
+            var choice = k;
+            _laneToggles[k].OnValueChanged.AddListener(on => OnToggleLaneAttitudeChanged(choice, on));
+        }
+        for (var k = 0; k < _jungleToggles.Length; k++)
+        {
+            var choice = k;
+            _jungleToggles[k].OnValueChanged.AddListener(on => OnToggleJungleAttitudeChanged(choice, on));
+        }
+    }
+
+    public void GameInit()
+    {
+        var host = UITeamDetailsDynamicManager.Instance;
+        host?.Close();
+        var runner = _runner!;
+        for (var k = 0; k < _uiPlayerInfo1.Length; k++)
+        {
+            _uiPlayerInfo1[k].Bind(0, k, runner.GetPlayer(0, k));
+        }
+        for (var k = 0; k < _uiPlayerInfo2.Length; k++)
+        {
+            _uiPlayerInfo2[k].Bind(1, k, runner.GetPlayer(1, k));
+        }
+        if (_uiPlayerInfo1.Length > 0)
+        {
+            _uiPlayerInfo1[0].PlayerSeleted();
+        }
+        MobaUIController.Instance?.UpdateStat();
+        if (runner._inReplay)
+        {
+            Utility.SetActive(_recordProgress?.GameObject, true);
+        }
+        else
+        {
+            initTactics(true);
+        }
+        Utility.SetActive(_gameTactics, !runner._inReplay);
+        if (runner.EventController != null)
+        {
+            runner.EventController.ShowLateTactics = ShowLateTactics;
+        }
+    }
+
+    public IEnumerable<MobaUIPlayerInfo> AllPanels => _uiPlayerInfo1.Concat(_uiPlayerInfo2);
+
+    public void ShowLateTactics() => initTactics(false);
+
+    private TeamData PlayerTeam => _runner!.GetTeam(0)._team._data;
+
+    public void initTactics(bool early)
+    {
+        var panel = _gameTactics;
+        if (panel == null)
+        {
+            return;
+        }
+        Utility.SetActive(panel.FindChild("Early"), early);
+        Utility.SetActive(panel.FindChild("Late"), !early);
+        var team = PlayerTeam;
+        if (early)
+        {
+            SetText(EarlyTitleKey);
+            _laneToggles[team.Attitude_Lane].IsOn = true;
+            _jungleToggles[team.Attitude_Jungle].IsOn = true;
+            return;
+        }
+        SetText(LateTitleKey);
+        var containers = new[] { "Late/CustomPanel/Top/Positions", "Late/CustomPanel/Mid/Positions", "Late/CustomPanel/Bot/Positions" }
+            .Select(path => panel.FindChild(path)!).ToList();
+        _lateGrid ??= new MobaLaneGrid(containers, OnToggleLanePositinChanged);
+        _lateGrid.Show(team.CustomLane);
+    }
+
+    private void SetText(string key)
+    {
+        if (_tacticsText != null)
+        {
+            _tacticsText.Text = UIText.GetText(key);
+        }
+    }
+
+    public void OnToggleLaneAttitudeChanged(int choice, bool on)
+    {
+        if (!on)
+        {
+            return;
+        }
+        PlayerTeam.Attitude_Lane = choice;
+        recordTratics();
+        LightEffect(LaneEffects[choice]);
+    }
+
+    public void OnToggleJungleAttitudeChanged(int choice, bool on)
+    {
+        if (!on)
+        {
+            return;
+        }
+        PlayerTeam.Attitude_Jungle = choice;
+        recordTratics();
+        LightEffect(JungleEffects[choice]);
+    }
+
+    private void LightEffect(int index)
+    {
+        if (mabaGame == null)
+        {
+            return;
+        }
+        foreach (var effect in mabaGame.Effect)
+        {
+            Utility.SetActive(effect, false);
+        }
+        if (index < mabaGame.Effect.Length)
+        {
+            Utility.SetActive(mabaGame.Effect[index], true);
+        }
+    }
+
+    public void OnToggleLanePositinChanged(bool on)
+    {
+        var lanes = _lateGrid!.OnChanged();
+        var team = PlayerTeam;
+        team.CustomLane = lanes;
+        team.IsCustomLane = true;
+        recordTratics();
+        EngineLog.Debug(string.Format("设置新分路：{0} {1} {2} {3} {4}", lanes[0], lanes[1], lanes[2], lanes[3], lanes[4]));
+    }
+
+    public void recordTratics()
+    {
+        var game = _runner?._coreGame;
+        if (game == null || game._inReplay)
+        {
+            return;
+        }
+        EngineLog.Debug("记录策略改变：" + game._tickCount);
+        game.RecordTeamTacticSettings(game._tickCount);
+    }
+
+    public void GameEnd()
+    {
+        _end = true;
+        Utility.SetActive(_recordProgress?.GameObject, false);
+        MobaUIController.Instance?.GameEnd();
+        var host = UITeamDetailsDynamicManager.Instance;
+        Utility.SetActive(host?._finishMatch?.GameObject, false);
+        GameObject.SetActive(false);
+        host?.HideAll();
+        host?._gameResult?.Show();
+    }
+}

@@ -1,0 +1,136 @@
+using System.Collections;
+using Vantrel.Engine.Scene;
+
+namespace VantrelGame;
+
+/// <summary>
+/// The match scene's overlay host: statistics, economy, finish and result cover the map, and it takes each ready
+/// team event to its resolution. Opening an overlay pauses the match and hides the others; closing resumes play
+/// unless the match has ended.
+/// </summary>
+public sealed class UITeamDetailsDynamicManager : SceneSingleton<UITeamDetailsDynamicManager>, IMobaBattleHost
+{
+    /// <summary>Seconds the fight marker shows on the map before a watched team fight is resolved.</summary>
+    public const float BattleEffectSeconds = 1f;
+
+    public UITeamStatisticMoba? _statistic;
+    public GameObject? _economic;
+    public UIFinishMatch? _finishMatch;
+    public SimUIGameEndResult? _gameResult;
+
+    private readonly UIMobaSimBattle _battle = new();
+    private readonly List<GameObject> _allUI = new();
+
+    private static MobaGame? Runner => MobaScene.Runner;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _allUI.Clear();
+        foreach (var overlay in new[] { _statistic?.GameObject, _economic, _finishMatch?.GameObject, _gameResult?.GameObject })
+        {
+            if (overlay != null)
+            {
+                overlay.SetActive(false);
+                _allUI.Add(overlay);
+            }
+        }
+    }
+
+    public void Init()
+    {
+    }
+
+    public void HideAll()
+    {
+        foreach (var overlay in _allUI)
+        {
+            overlay.SetActive(false);
+        }
+        Runner?.ShowBlurEffect(false);
+    }
+
+    public void ShowStatistic()
+    {
+        Pause();
+        HideAll();
+        if (_statistic != null)
+        {
+            _statistic.GameObject.SetActive(true);
+            _statistic.Show();
+        }
+    }
+
+    /// <summary>The economy view joins here; until it exists the button pauses and shows nothing.</summary>
+    public void ShowEconomic()
+    {
+        Pause();
+        HideAll();
+    }
+
+    public void ShowGameResult()
+    {
+        Pause();
+        HideAll();
+        _gameResult?.Show();
+    }
+
+    public void Close()
+    {
+        if (MobaUIMain.Instance is { End: true })
+        {
+            return;
+        }
+        HideAll();
+        if (Runner != null)
+        {
+            Runner._bPlay = true;
+        }
+    }
+
+    private static void Pause()
+    {
+        if (Runner != null)
+        {
+            Runner._bPlay = false;
+        }
+    }
+
+    public void ShowBattle(MobaCoreGame game, MobaEvent mobaEvent)
+    {
+        var runner = Runner;
+        if (runner != null)
+        {
+            runner._bPlay = false;
+            runner._bBattle = true;
+        }
+        HideAll();
+        if (runner != null && runner.TickWaitTime > 0f && !runner._inReplay && GameObject.IsLive)
+        {
+            StartRoutine(ShowBattleCO(game, mobaEvent));
+            return;
+        }
+        Resolve(game, mobaEvent);
+    }
+
+    private IEnumerator ShowBattleCO(MobaCoreGame game, MobaEvent mobaEvent)
+    {
+        var map = Runner?._gameRender?._mapRender;
+        var front = game._map._creepManager.GetLaneCreepPosition(mobaEvent._team, mobaEvent._lane);
+        map?.ShowBattleEffect((int)front.X, (int)front.Y, mobaEvent);
+        yield return new WaitForSeconds(BattleEffectSeconds);
+        Resolve(game, mobaEvent);
+        map?.HideBattleEffect();
+    }
+
+    private void Resolve(MobaCoreGame game, MobaEvent mobaEvent)
+    {
+        _battle.SimBattle(game, mobaEvent);
+        if (Runner != null)
+        {
+            Runner._bPlay = true;
+            Runner._bBattle = false;
+        }
+        mobaEvent._state = MobaEvent.State.Finish;
+    }
+}
