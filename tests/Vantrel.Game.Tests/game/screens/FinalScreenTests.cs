@@ -50,4 +50,22 @@ public class FinalScreenTests
         Assert.False(shell.Screen<UISaveLoadProgress>(UIModelName.SaveLoadProgress, UIManager.CanvasType.top).QuitRequested);
         Assert.Equal("FinishedClub", shell.Manager._saveSystem!._saveInfo!.gameInfo.clubName);
     }
+
+    [Fact]
+    public void A_failed_save_keeps_the_career_and_its_final_screen()
+    {
+        using var shell = new ShellFixture();
+        shell.StartCareer("KeptClub");
+        var save = new Vantrel.Game.Tests.ui.FakeSaveSystem();
+        UISaveLoadProgress.SaveSystemSource = () => save;
+        AskForFinal(shell);
+        shell.Press(UIModelName.Final, "Panel/Finish", UIManager.CanvasType.top);
+        shell.RunUntil(() => save.Saves == 1);
+        save.Finish(failed: true);
+        shell.RunUntil(() => shell.Shown(UIModelName.Dialog, UIManager.CanvasType.top));
+        shell.Press(UIModelName.Dialog, "Panel/Buttons/Confirm", UIManager.CanvasType.top);
+        Assert.False(shell.Shown(UIModelName.Login));
+        Assert.True(shell.Shown(UIModelName.Final, UIManager.CanvasType.top));
+        Assert.NotNull(shell.Manager._gameData);
+    }
 }

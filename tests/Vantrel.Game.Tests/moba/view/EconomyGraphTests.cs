@@ -73,6 +73,10 @@ public class EconomyGraphTests
         Assert.All(bars, b => Assert.True(((RectTransform)b._slider!.Transform).SizeDelta.X <= 295.01f));
         Assert.False(view._closeBtn!.GameObject.ActiveSelf);
 
+        view.Show(runner);
+        overlay.Shell.Host.Step();
+        Assert.Equal(points.Count, graph._blueParent!.Children.Count + graph._redParent!.Children.Count);
+
         runner._matchEnd = false;
         runner._bPlay = false;
         view.Close();

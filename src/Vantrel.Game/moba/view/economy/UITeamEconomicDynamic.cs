@@ -27,12 +27,15 @@ public sealed class UITeamEconomicDynamic : Component
     {
     }
 
-    /// <summary>Shows the runner's economy; the match is expected to be paused by whoever opened the view.</summary>
+    /// <summary>
+    /// Shows the runner's economy; the match is expected to be paused by whoever opened the view. What an earlier
+    /// showing made goes first, so a view hidden without its close button draws nothing twice.
+    /// </summary>
     public void Show(MobaGame game)
     {
         Game = game;
         GameObject.SetActive(true);
-        Recycle = new List<GameObject>();
+        DestroyMade();
         _blueTeamEvent?.ShowBlueKillEvent();
         _blueTeamEvent?.ShowBlueTowerEvent();
         _redTeamEvent?.ShowRedKillEvent();
@@ -44,15 +47,20 @@ public sealed class UITeamEconomicDynamic : Component
     /// <summary>Destroys what the showing made, hides the view and lets a match that has not ended play on.</summary>
     public void Close()
     {
-        foreach (var made in Recycle)
-        {
-            GameObject.Destroy(made);
-        }
-        Recycle.Clear();
+        DestroyMade();
         GameObject.SetActive(false);
         if (Game is { _matchEnd: false } game)
         {
             game._bPlay = true;
         }
+    }
+
+    private void DestroyMade()
+    {
+        foreach (var made in Recycle)
+        {
+            GameObject.Destroy(made);
+        }
+        Recycle = new List<GameObject>();
     }
 }
