@@ -7,7 +7,8 @@ namespace Vantrel.Bench;
 
 /// <summary>
 /// The club business managers' day (finance, sponsors, products, media, other clubs) in the first season of a
-/// career and after ten seasons of the default world, and the season summary of the money mails then. Each
+/// career and after ten seasons of the default world, and then the season summary of the money mails and a page of
+/// the finance screen's season report. Each
 /// measurement runs on a copy of the career, so measuring does not change the career played; the first season is
 /// measured twice and the warm-up run dropped.
 /// </summary>
@@ -24,7 +25,8 @@ public sealed class FinanceBench : IBenchmark
 
     public IEnumerable<Figure> Run(Func<string, bool> wanted)
     {
-        if (!wanted("finance.day_ms") && !wanted("finance.day_ms_first_season") && !wanted("finance.break_data_us") && !wanted("finance.ledger_lines"))
+        if (!wanted("finance.day_ms") && !wanted("finance.day_ms_first_season") && !wanted("finance.break_data_us") && !wanted("finance.ledger_lines")
+            && !wanted("finance.season_report_ms"))
         {
             yield break;
         }
@@ -36,12 +38,14 @@ public sealed class FinanceBench : IBenchmark
         BenchCareer.Play(host, game, (BenchMode.Quick ? QuickSeasons : Seasons) * SeasonDays);
         var late = DayMilliseconds(game);
         var breakData = BreakDataMicroseconds(game);
+        var report = SeasonReportMilliseconds(game);
         var lines = game._finance._allTransactionIncome.Values.Concat(game._finance._allTransactionExpense.Values).Sum(l => l.Count);
         GameManager.Instance!._gameData = null;
         yield return new Figure("finance.day_ms_first_season", first, "ms");
         yield return new Figure("finance.day_ms", late, "ms");
         yield return new Figure("finance.break_data_us", breakData, "us");
         yield return new Figure("finance.ledger_lines", lines, "lines");
+        yield return new Figure("finance.season_report_ms", report, "ms");
     }
 
     /// <summary>The managers' steps of a day, averaged over consecutive days of a copy of the career, mail answered daily.</summary>
@@ -66,6 +70,20 @@ public sealed class FinanceBench : IBenchmark
         }
         manager._gameData = game;
         return watch.Elapsed.TotalMilliseconds / MeasuredDays;
+    }
+
+    /// <summary>One page of the season report: the sums per ledger type of a recorded season, averaged over every season.</summary>
+    private static double SeasonReportMilliseconds(EMGame game)
+    {
+        var seasons = game._recordSeasonID.Keys.ToList();
+        game._finance.SeasonSums(seasons[0]);
+        var watch = Stopwatch.StartNew();
+        foreach (var season in seasons)
+        {
+            game._finance.SeasonSums(season);
+        }
+        watch.Stop();
+        return watch.Elapsed.TotalMilliseconds / seasons.Count;
     }
 
     private static double BreakDataMicroseconds(EMGame game)

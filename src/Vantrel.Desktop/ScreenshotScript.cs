@@ -97,6 +97,9 @@ public sealed class ScreenshotScript : Component
             case "Finance" or "FinanceSeason" or "FinanceBudget" or "Payment":
                 yield return BusinessScreensDemo.Finance(ui, Screen);
                 break;
+            case "Facility" or "FacilityRoom" or "FacilityBuilding":
+                yield return BusinessScreensDemo.Facility(ui, Screen);
+                break;
             case "PerGame":
             case "BPSetting":
             case "BanPick":

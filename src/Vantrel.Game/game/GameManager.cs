@@ -103,6 +103,8 @@ public partial class GameManager : SpawningSingleton<GameManager>
         if (AdsManager.Instance is { } ads)
         {
             ads.Enabled = true;
+            // The reward limits count game months, so they read the running career's date.
+            ads.GameDate = () => _gameData?.CurrentDate;
         }
     }
 

@@ -145,8 +145,11 @@ public partial class EMSponsorManager
     public long LeagueSponsorMoney(int level, int id)
     {
         var contract = CfgManager.Instance.GetSponsorContract(level, id);
-        return contract == null ? 0 : (long)Math.Round(Weight * contract.money, MidpointRounding.ToEven);
+        return contract == null ? 0 : Weighted(contract.money);
     }
+
+    /// <summary>A configured amount at the club's sponsor weight, rounded half to even.</summary>
+    public long Weighted(int amount) => (long)Math.Round(Weight * amount, MidpointRounding.ToEven);
 
     private float Weight
     {

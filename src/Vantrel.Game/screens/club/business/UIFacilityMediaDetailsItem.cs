@@ -1,0 +1,39 @@
+using System.Numerics;
+using Vantrel.Engine.Scene;
+using Vantrel.Engine.UI;
+
+namespace VantrelGame;
+
+/// <summary>A platform's name, description and how strongly it reaches each audience.</summary>
+public sealed class UIFacilityMediaDetailsItem : Component
+{
+    public const float BarScale = 100f;
+
+    public List<Label> _valueName = new();
+    public List<RectTransform> _value = new();
+    public Label? _name;
+    public Label? _mediaDesc;
+
+    [NonSerialized]
+    public CFGMediaPublicity? Data;
+
+    public void Show(int MediaId)
+    {
+        Data = CfgManager.Instance.GetPubulicityData(MediaId);
+        if (Data == null)
+        {
+            return;
+        }
+        TextExtends.ShowText(_name, Data.name);
+        TextExtends.ShowText(_mediaDesc, Data.description);
+        for (var i = 0; i < _valueName.Count; i++)
+        {
+            TextExtends.ShowText(_valueName[i], "STRINGS.UI.BUSINESS." + ((EMMediaAudience)(i + 1)).ToString().ToUpperInvariant());
+        }
+        for (var i = 0; i < _value.Count; i++)
+        {
+            var factor = i < Data.userFactor.Length ? Data.userFactor[i] : 0f;
+            _value[i].SizeDelta = new Vector2(factor * BarScale, _value[i].SizeDelta.Y);
+        }
+    }
+}
