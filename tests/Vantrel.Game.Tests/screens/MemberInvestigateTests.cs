@@ -22,10 +22,10 @@ public class MemberInvestigateTests
     }
 
     [Theory]
-    [InlineData(0f, 0f, "0%", true, "考察", false, "需要50%了解程度")]
-    [InlineData(0.4f, 0.6f, "50%", true, "考察", true, "查看")]
-    [InlineData(0.5f, 0.3f, "40%", true, "考察", false, "需要50%了解程度")]
-    [InlineData(1f, 1f, "100%", false, "考察完成", true, "查看")]
+    [InlineData(0f, 0f, "0%", true, UITeamMemberInvestigate.InvestigateKey, false, UITeamMemberInvestigate.RelationLockedKey)]
+    [InlineData(0.4f, 0.6f, "50%", true, UITeamMemberInvestigate.InvestigateKey, true, UITeamMemberInvestigate.ViewRelationKey)]
+    [InlineData(0.5f, 0.3f, "40%", true, UITeamMemberInvestigate.InvestigateKey, false, UITeamMemberInvestigate.RelationLockedKey)]
+    [InlineData(1f, 1f, "100%", false, UITeamMemberInvestigate.InvestigatedKey, true, UITeamMemberInvestigate.ViewRelationKey)]
     public void Knowledge_drives_the_progress_and_both_buttons(float current, float potential, string progress, bool investigate, string caption, bool relation, string relationCaption)
     {
         using var world = new MobaWorld();

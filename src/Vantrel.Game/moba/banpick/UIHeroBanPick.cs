@@ -193,17 +193,23 @@ public sealed class UIHeroBanPick : UIBase
             ShowSkillPanel.Hide();
             return;
         }
-        var data = _phase.BlueData[index];
-        ShowSkillPanel.Show(data.member, data.hero, true, skill =>
+        ShowSkillPanel.GameObject.SetActive(true);
+        ShowSkillPanel.Show(_phase.BlueData[index], index);
+    }
+
+    /// <summary>The open ban/pick screen, for the widgets that change one of its rows.</summary>
+    public static UIHeroBanPick? BPManagerInstance =>
+        UIManager.Exists && UIManager.Instance!.UIExists(UIModelName.BanPicksiMulation)
+        && UIManager.Instance.GetUI<UIHeroBanPick>(UIModelName.BanPicksiMulation, UIManager.CanvasType.normal) is { GameObject.ActiveSelf: true } screen
+            ? screen
+            : null;
+
+    /// <summary>Redraws one blue row after its member's skill changed.</summary>
+    public void Refresh(int index)
+    {
+        if (_phase != null && index >= 0 && index < _playerScrollMembers.Count)
         {
-            _phase.SelectMemberHeroSkill(data, skill);
-            ShowSkillPanel.Hide();
-            Redraw();
-        });
-        var skills = data.member.GetHeroSkill(data.hero);
-        for (var j = 0; j < ShowSkillPanel._heroSkills.Count; j++)
-        {
-            ShowSkillPanel._heroSkills[j].Select(j < skills.Count && skills[j].index == data.skill);
+            _playerScrollMembers[index].Show(_phase.BlueData[index], index, _phase);
         }
     }
 

@@ -35,7 +35,52 @@ public class UIHeroMemberScroll : Component
         }
     }
 
+    /// <summary>
+    /// The ban/pick variant: only the member's skill tiles for his picked hero, the chosen one marked and without a
+    /// select button; choosing another sets it on the row, redraws that row of the open ban/pick screen and closes its panel.
+    /// </summary>
+    public void Show(BPData data, int index)
+    {
+        var skills = data.member.IsPlayerMember() ? data.member.GetHeroSkill(data.hero) : data.member.GetHeroSkillFade(data.hero);
+        for (var j = 0; j < skills.Count; j++)
+        {
+            var tile = j < _heroSkills.Count ? _heroSkills[j] : AddTile();
+            var skill = skills[j];
+            tile.GameObject.SetActive(true);
+            tile.Show(skill, skill.index != data.skill, chosen =>
+            {
+                data.skill = chosen;
+                if (UIHeroBanPick.BPManagerInstance is { } banPick)
+                {
+                    banPick.Refresh(index);
+                    banPick.ShowSkillPanel?.Hide();
+                }
+            }, true);
+            tile.Select(skill.index == data.skill);
+        }
+        for (var j = skills.Count; j < _heroSkills.Count; j++)
+        {
+            _heroSkills[j].GameObject.SetActive(false);
+        }
+    }
+
     public void Hide() => GameObject.SetActive(false);
+
+    /// <summary>How far down the panel and its shown skill tiles reach from the top.</summary>
+    public float ContentHeight
+    {
+        get
+        {
+            var bottom = _heroMember?.Transform is RectTransform panel ? -panel.AnchoredPosition.Y + panel.Height : 0f;
+            foreach (var tile in _heroSkills.Where(t => t.GameObject.ActiveSelf))
+            {
+                var rect = tile.rectTransform;
+                var parentTop = rect.GameObject.Parent?.Transform is RectTransform list ? -list.AnchoredPosition.Y : 0f;
+                bottom = Math.Max(bottom, parentTop - rect.AnchoredPosition.Y + rect.Height);
+            }
+            return bottom;
+        }
+    }
 
     /// <summary>A copy of the first tile placed right below the last one.</summary>
     private UIHeroSkillItem AddTile()

@@ -18,7 +18,9 @@ public class UIHeroPoolItem : Component, IPointerClickHandler
     public Image? _bg;
     public Image? _bgKuang;
     public Label? _exp;
+    public UICommunicationTrainHeroSelectCharacter? _character;
     public GameObject? _select;
+    public UIHeroDetailHint? _hint;
     public GameObject? _hide;
 
     [NonSerialized]
@@ -39,6 +41,10 @@ public class UIHeroPoolItem : Component, IPointerClickHandler
         else
         {
             SetHeroInfoActive(false);
+            if (character != null)
+            {
+                _character?.Show(character);
+            }
         }
         if (_exp == null)
         {
@@ -56,10 +62,11 @@ public class UIHeroPoolItem : Component, IPointerClickHandler
 
     public void SetHeroInfoActive(bool active)
     {
-        foreach (var part in new[] { _icon?.GameObject, _name?.GameObject, _level?.GameObject, _bg?.GameObject, _bgKuang?.GameObject, _hide })
+        foreach (var part in new[] { _icon?.GameObject, _name?.GameObject, _level?.GameObject, _bg?.GameObject, _bgKuang?.GameObject, _hint?.GameObject, _hide })
         {
             Utility.SetActive(part, active);
         }
+        Utility.SetActive(_character?.GameObject, !active);
     }
 
     public void RegisterClickCallback(Action<int> callback) => _clickCallback = callback;
@@ -109,6 +116,11 @@ public class UIHeroPoolItem : Component, IPointerClickHandler
         if (_bgKuang != null)
         {
             _bgKuang.Color = color;
+        }
+        if (_hint != null)
+        {
+            _hint.GameObject.SetActive(true);
+            _hint.SetHero(null, hero.id);
         }
         Utility.SetActive(_hide, member != null && showHide && member.IsPlayerMember()
             && member.GetHeroSkillLevelFade(hero.id) < hero.level);

@@ -22,6 +22,7 @@ public class UIHeroSkillItem : Component
     public RichTextLabel? _descPro;
     public Image? _bg;
     public GameObject? _select;
+    public UISkillDetailHint? _hint;
     public Button? _selectBtn;
     public GameObject? _hide;
 
@@ -36,6 +37,7 @@ public class UIHeroSkillItem : Component
             GameObject.SetActive(false);
             return;
         }
+        _hint?.SetSkill(skill);
         var row = CfgManager.Instance.GetCfgMobaSkill(skill.skill);
         Utility.SetActive(_hide, showHide && skill.isHide);
         if (row != null)

@@ -9,19 +9,29 @@ public class UIHeroUnderstandItem : Component
 {
     public Image? _hero;
     public Label? _number;
+    public UIHeroUnderstandDetailHint? _hint;
 
     public void Show(EMTeamMember.MemberSkillItem skillItem) => Show(skillItem.param);
 
     public void Show(string hero)
     {
-        if (_hero == null)
+        var isHero = int.TryParse(hero, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id);
+        if (_hero != null)
+        {
+            _hero.Sprite = isHero
+                ? CfgManager.Instance.CfgGetHeroData(id) is { } row ? UIHeroPoolItem.HeroHead(row) : null
+                : ResourceManager.FindSprite(UIHeroSkillItem.SkillSpriteFolder, UICommunicationTrainHeroSelectCharacter.CharacterSpritePrefix + hero);
+            _hero.Enabled = _hero.Sprite != null;
+        }
+        if (_hint == null)
         {
             return;
         }
-        _hero.Sprite = int.TryParse(hero, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id)
-            ? CfgManager.Instance.CfgGetHeroData(id) is { } row ? UIHeroPoolItem.HeroHead(row) : null
-            : ResourceManager.FindSprite(UIHeroSkillItem.SkillSpriteFolder, "icon_character_" + hero);
-        _hero.Enabled = _hero.Sprite != null;
+        _hint.GameObject.SetActive(isHero && id > 0);
+        if (isHero && id > 0)
+        {
+            _hint.SetHero(id);
+        }
     }
 
     public void ShowNumber(int num)

@@ -11,6 +11,11 @@ public class UITeamMemberInvestigate : Component
 {
     public const float RelationKnowledge = 0.5f;
     public const int InvestigateTask = 1;
+    public const string InvestigateKey = "STRINGS.UI.STAFF_DETAIL.INVESTIGATEMEMBER";
+    public const string InvestigatedKey = "STRINGS.UI.STAFF_DETAIL.INVESTIGATED";
+    public const string InvestigatingKey = "STRINGS.UI.STAFF_DETAIL.INVESTIGATING";
+    public const string ViewRelationKey = "STRINGS.UI.STAFF_DETAIL.VIEWRELATION";
+    public const string RelationLockedKey = "STRINGS.UI.STAFF_DETAIL.RELATIONLOCKED";
 
     public Button? _btnInvestigate;
     public Button? _btnRelation;
@@ -43,16 +48,16 @@ public class UITeamMemberInvestigate : Component
         }
         SetText(_progressText, ((int)(knowledge * 100f)).ToString(CultureInfo.InvariantCulture) + "%");
         var investigate = knowledge < 1f;
-        SetInvestigate(investigate, investigate ? "考察" : "考察完成");
+        SetInvestigate(investigate, UIText.GetText(investigate ? InvestigateKey : InvestigatedKey));
         if (_btnRelation != null)
         {
             var open = knowledge >= RelationKnowledge;
             _btnRelation.Interactable = open;
-            SetText(_btnRelation.GameObject.GetComponentInChildren<Label>(), open ? "查看" : "需要50%了解程度");
+            SetText(_btnRelation.GameObject.GetComponentInChildren<Label>(), UIText.GetText(open ? ViewRelationKey : RelationLockedKey));
         }
         if (investigate && GameManager.Instance?._gameData?._staffManager.MemberIsInvestigating(member._data.id) == true)
         {
-            SetInvestigate(false, "正在考察");
+            SetInvestigate(false, UIText.GetText(InvestigatingKey));
         }
     }
 

@@ -42,19 +42,24 @@ public class UIAnchoredPanel : Component
         GameObject.SetParent(_target.GameObject, keepWorldPose: true);
         var world = _target.Position;
         var point = _targetCamera?.WorldToScreenPoint(world) ?? world;
-        var screen = World.ScreenSize;
-        var right = point.X >= (int)(screen.X / 2f);
-        var upper = point.Y > (int)(screen.Y / 2f);
-        var anchor = new Vector2(right ? 0f : 1f, upper ? 1f : 0f);
+        var (anchor, pivot) = Placement(new Vector2(point.X, point.Y), World.ScreenSize);
         _self.AnchorMin = anchor;
         _self.AnchorMax = anchor;
-        _self.Pivot = new Vector2(right ? 1f : 0f, upper ? 1f : 0f);
+        _self.Pivot = pivot;
         _self.AnchoredPosition = Vector2.Zero;
         if (_canvasTrans != null)
         {
             GameObject.SetParent(_canvasTrans.GameObject, keepWorldPose: true);
         }
         GameObject.SetSiblingIndex(int.MaxValue);
+    }
+
+    /// <summary>Beside the target towards the middle of the screen, top-aligned in the upper half, bottom-aligned in the lower.</summary>
+    protected virtual (Vector2 Anchor, Vector2 Pivot) Placement(Vector2 point, Vector2 screen)
+    {
+        var right = point.X >= (int)(screen.X / 2f);
+        var upper = point.Y > (int)(screen.Y / 2f);
+        return (new Vector2(right ? 0f : 1f, upper ? 1f : 0f), new Vector2(right ? 1f : 0f, upper ? 1f : 0f));
     }
 
     public const float BottomMargin = 12f;

@@ -33,10 +33,10 @@ public sealed partial class UIManager
     public void ShowSkillUnderstandHint(EMTeamMember.MemberSkillItem item, RectTransform target) =>
         ShowPanel(ref _uiSkillUnderstandDetail, _uiSkillUnderstandDetailTemplate, panel => panel.Show(item, target));
 
-    public void ShowHeroHint(EMTeamMember member, int heroId, RectTransform target) =>
+    public void ShowHeroHint(EMTeamMember? member, int heroId, RectTransform target) =>
         ShowPanel(ref _uiHeroDetail, _uiHeroDetailTemplate, panel => panel.Show(member, heroId, target));
 
-    public void ShowHeroUnderstandHint(EMTeamMember member, int heroId, RectTransform target) =>
+    public void ShowHeroUnderstandHint(EMTeamMember? member, int heroId, RectTransform target) =>
         ShowPanel(ref _uiHeroUnderstandDetail, _uiHeroUnderstandDetailTemplate, panel => panel.Show(member, heroId, target));
 
     public void HideEmotionHint() => Utility.SetActive(_uiEmotionDetail?.GameObject, false);

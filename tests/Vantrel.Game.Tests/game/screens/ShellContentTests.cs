@@ -14,7 +14,7 @@ public class ShellContentTests
     public static TheoryData<string> ShellTemplates()
     {
         var data = new TheoryData<string>();
-        foreach (var folder in new[] { "Shell", "Competition" })
+        foreach (var folder in new[] { "Shell", "Competition", "Team", "Hero" })
         {
             foreach (var file in Directory.GetFiles(Path.Combine(Resources, "UIPrefabs", folder), "*.xml", SearchOption.AllDirectories))
             {
