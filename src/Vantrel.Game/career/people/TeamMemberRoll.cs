@@ -40,6 +40,10 @@ public sealed class TeamMemberRoll
         new TeamMemberRoll(row, randomSeed ? new System.Random(Shared.Next()) : new System.Random(0)).Roll(member, division);
     }
 
+    /// <summary>Rolls the member's skills anew from the template, as a save from before training camps needs.</summary>
+    public static void RollSkills(CFGTeamMemberRandomTemplate row, int position, EMTeamMember member) =>
+        new TeamMemberRoll(row, new System.Random(Shared.Next())).SetMemberSkill(position, member);
+
     private void Roll(EMTeamMember member, EMDivision division)
     {
         var data = member._data;

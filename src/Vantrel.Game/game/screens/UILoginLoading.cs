@@ -161,7 +161,7 @@ public sealed class UILoginLoading : UIBase
                 continue;
             }
             var position = template.position.Length > 1 && member._data.game == EMGameType.MOBA ? (int)member.MobaPosition : 0;
-            template.SetMemberSkill(position, member);
+            TeamMemberRoll.RollSkills(template, position, member);
         }
     }
 

@@ -50,7 +50,7 @@ public class UITeamMemberItemInjury : Component
     public static float MentalRecoveryRate(EMTeamMember member)
     {
         var game = UIShell.RunningGame;
-        if (game == null || !game.trainingManager._trainingData.TryGetValue(member._data.id, out var record))
+        if (game == null || !game.trainingManager._trainingPlanData.TryGetValue(member._data.id, out var record))
         {
             return 0f;
         }
