@@ -13,8 +13,6 @@ public sealed class PointShowEventDetails : Component, IPointerEnterHandler, IPo
 
     public GameObject? _dayDetail;
     public GameObject? _hLine;
-    public int _x;
-    public int _y;
     public int id;
 
     public void OnPointerEnter(PointerEventData eventData)

@@ -23,10 +23,6 @@ public sealed class UITeamEconomicDynamic : Component
 
     protected override void OnCreate() => UIShell.Bind(_closeBtn, Close);
 
-    public void ActionListeners()
-    {
-    }
-
     /// <summary>
     /// Shows the runner's economy; the match is expected to be paused by whoever opened the view. What an earlier
     /// showing made goes first, so a view hidden without its close button draws nothing twice.
