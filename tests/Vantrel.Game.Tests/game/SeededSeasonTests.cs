@@ -49,6 +49,8 @@ public class SeededSeasonTests
         career.PlaceAndStart(EMDivision.CN, 2);
         career.PlayUntil(career.Game.CurrentDate.AddDays(45));
         var seasons = career.Game._competition.Values.Select(c => c.GetCurrentSeason()!);
-        return string.Join("|", seasons.Select(s => ObjectSerializer.SerializeToText(s._rankData) + ObjectSerializer.SerializeToText(s._teamMemberStatsData)));
+        var rosters = career.Game._team.Values.Select(t => t._data.members);
+        return string.Join("|", seasons.Select(s => ObjectSerializer.SerializeToText(s._rankData) + ObjectSerializer.SerializeToText(s._teamMemberStatsData)))
+            + ObjectSerializer.SerializeToText(rosters) + ObjectSerializer.SerializeToText(career.Game._transferManager._transferPool);
     }
 }

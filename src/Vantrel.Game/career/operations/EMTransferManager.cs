@@ -149,7 +149,7 @@ public partial class EMTransferManager
     }
 
     /// <summary>Shuffles the listings into the 30 day buckets: an even share a day from the start day on, the rest on the last day.</summary>
-    private static List<List<int>> Distribute(List<int> ids, int transferStartDay)
+    internal static List<List<int>> Distribute(List<int> ids, int transferStartDay)
     {
         var shuffled = new List<int>(ids.Count);
         foreach (var id in ids)

@@ -1,0 +1,155 @@
+using Vantrel.Game.Tests.GameRoot;
+using VantrelGame;
+
+namespace Vantrel.Game.Tests.Operations;
+
+/// <summary>Contract lengths, the season's fee limit, renewals and releases at a contract's end, and firing.</summary>
+public class ContractTests
+{
+    private const int LeagueId = 70;
+
+    /// <summary>Two splits a year (start days 20 and 165, end days 150 and 295) unless one start day is given; 2020 is a leap year.</summary>
+    [Theory]
+    [InlineData(20, 1, true, 130)]
+    [InlineData(20, 2, true, 275)]
+    [InlineData(20, 3, true, 496)]
+    [InlineData(165, 1, true, 130)]
+    [InlineData(100, 1, false, 195)]
+    [InlineData(50, 1, false, 114)]
+    [InlineData(50, 2, false, 245)]
+    [InlineData(200, 1, false, 95)]
+    [InlineData(250, 1, false, 247)]
+    [InlineData(10, 2, false, 506, true)]
+    public void Contract_days_run_to_the_end_of_the_last_covered_season(int dayOfYear, int seasons, bool complete, int days, bool oneStartDay = false)
+    {
+        using var career = new CareerFixture();
+        career.Cfg.AllCompetitions = oneStartDay
+            ? new CFGCompetitionAll { _cfgSeasonStartDay = { 20 }, CfgSeasonEndDay = { 150 } }
+            : new CFGCompetitionAll { _cfgSeasonStartDay = { 20, 165 }, CfgSeasonEndDay = { 150, 295 } };
+        var date = new DateTime(2020, 1, 1).AddDays(dayOfYear - 1);
+
+        Assert.Equal(days, EMDataFunctionRenewPlayerContract.GetContractDays(date, seasons, complete));
+    }
+
+    [Theory]
+    [InlineData(6, 7)]
+    [InlineData(12, 7)]
+    [InlineData(1, 6)]
+    [InlineData(7, 6)]
+    [InlineData(5, 2)]
+    [InlineData(11, 2)]
+    public void The_season_fee_limit_shrinks_toward_the_end_of_each_half_year(int month, int factor)
+    {
+        using var career = new CareerFixture();
+        career.Game._currentData = new DateTime(2020, month, 10);
+        var contract = new ContractPlayerData { salary = 600, seasonBonus = 60, matchBonus = 30 };
+
+        Assert.Equal(factor * ((6 * 600 + 60 + 22 * 30) / 6), contract.GetMaxFeeForThisSeason());
+    }
+
+    [Fact]
+    public void The_expected_transfer_fee_is_the_same_on_every_day_while_the_value_holds()
+    {
+        using var career = CareerFixture.WithPlayerInLeague(LeagueId);
+        var member = career.Game._teamMember[121];
+        var first = EMDataFunctionTransferContract.GetExpectedTransferFee(member);
+        career.Game.CurrentDate = career.Game.CurrentDate.AddDays(40);
+
+        Assert.Equal(first, EMDataFunctionTransferContract.GetExpectedTransferFee(member));
+        var basis = member.PlayerValue / 84.0 * 2 + 800;
+        Assert.InRange(first, (long)(1.5 * basis), (long)(1.7 * basis));
+        Assert.InRange(EMDataFunctionTransferContract.GetExpectedTransferFeeMin(member), first * 0.7 - 1, first * 0.7 + 1);
+        Assert.NotEqual(first, EMDataFunctionTransferContract.GetExpectedTransferFee(career.Game._teamMember[122]));
+    }
+
+    [Fact]
+    public void A_renewal_starts_on_the_next_season_start_day_and_one_on_the_end_day_starts_that_day()
+    {
+        using var career = MarketCareer.Create(LeagueId);
+        var game = career.Game;
+        var member = game._teamMember[121];
+        member._contracts = [new ContractPlayerData { startDate = new DateTime(2019, 10, 1), days = 150 }];
+        game._currentData = member._contracts[0].EndDate.AddDays(-40);
+
+        member.NewContractPlayer(1, null);
+
+        Assert.Equal(2, member._contracts.Count);
+        Assert.Equal(20, member.LastContract!.startDate.DayOfYear);
+        // The day it was signed is no start day, so the running split counts as the one season it covers.
+        Assert.Equal(144, member.LastContract.days);
+        Assert.Equal(member.ExpectSalary, member.LastContract.salary);
+
+        var ending = game._teamMember[131];
+        game._currentData = new DateTime(2020, 6, 13);
+        ending._contracts = [new ContractPlayerData { startDate = game.CurrentDate.AddDays(-30), days = 30 }];
+        ending.NewContractPlayer(0, new ContractPlayerData { seasons = 2, salary = 900, penalty = 50 });
+
+        Assert.Equal(game.CurrentDate, ending.LastContract!.startDate);
+        Assert.Equal(351, ending.LastContract.days);
+        Assert.Equal((900, 50, 2), (ending.LastContract.salary, ending.LastContract.penalty, ending.LastContract.seasons));
+    }
+
+    /// <summary>On a contract's last day another club's member renews, the player's member leaves, and one who renewed in time stays.</summary>
+    [Fact]
+    public void At_a_contracts_end_other_clubs_renew_and_the_player_lets_his_member_go_unless_he_renewed()
+    {
+        using var career = MarketCareer.Create(LeagueId);
+        var game = career.Game;
+        var today = game.CurrentDate.Date;
+        var ai = game._teamMember[121];
+        var leaving = game._teamMember[112];
+        var renewed = game._teamMember[113];
+        foreach (var member in new[] { ai, leaving, renewed })
+        {
+            member._contracts = [new ContractPlayerData { startDate = today.AddDays(-100), days = 100 }];
+        }
+        renewed._contracts.Add(new ContractPlayerData { startDate = today.AddDays(1), days = 200 });
+
+        foreach (var member in new[] { ai, leaving, renewed })
+        {
+            member.ContinueContract();
+        }
+
+        Assert.Equal(2, ai._contracts.Count);
+        Assert.Equal(12, ai._data.teamId);
+        Assert.Equal(0, leaving._data.teamId);
+        Assert.Equal(ContractStatus.FreeAgent, leaving.ContractStatus);
+        Assert.Empty(leaving._contracts);
+        Assert.DoesNotContain(112, game._team[11]._data.members);
+        Assert.Equal(NegotiateContractResponseType.JustBeenFiredByPlayer, leaving._contractResponse);
+        var record = Assert.Single(game._transferManager._transferHistoryOutData.Values.SelectMany(l => l));
+        Assert.Equal((112, -1, 0, 0L), (record.memberId, record.outTeamId, record.inTeamId, record.price));
+        Assert.Contains(game._emailManager._email, m => m.title == "STRINGS.UI.EMAIL.CONTRACT.CONTRACTOVER");
+        Assert.Equal(11, renewed._data.teamId);
+        Assert.Equal(1, game._transferManager._contractsRenewed);
+    }
+
+    [Theory]
+    [InlineData(true, 4.0f, EmotionState.Sad)]
+    [InlineData(true, 15.0f, EmotionState.Sad)]
+    [InlineData(true, 30.0f, EmotionState.Calm)]
+    [InlineData(false, 4.0f, EmotionState.Calm)]
+    public void Firing_an_angry_member_saddens_his_close_and_friendly_teammates(bool angry, float relation, EmotionState mood)
+    {
+        using var career = MarketCareer.Create(LeagueId);
+        var game = career.Game;
+        var fired = game._teamMember[112];
+        var mate = game._teamMember[113];
+        fired.ResetEmotion();
+        mate.ResetEmotion();
+        if (angry)
+        {
+            fired._eventEmotion.Add(new EMTeamMember.EventEmotion { state = EventEmotionState.Angry });
+        }
+        fired.relationValue[113] = relation;
+        mate.relationValue[112] = relation;
+
+        fired.Termination();
+
+        Assert.Equal(mood, mate.AllEmotions[EmotionType.Match].state);
+        Assert.False(mate.relationValue.ContainsKey(112));
+        Assert.Empty(fired.relationValue);
+        Assert.Empty(fired._eventEmotion);
+        Assert.Equal(4, game._team[11]._data.members.Count);
+    }
+}
