@@ -66,6 +66,9 @@ public partial class EMEmail
             case (EmailType.MatchResult, EmailData.MatchResultData result):
                 BookMatchResult(finance, mail, result);
                 break;
+            case (EmailType.PlayerResearch, EmailData.ResearchResult { _research: { } research }):
+                EMResearchManager.Deliver(research);
+                break;
             case (EmailType.LeagueSponsorGet, EmailData.SponsorOffers offers):
                 game._sponsorManager.SignLeagueOffer(offers._offers, mail);
                 break;
@@ -96,9 +99,6 @@ public partial class EMEmail
                 break;
             case (EmailType.CupRegister, EmailData.IdList cups):
                 EMCup.ConfirmSignUp(cups._ids, joinedCups);
-                break;
-            case (EmailType.PlayerResearch, EmailData.ResearchResult { _research: { } research }):
-                EMResearchManager.Deliver(research);
                 break;
             case (EmailType.FinanceBreakUP, EmailData.BreakUpData { _isBreakup: true }):
                 game.EndCareer();
