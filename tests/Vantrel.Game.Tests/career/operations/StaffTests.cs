@@ -140,6 +140,13 @@ public class StaffTests
         Assert.Single(observer._investigateTask);
         observer.Continue(false);
         Assert.False(observer.IsInvestigating);
+
+        observer.StartSeek();
+        observer.StartInvestigate(123);
+        observer._data.ConsumeContractPatience();
+        observer.Continue(true);
+        Assert.True(observer.IsSeeking && observer.IsInvestigating, "a window's opening day keeps the observer's tasks");
+        Assert.Equal(observer._data.patience, observer._data.patienceCurrent);
     }
 
     [Theory]
