@@ -2,8 +2,9 @@ namespace VantrelGame;
 
 /// <summary>
 /// What the automatic test player does for its club each day where a player would use the staff, training and
-/// research screens: it keeps a coach and an observer hired, every member on a plan, the observer searching and
-/// investigating the league's members, and a skill research running for every member who has the understanding.
+/// research screens: it keeps a coach and an observer hired, every member on a plan, the observer searching while a
+/// transfer window is open and investigating the league's members, and a skill research running for every member
+/// who has the understanding for it.
 /// </summary>
 public static class AutoplayClubActions
 {
@@ -60,7 +61,7 @@ public static class AutoplayClubActions
 
     private static void Scout(EMGame game, EMTeam team, EMStaffObserver observer)
     {
-        if (!observer.IsSeeking)
+        if (!observer.IsSeeking && game.IsInTransferDate(game.CurrentDate.DayOfYear))
         {
             observer.StartSeek();
         }

@@ -32,6 +32,15 @@ public sealed class AutoplayRecord
     /// <summary>The revenue the aftermath of the player's decided matches put on their result mails.</summary>
     public long Revenue { get; set; }
 
+    /// <summary>The player's members whose training plan ended with a report.</summary>
+    public int TrainingsFinished { get; private set; }
+
+    /// <summary>The researches that finished with their mail.</summary>
+    public int ResearchesFinished { get; private set; }
+
+    /// <summary>The members found by observers' searches and those investigated to the end.</summary>
+    public int MembersScouted { get; private set; }
+
     /// <summary>The seasons of the player's league that the career has been part of.</summary>
     public int Seasons => _playerSeasons.Count;
 
@@ -51,15 +60,6 @@ public sealed class AutoplayRecord
     public int MembersKept { get; private set; }
 
     public int Days => (EndDate - StartDate).Days;
-
-    /// <summary>The player's members whose training plan ended with a report.</summary>
-    public int TrainingsFinished { get; private set; }
-
-    /// <summary>The researches that finished with their mail.</summary>
-    public int ResearchesFinished { get; private set; }
-
-    /// <summary>The members found by observers' searches and those investigated to the end.</summary>
-    public int MembersScouted { get; private set; }
 
     /// <summary>Member moves, automatic contract renewals and released members since the start.</summary>
     public int TransfersMade { get; private set; }
@@ -94,6 +94,7 @@ public sealed class AutoplayRecord
     {
         var today = game.CurrentDate;
         EndDate = today;
+        CountMails(game._emailManager, today);
         Money = game._finance.TotalMoney;
         Income = _income.Total(game._finance._allTransactionIncome);
         Expense = _expense.Total(game._finance._allTransactionExpense);
@@ -128,7 +129,6 @@ public sealed class AutoplayRecord
         }
         MembersAged = _startAges.Count(p => game._teamMember.TryGetValue(p.Key, out var member) && member.Age > p.Value);
         MembersKept = _startAges.Count(p => game._teamMember.ContainsKey(p.Key));
-        CountMails(game._emailManager, today);
     }
 
     /// <summary>The mails of the days since the last count; a mail is kept for a month, so a daily count sees each once.</summary>

@@ -16,6 +16,9 @@ public sealed record AutoplaySummary(AutoplayRecord Record, int Errors, int Seed
         yield return Line("league_champions", r.LeagueChampions.Count);
         yield return Line("cup_champions", r.CupChampions.Count);
         yield return Line("player_matches", r.PlayerMatches);
+        yield return Line("trainings_finished", r.TrainingsFinished);
+        yield return Line("researches_finished", r.ResearchesFinished);
+        yield return Line("members_scouted", r.MembersScouted);
         yield return Line("money_start", r.StartMoney);
         yield return Line("money", r.Money);
         yield return Line("revenue", r.Revenue);
@@ -24,9 +27,6 @@ public sealed record AutoplaySummary(AutoplayRecord Record, int Errors, int Seed
         yield return Line("career_ended", r.CareerEnded ? 1 : 0);
         yield return Line("members", r.Members);
         yield return Line("members_aged", r.MembersAged);
-        yield return Line("trainings_finished", r.TrainingsFinished);
-        yield return Line("researches_finished", r.ResearchesFinished);
-        yield return Line("members_scouted", r.MembersScouted);
         yield return Line("transfers_made", r.TransfersMade);
         yield return Line("contracts_renewed", r.ContractsRenewed);
         yield return Line("contracts_ended", r.ContractsEnded);

@@ -12,10 +12,10 @@ public partial class EMEmail
     private const string SponsorKey = "STRINGS.UI.SPONSOR.SPONSOR";
 
     /// <summary>Whether confirming a mail of the type moves money or state, so it is applied even when the type is switched off.</summary>
-    public static bool HasConfirmEffect(EmailType type) => type is EmailType.FinanceMonthReport or EmailType.FinanceMaintenanceFee
+    public static bool HasConfirmEffect(EmailType type) => type is EmailType.PlayerResearch or EmailType.FinanceMonthReport or EmailType.FinanceMaintenanceFee
         or EmailType.MatchResult or EmailType.LeagueSponsorGet or EmailType.LeagueSeasonResultTeam or EmailType.LeagueSeasonEndSponsorPrize
         or EmailType.LeagueSeasonEndSponsor or EmailType.CupSecretaryEnd or EmailType.ClubEndorsementResult or EmailType.CupRegister
-        or EmailType.PlayerSale or EmailType.PlayerResearch;
+        or EmailType.PlayerSale;
 
     /// <summary>Answers a mail that waits for it and applies its effect; false when it was answered before or needs no answer.</summary>
     public bool Confirm(EmailData mail, IReadOnlyCollection<int>? joinedCups = null)
@@ -66,6 +66,9 @@ public partial class EMEmail
             case (EmailType.MatchResult, EmailData.MatchResultData result):
                 BookMatchResult(finance, mail, result);
                 break;
+            case (EmailType.PlayerResearch, EmailData.ResearchResult { _research: { } research }):
+                EMResearchManager.Deliver(research);
+                break;
             case (EmailType.LeagueSponsorGet, EmailData.SponsorOffers offers):
                 game._sponsorManager.SignLeagueOffer(offers._offers, mail);
                 break;
@@ -99,9 +102,6 @@ public partial class EMEmail
                 break;
             case (EmailType.CupRegister, EmailData.IdList cups):
                 EMCup.ConfirmSignUp(cups._ids, joinedCups);
-                break;
-            case (EmailType.PlayerResearch, EmailData.ResearchResult { _research: { } research }):
-                EMResearchManager.Deliver(research);
                 break;
             case (EmailType.FinanceBreakUP, EmailData.BreakUpData { _isBreakup: true }):
                 game.EndCareer();

@@ -36,6 +36,10 @@ public class AutoplayTests
             Assert.All(record.LeagueChampions.Values, team => Assert.NotNull(game.GetTeam(team)));
             Assert.NotEmpty(record.CupChampions);
             Assert.True(record.PlayerMatches > 0);
+            // The club's staff, training and research work: plans end with reports, researches with mails, observers find members.
+            Assert.True(record.TrainingsFinished > 0, "trainings " + record.TrainingsFinished);
+            Assert.True(record.ResearchesFinished > 0, "researches " + record.ResearchesFinished);
+            Assert.True(record.MembersScouted > 0, "scouted " + record.MembersScouted);
             // The new club, kept as drawn, plays its first split like a club of its league: some wins, some losses.
             var playerTeam = game.GetPlayerTeam()!._data.id;
             var firstSplit = record.LeagueTables.Values.OrderBy(t => t.SeasonId).First(t => t.Rows.Any(r => r.TeamId == playerTeam));
@@ -52,10 +56,6 @@ public class AutoplayTests
             Assert.True(record.MembersAged > record.MembersKept / 2, "aged " + record.MembersAged + " of " + record.MembersKept);
             Assert.True(record.TransfersMade > 0 && record.ContractsRenewed > 0 && record.ContractsEnded > 0,
                 "transfers " + record.TransfersMade + ", renewed " + record.ContractsRenewed + ", ended " + record.ContractsEnded);
-            // The club's staff, training and research work: plans end with reports, researches with mails, observers find members.
-            Assert.True(record.TrainingsFinished > 0, "trainings " + record.TrainingsFinished);
-            Assert.True(record.ResearchesFinished > 0, "researches " + record.ResearchesFinished);
-            Assert.True(record.MembersScouted > 0, "scouted " + record.MembersScouted);
             Assert.Contains(summary.Lines(), line => line == "errors 0");
             Assert.Null(EMAutoTestManager.Instance);
             GameManager.Instance!._gameData = null;

@@ -45,18 +45,14 @@ public class EMStaff
 
     public ContractPlayerData? PreContract => _contracts.Count < 2 ? null : _contracts[^2];
 
-    public virtual void Init()
-    {
-        _attitudeValue = new List<List<int>> { new(), new(), new() };
-        _data.ResetContractPatience();
-    }
+    public virtual void Init() => ResetNegotiation();
 
     /// <summary>The day of a staff member at work: his refusal counts down and his contract runs out.</summary>
     public virtual void Continue(bool enterTransfer)
     {
         if (enterTransfer)
         {
-            Init();
+            ResetNegotiation();
         }
         if (responseType is NegotiateContractResponseType.CanceledNegotiation or NegotiateContractResponseType.JustBeenFiredByPlayer)
         {
@@ -148,6 +144,13 @@ public class EMStaff
         contract.seasons = seasons;
         contract.days = seasons * 365;
         _contracts.Add(contract);
+    }
+
+    /// <summary>A new transfer window: the clause options tried are forgotten and the patience is whole again.</summary>
+    private void ResetNegotiation()
+    {
+        _attitudeValue = new List<List<int>> { new(), new(), new() };
+        _data.ResetContractPatience();
     }
 
     public void CanceledNegotiation()

@@ -159,11 +159,9 @@ public partial class EMStaffObserver : EMStaff, IFreeMemberPoolObserver
         var random = GameManager.Instance!._random;
         var level = game.GetPlayerTeam()?.GetCurrentLeague()?.Const.level ?? 0;
         var found = new List<int>();
-        var areas = _data.skillPool.Length;
         foreach (var pool in CfgManager.Instance.GetObserverFreeMemberPool(this))
         {
-            var wanted = (int)(Utility.Random(random, 0.25f * areas, 0.5f * areas) + 2.2f);
-            foreach (var template in DrawTemplates(pool, wanted, random))
+            foreach (var template in DrawTemplates(pool, WantedMembers(_data.skillPool.Length, random), random))
             {
                 var member = game.regenManager.CreateTeamMember(pool.game, pool.division, template);
                 member.leagueLevel = level;
@@ -176,8 +174,11 @@ public partial class EMStaffObserver : EMStaff, IFreeMemberPoolObserver
         return found;
     }
 
+    /// <summary>How many members a search looks for in one pool: more for an observer who covers more areas.</summary>
+    internal static int WantedMembers(int areas, Random random) => (int)(Utility.Random(random, 0.25f * areas, 0.5f * areas) + 2.2f);
+
     /// <summary>Sweeps the pool again and again, taking each entry with the chance of its weight, until enough are taken.</summary>
-    private static List<int> DrawTemplates(CFGFreeMemberSeekPool pool, int wanted, Random random)
+    internal static List<int> DrawTemplates(CFGFreeMemberSeekPool pool, int wanted, Random random)
     {
         var chosen = new List<int>();
         var count = Math.Min(pool.memberPool.Length, pool.weight.Length);

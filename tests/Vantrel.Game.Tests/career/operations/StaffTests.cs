@@ -140,6 +140,36 @@ public class StaffTests
         Assert.Single(observer._investigateTask);
         observer.Continue(false);
         Assert.False(observer.IsInvestigating);
+
+        observer.StartSeek();
+        observer.StartInvestigate(123);
+        observer._data.ConsumeContractPatience();
+        observer.Continue(true);
+        Assert.True(observer.IsSeeking && observer.IsInvestigating, "a window's opening day keeps the observer's tasks");
+        Assert.Equal(observer._data.patience, observer._data.patienceCurrent);
+    }
+
+    [Theory]
+    [InlineData(4, 3, 4)]
+    [InlineData(1, 2, 2)]
+    public void A_search_looks_for_more_members_the_more_areas_the_observer_covers(int areas, int fewest, int most)
+    {
+        var random = new Random(3);
+        var counts = Enumerable.Range(0, 200).Select(_ => EMStaffObserver.WantedMembers(areas, random)).ToList();
+        Assert.Equal(fewest, counts.Min());
+        Assert.Equal(most, counts.Max());
+    }
+
+    [Fact]
+    public void A_search_sweeps_its_pool_by_weight_until_enough_are_found_and_a_pool_without_weight_gives_none()
+    {
+        var random = new Random(5);
+        var pool = new CFGFreeMemberSeekPool { memberPool = [1, 2, 3], weight = [0, 1, 3] };
+        var drawn = Enumerable.Range(0, 300).SelectMany(_ => EMStaffObserver.DrawTemplates(pool, 4, random)).ToList();
+        Assert.Equal(1200, drawn.Count);
+        Assert.DoesNotContain(1, drawn);
+        Assert.InRange(drawn.Count(t => t == 3) / (double)drawn.Count(t => t == 2), 2, 4.5);
+        Assert.Empty(EMStaffObserver.DrawTemplates(new CFGFreeMemberSeekPool { memberPool = [1, 2], weight = [0, 0] }, 3, random));
     }
 
     [Fact]
