@@ -89,6 +89,9 @@ public sealed class ScreenshotScript : Component
             case "MonthEnd":
                 yield return ThroughMonthEnd(ui);
                 break;
+            case var member when MemberScreensDemo.Owns(member) && DeveloperMode.Enabled:
+                yield return MemberScreensDemo.Show(World, ui, member);
+                break;
             case "PerGame":
             case "BPSetting":
             case "BanPick":
