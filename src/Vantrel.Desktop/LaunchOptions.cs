@@ -30,12 +30,14 @@ public sealed class LaunchOptions
     /// <summary>One of the ban/pick views the game's flow does not reach: drag, widgets, older, detail.</summary>
     public string? BpDemo { get; private set; }
 
+    public string? MemberDemo { get; private set; }
+
     /// <summary>A screen the game drives itself to through its own buttons, for screenshots.</summary>
     public string? OpenScreen { get; private set; }
 
     public const string Usage =
         "Usage: Vantrel.Desktop [--data-dir DIR] [--seed N] [--screenshot FILE [--frames N]] [--open-screen NAME]"
-        + " [--ui-demo | --widget-demo | --game-ui-demo | --club-demo VIEW | --moba-demo VIEW | --bp-demo VIEW | --engine-demo]"
+        + " [--ui-demo | --widget-demo | --game-ui-demo | --club-demo VIEW | --moba-demo VIEW | --bp-demo VIEW | --member-demo VIEW | --engine-demo]"
         + " [--debug] [--headless --autoplay --days N] [--screen-demo league|cup|journey|calendar|prematch|final [--tab N] [--cup ID] [--days N]]";
 
     /// <summary>Parses the arguments; an unknown or incomplete option gives an error text instead.</summary>
@@ -104,6 +106,13 @@ public sealed class LaunchOptions
                     if (options.BpDemo == null || !BanPickDemo.Views.Contains(options.BpDemo))
                     {
                         return (null, "--bp-demo needs one of " + string.Join(", ", BanPickDemo.Views) + ".");
+                    }
+                    break;
+                case "--member-demo":
+                    options.MemberDemo = Next();
+                    if (options.MemberDemo == null || !MemberScreensDemo.Views.Contains(options.MemberDemo))
+                    {
+                        return (null, "--member-demo needs one of " + string.Join(", ", MemberScreensDemo.Views) + ".");
                     }
                     break;
                 case "--game-ui-demo":

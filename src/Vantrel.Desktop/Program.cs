@@ -49,7 +49,7 @@ public static class Program
         {
             DeveloperMode.Enable();
         }
-        if ((options.Autoplay || options.ScreenDemo != null || options.BpDemo != null) && !DeveloperMode.Enabled)
+        if ((options.Autoplay || options.ScreenDemo != null || options.BpDemo != null || options.MemberDemo != null) && !DeveloperMode.Enabled)
         {
             Console.Error.WriteLine("--autoplay, --screen-demo and --bp-demo are developer tools: they need a debug build or --debug.");
             return 1;
@@ -110,7 +110,9 @@ public static class Program
                     else
                     {
                         GameBoot.StartGame(world);
-                        ScreenshotScript.Start(world, options.BpDemo is { } bpView ? BanPickDemo.ScreenOf(bpView) : options.OpenScreen);
+                        ScreenshotScript.Start(world, options.BpDemo is { } bpView ? BanPickDemo.ScreenOf(bpView)
+                            : options.MemberDemo is { } memberView ? MemberScreensDemo.ScreenOf(memberView)
+                            : options.OpenScreen);
                     }
                 },
             });

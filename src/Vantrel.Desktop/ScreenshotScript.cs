@@ -100,6 +100,9 @@ public sealed class ScreenshotScript : Component
             case "Facility" or "FacilityRoom" or "FacilityBuilding":
                 yield return BusinessScreensDemo.Facility(ui, Screen);
                 break;
+            case var member when MemberScreensDemo.Owns(member) && DeveloperMode.Enabled:
+                yield return MemberScreensDemo.Show(World, ui, member);
+                break;
             case "PerGame":
             case "BPSetting":
             case "BanPick":

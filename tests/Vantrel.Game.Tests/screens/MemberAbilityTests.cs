@@ -66,8 +66,8 @@ public class MemberAbilityTests
     }
 
     [Theory]
-    [InlineData(10f, 92f, "92<color=#00FF00>↑3</color>", 0.95f)]
-    [InlineData(-10f, 12f, "12<color=#FF0000>↓7</color>", 0.05f)]
+    [InlineData(10f, 92f, "92 <color=#00FF00>(+3)</color>", 0.95f)]
+    [InlineData(-10f, 12f, "12 <color=#FF0000>(-7)</color>", 0.05f)]
     [InlineData(-10f, 4f, "4", 0.04f)]
     [InlineData(0f, 60f, "60", 0.6f)]
     public void A_fully_known_member_shows_the_morale_effect_on_values_and_radar(float morale, float ability, string text, float radar)

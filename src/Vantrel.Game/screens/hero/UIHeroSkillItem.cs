@@ -1,5 +1,4 @@
 using System.Globalization;
-using Vantrel.Engine.Diagnostics;
 using Vantrel.Engine.Rendering;
 using Vantrel.Engine.Scene;
 using Vantrel.Engine.UI;
@@ -25,6 +24,8 @@ public class UIHeroSkillItem : Component
     public UISkillDetailHint? _hint;
     public Button? _selectBtn;
     public GameObject? _hide;
+
+    private static readonly System.Text.RegularExpressions.Regex Placeholder = new(@"\{\d+\}");
 
     private RectTransform? _rectTransform;
 
@@ -98,16 +99,14 @@ public class UIHeroSkillItem : Component
         {
             return;
         }
-        if (!row.param.TryGetValue(star, out var values))
-        {
-            EngineLog.Error("Skill " + row.id + " has no parameters for star " + star);
-            return;
-        }
+        // A row without parameters for this star shows its description with empty arguments.
+        var values = row.param.TryGetValue(star, out var list) ? list : [];
         var description = UIText.GetText(row.desc);
         for (var i = 0; i < values.Count; i++)
         {
             description = description.Replace("{" + i.ToString(CultureInfo.InvariantCulture) + "}", values[i].ToString(CultureInfo.InvariantCulture));
         }
+        description = Placeholder.Replace(description, string.Empty);
         if (_desc != null)
         {
             _desc.Text = description;

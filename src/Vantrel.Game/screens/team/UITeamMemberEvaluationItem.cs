@@ -47,16 +47,16 @@ public class UITeamMemberEvaluationItem : Component
         }
         if (!claimClear || claim == null)
         {
-            TextExtends.ShowText(_type, "STRINGS.UI.STAFF_DETAIL.UNKNOWN");
-            TextExtends.ShowText(_difficulty, "STRINGS.UI.STAFF_DETAIL.UNKNOWN");
+            SetText(_type, UIText.GetText("STRINGS.UI.STAFF_DETAIL.UNKNOWN"));
+            SetText(_difficulty, UIText.GetText("STRINGS.UI.STAFF_DETAIL.UNKNOWN"));
             Utility.SetActive(_request?.GameObject, false);
             SetBackground(UnknownDifficulty);
             SetText(_tip, string.Empty);
             GameObject.SetActive(true);
             return;
         }
-        TextExtends.ShowText(_type, "STRINGS.UI.STAFF_DETAIL.POTENTIAL_CLAIMTYPE" + claim.type.ToString().ToUpperInvariant());
-        TextExtends.ShowText(_difficulty, "STRINGS.UI.STAFF_DETAIL.POTENTIAL_CLAIM_DIFFICULTY" + claim.difficulty.ToString(CultureInfo.InvariantCulture));
+        SetText(_type, UIText.GetText("STRINGS.UI.STAFF_DETAIL.POTENTIAL_CLAIMTYPE" + claim.type.ToString().ToUpperInvariant()));
+        SetText(_difficulty, UIText.GetText("STRINGS.UI.STAFF_DETAIL.POTENTIAL_CLAIM_DIFFICULTY" + claim.difficulty.ToString(CultureInfo.InvariantCulture)));
         var underWay = upgrade.state == MemberUpgradeState.Doing && claimIndex == upgrade.level;
         Utility.SetActive(_request?.GameObject, underWay);
         if (underWay)

@@ -1,11 +1,27 @@
+using System.Numerics;
 using Vantrel.Engine.Scene;
+using Vantrel.Engine.UI;
 
 namespace VantrelGame;
 
-/// <summary>The member's experience as a bar of cells.</summary>
+/// <summary>The member's experience as a bar of cells, one per point of his experience limit, shrunk to fit its place.</summary>
 public class UITeamMemberExperience : Component
 {
     public UIExpBar? _expBar;
 
-    public void Show(EMTeamMember member) => _expBar?.ShowBar(member.experienceCurrent, member._data.experienceMax);
+    public void Show(EMTeamMember member)
+    {
+        if (_expBar == null)
+        {
+            return;
+        }
+        _expBar.ShowBar(member.experienceCurrent, member._data.experienceMax);
+        var cell = _expBar._bg == null ? 0f : _expBar._bg.CellSize.X + _expBar._bg.Spacing.X;
+        var width = cell * member._data.experienceMax;
+        if (Transform is RectTransform place && width > 0f)
+        {
+            var scale = Math.Min(1f, place.Width / width);
+            _expBar.Transform.LocalScale = new Vector3(scale, 1f, 1f);
+        }
+    }
 }

@@ -29,6 +29,9 @@ public class UITeamMemberHead : Component
     public RichTextLabel? _positionPro;
     public UIClubIcon? UiClubIcon;
 
+    /// <summary>Set where the template makes the head clickable: the click opens the member screen.</summary>
+    public Button? _clickBtn;
+
     [NonSerialized]
     public EMTeamMember? _member;
 
@@ -37,6 +40,8 @@ public class UITeamMemberHead : Component
 
     [NonSerialized]
     public bool _bSelected;
+
+    private Button? _boundClick;
 
     public EMTeamMember? member => _member;
 
@@ -49,6 +54,7 @@ public class UITeamMemberHead : Component
     public void Show(EMTeamMember member)
     {
         _member = member;
+        BindClick();
         var manager = GameManager.Instance;
         if (manager == null || manager._gameMode == GameMode.Club)
         {
@@ -131,6 +137,16 @@ public class UITeamMemberHead : Component
             {
                 layer.Color = color;
             }
+        }
+    }
+
+    /// <summary>Bound at the first show, once the template has set the clickable part.</summary>
+    private void BindClick()
+    {
+        if (_clickBtn != null && _clickBtn != _boundClick)
+        {
+            _boundClick = _clickBtn;
+            UIShell.Bind(_clickBtn, ShowUITeamMember);
         }
     }
 

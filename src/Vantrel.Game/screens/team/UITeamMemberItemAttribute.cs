@@ -69,10 +69,11 @@ public class UITeamMemberItemAttribute : Component
         return member.AbilityRandomMin[index].ToString(CultureInfo.InvariantCulture) + "-" + member.AbilityRandomMax[index].ToString(CultureInfo.InvariantCulture);
     }
 
+    /// <summary>The morale effect as a signed number: the game's fonts carry no arrow glyphs.</summary>
     private static string MoraleArrow(float effect) => effect switch
     {
-        <= -1f => "<color=#FF0000>↓" + ((int)-effect).ToString(CultureInfo.InvariantCulture) + "</color>",
-        >= 1f => "<color=#00FF00>↑" + ((int)effect).ToString(CultureInfo.InvariantCulture) + "</color>",
+        <= -1f => " <color=#FF0000>(-" + ((int)-effect).ToString(CultureInfo.InvariantCulture) + ")</color>",
+        >= 1f => " <color=#00FF00>(+" + ((int)effect).ToString(CultureInfo.InvariantCulture) + ")</color>",
         _ => string.Empty,
     };
 

@@ -66,7 +66,7 @@ public class UITeamMemberItemContract : Component
             return;
         }
         Utility.SetActive(_teamIcon?.GameObject, true);
-        _teamIcon?.ShowIcon(club._data.figure);
+        _teamIcon?.ShowIcon(club);
         SetText(_teamName, club._data.name);
         if (_teamNamePro != null)
         {

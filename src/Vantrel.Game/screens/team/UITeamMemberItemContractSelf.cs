@@ -53,7 +53,7 @@ public class UITeamMemberItemContractSelf : Component
             return;
         }
         var club = MemberContractCalls.ContractTeam(member)?.GetClub();
-        _teamIcon?.ShowIcon(club?._data.figure ?? string.Empty);
+        _teamIcon?.ShowIcon(club);
         SetText(_teamName, club?._data.name ?? string.Empty);
         if (_teamNamePro != null)
         {
