@@ -60,12 +60,13 @@ public class BanPickScreenTests
         shell.Press(Screen, "Blue/Rows/0/ChangeSkill");
         Assert.True(screen.ShowSkillPanel!.GameObject.ActiveSelf);
         Assert.Equal(skills.Count, screen.ShowSkillPanel._heroSkills.Count(t => t.GameObject.ActiveSelf));
-        if (skills.Count > 0)
+        // The chosen skill's tile has no select button; another one is chosen.
+        var other = skills.FindLastIndex(s => s.index != member.skill);
+        if (other >= 0)
         {
-            var last = screen.ShowSkillPanel._heroSkills[skills.Count - 1];
-            last._selectBtn!.Press();
+            screen.ShowSkillPanel._heroSkills[other]._selectBtn!.Press();
             shell.Host.Step();
-            Assert.Equal(skills[^1].index, member.skill);
+            Assert.Equal(skills[other].index, member.skill);
             Assert.False(screen.ShowSkillPanel.GameObject.ActiveSelf);
         }
         Assert.Equal("Start match", screen._stepBtn!.GameObject.FindChild("Text")!.GetComponent<Label>()!.Text);

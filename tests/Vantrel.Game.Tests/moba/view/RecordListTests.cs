@@ -125,14 +125,18 @@ public class RecordListTests
         shell.PressDialog("Confirm");
         Assert.True(shell.Shown(UIModelName.MobaUIRecord, UIManager.CanvasType.top));
 
+        // Without a loading screen the list stays open and the career's match stays.
+        var paths = shell.UI.UiPathConfig!.PathDic;
+        var loading = paths[UIModelName.LoadingMatch];
+        paths.Remove(UIModelName.LoadingMatch);
         shell.Click(Row(list, list._recordFileInfos.FindIndex(i => i.fileName == good)));
         shell.Press(UIModelName.MobaUIRecord, "Panel/Play", UIManager.CanvasType.top);
         Assert.True(shell.Shown(UIModelName.MobaUIRecord, UIManager.CanvasType.top));
         Assert.Contains(shell.Warnings, w => w.Contains("no match loading screen", StringComparison.Ordinal));
         Assert.Same(before, shell.Game._currentMatch);
 
-        // A stand-in for the loading screen: the list hands over and switches the screens' input off.
-        shell.UI.UiPathConfig!.PathDic[UIModelName.LoadingMatch] = "UIPrefabs/Shell/UIPause";
+        // With it, the list hands the record over and switches the screens' input off.
+        paths[UIModelName.LoadingMatch] = loading;
         shell.Press(UIModelName.MobaUIRecord, "Panel/Play", UIManager.CanvasType.top);
         Assert.False(shell.Shown(UIModelName.MobaUIRecord, UIManager.CanvasType.top));
         Assert.True(shell.Shown(UIModelName.LoadingMatch, UIManager.CanvasType.top));

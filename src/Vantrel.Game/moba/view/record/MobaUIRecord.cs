@@ -124,7 +124,7 @@ public sealed class MobaUIRecord : UIBase
                 game._currentMatch = match;
             }
             UIShell.Show(UIModelName.LoadingMatch, UIManager.CanvasType.top, match, record);
-            manager.SetInputEnabled(false);
+            manager.SetInput(false);
         }
         OnCancel();
     }
