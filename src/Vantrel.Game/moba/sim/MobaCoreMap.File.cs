@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Vantrel.Engine.Diagnostics;
 using Vantrel.Engine.Scene;
 using Vantrel.Engine.Serialization;
@@ -8,10 +9,17 @@ public partial class MobaCoreMap
 {
     public const string MapFolderName = "MobaMapDataFile";
 
+    private static readonly VantrelFramework.Runtime.PerWorld<ConcurrentDictionary<string, MobaCoreMap>> ShippedMaps = new();
+
     /// <summary>The map folder of the current world's read-only data folder.</summary>
     public static string MobaMapDataFilePath => World.Current.Paths.StreamingAssetsPath + "/" + MapFolderName;
 
-    public static MobaCoreMap LoadMapData(string mapName) => LoadMapData(MobaMapDataFilePath, mapName);
+    /// <summary>
+    /// A map of the read-only data folder to play on. The file is read once per world, since every match reads it;
+    /// each call gets tiles of its own, which the match then fills.
+    /// </summary>
+    public static MobaCoreMap LoadMapData(string mapName) =>
+        ShippedMaps.For(World.Current).GetOrAdd(mapName, static name => LoadMapData(MobaMapDataFilePath, name)).CopyTiles();
 
     /// <summary>An empty file gives a new map without tiles; a file that does not parse is logged and thrown.</summary>
     public static MobaCoreMap LoadMapData(string folder, string mapName)
@@ -63,6 +71,17 @@ public partial class MobaCoreMap
         Vantrel.Engine.Resources.AtomicFile.WriteAllBytes(path, bytes);
         ObjectSerializer.Deserialize<MobaCoreMap>(File.ReadAllBytes(path));
     }
+
+    private MobaCoreMap CopyTiles() => new()
+    {
+        _mapName = _mapName,
+        _rowCount = _rowCount,
+        _columnCount = _columnCount,
+        _mapTilesSave = _mapTilesSave?.Select(t => new MobaCoreMapTile
+        {
+            _tileType = t._tileType, _positionType = t._positionType, _side = t._side, _posX = t._posX, _posY = t._posY,
+        }).ToList(),
+    };
 
     private static string FilePath(string folder, string mapName) =>
         (folder + "/" + mapName).Replace('/', Path.DirectorySeparatorChar);

@@ -16,12 +16,23 @@ public partial class MobaCoreTeam
 
     public MobaTaskChunk? CurTaskChunk => _curTaskChunk;
 
-    /// <summary>The authored default script, read from the resources of the current world.</summary>
+    private static readonly VantrelFramework.Runtime.PerWorld<DefaultTacticHolder> DefaultTactics = new();
+
+    /// <summary>
+    /// The authored default script of the current world's resources, read once per world: every match plays it,
+    /// and each side plays a clone of it (<see cref="InitTactic"/>), so the read script itself is never changed.
+    /// </summary>
     public static MobaTaskSequence LoadDefaultTactic()
     {
-        var text = World.Current.Resources.Load<TextAsset>(DefaultTacticPath)
-            ?? throw new InvalidOperationException("The default tactic \"" + DefaultTacticPath + "\" is missing.");
-        return ObjectSerializer.Deserialize<MobaTaskSequence>(text.Text);
+        var holder = DefaultTactics.For(World.Current);
+        return holder.Script ??= Read();
+
+        static MobaTaskSequence Read()
+        {
+            var text = World.Current.Resources.Load<TextAsset>(DefaultTacticPath)
+                ?? throw new InvalidOperationException("The default tactic \"" + DefaultTacticPath + "\" is missing.");
+            return ObjectSerializer.Deserialize<MobaTaskSequence>(text.Text);
+        }
     }
 
     public void InitTactic(MobaTaskSequence script)
@@ -147,5 +158,10 @@ public partial class MobaCoreTeam
         {
             player.AssignTask(chosen);
         }
+    }
+
+    private sealed class DefaultTacticHolder
+    {
+        public MobaTaskSequence? Script;
     }
 }
