@@ -57,13 +57,13 @@ public partial class EMTrainingManager
     {
         SimTrainingPlan(RunAll);
         var game = Game;
-        var today = game.CurrentDate;
+        var cfg = CfgManager.Instance;
         List<int>? gone = null;
         foreach (var (id, record) in _AItrainingPlanData)
         {
-            if (game._teamMember.ContainsKey(id))
+            if (game._teamMember.TryGetValue(id, out var member))
             {
-                record.Continue(true, today);
+                record.TrainAI(member, cfg);
             }
             else
             {

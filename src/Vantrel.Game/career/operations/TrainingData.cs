@@ -139,32 +139,43 @@ public partial class TrainingData
         _trainingPlan.coach = 0;
     }
 
-    private void Train(EMTeamMember member, bool isAI)
+    /// <summary>The endless plan of another club's member: half the plan's share, no player multipliers.</summary>
+    internal void TrainAI(EMTeamMember member, CfgManager cfg)
     {
-        var cfg = CfgManager.Instance;
+        if (_trainingPlan.id > 0)
+        {
+            Train(member, true, cfg);
+        }
+    }
+
+    private void Train(EMTeamMember member, bool isAI) => Train(member, isAI, CfgManager.Instance);
+
+    private void Train(EMTeamMember member, bool isAI, CfgManager cfg)
+    {
         var plan = cfg.GetTrainingPlanData(_trainingPlan.id);
         var abilities = member._data.abilityNew;
         var factor = isAI ? AIFactor : TopAbilityCoefficient(abilities) * AgeCoefficient(member, plan) * BonusFactor(member) * PlanEffect;
-        var injury = InjuryFactor(member);
+        var injury = InjuryFactor(member, cfg);
+        var overall = member.OverallAbility;
         for (var i = 0; i < plan.factor.Length && i < abilities.Length; i++)
         {
-            if (abilities[i] >= TopAbility)
+            var before = abilities[i];
+            if (before >= TopAbility)
             {
                 abilities[i] = TopAbility;
-                continue;
             }
-            if (member.OverallAbility < member._data.potential)
+            else if (overall < member._data.potential)
             {
-                abilities[i] = Math.Min(TopAbility, abilities[i] + plan.factor[i] / plan.days * injury * factor);
+                abilities[i] = Math.Min(TopAbility, before + plan.factor[i] / plan.days * injury * factor);
             }
+            overall += abilities[i] - before;
         }
     }
 
     private float PlanEffect => _trainingPlan.effect == 0 ? 1 : _trainingPlan.effect;
 
-    private static float InjuryFactor(EMTeamMember member)
+    private static float InjuryFactor(EMTeamMember member, CfgManager cfg)
     {
-        var cfg = CfgManager.Instance;
         if (member.mentalInjuredId != 0)
         {
             return cfg.GetMentalInjure(member.mentalInjuredId).trainingFactor;

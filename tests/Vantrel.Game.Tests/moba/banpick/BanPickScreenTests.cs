@@ -183,7 +183,9 @@ public class BanPickScreenTests
         shell.RunUntil(() => phase.Ready);
         var firstBan = bans.First(h => phase.BlueStarts || h != phase.BanRed[0]);
         Assert.Equal(firstBan, phase.BanBlue[0]);
-        Assert.Equal(picks[1] == phase.RedData[0].hero || phase.BanRed.Contains(picks[1]) ? picks[2] : picks[1], phase.BlueData[0].hero);
+        // The first listed pick that no side banned and red did not take first; blue's own bans may hold a listed pick too.
+        var free = picks.Skip(1).Where(h => !phase.BanRed.Contains(h) && !phase.BanBlue.Contains(h) && (phase.BlueStarts || h != phase.RedData[0].hero)).ToList();
+        Assert.True(free.Count == 0 ? !picks.Skip(1).Contains(phase.BlueData[0].hero) : free[0] == phase.BlueData[0].hero, "blue picked " + phase.BlueData[0].hero);
         Assert.Empty(shell.Errors);
     }
 
