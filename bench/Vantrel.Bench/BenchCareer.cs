@@ -48,7 +48,7 @@ public static class BenchCareer
     public static void AnswerPlayer(EMGame game)
     {
         game.emailManager.RespondAll();
-        game._dialogEventManager._events.Clear();
+        game._dialogEventManager._dialogEvents.Clear();
         while (game.GetPlayerTeamMatch(game.CurrentDate) is { } match)
         {
             match.SimMatch();

@@ -90,7 +90,7 @@ internal sealed class HeadlessCareer : IDisposable
     public void AnswerPlayer()
     {
         Game.emailManager.RespondAll(joinOfferedCups: true);
-        Game._dialogEventManager._events.Clear();
+        Game._dialogEventManager._dialogEvents.Clear();
         while (Game.GetPlayerTeamMatch(Game.CurrentDate) is { } match)
         {
             match.SimMatch();
