@@ -8,7 +8,7 @@ namespace Vantrel.Desktop;
 /// <summary>
 /// Debug aid for screenshots: "--open-screen NAME" drives the game to a screen through its own buttons and screens
 /// (Login, Setting, LeagueSelect, TeamInit, GameMain, NextDay, Pause, PerGame, Calendar, ChampionshipJourney, Cup,
-/// CompetitionDetail, Tutorial, BPSetting, BanPick, BanPickRed, BanPickEnd, MonthEnd), founding a club on the way. The splash is
+/// CompetitionDetail, Tutorial, BPSetting, BanPick, BanPickRed, BanPickEnd, MonthEnd, Email, Dialog), founding a club on the way. The splash is
 /// skipped. BanPick waits at the player's first step with a hero chosen in the dialog, BanPickRed at a counting step of
 /// the opponent, BanPickEnd with the swap panel open after the picks. MonthEnd moves the date to the eve of a month's last
 /// day without a match and continues until the wages are booked.
@@ -66,7 +66,21 @@ public sealed class ScreenshotScript : Component
                 Press(ui, UIModelName.GameMain, "Top/Setting");
                 break;
             case "NextDay":
+                yield return ThroughMailbox(ui);
                 Press(ui, UIModelName.GameMain, "Continue");
+                break;
+            case "Email":
+                Press(ui, UIModelName.GameMain, "Top/Mail");
+                yield return null;
+                ui.GetUI<UIEmail>(UIModelName.Email, UIManager.CanvasType.normal)?.ShownRows.LastOrDefault()?._showDetails?.Press();
+                break;
+            case "Dialog":
+                yield return ThroughMailbox(ui);
+                var member = GameManager.Instance._gameData!.GetPlayerTeam()!.GetAllTeamMember()[0];
+                GameManager.Instance._gameData._dialogEventManager.SendPotentialCome(member, member.GetUpgradeClaim());
+                Press(ui, UIModelName.GameMain, "Continue");
+                var talk = ui.GetUI<UIDialogSystem>(UIModelName.DialogSystem, UIManager.CanvasType.top)!;
+                yield return new WaitUntil(() => talk._sentItemsShow.LastOrDefault()?._msgSelects.FirstOrDefault()?.GameObject.ActiveInHierarchy == true);
                 break;
             case "Calendar":
                 Press(ui, UIModelName.GameMain, "Top/Date");
@@ -111,6 +125,18 @@ public sealed class ScreenshotScript : Component
                     yield return ThroughPreMatch(ui);
                 }
                 break;
+        }
+    }
+
+    /// <summary>Reads and answers the new career's mail in the mailbox, as the automatic test player does, and closes it.</summary>
+    private static IEnumerator ThroughMailbox(UIManager ui)
+    {
+        Press(ui, UIModelName.GameMain, "Top/Mail");
+        var mailbox = ui.GetUI<UIEmail>(UIModelName.Email, UIManager.CanvasType.normal)!;
+        while (Shown(ui, UIModelName.Email))
+        {
+            EMAutoTestMailbox.Answer(mailbox);
+            yield return null;
         }
     }
 
