@@ -49,7 +49,7 @@ public static class BenchCareer
     public static void AnswerPlayer(EMGame game)
     {
         game.emailManager.RespondAll();
-        game._dialogEventManager._events.Clear();
+        game._dialogEventManager._dialogEvents.Clear();
         foreach (var member in game.GetPlayerTeam()?.GetAllTeamMember() ?? new List<EMTeamMember>())
         {
             if (member.CurrentContract is { } contract && contract == member.LastContract && (contract.EndDate - game.CurrentDate.Date).Days <= RenewDays)

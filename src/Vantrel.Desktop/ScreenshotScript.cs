@@ -9,7 +9,7 @@ namespace Vantrel.Desktop;
 /// Debug aid for screenshots: "--open-screen NAME" drives the game to a screen through its own buttons and screens
 /// (Login, Setting, LeagueSelect, TeamInit, GameMain, NextDay, Pause, PerGame, Calendar, Record, ChampionshipJourney, Cup,
 /// CompetitionDetail, Tutorial, BPSetting, BanPick, BanPickRed, BanPickEnd, MonthEnd, the watched match's LoadingMatch,
-/// MatchLive, MatchLiveX2, MatchStatistics, MatchFinish, MatchResult, and the business screens of
+/// MatchLive, MatchLiveX2, MatchStatistics, MatchFinish, MatchResult, Email, Dialog, and the business screens of
 /// <see cref="BusinessScreensDemo"/>), founding a club on the way. The splash is
 /// skipped. BanPick waits at the player's first step with a hero chosen in the dialog, BanPickRed at a counting step of
 /// the opponent, BanPickEnd with the swap panel open after the picks. MonthEnd moves the date to the eve of a month's last
@@ -68,7 +68,21 @@ public sealed class ScreenshotScript : Component
                 Press(ui, UIModelName.GameMain, "Top/Setting");
                 break;
             case "NextDay":
+                yield return ThroughMailbox(ui);
                 Press(ui, UIModelName.GameMain, "Continue");
+                break;
+            case "Email":
+                Press(ui, UIModelName.GameMain, "Top/Mail");
+                yield return null;
+                ui.GetUI<UIEmail>(UIModelName.Email, UIManager.CanvasType.normal)?.ShownRows.LastOrDefault()?._showDetails?.Press();
+                break;
+            case "Dialog":
+                yield return ThroughMailbox(ui);
+                var member = GameManager.Instance._gameData!.GetPlayerTeam()!.GetAllTeamMember()[0];
+                GameManager.Instance._gameData._dialogEventManager.SendPotentialCome(member, member.GetUpgradeClaim());
+                Press(ui, UIModelName.GameMain, "Continue");
+                var talk = ui.GetUI<UIDialogSystem>(UIModelName.DialogSystem, UIManager.CanvasType.top)!;
+                yield return new WaitUntil(() => talk._sentItemsShow.LastOrDefault()?._msgSelects.FirstOrDefault()?.GameObject.ActiveInHierarchy == true);
                 break;
             case "Calendar":
                 Press(ui, UIModelName.GameMain, "Top/Date");
@@ -100,8 +114,8 @@ public sealed class ScreenshotScript : Component
             case "Facility" or "FacilityRoom" or "FacilityBuilding":
                 yield return BusinessScreensDemo.Facility(ui, Screen);
                 break;
-            case var member when MemberScreensDemo.Owns(member) && DeveloperMode.Enabled:
-                yield return MemberScreensDemo.Show(World, ui, member);
+            case var memberView when MemberScreensDemo.Owns(memberView) && DeveloperMode.Enabled:
+                yield return MemberScreensDemo.Show(World, ui, memberView);
                 break;
             case "PerGame":
             case "BPSetting":
@@ -126,6 +140,18 @@ public sealed class ScreenshotScript : Component
                     yield return ThroughPreMatch(ui);
                 }
                 break;
+        }
+    }
+
+    /// <summary>Reads and answers the new career's mail in the mailbox, as the automatic test player does, and closes it.</summary>
+    private static IEnumerator ThroughMailbox(UIManager ui)
+    {
+        Press(ui, UIModelName.GameMain, "Top/Mail");
+        var mailbox = ui.GetUI<UIEmail>(UIModelName.Email, UIManager.CanvasType.normal)!;
+        while (Shown(ui, UIModelName.Email))
+        {
+            EMAutoTestMailbox.Answer(mailbox);
+            yield return null;
         }
     }
 

@@ -3,12 +3,23 @@ using Vantrel.Engine.UI;
 namespace VantrelGame;
 
 /// <summary>
-/// How the automatic test player works through the mailbox, one press per tick as a player would: the shown mail's
-/// confirm button (or its first option) while it waits for an answer, else the next unread or waiting mail's row,
-/// else the close button.
+/// How the automatic test player answers through the screens, one press per tick as a player would. In the
+/// mailbox: the shown mail's confirm button (or its first option) while it waits for an answer, else the next
+/// unread or waiting mail's row, else the close button. In a member dialog: the first answer when one is offered,
+/// and confirm once the dialog has ended.
 /// </summary>
 public static class EMAutoTestMailbox
 {
+    public static void Answer(UIDialogSystem dialog)
+    {
+        if (dialog.Ended)
+        {
+            dialog._btnConfirm?.Press();
+            return;
+        }
+        dialog._sentItemsShow.LastOrDefault()?._msgSelects.FirstOrDefault(b => b.GameObject.ActiveInHierarchy)?.Press();
+    }
+
     public static void Answer(UIEmail mailbox)
     {
         var reader = mailbox._content;

@@ -119,6 +119,11 @@ public sealed partial class EMAutoTestManager : Component
             dialog.OnClickConfirm();
             return;
         }
+        if (ActiveScreen(ui, UIModelName.DialogSystem, UIManager.CanvasType.top) is UIDialogSystem talk)
+        {
+            EMAutoTestMailbox.Answer(talk);
+            return;
+        }
         if (ActiveScreen(ui, UIModelName.Email, UIManager.CanvasType.normal) is UIEmail mailbox)
         {
             EMAutoTestMailbox.Answer(mailbox);

@@ -97,7 +97,7 @@ public partial class EMGame
     /// </summary>
     public ContinueRoute Continue()
     {
-        if (_dialogEventManager._events.Count > 0)
+        if (_dialogEventManager._dialogEvents.Count > 0)
         {
             return ContinueRoute.Advice;
         }

@@ -67,6 +67,9 @@ public partial class GameManager : SpawningSingleton<GameManager>
     /// <summary>The streams in use; a new or loaded career brings its own.</summary>
     public EMRandomStreams _randomStreams = EMRandomStreams.FromSeed(0);
 
+    /// <summary>The dialog library, read once at start; a damaged one is logged and leaves the library empty.</summary>
+    public EMDialogSystem _dialogSystem = new();
+
     /// <summary>The run's master seed: "--seed", else drawn once at start.</summary>
     private int _masterSeed;
     private int _careersStarted;
@@ -88,10 +91,23 @@ public partial class GameManager : SpawningSingleton<GameManager>
         // The configuration loads with the game manager: a broken asset stops the start here.
         _ = CfgManager.Instance;
         SeedRandom(GlobalRandom.Seed);
+        _dialogSystem = LoadDialogs();
         RunInBackground = World.Preferences.GetInt(RunInBackgroundKey, 0) == 1;
         var slot = UseSaveSlot(new UISaveSlotScreens());
         UISaveLoadProgress.SaveSystemSource = () => new UISaveSystemProgress(slot);
         EMCup.FinalScreenRequested = static () => UIShell.Show(UIModelName.Final, UIManager.CanvasType.top);
+    }
+
+    private static EMDialogSystem LoadDialogs()
+    {
+        try
+        {
+            return EMDialogSystem.Load();
+        }
+        catch (Vantrel.Engine.Serialization.ObjectSerializerException)
+        {
+            return new EMDialogSystem();
+        }
     }
 
     protected override void OnStart()

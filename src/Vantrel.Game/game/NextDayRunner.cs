@@ -80,7 +80,7 @@ public sealed class NextDayRunner : Component
         while (true)
         {
             var game = Game;
-            if ((game._dialogEventManager._events.Count > 0 || game._emailManager.GetEmaiUnRespondCount() > 0) && UnansweredChoices.Settle(game))
+            if ((game._dialogEventManager._dialogEvents.Count > 0 || game._emailManager.GetEmaiUnRespondCount() > 0) && UnansweredChoices.Settle(game))
             {
                 BtnClose();
                 yield break;

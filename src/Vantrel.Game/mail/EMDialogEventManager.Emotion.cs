@@ -5,10 +5,10 @@ public partial class EMDialogEventManager
     /// <summary>Drops the member's first pending dialog event about the event emotion, when there is one.</summary>
     public void RemoveForEmotion(EMTeamMember member, int emotionID)
     {
-        var index = _events.FindIndex(e => e.memberId == member._data.id && e.param == emotionID);
+        var index = _dialogEvents.FindIndex(e => e.senderID == member._data.id && e.emotionEventID == emotionID);
         if (index >= 0)
         {
-            _events.RemoveAt(index);
+            _dialogEvents.RemoveAt(index);
         }
     }
 }

@@ -1,44 +1,70 @@
 namespace VantrelGame;
 
-/// <summary>The pending member dialog events.</summary>
+/// <summary>The member dialog events waiting for the player, newest first.</summary>
 [Serializable]
 public partial class EMDialogEventManager
 {
-    public List<DialogEvent> _events = new();
+    private static readonly VantrelFramework.Runtime.WorldValue<Action?> ChangeValue = new(null);
 
-    public void SendEventEmotion(int memberId, EMTeamMember.EventEmotion emotion) =>
-        Add(memberId, (int)emotion.dialogType, "dialog.discontenttitle", "emotion." + emotion.type.ToString().ToLowerInvariant(), emotion.id);
+    public List<EMDialogEvent> _dialogEvents = new();
 
-    public void SendDiscontentToAngry(int memberId, EventEmotionType emotionType) =>
-        Add(memberId, (int)EMDialogDataType.DiscontentToAngry, "dialog.discontenttoangrytitle", "", (int)emotionType);
+    /// <summary>Raised after every addition; each world has its own listeners.</summary>
+    public static Action? OnDialogEventChange
+    {
+        get => ChangeValue.Value;
+        set => ChangeValue.Value = value;
+    }
 
-    public void SendEliminateDiscontent(int memberId, EventEmotionType emotionType) =>
-        Add(memberId, (int)EMDialogDataType.EliminateDiscontent, "dialog.eliminatediscontenttitle", "", (int)emotionType);
-
-    public void SendWaitAndSeeToAngry(int memberId, EventEmotionType emotionType) =>
-        Add(memberId, (int)EMDialogDataType.WaitAndSeeToAngry, "dialog.waitandseetoangrytitle", "", (int)emotionType);
-
-    public void SendPotentialBreakFail(int memberId, int claimId) =>
-        Add(memberId, (int)EMDialogDataType.PotentialBreakFail, "dialog.potentialbreakfailtitle", "", claimId);
+    public void Add(EMDialogEvent eventData)
+    {
+        _dialogEvents.Insert(0, eventData);
+        OnDialogEventChange?.Invoke();
+    }
 
     public void SendPotentialCome(EMTeamMember member, CFGTeamMemberClaim? claim) =>
-        Add(member._data.id, (int)EMDialogDataType.PotentialCome, "dialog.potentialcometitle", "", 0);
+        Add(new EMDialogEvent { type = EMDialogDataType.PotentialCome, senderID = member._data.id, title = "dialog.potentialcometitle" });
 
     public void SendPotentialComeEnd(EMTeamMember member, CFGTeamMemberClaim? claim) =>
-        Add(member._data.id, (int)EMDialogDataType.PotentialComeEnd, "dialog.potentialendtitle",
-            claim?.GetDesc(member._data.game, member._data.nation) ?? "", claim?.id ?? 0);
+        Add(new EMDialogEvent
+        {
+            type = EMDialogDataType.PotentialComeEnd, senderID = member._data.id, title = "dialog.potentialendtitle",
+            description = claim?.GetDesc(member._data.game, member._data.nation) ?? "",
+        });
 
-    private void Add(int memberId, int type, string title, string desc, int param) =>
-        _events.Add(new DialogEvent { memberId = memberId, type = type, title = title, desc = desc, param = param });
+    public void SendEventEmotion(int memberId, EMTeamMember.EventEmotion emotion) =>
+        Add(new EMDialogEvent
+        {
+            type = emotion.dialogType, senderID = memberId, emotionEventID = emotion.id, title = "dialog.discontenttitle",
+            description = "emotion." + emotion.type.ToString().ToLowerInvariant(),
+        });
 
-    [Serializable]
+    public void SendPotentialBreakFail(int memberID, int claimID) => Send(EMDialogDataType.PotentialBreakFail, memberID, claimID, "dialog.potentialbreakfailtitle");
 
-    public class DialogEvent
+    public void SendEliminateDiscontent(int memberId, EventEmotionType emotionType) =>
+        Send(EMDialogDataType.EliminateDiscontent, memberId, (int)emotionType, "dialog.eliminatediscontenttitle");
+
+    public void SendWaitAndSeeToAngry(int memberId, EventEmotionType emotionType) =>
+        Send(EMDialogDataType.WaitAndSeeToAngry, memberId, (int)emotionType, "dialog.waitandseetoangrytitle");
+
+    public void SendDiscontentToAngry(int memberId, EventEmotionType emotionType) =>
+        Send(EMDialogDataType.DiscontentToAngry, memberId, (int)emotionType, "dialog.discontenttoangrytitle");
+
+    public void RemoveDialogEvent(EMDialogEvent eventData) => _dialogEvents.Remove(eventData);
+
+    /// <summary>Drops the events whose sender no longer exists or has left the player's team; the count that remains.</summary>
+    public int DropLeftMembers()
     {
-        public int memberId;
-        public int type;
-        public string title = "";
-        public string desc = "";
-        public int param;
+        var game = UIShell.RunningGame;
+        for (var i = _dialogEvents.Count - 1; i >= 0; i--)
+        {
+            if (game?.GetTeamMember(_dialogEvents[i].senderID) is not { } member || !member.IsPlayerMember())
+            {
+                _dialogEvents.RemoveAt(i);
+            }
+        }
+        return _dialogEvents.Count;
     }
+
+    private void Send(EMDialogDataType type, int memberId, int param, string title) =>
+        Add(new EMDialogEvent { type = type, senderID = memberId, emotionEventID = param, title = title });
 }

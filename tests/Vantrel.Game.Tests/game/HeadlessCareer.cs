@@ -95,7 +95,7 @@ internal sealed class HeadlessCareer : IDisposable
     {
         Game.emailManager.RespondAll(joinOfferedCups: true);
         RenewEndingContracts(Game);
-        Game._dialogEventManager._events.Clear();
+        Game._dialogEventManager._dialogEvents.Clear();
         while (Game.GetPlayerTeamMatch(Game.CurrentDate) is { } match)
         {
             match.SimMatch();

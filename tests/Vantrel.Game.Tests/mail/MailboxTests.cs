@@ -157,4 +157,21 @@ public class MailboxTests
         Assert.True(shell.Shown(UIModelName.NextDay, UIManager.CanvasType.top) || shell.Shown(UIModelName.PerGame));
         Assert.Empty(shell.Errors);
     }
+
+    [Fact]
+    public void The_next_day_strip_lists_a_mail_under_its_day_as_soon_as_it_is_sent()
+    {
+        using var shell = CareerWithoutMail();
+        shell.Continue();
+        var panel = shell.Screen<UINextDay>(UIModelName.NextDay, UIManager.CanvasType.top);
+        Assert.True(shell.Shown(UIModelName.NextDay, UIManager.CanvasType.top));
+
+        var mail = Mail(shell.Game.CurrentDate);
+        shell.Game._emailManager.SendEmail(mail, false);
+        var today = panel.GameObject.GetComponentsInChildren<UINextDayItem>().Single(r => r.GameObject.ActiveInHierarchy && r.Date.Date == mail.time.Date);
+        var rows = today._event!._msges.Where(m => m.GameObject.ActiveSelf).ToList();
+
+        Assert.Contains(rows, r => r._content!.Text == mail.GetTitle());
+        Assert.Empty(shell.Errors);
+    }
 }

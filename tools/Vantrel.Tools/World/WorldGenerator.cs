@@ -43,6 +43,7 @@ public static class WorldGenerator
         output.Asset(MediaTables.Events(texts));
         output.Asset(MediaTables.Achievements(texts));
         output.Asset(new CFGCustomPlayerAll());
+        EMDialogSystem.Save(DialogLibrary.Build(texts), Path.Combine(Path.GetDirectoryName(Path.GetFullPath(resources))!, "StreamingAssets"));
         output.Regen(positions);
         output.Regen(common);
         output.Regen(members);

@@ -38,6 +38,7 @@ public partial class UIGameMain : UIBase
     public Button? _btnChamption;
     public Button? _btnCalendar;
     public Button? _btnEmail;
+    public UIDialogEventMainBtn? _dialogEventBtn;
     public Label? _gameDate;
     public Label? _week;
     public Image? _redPoint;
@@ -177,6 +178,7 @@ public partial class UIGameMain : UIBase
             return;
         }
         UpdateUnreadCount();
+        _dialogEventBtn?.RefreshRedPoint();
         ShowContinue(game._emailManager.GetEmaiUnRespondCount() > 0);
         if (_myClub != null)
         {
@@ -236,27 +238,25 @@ public partial class UIGameMain : UIBase
 
     public const string TeamMemberNotEnoughKey = "STRINGS.UI.GAMEMAIN.TEAMMEMBERNOTENOUGH";
 
-    /// <summary>
-    /// Goes where the career routes the player. What waits for a screen that does not exist yet is answered for the
-    /// player first, so the career never stops on a missing screen; the mailbox answers mail.
-    /// </summary>
+    /// <summary>Goes where the career routes the player: his member dialogs, his mailbox, the match or the next day.</summary>
     public void OnContinue()
     {
         if (RunningGame is not { } game || UIManager.Instance is not { } ui)
         {
             return;
         }
-        var route = game.Continue();
-        if (route is ContinueRoute.Advice)
+        switch (game.Continue())
         {
-            UnansweredChoices.Settle(game);
-            route = game.Continue();
-        }
-        switch (route)
-        {
-            case ContinueRoute.Advice:
+            case ContinueRoute.Advice when ui.GetUI(UIModelName.GameAdvise, UIManager.CanvasType.normal) != null:
                 ui.ClearStackUI();
                 UIShell.Show(UIModelName.GameAdvise, UIManager.CanvasType.normal);
+                break;
+            case ContinueRoute.Advice:
+                // Without the advice screen each pending member dialog opens in turn; when every one was dropped, on.
+                if (!UIDialogSystem.OpenNext(game))
+                {
+                    OnContinue();
+                }
                 break;
             case ContinueRoute.Mailbox:
                 OpenEmail();

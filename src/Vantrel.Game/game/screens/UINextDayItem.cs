@@ -72,6 +72,19 @@ public sealed class UINextDayItem : Component
         _event?.Show(date);
     }
 
+    /// <summary>A mail sent during the day is listed at once.</summary>
+    protected override void OnShown()
+    {
+        EMEmail.EmailChangeDelegte -= NewEmail;
+        EMEmail.EmailChangeDelegte += NewEmail;
+    }
+
+    protected override void OnHidden() => EMEmail.EmailChangeDelegte -= NewEmail;
+
+    protected override void OnDestroyed() => EMEmail.EmailChangeDelegte -= NewEmail;
+
+    public void NewEmail() => _event?.Show(_date);
+
     public void Run()
     {
         _bRuning = true;

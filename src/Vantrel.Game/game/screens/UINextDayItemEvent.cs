@@ -4,10 +4,11 @@ using Vantrel.Engine.UI;
 
 namespace VantrelGame;
 
-/// <summary>The events under a day: the player's running cups and his teams' matches still to play, stacked from the top.</summary>
+/// <summary>The events under a day: the player's running cups, his teams' matches still to play and the day's mail, stacked from the top.</summary>
 public sealed class UINextDayItemEvent : Component
 {
     public UICupIcon? _cup;
+    public UINextDayItemMessage? _msg;
     public UINextDayItemMatch? _match;
     public float _gap = 3f;
     public float _top = 0f;
@@ -16,15 +17,21 @@ public sealed class UINextDayItemEvent : Component
     public List<UICupIcon> _cups = new();
 
     [NonSerialized]
+    public List<UINextDayItemMessage> _msges = new();
+
+    [NonSerialized]
     public List<UINextDayItemMatch> _matches = new();
 
     private DateTime _date;
 
-    public int ShownCount => _cups.Count(c => c.GameObject.ActiveSelf) + _matches.Count(m => m.GameObject.ActiveSelf);
+    public int ShownCount => _cups.Count(c => c.GameObject.ActiveSelf) + _matches.Count(m => m.GameObject.ActiveSelf) + _msges.Count(m => m.GameObject.ActiveSelf);
+
+    public DateTime Date => _date;
 
     protected override void OnCreate()
     {
         Utility.SetActive(_cup?.GameObject, false);
+        Utility.SetActive(_msg?.GameObject, false);
         Utility.SetActive(_match?.GameObject, false);
     }
 
@@ -36,6 +43,10 @@ public sealed class UINextDayItemEvent : Component
             cup.GameObject.SetActive(false);
         }
         foreach (var row in _matches)
+        {
+            row.GameObject.SetActive(false);
+        }
+        foreach (var row in _msges)
         {
             row.GameObject.SetActive(false);
         }
@@ -62,6 +73,13 @@ public sealed class UINextDayItemEvent : Component
             row.ShowMatch(match);
             row.GameObject.SetActive(true);
         }
+        var mailIndex = 0;
+        foreach (var mail in _msg == null ? new List<EmailData>() : game._emailManager.GetEmail(date))
+        {
+            var row = Take(_msges, _msg!, mailIndex++);
+            row.GameObject.SetActive(true);
+            row.ShowMail(mail);
+        }
         UpdatePosition();
     }
 
@@ -69,7 +87,8 @@ public sealed class UINextDayItemEvent : Component
     {
         var y = _top;
         foreach (var rect in _cups.Where(c => c.GameObject.ActiveSelf).Select(c => (RectTransform)c.Transform)
-                     .Concat(_matches.Where(m => m.GameObject.ActiveSelf).Select(m => (RectTransform)m.Transform)))
+                     .Concat(_matches.Where(m => m.GameObject.ActiveSelf).Select(m => (RectTransform)m.Transform))
+                     .Concat(_msges.Where(m => m.GameObject.ActiveSelf).Select(m => (RectTransform)m.Transform)))
         {
             rect.AnchoredPosition = new Vector2(0f, y);
             y -= rect.Height + _gap;

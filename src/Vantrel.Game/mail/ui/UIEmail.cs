@@ -282,7 +282,12 @@ public sealed class UIEmail : UIBase
     {
         if (emailPool.Count > 0)
         {
-            return emailPool.Pop();
+            var parked = emailPool.Pop();
+            if (parked.Transform is RectTransform rect)
+            {
+                rect.AnchoredPosition = Vector2.Zero;
+            }
+            return parked;
         }
         CreatedRows++;
         var copy = GameObject.Instantiate(EmailSummary!.GameObject, _emailScrollContent?.GameObject ?? GameObject, false);

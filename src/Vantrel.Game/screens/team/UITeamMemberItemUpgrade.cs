@@ -16,7 +16,7 @@ public class UITeamMemberItemUpgrade : Component
     public EMTeamMember? _member;
 
     [NonSerialized]
-    public EMDialogEventManager.DialogEvent? _potentialComeEndDialogEvent;
+    public EMDialogEvent? _potentialComeEndDialogEvent;
 
     protected override void OnCreate() => UIShell.Bind(_finishButton, OnClickFinishMsg);
 
@@ -41,9 +41,9 @@ public class UITeamMemberItemUpgrade : Component
             Utility.SetActive(_finishButton?.GameObject, false);
             return;
         }
-        foreach (var pending in UIShell.RunningGame?.dialogEventManager._events ?? [])
+        foreach (var pending in UIShell.RunningGame?.dialogEventManager._dialogEvents ?? [])
         {
-            if (pending.memberId == member._data.id && pending.type == (int)EMDialogDataType.PotentialComeEnd)
+            if (pending.senderID == member._data.id && pending.type == EMDialogDataType.PotentialComeEnd)
             {
                 _potentialComeEndDialogEvent = pending;
             }

@@ -244,7 +244,7 @@ public class MemberRuleTests
         world.Game._currentData = new DateTime(2021, 4, 10);
         Assert.False(member.IsClaimAchieve(null, 200));
         Assert.Equal(MemberUpgradeState.Failed, member.upgradeData.state);
-        Assert.Contains(world.Game.dialogEventManager._events, e => e.title == "dialog.potentialbreakfailtitle");
+        Assert.Contains(world.Game.dialogEventManager._dialogEvents, e => e.title == "dialog.potentialbreakfailtitle");
     }
 
     [Theory]

@@ -5,29 +5,27 @@ namespace Vantrel.Game.Tests.GameRoot.Screens;
 public class ShellContinueTests
 {
     [Theory]
-    [InlineData(true, "closed with its first option")]
-    [InlineData(false, "dropped: the member left the team")]
-    public void A_pending_dialog_event_without_its_screen_never_stops_continue(bool fromTeamMember, string logged)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Continue_opens_a_pending_dialog_event_and_drops_one_whose_member_left_the_team(bool fromTeamMember)
     {
         using var shell = new ShellFixture();
         shell.StartCareer("Continue");
         var member = shell.Game.GetPlayerTeam()!._data.members[0];
         shell.Game._dialogEventManager.SendPotentialBreakFail(fromTeamMember ? member : -1, 0);
         shell.Game._emailManager.RespondAll();
-        var start = shell.Game.CurrentDate;
 
-        shell.Continue();
-        shell.RunDaysUntil(() => shell.Game.CurrentDate > start.AddDays(1) || shell.Shown(UIModelName.PerGame));
+        shell.Press(UIModelName.GameMain, "Continue");
 
-        Assert.Empty(shell.Game._dialogEventManager._events);
-        Assert.Contains(shell.Infos, m => m.Contains(logged));
-        Assert.True(shell.Shown(UIModelName.NextDay, UIManager.CanvasType.top) || shell.Shown(UIModelName.PerGame) || shell.Shown(UIModelName.Email));
+        Assert.Equal(fromTeamMember, shell.Shown(UIModelName.DialogSystem, UIManager.CanvasType.top));
+        Assert.Equal(!fromTeamMember, shell.Shown(UIModelName.NextDay, UIManager.CanvasType.top) || shell.Shown(UIModelName.PerGame));
+        Assert.Equal(fromTeamMember ? 1 : 0, shell.Game._dialogEventManager._dialogEvents.Count);
     }
 
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_mail_to_answer_arriving_during_the_days_closes_the_next_day_panel_onto_the_mailbox(bool dialog)
+    public void A_dialog_event_or_a_mail_to_answer_arriving_during_the_days_stops_them_for_the_player(bool dialog)
     {
         using var shell = new ShellFixture();
         shell.StartCareer("Continue");
@@ -42,11 +40,22 @@ public class ShellContinueTests
         {
             game._dialogEventManager.SendPotentialBreakFail(member, 0);
         }
-        game._emailManager.SendBigCupStart(game._cup[0]);
-        shell.RunUntil(() => shell.Shown(UIModelName.Email) || shell.Shown(UIModelName.PerGame));
+        else
+        {
+            game._emailManager.SendBigCupStart(game._cup[0]);
+        }
+        var arrived = game.CurrentDate;
+        shell.RunUntil(() => !shell.Shown(UIModelName.NextDay, UIManager.CanvasType.top) || shell.Shown(UIModelName.PerGame));
 
-        Assert.True(shell.Shown(UIModelName.Email) || game._emailManager.GetEmaiUnRespondCount() == 0);
-        Assert.Empty(game._dialogEventManager._events);
+        Assert.True(game.CurrentDate <= arrived.AddDays(1));
+        if (dialog)
+        {
+            Assert.Single(game._dialogEventManager._dialogEvents);
+        }
+        else
+        {
+            Assert.True(shell.Shown(UIModelName.Email) || shell.Shown(UIModelName.PerGame));
+        }
         Assert.Empty(shell.Errors);
     }
 
