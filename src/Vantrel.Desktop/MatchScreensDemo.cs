@@ -25,8 +25,8 @@ public static class MatchScreensDemo
         {
             yield return new WaitUntil(() => ui.GetUI<UILoadingMatch>(UIModelName.LoadingMatch, UIManager.CanvasType.top) is { GameObject.ActiveSelf: true });
             // Held on the screen, so that the picture shows it whatever the frame it is taken at.
-            ui.GetUI<UILoadingMatch>(UIModelName.LoadingMatch, UIManager.CanvasType.top)!.Enabled = false;
-            GameObject.Find(UIManager.EventSystemName)?.SetActive(false);
+            yield return new WaitForSeconds(0.3f);
+            ui.GetUI<UILoadingMatch>(UIModelName.LoadingMatch, UIManager.CanvasType.top)!.StopAllRoutines();
             yield break;
         }
         yield return new WaitUntil(() => MobaScene.Runner is { _bInit: true, TickCount: > 0 });

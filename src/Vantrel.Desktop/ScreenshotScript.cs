@@ -8,7 +8,7 @@ namespace Vantrel.Desktop;
 /// <summary>
 /// Debug aid for screenshots: "--open-screen NAME" drives the game to a screen through its own buttons and screens
 /// (Login, Setting, LeagueSelect, TeamInit, GameMain, NextDay, Pause, PerGame, Calendar, ChampionshipJourney, Cup,
-/// CompetitionDetail, Tutorial, BPSetting, BanPick, BanPickRed, BanPickEnd, MonthEnd, and the watched match's LoadingMatch,
+/// CompetitionDetail, Tutorial, BPSetting, PerGameTactic, BanPick, BanPickRed, BanPickEnd, MonthEnd, and the watched match's LoadingMatch,
 /// MatchLive, MatchLiveX2, MatchStatistics, MatchFinish, MatchResult), founding a club on the way. The splash is
 /// skipped. BanPick waits at the player's first step with a hero chosen in the dialog, BanPickRed at a counting step of
 /// the opponent, BanPickEnd with the swap panel open after the picks. MonthEnd moves the date to the eve of a month's last
@@ -92,6 +92,7 @@ public sealed class ScreenshotScript : Component
                 break;
             case "PerGame":
             case "BPSetting":
+            case "PerGameTactic":
             case "BanPick":
             case "BanPickRed":
             case "BanPickEnd":
@@ -118,10 +119,14 @@ public sealed class ScreenshotScript : Component
 
     private IEnumerator ThroughPreMatch(UIManager ui)
     {
-        for (var press = 0; press < 3; press++)
+        for (var press = 0; press < (Screen == "PerGameTactic" ? 2 : 3); press++)
         {
             Press(ui, UIModelName.PerGame, "Start");
             yield return null;
+        }
+        if (Screen == "PerGameTactic")
+        {
+            yield break;
         }
         if (Screen == "BPSetting")
         {

@@ -185,6 +185,7 @@ public partial class MobaGame : Component
             _forwardCallback?.Invoke();
         }
         game.TickWaitTime = TickWaitTime;
+        ReplanOnTacticChange(game);
         _matchEnd = game.Tick();
         EventController!.Tick(game._tickCount);
         _gameRender?.Tick(game._tickCount);
