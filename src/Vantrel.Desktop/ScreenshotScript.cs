@@ -9,7 +9,7 @@ namespace Vantrel.Desktop;
 /// Debug aid for screenshots: "--open-screen NAME" drives the game to a screen through its own buttons and screens
 /// (Login, Setting, LeagueSelect, TeamInit, GameMain, NextDay, Pause, PerGame, Calendar, ChampionshipJourney, Cup,
 /// CompetitionDetail, Tutorial, BPSetting, PerGameTactic, BanPick, BanPickRed, BanPickEnd, MonthEnd, and the watched match's LoadingMatch,
-/// MatchLive, MatchLiveX2, MatchStatistics, MatchFinish, MatchResult), founding a club on the way. The splash is
+/// MatchLive, MatchLiveX2, MatchStatistics, MatchTactics, MatchTeamFight, MatchFinish, MatchResult), founding a club on the way. The splash is
 /// skipped. BanPick waits at the player's first step with a hero chosen in the dialog, BanPickRed at a counting step of
 /// the opponent, BanPickEnd with the swap panel open after the picks. MonthEnd moves the date to the eve of a month's last
 /// day without a match and continues until the wages are booked.
@@ -100,7 +100,7 @@ public sealed class ScreenshotScript : Component
             case BanPickDemo.WidgetsScreen when DeveloperMode.Enabled:
             case BanPickDemo.OlderScreen when DeveloperMode.Enabled:
             case BanPickDemo.DetailScreen when DeveloperMode.Enabled:
-            case "LoadingMatch" or "MatchLive" or "MatchLiveX2" or "MatchStatistics" or "MatchFinish" or "MatchResult":
+            case "LoadingMatch" or "MatchLive" or "MatchLiveX2" or "MatchStatistics" or "MatchTactics" or "MatchTeamFight" or "MatchFinish" or "MatchResult":
                 var game = GameManager.Instance._gameData!;
                 var match = game.GetPlayerTeam()?.GetNextMatch();
                 ui.Command(UIOperation.ShowStack, UIModelName.PerGame, UIManager.CanvasType.normal, [match, true]);
