@@ -7,14 +7,14 @@ namespace Vantrel.Desktop;
 
 /// <summary>
 /// The screens of a watched match for "--open-screen": the loading screen (held), the live map at X1 or X2 a
-/// while into the game, its statistics overlay, the finish overlay and the result, each reached through the
-/// scene's own buttons after a fully automatic ban/pick.
+/// while into the game, its statistics overlay, the in-match tactic settings, the next team fight's choice, the
+/// finish overlay and the result, each reached through the scene's own buttons after a fully automatic ban/pick.
 /// </summary>
 public static class MatchScreensDemo
 {
     private const int AdvanceTicks = 160;
 
-    public static readonly string[] Screens = ["LoadingMatch", "MatchLive", "MatchLiveX2", "MatchStatistics", "MatchFinish", "MatchResult"];
+    public static readonly string[] Screens = ["LoadingMatch", "MatchLive", "MatchLiveX2", "MatchStatistics", "MatchTactics", "MatchTeamFight", "MatchFinish", "MatchResult"];
 
     /// <summary>From the end of the ban/pick: starts the game and drives the scene to the screen.</summary>
     public static IEnumerator Drive(UIHeroBanPick banPick, string screen)
@@ -25,8 +25,8 @@ public static class MatchScreensDemo
         {
             yield return new WaitUntil(() => ui.GetUI<UILoadingMatch>(UIModelName.LoadingMatch, UIManager.CanvasType.top) is { GameObject.ActiveSelf: true });
             // Held on the screen, so that the picture shows it whatever the frame it is taken at.
-            ui.GetUI<UILoadingMatch>(UIModelName.LoadingMatch, UIManager.CanvasType.top)!.Enabled = false;
-            GameObject.Find(UIManager.EventSystemName)?.SetActive(false);
+            yield return new WaitForSeconds(0.3f);
+            ui.GetUI<UILoadingMatch>(UIModelName.LoadingMatch, UIManager.CanvasType.top)!.StopAllRoutines();
             yield break;
         }
         yield return new WaitUntil(() => MobaScene.Runner is { _bInit: true, TickCount: > 0 });
@@ -46,6 +46,14 @@ public static class MatchScreensDemo
         {
             case "MatchStatistics":
                 Press("Controls/Statistic");
+                break;
+            case "MatchTactics":
+                Press("Hud/Tactics/Edit");
+                break;
+            case "MatchTeamFight":
+                Press("Controls/Speed");
+                var choice = UITeamDetailsDynamicManager.Instance!._battleChoice!;
+                yield return new WaitUntil(() => choice.IsOpen || runner._matchEnd);
                 break;
             case "MatchFinish":
                 // The overlay's normal form; the simulation is held so that it stays up.

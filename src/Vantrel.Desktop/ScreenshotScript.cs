@@ -8,8 +8,8 @@ namespace Vantrel.Desktop;
 /// <summary>
 /// Debug aid for screenshots: "--open-screen NAME" drives the game to a screen through its own buttons and screens
 /// (Login, Setting, LeagueSelect, TeamInit, GameMain, NextDay, Pause, PerGame, Calendar, Record, ChampionshipJourney, Cup,
-/// CompetitionDetail, Tutorial, BPSetting, BanPick, BanPickRed, BanPickEnd, MonthEnd, the watched match's LoadingMatch,
-/// MatchLive, MatchLiveX2, MatchStatistics, MatchFinish, MatchResult, Email, Dialog, and the business screens of
+/// CompetitionDetail, Tutorial, BPSetting, PerGameTactic, BanPick, BanPickRed, BanPickEnd, MonthEnd, the watched match's LoadingMatch,
+/// MatchLive, MatchLiveX2, MatchStatistics, MatchTactics, MatchTeamFight, MatchFinish, MatchResult, Email, Dialog, and the business screens of
 /// <see cref="BusinessScreensDemo"/>), founding a club on the way. The splash is
 /// skipped. BanPick waits at the player's first step with a hero chosen in the dialog, BanPickRed at a counting step of
 /// the opponent, BanPickEnd with the swap panel open after the picks. MonthEnd moves the date to the eve of a month's last
@@ -119,6 +119,7 @@ public sealed class ScreenshotScript : Component
                 break;
             case "PerGame":
             case "BPSetting":
+            case "PerGameTactic":
             case "BanPick":
             case "BanPickRed":
             case "BanPickEnd":
@@ -126,7 +127,7 @@ public sealed class ScreenshotScript : Component
             case BanPickDemo.WidgetsScreen when DeveloperMode.Enabled:
             case BanPickDemo.OlderScreen when DeveloperMode.Enabled:
             case BanPickDemo.DetailScreen when DeveloperMode.Enabled:
-            case "LoadingMatch" or "MatchLive" or "MatchLiveX2" or "MatchStatistics" or "MatchFinish" or "MatchResult":
+            case "LoadingMatch" or "MatchLive" or "MatchLiveX2" or "MatchStatistics" or "MatchTactics" or "MatchTeamFight" or "MatchFinish" or "MatchResult":
                 var game = GameManager.Instance._gameData!;
                 var match = game.GetPlayerTeam()?.GetNextMatch();
                 ui.Command(UIOperation.ShowStack, UIModelName.PerGame, UIManager.CanvasType.normal, [match, true]);
@@ -157,10 +158,14 @@ public sealed class ScreenshotScript : Component
 
     private IEnumerator ThroughPreMatch(UIManager ui)
     {
-        for (var press = 0; press < 3; press++)
+        for (var press = 0; press < (Screen == "PerGameTactic" ? 2 : 3); press++)
         {
             Press(ui, UIModelName.PerGame, "Start");
             yield return null;
+        }
+        if (Screen == "PerGameTactic")
+        {
+            yield break;
         }
         if (Screen == "BPSetting")
         {

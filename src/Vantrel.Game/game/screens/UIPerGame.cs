@@ -220,6 +220,7 @@ public sealed class UIPerGame : UIBase
                 break;
             case 3:
                 Utility.SetActive(_MOBATactic, true);
+                _MOBATactic?.GetComponentInChildren<UIMobaTacticSetting>()?.Show();
                 break;
             case 4:
                 Utility.SetActive(_MOBABPSetting?.GameObject, true);

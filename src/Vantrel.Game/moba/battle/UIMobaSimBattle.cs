@@ -21,6 +21,8 @@ public partial class UIMobaSimBattle
     public List<MobaCorePlayer> _selfPlayers = new();
     public List<MobaCorePlayer> _opPlayers = new();
     public bool _battleEnd;
+    private CFGMobaBattleOption _selfRow = FightOnly;
+    private CFGMobaBattleOption _opRow = FightOnly;
 
     public int[] teamKills = new int[2];
     public List<MobaCorePlayer> selfPlayersAvaliable = new();
@@ -56,6 +58,13 @@ public partial class UIMobaSimBattle
     /// </summary>
     public int SimBattle(MobaCoreGame game, MobaEvent mobaEvent)
     {
+        Prepare(game, mobaEvent);
+        return Fight(_selfOptionIndex);
+    }
+
+    /// <summary>The fighters, the escape chance and each side's option chosen by the rule; nothing is fought yet.</summary>
+    public void Prepare(MobaCoreGame game, MobaEvent mobaEvent)
+    {
         _game = game;
         _mobaEvent = mobaEvent;
         _selfPlayers.Clear();
@@ -89,6 +98,18 @@ public partial class UIMobaSimBattle
         var opPower = GetTotalPower(false);
         _selfOptionIndex = MobaBattleChoice.Choose(selfRow, selfPower, opPower, _escapeChance);
         _opOptionIndex = MobaBattleChoice.Choose(opRow, opPower, selfPower, _escapeChance);
+        _selfRow = selfRow;
+        _opRow = opRow;
+    }
+
+    /// <summary>The options side 0 can take in the prepared fight.</summary>
+    public CFGMobaBattleOption SelfRow => _selfRow;
+
+    /// <summary>Plays the prepared fight once with side 0's option and the opponent's, and applies its outcome.</summary>
+    public int Fight(int selfOptionIndex)
+    {
+        var (game, mobaEvent, selfRow, opRow) = (_game, _mobaEvent, _selfRow, _opRow);
+        _selfOptionIndex = Math.Clamp(selfOptionIndex, 0, Math.Max(0, selfRow.effect.Length - 1));
         initExpAndGoldList(selfRow.effect.Length);
         teamKills[0] = game._teams[0]._statistics._kills;
         teamKills[1] = game._teams[1]._statistics._kills;

@@ -32,4 +32,18 @@ public partial class MobaGame
             game._battleHost = _overlayHost;
         }
     }
+
+    /// <summary>
+    /// A tactic change recorded for the tick about to run makes the director re-plan once, in a played game and in
+    /// its replay alike, so that the replay repeats the game.
+    /// </summary>
+    private void ReplanOnTacticChange(MobaCoreGame game)
+    {
+        if (game._tickCount == 0 || !game._team1TacticSettings.ContainsKey(game._tickCount))
+        {
+            return;
+        }
+        game.LoadTeamTacticSettings(game._tickCount);
+        EventController?.ChangeStrategy(false);
+    }
 }

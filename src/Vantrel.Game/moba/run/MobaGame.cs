@@ -181,10 +181,14 @@ public partial class MobaGame : Component
         lastMobaTime = minute;
         if (game._tickCount == _forwardToTickNum)
         {
+            // A seek lands on its tick: the paced ticks go on from there, not one tick beyond it.
             _tickNoWaitTime = false;
+            _forwardToTickNum = -1;
             _forwardCallback?.Invoke();
+            return false;
         }
         game.TickWaitTime = TickWaitTime;
+        ReplanOnTacticChange(game);
         _matchEnd = game.Tick();
         EventController!.Tick(game._tickCount);
         _gameRender?.Tick(game._tickCount);

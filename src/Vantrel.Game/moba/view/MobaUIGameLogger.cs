@@ -11,15 +11,24 @@ public sealed class MobaUIGameLogger : Component
     public Label? _logger;
 
     private MobaGame? _listening;
+    private bool _dirty;
 
     public string Text => _logger?.Text ?? string.Empty;
 
-    protected override void OnShown() => Listen();
+    protected override void OnShown()
+    {
+        Listen();
+        Refresh();
+    }
 
     protected override void OnFrame()
     {
         Listen();
-        if (_logger?.Transform.Parent is RectTransform content && Math.Abs(content.SizeDelta.Y - _logger.PreferredHeight) > 0.5f)
+        if (_dirty)
+        {
+            Refresh();
+        }
+        else if (_logger?.Transform.Parent is RectTransform content && Math.Abs(content.SizeDelta.Y - _logger.PreferredHeight) > 0.5f)
         {
             Fit(content);
         }
@@ -35,11 +44,15 @@ public sealed class MobaUIGameLogger : Component
         }
         runner.OnMobaLoggerUpdate += UpdateLogger;
         _listening = runner;
-        UpdateLogger();
+        Refresh();
     }
 
-    public void UpdateLogger()
+    /// <summary>A new line: the text is rebuilt once in the next frame, however many lines a frame adds (a finish adds hundreds).</summary>
+    public void UpdateLogger() => _dirty = true;
+
+    private void Refresh()
     {
+        _dirty = false;
         var runner = MobaScene.Runner;
         if (runner == null || _logger == null)
         {

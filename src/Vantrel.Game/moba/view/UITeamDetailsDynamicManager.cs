@@ -17,6 +17,7 @@ public sealed class UITeamDetailsDynamicManager : SceneSingleton<UITeamDetailsDy
     public GameObject? _economic;
     public UIFinishMatch? _finishMatch;
     public SimUIGameEndResult? _gameResult;
+    public UIMobaBattleChoice? _battleChoice;
 
     private readonly UIMobaSimBattle _battle = new();
     private readonly List<GameObject> _allUI = new();
@@ -27,6 +28,7 @@ public sealed class UITeamDetailsDynamicManager : SceneSingleton<UITeamDetailsDy
     {
         base.OnCreate();
         _allUI.Clear();
+        Utility.SetActive(_battleChoice?.GameObject, false);
         foreach (var overlay in new[] { _statistic?.GameObject, _economic, _finishMatch?.GameObject, _gameResult?.GameObject })
         {
             if (overlay != null)
@@ -123,9 +125,34 @@ public sealed class UITeamDetailsDynamicManager : SceneSingleton<UITeamDetailsDy
         map?.HideBattleEffect();
     }
 
+    /// <summary>
+    /// Both sides' options are fixed by the rule; side 0's is then the record's in a replay, the player's in a
+    /// watched game that asks him, else the rule's. Every choice is kept in order, so a replay repeats the fights.
+    /// </summary>
     private void Resolve(MobaCoreGame game, MobaEvent mobaEvent)
     {
-        _battle.SimBattle(game, mobaEvent);
+        _battle.Prepare(game, mobaEvent);
+        var runner = Runner;
+        var director = game._director;
+        var recorded = runner is { _inReplay: true } ? runner._recordData?._eventChoice : null;
+        if (recorded != null && director != null && director._eventChoiceIndex < recorded.Count)
+        {
+            Fight(game, mobaEvent, recorded[director._eventChoiceIndex]);
+            return;
+        }
+        if (runner is { _inReplay: false } && runner.TickWaitTime > 0f && (MobaUIController.Instance?.AsksTeamFights ?? false)
+            && _battleChoice != null && GameObject.IsLive)
+        {
+            _battleChoice.Show(_battle, choice => Fight(game, mobaEvent, choice));
+            return;
+        }
+        Fight(game, mobaEvent, _battle._selfOptionIndex);
+    }
+
+    private void Fight(MobaCoreGame game, MobaEvent mobaEvent, int choice)
+    {
+        var chosen = _battle.Fight(choice);
+        game._director?.AddEventChoice(chosen);
         if (Runner != null)
         {
             Runner._bPlay = true;

@@ -8,7 +8,7 @@ namespace VantrelGame;
 public sealed class UITeamStatisticMoba : Component
 {
     public const string BlueGroupName = "TeamBlue";
-    public const float LongestBar = 1140f;
+    public const float LongestBar = 900f;
 
     public GameObject? _blueGroup;
     public GameObject? _redGroup;

@@ -1,0 +1,72 @@
+using Vantrel.Engine.Scene;
+using Vantrel.Engine.UI;
+
+namespace VantrelGame;
+
+/// <summary>
+/// The player's choice in a team fight of a watched game: both sides' fighters and the options of his side; the
+/// opponent's option is already fixed and not shown. "Automatic" leaves it to the rule both sides use.
+/// </summary>
+public sealed class UIMobaBattleChoice : Component
+{
+    public Image[] _selfHeroes = [];
+    public Image[] _opHeroes = [];
+    public Button[] _options = [];
+    public Button? _auto;
+
+    private UIMobaSimBattle? _battle;
+    private Action<int>? _chosen;
+
+    public bool IsOpen => GameObject.ActiveSelf && _chosen != null;
+
+    protected override void OnCreate()
+    {
+        for (var i = 0; i < _options.Length; i++)
+        {
+            var index = i;
+            UIShell.Bind(_options[i], () => Choose(index));
+        }
+        UIShell.Bind(_auto, () => Choose(_battle?._selfOptionIndex ?? 0));
+    }
+
+    /// <summary>Opens on a prepared fight; the answer goes to the callback once.</summary>
+    public void Show(UIMobaSimBattle battle, Action<int> chosen)
+    {
+        _battle = battle;
+        _chosen = chosen;
+        ShowHeroes(_selfHeroes, battle._selfPlayers);
+        ShowHeroes(_opHeroes, battle._opPlayers);
+        var row = battle.SelfRow;
+        for (var i = 0; i < _options.Length; i++)
+        {
+            var shown = i < row.effect.Length;
+            _options[i].GameObject.SetActive(shown);
+            if (shown && _options[i].GetComponentInChildren<Label>() is { } label)
+            {
+                label.Text = UIText.GetText(i < row.option.Length ? row.option[i] : row.effect[i]);
+            }
+        }
+        GameObject.SetActive(true);
+    }
+
+    private static void ShowHeroes(Image[] images, List<MobaCorePlayer> fighters)
+    {
+        for (var i = 0; i < images.Length; i++)
+        {
+            var shown = i < fighters.Count;
+            images[i].GameObject.SetActive(shown);
+            if (shown)
+            {
+                images[i].Sprite = UIHeroPoolItem.HeroHead(fighters[i]._mobaPlayerChampion._champion);
+            }
+        }
+    }
+
+    public void Choose(int index)
+    {
+        var chosen = _chosen;
+        _chosen = null;
+        GameObject.SetActive(false);
+        chosen?.Invoke(index);
+    }
+}

@@ -1,0 +1,72 @@
+using Vantrel.Engine.UI;
+using VantrelGame;
+
+namespace Vantrel.Game.Tests.Moba.View;
+
+public class MatchControlsTests
+{
+    [Fact]
+    public void Play_pauses_and_resumes_the_ticks_the_speed_button_halves_the_wait_and_a_token_covers_its_way_in_one_wait()
+    {
+        using var scene = new MatchScene();
+        var runner = scene.Runner;
+        var speed = scene.Part<Label>("Controls/Speed/Text");
+        Assert.Equal("X1", speed.Text);
+        Assert.Equal(0.5f, runner.TickWaitTime);
+        scene.Press("Controls/Play");
+        Assert.False(runner._bPlay);
+        var paused = runner.TickCount;
+        scene.Shell.Host.Step(120);
+        Assert.Equal(paused, runner.TickCount);
+        scene.Press("Controls/Play");
+        scene.Press("Controls/Speed");
+        Assert.Equal("X2", speed.Text);
+        Assert.Equal(0.25f, runner.TickWaitTime);
+        var token = runner.GetPlayerRender(0, 2)!;
+        scene.Shell.RunUntil(() => token.Speed.Length() > 0f && MobaMapPlacement.Get(token) != token.Target);
+        var target = token.Target;
+        var start = scene.Shell.Host.World.Clock.Time;
+        scene.Shell.RunUntil(() => MobaMapPlacement.Get(token) == target || token.Target != target);
+        Assert.True(scene.Shell.Host.World.Clock.Time - start <= 0.25f + 1e-3);
+        scene.Press("Controls/Speed");
+        Assert.Equal("X1", speed.Text);
+        Assert.Empty(scene.Shell.Errors);
+    }
+
+    [Fact]
+    public void In_a_replay_the_seek_bar_lands_on_the_chosen_tick_forward_and_back_and_a_short_drag_does_not_seek()
+    {
+        using var scene = new MatchScene();
+        scene.FinishAtOnce();
+        var file = scene.Match.ReplayFile[^1];
+        scene.Press("Overlays/Result/Panel/Finish");
+        scene.Shell.RunUntil(() => !MobaScene.IsLoaded(scene.Shell.Host.World));
+        MobaGameRecord.LoadRecordVideo(file);
+        MatchSceneWalk.WaitForTicks(scene.Shell);
+        var runner = scene.Runner;
+        var bar = scene.Part<MobaUIProgress>("Hud/Progress");
+        Assert.True(bar.GameObject.ActiveInHierarchy);
+        Assert.False(scene.Part<Button>("Hud/Tactics/Edit").GameObject.ActiveInHierarchy);
+        var length = runner.GetRecordVideoTickCount();
+
+        foreach (var share in new[] { 0.5f, 0.2f })
+        {
+            bar._progressSlider!.Value = share;
+            bar.OnHandleDrag();
+            var tick = bar.ChosenTick;
+            Assert.Equal((int)(length * share), tick);
+            Assert.Equal(MobaGame.GetTimeString(tick * runner.PerTickTime, 1), bar.TimeText);
+            bar.OnHandleDragEnd();
+            scene.Shell.RunUntil(() => bar.Following);
+            Assert.Equal(tick, scene.Runner.TickCount);
+            Assert.Same(scene.Runner.GetPlayer(0, 0), scene.Hud._uiPlayerInfo1[0].Player);
+        }
+        var at = scene.Runner.TickCount;
+        bar._progressSlider!.Value = (at + 5f) / length;
+        bar.OnHandleDrag();
+        bar.OnHandleDragEnd();
+        Assert.True(bar.Following);
+        Assert.Equal(at, scene.Runner.TickCount);
+        Assert.Empty(scene.Shell.Errors);
+    }
+}

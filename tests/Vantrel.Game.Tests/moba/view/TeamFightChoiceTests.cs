@@ -1,0 +1,55 @@
+using Vantrel.Engine.UI;
+using VantrelGame;
+
+namespace Vantrel.Game.Tests.Moba.View;
+
+public class TeamFightChoiceTests
+{
+    [Fact]
+    public void A_watched_team_fight_waits_for_the_players_option_records_it_and_the_replay_repeats_the_game()
+    {
+        using var scene = new MatchScene();
+        var runner = scene.Runner;
+        scene.Press("Controls/Speed");
+        var choice = scene.Part<UIMobaBattleChoice>("Overlays/FightChoice");
+        scene.Shell.RunUntil(() => choice.IsOpen || runner._matchEnd, 200_000);
+        Assert.True(choice.IsOpen);
+        Assert.True(runner._bBattle);
+        Assert.False(runner._bPlay);
+        var director = runner.EventController!;
+        var before = director._eventChoice.Count;
+        var shown = choice._options.Count(o => o.GameObject.ActiveSelf);
+        var picked = shown - 1;
+        scene.Press("Overlays/FightChoice/Panel/Options/O" + picked);
+        Assert.False(choice.IsOpen);
+        Assert.Equal(picked, director._eventChoice[before]);
+        Assert.True(runner._bPlay);
+        Assert.False(runner._bBattle);
+
+        scene.FinishAtOnce();
+        var length = runner.TickCount;
+        var choices = director._eventChoice.ToList();
+        var file = scene.Match.ReplayFile[^1];
+        scene.Press("Overlays/Result/Panel/Finish");
+        scene.Shell.RunUntil(() => !MobaScene.IsLoaded(scene.Shell.Host.World));
+        MobaGameRecord.LoadRecordStat(file);
+        scene.Shell.RunUntil(() => MobaUIMain.Instance is { End: true });
+        Assert.Equal(length, MobaScene.Runner!.TickCount);
+        Assert.Equal(choices, MobaScene.Runner.EventController!._eventChoice);
+        Assert.Empty(scene.Shell.Errors);
+    }
+
+    [Fact]
+    public void With_the_switch_off_team_fights_are_settled_by_the_rule_without_asking()
+    {
+        using var scene = new MatchScene();
+        var runner = scene.Runner;
+        scene.Part<Toggle>("Controls/FightChoice").IsOn = false;
+        scene.Press("Controls/Speed");
+        var choice = scene.Part<UIMobaBattleChoice>("Overlays/FightChoice");
+        scene.Shell.RunUntil(() => runner.EventController!._eventChoice.Count > 0 || runner._matchEnd, 200_000);
+        Assert.False(choice.IsOpen);
+        Assert.NotEmpty(runner.EventController!._eventChoice);
+        Assert.Empty(scene.Shell.Errors);
+    }
+}
