@@ -90,11 +90,14 @@ public sealed class ScreenshotScript : Component
             case "MonthEnd":
                 yield return ThroughMonthEnd(ui);
                 break;
-            case "Finance" or "FinanceSeason" or "FinanceBudget" or "Payment":
+            case "Finance" or "FinanceSeason" or "FinanceBudget":
                 yield return BusinessScreensDemo.Finance(ui, Screen);
                 break;
-            case "Facility" or "FacilityRoom" or "FacilityBuilding":
+            case "Facility" or "FacilityRoom" or "FacilityBuilding" or "Payment":
                 yield return BusinessScreensDemo.Facility(ui, Screen);
+                break;
+            case "Business" or "BusinessProducts" or "BusinessPublicity" or "CupSponsors" or "Publicity" or "Catalogue" or "StartProduct":
+                yield return BusinessScreensDemo.Business(ui, Screen);
                 break;
             case "PerGame":
             case "BPSetting":

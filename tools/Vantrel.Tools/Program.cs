@@ -64,6 +64,10 @@ public static class Program
                 {
                     WriteSprites(Path.Combine(content, "Build", "Facility", "Icon", group.Key), group.Select(p => p.Picture));
                 }
+                foreach (var group in BusinessArtBank.Logos().GroupBy(p => p.Folder))
+                {
+                    WriteSprites(Path.Combine(content, group.Key), group.Select(p => p.Picture));
+                }
                 return 0;
             case "hero-art":
                 var heroes = HeroArtBank.ReadHeroes(Path.Combine(content, "GameConfigs", "CFGHeroAll", "CFGHeroAll.json"));

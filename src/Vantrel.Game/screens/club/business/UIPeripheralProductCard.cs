@@ -44,9 +44,9 @@ public sealed class UIPeripheralProductCard : Component
     public void Show(CFGPeripheralProduct product)
     {
         var endorsement = product.type == 1;
-        TextExtends.ShowText(_productType, endorsement ? "STRINGS.UI.BUSINESS.PRODUCTENDORSEMENT" : "STRINGS.UI.BUSINESS.INVESTMENT");
-        TextExtends.ShowText(_paybackDaysTitle, endorsement ? "STRINGS.UI.BUSINESS.ENDORSEMENTDAYS" : "STRINGS.UI.BUSINESS.INVESTMENTDAYS");
-        TextExtends.ShowText(_productName, product.name);
+        BusinessText.Show(_productType, endorsement ? "STRINGS.UI.BUSINESS.PRODUCTENDORSEMENT" : "STRINGS.UI.BUSINESS.INVESTMENT");
+        BusinessText.Show(_paybackDaysTitle, endorsement ? "STRINGS.UI.BUSINESS.ENDORSEMENTDAYS" : "STRINGS.UI.BUSINESS.INVESTMENTDAYS");
+        BusinessText.Show(_productName, product.name);
         if (_porductIcon != null)
         {
             _porductIcon.Sprite = ResourceManager.FindSprite(PictureFolder, product.productType.ToString(CultureInfo.InvariantCulture));
