@@ -11,6 +11,9 @@ namespace Vantrel.Desktop;
 /// </summary>
 public static class BusinessScreensDemo
 {
+    /// <summary>The fans list, which nothing in the game opens: developer mode only.</summary>
+    public const string FansScreen = "Fans";
+
     public static IEnumerator Finance(UIManager ui, string screen)
     {
         Press(ui, UIModelName.GameMain, "Top/Money");

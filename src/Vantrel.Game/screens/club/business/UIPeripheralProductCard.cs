@@ -28,15 +28,15 @@ public sealed class UIPeripheralProductCard : Component
     public static string CostKey(EMPeripheralCostType type) =>
         type is >= EMPeripheralCostType.CostMoney and <= EMPeripheralCostType.CostLowEmotion ? "STRINGS.UI.BUSINESS." + type.ToString().ToUpperInvariant() : string.Empty;
 
-    /// <summary>The cost's figure: money as money text, the other kinds as their number; empty for no cost.</summary>
+    /// <summary>The cost's figure: money as money text, the other kinds in their sentence; empty for no cost.</summary>
     public static string CostValue(CFGPeripheralProduct product)
     {
         var value = (int)product.costValue;
         return product.costType switch
         {
             EMPeripheralCostType.CostMoney => Utility.GetMoneyWithSymbol(value, (CurrencyType)GameConst.CurrencyType(), false),
-            EMPeripheralCostType.CostLowEmotion => string.Format(UIText.GetText(CostKey(product.costType)), value),
-            EMPeripheralCostType.CostFans or EMPeripheralCostType.CostEndurance or EMPeripheralCostType.CostMoral => value.ToString(CultureInfo.InvariantCulture),
+            EMPeripheralCostType.CostFans or EMPeripheralCostType.CostEndurance or EMPeripheralCostType.CostMoral or EMPeripheralCostType.CostLowEmotion =>
+                string.Format(UIText.GetText(CostKey(product.costType)), value.ToString(CultureInfo.InvariantCulture)),
             _ => string.Empty,
         };
     }
