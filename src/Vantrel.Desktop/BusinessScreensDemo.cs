@@ -14,6 +14,13 @@ public static class BusinessScreensDemo
     /// <summary>The fans list, which nothing in the game opens: developer mode only.</summary>
     public const string FansScreen = "Fans";
 
+    /// <summary>The AI club screen, which nothing in the game opens: developer mode only.</summary>
+    public const string ClubScreen = "ClubAI";
+
+    /// <summary>Another club whose first team has members.</summary>
+    public static int ClubWithMembers(EMGame game) =>
+        game._club.Values.First(c => c != game.GetPlayerClub() && c._data.teams.Count > 0 && game.GetTeam(c._data.teams[0])?.GetAllTeamMember().Count > 0)._data.id;
+
     public static IEnumerator Finance(UIManager ui, string screen)
     {
         Press(ui, UIModelName.GameMain, "Top/Money");

@@ -99,6 +99,9 @@ public sealed class ScreenshotScript : Component
             case "Business" or "BusinessProducts" or "BusinessPublicity" or "CupSponsors" or "Publicity" or "Catalogue" or "StartProduct":
                 yield return BusinessScreensDemo.Business(ui, Screen);
                 break;
+            case BusinessScreensDemo.ClubScreen when DeveloperMode.Enabled:
+                ui.Command(UIOperation.ShowStack, UIModelName.ClubAI, UIManager.CanvasType.normal, [BusinessScreensDemo.ClubWithMembers(GameManager.Instance._gameData!)]);
+                break;
             case BusinessScreensDemo.FansScreen when DeveloperMode.Enabled:
                 ui.Command(UIOperation.ShowStack, UIModelName.ShowFollows, UIManager.CanvasType.normal, UIManager.EmptyArgument);
                 break;
