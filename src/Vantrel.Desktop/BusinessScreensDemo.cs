@@ -6,11 +6,21 @@ namespace Vantrel.Desktop;
 
 /// <summary>
 /// The club business screens for "--open-screen", reached from the main screen through their own buttons: Finance
-/// (current finance), FinanceSeason (the season report), FinanceBudget (the budget window), Payment (a construction's
-/// payment window), Facility, FacilityRoom, FacilityBuilding.
+/// (current finance), FinanceSeason (the season report), FinanceBudget (the budget window), Facility, FacilityRoom,
+/// FacilityBuilding, Payment (a construction's payment window), and the business hub's screens of <see cref="Business"/>.
 /// </summary>
 public static class BusinessScreensDemo
 {
+    /// <summary>The fans list, which nothing in the game opens: developer mode only.</summary>
+    public const string FansScreen = "Fans";
+
+    /// <summary>The AI club screen, which nothing in the game opens: developer mode only.</summary>
+    public const string ClubScreen = "ClubAI";
+
+    /// <summary>Another club whose first team has members.</summary>
+    public static int ClubWithMembers(EMGame game) =>
+        game._club.Values.First(c => c != game.GetPlayerClub() && c._data.teams.Count > 0 && game.GetTeam(c._data.teams[0])?.GetAllTeamMember().Count > 0)._data.id;
+
     public static IEnumerator Finance(UIManager ui, string screen)
     {
         Press(ui, UIModelName.GameMain, "Top/Money");
@@ -27,7 +37,7 @@ public static class BusinessScreensDemo
         }
     }
 
-    /// <summary>Facility (the home), FacilityRoom (the gym, buildable at level 2 of the base), FacilityBuilding (a room under construction).</summary>
+    /// <summary>Facility (the home), FacilityRoom (the training room), FacilityBuilding (its upgrade under way), Payment (its price to pay).</summary>
     public static IEnumerator Facility(UIManager ui, string screen)
     {
         Press(ui, UIModelName.GameMain, "Side/Buttons/construction");
@@ -39,6 +49,11 @@ public static class BusinessScreensDemo
             case "FacilityRoom":
                 facility.AllFacility[(int)EMRoomType.TrainingRoom - 1].GetComponent<Button>()?.Press();
                 break;
+            case "Payment":
+                facility.AllFacility[(int)EMRoomType.TrainingRoom - 1].GetComponent<Button>()?.Press();
+                yield return null;
+                facility._RoomInfo?._lvBuildRoom?.Press();
+                break;
             case "FacilityBuilding":
                 facility.AllFacility[(int)EMRoomType.TrainingRoom - 1].GetComponent<Button>()?.Press();
                 yield return null;
@@ -47,6 +62,60 @@ public static class BusinessScreensDemo
                 ui.GetUI<UIFinanceExpense>(UIModelName.FinanceExpense, UIManager.CanvasType.top)?._btnConfirm?.Press();
                 game.SimFalicity();
                 UIManager.Instance?.RefreshActiveUI();
+                break;
+        }
+    }
+
+    /// <summary>
+    /// Business (the sponsors), BusinessProducts, BusinessPublicity (the hub's tabs), CupSponsors (a slot's offers),
+    /// Publicity (the campaign screen with a platform chosen), Catalogue, StartProduct (with a product unlocked).
+    /// </summary>
+    public static IEnumerator Business(UIManager ui, string screen)
+    {
+        var game = GameManager.Instance!._gameData!;
+        if (screen == "CupSponsors")
+        {
+            game._sponsorManager.FillCupSponsor();
+        }
+        if (screen == "StartProduct")
+        {
+            game._roomLevel[(int)EMRoomType.PeripheralProducts] = 1;
+            game._peripheralProductManager.UnlockedPeripheralProductID.AddRange(CfgManager.Instance.AllPeripherals.PeripheralProduct.Keys.Take(3));
+        }
+        Press(ui, UIModelName.GameMain, "Side/Buttons/business");
+        yield return null;
+        var hub = ui.GetUI<UIBusiness>(UIModelName.Business, UIManager.CanvasType.normal)!;
+        switch (screen)
+        {
+            case "BusinessProducts" or "Catalogue" or "StartProduct":
+                hub._peripheralToggle!.IsOn = true;
+                yield return null;
+                if (screen == "Catalogue")
+                {
+                    hub._peripheral?._buyEndorsementPlan?.Press();
+                }
+                else if (screen == "StartProduct")
+                {
+                    hub._peripheral?._scroll?.GameObject.FindChild("Viewport/Content")?.Children.FirstOrDefault(r => r.ActiveSelf)
+                        ?.GetComponent<UIFacilityPeripheralItem>()?._btnAddNewPeripheral?.Press();
+                }
+                break;
+            case "BusinessPublicity" or "Publicity":
+                hub._publicityToggle!.IsOn = true;
+                yield return null;
+                if (screen == "Publicity")
+                {
+                    hub._publicity?._btnOK?.Press();
+                    yield return null;
+                    var medias = ui.GetUI<UIFacilityShowMedias>(UIModelName.UISetPublicity, UIManager.CanvasType.normal)!;
+                    game._roomLevel[(int)EMRoomType.Media] = 1;
+                    medias.ShowList();
+                    var row = medias._MediaScroll?.GameObject.FindChild("Viewport/Content")?.Children.FirstOrDefault(r => r.ActiveSelf);
+                    row?.Children.FirstOrDefault()?.GetComponent<Button>()?.Press();
+                }
+                break;
+            case "CupSponsors":
+                hub._sponser?._askCupBtn2?.Press();
                 break;
         }
     }

@@ -108,14 +108,23 @@ public sealed class ScreenshotScript : Component
             case "MonthEnd":
                 yield return ThroughMonthEnd(ui);
                 break;
-            case "Finance" or "FinanceSeason" or "FinanceBudget" or "Payment":
+            case "Finance" or "FinanceSeason" or "FinanceBudget":
                 yield return BusinessScreensDemo.Finance(ui, Screen);
                 break;
-            case "Facility" or "FacilityRoom" or "FacilityBuilding":
+            case "Facility" or "FacilityRoom" or "FacilityBuilding" or "Payment":
                 yield return BusinessScreensDemo.Facility(ui, Screen);
                 break;
             case var memberView when MemberScreensDemo.Owns(memberView) && DeveloperMode.Enabled:
                 yield return MemberScreensDemo.Show(World, ui, memberView);
+                break;
+            case "Business" or "BusinessProducts" or "BusinessPublicity" or "CupSponsors" or "Publicity" or "Catalogue" or "StartProduct":
+                yield return BusinessScreensDemo.Business(ui, Screen);
+                break;
+            case BusinessScreensDemo.ClubScreen when DeveloperMode.Enabled:
+                ui.Command(UIOperation.ShowStack, UIModelName.ClubAI, UIManager.CanvasType.normal, [BusinessScreensDemo.ClubWithMembers(GameManager.Instance._gameData!)]);
+                break;
+            case BusinessScreensDemo.FansScreen when DeveloperMode.Enabled:
+                ui.Command(UIOperation.ShowStack, UIModelName.ShowFollows, UIManager.CanvasType.normal, UIManager.EmptyArgument);
                 break;
             case "PerGame":
             case "BPSetting":

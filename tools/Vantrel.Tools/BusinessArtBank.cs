@@ -4,7 +4,8 @@ namespace Vantrel.Tools;
 
 /// <summary>
 /// The club business screens' own pictures: the budget dial's disc and handle, the level pips and action icons of
-/// the facility screen, and one picture per room and level (a house front whose lit windows grow with the level).
+/// the facility screen, one picture per room and level (a house front whose lit windows grow with the level), and
+/// the sponsor, publicity platform and product pictures (emblems of simple shapes, one hue each).
 /// </summary>
 public static class BusinessArtBank
 {
@@ -68,4 +69,58 @@ public static class BusinessArtBank
         }
         return canvas;
     }
+
+    public const int LogoSize = 64;
+
+    /// <summary>The emblems by resource folder: twelve sponsors, seven publicity platforms, two product kinds.</summary>
+    public static IEnumerable<(string Folder, SpriteCanvas Picture)> Logos()
+    {
+        for (var i = 1; i <= 12; i++)
+        {
+            yield return (Path.Combine("UI", "UISponsorLogo", "SponsorLogo"), Sponsor(i));
+        }
+        string[] media = ["poster", "stream", "interview", "video", "meetup", "show", "documentary"];
+        for (var i = 0; i < media.Length; i++)
+        {
+            yield return (Path.Combine("UI", "UIMediaLogo", "UIMediaLogo"), Media("publicity_" + media[i], i));
+        }
+        yield return (Path.Combine("UI", "UIPeripheralProduct", "PeripheralProduct"), Emblem("1", 0.85f, 0.45f, 0.35f,
+            (x, y) => Polygon(x, y, [(18f, 14f), (26f, 10f), (38f, 10f), (46f, 14f), (54f, 24f), (46f, 28f), (44f, 54f), (20f, 54f), (18f, 28f), (10f, 24f)])));
+        yield return (Path.Combine("UI", "UIPeripheralProduct", "PeripheralProduct"), Emblem("2", 0.35f, 0.6f, 0.85f,
+            (x, y) => MathF.Min(MathF.Min(Box(x, y, 20f, 42f, 5f, 12f), Box(x, y, 32f, 36f, 5f, 18f)), Box(x, y, 44f, 30f, 5f, 24f))));
+    }
+
+    private static SpriteCanvas Sponsor(int index)
+    {
+        var hue = Rooms[index % Rooms.Length];
+        Func<float, float, float> glyph = (index % 4) switch
+        {
+            0 => (x, y) => Star(x, y, 32f, 33f, 18f, 8f, 5),
+            1 => (x, y) => Regular(x, y, 32f, 32f, 17f, 4, MathF.PI / 4f),
+            2 => (x, y) => Ring(x, y, 32f, 32f, 13f, 4f),
+            _ => (x, y) => Regular(x, y, 32f, 34f, 18f, 3, -MathF.PI / 2f),
+        };
+        return Emblem("sponsor_" + index, hue.R, hue.G, hue.B, glyph);
+    }
+
+    private static SpriteCanvas Media(string name, int index)
+    {
+        var hue = Rooms[(index + 3) % Rooms.Length];
+        Func<float, float, float> glyph = index switch
+        {
+            0 => (x, y) => Box(x, y, 32f, 32f, 12f, 16f),
+            1 => (x, y) => Regular(x, y, 34f, 32f, 15f, 3, 0f),
+            2 => (x, y) => MathF.Min(Box(x, y, 32f, 26f, 7f, 12f), Box(x, y, 32f, 46f, 2f, 8f)),
+            3 => (x, y) => MathF.Max(Box(x, y, 32f, 32f, 18f, 12f), -Regular(x, y, 33f, 32f, 7f, 3, 0f)),
+            4 => (x, y) => MathF.Min(Circle(x, y, 24f, 32f, 9f), Circle(x, y, 40f, 32f, 9f)),
+            5 => (x, y) => Star(x, y, 32f, 33f, 18f, 8f, 5),
+            _ => (x, y) => MathF.Max(Box(x, y, 32f, 32f, 18f, 14f), -MathF.Min(Box(x, y, 22f, 32f, 3f, 10f), Box(x, y, 42f, 32f, 3f, 10f))),
+        };
+        return Emblem(name, hue.R, hue.G, hue.B, glyph);
+    }
+
+    private static SpriteCanvas Emblem(string name, float r, float g, float b, Func<float, float, float> glyph) =>
+        new SpriteCanvas(name, LogoSize, LogoSize)
+            .Paint((x, y) => (SpriteCanvas.RoundedBox(x, y, 2f, 2f, LogoSize - 2f, LogoSize - 2f, 12f), r * 0.45f, g * 0.45f, b * 0.45f, 1f))
+            .Draw(new SpriteCanvas(name, LogoSize, LogoSize).Paint((x, y) => (glyph(x, y), r, g, b, 1f)));
 }

@@ -69,6 +69,10 @@ public static class Program
                 {
                     WriteSprites(Path.Combine(content, "Build", "Facility", "Icon", group.Key), group.Select(p => p.Picture));
                 }
+                foreach (var group in BusinessArtBank.Logos().GroupBy(p => p.Folder))
+                {
+                    WriteSprites(Path.Combine(content, group.Key), group.Select(p => p.Picture));
+                }
                 return 0;
             case "moba-scene-art":
                 var map = VantrelGame.MobaCoreMap.LoadMapData(MobaMapCommand.DefaultFolder, VantrelGame.MobaMapLayout.DefaultMapName);

@@ -82,8 +82,8 @@ public static class MediaTables
             var (key, english, chinese, level, cost, value, back) = products[i];
             all.PeripheralProduct[i + 1] = new CFGPeripheralProduct
             {
-                id = i + 1, icon = "product_" + key.ToLowerInvariant(), name = t.Add("STRINGS.CONFIG.PRODUCT." + key, english, chinese), level = level, type = 1 + i % 3,
-                productType = 1 + i % 2, costType = cost, claimID = 0, costValue = value, costCredit = 0, paybackId = 1 + i % 3, paybackDay = 7, paybackTimes = 4 + level, backMoney = back,
+                id = i + 1, icon = "product_" + key.ToLowerInvariant(), name = t.Add("STRINGS.CONFIG.PRODUCT." + key, english, chinese), level = level, type = cost == EMPeripheralCostType.CostMoney && i % 2 == 1 ? 2 : 1,
+                productType = 1 + i % 2, costType = cost, claimID = 0, costValue = value, costCredit = 10 * level, paybackId = 1 + i % 3, paybackDay = 7, paybackTimes = 4 + level, backMoney = back,
             };
         }
         (string English, string Chinese)[] bands = [("Low", "低"), ("Medium", "中"), ("High", "高")];

@@ -26,7 +26,8 @@ public class EMPeripheralProductManager
         {
             if (_unlockedPeripheralProductSlot.Count == 0)
             {
-                for (var level = 0; CfgManager.Instance.GetFacilityRoomFuncData(PeripheralRoom, level) is { } row; level++)
+                // The room's function rows start at level 1; each gives the slot count at its level.
+                for (var level = 1; CfgManager.Instance.GetFacilityRoomFuncData(PeripheralRoom, level) is { } row; level++)
                 {
                     while (_unlockedPeripheralProductSlot.Count < (int)row.value)
                     {

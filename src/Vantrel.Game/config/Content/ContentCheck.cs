@@ -148,6 +148,8 @@ public sealed partial class ContentCheck
             foreach (var product in _cfg.AllPeripherals.PeripheralProduct.Values)
             {
                 Require(product.paybackTimes >= 1, "product " + product.id + " has no payback count");
+                Require(product.type is 1 or 2, "product " + product.id + " is neither an endorsement (1) nor an investment (2)");
+                Require(product.type != 2 || product.costType == EMPeripheralCostType.CostMoney, "investment " + product.id + " costs something other than money");
             }
             _cfg.GetMediaName(1);
             for (var closeness = 1; closeness <= 3; closeness++)

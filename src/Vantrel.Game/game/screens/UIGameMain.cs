@@ -194,6 +194,20 @@ public partial class UIGameMain : UIBase
         OnDateChanged();
         UpdateMoneyButtonColor();
         RefreshSchedule();
+        CalculateSponsorCount();
+    }
+
+    /// <summary>The business button's badge: the cup sponsor offers waiting for the empty slots.</summary>
+    public void CalculateSponsorCount()
+    {
+        if (RunningGame is not { } game || !_mainBtnDic.TryGetValue("business", out var button))
+        {
+            return;
+        }
+        var sponsors = game._sponsorManager;
+        var count = (sponsors.CupSponsors[0].id == 0 ? sponsors._refreshCupsponsors1?.Count ?? 0 : 0)
+            + (sponsors.CupSponsors[1].id == 0 ? sponsors._refreshCupsponsors2?.Count ?? 0 : 0);
+        button.ShowUnreadMail(count);
     }
 
     public void OnClickMainBtn(UIGameMainBtn button)

@@ -44,7 +44,7 @@ public sealed class UIBusinessPublicity : Component
         Utility.SetActive(_duration, row != null);
         if (row == null)
         {
-            TextExtends.ShowText(_noMediaText, "STRINGS.UI.BUSINESS.HAVENOPLAN");
+            BusinessText.Show(_noMediaText, "STRINGS.UI.BUSINESS.HAVENOPLAN");
         }
         else
         {
@@ -68,7 +68,7 @@ public sealed class UIBusinessPublicity : Component
     {
         if (audience - 1 < _valueName.Count)
         {
-            TextExtends.ShowText(_valueName[audience - 1], "STRINGS.UI.BUSINESS." + ((EMMediaAudience)audience).ToString().ToUpperInvariant());
+            BusinessText.Show(_valueName[audience - 1], "STRINGS.UI.BUSINESS." + ((EMMediaAudience)audience).ToString().ToUpperInvariant());
         }
         var positive = _positiveValue[audience - 1];
         var negative = audience - 1 < _negitiveValue.Count ? _negitiveValue[audience - 1] : null;

@@ -24,11 +24,11 @@ public sealed class UIFacilityMediaDetailsItem : Component
         {
             return;
         }
-        TextExtends.ShowText(_name, Data.name);
-        TextExtends.ShowText(_mediaDesc, Data.description);
+        BusinessText.Show(_name, Data.name);
+        BusinessText.Show(_mediaDesc, Data.description);
         for (var i = 0; i < _valueName.Count; i++)
         {
-            TextExtends.ShowText(_valueName[i], "STRINGS.UI.BUSINESS." + ((EMMediaAudience)(i + 1)).ToString().ToUpperInvariant());
+            BusinessText.Show(_valueName[i], "STRINGS.UI.BUSINESS." + ((EMMediaAudience)(i + 1)).ToString().ToUpperInvariant());
         }
         for (var i = 0; i < _value.Count; i++)
         {

@@ -34,14 +34,14 @@ public sealed class UIFacilityPeripheralBuyItem : Component
             _costCredit.Text = price.ToString(CultureInfo.InvariantCulture);
         }
         var caption = _btnBuy?.GameObject.FindChild("Text")?.GetComponent<Label>();
-        TextExtends.ShowText(caption, "STRINGS.UI.BUSINESS.UNLOCK");
+        BusinessText.Show(caption, "STRINGS.UI.BUSINESS.UNLOCK");
         var credit = UIShell.RunningGame?._finance.Credit ?? 0;
         SetInteractable(_btnBuy, credit >= price);
         Utility.SetActive(_creditNoEnough, credit < price);
         if (UIShell.RunningGame?._peripheralProductManager.UnlockedPeripheralProductID.Contains(productData.id) ?? false)
         {
             SetInteractable(_btnBuy, false);
-            TextExtends.ShowText(caption, "STRINGS.UI.BUSINESS.UNLOCKED");
+            BusinessText.Show(caption, "STRINGS.UI.BUSINESS.UNLOCKED");
             Utility.SetActive(_creditNoEnough, false);
             Utility.SetActive(_btnUnlockByAd?.GameObject, false);
             return;

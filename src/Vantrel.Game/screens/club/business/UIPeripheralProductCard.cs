@@ -28,15 +28,15 @@ public sealed class UIPeripheralProductCard : Component
     public static string CostKey(EMPeripheralCostType type) =>
         type is >= EMPeripheralCostType.CostMoney and <= EMPeripheralCostType.CostLowEmotion ? "STRINGS.UI.BUSINESS." + type.ToString().ToUpperInvariant() : string.Empty;
 
-    /// <summary>The cost's figure: money as money text, the other kinds as their number; empty for no cost.</summary>
+    /// <summary>The cost's figure: money as money text, the other kinds in their sentence; empty for no cost.</summary>
     public static string CostValue(CFGPeripheralProduct product)
     {
         var value = (int)product.costValue;
         return product.costType switch
         {
             EMPeripheralCostType.CostMoney => Utility.GetMoneyWithSymbol(value, (CurrencyType)GameConst.CurrencyType(), false),
-            EMPeripheralCostType.CostLowEmotion => string.Format(UIText.GetText(CostKey(product.costType)), value),
-            EMPeripheralCostType.CostFans or EMPeripheralCostType.CostEndurance or EMPeripheralCostType.CostMoral => value.ToString(CultureInfo.InvariantCulture),
+            EMPeripheralCostType.CostFans or EMPeripheralCostType.CostEndurance or EMPeripheralCostType.CostMoral or EMPeripheralCostType.CostLowEmotion =>
+                string.Format(UIText.GetText(CostKey(product.costType)), value.ToString(CultureInfo.InvariantCulture)),
             _ => string.Empty,
         };
     }
@@ -44,9 +44,9 @@ public sealed class UIPeripheralProductCard : Component
     public void Show(CFGPeripheralProduct product)
     {
         var endorsement = product.type == 1;
-        TextExtends.ShowText(_productType, endorsement ? "STRINGS.UI.BUSINESS.PRODUCTENDORSEMENT" : "STRINGS.UI.BUSINESS.INVESTMENT");
-        TextExtends.ShowText(_paybackDaysTitle, endorsement ? "STRINGS.UI.BUSINESS.ENDORSEMENTDAYS" : "STRINGS.UI.BUSINESS.INVESTMENTDAYS");
-        TextExtends.ShowText(_productName, product.name);
+        BusinessText.Show(_productType, endorsement ? "STRINGS.UI.BUSINESS.PRODUCTENDORSEMENT" : "STRINGS.UI.BUSINESS.INVESTMENT");
+        BusinessText.Show(_paybackDaysTitle, endorsement ? "STRINGS.UI.BUSINESS.ENDORSEMENTDAYS" : "STRINGS.UI.BUSINESS.INVESTMENTDAYS");
+        BusinessText.Show(_productName, product.name);
         if (_porductIcon != null)
         {
             _porductIcon.Sprite = ResourceManager.FindSprite(PictureFolder, product.productType.ToString(CultureInfo.InvariantCulture));

@@ -18,7 +18,7 @@ public sealed class UIPeripheralProductFilters
         }
         for (var n = 1; n < levels.Count; n++)
         {
-            TextExtends.ShowText(levels[n].GameObject.FindChild("Text")?.GetComponent<Label>(),
+            BusinessText.Show(levels[n].GameObject.FindChild("Text")?.GetComponent<Label>(),
                 UIText.GetText("STRINGS.UI.BUSINESS.LEVEL") + " " + n.ToString(System.Globalization.CultureInfo.InvariantCulture));
         }
     }

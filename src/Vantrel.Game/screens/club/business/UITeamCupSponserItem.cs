@@ -41,8 +41,8 @@ public sealed class UITeamCupSponserItem : Component
             _icon.Sprite = ResourceManager.FindSprite(LogoFolder, sponsor.icon);
         }
         Utility.SetActive(_trueSponser, false);
-        TextExtends.ShowText(_name, sponsor.name);
-        _itemStar?.Show(sponsor.level / 5f, sponsor.level / 5f, 5);
+        BusinessText.Show(_name, sponsor.name);
+        _itemStar?.Show(1f, sponsor.level / 5f, 5);
         for (var k = 0; k < 4; k++)
         {
             if (k < _rankRequirement.Count)

@@ -28,7 +28,7 @@ public sealed class UITeamLeagueSponserItem : Component
         {
             _icon.Sprite = ResourceManager.FindSprite(UITeamCupSponserItem.LogoFolder, sponsor.icon);
         }
-        TextExtends.ShowText(_name, sponsor.name);
+        BusinessText.Show(_name, sponsor.name);
         Utility.SetActive(_trueSponser, false);
         var sponsors = UIShell.RunningGame!._sponsorManager;
         var currency = (CurrencyType)GameConst.CurrencyType();
@@ -38,6 +38,6 @@ public sealed class UITeamLeagueSponserItem : Component
         {
             _text3.Text = contract.seasonCount.ToString(CultureInfo.InvariantCulture) + " " + UIText.GetText("STRINGS.UI.SPONSOR.SEASON");
         }
-        _itemStar?.Show(contract.attractive / 5f, contract.attractive / 5f, 5);
+        _itemStar?.Show(1f, contract.attractive / 5f, 5);
     }
 }

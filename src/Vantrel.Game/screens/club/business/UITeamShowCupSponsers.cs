@@ -28,6 +28,8 @@ public sealed class UITeamShowCupSponsers : UIBase
     [NonSerialized]
     public int CupSponsorType = 1;
 
+    private bool _closeNextFrame;
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -60,10 +62,20 @@ public sealed class UITeamShowCupSponsers : UIBase
         UseCupSponsers = ids.Select(id => CfgManager.Instance.AllSponsors.CupSponser.GetValueOrDefault(id)).OfType<CFGCupSponser>().ToList();
         if (UseCupSponsers.Count == 0)
         {
-            CloseScreen();
+            // Opening goes on after this call, so the list closes itself on the next frame.
+            _closeNextFrame = true;
             return;
         }
         _contractItem?.Reload(UseCupSponsers.Count);
+    }
+
+    protected override void OnFrame()
+    {
+        if (_closeNextFrame)
+        {
+            _closeNextFrame = false;
+            CloseScreen();
+        }
     }
 
     public bool OnContractItem(bool init, int index, GameObject row)
@@ -75,6 +87,8 @@ public sealed class UITeamShowCupSponsers : UIBase
         row.Name = index.ToString(CultureInfo.InvariantCulture);
         var card = row.GetComponent<UITeamCupSponserItem>();
         Utility.SetActive(card?._select, false);
+        Utility.SetActive(card?._askBtn, false);
+        Utility.SetActive(card?._tipText, false);
         if (index == _selectIndex)
         {
             Onclick(row);
@@ -113,6 +127,7 @@ public sealed class UITeamShowCupSponsers : UIBase
         sponsors._firstChooseCup![slot] = false;
         (slot == 0 ? sponsors._refreshCupsponsors2 : sponsors._refreshCupsponsors1)?.Remove(chosen.id);
         CloseScreen();
+        UIManager.Instance?.GetUI<UIGameMain>(UIModelName.GameMain, UIManager.CanvasType.normal)?.CalculateSponsorCount();
         UIManager.Instance?.RefreshActiveUI();
     }
 

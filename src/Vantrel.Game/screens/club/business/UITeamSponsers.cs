@@ -47,11 +47,11 @@ public sealed class UITeamSponsers : Component
                 MyAttractLevel = level;
             }
         }
-        _cupStar?.Show(MyAttractLevel / 5f, MyAttractLevel / 5f, 5);
+        _cupStar?.Show(1f, MyAttractLevel / 5f, 5);
         if (game.GetPlayerTeam()?.GetCurrentLeague() != null)
         {
             var attractive = sponsors.GetLeagueSponsorAttractive().attractive;
-            _leagueStar?.Show(attractive / 5f, attractive / 5f, 5);
+            _leagueStar?.Show(1f, attractive / 5f, 5);
         }
         var empty = false;
         for (var slot = 0; slot < 2 && slot < _cupSponserItems.Count; slot++)
