@@ -103,10 +103,24 @@ public sealed partial class ResourceManager : SpawningSingleton<ResourceManager>
         {
             return cached;
         }
-        return LoadAll(fileName).OfType<Sprite>()
+        // Found sprites are kept by folder and name: a folder search costs tens of microseconds and screens redraw
+        // the same faces and icons many times. Misses are not kept, so sprites registered later are still found.
+        var found = FoundSprites.Value;
+        if (found.TryGetValue((fileName, spriteName), out var known))
+        {
+            return known;
+        }
+        var sprite = LoadAll(fileName).OfType<Sprite>()
             .FirstOrDefault(s => string.Equals(s.Name, spriteName, StringComparison.OrdinalIgnoreCase))
             ?? Vantrel.Engine.UI.SpriteCatalog.Of(World.Current).Find(fileName, spriteName);
+        if (sprite != null)
+        {
+            found[(fileName, spriteName)] = sprite;
+        }
+        return sprite;
     }
+
+    private static readonly PerWorld<Dictionary<(string Folder, string Name), Sprite>> FoundSprites = new();
 
     public static Sprite? GetCompetitionIcon(string icon) => FindSprite(CompetitionLogoSheet, icon);
 

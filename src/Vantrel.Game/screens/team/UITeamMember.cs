@@ -15,6 +15,8 @@ public sealed class UITeamMember : UIBase
     [NonSerialized]
     public EMTeamMember? member;
 
+    private bool _redirected;
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -27,10 +29,12 @@ public sealed class UITeamMember : UIBase
     {
         if (argument is { Count: >= 2 } && argument[1] is true)
         {
+            _redirected = true;
             UIShell.ShowStack(UIModelName.StaffDetail, argument[0]);
             UIShell.HideStack(UIModelName.TeamMember);
             return;
         }
+        _redirected = false;
         if (argument is not { Count: > 0 })
         {
             return;
@@ -56,6 +60,13 @@ public sealed class UITeamMember : UIBase
     public override void Reopen()
     {
         base.Reopen();
+        if (_redirected)
+        {
+            // The stack keeps an entry for a staff id the screen handed on; it leaves when it comes back up.
+            _redirected = false;
+            UIShell.HideStack(UIModelName.TeamMember);
+            return;
+        }
         if (member == null)
         {
             return;

@@ -72,7 +72,7 @@ public class UITeamMemberHead : Component
         _overall?.Show(member.Potential / 100f, member.Overall / 100f, 5);
         if (member._data.game == EMGameType.MOBA && member._data.position.Length > 0)
         {
-            var key = "STRINGS.CONFIG.POSITION_MOBA." + member._data.position[0];
+            var key = "STRINGS.CONFIG.POSITION_MOBA." + member._data.position[0].ToUpperInvariant();
             TextExtends.ShowText(_position, UIText.GetText(key));
             TextExtends.ShowRichText(_positionPro, UIText.GetText(key));
         }

@@ -33,6 +33,7 @@ public class UITeamMemberItemAttribute : Component
         var clear = knowledge >= 1f ? null : member.AbilityClearIndex;
         var count = Math.Min(AbilityCount, member._data.abilityNew.Length);
         var radar = new List<float>();
+        var buffers = member.GetMoraleAblilityBuffer();
         for (var i = 0; i < count; i++)
         {
             var ability = (shooter ? ((EMGameAblilityFps)(i + 1)).ToString() : ((EMGameAblilityMoba)(i + 1)).ToString()).ToUpperInvariant();
@@ -46,7 +47,7 @@ public class UITeamMemberItemAttribute : Component
             }
             var exact = clear == null || clear.Contains(i);
             var value = member._data.abilityNew[i];
-            var morale = exact && member.GetMoraleAblilityBuffer().TryGetValue(i, out var buff) ? buff : 0f;
+            var morale = exact && buffers.TryGetValue(i, out var buff) ? buff : 0f;
             if (i < _abilityValues.Count)
             {
                 _abilityValues[i].SetMarkup(RichTextMarkup.Escape(ValueText(member, i, knowledge, exact, value)) + MoraleArrow(morale));

@@ -82,7 +82,7 @@ public class UITeamMemberItemBaseinfo : Component
         }
         if (member._data.game == EMGameType.MOBA && member._data.position.Length > 0)
         {
-            SetText(_mobaPosition, UIText.GetText("STRINGS.CONFIG.POSITION_MOBA." + member._data.position[0]));
+            SetText(_mobaPosition, UIText.GetText("STRINGS.CONFIG.POSITION_MOBA." + member._data.position[0].ToUpperInvariant()));
         }
         ShowBaseInfo();
         ShowStatus();

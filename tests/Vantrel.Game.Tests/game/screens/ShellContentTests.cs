@@ -46,7 +46,8 @@ public class ShellContentTests
             .Concat(UISetting.AutoSaveKeys).Concat(UISetting.TimeFormatKeys)
             .Concat(UIGameMain.MainScreens.Keys.Select(n => "STRINGS.UI.GAMEMAIN.DESC_" + n.ToUpperInvariant()))
             .Concat([UILogin.NewGameTitleKey, UILogin.NewGameTextKey, UISetting.CancelKey, UILeagueSelect.ExitKey, UINextDayItem.TodayKey,
-                UIPerGame.QuickResultTitleKey, UIPerGame.QuickResultTextKey, UIGameMain.TeamMemberNotEnoughKey, "STRINGS.UI.LOGIN.STARTGAME", "STRINGS.UI.LOGIN.CONTINUEGAME"]);
+                UIPerGame.QuickResultTitleKey, UIPerGame.QuickResultTextKey, UIGameMain.TeamMemberNotEnoughKey, "STRINGS.UI.LOGIN.STARTGAME", "STRINGS.UI.LOGIN.CONTINUEGAME"])
+            .Concat(MemberCardKeys());
         Assert.All(keys, AssertTranslated);
     }
 
@@ -64,6 +65,23 @@ public class ShellContentTests
         }
     }
 
+    /// <summary>The member card's texts built in code; lower-case keys are stored upper-cased in the English dictionary.</summary>
+    private static IEnumerable<string> MemberCardKeys() =>
+        new[]
+        {
+            MemberPayment.AskKey, MemberPayment.CannotPayKey, UITeamMemberInvestigate.InvestigateKey, UITeamMemberInvestigate.InvestigatedKey,
+            UITeamMemberInvestigate.InvestigatingKey, UITeamMemberInvestigate.ViewRelationKey, UITeamMemberInvestigate.RelationLockedKey,
+            "STRINGS.UI.STAFF_DETAIL.PLAYERVALUE", "STRINGS.UI.STAFF_DETAIL.SALARYUNTIL", "STRINGS.UI.STAFF_DETAIL.CONTRACTEXTENDED",
+            "STRINGS.UI.STAFF_DETAIL.TRANSFERWINDOWCLOSED", "STRINGS.UI.STAFF_DETAIL.TRANSFERLOCKED", "STRINGS.UI.STAFF_DETAIL.CANCELLISTING",
+            "STRINGS.UI.STAFF_DETAIL.CANCELLISTING_0S", "STRINGS.UI.STAFF_DETAIL.BREAKCLAUSE", "STRINGS.UI.STAFF_DETAIL.FINISHED", "STRINGS.UI.STAFF_DETAIL.FAILED",
+            "STRINGS.UI.CONTRACTPLAYER.SALARYUNTIL", "STRINGS.UI.CONTRACTPLAYER.UNKNOWNCONTRACT", "STRINGS.UI.TRANSFER.CONTRACTSTATUS.TRADED",
+            "STRINGS.WORD.CANCEL", "STRINGS.ADS.WARNSELLDES", "STRINGS.ADS.WARNFIREDES", "STRINGS.UI.TRAINING.SKILL.HEROPOOL",
+            "STRINGS.UI.HEROPOOL.ALLLEVELS", "STRINGS.UI.HEROPOOL.ALLROLES", "STRINGS.UI.HEROSIMPLEDETAIL.TITLE",
+            "word.treat", "word.treated", "word.infinity", "word.days", "word.day", "word.needhealthcenter", "sent.terminateplayer{0:s}", "word.circulatingfundremaining",
+        }
+        .Concat(Enum.GetNames<EMTeamMemberClaimType>().Select(t => "STRINGS.UI.STAFF_DETAIL.POTENTIAL_CLAIMTYPE" + t.ToUpperInvariant()))
+        .Concat(Enumerable.Range(0, 8).Select(d => "STRINGS.UI.STAFF_DETAIL.POTENTIAL_CLAIM_DIFFICULTY" + d));
+
     private static readonly Lazy<HashSet<string>> English = new(() =>
         XDocument.Load(Path.Combine(Resources, "Localization", "English", "StaticDictionary.xml")).Descendants("String")
             .Select(e => e.Attribute("Key")!.Value).ToHashSet());
@@ -74,7 +92,7 @@ public class ShellContentTests
 
     private static void AssertTranslated(string key)
     {
-        Assert.True(English.Value.Contains(key), key + " has no English text");
+        Assert.True(English.Value.Contains(key) || English.Value.Contains(key.ToUpperInvariant()), key + " has no English text");
         Assert.True(Chinese.Value.Contains(key), key + " has no Chinese text");
     }
 }

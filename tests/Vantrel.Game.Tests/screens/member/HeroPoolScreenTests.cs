@@ -39,6 +39,19 @@ public class HeroPoolScreenTests
     }
 
     [Fact]
+    public void Escape_closes_the_pool_over_the_member_screen()
+    {
+        using var career = new MemberScreenCareer();
+        var pool = OpenPool(career, career.Own);
+        var screen = career.UI.GetUI<UITeamMember>(UIModelName.TeamMember, UIManager.CanvasType.normal)!;
+
+        Assert.Contains(pool, career.UI.TopUI);
+        career.PressEscape();
+        Assert.False(pool.GameObject.ActiveSelf);
+        Assert.True(screen.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void Another_clubs_member_shows_the_levels_other_clubs_see_and_no_roles()
     {
         using var career = new MemberScreenCareer();

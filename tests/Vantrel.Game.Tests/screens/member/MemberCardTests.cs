@@ -113,6 +113,10 @@ public class MemberCardTests
         Assert.False(screen.GameObject.ActiveSelf);
         ui.Command(UIOperation.ShowStack, UIModelName.TeamMember, UIManager.CanvasType.normal, [7, true]);
         Assert.False(screen.GameObject.ActiveSelf);
+        career.Screens.Open<UICompetitionDetail>(UIModelName.CompetitionDetail);
+        ui.Command(UIOperation.HideStack, UIModelName.CompetitionDetail, UIManager.CanvasType.normal, UIManager.EmptyArgument);
+        Assert.False(screen.GameObject.ActiveSelf);
+        Assert.DoesNotContain(screen, ui.StackUI);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Vantrel.Engine.Input;
 using Vantrel.Engine.Scene;
 using Vantrel.Engine.UI;
 using Vantrel.Game.Tests.Career.Competitions;
@@ -78,6 +79,15 @@ internal sealed class MemberScreenCareer : IDisposable
     public void AnswerMessageBox(bool ok) => Press(MessageBox, ok ? "Panel/Buttons/Confirm" : "Panel/Buttons/Cancel");
 
     public void Step() => Screens.Career.Host.Step();
+
+    public void PressEscape()
+    {
+        var input = Screens.Career.Host.World.Input;
+        input.Enqueue(InputEvent.Press(Key.Escape));
+        Step();
+        input.Enqueue(InputEvent.Release(Key.Escape));
+        Step();
+    }
 
     public void Dispose() => Screens.Dispose();
 }
