@@ -38,10 +38,7 @@ internal sealed class SeededGameWorld : IDisposable
         Host.Dispose();
         EngineLog.MessageLogged -= Record;
         EngineLog.WriteToConsole = _previousConsole;
-        if (Directory.Exists(_dataDir))
-        {
-            Directory.Delete(_dataDir, recursive: true);
-        }
+        DataFolder.Delete(_dataDir);
     }
 
     private void Record(LogLevel level, string text)

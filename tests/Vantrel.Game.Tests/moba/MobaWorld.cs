@@ -3,6 +3,7 @@ using Vantrel.Engine.Diagnostics;
 using Vantrel.Engine.Hosting;
 using Vantrel.Engine.Resources;
 using Vantrel.Engine.Tests;
+using Vantrel.Game.Tests.GameRoot;
 using VantrelGame;
 
 namespace Vantrel.Game.Tests.Moba;
@@ -65,9 +66,6 @@ internal sealed class MobaWorld : IDisposable
     {
         Host.Dispose();
         EngineLog.WriteToConsole = _previousConsole;
-        if (Directory.Exists(_dataDir))
-        {
-            Directory.Delete(_dataDir, recursive: true);
-        }
+        DataFolder.Delete(_dataDir);
     }
 }
