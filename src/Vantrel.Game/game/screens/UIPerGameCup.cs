@@ -3,7 +3,10 @@ using Vantrel.Engine.UI;
 
 namespace VantrelGame;
 
-/// <summary>The cup tab: the cup's badge, the match's round and the series score with one row per game played.</summary>
+/// <summary>
+/// The cup tab: the cup's badge, the match's round, the series score with one row per game played, and the club's
+/// cup sponsors, one of which the player chooses for this cup until its first game starts.
+/// </summary>
 public sealed class UIPerGameCup : Component
 {
     public UICupIcon? _cupIcon;
@@ -11,6 +14,7 @@ public sealed class UIPerGameCup : Component
     public UIScrollView2? _recordScroll;
     public Label? _score;
     public Label? _round;
+    public List<UITeamCupSponserItem> _cupSponsers = new();
 
     private bool _init;
     private EMMatch? _match;
@@ -39,6 +43,45 @@ public sealed class UIPerGameCup : Component
         }
         _recordCount = result?.history.Count ?? 0;
         _recordScroll?.Reload(_recordCount);
+        ShowSponsors(cup);
+    }
+
+    /// <summary>Chooses a slot's sponsor for the cup, or lets it go when chosen already; nothing once the cup has started.</summary>
+    public void ChooseSponsor(int slot)
+    {
+        var cup = _match == null ? null : EMCup.GetCup(_match._cupID);
+        if (cup == null || cup.sponsorLocked || UIShell.RunningGame is not { } game)
+        {
+            return;
+        }
+        var sponsors = game._sponsorManager;
+        sponsors._cupSponsorSelectIndex = sponsors._cupSponsorSelectIndex == slot ? -1 : slot;
+        ShowSponsors(cup);
+    }
+
+    private void ShowSponsors(EMCup? cup)
+    {
+        if (UIShell.RunningGame is not { } game)
+        {
+            return;
+        }
+        var sponsors = game._sponsorManager;
+        for (var slot = 0; slot < _cupSponsers.Count && slot < 2; slot++)
+        {
+            var card = _cupSponsers[slot];
+            var data = sponsors.CupSponsors[slot];
+            card.GameObject.SetActive(data.id != 0 && cup != null);
+            if (data.id == 0 || cup == null)
+            {
+                continue;
+            }
+            card.ShowItem(data, (int)cup.Const.type);
+            Utility.SetActive(card._askBtn, false);
+            Utility.SetActive(card._tipText, false);
+            Utility.SetActive(card._select, sponsors._cupSponsorSelectIndex == slot);
+            var index = slot;
+            UIShell.Bind(card.GetComponent<Button>(), () => ChooseSponsor(index));
+        }
     }
 
     public bool OnRecordUpdate(bool init, int index, GameObject item)

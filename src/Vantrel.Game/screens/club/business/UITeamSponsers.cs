@@ -48,7 +48,8 @@ public sealed class UITeamSponsers : Component
             }
         }
         _cupStar?.Show(1f, MyAttractLevel / 5f, 5);
-        if (game.GetPlayerTeam()?.GetCurrentLeague() != null)
+        // The attractiveness needs a league season under way; before the first one the stars stay as they are.
+        if (game.GetPlayerTeam()?.GetCurrentLeague()?.GetCurrentSeason() != null)
         {
             var attractive = sponsors.GetLeagueSponsorAttractive().attractive;
             _leagueStar?.Show(1f, attractive / 5f, 5);

@@ -70,10 +70,6 @@ public sealed class UIFacility : UIBase
 
     public void BtnClose() => UIShell.HideStack(UIModelName.Facility);
 
-    public void ResetCenter(string title, List<string> tabsName, List<Vantrel.Engine.Scene.GameObject> tabsView, List<Action> events)
-    {
-    }
-
     private void DrawRooms()
     {
         if (UIShell.RunningGame is not { } game)

@@ -78,10 +78,6 @@ public sealed class UIClubFinanceAdjust : Component
     {
     }
 
-    public void Cancel()
-    {
-    }
-
     /// <summary>One drag step: the pointer's turn around the dial's centre since the last step.</summary>
     public void OnDrag(GameObject handle)
     {

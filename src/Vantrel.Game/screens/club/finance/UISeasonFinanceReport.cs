@@ -147,8 +147,6 @@ public sealed class UISeasonFinanceReport : Component
     public bool OnMaiFianceItem(bool init, int index, GameObject row) =>
         ShowRow(init, index, row, _sums.Expenses, i => "STRINGS.UI.FINANCE.EXPENSESTYPE_" + ((TransactionItem.ExpensesType)i).ToString().ToUpperInvariant());
 
-    public void BtnClose() => UIShell.HideStack(UIModelName.FinanceReport);
-
     private static bool ShowRow(bool init, int index, GameObject row, long[] sums, Func<int, string> key)
     {
         if (init || index >= sums.Length)
