@@ -33,7 +33,8 @@ internal sealed class DictionaryKey<TKey>
             var codec = typeof(EnumCodec<>).MakeGenericType(type);
             var toText = codec.GetMethod(nameof(EnumCodec<DayOfWeek>.ToText))!.CreateDelegate<Func<TKey, string>>();
             var parse = codec.GetMethod(nameof(EnumCodec<DayOfWeek>.Parse))!.CreateDelegate<Func<string, TKey>>();
-            return new DictionaryKey<TKey>(toText, parse);
+            var writeName = codec.GetMethod(nameof(EnumCodec<DayOfWeek>.WriteName))!.CreateDelegate<Action<Utf8JsonWriter, TKey>>();
+            return new DictionaryKey<TKey>(toText, parse, writeName);
         }
         return Type.GetTypeCode(type) switch
         {
@@ -55,12 +56,7 @@ internal sealed class DictionaryKey<TKey>
             t => TNumber.TryParse(t, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n)
                 ? n
                 : throw new ObjectSerializerException($"The map key \"{t}\" is not a {typeof(TNumber).Name}"),
-            (writer, key) =>
-            {
-                Span<byte> digits = stackalloc byte[24];
-                key.TryFormat(digits, out var length, default, CultureInfo.InvariantCulture);
-                writer.WritePropertyName(digits[..length]);
-            });
+            NumberName.Write);
 
     private static DictionaryKey<TKey> Make<TActual>(Func<TActual, string> toText, Func<string, TActual> parse, Action<Utf8JsonWriter, TActual>? writeName = null) =>
         (DictionaryKey<TKey>)(object)new DictionaryKey<TActual>(toText, parse, writeName);

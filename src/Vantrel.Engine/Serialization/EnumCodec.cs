@@ -36,6 +36,19 @@ internal sealed class EnumCodec<T> : ValueCodec<T> where T : struct, Enum
 
     public static string ToText(T value) => Unsigned ? ToUnsigned(value).ToString() : ToSigned(value).ToString();
 
+    /// <summary>The value as a map key: its number, the next property name.</summary>
+    public static void WriteName(Utf8JsonWriter writer, T value)
+    {
+        if (Unsigned)
+        {
+            NumberName.Write(writer, ToUnsigned(value));
+        }
+        else
+        {
+            NumberName.Write(writer, ToSigned(value));
+        }
+    }
+
     public static T Parse(string text) =>
         Unsigned
             ? ulong.TryParse(text, out var u) && Fits(u) ? FromBits(u) : throw BadKey(text)

@@ -26,6 +26,22 @@ public class MapTests
         Directory.Delete(folder, recursive: true);
     }
 
+    [Fact]
+    public void Games_of_one_world_get_maps_of_their_own_so_a_seed_plays_the_same_every_time()
+    {
+        using var world = new MobaWorld(defaultHeroes: true);
+        var heroes = world.Cfg.AllHeros.Champions.Keys.ToArray();
+        MobaGameOutcome Play() => MobaMatchProbe.Play(7, MobaFairnessProbe.Team(1), MobaFairnessProbe.Lineup(100, heroes, 0),
+            MobaFairnessProbe.Team(2), MobaFairnessProbe.Lineup(200, heroes, 5));
+
+        var first = Play();
+        var second = Play();
+
+        Assert.Equal(first, second);
+        Assert.NotSame(MobaCoreMap.LoadMapData(MobaMapLayout.DefaultMapName)._mapTilesSave![0],
+            MobaCoreMap.LoadMapData(MobaMapLayout.DefaultMapName)._mapTilesSave![0]);
+    }
+
     [Theory]
     [InlineData(1, 1, MobaCoreLane.Base)]
     [InlineData(1, 5, MobaCoreLane.TopLane)]
