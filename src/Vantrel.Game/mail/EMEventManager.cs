@@ -70,6 +70,7 @@ public partial class EMEventManager
     /// <summary>The world's daily step, then the player's team and each of its members.</summary>
     public void Continue(EMEventType eventType)
     {
+        _team = Game.GetPlayerTeam();
         DayRandom(0);
         UpdateCoolDown();
         Walk(eventType, cfg =>
@@ -99,6 +100,7 @@ public partial class EMEventManager
     public void ContinueMember(EMTeamMember member)
     {
         _member = member;
+        _team = member.GetTeam();
         DayRandom(member._data.id + 1);
         UpdateCoolDown();
         Walk(EMEventType.Member, member.EventBegin);
@@ -129,23 +131,9 @@ public partial class EMEventManager
         }
     }
 
-    /// <summary>The conditions in order, then the chance; on success the immediate effects are applied.</summary>
-    public bool EventCheck(CFGEvent eventData)
-    {
-        if (eventData.conditions.Any(c => !Holds(eventData, c)))
-        {
-            return false;
-        }
-        if (!Utility.RandomValid(Shared, 0f, 1f, eventData.probability))
-        {
-            return false;
-        }
-        foreach (var effect in eventData.immediateEffects)
-        {
-            TakeEffect(eventData, effect, null, _member);
-        }
-        return true;
-    }
+    /// <summary>The conditions in order, then the chance.</summary>
+    public bool EventCheck(CFGEvent eventData) =>
+        eventData.conditions.All(c => Holds(eventData, c)) && Utility.RandomValid(Shared, 0f, 1f, eventData.probability);
 
     /// <summary>The event mail of this manager's member (none for the world and teams).</summary>
     public void SendEventEmail(CFGEvent eventData) =>
@@ -159,8 +147,18 @@ public partial class EMEventManager
             {
                 continue;
             }
-            PutOnCooldown(cfg);
+            Began(cfg);
         }
+    }
+
+    /// <summary>An event that began applies its immediate effects and goes on cooldown with its group; one declined applies nothing.</summary>
+    private void Began(CFGEvent cfg)
+    {
+        foreach (var effect in cfg.immediateEffects)
+        {
+            TakeEffect(cfg, effect, null, _member);
+        }
+        PutOnCooldown(cfg);
     }
 
     private void PutOnCooldown(CFGEvent cfg)

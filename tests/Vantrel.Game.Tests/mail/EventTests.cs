@@ -89,4 +89,28 @@ public class EventTests
         Assert.False(view._selections[0].Interactable);
         Assert.True(view._cover!.ActiveSelf);
     }
+
+    [Fact]
+    public void A_member_event_that_does_not_begin_applies_none_of_its_immediate_effects_and_takes_no_cooldown()
+    {
+        var talk = new CFGEvent
+        {
+            id = EMEventID.MemberSalaryLow, type = EMEventType.Member, probability = 1f, cooldown = 30, name = "STRINGS.CONFIG.EVENT.MEMBERSALARYLOW",
+            option = ["STRINGS.WORD.CONFIRM"], effects = [[new CFGEventEffect { effect = EMEventEffect.StartDialog, para = ["LowSalary"] }]],
+            immediateEffects = [new CFGEventEffect { effect = EMEventEffect.AddMemberEndurance, para = ["-2", "-2"] }],
+        };
+        using var shell = CareerWithEvents(talk);
+        var members = shell.Game.GetPlayerTeam()!.GetAllTeamMember();
+        var (declining, other) = (members[0], members[1]);
+        declining.GetDiscontent(EventEmotionType.Salary, 0);
+        var (before, otherBefore) = (declining._enduranceCurrent, other._enduranceCurrent);
+
+        PlayDays(shell, 1);
+
+        Assert.Equal(before, declining._enduranceCurrent);
+        Assert.Equal(-1, declining.EventManager.CooldownOf(EMEventID.MemberSalaryLow));
+        Assert.Equal(Math.Max(0, otherBefore - 2), other._enduranceCurrent);
+        Assert.Equal(30, other.EventManager.CooldownOf(EMEventID.MemberSalaryLow));
+        Assert.Contains(shell.Game._dialogEventManager._dialogEvents, e => e.senderID == other._data.id && e.type == EMDialogDataType.LowSalary);
+    }
 }
