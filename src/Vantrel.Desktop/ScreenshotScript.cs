@@ -9,7 +9,7 @@ namespace Vantrel.Desktop;
 /// Debug aid for screenshots: "--open-screen NAME" drives the game to a screen through its own buttons and screens
 /// (Login, Setting, LeagueSelect, TeamInit, GameMain, NextDay, Pause, PerGame, Calendar, Record, ChampionshipJourney, Cup,
 /// CompetitionDetail, Tutorial, BPSetting, PerGameTactic, BanPick, BanPickRed, BanPickEnd, MonthEnd, the watched match's LoadingMatch,
-/// MatchLive, MatchLiveX2, MatchStatistics, MatchTactics, MatchTeamFight, MatchFinish, MatchResult, Email, Dialog, and the business screens of
+/// MatchLive, MatchLiveX2, MatchStatistics, MatchTactics, MatchTeamFight, MatchFinish, MatchResult, Email, EventMail, Dialog, and the business screens of
 /// <see cref="BusinessScreensDemo"/>), founding a club on the way. The splash is
 /// skipped. BanPick waits at the player's first step with a hero chosen in the dialog, BanPickRed at a counting step of
 /// the opponent, BanPickEnd with the swap panel open after the picks. MonthEnd moves the date to the eve of a month's last
@@ -75,6 +75,14 @@ public sealed class ScreenshotScript : Component
                 Press(ui, UIModelName.GameMain, "Top/Mail");
                 yield return null;
                 ui.GetUI<UIEmail>(UIModelName.Email, UIManager.CanvasType.normal)?.ShownRows.LastOrDefault()?._showDetails?.Press();
+                break;
+            case "EventMail":
+                yield return ThroughMailbox(ui);
+                var events = GameManager.Instance._gameData!;
+                (events._worldEventManager ??= new EMEventManager()).SendEventEmail(CfgManager.Instance.GetCfgEvent(EMEventID.Team_MediaAskAboutAnESPlayerWorkEvent)!);
+                Press(ui, UIModelName.GameMain, "Top/Mail");
+                yield return null;
+                ui.GetUI<UIEmail>(UIModelName.Email, UIManager.CanvasType.normal)?.ShownRows.FirstOrDefault()?._showDetails?.Press();
                 break;
             case "Dialog":
                 yield return ThroughMailbox(ui);

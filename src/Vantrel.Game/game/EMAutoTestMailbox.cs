@@ -58,6 +58,10 @@ public static class EMAutoTestMailbox
     private static Button? FirstAnswerButton(UIEmailContent reader, EmailData mail)
     {
         var view = reader._contentItems.GetValueOrDefault(mail.tpye);
+        if (view is UIEmailContentItemEvent events)
+        {
+            return events.FirstOpenOption;
+        }
         return view?._confirm is { Interactable: true } confirm && confirm.GameObject.ActiveInHierarchy ? confirm : null;
     }
 }

@@ -1,81 +1,172 @@
 namespace VantrelGame;
 
-/// <summary>A random-event engine of one member or one team: its cool-downs and the event mails it sent.</summary>
+/// <summary>
+/// The random-event engine of the world, a team or a member: once a day it tests the configured events of its
+/// kind, and an event whose conditions hold and whose chance comes up applies its immediate effects, reaches the
+/// player (an event mail, or a member's dialog), and goes on cooldown with the events of its cooldown group.
+/// </summary>
 [Serializable]
-public class EMEventManager
+public partial class EMEventManager
 {
-    public Dictionary<EMEventID, int> _cooldowns = new();
-    public List<EMEventID> _sentEvents = new();
+    public List<EventCoolDown> _eventCooldown = new();
 
-    public void AddCooldown(EMEventID eventId, int days)
+    [NonSerialized]
+    public EMTeamMember? _member;
+
+    [NonSerialized]
+    public EMTeam? _team;
+
+    [Serializable]
+    public class EventCoolDown
     {
-        _cooldowns[eventId] = Math.Max(days, _cooldowns.GetValueOrDefault(eventId));
+        public EMEventID id;
+        public int cd;
     }
 
-    public void ContinueMember(EMTeamMember member) => CountDown();
+    private static EMGame Game => GameManager.Instance!._gameData!;
 
-    public void ContinueTeam(EMTeam team)
+    [NonSerialized]
+    private Random? _dayRandom;
+
+    /// <summary>
+    /// The events draw from a stream of their own, made each day from the career's seed, the date and the owner, so
+    /// one seed repeats them and they leave the career's shared stream as it was.
+    /// </summary>
+    private Random Shared => _dayRandom ??= DayRandom(0);
+
+    private Random DayRandom(int owner) => _dayRandom = new Vantrel.Engine.Randomness.SeededRandom(
+        Vantrel.Engine.Randomness.SeededRandom.DeriveSeed(GameManager.Instance!._randomStreams.seed, Game.CurrentDate.Date.Subtract(DateTime.MinValue).Days * 7919 + owner));
+
+    public bool IsOnCooldown(EMEventID id) => (_eventCooldown ??= new()).Any(c => c.id == id);
+
+    /// <summary>The days left of an event's longest cooldown entry; -1 when it has none.</summary>
+    public int CooldownOf(EMEventID id) => (_eventCooldown ??= new()).Where(c => c.id == id).Select(c => c.cd).DefaultIfEmpty(-1).Max();
+
+    /// <summary>Puts an event on cooldown for at least the days given; an existing entry keeps the larger.</summary>
+    public void AddCooldown(EMEventID id, int cd)
     {
-        CountDown();
-        foreach (var (id, cfg) in CfgManager.Instance.AllEvents.CfgEvents)
+        _eventCooldown ??= new();
+        if (_eventCooldown.FirstOrDefault(c => c.id == id) is { } entry)
         {
-            if (cfg.type != EMEventType.Team || _cooldowns.ContainsKey(id))
+            entry.cd = Math.Max(entry.cd, cd);
+            return;
+        }
+        _eventCooldown.Add(new EventCoolDown { id = id, cd = cd });
+    }
+
+    /// <summary>One day passes: every entry loses a day and leaves once below zero.</summary>
+    public void UpdateCoolDown()
+    {
+        _eventCooldown ??= new();
+        for (var i = _eventCooldown.Count - 1; i >= 0; i--)
+        {
+            if (--_eventCooldown[i].cd < 0)
             {
-                continue;
-            }
-            if (team.EventBegin(cfg))
-            {
-                AddCooldown(id, cfg.cooldown);
+                _eventCooldown.RemoveAt(i);
             }
         }
     }
 
-    /// <summary>The console's start of one event on a member, without its conditions or chance.</summary>
-    public void TriggleMemberEvent(EMTeamMember member, EMEventID eventId)
+    /// <summary>The world's daily step, then the player's team and each of its members.</summary>
+    public void Continue(EMEventType eventType)
     {
-        CountDown();
-        if (CfgManager.Instance.GetCfgEvent(eventId) is { } cfg)
+        _team = Game.GetPlayerTeam();
+        DayRandom(0);
+        UpdateCoolDown();
+        Walk(eventType, cfg =>
         {
-            BeginOnMember(member, cfg);
+            SendEventEmail(cfg);
+            return true;
+        });
+        if (Game.GetPlayerTeam() is not { } team)
+        {
+            return;
+        }
+        team.ContinueEvent();
+        foreach (var member in team.GetAllTeamMember())
+        {
+            member.ContinueEvent();
+        }
+    }
+
+    public void ContinueTeam(EMTeam team)
+    {
+        _team = team;
+        DayRandom(-team._data.id - 1);
+        UpdateCoolDown();
+        Walk(EMEventType.Team, team.EventBegin);
+    }
+
+    public void ContinueMember(EMTeamMember member)
+    {
+        _member = member;
+        _team = member.GetTeam();
+        DayRandom(member._data.id + 1);
+        UpdateCoolDown();
+        Walk(EMEventType.Member, member.EventBegin);
+    }
+
+    /// <summary>The console's start of one event on a member, without its conditions or chance.</summary>
+    public void TriggleMemberEvent(EMTeamMember member, EMEventID eventID)
+    {
+        _member = member;
+        UpdateCoolDown();
+        if (CfgManager.Instance.GetCfgEvent(eventID) is { } cfg && member.EventBegin(cfg))
+        {
+            PutOnCooldown(cfg);
         }
     }
 
     /// <summary>The console's start of every event of the table, whatever its type, on a member.</summary>
     public void TriggleAllMemberEvent(EMTeamMember member)
     {
-        CountDown();
-        foreach (var cfg in CfgManager.Instance.AllEvents.CfgEvents.Values)
+        _member = member;
+        UpdateCoolDown();
+        foreach (var cfg in CfgManager.Instance.AllEvents.CfgEvents.Values.ToList())
         {
-            BeginOnMember(member, cfg);
-        }
-    }
-
-    public void SendEventEmail(CFGEvent cfg) => _sentEvents.Add(cfg.id);
-
-    private void BeginOnMember(EMTeamMember member, CFGEvent cfg)
-    {
-        if (!member.EventBegin(cfg))
-        {
-            return;
-        }
-        AddCooldown(cfg.id, cfg.cooldown);
-        foreach (var shared in CfgManager.Instance.GetCfgEventShareCD(cfg))
-        {
-            AddCooldown(shared.id, cfg.cooldown);
-        }
-    }
-
-    private void CountDown()
-    {
-        foreach (var id in _cooldowns.Keys.ToList())
-        {
-            if (--_cooldowns[id] <= 0)
+            if (member.EventBegin(cfg))
             {
-                _cooldowns.Remove(id);
+                PutOnCooldown(cfg);
             }
         }
     }
 
-    /// <summary>The daily random events of a kind; the world's events are not authored, so only cool-downs run.</summary>
-    public void Continue(EMEventType type) => CountDown();
+    /// <summary>The conditions in order, then the chance.</summary>
+    public bool EventCheck(CFGEvent eventData) =>
+        eventData.conditions.All(c => Holds(eventData, c)) && Utility.RandomValid(Shared, 0f, 1f, eventData.probability);
+
+    /// <summary>The event mail of this manager's member (none for the world and teams).</summary>
+    public void SendEventEmail(CFGEvent eventData) =>
+        Game._emailManager.SendEventMail(eventData, Utility.Random(Shared, 0, 1000), _member);
+
+    private void Walk(EMEventType type, Func<CFGEvent, bool> begin)
+    {
+        foreach (var cfg in CfgManager.Instance.AllEvents.CfgEvents.Values.ToList())
+        {
+            if (cfg.type != type || IsOnCooldown(cfg.id) || !EventCheck(cfg) || !begin(cfg))
+            {
+                continue;
+            }
+            Began(cfg);
+        }
+    }
+
+    /// <summary>An event that began applies its immediate effects and goes on cooldown with its group; one declined applies nothing.</summary>
+    private void Began(CFGEvent cfg)
+    {
+        foreach (var effect in cfg.immediateEffects)
+        {
+            TakeEffect(cfg, effect, null, _member);
+        }
+        PutOnCooldown(cfg);
+    }
+
+    private void PutOnCooldown(CFGEvent cfg)
+    {
+        AddCooldown(cfg.id, cfg.cooldown);
+        foreach (var shared in CfgManager.Instance.GetCfgEventShareCD(cfg).Where(s => s.id != cfg.id))
+        {
+            AddCooldown(shared.id, cfg.cooldown);
+        }
+    }
 }

@@ -27,6 +27,7 @@ namespace VantrelGame;
 [SavedDerivedType(typeof(EmailData.ResearchResult), "research")]
 [SavedDerivedType(typeof(EmailData.StaffPositionUnlockData), "staffunlock")]
 [SavedDerivedType(typeof(EmailData.TransferHistoryList), "transfers")]
+[SavedDerivedType(typeof(EmailData.EventMail), "event")]
 public abstract class EmailPayload
 {
 }

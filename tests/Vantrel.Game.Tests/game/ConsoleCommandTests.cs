@@ -182,9 +182,10 @@ public class ConsoleCommandTests
         events[EMEventID.MemberLowAppearance] = new CFGEvent { id = EMEventID.MemberLowAppearance, type = EMEventType.Member, cooldown = 4, shareCD = 2 };
         events[EMEventID.MemberDiligentEvent] = new CFGEvent { id = EMEventID.MemberDiligentEvent, type = EMEventType.Team, cooldown = 9, shareCD = 2 };
         Assert.Equal("TriggleMemberEvent MemberLowAppearance Done", console.Execute("TriggleMemberEvent 0 MemberLowAppearance"));
-        Assert.Equal([EMEventID.MemberLowAppearance], member.EventManager._sentEvents);
-        Assert.Equal(4, member.EventManager._cooldowns[EMEventID.MemberDiligentEvent]);
+        EMEventID[] Sent() => career.Game.emailManager._email.Select(m => m.data).OfType<EmailData.EventMail>().Select(e => e._eventId).ToArray();
+        Assert.Equal([EMEventID.MemberLowAppearance], Sent());
+        Assert.Equal(4, member.EventManager.CooldownOf(EMEventID.MemberDiligentEvent));
         Assert.Equal("TriggleMemberEvent NONE Done", console.Execute("TriggleMemberEvent 0"));
-        Assert.Contains(EMEventID.MemberDiligentEvent, member.EventManager._sentEvents);
+        Assert.Contains(EMEventID.MemberDiligentEvent, Sent());
     }
 }

@@ -34,6 +34,11 @@ internal sealed class SeededGameWorld : IDisposable
 
     public void Dispose()
     {
+        // An auto-save still being written would put files into the folder while it is deleted.
+        for (var waited = 0; Manager._saveSystem?.IsSaving() == true && waited < 5000; waited++)
+        {
+            Thread.Sleep(1);
+        }
         Manager._gameData = null;
         Host.Dispose();
         EngineLog.MessageLogged -= Record;

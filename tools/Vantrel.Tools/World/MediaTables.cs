@@ -121,36 +121,7 @@ public static class MediaTables
         return all;
     }
 
-    public static CFGEventAll Events(TextBook t)
-    {
-        var all = new CFGEventAll();
-        void Add(EMEventID id, EMEventType type, string english, string chinese, string content, string contentChinese, (EMEventCondition, string[])[] conditions,
-            (string English, string Chinese, (EMEventEffect, string[])[] Effects)[] options, float probability, int cooldown, int shareCd)
-        {
-            var key = "STRINGS.CONFIG.EVENT." + id.ToString().ToUpperInvariant();
-            all.CfgEvents[id] = new CFGEvent
-            {
-                id = id, type = type, probability = probability, cooldown = cooldown, shareCD = shareCd,
-                name = t.Add(key, english, chinese), content = t.Add(key + ".CONTENT", content, contentChinese),
-                conditionparastr = [.. conditions.Select(c => string.Join(",", [c.Item1.ToString(), .. c.Item2]))],
-                conditions = [.. conditions.Select(c => new CFGEventCondition { condition = c.Item1, para = [.. c.Item2] })],
-                option = [.. options.Select((o, i) => t.Add(key + ".OPTION" + i, o.English, o.Chinese))],
-                effectparastr = [.. options.Select(o => o.Effects.Select(e => string.Join(",", [e.Item1.ToString(), .. e.Item2])).ToList())],
-                effects = [.. options.Select(o => o.Effects.Select(e => new CFGEventEffect { effect = e.Item1, para = [.. e.Item2] }).ToList())],
-                immediateEffectParamStr = [], immediateEffects = [],
-            };
-        }
-        Add(EMEventID.Team_FansGiveMoneyToClubEvent, EMEventType.Team, "Fans chip in", "粉丝集资", "A fan group raised money for the club.", "一个粉丝团为俱乐部筹集了资金。",
-            [(EMEventCondition.TeamLeagueRankLessE, ["3"])], [("Thank them publicly", "公开致谢", [(EMEventEffect.MoneyBaseOnLeagueLevel, ["5000"]), (EMEventEffect.FansFavorability, ["3"])])], 0.05f, 60, 1);
-        Add(EMEventID.Team_FansEncourageTeamEvent, EMEventType.Team, "Letters from fans", "粉丝来信", "Fans sent letters of support after a losing run.", "连败之后粉丝寄来了鼓励信。",
-            [(EMEventCondition.TeamLosestreakMoreE, ["3"])], [("Read them to the team", "读给队员听", [(EMEventEffect.AllMemberMorale, ["5"])])], 0.3f, 30, 1);
-        Add(EMEventID.Team_CharityAskDonationEvent, EMEventType.Team, "Charity request", "慈善请求", "A charity asks the club for a donation.", "一家慈善机构请求俱乐部捐款。",
-            [(EMEventCondition.ClubMoneyLess, ["100000000"])],
-            [("Donate", "捐款", [(EMEventEffect.MoneyBaseOnCurrent, ["-0.02"]), (EMEventEffect.MediaFavorability, ["5"])]), ("Decline politely", "婉拒", [(EMEventEffect.MediaFavorability, ["-2"])])], 0.03f, 90, 2);
-        Add(EMEventID.Team_MediaShowAnESPlayerEvent, EMEventType.Team, "Media feature", "媒体专题", "A media outlet wants to feature our players.", "一家媒体想为我们的选手做专题。",
-            [(EMEventCondition.TeamCompetitionCountMoreE, ["5"])], [("Agree", "同意", [(EMEventEffect.AllMemberFansCount, ["500"])]), ("Keep the focus on training", "专注训练", [(EMEventEffect.AllMemberMorale, ["1"])])], 0.04f, 60, 2);
-        return all;
-    }
+    public static CFGEventAll Events(TextBook t) => EventTables.Events(t);
 
     public static CFGGameAchievementAll Achievements(TextBook t)
     {

@@ -167,7 +167,7 @@ public partial class EMTeamMember
 
     public bool HasRetired() => _retirementAge > 0;
 
-    private int FirstUnmetTeamMemberClaim()
+    internal int FirstUnmetTeamMemberClaim()
     {
         foreach (var claimId in _data.TeamClaim)
         {

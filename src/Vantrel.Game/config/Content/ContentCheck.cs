@@ -41,6 +41,7 @@ public sealed partial class ContentCheck
             check.CheckHeroes();
             check.CheckCombatBuffTexts();
             check.CheckStaff();
+            check.CheckEvents();
             check.CheckTexts();
             check.CheckLookups();
             check.GenerateWorld();

@@ -265,7 +265,7 @@ public sealed class UIEmail : UIBase
         foreach (var mail in group)
         {
             var row = GetEmailSummary();
-            row.GameObject.SetParent(_emailScrollContent?.GameObject ?? GameObject, keepWorldPose: false);
+            row.GameObject.SetSiblingIndex(int.MaxValue);
             row.Transform.LocalScale = Vector3.One;
             row.GameObject.SetActive(true);
             row.Show(this, mail);
@@ -324,9 +324,9 @@ public sealed class UIEmail : UIBase
         EMEmail.EmailChangeDelegte += UpdateEmail;
     }
 
+    /// <summary>A parked row stays under the list, hidden and off-screen, so a rebuild moves no object between parents.</summary>
     private void Park(UIEmailSumaryItem row)
     {
-        row.GameObject.SetParent(GameObject, keepWorldPose: false);
         if (row.Transform is RectTransform rect)
         {
             rect.AnchoredPosition = outofWindow;

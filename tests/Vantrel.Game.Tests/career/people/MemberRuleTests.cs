@@ -169,7 +169,7 @@ public class MemberRuleTests
 
         Assert.Equal([next], member._eventEmotion);
         Assert.Equal(60, next.DiscontentTime);
-        Assert.Equal(99999, member._teamMemberEventManager!._cooldowns[EMEventID.MemberDisappointSellPlayer]);
+        Assert.Equal(99999, member._teamMemberEventManager!.CooldownOf(EMEventID.MemberDisappointSellPlayer));
     }
 
     [Fact]

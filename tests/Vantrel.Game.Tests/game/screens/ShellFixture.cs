@@ -73,11 +73,14 @@ internal sealed class ShellFixture : IDisposable
         Host.Step();
     }
 
-    /// <summary>Presses Continue; when it opens the mailbox instead, the mail is read and answered there and Continue pressed again.</summary>
+    /// <summary>
+    /// Presses Continue; when it opens the mailbox or a member's dialog instead, they are answered there as the
+    /// automatic test player answers them, and Continue pressed again.
+    /// </summary>
     public void Continue()
     {
         Press(UIModelName.GameMain, "Continue");
-        while (Shown(UIModelName.Email))
+        while (Shown(UIModelName.Email) || Shown(UIModelName.DialogSystem, UIManager.CanvasType.top))
         {
             AnswerMailbox();
             Press(UIModelName.GameMain, "Continue");
@@ -87,26 +90,30 @@ internal sealed class ShellFixture : IDisposable
     /// <summary>Runs the days until the condition holds; a mailbox the day loop closes onto is answered and the career continued.</summary>
     public void RunDaysUntil(Func<bool> condition)
     {
-        RunUntil(() => condition() || Shown(UIModelName.Email));
+        RunUntil(() => condition() || Shown(UIModelName.Email) || !Shown(UIModelName.NextDay, UIManager.CanvasType.top) && !Shown(UIModelName.PerGame));
         while (!condition())
         {
             Continue();
-            RunUntil(() => condition() || Shown(UIModelName.Email));
+            RunUntil(() => condition() || Shown(UIModelName.Email) || !Shown(UIModelName.NextDay, UIManager.CanvasType.top) && !Shown(UIModelName.PerGame));
         }
     }
 
-    /// <summary>Works through the open mailbox as the automatic test player does, one press a frame, until it closes.</summary>
+    /// <summary>Works through an open dialog and the open mailbox as the automatic test player does, one press a frame, until both close.</summary>
     public void AnswerMailbox()
     {
-        var mailbox = Screen<UIEmail>(UIModelName.Email);
         RunUntil(() =>
         {
-            if (!Shown(UIModelName.Email))
+            if (Shown(UIModelName.DialogSystem, UIManager.CanvasType.top))
             {
-                return true;
+                EMAutoTestMailbox.Answer(Screen<UIDialogSystem>(UIModelName.DialogSystem, UIManager.CanvasType.top));
+                return false;
             }
-            EMAutoTestMailbox.Answer(mailbox);
-            return false;
+            if (Shown(UIModelName.Email))
+            {
+                EMAutoTestMailbox.Answer(Screen<UIEmail>(UIModelName.Email));
+                return false;
+            }
+            return true;
         });
     }
 

@@ -1,0 +1,116 @@
+using Vantrel.Game.Tests.GameRoot.Screens;
+using VantrelGame;
+
+namespace Vantrel.Game.Tests.Mail;
+
+public class EventTests
+{
+    private static CFGEvent WorldEvent(EMEventID id, int cooldown, int shareCd, params CFGEventEffect[] option) => new()
+    {
+        id = id, type = EMEventType.World, probability = 1f, cooldown = cooldown, shareCD = shareCd, name = "STRINGS.CONFIG.EVENT." + id.ToString().ToUpperInvariant(),
+        content = "STRINGS.CONFIG.EVENT." + id.ToString().ToUpperInvariant() + ".CONTENT", option = ["STRINGS.WORD.CONFIRM"], effects = [option.ToList()],
+    };
+
+    private static ShellFixture CareerWithEvents(params CFGEvent[] events)
+    {
+        var shell = new ShellFixture();
+        shell.StartCareer("Events");
+        shell.Game._emailManager._email.Clear();
+        shell.Game._emailManager.CountsChanged();
+        var table = CfgManager.Instance.AllEvents.CfgEvents;
+        table.Clear();
+        foreach (var cfg in events)
+        {
+            table[cfg.id] = cfg;
+        }
+        return shell;
+    }
+
+    private static List<EMEventID> PlayDays(ShellFixture shell, int days)
+    {
+        var fired = new List<EMEventID>();
+        for (var day = 0; day < days; day++)
+        {
+            var before = shell.Game._emailManager._email.Count;
+            shell.Game.SimEvent();
+            fired.AddRange(shell.Game._emailManager._email.Take(shell.Game._emailManager._email.Count - before).Select(m => ((EmailData.EventMail)m.data!)._eventId));
+            shell.Game.CurrentDate = shell.Game.CurrentDate.AddDays(1);
+        }
+        return fired;
+    }
+
+    [Theory]
+    [InlineData(0, 6)]
+    [InlineData(3, 2)]
+    public void An_event_fires_again_on_the_day_after_its_cooldown_has_run_out(int cooldown, int fires)
+    {
+        using var shell = CareerWithEvents(WorldEvent(EMEventID.Team_MediaShowAnESPlayerEvent, cooldown, 0));
+
+        Assert.Equal(fires, PlayDays(shell, 6).Count);
+    }
+
+    [Fact]
+    public void Of_two_events_of_one_cooldown_group_only_the_first_fires_and_the_second_waits_for_its_cooldown()
+    {
+        using var shell = CareerWithEvents(WorldEvent(EMEventID.Team_MediaShowAnESPlayerEvent, 2, 9), WorldEvent(EMEventID.Team_MediaAskAboutAnESPlayerWorkEvent, 5, 9));
+
+        var fired = PlayDays(shell, 4);
+
+        Assert.Equal([EMEventID.Team_MediaShowAnESPlayerEvent, EMEventID.Team_MediaShowAnESPlayerEvent], fired);
+        Assert.Empty(shell.Errors);
+    }
+
+    [Fact]
+    public void The_chosen_option_applies_its_previewed_effects_once_and_the_mail_shows_the_choice_when_opened_again()
+    {
+        var gain = new CFGEventEffect { effect = EMEventEffect.MoneyBaseOnLeagueLevel, para = ["1000", "2000"] };
+        using var shell = CareerWithEvents(WorldEvent(EMEventID.Team_FansGiveMoneyToClubEvent, 30, 0, gain));
+        PlayDays(shell, 1);
+        var mail = shell.Game._emailManager._email.Single();
+        var money = shell.Game._finance.TotalMoney;
+        shell.Press(UIModelName.GameMain, "Top/Mail");
+        var mailbox = shell.Screen<UIEmail>(UIModelName.Email);
+        mailbox.BtnThisMonth!.Press();
+
+        mailbox.ShownRows.Single()._showDetails!.Press();
+        var view = (UIEmailContentItemEvent)mailbox._content!.GetContentItem(EmailType.Event);
+        var preview = view._selections[0].GameObject.FindChild("Content")!.GetComponent<Vantrel.Engine.UI.Label>()!.Text;
+        view._selections[0].Press();
+        var gained = shell.Game._finance.TotalMoney - money;
+        view._selections[0].Press();
+        mailbox.ShownRows.Single()._showDetails!.Press();
+
+        Assert.InRange(gained, 1000, 2000 * 5);
+        Assert.Contains(Utility.GetMoneyWithSymbol(gained, (CurrencyType)GameConst.CurrencyType(), true), preview);
+        Assert.Equal(money + gained, shell.Game._finance.TotalMoney);
+        Assert.True(mail.Responed);
+        Assert.Equal(0, ((EmailData.EventMail)mail.data!)._choice);
+        Assert.True(view._selections[0].GameObject.FindChild("Select")!.ActiveSelf);
+        Assert.False(view._selections[0].Interactable);
+        Assert.True(view._cover!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_member_event_that_does_not_begin_applies_none_of_its_immediate_effects_and_takes_no_cooldown()
+    {
+        var talk = new CFGEvent
+        {
+            id = EMEventID.MemberSalaryLow, type = EMEventType.Member, probability = 1f, cooldown = 30, name = "STRINGS.CONFIG.EVENT.MEMBERSALARYLOW",
+            option = ["STRINGS.WORD.CONFIRM"], effects = [[new CFGEventEffect { effect = EMEventEffect.StartDialog, para = ["LowSalary"] }]],
+            immediateEffects = [new CFGEventEffect { effect = EMEventEffect.AddMemberEndurance, para = ["-2", "-2"] }],
+        };
+        using var shell = CareerWithEvents(talk);
+        var members = shell.Game.GetPlayerTeam()!.GetAllTeamMember();
+        var (declining, other) = (members[0], members[1]);
+        declining.GetDiscontent(EventEmotionType.Salary, 0);
+        var (before, otherBefore) = (declining._enduranceCurrent, other._enduranceCurrent);
+
+        PlayDays(shell, 1);
+
+        Assert.Equal(before, declining._enduranceCurrent);
+        Assert.Equal(-1, declining.EventManager.CooldownOf(EMEventID.MemberSalaryLow));
+        Assert.Equal(Math.Max(0, otherBefore - 2), other._enduranceCurrent);
+        Assert.Equal(30, other.EventManager.CooldownOf(EMEventID.MemberSalaryLow));
+        Assert.Contains(shell.Game._dialogEventManager._dialogEvents, e => e.senderID == other._data.id && e.type == EMDialogDataType.LowSalary);
+    }
+}
