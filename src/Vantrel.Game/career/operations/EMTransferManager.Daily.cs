@@ -220,7 +220,8 @@ public partial class EMTransferManager
                     recycle.Add(member);
                 }
             }
-            for (; special < SpecialFreeAgents; special++)
+            // A world without special free-member rows has no special free agents to keep.
+            for (; special < SpecialFreeAgents && CfgManager.Instance.GetFreeCfgTeamMember(game.gameType, 0).Count > 0; special++)
             {
                 var created = game.CreateFreeMember(game.gameType, key % 1000, true);
                 created.AddKnowledge(1, 1);
