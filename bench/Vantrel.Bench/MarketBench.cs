@@ -7,9 +7,10 @@ using VantrelGame;
 namespace Vantrel.Bench;
 
 /// <summary>
-/// The transfer market's day after ten seasons of the default world, with every pool filled to its limit: an ordinary
-/// day, a bidding day of the window and the closing day. Each is measured on a copy of the career, so measuring does
-/// not change the career played. The day loop's speed in the first and the tenth season is printed beside them.
+/// The transfer market's day after ten seasons of the default world: an ordinary day, a bidding day of the window and
+/// the closing day, with the pools as the career left them and again with every pool filled to its limit. Each is
+/// measured on a copy of the career, so measuring does not change the career played. The day loop's speed in the
+/// first and the tenth season is printed beside them.
 /// </summary>
 public sealed class MarketBench : IBenchmark
 {
@@ -37,13 +38,18 @@ public sealed class MarketBench : IBenchmark
         BenchCareer.Play(host, game, (seasons - 1) * SeasonDays - SeasonDays / 2);
         var lastSeason = PlayedDaysPerSecond(host, game, SeasonDays / 2);
         PlayUntil(host, game, () => game.TransferDay() == Closed);
-        var ordinary = Measure(game, OrdinaryDays).Average();
+        var ordinary = Measure(game, OrdinaryDays, false).Average();
+        var ordinaryFull = Measure(game, OrdinaryDays, true).Average();
         PlayUntil(host, game, () => game.TransferDay() == 0);
-        var window = Measure(game, ClosingDay);
+        var window = Measure(game, ClosingDay, false);
+        var windowFull = Measure(game, ClosingDay, true);
         GameManager.Instance!._gameData = null;
         yield return new Figure("market.day_ms", ordinary, "ms");
         yield return new Figure("market.window_day_ms", window.Take(ClosingDay - 1).Average(), "ms");
         yield return new Figure("market.closing_day_ms", window[^1], "ms");
+        yield return new Figure("market.day_ms_full_pools", ordinaryFull, "ms");
+        yield return new Figure("market.window_day_ms_full_pools", windowFull.Take(ClosingDay - 1).Average(), "ms");
+        yield return new Figure("market.closing_day_ms_full_pools", windowFull[^1], "ms");
         yield return new Figure("market.dayloop_days_per_second_first_season", firstSeason, "days/s");
         yield return new Figure("market.dayloop_days_per_second_last_season", lastSeason, "days/s");
     }
@@ -96,14 +102,17 @@ public sealed class MarketBench : IBenchmark
         }
     }
 
-    /// <summary>The transfer step of each of the following days on a copy of the career with full pools, in milliseconds.</summary>
-    private static List<double> Measure(EMGame game, int days)
+    /// <summary>The transfer step of each of the following days on a copy of the career, its pools as played or filled, in milliseconds.</summary>
+    private static List<double> Measure(EMGame game, int days, bool fullPools)
     {
         var manager = GameManager.Instance!;
         var copy = Utility.Clone(game)!;
         copy._regenManager.Start(game._regenManager);
         manager._gameData = copy;
-        FillPools(copy);
+        if (fullPools)
+        {
+            FillPools(copy);
+        }
         var times = new List<double>(days);
         for (var day = 0; day < days; day++)
         {

@@ -201,6 +201,7 @@ public partial class EMTransferManager
     private void KeepFreeAgents(EMGame game)
     {
         var recycle = new List<EMTeamMember>();
+        var specialTemplates = CfgManager.Instance.SpecialFreeTemplates();
         foreach (var (key, ids) in _transferPool.ToList())
         {
             var special = 0;
@@ -210,7 +211,7 @@ public partial class EMTransferManager
                 {
                     continue;
                 }
-                if (member.IsSpecialFreeMember)
+                if (specialTemplates.Contains(member._data.dataRandomId))
                 {
                     special++;
                 }
