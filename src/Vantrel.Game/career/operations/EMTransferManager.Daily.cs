@@ -201,6 +201,7 @@ public partial class EMTransferManager
     private void KeepFreeAgents(EMGame game)
     {
         var recycle = new List<EMTeamMember>();
+        var specialTemplates = CfgManager.Instance.SpecialFreeTemplates();
         foreach (var (key, ids) in _transferPool.ToList())
         {
             var special = 0;
@@ -210,7 +211,7 @@ public partial class EMTransferManager
                 {
                     continue;
                 }
-                if (member.IsSpecialFreeMember)
+                if (specialTemplates.Contains(member._data.dataRandomId))
                 {
                     special++;
                 }
@@ -220,7 +221,8 @@ public partial class EMTransferManager
                     recycle.Add(member);
                 }
             }
-            for (; special < SpecialFreeAgents; special++)
+            // A world without special free-member rows has no special free agents to keep.
+            for (; special < SpecialFreeAgents && CfgManager.Instance.GetFreeCfgTeamMember(game.gameType, 0).Count > 0; special++)
             {
                 var created = game.CreateFreeMember(game.gameType, key % 1000, true);
                 created.AddKnowledge(1, 1);

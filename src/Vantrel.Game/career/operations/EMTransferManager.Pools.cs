@@ -7,6 +7,36 @@ public partial class EMTransferManager
 {
     private const int LastBidDay = WindowDays - 1;
 
+    /// <summary>Per pool, its free agents by first position in pool order; a pool's entry is rebuilt after any change of the pool.</summary>
+    [NonSerialized]
+    private Dictionary<int, Dictionary<string, List<EMTeamMember>>>? _freeAgentsByPosition;
+
+    /// <summary>The pool's members of the position who were free agents when the index was built; callers check the status.</summary>
+    public List<EMTeamMember> FreeAgentsOfPosition(int key, string position)
+    {
+        _freeAgentsByPosition ??= new Dictionary<int, Dictionary<string, List<EMTeamMember>>>();
+        if (!_freeAgentsByPosition.TryGetValue(key, out var byPosition))
+        {
+            byPosition = new Dictionary<string, List<EMTeamMember>>();
+            var game = Game;
+            foreach (var id in _transferPool.GetValueOrDefault(key) ?? new List<int>())
+            {
+                if (game._teamMember.TryGetValue(id, out var member) && member._mContractStatus == ContractStatus.FreeAgent)
+                {
+                    var first = member._data.position[0];
+                    if (!byPosition.TryGetValue(first, out var list))
+                    {
+                        list = new List<EMTeamMember>();
+                        byPosition[first] = list;
+                    }
+                    list.Add(member);
+                }
+            }
+            _freeAgentsByPosition[key] = byPosition;
+        }
+        return byPosition.GetValueOrDefault(position) ?? new List<EMTeamMember>();
+    }
+
     /// <summary>Called with the member's new status before it is stored.</summary>
     public void TransferPoolChanged(EMTeamMember member, ContractStatus status)
     {
@@ -21,6 +51,7 @@ public partial class EMTransferManager
             EngineLog.Error("No transfer pool " + key + " for member " + member._data.id + ".");
             return;
         }
+        _freeAgentsByPosition?.Remove(key);
         var id = member._data.id;
         if (status is not (ContractStatus.FreeAgent or ContractStatus.Listing))
         {
@@ -60,6 +91,7 @@ public partial class EMTransferManager
             }
         }
         holder?.Remove(member._data.id);
+        _freeAgentsByPosition = null;
     }
 
     /// <summary>

@@ -12,7 +12,8 @@ public partial class EMTransferManager
 
     public List<MarketFilterData> _filterDataList = new();
     public List<TransferHistoryData> _rencentTransfersData = new();
-    public Dictionary<int, List<int>> _transferPool = new();
+    // A career saved before the pools existed loads with the MOBA game's empty pools rather than none.
+    public Dictionary<int, List<int>> _transferPool = NewPools(EMGameType.MOBA);
     public Dictionary<int, List<int>> _preTransferPool = new();
     public Dictionary<int, List<List<int>>> _transferDistribution = new();
     public Dictionary<int, int>? _memberTrande;
@@ -40,11 +41,7 @@ public partial class EMTransferManager
 
     public void NewGame(EMGameType type)
     {
-        _transferPool = new Dictionary<int, List<int>>();
-        for (var level = 1; level <= LeagueLevels; level++)
-        {
-            _transferPool[PoolKey(type, level)] = new List<int>();
-        }
+        _transferPool = NewPools(type);
         _rencentTransfersData = new List<TransferHistoryData>();
         _myTransferPool = new List<List<int>> { new(), new() };
     }
@@ -89,13 +86,14 @@ public partial class EMTransferManager
     public void RefreshTransferCenter()
     {
         var game = Game;
-        var price = CfgManager.Instance.GetAIListingPrice();
+        float[]? price = null;
         foreach (var ids in _preTransferPool.Values)
         {
             foreach (var id in ids)
             {
                 if (game._teamMember.TryGetValue(id, out var member) && !member.IsPlayerMember())
                 {
+                    price ??= CfgManager.Instance.GetAIListingPrice();
                     var fee = Utility.Random(Shared, price[0], price[1]) * member.PlayerValue;
                     member.Listing((long)Math.Round((double)fee, MidpointRounding.ToEven));
                 }
@@ -117,6 +115,16 @@ public partial class EMTransferManager
     public Dictionary<int, List<TransferHistoryData>> GetPlayerAllInTransfer() => _transferHistoryInData;
 
     public Dictionary<int, List<TransferHistoryData>> GetPlayerAllOutTransfer() => _transferHistoryOutData;
+
+    private static Dictionary<int, List<int>> NewPools(EMGameType type)
+    {
+        var pools = new Dictionary<int, List<int>>();
+        for (var level = 1; level <= LeagueLevels; level++)
+        {
+            pools[PoolKey(type, level)] = new List<int>();
+        }
+        return pools;
+    }
 
     private List<int> PreListed(int key)
     {

@@ -167,28 +167,19 @@ public partial class EMTeam
     private List<EMTeamMember> ChooseReplacements(EMGame game, List<(EMTeamMember Member, float Decline)> replace)
     {
         var chosen = new List<EMTeamMember>();
-        if (GetCurrentLeague() is not { } league
-            || !game.transferManager._transferPool.TryGetValue(EMTransferManager.PoolKey(_data.game, league.Const.level), out var pool))
+        if (GetCurrentLeague() is not { } league)
         {
             return chosen;
         }
-        var candidates = new List<EMTeamMember>();
-        foreach (var id in pool)
-        {
-            if (game._teamMember.TryGetValue(id, out var member) && member._mContractStatus == ContractStatus.FreeAgent)
-            {
-                candidates.Add(member);
-            }
-        }
+        var key = EMTransferManager.PoolKey(_data.game, league.Const.level);
         var least = CfgManager.Instance.AllTransferSettings.MinTransferCompareValue;
         foreach (var (starter, _) in replace)
         {
             EMTeamMember? best = null;
             var bestDiff = 0f;
-            var position = starter._data.position[0];
-            foreach (var candidate in candidates)
+            foreach (var candidate in game.transferManager.FreeAgentsOfPosition(key, starter._data.position[0]))
             {
-                if (candidate._data.position[0] != position || chosen.Contains(candidate))
+                if (candidate._mContractStatus != ContractStatus.FreeAgent || chosen.Contains(candidate))
                 {
                     continue;
                 }

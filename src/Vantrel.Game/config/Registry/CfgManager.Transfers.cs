@@ -31,20 +31,19 @@ public partial class CfgManager
     public float[] GetAIListingAmount() => AllTransferSettings.TransferSetting[AIListingAmountSetting].value;
 
     /// <summary>The two reserved special templates, and every template the special free-member rows (level 0) draw from.</summary>
-    public bool IsSpecialFreeTemplate(int templateId)
+    public bool IsSpecialFreeTemplate(int templateId) => SpecialFreeTemplates().Contains(templateId);
+
+    public HashSet<int> SpecialFreeTemplates()
     {
-        if (templateId is 1999999 or 2999999)
-        {
-            return true;
-        }
+        var templates = new HashSet<int> { 1999999, 2999999 };
         foreach (var row in AllPlayerDatas.CfgFreeMemberRandom)
         {
-            if (row.leagueLevel == 0 && row.dataRandomId == templateId)
+            if (row.leagueLevel == 0)
             {
-                return true;
+                templates.Add(row.dataRandomId);
             }
         }
-        return false;
+        return templates;
     }
 
     /// <summary>Cup points from the first row at or below the rating: trunc((rating - star) x A x 10 + B), at least 2.</summary>
