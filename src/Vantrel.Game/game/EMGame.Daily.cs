@@ -3,7 +3,7 @@ namespace VantrelGame;
 /// <summary>The units of one game day, run by the day loop in a fixed order, and the continue routing.</summary>
 public partial class EMGame
 {
-    private const int FullTeam = 5;
+    public const int FullTeam = 5;
     public const string TeamMemberNotEnoughHint = "STRINGS.UI.GAMEMAIN.TEAMMEMBERNOTENOUGH";
 
     public bool SimAddDay()

@@ -142,7 +142,8 @@ public class EMStaff
             seasons = Durations[Utility.Random(GlobalRandom.Generator, 0, Durations.Length)];
         }
         contract.seasons = seasons;
-        contract.days = seasons * 365;
+        contract.days = EMDataFunctionRenewPlayerContract.GetContractDays(contract.startDate, seasons,
+            CfgManager.Instance.AllCompetitions._cfgSeasonStartDay.Contains(contract.startDate.DayOfYear));
         _contracts.Add(contract);
     }
 

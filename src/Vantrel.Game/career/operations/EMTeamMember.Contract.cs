@@ -267,6 +267,8 @@ public partial class EMTeamMember
             _teamMemberEventManager = new EMEventManager();
             relationValue.Clear();
             game._peripheralProductManager.InflunceFromTransfer(_data.id);
+            game._staffManager.InflunceFromTransfer(this);
+            game._researchManager.InflunceFromTransfer(this);
         }
         TransactionFee = 0;
         _contractStatus = ContractStatus.FreeAgent;
@@ -277,7 +279,7 @@ public partial class EMTeamMember
             AddPersonToTeam(_data);
         }
         _data.teamId = 0;
-        game.trainingManager.RemoveTrainingDataByRetire(this);
+        game.trainingManager.RemoveTrainingDataByTransfer(this, wasPlayer);
         game.transferManager._contractsEnded += 1;
     }
 

@@ -19,7 +19,7 @@ public partial class EMTeamMember
         var wasPlayer = IsPlayerMember();
         var toPlayer = game.IsPlayerTeam(teamId);
         _bySeeked = false;
-        game.trainingManager.RemoveTrainingDataByRetire(this);
+        game.trainingManager.RemoveTrainingDataByTransfer(this, wasPlayer);
         if (toPlayer)
         {
             market.AddTransferHistoryData(true, TransferHistoryData.Today(_data.id, 0, _data.teamId > 0 ? _data.teamId : -1, recordPrice));
@@ -35,6 +35,8 @@ public partial class EMTeamMember
             oldTeam?.RecordTerminationTeamMember(_data.id);
             market.AddTransferHistoryData(false, TransferHistoryData.Today(_data.id, teamId, 0, recordPrice));
             game._peripheralProductManager.InflunceFromTransfer(_data.id);
+            game._staffManager.InflunceFromTransfer(this);
+            game._researchManager.InflunceFromTransfer(this);
             foreach (var mate in game.GetPlayerTeam()?.GetAllTeamMember() ?? new List<EMTeamMember>())
             {
                 mate.RemoveRelationValue(this);
@@ -70,6 +72,14 @@ public partial class EMTeamMember
         _data.teamId = teamId;
         freeAgentDays = 0;
         newTeam.AddTeamMember(_data.id);
+        if (toPlayer)
+        {
+            game.trainingManager.AddPlayerTraningData(this);
+        }
+        else
+        {
+            game.trainingManager.AddAITraningData(this);
+        }
         _contractStatus = ContractStatus.NoFreeAgent;
         _contracts = new List<ContractPlayerData>();
         NewContractPlayer(season, contractData);

@@ -251,6 +251,8 @@ public partial class UIGameMain : UIBase
     public void OpenCalendar() => UIShell.ShowStack(UIModelName.Calendar);
 
     public const string TeamMemberNotEnoughKey = "STRINGS.UI.GAMEMAIN.TEAMMEMBERNOTENOUGH";
+    public const string TeamMemberNotEnoughTitleKey = "STRINGS.UI.GAMEMAIN.TEAMMEMBERNOTENOUGHTITLE";
+    public const string SignFreeAgentsKey = "STRINGS.UI.GAMEMAIN.SIGNFREEAGENTS";
 
     /// <summary>Goes where the career routes the player: his member dialogs, his mailbox, the match or the next day.</summary>
     public void OnContinue()
@@ -280,6 +282,16 @@ public partial class UIGameMain : UIBase
                 break;
             case ContinueRoute.NextDay:
                 UIShell.Show(UIModelName.NextDay, UIManager.CanvasType.top);
+                break;
+            case ContinueRoute.Transfer when ui.GetUI(UIModelName.Transfer, UIManager.CanvasType.normal) == null:
+                // No transfer screen to complete the team on yet: free agents fill it, so a short roster cannot stop the career.
+                UIShell.Dialog(TeamMemberNotEnoughTitleKey, UIText.GetText(SignFreeAgentsKey), UIDialogBtnStat.ok_cancel, answer =>
+                {
+                    if (answer == UIDialogBtnStat.ok)
+                    {
+                        game.GetPlayerTeam()?.SignFreeAgents(EMGame.FullTeam);
+                    }
+                });
                 break;
             case ContinueRoute.Transfer:
                 UIShell.ShowStack(UIModelName.Transfer);
