@@ -7,7 +7,7 @@ namespace Vantrel.Game.Tests.Config;
 
 public class RegistryLoadTests
 {
-    private static readonly string[] LoadOrder =
+    private static readonly string[] Assets =
     [
         "CFGGlobal", "CFGClubLevelAll", "CFGNationDataAll", "CFGKeyPlayerDataAll", "CFGMediaAll", "CFGFacilityDataAll",
         "CFGTrainingDataAll", "CFGPeripheralAll", "CFGSponsorAll", "CFGMediaPublicityAll", "CFGTransferSettingAll",
@@ -16,19 +16,23 @@ public class RegistryLoadTests
     ];
 
     [Fact]
-    public void Loads_the_22_assets_in_order_and_the_text_table_on_the_first_frame()
+    public void Loads_the_22_assets_side_by_side_and_the_text_table_on_the_first_frame()
     {
         using var world = new ConfigWorld();
         var loaded = new List<string>();
         world.Host.World.Resources.RegisterLoader([".txt", ".json", ".xml", ".bytes", ".csv", ""], (file, name) =>
         {
-            loaded.Add(name);
+            // The assets load on several threads at once.
+            lock (loaded)
+            {
+                loaded.Add(name);
+            }
             return new TextAsset(name, File.ReadAllBytes(file));
         });
 
         var cfg = world.Cfg;
 
-        Assert.Equal(LoadOrder.Select(ConfigAssetLoader.PathOf), loaded);
+        Assert.Equal(Assets.Select(ConfigAssetLoader.PathOf).Order(), loaded.Order());
         Assert.Equal("STRINGS.UI.TABLE.ONLY", cfg.GetLocalizaitonStr("STRINGS.UI.TABLE.ONLY"));
         world.Host.Step();
         Assert.Equal(23, loaded.Count);
