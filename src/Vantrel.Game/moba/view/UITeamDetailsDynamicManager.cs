@@ -14,7 +14,7 @@ public sealed class UITeamDetailsDynamicManager : SceneSingleton<UITeamDetailsDy
     public const float BattleEffectSeconds = 1f;
 
     public UITeamStatisticMoba? _statistic;
-    public GameObject? _economic;
+    public UITeamEconomicDynamic? _economic;
     public UIFinishMatch? _finishMatch;
     public SimUIGameEndResult? _gameResult;
     public UIMobaBattleChoice? _battleChoice;
@@ -29,7 +29,7 @@ public sealed class UITeamDetailsDynamicManager : SceneSingleton<UITeamDetailsDy
         base.OnCreate();
         _allUI.Clear();
         Utility.SetActive(_battleChoice?.GameObject, false);
-        foreach (var overlay in new[] { _statistic?.GameObject, _economic, _finishMatch?.GameObject, _gameResult?.GameObject })
+        foreach (var overlay in new[] { _statistic?.GameObject, _economic?.GameObject, _finishMatch?.GameObject, _gameResult?.GameObject })
         {
             if (overlay != null)
             {
@@ -63,11 +63,14 @@ public sealed class UITeamDetailsDynamicManager : SceneSingleton<UITeamDetailsDy
         }
     }
 
-    /// <summary>The economy view joins here; until it exists the button pauses and shows nothing.</summary>
     public void ShowEconomic()
     {
         Pause();
         HideAll();
+        if (_economic != null && Runner != null)
+        {
+            _economic.Show(Runner);
+        }
     }
 
     public void ShowGameResult()

@@ -34,6 +34,23 @@ public class MatchControlsTests
     }
 
     [Fact]
+    public void The_economy_button_pauses_the_game_and_shows_its_runner_and_closing_the_view_plays_on()
+    {
+        using var scene = new MatchScene();
+        var runner = scene.Runner;
+        scene.Shell.RunUntil(() => runner.TickCount > 5);
+        scene.Press("Controls/Economic");
+        var economy = scene.Part<UITeamEconomicDynamic>("Overlays/Economic");
+        Assert.True(economy.GameObject.ActiveSelf);
+        Assert.False(runner._bPlay);
+        Assert.Same(runner, economy.Game);
+        scene.Press("Overlays/Economic/Panel/Close");
+        Assert.False(economy.GameObject.ActiveSelf);
+        Assert.True(runner._bPlay);
+        Assert.Empty(scene.Shell.Errors);
+    }
+
+    [Fact]
     public void In_a_replay_the_seek_bar_lands_on_the_chosen_tick_forward_and_back_and_a_short_drag_does_not_seek()
     {
         using var scene = new MatchScene();

@@ -40,12 +40,19 @@ public sealed class UITeamEconomicDynamic : Component
         Utility.SetActive(_closeBtn?.GameObject, !game._matchEnd);
     }
 
-    /// <summary>Destroys what the showing made, hides the view and lets a match that has not ended play on.</summary>
+    /// <summary>
+    /// Destroys what the showing made and hides the view; in the match scene the overlay host closes it (play resumes
+    /// unless the match has ended), shown on its own it lets a match that has not ended play on.
+    /// </summary>
     public void Close()
     {
         DestroyMade();
         GameObject.SetActive(false);
-        if (Game is { _matchEnd: false } game)
+        if (UITeamDetailsDynamicManager.Instance is { } host)
+        {
+            host.Close();
+        }
+        else if (Game is { _matchEnd: false } game)
         {
             game._bPlay = true;
         }
