@@ -72,14 +72,6 @@ public partial class EMTeamMember
         _data.teamId = teamId;
         freeAgentDays = 0;
         newTeam.AddTeamMember(_data.id);
-        if (toPlayer)
-        {
-            game.trainingManager.AddPlayerTraningData(this);
-        }
-        else
-        {
-            game.trainingManager.AddAITraningData(this);
-        }
         _contractStatus = ContractStatus.NoFreeAgent;
         _contracts = new List<ContractPlayerData>();
         NewContractPlayer(season, contractData);

@@ -41,9 +41,19 @@ public sealed class UIMobaBattleChoice : Component
         {
             var shown = i < row.effect.Length;
             _options[i].GameObject.SetActive(shown);
-            if (shown && _options[i].GetComponentInChildren<Label>() is { } label)
+            if (!shown)
             {
-                label.Text = UIText.GetText(i < row.option.Length ? row.option[i] : row.effect[i]);
+                continue;
+            }
+            // The button's text script keeps its label on a key, so the option's key goes to it.
+            var key = i < row.option.Length ? row.option[i] : row.effect[i];
+            if (_options[i].GetComponentInChildren<TextScript>() is { } script)
+            {
+                script.ShowText(key);
+            }
+            else if (_options[i].GetComponentInChildren<Label>() is { } label)
+            {
+                label.Text = UIText.GetText(key);
             }
         }
         GameObject.SetActive(true);
