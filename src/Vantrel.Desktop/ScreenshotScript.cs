@@ -9,8 +9,8 @@ namespace Vantrel.Desktop;
 /// Debug aid for screenshots: "--open-screen NAME" drives the game to a screen through its own buttons and screens
 /// (Login, Setting, LeagueSelect, TeamInit, GameMain, NextDay, Pause, PerGame, Calendar, Record, ChampionshipJourney, Cup,
 /// CompetitionDetail, Tutorial, BPSetting, BanPick, BanPickRed, BanPickEnd, MonthEnd, the watched match's LoadingMatch,
-/// MatchLive, MatchLiveX2, MatchStatistics, MatchFinish, MatchResult, and the business screens of
-/// <see cref="BusinessScreensDemo"/>), founding a club on the way. The splash is
+/// MatchLive, MatchLiveX2, MatchStatistics, MatchFinish, MatchResult, the business screens of
+/// <see cref="BusinessScreensDemo"/> and the staff screens of <see cref="StaffScreensDemo"/>), founding a club on the way. The splash is
 /// skipped. BanPick waits at the player's first step with a hero chosen in the dialog, BanPickRed at a counting step of
 /// the opponent, BanPickEnd with the swap panel open after the picks. MonthEnd moves the date to the eve of a month's last
 /// day without a match and continues until the wages are booked.
@@ -99,6 +99,9 @@ public sealed class ScreenshotScript : Component
                 break;
             case "Facility" or "FacilityRoom" or "FacilityBuilding":
                 yield return BusinessScreensDemo.Facility(ui, Screen);
+                break;
+            case var staff when StaffScreensDemo.Screens.Contains(staff):
+                yield return StaffScreensDemo.Show(ui, staff);
                 break;
             case var member when MemberScreensDemo.Owns(member) && DeveloperMode.Enabled:
                 yield return MemberScreensDemo.Show(World, ui, member);

@@ -1,0 +1,51 @@
+using System.Collections;
+using Vantrel.Engine.Scene;
+using Vantrel.Engine.UI;
+using VantrelGame;
+
+namespace Vantrel.Desktop;
+
+/// <summary>
+/// The staff screens for "--open-screen", reached from the main screen's staff button: StaffCenter (the secretary),
+/// StaffCoaches, StaffObservers, StaffDetail (the first coach's card), StaffObserverDetail (the first observer's
+/// tasks, searching), ObserverTask (the task panel's search page).
+/// </summary>
+public static class StaffScreensDemo
+{
+    public static readonly string[] Screens = ["StaffCenter", "StaffCoaches", "StaffObservers", "StaffDetail", "StaffObserverDetail", "ObserverTask"];
+
+    public static IEnumerator Show(UIManager ui, string screen)
+    {
+        ui.GetUI(UIModelName.GameMain, UIManager.CanvasType.normal)?.GameObject.FindChild("Side/Buttons/staff")?.GetComponent<Button>()?.Press();
+        yield return null;
+        var centre = ui.GetUI<UIStaffCenter>(UIModelName.StaffCenter, UIManager.CanvasType.normal)!;
+        switch (screen)
+        {
+            case "StaffCoaches":
+                centre.coachBtn?.Press();
+                break;
+            case "StaffObservers":
+                centre.observerBtn?.Press();
+                break;
+            case "StaffDetail":
+                centre.coachBtn?.Press();
+                yield return null;
+                centre._coachPanel?._coaches[0]._staffInfo?.GetComponent<Button>()?.Press();
+                break;
+            case "StaffObserverDetail":
+                centre.observerBtn?.Press();
+                yield return null;
+                centre._observerPanel?._observers[0]._staffInfo?.GetComponent<Button>()?.Press();
+                yield return null;
+                var detail = ui.GetUI<UIStaffDetail>(UIModelName.StaffDetail, UIManager.CanvasType.normal)!;
+                detail._observer?._taskTab?.Press();
+                detail._observer?._seek?._startBtn?.Press();
+                break;
+            case "ObserverTask":
+                centre.observerBtn?.Press();
+                yield return null;
+                centre._observerPanel?._seekPlayerBtn?.Press();
+                break;
+        }
+    }
+}
