@@ -8,11 +8,11 @@ namespace Vantrel.Desktop;
 /// <summary>
 /// The staff screens for "--open-screen", reached from the main screen's staff button: StaffCenter (the secretary),
 /// StaffCoaches, StaffObservers, StaffDetail (the first coach's card), StaffObserverDetail (the first observer's
-/// tasks, searching), ObserverTask (the task panel's search page).
+/// tasks, searching), ObserverTask (the task panel's search page), StaffRecruit (the observer recruit ways, the first chosen).
 /// </summary>
 public static class StaffScreensDemo
 {
-    public static readonly string[] Screens = ["StaffCenter", "StaffCoaches", "StaffObservers", "StaffDetail", "StaffObserverDetail", "ObserverTask"];
+    public static readonly string[] Screens = ["StaffCenter", "StaffCoaches", "StaffObservers", "StaffDetail", "StaffObserverDetail", "ObserverTask", "StaffRecruit"];
 
     public static IEnumerator Show(UIManager ui, string screen)
     {
@@ -45,6 +45,13 @@ public static class StaffScreensDemo
                 centre.observerBtn?.Press();
                 yield return null;
                 centre._observerPanel?._seekPlayerBtn?.Press();
+                break;
+            case "StaffRecruit":
+                centre.observerBtn?.Press();
+                yield return null;
+                centre._observerPanel?._seekObserverBtn?.Press();
+                yield return null;
+                ui.GetUI<UIStaffRecruit>(UIModelName.StaffRecruit, UIManager.CanvasType.normal)?.seekItem[0].selectBtn?.Press();
                 break;
         }
     }

@@ -40,6 +40,7 @@ public sealed class UIStaffObserverAreaItem : Component
         if (_icon != null)
         {
             _icon.Sprite = row == null ? null : UICompetitionIcon.GetLogSprite(row.icon);
+            _icon.GameObject.SetActive(_icon.Sprite != null);
         }
         if (_name != null)
         {

@@ -3,7 +3,10 @@ using Vantrel.Engine.UI;
 
 namespace VantrelGame;
 
-/// <summary>An observer to choose for a task: his portrait, a busy mark when he cannot take it, and a selection tag.</summary>
+/// <summary>
+/// A choice with a selection tag: an observer for a task (his portrait, busy when he cannot take it) or a recruit way
+/// (locked with its claim until the player's team meets it).
+/// </summary>
 public sealed class UITransferObserverSeekItem : Component
 {
     public enum Type
@@ -20,6 +23,9 @@ public sealed class UITransferObserverSeekItem : Component
     public GameObject? _busy;
     public bool _bSelected;
     public int _idx;
+    public UITransferObserverRecruitItem? Item;
+    public GameObject? _locked;
+    public Label? _unlockText;
 
     [NonSerialized]
     public UIObserverSelectView? _owner;
@@ -43,6 +49,25 @@ public sealed class UITransferObserverSeekItem : Component
             {
                 UIShell.Bind(selectBtn, onClicked);
             }
+        }
+        GameObject.SetActive(true);
+    }
+
+    /// <summary>A recruit way: usable once the club has unlocked it, else locked with the claim's text.</summary>
+    public void Show(CFGStaffRecruit recruit, bool bSelected)
+    {
+        Item?.Show(recruit);
+        Selected(bSelected);
+        Utility.SetActive(_staffInfo?.GameObject, false);
+        var open = UIStaffRecruit.IsWayOpen(recruit);
+        Utility.SetActive(_locked, !open);
+        if (_unlockText != null)
+        {
+            _unlockText.Text = open ? "" : CfgManager.Instance.GetTeamMemberClaim(recruit.unlockWay)?.GetDesc(EMGameType.MOBA, EMNation.CHN) ?? "";
+        }
+        if (selectBtn != null)
+        {
+            selectBtn.Interactable = open;
         }
         GameObject.SetActive(true);
     }

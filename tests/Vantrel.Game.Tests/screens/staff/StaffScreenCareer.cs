@@ -65,5 +65,17 @@ internal sealed class StaffScreenCareer : IDisposable
     public string DialogText(UIManager.CanvasType layer = UIManager.CanvasType.normal) =>
         UI.GetUI<UIDialog>(UIModelName.Dialog, layer)!._content!.Text;
 
+    public List<TransactionItem> ContractExpenses =>
+        Game._finance._allTransactionExpense.GetValueOrDefault(TransactionItem.ExpensesType.Contract) ?? new List<TransactionItem>();
+
+    /// <summary>Answers the open payment window: confirm or cancel, then a frame.</summary>
+    public void AnswerPayment(bool confirm)
+    {
+        var payment = Top<UIFinanceExpense>(UIModelName.FinanceExpense)!;
+        Assert.True(payment.GameObject.ActiveSelf);
+        (confirm ? payment._btnConfirm : payment._btnCancel)!.Press();
+        Step();
+    }
+
     public void Dispose() => Screens.Dispose();
 }
