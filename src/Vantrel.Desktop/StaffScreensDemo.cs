@@ -8,11 +8,12 @@ namespace Vantrel.Desktop;
 /// <summary>
 /// The staff screens for "--open-screen", reached from the main screen's staff button: StaffCenter (the secretary),
 /// StaffCoaches, StaffObservers, StaffDetail (the first coach's card), StaffObserverDetail (the first observer's
-/// tasks, searching), ObserverTask (the task panel's search page), StaffRecruit (the observer recruit ways, the first chosen).
+/// tasks, searching), ObserverTask (the task panel's search page), StaffRecruit (the observer recruit ways, the first chosen),
+/// StaffEdit (the appearance editor from the secretary tab).
 /// </summary>
 public static class StaffScreensDemo
 {
-    public static readonly string[] Screens = ["StaffCenter", "StaffCoaches", "StaffObservers", "StaffDetail", "StaffObserverDetail", "ObserverTask", "StaffRecruit"];
+    public static readonly string[] Screens = ["StaffCenter", "StaffCoaches", "StaffObservers", "StaffDetail", "StaffObserverDetail", "ObserverTask", "StaffRecruit", "StaffEdit"];
 
     public static IEnumerator Show(UIManager ui, string screen)
     {
@@ -21,6 +22,9 @@ public static class StaffScreensDemo
         var centre = ui.GetUI<UIStaffCenter>(UIModelName.StaffCenter, UIManager.CanvasType.normal)!;
         switch (screen)
         {
+            case "StaffEdit":
+                centre._secretaryPanel?.GetComponent<UIStaffSecretary>()?._editBtn?.Press();
+                break;
             case "StaffCoaches":
                 centre.coachBtn?.Press();
                 break;

@@ -11,6 +11,6 @@ public sealed class UIStaffSecretary : Component
 
     protected override void OnCreate() => UIShell.Bind(_editBtn, ShowStaffEditPanel);
 
-    /// <summary>The editor in its secretary case: the whole staff with her selected.</summary>
-    public void ShowStaffEditPanel() => UIShell.ShowStack(UIModelName.UIStaffMemberEdit, -1);
+    /// <summary>The editor in its secretary case: the whole staff with her selected, on the top canvas where it closes.</summary>
+    public void ShowStaffEditPanel() => UIShell.Show(UIModelName.UIStaffMemberEdit, UIManager.CanvasType.top, -1);
 }
