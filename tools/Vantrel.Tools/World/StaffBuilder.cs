@@ -12,7 +12,8 @@ public static class StaffBuilder
     {
         var t = world.Texts;
         var staff = new CFGStaffAll();
-        staff.CfgStaffSkillRandom[1] = new CFGStaffSkillRandom { id = 1, param = [1, 2, 3, 4, 5, 6] };
+        // A coach teaches plans beyond the ones every club trains without him.
+        staff.CfgStaffSkillRandom[1] = new CFGStaffSkillRandom { id = 1, param = [10013, 10014, 10015, 10022, 10023, 10024, 10025, 10031, 10032, 10033, 10034, 10035] };
         staff.CfgStaffSkillRandom[2] = new CFGStaffSkillRandom { id = 2, param = [1, 1, 2] };
         staff.CfgStaffSkillRandom[3] = new CFGStaffSkillRandom { id = 3, param = [2, 3, 3] };
         staff.CfgStaffFunctionRandom[1] = new CFGStaffFunctionRandom { id = 1, param = [1, 2, 3, 4, 5, 6] };

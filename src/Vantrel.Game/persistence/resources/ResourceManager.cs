@@ -191,8 +191,15 @@ public sealed partial class ResourceManager : SpawningSingleton<ResourceManager>
         var paths = World.Current.Paths;
         var shipped = Path.GetFullPath(Path.Combine(paths.StreamingAssetsPath, dir));
         var custom = Path.GetFullPath(Path.Combine(paths.PersistentDataPath, SaveSystem.SaveFolderName, dir));
-        var full = Path.GetFullPath(Path.Combine(shipped, name.Replace('/', Path.DirectorySeparatorChar)));
-        return IsInside(full, shipped) || IsInside(full, custom) ? full : null;
+        var file = name.Replace('/', Path.DirectorySeparatorChar);
+        // A picture the player keeps in the save folder is found before the shipped one of the same name.
+        var own = Path.GetFullPath(Path.Combine(custom, file));
+        if (IsInside(own, custom) && File.Exists(own))
+        {
+            return own;
+        }
+        var full = Path.GetFullPath(Path.Combine(shipped, file));
+        return IsInside(full, shipped) ? full : null;
     }
 
     private static bool IsInside(string path, string folder) =>

@@ -2,6 +2,7 @@ using System.Globalization;
 using Vantrel.Engine.Rendering;
 using Vantrel.Engine.Scene;
 using Vantrel.Engine.UI;
+using VantrelFramework.Runtime;
 
 namespace VantrelGame;
 
@@ -18,7 +19,24 @@ public class UIStaffHead : Component
     public Label? _region;
     public Image? _gameType;
     public Image? _selected;
+    public UICustomProgressBarSplit? _coachEffect;
+    public GameObject? _itemBG;
+    public GameObject? _noCoach;
+    public Label? _teachNum;
     public int _staffId;
+
+    private const float EffectPerAbility = 0.003f;
+    private const float EffectLossPerGuided = 0.06f;
+    private const float MaxEffect = 0.3f;
+
+    /// <summary>A portrait that carries a button opens the staff detail when clicked.</summary>
+    protected override void OnCreate()
+    {
+        if (GetComponent<Button>() is { } button)
+        {
+            UIShell.Bind(button, ShowStaffDetail);
+        }
+    }
 
     public static string PictureFolder(EMStaffType type) => type switch
     {
@@ -77,8 +95,86 @@ public class UIStaffHead : Component
         if (_gameType != null)
         {
             _gameType.Sprite = ResourceManager.FindSprite("UI/common", data.game.ToString());
+            _gameType.GameObject.SetActive(_gameType.Sprite != null);
+        }
+        if (_teachNum != null && staff is EMStaffCoach coach)
+        {
+            _teachNum.Text = coach._guideCount.ToString(CultureInfo.InvariantCulture);
         }
         GameObject.SetActive(true);
+    }
+
+    /// <summary>Only the picture, from the kind's folder; an unknown kind names no folder.</summary>
+    public void ShowIcon(int staffType, string sprite)
+    {
+        var folder = (EMStaffType)staffType is EMStaffType.Coach or EMStaffType.Observer or EMStaffType.Secretary
+            ? PictureFolder((EMStaffType)staffType)
+            : "";
+        if (ResourceManager.GetPlayerLogo(folder, sprite) is { } picture)
+        {
+            ShowIcon(picture);
+        }
+    }
+
+    public void ShowCoachEffect(EMTeamMember member, int staffId)
+    {
+        if (_coachEffect == null || GameManager.Instance?._gameData?.GetStaff(staffId) is not EMStaffCoach coach)
+        {
+            return;
+        }
+        if (_teachNum != null)
+        {
+            _teachNum.Text = coach._guideCount.ToString(CultureInfo.InvariantCulture);
+        }
+        ShowCoachEffect(member, coach, coach._guideCount);
+    }
+
+    /// <summary>The coach's ability at the member's position, less for every further member he guides, as a share of the most.</summary>
+    public void ShowCoachEffect(EMTeamMember member, EMStaff? staff, int guideCount)
+    {
+        if (_coachEffect == null)
+        {
+            return;
+        }
+        Utility.SetActive(_name?.GameObject, true);
+        _coachEffect.GameObject.SetActive(true);
+        if (staff == null)
+        {
+            return;
+        }
+        _coachEffect.Show(CoachEffect(member, staff, guideCount) / MaxEffect);
+        if (_teachNum != null)
+        {
+            _teachNum.Text = guideCount.ToString(CultureInfo.InvariantCulture);
+        }
+    }
+
+    public static float CoachEffect(EMTeamMember member, EMStaff staff, int guideCount)
+    {
+        var effect = member._data.game == EMGameType.MOBA ? staff._data.AbilityAt((int)member.MobaPosition) * EffectPerAbility : 0f;
+        if (guideCount >= 2)
+        {
+            effect -= (guideCount - 1) * EffectLossPerGuided;
+        }
+        return Math.Clamp(effect, 0f, MaxEffect);
+    }
+
+    /// <summary>The click: this portrait alone is highlighted in its row, then the staff detail opens.</summary>
+    public void ShowStaffDetail()
+    {
+        if (_itemBG != null && GameObject.Parent is { } row)
+        {
+            var children = row.Children;
+            for (var i = 2; i < children.Count - 2; i++)
+            {
+                if (children[i].ActiveSelf && children[i].GetComponent<UIStaffHead>() is { _itemBG: { } other })
+                {
+                    other.SetActive(false);
+                }
+            }
+            _itemBG.SetActive(true);
+        }
+        UIShell.ShowStack(UIModelName.StaffDetail, _staffId);
     }
 
     public void ShowIcon(Sprite sp2)

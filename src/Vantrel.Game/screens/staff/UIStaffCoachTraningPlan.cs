@@ -1,0 +1,28 @@
+using Vantrel.Engine.Scene;
+using Vantrel.Engine.UI;
+
+namespace VantrelGame;
+
+/// <summary>The training plans a coach teaches, one row each.</summary>
+public sealed class UIStaffCoachTraningPlan : Component
+{
+    public List<UIStaffCoachTraningPlanItem> _items = new();
+
+    public void Show(EMStaff staff)
+    {
+        foreach (var item in _items)
+        {
+            item.GameObject.SetActive(false);
+        }
+        if (_items.Count == 0)
+        {
+            return;
+        }
+        foreach (var id in staff._data.skillPool)
+        {
+            GetItem().Show(staff, id);
+        }
+    }
+
+    public UIStaffCoachTraningPlanItem GetItem() => UIItemPool.Take(_items);
+}

@@ -1,0 +1,92 @@
+using Vantrel.Engine.UI;
+using VantrelGame;
+
+namespace Vantrel.Game.Tests.Screens.Staff;
+
+public class StaffRecruitTests
+{
+    private static UIStaffRecruit OpenFromTheObserverSlots(StaffScreenCareer career)
+    {
+        var centre = career.Open<UIStaffCenter>(UIModelName.StaffCenter, UIStaffCenter.StaffType.Observer);
+        centre._observerPanel!._seekObserverBtn!.Press();
+        career.Step();
+        return career.Normal<UIStaffRecruit>(UIModelName.StaffRecruit);
+    }
+
+    [Fact]
+    public void Only_the_unlocked_ways_can_be_chosen_and_a_locked_one_shows_its_claim()
+    {
+        using var career = new StaffScreenCareer();
+        var ways = CfgManager.Instance.GetStaffRecruitList(EMGameType.MOBA, EMStaffType.Observer);
+        var recruit = OpenFromTheObserverSlots(career);
+
+        Assert.True(recruit.GameObject.ActiveSelf);
+        Assert.Equal(UIText.GetText("STRINGS.UI.STAFF.OBSERVER"), recruit._targetTitle!.Text);
+        Assert.True(recruit.seekItem[0].selectBtn!.Interactable);
+        for (var i = 0; i < Math.Min(3, ways.Count); i++)
+        {
+            var open = i < career.Staff.observerRecruitWayNum || EMStaffManager.IsPlayerTeamClaimMet(ways[i].unlockWay);
+            var item = recruit.seekItem[i];
+            Assert.Equal(!open, item._locked!.ActiveSelf);
+            Assert.Equal(open, item.selectBtn!.Interactable);
+            Assert.Equal(open ? "" : CfgManager.Instance.GetTeamMemberClaim(ways[i].unlockWay)?.GetDesc(EMGameType.MOBA, EMNation.CHN) ?? "", item._unlockText!.Text);
+        }
+    }
+
+    [Fact]
+    public void A_recruitment_is_paid_once_and_starts_and_the_slots_then_refuse_another()
+    {
+        using var career = new StaffScreenCareer();
+        var way = CfgManager.Instance.GetStaffRecruitList(EMGameType.MOBA, EMStaffType.Observer)[0];
+        career.Game._finance._circulatingFund += way.cost;
+        var recruit = OpenFromTheObserverSlots(career);
+        recruit._recruitBtn!.Press();
+        career.Step();
+        Assert.False(career.Shown(UIModelName.FinanceExpense, UIManager.CanvasType.top));
+
+        recruit.seekItem[0].selectBtn!.Press();
+        recruit.seekItem[0].selectBtn!.Press();
+        Assert.Equal(0, recruit.selectIdx);
+        Assert.True(recruit.seekItem[0]._selectTag!.ActiveSelf);
+        recruit._recruitBtn.Press();
+        career.Step();
+        career.AnswerPayment(confirm: false);
+        Assert.Equal(0, career.Staff.ObserverRecruitTime);
+        Assert.True(recruit.GameObject.ActiveSelf);
+
+        recruit._recruitBtn.Press();
+        career.Step();
+        career.AnswerPayment(confirm: true);
+
+        Assert.Equal(-way.cost, Assert.Single(career.ContractExpenses).cost);
+        Assert.Equal((way.id, way.time), (career.Staff.ObserverRecruitID, career.Staff.ObserverRecruitTime));
+        Assert.False(recruit.GameObject.ActiveSelf);
+        var slots = career.Normal<UIStaffCenter>(UIModelName.StaffCenter)._observerPanel!;
+        Assert.True(slots._recruiting!.ActiveSelf);
+        Assert.Equal(string.Format(UIText.GetText(UIStaffSlots.LeftDaysKey), way.time), slots._recruitTime!.Text);
+        slots._seekObserverBtn!.Press();
+        career.Step();
+        Assert.False(career.Shown(UIModelName.StaffRecruit));
+
+        var again = career.Open<UIStaffRecruit>(UIModelName.StaffRecruit, EMStaffType.Observer);
+        again.seekItem[0].selectBtn!.Press();
+        again._recruitBtn!.Press();
+        career.Step();
+        Assert.Equal(UIText.GetText(UIStaffRecruit.RunningKey), career.DialogText());
+        Assert.Single(career.ContractExpenses);
+    }
+
+    [Fact]
+    public void The_recruitment_bar_shrinks_with_the_days_left()
+    {
+        using var career = new StaffScreenCareer();
+        var way = CfgManager.Instance.GetStaffRecruitList(EMGameType.MOBA, EMStaffType.Observer)[0];
+        way.time = 10;
+        career.Staff.StartRecruit(way);
+        career.Staff._observerRecruitTime = 4;
+        var slots = career.Open<UIStaffCenter>(UIModelName.StaffCenter, UIStaffCenter.StaffType.Observer)._observerPanel!;
+
+        var track = (RectTransform)slots._recruitProgress!.GameObject.Parent!.Transform;
+        Assert.Equal(track.Width * 0.4f, slots._recruitProgress.Width, 2);
+    }
+}
