@@ -114,6 +114,9 @@ public sealed class ScreenshotScript : Component
             case "Facility" or "FacilityRoom" or "FacilityBuilding" or "Payment":
                 yield return BusinessScreensDemo.Facility(ui, Screen);
                 break;
+            case var training when TrainingScreensDemo.Owns(training):
+                yield return TrainingScreensDemo.Show(ui, Screen);
+                break;
             case var memberView when MemberScreensDemo.Owns(memberView) && DeveloperMode.Enabled:
                 yield return MemberScreensDemo.Show(World, ui, memberView);
                 break;
