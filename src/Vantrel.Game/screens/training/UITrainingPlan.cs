@@ -56,6 +56,24 @@ public sealed class UITrainingPlan : UIBase
     {
         base.Open(argument);
         var id = argument is { Count: > 0 } && int.TryParse(Convert.ToString(argument[0], System.Globalization.CultureInfo.InvariantCulture), out var parsed) ? parsed : 0;
+        Fill(id);
+    }
+
+    /// <summary>A refresh closes the screen once the member has left the club, else starts the choice afresh.</summary>
+    public override void Reopen()
+    {
+        base.Reopen();
+        if (_member == null || !_member.IsPlayerMember())
+        {
+            UIShell.HideStack(UIModelName.TrainingPlan);
+            return;
+        }
+        Fill(_member._data.id);
+    }
+
+    /// <summary>The member's bars, the coaches and the first page of plans, with no plan or coach chosen.</summary>
+    private void Fill(int id)
+    {
         _member = Career.GetTeamMember(id);
         Init();
         if (_member == null)
@@ -80,17 +98,6 @@ public sealed class UITrainingPlan : UIBase
         _navigation?.Show(PageCount, 1);
         BindPages();
         RefreshTraningPlan();
-    }
-
-    public override void Reopen()
-    {
-        base.Reopen();
-        if (_member == null || !_member.IsPlayerMember())
-        {
-            UIShell.HideStack(UIModelName.TrainingPlan);
-            return;
-        }
-        Open([_member._data.id]);
     }
 
     public void Init()

@@ -225,4 +225,70 @@ public class TrainingScreenTests
         Assert.True(plans._traningPlans[0].Selected);
         Assert.Equal(plans._currentTrainingData!.id, plans._traningPlans[0].trainingDataID);
     }
+
+    [Fact]
+    public void The_ability_change_follows_the_chosen_period_and_a_newly_chosen_member_starts_on_the_week()
+    {
+        using var career = new ScreenCareer(days: 1);
+        var game = career.Game;
+        var member = Ready(career);
+        var record = game._trainingManager.GetTraningData(member._data.id);
+        record._latestWeekData = [100f, 50f, 50f, 50f, 50f];
+        record._latestWeekDataAdd = [0f, 1.5f, -2f, 0f, 0f];
+        record._latestYearData = [10f, 20f, 30f, 40f, 50f];
+        record._latestYearDataAdd = [3f, 0f, 0f, 0f, -1f];
+        var screen = Open(career);
+        var change = screen._trainingBase!._abilityChange!;
+        var rows = change._contractItem!.GameObject.FindChild("Viewport/Content")!.Children.Where(r => r.ActiveSelf)
+            .OrderBy(r => int.Parse(r.Name)).Select(r => r.GetComponent<UITrainingChangeItem>()!).ToList();
+
+        Assert.Equal(UITrainingChangeItem.BarWidth, rows[0]._slider!.SizeDelta.X, 3);
+        Assert.Equal(["0.00", "1.50", "-2.00"], rows.Take(3).Select(r => r._add!.Text));
+        Assert.Equal([rows[0]._white, rows[1]._green, rows[2]._red], rows.Take(3).Select(r => r._add!.Color));
+
+        change._timeType!.Value = 2;
+        Assert.Equal(UIText.GetText("STRINGS.UI.TRAINING.CHANGE.YEARDES"), change._DesText!.Text);
+        Assert.Equal(["10.00", "20.00"], rows.Take(2).Select(r => r._current!.Text));
+        Assert.Equal(rows[0]._green, rows[0]._add!.Color);
+
+        Rows(screen)[1].GetComponent<Button>()!.Press();
+        Assert.Equal(0, change._timeType.Value);
+        Assert.Equal(UIText.GetText("STRINGS.UI.TRAINING.CHANGE.WEEKDES"), change._DesText.Text);
+        Assert.Same(game.GetTeamMember(game.GetPlayerTeam()!._data.members[1]), change.MyMember);
+        Assert.Equal(1, screen._trainingBase._trainingItems!.SelectedIndex);
+    }
+
+    [Fact]
+    public void A_plan_on_its_last_day_counts_one_day_in_the_singular()
+    {
+        using var career = new ScreenCareer(days: 1);
+        var member = Ready(career);
+        var plan = CfgManager.Instance.GetTrainingPlanData(CfgManager.Instance.GetInitialTrainingPlan(1)[0]);
+        career.Game._trainingManager.StartPlayerTrainingPlan(member, plan.id, 0, career.Game.CurrentDate.AddDays(1 - plan.days), true);
+        var row = Rows(Open(career))[0];
+        Assert.Equal("1 " + UIText.GetText("STRINGS.UI.BUSINESS.DAY"), row._timeSlider!._progressText!.Text);
+        Assert.True(row._noCoach!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_refresh_clears_the_choice_and_closes_the_plans_once_the_member_has_left_the_club()
+    {
+        using var career = new ScreenCareer(days: 1);
+        var member = Ready(career);
+        var plans = ChooseFirstPlan(career, Open(career));
+        Assert.True(plans._btnAds!.Interactable);
+
+        career.UI.RefreshActiveUI();
+        Assert.Null(plans._currentTrainingData);
+        Assert.False(plans._btnConfirm!.Interactable);
+        Assert.False(plans._btnAds.Interactable);
+        Assert.Equal(string.Empty, plans._summaryText!.Text);
+        Assert.DoesNotContain(plans._traningPlans, card => card.Selected);
+
+        var other = career.Game._team.Values.First(t => t != career.Game.GetPlayerTeam() && t._data.game == EMGameType.MOBA);
+        member.TransferToTeam(other._data.id, 2, false, 0, null);
+        career.UI.RefreshActiveUI();
+        career.Career.Host.Step();
+        Assert.False(plans.GameObject.ActiveSelf);
+    }
 }
