@@ -125,6 +125,9 @@ public sealed class ScreenshotScript : Component
             case var staff when StaffScreensDemo.Screens.Contains(staff):
                 yield return StaffScreensDemo.Show(ui, staff);
                 break;
+            case var training when TrainingScreensDemo.Owns(training):
+                yield return TrainingScreensDemo.Show(ui, Screen);
+                break;
             case var memberView when MemberScreensDemo.Owns(memberView) && DeveloperMode.Enabled:
                 yield return MemberScreensDemo.Show(World, ui, memberView);
                 break;

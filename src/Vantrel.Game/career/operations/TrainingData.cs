@@ -231,10 +231,16 @@ public partial class TrainingData
         {
             return 0;
         }
+        return CoachEffect(coach, member, coach._guideCount);
+    }
+
+    /// <summary>What a coach adds to a member's plan while he guides <paramref name="guided"/> members: less the more he guides.</summary>
+    public static float CoachEffect(EMStaffCoach coach, EMTeamMember member, int guided)
+    {
         var k = coach._data.AbilityAt((int)member.MobaPosition) * CoachAbilityFactor;
-        if (coach._guideCount >= 1)
+        if (guided >= 1)
         {
-            k -= (coach._guideCount - 1) * CoachCrowdPenalty;
+            k -= (guided - 1) * CoachCrowdPenalty;
         }
         return Math.Clamp(k, 0, CoachEffectMax);
     }

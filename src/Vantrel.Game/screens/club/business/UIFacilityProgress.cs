@@ -30,6 +30,8 @@ public sealed class UIFacilityProgress : Component
         GameObject.SetActive(true);
     }
 
+    public void Hide() => GameObject.SetActive(false);
+
     public float Fill => _bg != null && _progress != null && _bg.Rect.Width > 0 ? _progress.SizeDelta.X / _bg.Rect.Width : 0f;
 
     private void SetFill(float share)
