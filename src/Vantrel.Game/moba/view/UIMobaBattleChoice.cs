@@ -45,13 +45,13 @@ public sealed class UIMobaBattleChoice : Component
             {
                 continue;
             }
-            // The button's text script keeps its label on a key, so the option's key goes to it.
+            // The panel is still hidden here, so its hidden labels are looked up too; the text script keeps the key.
             var key = i < row.option.Length ? row.option[i] : row.effect[i];
-            if (_options[i].GetComponentInChildren<TextScript>() is { } script)
+            if (_options[i].GetComponentInChildren<TextScript>(includeInactive: true) is { } script)
             {
-                script.ShowText(key);
+                script._textKey = key;
             }
-            else if (_options[i].GetComponentInChildren<Label>() is { } label)
+            if (_options[i].GetComponentInChildren<Label>(includeInactive: true) is { } label)
             {
                 label.Text = UIText.GetText(key);
             }

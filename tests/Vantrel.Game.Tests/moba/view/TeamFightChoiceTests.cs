@@ -19,6 +19,10 @@ public class TeamFightChoiceTests
         var director = runner.EventController!;
         var before = director._eventChoice.Count;
         var shown = choice._options.Count(o => o.GameObject.ActiveSelf);
+        scene.Shell.Host.Step();
+        // Each option shows its own name, also once the buttons' text scripts have started.
+        var names = choice._options.Take(shown).Select(o => o.GameObject.GetComponentInChildren<Label>()!.Text).ToList();
+        Assert.Equal(shown, names.Distinct().Count());
         var picked = shown - 1;
         scene.Press("Overlays/FightChoice/Panel/Options/O" + picked);
         Assert.False(choice.IsOpen);
