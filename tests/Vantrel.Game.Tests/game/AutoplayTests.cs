@@ -63,10 +63,7 @@ public class AutoplayTests
         finally
         {
             EngineLog.WriteToConsole = console;
-            if (Directory.Exists(dataDir))
-            {
-                Directory.Delete(dataDir, recursive: true);
-            }
+            DataFolder.Delete(dataDir);
         }
     }
 }
