@@ -183,7 +183,10 @@ public sealed class UIEmailContentGameResult : UIEmailContentItem
             {
                 continue;
             }
-            row.FindChild("name")?.GetComponent<Label>()?.SetMarkup(UIRichTextSelector.Link(UIRichTextSelector.MemberKind, member._data.id, member._data.nickName));
+            if (row.FindChild("name")?.GetComponent<RichTextLabel>() is { } name)
+            {
+                name.Text = UIRichTextSelector.Link(UIRichTextSelector.MemberKind, member._data.id, member._data.nickName);
+            }
             ShowFansValue(row, person);
             shown++;
         }
