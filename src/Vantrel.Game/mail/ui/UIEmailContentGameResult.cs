@@ -41,8 +41,12 @@ public sealed class UIEmailContentGameResult : UIEmailContentItem
     [NonSerialized]
     public long _playerFee;
 
-    private readonly List<GameObject> _uiClubPlayerFees = new();
-    private readonly List<GameObject> _fanObj = new();
+    private MailViewRows? _uiClubPlayerFees;
+    private MailViewRows? _fanObj;
+
+    private MailViewRows FeeRows => _uiClubPlayerFees ??= new MailViewRows(_rowHeight);
+
+    private MailViewRows FanRows => _fanObj ??= new MailViewRows(_rowHeight);
 
     public override void ShowContent(UIEmailContent baseContent, EmailData data)
     {
@@ -54,7 +58,7 @@ public sealed class UIEmailContentGameResult : UIEmailContentItem
             ShowOtherPayload();
             return;
         }
-        ShowAdsButton(baseContent, data);
+        _btnAds = MailViewRows.AdvertButton(baseContent, DoubleKey, OnClickAds, data.WaitsForAnswer);
         Show(MatchResultMoney.ShownRate(data, _resultData));
     }
 
@@ -99,18 +103,6 @@ public sealed class UIEmailContentGameResult : UIEmailContentItem
         Show(MatchResultMoney.ShownRate(_data, _resultData));
     }
 
-    private void ShowAdsButton(UIEmailContent baseContent, EmailData data)
-    {
-        _btnAds = baseContent.GetButton(1, UIEmailContent.ButtonColor.Normal);
-        if (_btnAds != null)
-        {
-            _btnAds.OnClick.RemoveAllListeners();
-            UIShell.Bind(_btnAds, OnClickAds);
-            TextExtends.ShowText(_btnAds.GameObject.Children.FirstOrDefault()?.GetComponent<Label>(), DoubleKey);
-            _btnAds.Interactable = data.WaitsForAnswer;
-        }
-    }
-
     private void DisableAds()
     {
         if (_btnAds != null)
@@ -127,7 +119,10 @@ public sealed class UIEmailContentGameResult : UIEmailContentItem
         {
             return;
         }
-        ShowTip(rate);
+        if (_data != null)
+        {
+            MailViewRows.ShowTip(_baseContent, !_data.Responed ? DoubleTipKey : rate > 1 ? DoubledKey : UndoubledKey);
+        }
         ShowFee(rate);
         var team1 = result.GetTotalTeam1Player();
         ShowFans(team1);
@@ -145,30 +140,21 @@ public sealed class UIEmailContentGameResult : UIEmailContentItem
         }
     }
 
-    private void ShowTip(int rate)
-    {
-        if (_baseContent?.tip is not { } tip || _data == null)
-        {
-            return;
-        }
-        tip.GameObject.SetActive(true);
-        tip.Text = UIText.GetText(!_data.Responed ? DoubleTipKey : rate > 1 ? DoubledKey : UndoubledKey);
-    }
-
     /// <summary>One row per non-zero amount, positive amounts at the rate, then the total of what is or was booked.</summary>
     private void ShowFee(int rate)
     {
         var lines = MatchResultMoney.Lines(_resultData!).Where(l => l.Amount != 0).ToList();
         for (var i = 0; i < lines.Count; i++)
         {
-            var row = RowObject(_uiClubPlayerFees, _feeRow?.GameObject, i)?.GetComponent<UIClubPlayerFee>();
+            var row = FeeRows.Row(_feeRow?.GameObject, i)?.GetComponent<UIClubPlayerFee>();
             row?.Show(UIText.GetText(lines[i].Title), MatchResultMoney.Scaled(lines[i].Amount, rate));
         }
-        HideFrom(_uiClubPlayerFees, lines.Count);
+        FeeRows.HideFrom(lines.Count);
         _playerFee = MatchResultMoney.Total(_resultData!, rate);
-        if (_totalItem?.Transform is RectTransform total && _feeRow?.Transform is RectTransform first)
+        if (_totalItem?.Transform is RectTransform total && _feeRow != null)
         {
-            total.AnchoredPosition = new Vector2(first.AnchoredPosition.X, first.AnchoredPosition.Y - lines.Count * _rowHeight);
+            total.AnchoredPosition = FeeRows.Below(_feeRow.GameObject, lines.Count);
+            _totalItem.GameObject.SetActive(true);
             _totalItem.Show(UIText.GetText(TotalKey), _playerFee);
         }
     }
@@ -179,7 +165,7 @@ public sealed class UIEmailContentGameResult : UIEmailContentItem
         var shown = 0;
         foreach (var person in team1)
         {
-            if (game?._teamMember.GetValueOrDefault(person.teamMemberId) is not { } member || RowObject(_fanObj, _fanRow, shown) is not { } row)
+            if (game?._teamMember.GetValueOrDefault(person.teamMemberId) is not { } member || FanRows.Row(_fanRow, shown) is not { } row)
             {
                 continue;
             }
@@ -190,7 +176,7 @@ public sealed class UIEmailContentGameResult : UIEmailContentItem
             ShowFansValue(row, person);
             shown++;
         }
-        HideFrom(_fanObj, shown);
+        FanRows.HideFrom(shown);
     }
 
     private static void ShowFansValue(GameObject row, EMMatch.DMatchResultPerson person)
@@ -225,8 +211,8 @@ public sealed class UIEmailContentGameResult : UIEmailContentItem
 
     private void ShowOtherPayload()
     {
-        HideFrom(_uiClubPlayerFees, 0);
-        HideFrom(_fanObj, 0);
+        FeeRows.HideFrom(0);
+        FanRows.HideFrom(0);
         Utility.SetActive(_totalItem?.GameObject, false);
         if (_des != null)
         {
@@ -235,38 +221,6 @@ public sealed class UIEmailContentGameResult : UIEmailContentItem
         if (_credit != null)
         {
             _credit.Text = "";
-        }
-    }
-
-    /// <summary>Row <paramref name="index"/>, cloned from the template below the one before it as needed.</summary>
-    private GameObject? RowObject(List<GameObject> rows, GameObject? template, int index)
-    {
-        if (template == null)
-        {
-            return null;
-        }
-        if (rows.Count == 0)
-        {
-            rows.Add(template);
-        }
-        while (rows.Count <= index)
-        {
-            var copy = GameObject.Instantiate(template, template.Parent, false);
-            var rect = (RectTransform)copy.Transform;
-            var first = (RectTransform)template.Transform;
-            rect.LocalScale = Vector3.One;
-            rect.AnchoredPosition = new Vector2(first.AnchoredPosition.X, first.AnchoredPosition.Y - rows.Count * _rowHeight);
-            rows.Add(copy);
-        }
-        rows[index].SetActive(true);
-        return rows[index];
-    }
-
-    private static void HideFrom(IEnumerable<GameObject> rows, int count)
-    {
-        foreach (var row in rows.Skip(count))
-        {
-            row.SetActive(false);
         }
     }
 }
