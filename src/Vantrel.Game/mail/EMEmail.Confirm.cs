@@ -74,7 +74,7 @@ public partial class EMEmail
                 break;
             case (EmailType.LeagueSeasonResultTeam, EmailData.SeasonEndTeamData team):
                 var league = game.GetSeason(team._seasonID)?._competitionId ?? 0;
-                var bonus = (long)Math.Round(CfgManager.Instance.GetRankBounes(league, team._rank), MidpointRounding.ToEven);
+                var bonus = LeaguePrize(league, team._rank);
                 finance.Income(mail.time, "STRINGS.UI.EMAIL.LEAGUE.TOURNEMENTBONUS", bonus, TransactionItem.IncomeType.TournamentBonus, mail.seasonId);
                 break;
             case (EmailType.LeagueSeasonEndSponsorPrize, EmailData.SeasonEndTeamData prize):
@@ -148,6 +148,10 @@ public partial class EMEmail
             }
         }
     }
+
+    /// <summary>The league prize of a 0-based final place, rounded to a whole amount as it is booked.</summary>
+    public static long LeaguePrize(int competitionId, int place) =>
+        (long)Math.Round(CfgManager.Instance.GetRankBounes(competitionId, place), MidpointRounding.ToEven);
 
     private static void ClearSeasonChampions(EMGame game, List<int> members)
     {

@@ -55,29 +55,4 @@ public sealed class MailViewRows
             row.SetActive(false);
         }
     }
-
-    /// <summary>The reader's second button as a view's advert button, with its label key and handler; null when the reader has none.</summary>
-    public static Button? AdvertButton(UIEmailContent reader, string labelKey, Action onClick, bool enabled)
-    {
-        var button = reader.GetButton(1, UIEmailContent.ButtonColor.Normal);
-        if (button == null)
-        {
-            return null;
-        }
-        button.OnClick.RemoveAllListeners();
-        UIShell.Bind(button, onClick);
-        TextExtends.ShowText(button.GameObject.Children.FirstOrDefault()?.GetComponent<Label>(), labelKey);
-        button.Interactable = enabled;
-        return button;
-    }
-
-    /// <summary>The reader's tip line showing a text key.</summary>
-    public static void ShowTip(UIEmailContent? reader, string key)
-    {
-        if (reader?.tip is { } tip)
-        {
-            tip.GameObject.SetActive(true);
-            tip.Text = UIText.GetText(key);
-        }
-    }
 }

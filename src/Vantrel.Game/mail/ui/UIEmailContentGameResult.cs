@@ -58,7 +58,7 @@ public sealed class UIEmailContentGameResult : UIEmailContentItem
             ShowOtherPayload();
             return;
         }
-        _btnAds = MailViewRows.AdvertButton(baseContent, DoubleKey, OnClickAds, data.WaitsForAnswer);
+        _btnAds = MailAdvert.AdvertButton(baseContent, DoubleKey, OnClickAds, data.WaitsForAnswer);
         Show(MatchResultMoney.ShownRate(data, _resultData));
     }
 
@@ -68,23 +68,7 @@ public sealed class UIEmailContentGameResult : UIEmailContentItem
         DisableAds();
     }
 
-    public void OnClickAds() =>
-        UIShell.Dialog(UIText.GetText(DoubleKey), UIText.GetText(DoubleTipKey), UIDialogBtnStat.ok_cancel, new UIDialog.UIDialogCallBack(stat => PlayAds((int)stat)));
-
-    public void PlayAds(int stat)
-    {
-        if (stat != (int)UIDialogBtnStat.ok)
-        {
-            return;
-        }
-        Game.Ads?.ShowRewardVideo(watched =>
-        {
-            if (watched)
-            {
-                clickAdsCB();
-            }
-        });
-    }
+    public void OnClickAds() => MailAdvert.Offer(DoubleKey, DoubleTipKey, clickAdsCB);
 
     /// <summary>A watched advert: the mail is confirmed doubled, once, and shown again at the doubled rate.</summary>
     public void clickAdsCB()
@@ -92,10 +76,6 @@ public sealed class UIEmailContentGameResult : UIEmailContentItem
         if (_data == null || _resultData == null || GameManager.Instance?._gameData is not { } game)
         {
             return;
-        }
-        if (VantrelFramework.Runtime.AdsManager.Instance?.CheckPrecondition(VantrelFramework.Runtime.AdsManager.UnlimitedReward, out _) == false)
-        {
-            EngineLog.Error("The unlimited advert reward was refused; the match result is doubled all the same.");
         }
         game._emailManager.ConfirmDoubled(_data);
         base.OnClickConfirm();
@@ -121,7 +101,7 @@ public sealed class UIEmailContentGameResult : UIEmailContentItem
         }
         if (_data != null)
         {
-            MailViewRows.ShowTip(_baseContent, !_data.Responed ? DoubleTipKey : rate > 1 ? DoubledKey : UndoubledKey);
+            MailAdvert.ShowTip(_baseContent, !_data.Responed ? DoubleTipKey : rate > 1 ? DoubledKey : UndoubledKey);
         }
         ShowFee(rate);
         var team1 = result.GetTotalTeam1Player();

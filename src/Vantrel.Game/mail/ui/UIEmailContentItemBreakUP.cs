@@ -61,8 +61,8 @@ public sealed class UIEmailContentItemBreakUP : UIEmailContentItemText
         {
             return;
         }
-        _btnAds = MailViewRows.AdvertButton(_baseContent, EMEmail.BankruptcyGiftKey, OnClickAds, true);
-        MailViewRows.ShowTip(_baseContent, RewardTipKey);
+        _btnAds = MailAdvert.AdvertButton(_baseContent, EMEmail.BankruptcyGiftKey, OnClickAds, true);
+        MailAdvert.ShowTip(_baseContent, RewardTipKey);
     }
 
     public override void OnClickConfirm()
@@ -79,23 +79,7 @@ public sealed class UIEmailContentItemBreakUP : UIEmailContentItemText
         }
     }
 
-    public void OnClickAds() =>
-        UIShell.Dialog(UIText.GetText(GiftKey), UIText.GetText(GiftTextKey), UIDialogBtnStat.ok_cancel, new UIDialog.UIDialogCallBack(stat => PlayAds((int)stat)));
-
-    public void PlayAds(int stat)
-    {
-        if (stat != (int)UIDialogBtnStat.ok)
-        {
-            return;
-        }
-        Game.Ads?.ShowRewardVideo(watched =>
-        {
-            if (watched)
-            {
-                clickAdsCB();
-            }
-        });
-    }
+    public void OnClickAds() => MailAdvert.Offer(GiftKey, GiftTextKey, clickAdsCB);
 
     /// <summary>A watched advert: the gift answers the mail, and a game over no longer ends the career.</summary>
     public void clickAdsCB()
@@ -104,14 +88,10 @@ public sealed class UIEmailContentItemBreakUP : UIEmailContentItemText
         {
             return;
         }
-        if (VantrelFramework.Runtime.AdsManager.Instance?.CheckPrecondition(VantrelFramework.Runtime.AdsManager.UnlimitedReward, out _) == false)
-        {
-            EngineLog.Error("The unlimited advert reward was refused; the gift is granted all the same.");
-        }
         game._emailManager.ConfirmWithGift(_data);
         base.OnClickConfirm();
         DisableAds();
-        MailViewRows.ShowTip(_baseContent, RewardedKey);
+        MailAdvert.ShowTip(_baseContent, RewardedKey);
     }
 
     /// <summary>Every screen closes and the title opens; the save was deleted when the game over was confirmed.</summary>
