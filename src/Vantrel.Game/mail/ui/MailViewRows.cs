@@ -55,4 +55,13 @@ public sealed class MailViewRows
             row.SetActive(false);
         }
     }
+
+    /// <summary>Shows a text on the label of a row's child.</summary>
+    public static void SetText(GameObject row, string child, string text)
+    {
+        if (row.FindChild(child)?.GetComponent<Label>() is { } label)
+        {
+            label.Text = text;
+        }
+    }
 }

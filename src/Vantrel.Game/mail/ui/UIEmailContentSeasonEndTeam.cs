@@ -94,20 +94,12 @@ public sealed class UIEmailContentSeasonEndTeam : UIEmailContentItem
                 continue;
             }
             row.FindChild("Club")?.GetComponent<UIClubIcon>()?.ShowIcon(club);
-            SetText(row, "Place", EMUtility.GetRankStr(place));
-            SetText(row, "Name", club._data.name);
-            SetText(row, "Prize", Prize(place));
+            MailViewRows.SetText(row, "Place", EMUtility.GetRankStr(place));
+            MailViewRows.SetText(row, "Name", club._data.name);
+            MailViewRows.SetText(row, "Prize", Prize(place));
             shown++;
         }
         Rows.HideFrom(shown);
-    }
-
-    private static void SetText(GameObject row, string child, string text)
-    {
-        if (row.FindChild(child)?.GetComponent<Label>() is { } label)
-        {
-            label.Text = text;
-        }
     }
 
     private string Prize(int place) => MemberPayment.Money(EMEmail.LeaguePrize(_season?._competitionId ?? 0, place));

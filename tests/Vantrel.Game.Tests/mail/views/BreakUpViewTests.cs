@@ -43,6 +43,7 @@ public class BreakUpViewTests
         var line = MemberPayment.Money(EMFinance.BreakUpLine(), withSign: true);
 
         Assert.Contains(line, opened.View._describe!.Text);
+        Assert.Equal("Season profit or loss", opened.View._lineRow!._name!.Text);
         Assert.Equal(!gameOver, opened.View._describe.Text.EndsWith("\nSell members, cut wages or take sponsors to bring the money back.", StringComparison.Ordinal));
         opened.View._btnAds!.Press();
         shell.PressDialog("Cancel");
