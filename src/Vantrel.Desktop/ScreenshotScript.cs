@@ -9,7 +9,7 @@ namespace Vantrel.Desktop;
 /// Debug aid for screenshots: "--open-screen NAME" drives the game to a screen through its own buttons and screens
 /// (Login, Setting, LeagueSelect, TeamInit, GameMain, NextDay, Pause, PerGame, Calendar, Record, ChampionshipJourney, Cup,
 /// CompetitionDetail, Tutorial, BPSetting, PerGameTactic, BanPick, BanPickRed, BanPickEnd, MonthEnd, the watched match's LoadingMatch,
-/// MatchLive, MatchLiveX2, MatchStatistics, MatchTactics, MatchTeamFight, MatchFinish, MatchResult, Email, EventMail, Dialog, and the business screens of
+/// MatchLive, MatchLiveX2, MatchStatistics, MatchTactics, MatchTeamFight, MatchFinish, MatchResult, Email, EventMail, Dialog, the mail views of <see cref="MailViewsDemo"/>, and the business screens of
 /// <see cref="BusinessScreensDemo"/> and the staff screens of <see cref="StaffScreensDemo"/>), founding a club on the way. The splash is
 /// skipped. BanPick waits at the player's first step with a hero chosen in the dialog, BanPickRed at a counting step of
 /// the opponent, BanPickEnd with the swap panel open after the picks. MonthEnd moves the date to the eve of a month's last
@@ -130,6 +130,9 @@ public sealed class ScreenshotScript : Component
                 break;
             case var memberView when MemberScreensDemo.Owns(memberView) && DeveloperMode.Enabled:
                 yield return MemberScreensDemo.Show(World, ui, memberView);
+                break;
+            case var mailView when MailViewsDemo.Owns(mailView):
+                yield return MailViewsDemo.Show(ui, mailView);
                 break;
             case "Business" or "BusinessProducts" or "BusinessPublicity" or "CupSponsors" or "Publicity" or "Catalogue" or "StartProduct":
                 yield return BusinessScreensDemo.Business(ui, Screen);

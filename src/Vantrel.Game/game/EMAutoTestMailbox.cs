@@ -4,8 +4,9 @@ namespace VantrelGame;
 
 /// <summary>
 /// How the automatic test player answers through the screens, one press per tick as a player would. In the
-/// mailbox: the shown mail's confirm button (or its first option) while it waits for an answer, else the next
-/// unread or waiting mail's row, else the close button. In a member dialog: the first answer when one is offered,
+/// mailbox: a message box's confirm first, then the shown mail's automatic cup choice while it adds a cup, its
+/// confirm button (or its first option) while it waits for an answer, else the next unread or waiting mail's row,
+/// else the close button. In a member dialog: the first answer when one is offered,
 /// and confirm once the dialog has ended.
 /// </summary>
 public static class EMAutoTestMailbox
@@ -22,6 +23,12 @@ public static class EMAutoTestMailbox
 
     public static void Answer(UIEmail mailbox)
     {
+        if (UIManager.Instance is { } ui && ui.UIExists(UIModelName.Dialog)
+            && ui.GetUI(UIModelName.Dialog, UIManager.CanvasType.normal) is UIDialog { GameObject.ActiveInHierarchy: true } box)
+        {
+            box.OnClickConfirm();
+            return;
+        }
         var reader = mailbox._content;
         if (reader is { GameObject.ActiveSelf: true, _data: { WaitsForAnswer: true } shown })
         {
@@ -61,6 +68,10 @@ public static class EMAutoTestMailbox
         if (view is UIEmailContentItemEvent events)
         {
             return events.FirstOpenOption;
+        }
+        if (view is UIEmailContentCup { _joinCups.CanAutoSelect: true, _autoSelectBtn: { Interactable: true } choose })
+        {
+            return choose;
         }
         return view?._confirm is { Interactable: true } confirm && confirm.GameObject.ActiveInHierarchy ? confirm : null;
     }

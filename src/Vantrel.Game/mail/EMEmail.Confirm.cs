@@ -64,7 +64,7 @@ public partial class EMEmail
                 finance.Expense(mail.time, "STRINGS.UI.FACILITY.FEEPERWEEK", upkeep.Total, TransactionItem.ExpensesType.BuildCosts, mail.seasonId);
                 break;
             case (EmailType.MatchResult, EmailData.MatchResultData result):
-                BookMatchResult(finance, mail, result);
+                BookMatchResult(game, mail, result);
                 break;
             case (EmailType.PlayerResearch, EmailData.ResearchResult { _research: { } research }):
                 EMResearchManager.Deliver(research);
@@ -74,7 +74,7 @@ public partial class EMEmail
                 break;
             case (EmailType.LeagueSeasonResultTeam, EmailData.SeasonEndTeamData team):
                 var league = game.GetSeason(team._seasonID)?._competitionId ?? 0;
-                var bonus = (long)Math.Round(CfgManager.Instance.GetRankBounes(league, team._rank), MidpointRounding.ToEven);
+                var bonus = LeaguePrize(league, team._rank);
                 finance.Income(mail.time, "STRINGS.UI.EMAIL.LEAGUE.TOURNEMENTBONUS", bonus, TransactionItem.IncomeType.TournamentBonus, mail.seasonId);
                 break;
             case (EmailType.LeagueSeasonEndSponsorPrize, EmailData.SeasonEndTeamData prize):
@@ -115,17 +115,43 @@ public partial class EMEmail
         }
     }
 
-    /// <summary>The match revenue as game revenue, each won match's bonus as a wage line, and a credit per game played.</summary>
-    private static void BookMatchResult(EMFinance finance, EmailData mail, EmailData.MatchResultData result)
+    /// <summary>
+    /// The match revenue as game revenue and each won match's bonus as a wage line, a credit per game played, and
+    /// the fans each member won. A doubled mail books the positive revenue and the credit twice and grants the
+    /// hero understanding of the match a second time; fans and bonuses are never doubled.
+    /// </summary>
+    private static void BookMatchResult(EMGame game, EmailData mail, EmailData.MatchResultData result)
     {
+        var finance = game._finance;
+        var rate = MatchResultMoney.BookedRate(result);
         var match = result._gameResult._match?.result;
-        finance.Income(mail.time, "STRINGS.UI.EMAIL.GAMEEND.GAMEREVENUE", match?.matchRevenue ?? 0, TransactionItem.IncomeType.GameRevenue, mail.seasonId);
-        foreach (var bonus in result._bonus.Where(b => b.cost != 0))
+        finance.Income(mail.time, "STRINGS.UI.EMAIL.GAMEEND.GAMEREVENUE", MatchResultMoney.Scaled(match?.matchRevenue ?? 0, rate),
+            TransactionItem.IncomeType.GameRevenue, mail.seasonId);
+        foreach (var bonus in MatchResultMoney.Bonuses(result).Where(b => b.cost != 0))
         {
             finance.Expense(mail.time, bonus.title, bonus.cost, TransactionItem.ExpensesType.PlayerWages, mail.seasonId);
         }
-        finance.Credit += match?.history.Count ?? 0;
+        finance.Credit += rate * (match?.history.Count ?? 0);
+        foreach (var person in match?.GetTotalTeam1Player() ?? Array.Empty<EMMatch.DMatchResultPerson>())
+        {
+            if (game._teamMember.GetValueOrDefault(person.teamMemberId) is not { } member)
+            {
+                continue;
+            }
+            member.Followers += person.AddFans + person.addFans_MediaImpression;
+            if (rate > 1)
+            {
+                foreach (var (key, amount) in person.heroUnderstand ?? new Dictionary<string, int>())
+                {
+                    member.ChangeTargetHeroUnderstandExp(key, amount);
+                }
+            }
+        }
     }
+
+    /// <summary>The league prize of a 0-based final place, rounded to a whole amount as it is booked.</summary>
+    public static long LeaguePrize(int competitionId, int place) =>
+        (long)Math.Round(CfgManager.Instance.GetRankBounes(competitionId, place), MidpointRounding.ToEven);
 
     private static void ClearSeasonChampions(EMGame game, List<int> members)
     {

@@ -210,10 +210,10 @@ public partial class EMCup
     }
 
     /// <summary>The player may sign up for a cup that has room, must not play it anyway and does not overlap a cup already chosen.</summary>
-    public bool CanSignUp(IEnumerable<EMCup> chosen) =>
-        !mustJoin && phases.Count > 0
-        && phases[0]._group.Select((g, i) => g._team.Count < GroupConst(0, i).teamCount).Any(room => room)
-        && !chosen.Any(isConflict);
+    public bool CanSignUp(IEnumerable<EMCup> chosen) => !mustJoin && HasVacancy && !chosen.Any(isConflict);
+
+    /// <summary>Some group of the first stage still has a place.</summary>
+    public bool HasVacancy => phases.Count > 0 && phases[0]._group.Select((g, i) => g._team.Count < GroupConst(0, i).teamCount).Any(room => room);
 
     /// <summary>The answer to the sign-up mail: the chosen cups that can be joined are joined, then every offered cup builds its first stage.</summary>
     public static void ConfirmSignUp(IEnumerable<int> offeredCups, IReadOnlyCollection<int> joinedCups)

@@ -1,0 +1,56 @@
+using System.Collections;
+using VantrelGame;
+
+namespace Vantrel.Desktop;
+
+/// <summary>
+/// Mail views on a new career: "EmailMatchResult" plays the player's next match as a quick result and opens its
+/// result mail in the mailbox; "EmailCupSignUp" opens the registration of the cups not prepared yet, as the first
+/// day of their month would; "EmailSeasonEnd" opens a season end of the player's team in second place of its current season.
+/// </summary>
+public static class MailViewsDemo
+{
+    public const string MatchResultScreen = "EmailMatchResult";
+    public const string CupSignUpScreen = "EmailCupSignUp";
+    public const string SeasonEndScreen = "EmailSeasonEnd";
+
+    public static bool Owns(string screen) => screen is MatchResultScreen or CupSignUpScreen or SeasonEndScreen;
+
+    public static IEnumerator Show(UIManager ui, string screen)
+    {
+        var game = GameManager.Instance!._gameData!;
+        game._emailManager._email.Clear();
+        var type = screen switch
+        {
+            MatchResultScreen => EmailType.MatchResult,
+            CupSignUpScreen => EmailType.CupRegister,
+            _ => EmailType.LeagueSeasonResultTeam,
+        };
+        switch (screen)
+        {
+            case MatchResultScreen:
+                game.GetPlayerTeam()?.GetNextMatch()?.SimMatch();
+                break;
+            case CupSignUpScreen:
+                var cups = game._cup.Where(c => !c.inited).Take(5).ToList();
+                foreach (var cup in cups)
+                {
+                    cup.GenerateCfgData();
+                    cup.BuildTeams(0);
+                }
+                game._emailManager.SendCupSingup(cups);
+                break;
+            default:
+                var season = game.GetPlayerTeam()?.GetCurrentLeague()?.GetCurrentSeason();
+                game._emailManager.SendLeagueSeasonEndTeam("STRINGS.UI.EMAIL.LEAGUE.SEASONSUMMARIZE", new EmailData.SeasonEndTeamData
+                {
+                    _seasonID = season?.EMSeasonId ?? 0, _rank = 1, _totleGame = 18, _winGame = 11, _teamRank = season?._teams.Take(3).ToArray() ?? [],
+                });
+                break;
+        }
+        ui.Command(UIOperation.ShowStack, UIModelName.Email, UIManager.CanvasType.normal, UIManager.EmptyArgument);
+        yield return null;
+        var mailbox = ui.GetUI<UIEmail>(UIModelName.Email, UIManager.CanvasType.normal);
+        mailbox?.ShownRows.FirstOrDefault(r => r._data?.tpye == type)?._showDetails?.Press();
+    }
+}
