@@ -6,15 +6,17 @@ namespace Vantrel.Desktop;
 /// <summary>
 /// Mail views on a new career: "EmailMatchResult" plays the player's next match as a quick result and opens its
 /// result mail in the mailbox; "EmailCupSignUp" opens the registration of the cups not prepared yet, as the first
-/// day of their month would; "EmailSeasonEnd" opens a season end of the player's team in second place of its current season.
+/// day of their month would; "EmailSeasonEnd" opens a season end of the player's team in second place of its current
+/// season; "EmailGameOver" opens the game over of a bankrupt club.
 /// </summary>
 public static class MailViewsDemo
 {
     public const string MatchResultScreen = "EmailMatchResult";
     public const string CupSignUpScreen = "EmailCupSignUp";
     public const string SeasonEndScreen = "EmailSeasonEnd";
+    public const string GameOverScreen = "EmailGameOver";
 
-    public static bool Owns(string screen) => screen is MatchResultScreen or CupSignUpScreen or SeasonEndScreen;
+    public static bool Owns(string screen) => screen is MatchResultScreen or CupSignUpScreen or SeasonEndScreen or GameOverScreen;
 
     public static IEnumerator Show(UIManager ui, string screen)
     {
@@ -24,6 +26,7 @@ public static class MailViewsDemo
         {
             MatchResultScreen => EmailType.MatchResult,
             CupSignUpScreen => EmailType.CupRegister,
+            GameOverScreen => EmailType.FinanceBreakUP,
             _ => EmailType.LeagueSeasonResultTeam,
         };
         switch (screen)
@@ -39,6 +42,9 @@ public static class MailViewsDemo
                     cup.BuildTeams(0);
                 }
                 game._emailManager.SendCupSingup(cups);
+                break;
+            case GameOverScreen:
+                game._emailManager.SendGameOver();
                 break;
             default:
                 var season = game.GetPlayerTeam()?.GetCurrentLeague()?.GetCurrentSeason();
