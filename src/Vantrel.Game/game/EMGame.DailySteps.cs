@@ -23,6 +23,11 @@ public partial class EMGame
         {
             _retiredMember.Remove(id);
             _teamMember.Remove(id);
+            // A team list still naming him would look up a member who no longer exists.
+            foreach (var team in _team.Values.Where(t => t._data.members.Contains(id)))
+            {
+                team._data.members.Remove(id);
+            }
         }
         return true;
     }
