@@ -61,7 +61,7 @@ public class FinanceScreenTests
         var rows = current._costItem!._items.Where(r => r.GameObject.ActiveSelf).ToList();
         var roomName = UIText.GetText(CfgManager.Instance.GetFacilityRoomData((int)EMRoomType.Gym, 1).name);
         var gym = rows.Single(r => r.GameObject.FindChild("Title")!.GetComponent<Label>()!.Text == roomName);
-        Assert.Equal("-$0", gym.GameObject.FindChild("Value")!.GetComponent<Label>()!.Text);
+        Assert.Equal("$0", gym.GameObject.FindChild("Value")!.GetComponent<Label>()!.Text);
         Assert.Equal(0f, ((RectTransform)gym.GameObject.FindChild("Track/Bar")!.Transform).SizeDelta.X);
         Assert.DoesNotContain(rows, r => r.GameObject.FindChild("Title")!.GetComponent<Label>()!.Text
             == UIText.GetText(CfgManager.Instance.GetFacilityRoomData((int)EMRoomType.Home, 1).name));

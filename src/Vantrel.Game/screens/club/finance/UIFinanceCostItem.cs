@@ -32,7 +32,8 @@ public sealed class UIFinanceCostItem : Component
         {
             _title.Text = title;
         }
-        _value?.SetMarkup("-" + Utility.GetMoneyWithSymbol(cost, (CurrencyType)GameConst.CurrencyType(), false));
+        // A room without upkeep costs nothing, not "minus nothing".
+        _value?.SetMarkup((cost > 0 ? "-" : string.Empty) + Utility.GetMoneyWithSymbol(cost, (CurrencyType)GameConst.CurrencyType(), false));
         Remember();
         if (_image?.Transform is RectTransform bar && _oriSize is { } size)
         {
