@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using Vantrel.Engine.Diagnostics;
 using Vantrel.Engine.Hosting;
-using Vantrel.Engine.Randomness;
 using VantrelGame;
 
 namespace Vantrel.Bench;
@@ -13,7 +12,6 @@ namespace Vantrel.Bench;
 public sealed class BanPickBench : IBenchmark
 {
     private const int Seed = 20200119;
-    private const float FrameSeconds = 0.1f;
     private static readonly int Phases = BenchMode.Size(200, 30);
     private const int WarmUp = 20;
 
@@ -27,15 +25,7 @@ public sealed class BanPickBench : IBenchmark
         }
         EngineLog.WriteToConsole = false;
         using var host = HeadlessHost.CreateWithTemporaryData();
-        GlobalRandom.SetSeed(Seed);
-        var manager = GameManager.Instance!;
-        manager.SeedRandom(Seed);
-        manager.NewGame(new NewGameData { clubName = "Bench", nation = EMNation.CHN });
-        host.RunUntil(() => manager._newGameProcess >= 100, 100_000, FrameSeconds);
-        var game = manager._gameData!;
-        game.InitPlayerCompetitionData((int)EMDivision.CN, 2);
-        game.InitPlayerData(2);
-        game.ClearGameData();
+        var game = BenchCareer.Create(host, Seed);
         var match = game.GetPlayerTeam()!.GetCurrentLeague()!.GetCurrentSeason()!._matches
             .First(m => m.Team1!.IsPlayerTeam() || m.Team2!.IsPlayerTeam());
         var times = new List<double>();
@@ -49,7 +39,7 @@ public sealed class BanPickBench : IBenchmark
                 times.Add(watch.Elapsed.TotalMilliseconds);
             }
         }
-        manager._gameData = null;
+        GameManager.Instance!._gameData = null;
         times.Sort();
         yield return new Figure("bp.auto_phase_ms", times[times.Count / 2], "ms");
     }
