@@ -27,6 +27,17 @@ public class ContractPlayerData
 
     public DateTime EndDate => startDate.Date.AddDays(days);
 
+    /// <summary>Takes the money terms and line-up place agreed in a negotiation; dates and length stay its own.</summary>
+    public void TakeTerms(ContractPlayerData agreed)
+    {
+        lineUpType = agreed.lineUpType;
+        salary = agreed.salary;
+        penalty = agreed.penalty;
+        matchBonus = agreed.matchBonus;
+        seasonBonus = agreed.seasonBonus;
+        signOnFee = agreed.signOnFee;
+    }
+
     /// <summary>The most a signing fee should cost this season: a factor from the month times a sixth of the season's pay.</summary>
     public long GetMaxFeeForThisSeason()
     {

@@ -123,11 +123,7 @@ public class EMStaff
         var contract = new ContractPlayerData { memberId = _data.id, teamId = game.GetPlayerTeam()?._data.id ?? 0 };
         if (contractData != null)
         {
-            contract.salary = contractData.salary;
-            contract.penalty = contractData.penalty;
-            contract.matchBonus = contractData.matchBonus;
-            contract.seasonBonus = contractData.seasonBonus;
-            contract.signOnFee = contractData.signOnFee;
+            contract.TakeTerms(contractData);
             seasons = contractData.seasons;
         }
         else

@@ -129,12 +129,7 @@ public partial class EMTeamMember
         var contract = new ContractPlayerData { memberId = _data.id, teamId = _data.teamId };
         if (contractData != null)
         {
-            contract.lineUpType = contractData.lineUpType;
-            contract.salary = contractData.salary;
-            contract.penalty = contractData.penalty;
-            contract.matchBonus = contractData.matchBonus;
-            contract.seasonBonus = contractData.seasonBonus;
-            contract.signOnFee = contractData.signOnFee;
+            contract.TakeTerms(contractData);
             seasons = contractData.seasons;
         }
         else
