@@ -110,6 +110,6 @@ public class MobaCombatBuff
     public string GetTargetString()
     {
         var language = Language.Instance;
-        return string.Join(",", targets.Select(t => language.GetText("STRINGS.CONFIG.POSITION_MOBA." + t)));
+        return string.Join(",", targets.Select(t => language.GetText("STRINGS.CONFIG.POSITION_MOBA." + t.ToString().ToUpperInvariant())));
     }
 }

@@ -93,7 +93,7 @@ public partial class MobaCorePlayer : MobaCoreActor
         _side = teamSide;
         _game = game;
         OnKillPlayer = null;
-        _playerPositionStr = Language.Instance.GetText("STRINGS.CONFIG.POSITION_MOBA." + position);
+        _playerPositionStr = Language.Instance.GetText("STRINGS.CONFIG.POSITION_MOBA." + position.ToString().ToUpperInvariant());
         _spirit = member._spirit;
         _spiritLimit = member._spiritLimit;
         _stress = member._stress;

@@ -59,7 +59,10 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
         _runningGame = runningGame;
         _screens = screens;
         _now = now;
-        RemoveLeftovers(SaveSystem._saveLocationLocal);
+        if (TryFolder() is { } folder)
+        {
+            RemoveLeftovers(folder);
+        }
     }
 
     public SaveSystem.Status status => (SaveSystem.Status)Volatile.Read(ref _status);
@@ -105,8 +108,13 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
         {
             return;
         }
-        var folder = SaveSystem._saveLocationLocal;
         StartOperation(SaveDurationPrediction, SaveSystem.Status.Saving);
+        var folder = TryFolder();
+        if (folder == null)
+        {
+            SetStatus(SaveSystem.Status.SaveFailed);
+            return;
+        }
         SaveCapture capture;
         try
         {
@@ -142,7 +150,32 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
         }
     }
 
-    public void InnerRefresh() => InnerRefreshFile(SaveSystem._saveLocationLocal);
+    public void InnerRefresh()
+    {
+        if (TryFolder() is { } folder)
+        {
+            InnerRefreshFile(folder);
+        }
+        else
+        {
+            _saveInfo = null;
+        }
+    }
+
+    /// <summary>The save folder, or null (failure kept, warning logged) when it cannot be made, e.g. a file has its name.</summary>
+    private string? TryFolder()
+    {
+        try
+        {
+            return SaveSystem._saveLocationLocal;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _errorException = e;
+            EngineLog.Warning("The save folder cannot be used: " + e.Message);
+            return null;
+        }
+    }
 
     /// <summary>
     /// Reads the slot's header (the prefix and block 1 only; the game block is checked when it loads). A slot that
@@ -187,10 +220,10 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
     /// <summary>Deletes the slot and its backup and empties the match-record folder.</summary>
     public void Delete()
     {
-        var path = SaveSystem.GetFullPathFromSaveName(SaveSystem.SlotName);
-        EngineLog.Info("删除存档文件：" + path);
         try
         {
+            var path = SaveSystem.GetFullPathFromSaveName(SaveSystem.SlotName);
+            EngineLog.Info("删除存档文件：" + path);
             DeleteFile(path);
             DeleteFile(SaveSystem.BackupPath(path));
             if (status == SaveSystem.Status.InActive)

@@ -259,6 +259,24 @@ public class SaveSystemTests
     }
 
     [Fact]
+    public void A_file_in_the_save_folders_place_fails_the_save_with_a_message_and_breaks_nothing_else()
+    {
+        using var harness = new SaveSlotHarness();
+        var folder = harness.Folder;
+        Directory.Delete(folder, recursive: true);
+        File.WriteAllText(folder, "not a folder");
+
+        harness.Restart();
+        harness.Slot.Refresh();
+        harness.SaveAndFinish(FixtureCareer.Create("Blocked"));
+        harness.Slot.Delete();
+
+        Assert.Null(harness.Slot._saveInfo);
+        Assert.Contains(SaveSystem<FixtureCareer>.SaveGameTitleKey + "/" + SaveSystem<FixtureCareer>.SaveFailedKey, harness.Screens.Shown);
+        Assert.Equal("not a folder", File.ReadAllText(folder));
+    }
+
+    [Fact]
     public void The_version_text_and_the_file_name_filter()
     {
         Assert.Equal("0.10562", SaveSystem.GameVerson);
