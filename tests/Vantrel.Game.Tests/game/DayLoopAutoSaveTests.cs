@@ -26,11 +26,11 @@ public class DayLoopAutoSaveTests
         var heldDays = (career.Game.CurrentDate - start).Days;
         var heldSaves = career.Saves.Count;
         held.Set();
-        // Headless frames take no time, while the worker's write does.
-        career.Host.RunUntil(() => career.Saves.Count >= 2 || !career.Runner.IsRunning || !Pause(), 2000, HeadlessCareer.FrameSeconds);
+        // Headless frames take no time, while the worker's write does (up to half a minute on a loaded machine).
+        career.Host.RunUntil(() => career.Saves.Count >= 2 || !career.Runner.IsRunning || !Pause(), 6000, HeadlessCareer.FrameSeconds);
         career.Runner.OnClickManager();
         career.Host.RunUntil(() => !career.Runner.IsRunning, 2000, HeadlessCareer.FrameSeconds);
-        career.Host.RunUntil(() => !slot.IsSaving() || !Pause(), 2000, HeadlessCareer.FrameSeconds);
+        career.Host.RunUntil(() => !slot.IsSaving() || !Pause(), 6000, HeadlessCareer.FrameSeconds);
         career.Host.Step(1, HeadlessCareer.FrameSeconds);
 
         // The first save's capture let the next day run; the second day's save waited for the held write.
