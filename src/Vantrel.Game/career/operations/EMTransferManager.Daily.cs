@@ -105,7 +105,7 @@ public partial class EMTransferManager
     }
 
     /// <summary>
-    /// Yesterday's winners buy. A member withdrawn, moved or gone since is skipped, and an AI club never sells below
+    /// Yesterday's winners buy. A member withdrawn, moved, retired or gone since is skipped, and an AI club never sells below
     /// five members; the player's sales are reported in one mail that books what the history records.
     /// </summary>
     private void ExecuteWonBids(EMGame game)
@@ -115,7 +115,7 @@ public partial class EMTransferManager
         foreach (var (memberId, teamId) in _memberTrande)
         {
             if (!game._teamMember.TryGetValue(memberId, out var member) || member._mContractStatus != ContractStatus.Listing
-                || !game._team.TryGetValue(teamId, out var buyer))
+                || member.HasRetired() || !game._team.TryGetValue(teamId, out var buyer))
             {
                 continue;
             }

@@ -92,6 +92,19 @@ public partial class EMTransferManager
         }
         holder?.Remove(member._data.id);
         _freeAgentsByPosition = null;
+        // A member listed for the window who retires must not be listed, bid for or sold later in it.
+        foreach (var listed in _preTransferPool.Values)
+        {
+            listed.Remove(member._data.id);
+        }
+        foreach (var buckets in _transferDistribution.Values)
+        {
+            foreach (var bucket in buckets)
+            {
+                bucket.Remove(member._data.id);
+            }
+        }
+        _memberTrande?.Remove(member._data.id);
     }
 
     /// <summary>

@@ -131,6 +131,35 @@ public class MarketTests
     }
 
     [Fact]
+    public void A_listed_member_who_retires_is_neither_listed_again_nor_sold()
+    {
+        using var career = Create(LeagueId);
+        var game = career.Game;
+        var market = game._transferManager;
+        foreach (var id in new[] { 126, 127 })
+        {
+            AddMember(career, game._team[11], id, EMGamePositionMoba.Mid);
+        }
+        game._team[12]._transferCount = 1;
+        game._currentData = new DateTime(2020, 1, 20);
+        career.Cfg.AllTransferSettings.TransferSetting[CfgManager.FactorLisingPricePercentSetting].value = [1f];
+        var member = game._teamMember[127];
+        market.PlayerSellMember(member, 4000, 0);
+        market._preTransferPool[Pool] = [127];
+        market._memberTrande = new Dictionary<int, int> { [127] = 12 };
+
+        member.Retire(createNew: false, freeRefresh: false);
+        market.RefreshTransferCenter();
+        game._currentData = new DateTime(2020, 1, 21);
+        market.AITransfer(false);
+
+        Assert.Equal(ContractStatus.Retired, member.ContractStatus);
+        Assert.All(game._team.Values, team => Assert.DoesNotContain(127, team._data.members));
+        Assert.DoesNotContain(127, market._preTransferPool[Pool]);
+        Assert.DoesNotContain(market._transferDistribution[Pool], b => b.Contains(127));
+    }
+
+    [Fact]
     public void An_ai_club_of_five_never_sells_a_member()
     {
         using var career = Create(LeagueId);
