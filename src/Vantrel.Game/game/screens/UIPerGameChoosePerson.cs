@@ -3,7 +3,7 @@ using Vantrel.Engine.UI;
 
 namespace VantrelGame;
 
-/// <summary>The line-up tab: the five starters of both teams with their positions, shown, not edited.</summary>
+/// <summary>The line-up tab: the five starters of both teams with their positions; the player's cards swap a starter with a member of his position.</summary>
 public sealed class UIPerGameChoosePerson : Component
 {
     public const int Starters = 5;
@@ -61,6 +61,11 @@ public sealed class UIPerGameChoosePerson : Component
         if (item.FindChild("Name")?.GetComponent<Label>() is { } name)
         {
             name.Text = members[index]._data.nickName;
+        }
+        if (item.GetComponent<ChangedPerson>() is { } card)
+        {
+            card.Item?.Show(members[index]);
+            card.LineupSelect?.SetShown(false);
         }
         TextExtends.ShowText(item.FindChild("Position")?.GetComponent<Label>(),
             "STRINGS.CONFIG.POSITION_MOBA." + ((EMGamePositionMoba)index).ToString().ToUpperInvariant());

@@ -34,7 +34,7 @@ public sealed partial class UIManager
         {
             return true;
         }
-        if (CloseOpenDropdowns() || MessageBoxShown())
+        if (CloseOpenDropdowns() | CloseOpenLineupLists() || MessageBoxShown())
         {
             return false;
         }
@@ -89,6 +89,17 @@ public sealed partial class UIManager
         foreach (var dropdown in open)
         {
             dropdown.Hide();
+        }
+        return open.Count > 0;
+    }
+
+    /// <summary>An open line-up list closes like a drop-down; true when one was open.</summary>
+    private bool CloseOpenLineupLists()
+    {
+        var open = World.Scenes.FindObjectsOfType<UITeamTacticLineupSelect>().Where(l => l.IsShown).ToList();
+        foreach (var list in open)
+        {
+            list.SetShown(false);
         }
         return open.Count > 0;
     }
