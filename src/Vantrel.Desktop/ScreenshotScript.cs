@@ -131,6 +131,9 @@ public sealed class ScreenshotScript : Component
             case var memberView when MemberScreensDemo.Owns(memberView) && DeveloperMode.Enabled:
                 yield return MemberScreensDemo.Show(World, ui, memberView);
                 break;
+            case var teamView when TeamScreensDemo.Owns(teamView):
+                yield return TeamScreensDemo.Show(ui, teamView);
+                break;
             case var mailView when MailViewsDemo.Owns(mailView):
                 yield return MailViewsDemo.Show(ui, mailView);
                 break;

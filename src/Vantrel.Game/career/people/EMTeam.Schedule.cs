@@ -75,7 +75,8 @@ public partial class EMTeam
         }
         if (game.friendlyMatch.TryGetValue(_data.game, out var friendly))
         {
-            friendly.ForEach(m => AddToSchedule(schedule, m));
+            // Friendlies are the player's; another team's schedule holds only those it plays in.
+            friendly.Where(m => m.Team1Id == _data.id || m.Team2Id == _data.id).ToList().ForEach(m => AddToSchedule(schedule, m));
         }
         return schedule;
     }

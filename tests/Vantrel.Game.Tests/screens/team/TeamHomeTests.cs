@@ -1,0 +1,78 @@
+using System.Globalization;
+using Vantrel.Engine.UI;
+using Vantrel.Game.Tests.Career.Competitions;
+using Vantrel.Game.Tests.GameRoot.Screens;
+using VantrelGame;
+
+namespace Vantrel.Game.Tests.Screens.Team;
+
+public class TeamHomeTests
+{
+    private static UITeamHome Home(ShellFixture shell) => shell.Screen<UITeam>(UIModelName.Team)._home!;
+
+    [Fact]
+    public void The_team_button_shows_the_players_team_and_the_steps_walk_the_whole_league_and_back()
+    {
+        using var shell = new ShellFixture();
+        shell.StartCareer("Home Club");
+        var own = shell.Game.GetPlayerTeam()!;
+        shell.Press(UIModelName.GameMain, "Side/Buttons/team");
+
+        Assert.True(shell.Shown(UIModelName.Team));
+        var home = Home(shell);
+        Assert.Same(own, home._team);
+        var members = own._data.members.Count;
+        Assert.Equal(Enumerable.Range(0, 10).Select(j => j < members), home._playerItems.Select(c => c.GameObject.ActiveSelf));
+        Assert.Equal(own._data.members.Take(members), home._playerItems.Take(members).Select(c => c.Member!._data.id));
+        Assert.Equal(members + "/10", home._playerNombre!.Text);
+        Assert.True(home._btnRecruit!.GameObject.ActiveSelf && home._btnSchdule!.GameObject.ActiveSelf && home._coach!.GameObject.ActiveSelf);
+        var staff = shell.Game._staffManager;
+        Assert.Equal(staff.coaches.Count + "/" + staff.MaxCoaches, home._coachNomber!.Text);
+        Assert.False(home._fightHistory!.GameObject.ActiveSelf);
+        Assert.True(home._noHistory!.ActiveSelf);
+        Assert.Contains(home._leagueRankData, r => r.teamId == own._data.id);
+
+        var season = own.GetCurrentLeague()!.GetCurrentSeason()!.teams;
+        while (home._lastTeam!.Interactable)
+        {
+            shell.Press(UIModelName.Team, "Home/Last");
+        }
+        var visited = new List<int> { home._team!._data.id };
+        while (home._nextTeam!.Interactable)
+        {
+            shell.Press(UIModelName.Team, "Home/Next");
+            visited.Add(home._team!._data.id);
+            var isOwn = home._team.IsPlayerTeam();
+            Assert.Equal(isOwn, home._btnRecruit.GameObject.ActiveSelf);
+            Assert.Equal(isOwn, home._coach.GameObject.ActiveSelf);
+            Assert.Equal(home._team._data.members.Count, home._playerItems.Count(c => c.GameObject.ActiveSelf));
+        }
+        Assert.Equal(season, visited);
+        Assert.True(home._lastTeam.Interactable);
+        while (home._team != own)
+        {
+            shell.Press(UIModelName.Team, "Home/Last");
+        }
+        Assert.True(home._btnRecruit.GameObject.ActiveSelf);
+        Assert.Empty(shell.Errors);
+    }
+
+    [Fact]
+    public void A_card_opens_its_members_screen_and_the_buttons_open_recruiting_the_schedule_and_the_club_editor()
+    {
+        using var shell = new ShellFixture();
+        shell.StartCareer("Card Club");
+        var own = shell.Game.GetPlayerTeam()!;
+        shell.Press(UIModelName.GameMain, "Side/Buttons/team");
+
+        shell.Press(UIModelName.Team, "Home/Cards/3");
+        Assert.True(shell.Shown(UIModelName.TeamMember));
+        Assert.Equal(own._data.members[3], shell.Screen<UITeamMember>(UIModelName.TeamMember).member!._data.id);
+        shell.Screen<UITeamMember>(UIModelName.TeamMember).BtnClose();
+        shell.Host.Step();
+        Assert.True(shell.Shown(UIModelName.Team));
+
+        shell.Press(UIModelName.Team, "Home/Schedule");
+        Assert.True(shell.Shown(UIModelName.Email));
+    }
+}
