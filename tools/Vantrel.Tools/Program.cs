@@ -63,6 +63,8 @@ public static class Program
                 return WriteSprites(args.Length > 1 ? args[1] : Path.Combine(content, "UI", "common"), MemberIconBank.All());
             case "match-icons":
                 return WriteSprites(args.Length > 1 ? args[1] : Path.Combine(content, "UI", "common"), MatchIconBank.All());
+            case "team-building-art":
+                return WriteSprites(args.Length > 1 ? args[1] : Path.Combine(content, "UI"), TeamBuildingArtBank.All());
             case "business-art":
                 WriteSprites(Path.Combine(content, "UI", "business"), BusinessArtBank.Widgets());
                 foreach (var group in BusinessArtBank.RoomPictures().GroupBy(p => p.Folder))
@@ -83,7 +85,7 @@ public static class Program
                 WriteSprites(args.Length > 1 ? args[1] : Path.GetFullPath(Path.Combine("content", "StreamingAssets", "HerosData")), HeroArtBank.Heads(heroes));
                 return WriteSprites(args.Length > 2 ? args[2] : Path.Combine(content, "UI", "skill"), HeroArtBank.SkillIcons());
             default:
-                Console.Error.WriteLine("usage: Vantrel.Tools sounds [output folder] | cursors [output folder] | ui-sprites [output folder] | world | traditional | balance [--seasons N] [--seed S] | content-check [content folder] | moba-map [folder] | moba-map-check [folder] | club-logos|head-parts|member-icons|match-icons [output folder] | staff-portraits [data folder] | hero-art [heads folder] [skill folder] | business-art | moba-scene-art [scene folder] [controls folder]");
+                Console.Error.WriteLine("usage: Vantrel.Tools sounds [output folder] | cursors [output folder] | ui-sprites [output folder] | world | traditional | balance [--seasons N] [--seed S] | content-check [content folder] | moba-map [folder] | moba-map-check [folder] | club-logos|head-parts|member-icons|match-icons [output folder] | staff-portraits [data folder] | hero-art [heads folder] [skill folder] | business-art | team-building-art [output folder] | moba-scene-art [scene folder] [controls folder]");
                 return 2;
         }
     }

@@ -34,6 +34,28 @@ public partial class EMStaffManager
 
     public void StartTeamBuildingPlan(int id, List<int> members, int time) => _teamBuildingPlan.Add(new TeamBuildingPlan(id, members, time));
 
+    /// <summary>The first running plan the member takes part in.</summary>
+    public TeamBuildingPlan? GetTeamBuildingPlan(int member) => _teamBuildingPlan.FirstOrDefault(p => p.members.Contains(member));
+
+    /// <summary>
+    /// Registers a plan of the activity and books its cost once. Refused, with nothing booked, when a participant
+    /// is already in a plan or the club cannot pay.
+    /// </summary>
+    public bool TryStartTeamBuildingPlan(CFGTeamBuilding activity, List<int> members)
+    {
+        var finance = Game._finance;
+        if (members.Count == 0 || members.Any(IsMemberInTeamBuilding) || finance.CirculatingFund < activity.cost)
+        {
+            return false;
+        }
+        if (activity.cost > 0 && !finance.Expense(Game.CurrentDate, activity.name, -activity.cost, TransactionItem.ExpensesType.OtherOut))
+        {
+            return false;
+        }
+        StartTeamBuildingPlan(activity.id, members, activity.time);
+        return true;
+    }
+
     /// <summary>A member the player dismissed leaves the plans; a plan arranged for him, or an emotion activity, stops.</summary>
     public void InflunceFromTransfer(EMTeamMember member)
     {

@@ -53,6 +53,10 @@ public partial class EMTeamMember
         return other == null ? RelationState.Normal : GetTeamMemberRelationState(other);
     }
 
+    /// <summary>The state toward another member as the screens show it: a missing value is worked out, not stored.</summary>
+    public RelationState PeekTeamMemberRelationState(EMTeamMember other) =>
+        GetRelationState(relationValue.TryGetValue(other._data.id, out var value) ? value : PersonalityDistance(_data.personality, other._data.personality));
+
     public RelationState GetTeamMemberRelation(EMTeamMember other, out float value)
     {
         if (!relationValue.TryGetValue(other._data.id, out value))

@@ -1,9 +1,10 @@
 namespace VantrelGame;
 
-/// <summary>A coach's card: portrait, contract, abilities and the training plans he teaches.</summary>
+/// <summary>A coach's card: portrait, contract, abilities, the training plans he teaches and the team-building activities he enables.</summary>
 public sealed class UIStaffDetailCoach : UIStaffDetailPage
 {
     public UIStaffCoachTraningPlan? _trainingPlan;
+    public UIStaffCoachTeamBuilding? _teamBuilding;
 
     protected override string FullKey => "STRINGS.UI.STAFF_DETAIL.COACHISFULL";
 
@@ -13,5 +14,6 @@ public sealed class UIStaffDetailCoach : UIStaffDetailPage
     {
         base.Show(staff);
         _trainingPlan?.Show(staff);
+        _teamBuilding?.Show(staff);
     }
 }
