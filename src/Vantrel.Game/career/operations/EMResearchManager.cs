@@ -16,12 +16,12 @@ public partial class EMResearchManager
 
     private static EMGame Game => GameManager.Instance!._gameData!;
 
-    /// <summary>Merges the member's items of one hero and level into one of the next level, when he has enough of them.</summary>
-    public void StartUnderstandResearch(EMTeamMember member, ResearchMaterial material)
+    /// <summary>Merges the member's items of one hero and level into one of the next level, when he has enough of them; false when nothing started.</summary>
+    public bool StartUnderstandResearch(EMTeamMember member, ResearchMaterial material)
     {
         if (researches.Any(r => r.member == member._data.id))
         {
-            return;
+            return false;
         }
         var cfg = CfgManager.Instance;
         var next = material.level + 1;
@@ -29,7 +29,7 @@ public partial class EMResearchManager
         var type = (EMMobaUnderstandType)material.id;
         if (member.skillItems.Count(i => i.type == type && i.level == material.level && i.param == material.param) < cost)
         {
-            return;
+            return false;
         }
         var days = cfg.GetHeroUnderstandTime(next);
         researches.Add(new Research { member = member._data.id, material = new List<ResearchMaterial> { new(material) }, time = days, timeTotal = days });
@@ -37,17 +37,19 @@ public partial class EMResearchManager
         {
             member.CostSkillUnderstanding(type, material.level, material.param);
         }
+        return true;
     }
 
     /// <summary>
     /// Starts a skill research for a hero id or a hero character: a skill of the type that the member does not yet
-    /// have for that hero at that star is drawn; unless free it costs the member understanding experience.
+    /// have for that hero at that star is drawn; unless free it costs the member understanding experience. False when
+    /// nothing started: a skill research already runs or no skill of the type is left.
     /// </summary>
-    public void StartMobaSkillResearch(EMTeamMember member, string material, EMMobaSkillType type, int level, int coach, bool bFree)
+    public bool StartMobaSkillResearch(EMTeamMember member, string material, EMMobaSkillType type, int level, int coach, bool bFree)
     {
         if (researchesNew.Any(r => r.member == member._data.id))
         {
-            return;
+            return false;
         }
         var cfg = CfgManager.Instance;
         var candidates = cfg.GetAvaliableSkillEffectBySkillType(type).Distinct().ToList();
@@ -59,7 +61,7 @@ public partial class EMResearchManager
         }
         if (candidates.Count == 0)
         {
-            return;
+            return false;
         }
         var skill = candidates[Utility.Random(GameManager.Instance!._random, 0, candidates.Count)];
         var days = cfg.GetHeroUnderstandTime(level);
@@ -76,6 +78,7 @@ public partial class EMResearchManager
         {
             member.ChangeTargetHeroUnderstandExp(material, -cfg.GetHeroUnderstandConsume(level));
         }
+        return true;
     }
 
     /// <summary>The day's countdown; a finished research sends its mail, whose confirmation grants the result.</summary>

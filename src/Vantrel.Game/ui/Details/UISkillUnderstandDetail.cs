@@ -1,19 +1,44 @@
+using System.Globalization;
+using System.Numerics;
 using Vantrel.Engine.UI;
 
 namespace VantrelGame;
 
-/// <summary>The skill-understanding detail: the item's type name, name and description.</summary>
+/// <summary>The understanding window: the item's icon, type name, name and description, and the hero panel for an item of one hero.</summary>
 public sealed class UISkillUnderstandDetail : UIAnchoredPanel
 {
-    public Label? _typeName;
+    public const float ShortHeight = 260f;
+    public const float TallHeight = 500f;
+
+    public RectTransform? _rectTransform;
+    public UITeamTacticsDevelopHereIcon? _skillItem;
+    public Label? _type;
     public Label? _name;
     public Label? _desc;
+    public UIHeroMember? _hero;
 
-    public void Show(EMTeamMember.MemberSkillItem item, RectTransform target)
+    public void Show(EMTeamMember.MemberSkillItem skillItem, RectTransform target)
     {
+        _self ??= Transform as RectTransform;
         _target = target;
-        TextExtends.ShowText(_typeName, item.GetTypeName());
-        TextExtends.ShowText(_name, item.GetName());
-        TextExtends.ShowText(_desc, item.GetDesc());
+        _skillItem?.Show(skillItem);
+        TextExtends.ShowText(_type, skillItem.GetTypeName());
+        TextExtends.ShowText(_name, skillItem.GetName());
+        TextExtends.ShowText(_desc, skillItem.GetDesc());
+        // A hero item whose hero is not a number gets the short window rather than a panel of some other hero.
+        var hero = skillItem.IsSpecifiedHeroUnderstand && int.TryParse(skillItem.param, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id) ? id : 0;
+        if (skillItem.IsSpecifiedHeroUnderstand && hero == 0)
+        {
+            Utility.LogError("Understanding item of hero \"" + skillItem.param + "\" names no hero");
+        }
+        Utility.SetActive(_hero?.GameObject, hero != 0);
+        if (hero != 0)
+        {
+            _hero?.ShowHero(hero);
+        }
+        if (_rectTransform != null)
+        {
+            _rectTransform.SizeDelta = new Vector2(_rectTransform.SizeDelta.X, hero != 0 ? TallHeight : ShortHeight);
+        }
     }
 }
