@@ -102,6 +102,26 @@ public partial class EMClub
         }
     }
 
+    /// <summary>The club's interests, the first the current one; drawn when there are none yet.</summary>
+    public List<ClubCommunicationInterest> interest
+    {
+        get
+        {
+            EnsureInterests();
+            return _interest;
+        }
+    }
+
+    /// <summary>The club's non-interests, paired with its interests.</summary>
+    public List<ClubCommunicationInterest> uninterest
+    {
+        get
+        {
+            EnsureInterests();
+            return _uninterest;
+        }
+    }
+
     /// <summary>Replaces the oldest interest pair, or fills both lists up to two pairs.</summary>
     public void RefreshCommunicationInterest(CFGCommunication? row)
     {
@@ -290,4 +310,12 @@ public partial class EMClub
     private static CFGCommunicationExp? ExpRow(CFGCommunication? row) => row == null ? null : CfgManager.Instance.GetCfgCommunicationExp(row.exp);
 
     private static CFGCommunicationSkill? SkillRow(CFGCommunication? row) => row == null ? null : CfgManager.Instance.GetCfgCommunicationSkill(row.skill);
+
+    private void EnsureInterests()
+    {
+        if (_interest.Count == 0 || _uninterest.Count == 0)
+        {
+            RefreshCommunicationInterest(GetCommunication());
+        }
+    }
 }

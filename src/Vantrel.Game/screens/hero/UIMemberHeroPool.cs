@@ -50,15 +50,13 @@ public sealed class UIMemberHeroPool : UIBase
 
     public IReadOnlyList<EMTeamMember.MemberSkillData> ShownHeroes => _currentHeroData;
 
-    private static readonly string[] Roles = Enum.GetNames<EMCharacter>().Where(n => n != nameof(EMCharacter.NONE)).ToArray();
-
     protected override void OnCreate()
     {
         base.OnCreate();
         _currentHeroLevel = -1;
         _currentHeroType = EMCharacter.NONE;
         _heroes?.Init(OnHeroUpdate);
-        FillFilters();
+        HeroPoolFilter.Fill(_dropdownPosition, _dropdownLevel, "STRINGS.UI.HEROPOOL.ALLLEVELS", "STRINGS.UI.HEROPOOL.ALLROLES");
         _dropdownLevel?.OnValueChanged.AddListener(OnHeroTypeChanged);
         _dropdownPosition?.OnValueChanged.AddListener(OnHeroLevelChanged);
         _dropdownMember?.OnValueChanged.AddListener(OnBPMemberChanged);
@@ -127,16 +125,11 @@ public sealed class UIMemberHeroPool : UIBase
     {
         if (_member != null)
         {
-            var type = _currentHeroType.ToString();
-            _currentHeroData = _heroData
-                .Where(h => _currentHeroLevel < 0 || h.level == _currentHeroLevel)
-                .Where(h => _currentHeroType == EMCharacter.NONE || CfgManager.Instance.CfgGetHeroData(h.id)?.role.Contains(type) == true)
-                .Select(h => new EMTeamMember.MemberSkillData { id = h.id, level = h.level })
-                .ToList();
+            _currentHeroData = HeroPoolFilter.Apply(_heroData, _currentHeroLevel, _currentHeroType);
         }
         _characterData = !_isPlayer || _bp != null ? new List<string>()
             : _currentHeroType != EMCharacter.NONE ? new List<string> { _currentHeroType.ToString() }
-            : Roles.ToList();
+            : HeroPoolFilter.Roles.ToList();
         _heroes?.Reload(_characterData.Count + _currentHeroData.Count);
     }
 
@@ -228,23 +221,6 @@ public sealed class UIMemberHeroPool : UIBase
 
     public void OnBPTeamChanged(int value)
     {
-    }
-
-    /// <summary>Level filter: all, then levels 0 to 5; role filter: all, then the roles in value order.</summary>
-    private void FillFilters()
-    {
-        if (_dropdownPosition != null)
-        {
-            _dropdownPosition.ClearOptions();
-            _dropdownPosition.AddOptions(new[] { UIText.GetText("STRINGS.UI.HEROPOOL.ALLLEVELS") }
-                .Concat(Enumerable.Range(0, 6).Select(l => UIText.GetText("STRINGS.UI.MOBA_BP.HEROLEVEL" + l.ToString(CultureInfo.InvariantCulture)))));
-        }
-        if (_dropdownLevel != null)
-        {
-            _dropdownLevel.ClearOptions();
-            _dropdownLevel.AddOptions(new[] { UIText.GetText("STRINGS.UI.HEROPOOL.ALLROLES") }
-                .Concat(Roles.Select(r => UIText.GetText("STRINGS.UI.MOBA_BP.MCM_" + r.ToUpperInvariant()))));
-        }
     }
 
     /// <summary>The member choice of the ban/pick panel lists the team in roster order, the member shown selected.</summary>
