@@ -7,7 +7,9 @@ namespace Vantrel.Desktop;
 /// Mail views on a new career: "EmailMatchResult" plays the player's next match as a quick result and opens its
 /// result mail in the mailbox; "EmailCupSignUp" opens the registration of the cups not prepared yet, as the first
 /// day of their month would; "EmailSeasonEnd" opens a season end of the player's team in second place of its current
-/// season; "EmailGameOver" opens the game over of a bankrupt club.
+/// season; "EmailGameOver" opens the game over of a bankrupt club; "EmailWages" the month's wages and "EmailCupEnd"
+/// the secretary's end of the first cup with a prize and each cup sponsor's prize; "EmailFacility" a media room built,
+/// with the publicity platforms it opens.
 /// </summary>
 public static class MailViewsDemo
 {
@@ -15,8 +17,12 @@ public static class MailViewsDemo
     public const string CupSignUpScreen = "EmailCupSignUp";
     public const string SeasonEndScreen = "EmailSeasonEnd";
     public const string GameOverScreen = "EmailGameOver";
+    public const string WagesScreen = "EmailWages";
+    public const string CupEndScreen = "EmailCupEnd";
+    public const string FacilityScreen = "EmailFacility";
 
-    public static bool Owns(string screen) => screen is MatchResultScreen or CupSignUpScreen or SeasonEndScreen or GameOverScreen;
+    public static bool Owns(string screen) => screen is MatchResultScreen or CupSignUpScreen or SeasonEndScreen or GameOverScreen or WagesScreen or CupEndScreen
+        or FacilityScreen;
 
     public static IEnumerator Show(UIManager ui, string screen)
     {
@@ -27,6 +33,9 @@ public static class MailViewsDemo
             MatchResultScreen => EmailType.MatchResult,
             CupSignUpScreen => EmailType.CupRegister,
             GameOverScreen => EmailType.FinanceBreakUP,
+            WagesScreen => EmailType.FinanceMonthReport,
+            CupEndScreen => EmailType.CupSecretaryEnd,
+            FacilityScreen => EmailType.ClubFacilityRomeLevelUp,
             _ => EmailType.LeagueSeasonResultTeam,
         };
         switch (screen)
@@ -45,6 +54,22 @@ public static class MailViewsDemo
                 break;
             case GameOverScreen:
                 game._emailManager.SendGameOver();
+                break;
+            case WagesScreen:
+                game._emailManager.SendMonthReport();
+                break;
+            case CupEndScreen:
+                game.GameSetting.SetEmailAuto(EmailType.CupSecretaryEnd, false);
+                var ended = game._cup.First(c => !c.inited);
+                ended.GenerateCfgData();
+                ended.BuildTeams(0);
+                game._sponsorManager._bonusCupSponsor = CfgManager.Instance.AllSponsors.CupSponser.Keys.Take(2).ToDictionary(id => id, id => 25_000L * id);
+                game._emailManager.SendCupPersonalEnd(ended);
+                break;
+            case FacilityScreen:
+                game.GameSetting.SetEmailAuto(EmailType.ClubFacilityRomeLevelUp, false);
+                game._roomLevel[(int)EMRoomType.Media] = 1;
+                game._emailManager.SendFacilityBuildComplete("STRINGS.UI.EMAIL.FACILITY.BUILDCOMPLETE", [(int)EMRoomType.Media, 1]);
                 break;
             default:
                 var season = game.GetPlayerTeam()?.GetCurrentLeague()?.GetCurrentSeason();

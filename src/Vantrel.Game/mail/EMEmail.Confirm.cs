@@ -77,15 +77,15 @@ public partial class EMEmail
                 var bonus = LeaguePrize(league, team._rank);
                 finance.Income(mail.time, "STRINGS.UI.EMAIL.LEAGUE.TOURNEMENTBONUS", bonus, TransactionItem.IncomeType.TournamentBonus, mail.seasonId);
                 break;
-            case (EmailType.LeagueSeasonEndSponsorPrize, EmailData.SeasonEndTeamData prize):
-                var contract = CfgManager.Instance.GetSponsorContract(prize._sponsorContractLevel, prize._sponsorContractID);
-                finance.Income(mail.time, SponsorKey, contract?.promotionBonus ?? 0, TransactionItem.IncomeType.Sponsoring, mail.seasonId);
+            case (EmailType.LeagueSeasonEndSponsorPrize, EmailData.SeasonEndTeamData prize)
+                when SponsorMail.Contract(prize._sponsorContractLevel, prize._sponsorContractID) is { } contract:
+                finance.Income(mail.time, SponsorKey, contract.promotionBonus, TransactionItem.IncomeType.Sponsoring, mail.seasonId);
                 break;
-            case (EmailType.LeagueSeasonEndSponsor, EmailData.IdList { _ids.Length: 2 } money):
+            case (EmailType.LeagueSeasonEndSponsor, EmailData.IdList { _ids.Length: 2 } money) when SponsorMail.Contract(money._ids[1], money._ids[0]) != null:
                 finance.Income(mail.time, SponsorKey, game._sponsorManager.LeagueSponsorMoney(money._ids[1], money._ids[0]),
                     TransactionItem.IncomeType.Sponsoring, mail.seasonId);
                 break;
-            case (EmailType.CupSecretaryEnd, EmailData.CupPersonalEnd cup):
+            case (EmailType.CupSecretaryEnd, EmailData.CupPersonalEnd { IsWhole: true } cup):
                 finance.Income(mail.time, "STRINGS.UI.EMAIL.CUPEND.CUPPRIZE", cup.CupPrize, TransactionItem.IncomeType.TournamentBonus, mail.seasonId);
                 if (cup.SponsorPrize.Count > 0)
                 {

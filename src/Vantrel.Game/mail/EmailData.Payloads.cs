@@ -117,6 +117,9 @@ public partial class EmailData
         public List<int> SponsorID = new();
         public List<long> SponsorPrize = new();
         public int CupPoints;
+
+        /// <summary>Whether it names a configured cup and a prize for each sponsor; a damaged one books nothing.</summary>
+        public bool IsWhole => SponsorID.Count == SponsorPrize.Count && CfgManager.Instance.GetCup(CupID) != null;
     }
 
     /// <summary>The result of a publicity campaign.</summary>

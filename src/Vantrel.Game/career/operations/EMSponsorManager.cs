@@ -130,7 +130,7 @@ public partial class EMSponsorManager
         _leagueSponsorAttractive = offer.sponsorImpressionBonusAdd;
         _sponsorStartDate = mail.time.Date;
         _sponsorEndDate = _sponsorStartDate.AddMonths(contract.seasonCount * MonthsPerSeason);
-        GameManager.Instance!._gameData!._finance.Income(mail.time, "STRINGS.UI.EMAIL.FINANCE.SPONSORNAME", OfferMoney(offer),
+        GameManager.Instance!._gameData!._finance.Income(mail.time, "STRINGS.UI.SPONSOR.SPONSOR", OfferMoney(offer),
             TransactionItem.IncomeType.Sponsoring, mail.seasonId);
     }
 

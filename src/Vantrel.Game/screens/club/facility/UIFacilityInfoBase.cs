@@ -239,10 +239,12 @@ public class UIFacilityInfoBase : Component
     public string EffectText(int level)
     {
         var row = CfgManager.Instance.GetFacilityRoomFuncData(_id, level);
-        return row == null
-            ? UIText.GetText(getMediaEffect(level))
-            : string.Format(UIText.GetText("STRINGS.UI.FACILITY." + row.func.ToString().ToUpperInvariant()), row.value, row.chance);
+        return row == null ? UIText.GetText(getMediaEffect(level)) : FunctionText(row);
     }
+
+    /// <summary>What a function row brings: its kind's text with the value and the chance.</summary>
+    public static string FunctionText(CFGRoomFuncData row) =>
+        string.Format(UIText.GetText("STRINGS.UI.FACILITY." + row.func.ToString().ToUpperInvariant()), row.value, row.chance);
 
     public static string getMediaEffect(int lv) => lv is >= 1 and <= 5
         ? "STRINGS.UI.FACILITY.MEDIAEFFECT" + lv.ToString(CultureInfo.InvariantCulture)
@@ -289,18 +291,7 @@ public class UIFacilityInfoBase : Component
         }
         else if (_homeUnlock != null)
         {
-            var rows = CfgManager.Instance.AllFacilityDatas.CfgFacilityData;
-            var next = _level < rows.Count ? rows[_level] : null;
-            var names = new System.Text.StringBuilder();
-            for (var i = 0; next != null && i < next.room.Length && i < next.roomLevel.Length; i++)
-            {
-                if (next.roomLevel[i] == 0)
-                {
-                    var room = (int)EnumName.Parse<EMRoomType>(next.room[i]);
-                    names.Append(UIText.GetText(CfgManager.Instance.GetFacilityRoomData(room, 1).name)).Append('\n');
-                }
-            }
-            _homeUnlock.Text = names.ToString();
+            _homeUnlock.Text = RoomsOpenedAt(_level + 1);
         }
         if (CanHomeLevelUp(game))
         {
@@ -354,16 +345,35 @@ public class UIFacilityInfoBase : Component
         Progress(game, _lvBuildRoom, _otherUpSlider, _otherSliderText);
     }
 
-    /// <summary>The room's picture of its level, from the first facility level's folder, up to the third, that has one.</summary>
-    private Sprite? RoomPicture(EMGame game)
+    private Sprite? RoomPicture(EMGame game) => RoomPicture(_data!.icon, _level, game._facilityLevel);
+
+    /// <summary>A room's picture of its level, from the home level's folder, up to the third, that has one.</summary>
+    public static Sprite? RoomPicture(string icon, int level, int homeLevel)
     {
         Sprite? sprite = null;
-        var name = _data!.icon + Math.Max(_level, 1).ToString(CultureInfo.InvariantCulture);
-        for (var folder = game._facilityLevel; folder <= UIFacility.MaxHomeLevel && sprite == null; folder++)
+        var name = icon + Math.Max(level, 1).ToString(CultureInfo.InvariantCulture);
+        for (var folder = homeLevel; folder <= UIFacility.MaxHomeLevel && sprite == null; folder++)
         {
-            sprite = ResourceManager.FindSprite(HomeIconFolder + "/" + _data.icon + "/Level" + folder.ToString(CultureInfo.InvariantCulture), name);
+            sprite = ResourceManager.FindSprite(HomeIconFolder + "/" + icon + "/Level" + folder.ToString(CultureInfo.InvariantCulture), name);
         }
         return sprite;
+    }
+
+    /// <summary>The names of the rooms a home level opens, one per line; nothing past the last level.</summary>
+    public static string RoomsOpenedAt(int homeLevel)
+    {
+        var rows = CfgManager.Instance.AllFacilityDatas.CfgFacilityData;
+        var row = homeLevel >= 1 && homeLevel <= rows.Count ? rows[homeLevel - 1] : null;
+        var names = new System.Text.StringBuilder();
+        for (var i = 0; row != null && i < row.room.Length && i < row.roomLevel.Length; i++)
+        {
+            if (row.roomLevel[i] == 0)
+            {
+                var room = (int)EnumName.Parse<EMRoomType>(row.room[i]);
+                names.Append(UIText.GetText(CfgManager.Instance.GetFacilityRoomData(room, 1).name)).Append('\n');
+            }
+        }
+        return names.ToString();
     }
 
     /// <summary>While this room is being built, the button gives way to the days bar and the speed-up.</summary>
