@@ -139,10 +139,18 @@ public static class ClubTables
             var (type, english, chinese) = replies[i];
             all.CfgMemberContractAttitude[type] = new CFGMemberContractAttitude
             {
-                id = i + 1, responseType = type, icon = "reply", conversation = [t.Add("STRINGS.CONFIG.CONTRACT." + type.ToString().ToUpperInvariant(), english, chinese)],
+                id = i + 1, responseType = type, icon = ReplyFace(type), conversation = [t.Add("STRINGS.CONFIG.CONTRACT." + type.ToString().ToUpperInvariant(), english, chinese)],
             };
         }
         all.CfgTransferCupPoints = [new() { star = 4, paramA = 3, paramB = 20 }, new() { star = 3, paramA = 2, paramB = 10 }, new() { star = 2, paramA = 1, paramB = 5 }, new() { star = 0, paramA = 1, paramB = 2 }];
         return all;
     }
+
+    /// <summary>The face beside a reply: pleased when the talks go on or succeed, displeased when they stop.</summary>
+    private static string ReplyFace(NegotiateContractResponseType type) => type switch
+    {
+        NegotiateContractResponseType.Interested or NegotiateContractResponseType.Success or NegotiateContractResponseType.ClubInterested => "face_1",
+        NegotiateContractResponseType.Failed => "face_2",
+        _ => "face_3",
+    };
 }

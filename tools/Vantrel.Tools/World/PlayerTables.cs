@@ -71,11 +71,12 @@ public static class PlayerTables
             id = i + 1, condition = a.Condition, probability = a.Chance, icon = a.Icon,
             conversation = [t.Add("STRINGS.CONFIG.ATTITUDE." + (i + 1), a.English, a.Chinese)],
         })];
+        // Factors of the expected salary, except the season counts; the signing fee and bonuses weigh less in an offer's worth.
         all.CfgContractParam =
         [
-            new() { id = 0, type = "seasons", selection = [1, 2, 3, 4], weight = 1 }, new() { id = 1, type = "salary", selection = [0.8f, 1f, 1.2f, 1.5f], weight = 1 },
-            new() { id = 2, type = "lineup", selection = [0, 1], weight = 1 }, new() { id = 3, type = "signOnFee", selection = [0, 5000, 20000, 50000], weight = 0.3f },
-            new() { id = 4, type = "matchBonus", selection = [0, 500, 1000, 3000], weight = 0.5f }, new() { id = 5, type = "seasonBonus", selection = [0, 5000, 20000, 50000], weight = 0.4f },
+            new() { id = 0, type = "salary", selection = [0.8f, 1f, 1.2f, 1.5f], weight = 1 }, new() { id = 1, type = "seasons", selection = [1, 2, 3, 4], weight = 1 },
+            new() { id = 2, type = "penalty", selection = [3, 6, 12, 24], weight = 1 }, new() { id = 3, type = "signOnFee", selection = [0, 1, 2, 4], weight = 0.3f },
+            new() { id = 4, type = "matchBonus", selection = [0, 0.05f, 0.1f, 0.2f], weight = 0.5f }, new() { id = 5, type = "seasonBonus", selection = [0, 0.5f, 1, 2], weight = 0.4f },
         ];
         Characteristics(t, all);
         Claims(t, all);
@@ -118,18 +119,12 @@ public static class PlayerTables
         all.CfgTeamMemberEffect[1] = new CFGTeamMemberEffect { id = 1, type = EMTeamMemberEffect.trainingAdd, param = [0.1f] };
         all.CfgTeamMemberCharacterPool["normal"] = new CFGTeamMemberCharacterPool { stringID = "normal", criticalValue = 5, groupOrder = [1, 2, 3], groupProbability = [0.6f, 0.5f, 0.4f] };
         all.CfgTeamMemberCharacterPool["star"] = new CFGTeamMemberCharacterPool { stringID = "star", criticalValue = 7, groupOrder = [5, 4, 2], groupProbability = [0.8f, 0.6f, 0.5f] };
-        var neutral = t.Add("STRINGS.CONFIG.CLAUSE.NEUTRAL", "Neutral", "无所谓");
-        var keen = t.Add("STRINGS.CONFIG.CLAUSE.KEEN", "Keen", "很在意");
-        var indifferent = t.Add("STRINGS.CONFIG.CLAUSE.INDIFFERENT", "Indifferent", "不在意");
-        for (var i = 1; i <= 3; i++)
-        {
-            all.CfgTeamMemberContractAttitude[i] = new CFGTeamMemberContractAttitude
-            {
-                id = i,
-                attitude = i switch { 1 => [neutral, neutral, neutral, neutral, neutral, neutral], 2 => [keen, keen, neutral, indifferent, keen, neutral], _ => [neutral, indifferent, keen, keen, neutral, keen] },
-                satisfaction = [[0, 1], [0, 1], [0, 1], [0, 1], [0, 1], [0, 1]],
-            };
-        }
+        // Clauses: line-up role, salary, seasons, release clause, signing fee, match-win bonus, season-promotion bonus.
+        int[] options = [2, 4, 4, 4, 4, 4, 4];
+        const ClauseAttitudes.Care K = ClauseAttitudes.Care.Keen, N = ClauseAttitudes.Care.Neutral, I = ClauseAttitudes.Care.Indifferent;
+        all.CfgTeamMemberContractAttitude[1] = ClauseAttitudes.Row(t, 1, [N, N, N, N, N, N, N], options);
+        all.CfgTeamMemberContractAttitude[2] = ClauseAttitudes.Row(t, 2, [K, K, N, I, K, N, I], options);
+        all.CfgTeamMemberContractAttitude[3] = ClauseAttitudes.Row(t, 3, [N, I, K, K, N, K, N], options);
     }
 
     private static void Claims(TextBook t, CFGPlayerAll all)
@@ -145,11 +140,15 @@ public static class PlayerTables
             (7, EMTeamMemberClaimID.ToGetWinMatchTimes, EMTeamMemberClaimDifficultyType.Medium, EMTeamMemberClaimType.Match, ["10"], "Win {0} matches", "赢得{0}场比赛"),
             (8, EMTeamMemberClaimID.ToGetMatchTimesInDays, EMTeamMemberClaimDifficultyType.Medium, EMTeamMemberClaimType.Match, ["8", "60"], "Play {0} matches in {1} days", "在{1}天内参加{0}场比赛"),
             (9, EMTeamMemberClaimID.MemberFans, EMTeamMemberClaimDifficultyType.High, EMTeamMemberClaimType.PersonalData, ["20000"], "Reach {0} fans", "粉丝达到{0}"),
-            (10, EMTeamMemberClaimID.CupRank, EMTeamMemberClaimDifficultyType.High, EMTeamMemberClaimType.Cup, ["2", "0"], "Reach the final of a {0} {1}", "打进{0}{1}的决赛"),
+            (10, EMTeamMemberClaimID.CupRank, EMTeamMemberClaimDifficultyType.High, EMTeamMemberClaimType.Cup, ["2", "0", "2"], "Reach the final of a {0} {1}", "打进{0}{1}的决赛"),
             (11, EMTeamMemberClaimID.LeagueIn, EMTeamMemberClaimDifficultyType.VeryHigh, EMTeamMemberClaimType.League, ["4"], "Play in the {0}", "在{0}中比赛"),
             (12, EMTeamMemberClaimID.ToGetCupRank, EMTeamMemberClaimDifficultyType.ExtremelyHigh, EMTeamMemberClaimType.Cup, ["4", "38"], "Win the {0} {1}", "赢得{0}{1}"),
             (13, EMTeamMemberClaimID.ToGetLeagueKDARank, EMTeamMemberClaimDifficultyType.VeryHigh, EMTeamMemberClaimType.League, ["3", "5"], "Be in the top {1} for KDA in the {0}", "在{0}中KDA排名前{1}"),
             (14, EMTeamMemberClaimID.ToGetMatchTimesWithLimitDie, EMTeamMemberClaimDifficultyType.LittleHigh, EMTeamMemberClaimType.Match, ["5", "2"], "Play {0} matches with at most {1} deaths", "参加{0}场死亡不超过{1}次的比赛"),
+            // What a selling club asks of the buyer, by the seller's league level: 1 and 2, 3, then 4 and above.
+            (10001, EMTeamMemberClaimID.LeagueIn, EMTeamMemberClaimDifficultyType.Low, EMTeamMemberClaimType.League, ["1"], "Play in the {0}", "在{0}中比赛"),
+            (10002, EMTeamMemberClaimID.LeagueIn, EMTeamMemberClaimDifficultyType.Medium, EMTeamMemberClaimType.League, ["2"], "Play in the {0}", "在{0}中比赛"),
+            (10003, EMTeamMemberClaimID.LeagueIn, EMTeamMemberClaimDifficultyType.High, EMTeamMemberClaimType.League, ["3"], "Play in the {0}", "在{0}中比赛"),
         ];
         foreach (var (claimId, kind, difficulty, type, param, english, chinese) in claims)
         {

@@ -73,8 +73,9 @@ public static class StaffBuilder
                 description = t.Add("STRINGS.CONFIG.TEAMBUILDING." + a.Key + ".DESC", a.English + " for the whole team.", "全队参加的" + a.Chinese + "。"),
             };
         }
-        var neutral = t.Add("STRINGS.CONFIG.CLAUSE.NEUTRAL", "Neutral", "无所谓");
-        staff.CfgStaffContractAttitude[1] = new CFGTeamMemberContractAttitude { id = 1, attitude = [neutral, neutral, neutral, neutral, neutral, neutral], satisfaction = [[0, 1], [0, 1], [0, 1], [0, 1], [0, 1], [0, 1]] };
+        // Clauses: salary, seasons, release clause.
+        var neutral = ClauseAttitudes.Care.Neutral;
+        staff.CfgStaffContractAttitude[1] = ClauseAttitudes.Row(t, 1, [neutral, neutral, neutral], [4, 4, 4]);
         foreach (var type in new[] { EMStaffType.Coach, EMStaffType.Observer, EMStaffType.Secretary })
         {
             staff.CfgStaffPositionUnlockClaim[type] = new CFGStaffPositionUnlockClaim { staff = type, claim = [2, 3] };

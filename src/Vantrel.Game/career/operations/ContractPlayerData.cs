@@ -38,10 +38,13 @@ public class ContractPlayerData
         signOnFee = agreed.signOnFee;
     }
 
-    /// <summary>The most a signing fee should cost this season: a factor from the month times a sixth of the season's pay.</summary>
+    /// <summary>What the contract still costs to the end of the half-season: the months left times a sixth of the season's pay.</summary>
     public long GetMaxFeeForThisSeason()
     {
         var month = GameManager.Instance!._gameData!.CurrentDate.Month;
-        return (7 - month % 6) * ((6 * salary + seasonBonus + 22 * matchBonus) / 6);
+        return MonthsLeftInHalfSeason(month) * ((6 * salary + seasonBonus + 22 * matchBonus) / 6);
     }
+
+    /// <summary>Months from this one to the end of its half-year, this one included: 6 in January and July, 1 in June and December.</summary>
+    public static int MonthsLeftInHalfSeason(int month) => 6 - (month - 1) % 6;
 }

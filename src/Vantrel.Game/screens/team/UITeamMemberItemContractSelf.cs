@@ -119,28 +119,12 @@ public class UITeamMemberItemContractSelf : Component
 
     public void OnClickTerminate() => Guard("STRINGS.ADS.WARNFIREDES", Terminate);
 
-    public const string RenewDirectKey = "STRINGS.UI.CONTRACT.RENEWDIRECT_0S";
-
     public void OnClickRenewal()
     {
-        if (_member is not { } member)
+        if (_member != null)
         {
-            return;
+            UIShell.ShowStack(UIModelName.ContractPlayer, _member, NegotatiationType.RenewPlayer);
         }
-        if (UIManager.Instance?.GetUI(UIModelName.ContractPlayer, UIManager.CanvasType.normal) != null)
-        {
-            UIShell.ShowStack(UIModelName.ContractPlayer, member, NegotatiationType.RenewPlayer);
-            return;
-        }
-        // No negotiation screen yet: the renewal keeps his present terms, so his contract can still be extended.
-        UIShell.Dialog("STRINGS.UI.STAFF_DETAIL.RENEW", string.Format(UIText.GetText(RenewDirectKey), member._data.nickName), UIDialogBtnStat.ok_cancel, answer =>
-        {
-            if (answer == UIDialogBtnStat.ok && _member == member && member.IsPlayerMember())
-            {
-                member.NewContractPlayer(0, null);
-                Show(member);
-            }
-        });
     }
 
     public void OnClickCancelSellPlayer()

@@ -32,8 +32,8 @@ public class ContractTests
     }
 
     [Theory]
-    [InlineData(6, 7)]
-    [InlineData(12, 7)]
+    [InlineData(6, 1)]
+    [InlineData(12, 1)]
     [InlineData(1, 6)]
     [InlineData(7, 6)]
     [InlineData(5, 2)]
