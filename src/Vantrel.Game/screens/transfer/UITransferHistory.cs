@@ -62,24 +62,27 @@ public sealed class UITransferHistory : Component
         }
         var seasonId = seasons.Count == 0 ? (int?)null : seasons[value].EMSeasonId;
         var market = UIShell.RunningGame?._transferManager;
-        _transferInData = ShowSide(seasonId, market?._transferHistoryInData, _inScrollView, _totalExpand, _emptyIn);
-        _transferOutData = ShowSide(seasonId, market?._transferHistoryOutData, _outScrollView, _totalIncome, _emptyOut);
+        _transferInData = Records(seasonId, market?._transferHistoryInData);
+        _transferOutData = Records(seasonId, market?._transferHistoryOutData);
+        ShowSide(_transferInData, _inScrollView, _totalExpand, _emptyIn);
+        ShowSide(_transferOutData, _outScrollView, _totalIncome, _emptyOut);
     }
 
     public bool OnInMemberItemUpdate(bool init, int index, GameObject item) => ShowRow(init, index, item, _transferInData, true);
 
     public bool OnOutMemberItemUpdate(bool init, int index, GameObject item) => ShowRow(init, index, item, _transferOutData, false);
 
-    private static List<TransferHistoryData>? ShowSide(int? seasonId, Dictionary<int, List<TransferHistoryData>>? records, UIScrollView2? list, Label? total, GameObject? empty)
+    private static List<TransferHistoryData>? Records(int? seasonId, Dictionary<int, List<TransferHistoryData>>? records) =>
+        seasonId is { } id && records != null && records.TryGetValue(id, out var found) ? found : null;
+
+    private static void ShowSide(List<TransferHistoryData>? shown, UIScrollView2? list, Label? total, GameObject? empty)
     {
-        var shown = seasonId is { } id && records != null && records.TryGetValue(id, out var found) ? found : null;
         list?.Reload(shown?.Count ?? 0);
         if (total != null)
         {
             total.Text = shown == null ? "0" : Utility.GetMoneyWithSymbol(shown.Sum(r => r.price), (CurrencyType)GameConst.CurrencyType(), withSign: true);
         }
         Utility.SetActive(empty, shown == null);
-        return shown;
     }
 
     private static bool ShowRow(bool init, int index, GameObject item, List<TransferHistoryData>? records, bool isIn)
