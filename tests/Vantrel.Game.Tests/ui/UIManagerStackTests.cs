@@ -120,13 +120,13 @@ public class UIManagerStackTests
     {
         using var ui = new UiWorld();
 
-        ui.ShowStack(UIModelName.Transfer);
+        ui.ShowStack(UIModelName.WorkshopMods);
         ui.ShowTop(UIModelName.Sponser);
         ui.Manager.Command((UIOperation)9, UIModelName.Team, UIManager.CanvasType.normal, null);
 
         Assert.Empty(ui.Manager.StackUI);
         Assert.Empty(ui.Manager.TopUI);
-        Assert.False(ui.Manager.UIExists(UIModelName.Transfer));
+        Assert.False(ui.Manager.UIExists(UIModelName.WorkshopMods));
         Assert.Null(ui.Manager.GetUI(UIModelName.Team, UIManager.CanvasType.gametop));
         Assert.True(ui.Manager.UIExists(UIModelName.Team));
         Assert.False(ui.Screen(UIModelName.Team).GameObject.ActiveSelf);

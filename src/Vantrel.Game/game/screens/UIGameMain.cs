@@ -283,8 +283,8 @@ public partial class UIGameMain : UIBase
             case ContinueRoute.NextDay:
                 UIShell.Show(UIModelName.NextDay, UIManager.CanvasType.top);
                 break;
-            case ContinueRoute.Transfer when ui.GetUI(UIModelName.Transfer, UIManager.CanvasType.normal) == null:
-                // No transfer screen to complete the team on yet: free agents fill it, so a short roster cannot stop the career.
+            case ContinueRoute.Transfer when !CanSignOnTransferScreen(ui):
+                // Without the transfer screen and its contract talks, free agents fill the team, so a short roster cannot stop the career.
                 UIShell.Dialog(TeamMemberNotEnoughTitleKey, UIText.GetText(SignFreeAgentsKey), UIDialogBtnStat.ok_cancel, answer =>
                 {
                     if (answer == UIDialogBtnStat.ok)
@@ -304,6 +304,9 @@ public partial class UIGameMain : UIBase
     }
 
     public void OpenScouting() => ClearAndShow(UIModelName.Transfer);
+
+    private static bool CanSignOnTransferScreen(UIManager ui) =>
+        ui.UiPathConfig?.PathDic.ContainsKey(UIModelName.ContractPlayer) == true && ui.GetUI(UIModelName.Transfer, UIManager.CanvasType.normal) != null;
 
     public void OpenTrain() => ClearAndShow(UIModelName.Training);
 

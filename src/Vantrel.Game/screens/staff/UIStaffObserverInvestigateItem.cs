@@ -15,7 +15,7 @@ public sealed class UIStaffObserverInvestigateItem : Component
     public GameObject? _task;
     public GameObject? _empty;
     public Image? _playerNation;
-    public Label? _playerName;
+    public RichTextLabel? _playerName;
     public Label? _leftDays;
     public RectTransform? _progress;
     public Button? _cancelBtn;
@@ -48,8 +48,10 @@ public sealed class UIStaffObserverInvestigateItem : Component
             {
                 _playerNation.Sprite = ResourceManager.FindSprite("UI/nation", member._data.nation.ToString().ToLowerInvariant());
             }
-            _playerName?.SetMarkup("<link=\"ai_teammember:" + member._data.id.ToString(CultureInfo.InvariantCulture) + "\">"
-                + RichTextMarkup.Escape(member._data.nickName) + "</link>");
+            if (_playerName != null)
+            {
+                _playerName.Text = UIRichTextSelector.Link(UIRichTextSelector.MemberKind, member._data.id, member._data.nickName);
+            }
         }
         var full = CfgManager.Instance.GetInvestigateCostTime();
         if (_progress != null)

@@ -14,7 +14,7 @@ public class ShellContentTests
     public static TheoryData<string> ShellTemplates()
     {
         var data = new TheoryData<string>();
-        foreach (var folder in new[] { "Shell", "Competition", "Team", "Hero" })
+        foreach (var folder in new[] { "Shell", "Competition", "Team", "Hero", "Transfer" })
         {
             foreach (var file in Directory.GetFiles(Path.Combine(Resources, "UIPrefabs", folder), "*.xml", SearchOption.AllDirectories))
             {
@@ -90,7 +90,7 @@ public class ShellContentTests
         JsonDocument.Parse(File.ReadAllText(Path.Combine(Resources, "GameConfigs", "KovrimLocalization", "KovrimLocalization.json")))
             .RootElement.GetProperty("localDic").EnumerateObject().Select(p => p.Name).ToHashSet());
 
-    private static void AssertTranslated(string key)
+    internal static void AssertTranslated(string key)
     {
         Assert.True(English.Value.Contains(key) || English.Value.Contains(key.ToUpperInvariant()), key + " has no English text");
         Assert.True(Chinese.Value.Contains(key), key + " has no Chinese text");
