@@ -203,6 +203,23 @@ public class PlayerNegotiationTests
         Assert.True(screen._smileSelect[0].GameObject.ActiveSelf);
     }
 
+    [Fact]
+    public void A_member_known_only_a_little_shows_unknown_terms_but_is_judged_by_the_same_table()
+    {
+        using var career = new ContractScreenCareer();
+        var member = career.FreeAgent();
+        (member._knowledgeCurrent, member._knowledgePotential) = (0.05f, 0.05f);
+        var screen = career.Open<UIContractPlayerNew>(UIModelName.ContractPlayer, member);
+        var unknown = UIText.GetText(UIContractPlayerNew.UnknownKey);
+
+        Assert.Equal(string.Empty, screen._salary!.Text);
+        Assert.EndsWith(unknown, screen._value!.Text, StringComparison.Ordinal);
+        Assert.All(screen._playerAttitude, text => Assert.Equal(unknown, text.Text));
+        Assert.Equal(-6, screen.OfferSatisfaction());
+        career.Offer(screen, 0, 1, 1, 1, 2, 1, 1);
+        Assert.True(screen._agreePanel!.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(0, "face_2")]
     [InlineData(2, "face_1")]

@@ -52,6 +52,8 @@ public class StaffNegotiationTests
         screen._agreeBtn!.Press();
         career.Step();
         Assert.False(screen.GameObject.ActiveSelf);
+        Assert.True(detail.GameObject.ActiveSelf);
+        Assert.False(detail._coach._signBtn.GameObject.ActiveSelf);
     }
 
     [Fact]
