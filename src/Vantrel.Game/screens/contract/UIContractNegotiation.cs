@@ -170,11 +170,14 @@ public abstract class UIContractNegotiation : UIBase
     public abstract void Transfer();
 
     /// <summary>The advert refill: a message box, then the rewarded video; a watched one refills and reopens.</summary>
-    public void RefreshPatience() => MailAdvert.Offer(AdsTitleKey, AdsTextKey, () =>
+    public void RefreshPatience() => MailAdvert.Offer(AdsTitleKey, AdsTextKey, adsCallCB);
+
+    /// <summary>A watched advert: patience full, earlier offers forgotten, and the screen opened afresh.</summary>
+    public void adsCallCB()
     {
         Refill();
         Restart();
-    });
+    }
 
     protected abstract void Refill();
 

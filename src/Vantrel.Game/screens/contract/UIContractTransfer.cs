@@ -65,6 +65,12 @@ public sealed class UIContractTransfer : UIBase
     public override void Open(List<object?>? argument)
     {
         base.Open(argument);
+        _member = null;
+        if (_btnOffer != null)
+        {
+            _btnOffer.Interactable = false;
+        }
+        // Only a member under contract with a club in a league can be bought.
         if (argument is not { Count: > 0 } || argument[0] is not EMTeamMember member || UIShell.RunningGame is not { } game
             || member.CurrentContract is not { } contract || member.GetTeam()?.GetCurrentLeague() is not { } league)
         {
