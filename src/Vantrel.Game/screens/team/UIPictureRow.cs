@@ -68,6 +68,18 @@ public abstract class UIPictureRow<TItem> : Component where TItem : UIPictureIte
         GameObject.SetActive(true);
     }
 
+    /// <summary>The row callback of a picture grid: a row within the pictures is filled and tells its items the choice.</summary>
+    public static bool Fill(bool initial, int row, GameObject item, List<Sprite> pictures, Action<int> onSelect)
+    {
+        if (initial || row >= RowCount(pictures.Count) || item.GetComponent<UIPictureRow<TItem>>() is not { } line)
+        {
+            return false;
+        }
+        line.OnSelect(onSelect);
+        line.Show(row, pictures);
+        return true;
+    }
+
     /// <summary>(pictures − 1) div 11 + 1 rows, so that no pictures still give one empty row.</summary>
     public static int RowCount(int pictures) => (pictures - 1) / _headCount + 1;
 }

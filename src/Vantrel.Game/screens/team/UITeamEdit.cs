@@ -10,23 +10,17 @@ namespace VantrelGame;
 /// Renames the clubs of a league and gives them logo pictures from the player's club picture folder, page by page.
 /// Everything is held in pending copies; apply writes every club or, when any name is refused, none.
 /// </summary>
-public sealed partial class UITeamEdit : UIBase
+public sealed partial class UITeamEdit : UIPagedEditor
 {
     public const string PictureFolder = "ClubData";
 
     public InputField? _Name;
     public List<UIClubIcon> _teamIconList = new();
     public GameObject? _teamSelect;
-    public Button? _btnNext;
-    public Button? _btnLast;
-    public Label? _page;
     public UIScrollView2? _clubIconScrollView;
-    public GameObject? _noPicture;
     public Button? _applay;
     public Button? _cancel;
 
-    public int _pageNumber;
-    public int _pageMax;
     public int _currentTeamIndex;
 
     [NonSerialized]
@@ -44,15 +38,21 @@ public sealed partial class UITeamEdit : UIBase
     [NonSerialized]
     public List<TeamModifyData> _modifyDataListNew = new();
 
-    private int PerPage => _teamIconList.Count;
+    protected override int PerPage => _teamIconList.Count;
+
+    protected override int EntryCount => _modifyTeams.Count;
+
+    protected override int Selection
+    {
+        get => _currentTeamIndex;
+        set => _currentTeamIndex = value;
+    }
 
     protected override void OnCreate()
     {
         base.OnCreate();
         UIShell.Bind(_applay, ApplyEdit);
         UIShell.Bind(_cancel, Cancel);
-        UIShell.Bind(_btnNext, OnPlayerNext);
-        UIShell.Bind(_btnLast, OnPlayerLast);
         for (var i = 0; i < _teamIconList.Count; i++)
         {
             _teamIconList[i].GameObject.Name = i.ToString(CultureInfo.InvariantCulture);
@@ -77,8 +77,7 @@ public sealed partial class UITeamEdit : UIBase
         }
         var season = team.GetCurrentLeague()?.GetCurrentSeason();
         _modifyTeams = season == null ? [team] : season.teams.Select(game.GetTeam).OfType<EMTeam>().ToList();
-        _currentTeamIndex = Math.Max(0, _modifyTeams.FindIndex(t => t._data.id == team._data.id));
-        _pageNumber = PerPage == 0 ? 0 : _currentTeamIndex / PerPage;
+        var start = Math.Max(0, _modifyTeams.FindIndex(t => t._data.id == team._data.id));
         _modifyDataList = new List<TeamModifyData>();
         _modifyDataListNew = new List<TeamModifyData>();
         foreach (var club in _modifyTeams.Select(t => t.GetClub()))
@@ -87,20 +86,14 @@ public sealed partial class UITeamEdit : UIBase
             _modifyDataList.Add(data);
             _modifyDataListNew.Add(data.Clone());
         }
-        ShowPage();
-        ShowTeam();
+        Select(start);
         var pictures = PlayerPictures.Load(PictureFolder);
         _clubIconPath = pictures.Names;
         _clubIconSprite = pictures.Sprites;
-        Utility.SetActive(_noPicture, _clubIconSprite.Count == 0);
-        _clubIconScrollView?.Reload(UITeamEditClubItemBig.RowCount(_clubIconSprite.Count));
+        ShowPictures(_clubIconSprite.Count, _clubIconScrollView);
     }
 
-    public void ShowPage()
-    {
-        _pageMax = EditorPaging.PageMax(_modifyTeams.Count, PerPage);
-        EditorPaging.Show(_page, _btnLast, _btnNext, _pageNumber, _pageMax);
-    }
+    protected override void ShowSlots() => ShowTeam();
 
     public void ShowTeam()
     {
@@ -122,12 +115,11 @@ public sealed partial class UITeamEdit : UIBase
 
     public void OnClickClubIcon(GameObject logo)
     {
-        UIShell.PlayUISound(AudioEnum.click1);
-        if (!int.TryParse(logo.Name, NumberStyles.Integer, CultureInfo.InvariantCulture, out var slot) || slot + _pageNumber * PerPage >= _modifyTeams.Count)
+        if (ClickedEntry(logo) is not { } entry)
         {
             return;
         }
-        _currentTeamIndex = slot + _pageNumber * PerPage;
+        _currentTeamIndex = entry;
         if (_teamSelect?.Transform is RectTransform marker && logo.Transform is RectTransform place)
         {
             marker.AnchoredPosition = place.AnchoredPosition;
@@ -143,10 +135,6 @@ public sealed partial class UITeamEdit : UIBase
         }
     }
 
-    public void OnPlayerNext() => Turn(+1);
-
-    public void OnPlayerLast() => Turn(-1);
-
     public void OnTextChangedNickName(string text)
     {
         if (_currentTeamIndex < _modifyDataListNew.Count)
@@ -155,16 +143,8 @@ public sealed partial class UITeamEdit : UIBase
         }
     }
 
-    public bool OnClubIconItemUpdate(bool initial, int row, GameObject item)
-    {
-        if (initial || row >= UITeamEditClubItemBig.RowCount(_clubIconSprite.Count) || item.GetComponent<UITeamEditClubItemBig>() is not { } line)
-        {
-            return false;
-        }
-        line.OnSelect(OnHeadSelect);
-        line.Show(row, _clubIconSprite);
-        return true;
-    }
+    public bool OnClubIconItemUpdate(bool initial, int row, GameObject item) =>
+        UITeamEditClubItemBig.Fill(initial, row, item, _clubIconSprite, OnHeadSelect);
 
     public void OnHeadSelect(int index)
     {
@@ -205,29 +185,4 @@ public sealed partial class UITeamEdit : UIBase
     }
 
     public void Cancel() => UIShell.Hide(_modleName, _canvasType);
-
-    private void Turn(int by)
-    {
-        var page = _pageNumber + by;
-        if (page < 0 || page >= _pageMax)
-        {
-            return;
-        }
-        _pageNumber = page;
-        _currentTeamIndex = EditorPaging.SameSlot(_currentTeamIndex, page, PerPage, _modifyTeams.Count);
-        ShowPage();
-        ShowTeam();
-    }
-
-    private void Select(int index)
-    {
-        if (PerPage == 0)
-        {
-            return;
-        }
-        _currentTeamIndex = index;
-        _pageNumber = index / PerPage;
-        ShowPage();
-        ShowTeam();
-    }
 }

@@ -11,7 +11,7 @@ namespace VantrelGame;
 /// member picture folder, page by page. Everything is held in pending copies; apply writes every member or, when any
 /// name is refused, none.
 /// </summary>
-public sealed partial class UITeamMemberEdit : UIBase
+public sealed partial class UITeamMemberEdit : UIPagedEditor
 {
     public InputField? _nickName;
     public InputField? _firstName;
@@ -19,16 +19,10 @@ public sealed partial class UITeamMemberEdit : UIBase
     public Dropdown? _continent;
     public Dropdown? _nation;
     public List<UITeamMemberHead> _playerHeadList = new();
-    public Button? _btnNext;
-    public Button? _btnLast;
-    public Label? _page;
     public UIScrollView2? _headScrollView;
-    public GameObject? _noPicture;
     public Button? _applay;
     public Button? _cancel;
 
-    public int _pageNumber;
-    public int _pageMax;
     public int _currentPlayerIndex;
 
     [NonSerialized]
@@ -58,9 +52,15 @@ public sealed partial class UITeamMemberEdit : UIBase
     [NonSerialized]
     public Action? _editCallback;
 
-    private static CfgManager Cfg => CfgManager.Instance;
+    protected override int PerPage => _playerHeadList.Count;
 
-    private int PerPage => _playerHeadList.Count;
+    protected override int EntryCount => _teamMembers.Count;
+
+    protected override int Selection
+    {
+        get => _currentPlayerIndex;
+        set => _currentPlayerIndex = value;
+    }
 
     private MemberModifyData? Pending => _currentPlayerIndex < _memberModifyDataListNew.Count ? _memberModifyDataListNew[_currentPlayerIndex] : null;
 
@@ -69,20 +69,14 @@ public sealed partial class UITeamMemberEdit : UIBase
         base.OnCreate();
         UIShell.Bind(_applay, ApplyEdit);
         UIShell.Bind(_cancel, Cancel);
-        UIShell.Bind(_btnNext, OnPlayerNext);
-        UIShell.Bind(_btnLast, OnPlayerLast);
         for (var i = 0; i < _playerHeadList.Count; i++)
         {
             _playerHeadList[i].GameObject.Name = i.ToString(CultureInfo.InvariantCulture);
             EventTriggerListener.Get(_playerHeadList[i].GameObject).onClick = OnClickPlayer;
         }
         _headScrollView?.Init(OnHeadItemUpdate);
-        if (_continent != null)
-        {
-            _continent.ClearOptions();
-            _continent.AddOptions(Cfg._continents.Select(key => UIText.GetText("STRINGS.CONFIG.CONTINENT." + key)));
-            _continent.OnValueChanged.AddListener(onContinentChanged);
-        }
+        NationChoice.FillContinents(_continent);
+        _continent?.OnValueChanged.AddListener(onContinentChanged);
         _nation?.OnValueChanged.AddListener(onNationChanged);
         _nickName?.OnValueChanged.AddListener(OnTextChangedNickName);
         _firstName?.OnValueChanged.AddListener(OnTextChangedFirstName);
@@ -107,17 +101,14 @@ public sealed partial class UITeamMemberEdit : UIBase
         _member = member;
         _team = member.GetTeam();
         _teamMembers = _team?.GetAllTeamMember() ?? [member];
-        _currentPlayerIndex = Math.Max(0, _teamMembers.FindIndex(m => m._data.id == id));
-        _pageNumber = PerPage == 0 ? 0 : _currentPlayerIndex / PerPage;
+        var start = Math.Max(0, _teamMembers.FindIndex(m => m._data.id == id));
         _memberModifyDataList = _teamMembers.Select(Record).ToList();
         _memberModifyDataListNew = _memberModifyDataList.Select(r => r.Clone()).ToList();
-        ShowPage();
-        ShowPlayer();
+        Select(start);
         var pictures = PlayerPictures.Load(UITeamMemberHead.PlayerPictureFolder);
         _headPath = pictures.Names;
         _headSprite = pictures.Sprites;
-        Utility.SetActive(_noPicture, _headSprite.Count == 0);
-        _headScrollView?.Reload(UITeamMemberEditHeadItemBig.RowCount(_headSprite.Count));
+        ShowPictures(_headSprite.Count, _headScrollView);
     }
 
     public override void Close(List<object?>? argument)
@@ -130,11 +121,7 @@ public sealed partial class UITeamMemberEdit : UIBase
         base.Close(argument);
     }
 
-    public void ShowPage()
-    {
-        _pageMax = EditorPaging.PageMax(_teamMembers.Count, PerPage);
-        EditorPaging.Show(_page, _btnLast, _btnNext, _pageNumber, _pageMax);
-    }
+    protected override void ShowSlots() => ShowPlayer();
 
     public void ShowPlayer()
     {
@@ -161,17 +148,16 @@ public sealed partial class UITeamMemberEdit : UIBase
 
     public void OnClickPlayer(GameObject head)
     {
-        UIShell.PlayUISound(AudioEnum.click1);
-        if (!int.TryParse(head.Name, NumberStyles.Integer, CultureInfo.InvariantCulture, out var slot) || slot + _pageNumber * PerPage >= _teamMembers.Count)
+        if (ClickedEntry(head) is not { } entry)
         {
             return;
         }
-        _currentPlayerIndex = slot + _pageNumber * PerPage;
+        _currentPlayerIndex = entry;
         foreach (var other in _playerHeadList)
         {
             other.Selected(false);
         }
-        _playerHeadList[slot].Selected(true);
+        _playerHeadList[entry % PerPage].Selected(true);
         Show(_teamMembers[_currentPlayerIndex], _currentPlayerIndex);
     }
 
@@ -187,10 +173,6 @@ public sealed partial class UITeamMemberEdit : UIBase
         FillNations(record.continentIndex);
         _nation?.SetValueWithoutNotify(record.nationIndex);
     }
-
-    public void OnPlayerNext() => Turn(+1);
-
-    public void OnPlayerLast() => Turn(-1);
 
     public void OnTextChangedNickName(string text)
     {
@@ -237,16 +219,8 @@ public sealed partial class UITeamMemberEdit : UIBase
         }
     }
 
-    public bool OnHeadItemUpdate(bool initial, int row, GameObject item)
-    {
-        if (initial || row >= UITeamMemberEditHeadItemBig.RowCount(_headSprite.Count) || item.GetComponent<UITeamMemberEditHeadItemBig>() is not { } line)
-        {
-            return false;
-        }
-        line.OnSelect(OnHeadSelect);
-        line.Show(row, _headSprite);
-        return true;
-    }
+    public bool OnHeadItemUpdate(bool initial, int row, GameObject item) =>
+        UITeamMemberEditHeadItemBig.Fill(initial, row, item, _headSprite, OnHeadSelect);
 
     public void OnHeadSelect(int index)
     {
@@ -330,52 +304,12 @@ public sealed partial class UITeamMemberEdit : UIBase
             figure = data.customfigure,
             nation = data.nation,
         };
-        var continents = Cfg._continents;
-        for (var c = 0; c < continents.Count; c++)
+        if (NationChoice.Locate(data.nation) is { } place)
         {
-            var k = Cfg.GetContinentNations(continents[c]).FindIndex(n => n.nation == data.nation);
-            if (k >= 0)
-            {
-                record.continentIndex = c;
-                record.nationIndex = k;
-            }
+            (record.continentIndex, record.nationIndex) = place;
         }
         return record;
     }
 
-    private void FillNations(int continentIndex)
-    {
-        var continents = Cfg._continents;
-        _nations = continentIndex >= 0 && continentIndex < continents.Count ? Cfg.GetContinentNations(continents[continentIndex]) : new List<CFGNationData>();
-        if (_nation != null)
-        {
-            _nation.ClearOptions();
-            _nation.AddOptions(_nations.Select(n => n.ObjectName));
-        }
-    }
-
-    private void Turn(int by)
-    {
-        var page = _pageNumber + by;
-        if (page < 0 || page >= _pageMax)
-        {
-            return;
-        }
-        _pageNumber = page;
-        _currentPlayerIndex = EditorPaging.SameSlot(_currentPlayerIndex, page, PerPage, _teamMembers.Count);
-        ShowPage();
-        ShowPlayer();
-    }
-
-    private void Select(int index)
-    {
-        if (PerPage == 0)
-        {
-            return;
-        }
-        _currentPlayerIndex = index;
-        _pageNumber = index / PerPage;
-        ShowPage();
-        ShowPlayer();
-    }
+    private void FillNations(int continentIndex) => _nations = NationChoice.FillNations(_nation, continentIndex);
 }
