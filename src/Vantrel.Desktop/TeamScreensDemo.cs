@@ -8,7 +8,7 @@ namespace Vantrel.Desktop;
 /// The team screens for "--open-screen", from the main screen's team button: Team (the player's team home), TeamNext
 /// (its next team of the league through the step button), TeamAI and TeamAIRank (another club's team and its ranking
 /// tab, as its team link opens it), TeamEdit (the club editor from the team home) and TeamMemberEdit (the member
-/// editor from the first member's card).
+/// editor from the first member's screen).
 /// </summary>
 public static class TeamScreensDemo
 {
@@ -40,7 +40,9 @@ public static class TeamScreensDemo
                 home?._btnEdit?.Press();
                 break;
             case "TeamMemberEdit":
-                home?._playerItems.FirstOrDefault()?._baseinfo?.ShowEditPanel();
+                home?._playerItems.FirstOrDefault()?.GetComponent<Button>()?.Press();
+                yield return null;
+                ui.GetUI<UITeamMember>(UIModelName.TeamMember, UIManager.CanvasType.normal)?._item?._baseinfo?._editBtn?.Press();
                 break;
         }
     }

@@ -42,8 +42,6 @@ public sealed class UIStaffMemberEdit : UIBase
     private bool _wholeStaff;
     private bool _filling;
 
-    private static CfgManager Cfg => CfgManager.Instance;
-
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -59,12 +57,8 @@ public sealed class UIStaffMemberEdit : UIBase
         {
             row.OnSelect(OnHeadSelect);
         }
-        if (_continent != null)
-        {
-            _continent.ClearOptions();
-            _continent.AddOptions(Cfg._continents.Select(key => UIText.GetText("STRINGS.CONFIG.CONTINENT." + key)));
-            _continent.OnValueChanged.AddListener(OnContinentChanged);
-        }
+        NationChoice.FillContinents(_continent);
+        _continent?.OnValueChanged.AddListener(OnContinentChanged);
         _staffName?.OnValueChanged.AddListener(OnStaffNameChanged);
         _nation?.OnValueChanged.AddListener(OnNationChanged);
     }
@@ -162,21 +156,9 @@ public sealed class UIStaffMemberEdit : UIBase
     /// <summary>The pictures of the persistent folder of a kind; a file that does not load is not offered.</summary>
     public void LoadImage(string st)
     {
-        _headPath = new List<string>();
-        _headSprite = new List<Sprite>();
-        var folder = Path.Combine(World.Paths.PersistentDataPath, SaveSystem.SaveFolderName, st);
-        var files = Directory.Exists(folder)
-            ? Directory.GetFiles(folder, "*.png").Where(f => !f.Contains("_halflength", StringComparison.Ordinal)).Order(StringComparer.Ordinal)
-            : Enumerable.Empty<string>();
-        foreach (var file in files)
-        {
-            var name = Path.GetFileName(file);
-            if (ResourceManager.GetPlayerLogo(st, name) is { } sprite)
-            {
-                _headPath.Add(name);
-                _headSprite.Add(sprite);
-            }
-        }
+        var pictures = PlayerPictures.Load(st, f => !f.Contains("_halflength", StringComparison.Ordinal));
+        _headPath = pictures.Names;
+        _headSprite = pictures.Sprites;
         ShowRows();
     }
 
@@ -286,29 +268,14 @@ public sealed class UIStaffMemberEdit : UIBase
             continentIndex = before?.continentIndex ?? 0,
             nationIndex = before?.nationIndex ?? 0,
         };
-        var continents = Cfg._continents;
-        for (var c = 0; c < continents.Count; c++)
+        if (NationChoice.Locate(person._data.nation) is { } place)
         {
-            var k = Cfg.GetContinentNations(continents[c]).FindIndex(n => n.nation == person._data.nation);
-            if (k >= 0)
-            {
-                record.continentIndex = c;
-                record.nationIndex = k;
-            }
+            (record.continentIndex, record.nationIndex) = place;
         }
         return record;
     }
 
-    private void FillNations(int continentIndex)
-    {
-        var continents = Cfg._continents;
-        _nations = continentIndex >= 0 && continentIndex < continents.Count ? Cfg.GetContinentNations(continents[continentIndex]) : new List<CFGNationData>();
-        if (_nation != null)
-        {
-            _nation.ClearOptions();
-            _nation.AddOptions(_nations.Select(n => n.ObjectName));
-        }
-    }
+    private void FillNations(int continentIndex) => _nations = NationChoice.FillNations(_nation, continentIndex);
 
     /// <summary>(pictures − 1) / 11 + 1 rows, so that no pictures still give one empty row.</summary>
     private void ShowRows()
@@ -317,7 +284,7 @@ public sealed class UIStaffMemberEdit : UIBase
         {
             return;
         }
-        var rows = (_headSprite.Count - 1) / UIStaffMemberEditHeadItemBig._headCount + 1;
+        var rows = UIStaffMemberEditHeadItemBig.RowCount(_headSprite.Count);
         foreach (var row in _headRows)
         {
             row.GameObject.SetActive(false);

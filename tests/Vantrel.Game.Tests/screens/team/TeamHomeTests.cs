@@ -75,4 +75,41 @@ public class TeamHomeTests
         shell.Press(UIModelName.Team, "Home/Schedule");
         Assert.True(shell.Shown(UIModelName.Email));
     }
+
+    [Fact]
+    public void Club_and_member_edits_made_from_the_team_screens_survive_saving_and_loading()
+    {
+        using var shell = new ShellFixture();
+        shell.StartCareer("Saved Club");
+        var own = shell.Game.GetPlayerTeam()!;
+        shell.Press(UIModelName.GameMain, "Side/Buttons/team");
+        shell.Press(UIModelName.Team, "Home/Edit");
+        var clubs = shell.Screen<UITeamEdit>(UIModelName.UITeamEdit, UIManager.CanvasType.top);
+        Assert.True(shell.Shown(UIModelName.UITeamEdit, UIManager.CanvasType.top));
+        clubs._Name!.Text = "Renamed Club";
+        shell.Press(UIModelName.UITeamEdit, "Panel/Apply", UIManager.CanvasType.top);
+        Assert.Equal("Renamed Club", shell.Screen<UITeam>(UIModelName.Team)._home!._clubIcon!._name!.Text);
+
+        shell.Press(UIModelName.Team, "Home/Cards/1");
+        shell.Press(UIModelName.TeamMember, "Panel/Card/Info/Edit");
+        var members = shell.Screen<UITeamMemberEdit>(UIModelName.UITeamMemberEdit, UIManager.CanvasType.top);
+        Assert.Equal(1, members._currentPlayerIndex);
+        members._nickName!.Text = "Kestrel";
+        shell.Press(UIModelName.UITeamMemberEdit, "Panel/Apply", UIManager.CanvasType.top);
+        Assert.True(shell.Shown(UIModelName.TeamMember));
+        var memberId = own._data.members[1];
+        shell.Screen<UITeamMember>(UIModelName.TeamMember).BtnClose();
+        shell.Screen<UITeam>(UIModelName.Team).BtnClose();
+        shell.Host.Step();
+
+        shell.SaveThroughPause();
+        shell.Press(UIModelName.GameMain, "Top/Setting");
+        shell.Press(UIModelName.Pause, "Panel/ExitToMenu", UIManager.CanvasType.top);
+        shell.Press(UIModelName.Login, "Main/Buttons/Enter");
+        shell.RunUntil(() => shell.Shown(UIModelName.GameMain));
+
+        Assert.Equal("Renamed Club", shell.Game.GetPlayerClub()!._data.name);
+        Assert.Equal("Kestrel", shell.Game.GetTeamMember(memberId)!._data.nickName);
+        Assert.Empty(shell.Errors);
+    }
 }

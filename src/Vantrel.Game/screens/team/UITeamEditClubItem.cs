@@ -1,0 +1,6 @@
+namespace VantrelGame;
+
+/// <summary>One offered logo picture of the club editor.</summary>
+public sealed class UITeamEditClubItem : UIPictureItem
+{
+}

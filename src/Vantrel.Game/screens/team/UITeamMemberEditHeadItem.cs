@@ -1,0 +1,6 @@
+namespace VantrelGame;
+
+/// <summary>One offered portrait picture of the member editor.</summary>
+public sealed class UITeamMemberEditHeadItem : UIPictureItem
+{
+}
