@@ -8,6 +8,8 @@ namespace VantrelGame;
 /// <summary>A running plan in detail: its activity's card, how far it has come, the days left and the participants.</summary>
 public sealed class UITeamRelationTeamBuildingPanel : Component
 {
+    public const string TemplatePath = "UIPrefabs/Relations/TeamBuildingPanel";
+
     public UITeamRelationActivity? _activity;
     public RectTransform? _progress;
     public Label? _time;
