@@ -1,4 +1,7 @@
 using System.Collections;
+using System.Numerics;
+using Vantrel.Engine.Scene;
+using Vantrel.Engine.Templates;
 using Vantrel.Engine.UI;
 using VantrelGame;
 
@@ -8,12 +11,17 @@ namespace Vantrel.Desktop;
 /// The relations screens for "--open-screen", from the main screen's relations button: Relations (the first member
 /// picked), RelationsTarget (a member of another club as target), RelationsActivity (a running plan of the first
 /// member), TeamBuilding (the first member's team-building screen, the first activity chosen and one teammate ticked),
-/// and the result mails TeamBuildingCharacterMail, TeamBuildingMoodMail and TeamBuildingMoraleMail, read in the mailbox.
+/// the result mails TeamBuildingCharacterMail, TeamBuildingMoodMail and TeamBuildingMoraleMail, read in the mailbox, and in
+/// developer mode TeamBuildingPanel, the running-plan panel that no screen opens, over the relations screen.
 /// </summary>
 public static class RelationsScreensDemo
 {
     public static readonly string[] Screens =
-        ["Relations", "RelationsTarget", "RelationsActivity", "TeamBuilding", "TeamBuildingCharacterMail", "TeamBuildingMoodMail", "TeamBuildingMoraleMail"];
+        ["Relations", "RelationsTarget", "RelationsActivity", "TeamBuilding", "TeamBuildingCharacterMail", "TeamBuildingMoodMail", "TeamBuildingMoraleMail", PanelScreen];
+
+    public const string PanelScreen = "TeamBuildingPanel";
+
+    public static bool Owns(string screen) => Screens.Contains(screen) && (screen != PanelScreen || DeveloperMode.Enabled);
 
     public static IEnumerator Show(UIManager ui, string screen)
     {
@@ -25,7 +33,7 @@ public static class RelationsScreensDemo
                 var other = game._team.Values.First(t => !t.IsPlayerTeam() && t._data.members.Count > 0);
                 ui.Command(UIOperation.ShowStack, UIModelName.TeamRelationManager, UIManager.CanvasType.normal, [other._data.id, game.GetTeamMember(other._data.members[0])]);
                 yield break;
-            case "RelationsActivity":
+            case "RelationsActivity" or PanelScreen:
                 game._staffManager.StartTeamBuildingPlan(game._staffManager._teamBuildingAvaliable[0], [roster[0]._data.id, roster[1]._data.id, roster[2]._data.id], 1);
                 break;
             case "TeamBuildingCharacterMail" or "TeamBuildingMoodMail" or "TeamBuildingMoraleMail":
@@ -34,6 +42,11 @@ public static class RelationsScreensDemo
         }
         ui.GetUI(UIModelName.GameMain, UIManager.CanvasType.normal)?.GameObject.FindChild("Side/Buttons/teamrelationmanager")?.GetComponent<Button>()?.Press();
         yield return null;
+        if (screen == PanelScreen)
+        {
+            ShowPanel(ui, game);
+            yield break;
+        }
         if (screen != "TeamBuilding")
         {
             yield break;
@@ -45,6 +58,16 @@ public static class RelationsScreensDemo
         building._activities[0].GetComponent<Button>()?.Press();
         yield return null;
         building._players.FirstOrDefault(p => p.GameObject.ActiveSelf)?._button?.Press();
+    }
+
+    private static void ShowPanel(UIManager ui, EMGame game)
+    {
+        var relations = ui.GetUI<UITeamRelationManager>(UIModelName.TeamRelationManager, UIManager.CanvasType.normal)!;
+        var panel = Template.Load(World.Current, UITeamRelationTeamBuildingPanel.TemplatePath)!.Instantiate(relations.GameObject)
+            .GetComponent<UITeamRelationTeamBuildingPanel>()!;
+        var plan = game._staffManager._teamBuildingPlan[0];
+        plan.time = 1;
+        panel.Show(plan, new Vector2(-190, 200));
     }
 
     private static IEnumerator ShowMail(UIManager ui, EMGame game, List<EMTeamMember> roster, string screen)

@@ -128,7 +128,7 @@ public sealed class ScreenshotScript : Component
             case var staff when StaffScreensDemo.Screens.Contains(staff):
                 yield return StaffScreensDemo.Show(ui, staff);
                 break;
-            case var relations when RelationsScreensDemo.Screens.Contains(relations):
+            case var relations when RelationsScreensDemo.Owns(relations):
                 yield return RelationsScreensDemo.Show(ui, relations);
                 break;
             case var contract when ContractScreensDemo.Screens.Contains(contract):

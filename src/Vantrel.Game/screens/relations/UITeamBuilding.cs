@@ -163,7 +163,7 @@ public sealed class UITeamBuilding : UIBase
 
     public void OnBtnRightClick()
     {
-        _index = Math.Min(_index + _activities.Count, _avaliableActivities.Count - 1);
+        _index = Math.Max(0, Math.Min(_index + _activities.Count, _avaliableActivities.Count - 1));
         RefreshActivity(false);
         MarkChosen();
     }

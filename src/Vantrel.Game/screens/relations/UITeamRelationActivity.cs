@@ -22,7 +22,6 @@ public sealed class UITeamRelationActivity : Component
     public UICustomProgressBarSplit? _effect;
     public UICustomProgressBarSplit? _risk;
     public GameObject? _select;
-    public RectTransform? _infoRect;
 
     [NonSerialized]
     public CFGTeamBuilding? _teamBuilding;

@@ -8,6 +8,8 @@ namespace VantrelGame;
 /// <summary>A running plan in detail: its activity's card, how far it has come, the days left and the participants.</summary>
 public sealed class UITeamRelationTeamBuildingPanel : Component
 {
+    public const string TemplatePath = "UIPrefabs/Relations/TeamBuildingPanel";
+
     public UITeamRelationActivity? _activity;
     public RectTransform? _progress;
     public Label? _time;
@@ -24,9 +26,11 @@ public sealed class UITeamRelationTeamBuildingPanel : Component
         }
         var activity = CfgManager.Instance.GetCfgTeamBuilding(plan.id);
         _activity?.Show(activity, false);
-        if (_progress != null && activity is { time: > 0 })
+        if (_progress != null)
         {
-            _progress.LocalScale = new Vector3((activity.time - plan.time) / (float)activity.time, 1, 1);
+            // An activity without days has no progress to show.
+            var done = activity is { time: > 0 } ? (activity.time - plan.time) / (float)activity.time : 0f;
+            _progress.LocalScale = new Vector3(done, 1, 1);
         }
         if (_time != null)
         {

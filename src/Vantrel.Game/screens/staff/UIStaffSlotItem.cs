@@ -49,7 +49,9 @@ public abstract class UIStaffSlotItem : Component
         {
             var claims = CfgManager.Instance.GetStaffPositionUnlockClaim(Kind)?.claim ?? [];
             var row = _index < claims.Length ? CfgManager.Instance.GetTeamMemberClaim(claims[_index]) : null;
-            _claim.Text = row?.GetDesc(EMGameType.MOBA, EMNation.CHN) ?? "";
+            // The claim names the player's own club's nation, not a fixed one.
+            var nation = UIShell.RunningGame?.GetPlayerClub()?._data.nation ?? EMNation.CHN;
+            _claim.Text = row?.GetDesc(EMGameType.MOBA, nation) ?? "";
         }
         Utility.SetActive(_staffInfo?.GameObject, false);
         Utility.SetActive(_empty, false);

@@ -22,15 +22,24 @@ public abstract class UIStaffSlots : Component
 
     protected abstract int RecruitID(EMStaffManager staff);
 
-    public void Show() => ShowUnlock(new List<int>());
+    /// <summary>Every position without the new mark, then the running recruitment.</summary>
+    public void Show()
+    {
+        ShowUnlock(new List<int>());
+        ShowRecruiting();
+    }
 
-    /// <summary>Every position, those in the list marked as newly unlocked.</summary>
+    /// <summary>Every position, those in the list marked as newly unlocked; the recruitment box is left as it is.</summary>
     public void ShowUnlock(List<int> position)
     {
         foreach (var item in Items)
         {
             item.Show(position.Contains(item._index));
         }
+    }
+
+    private void ShowRecruiting()
+    {
         if (_recruiting == null || UIShell.RunningGame?._staffManager is not { } staff)
         {
             return;

@@ -81,6 +81,27 @@ public class TeamBuildingScreenTests
     }
 
     [Fact]
+    public void An_initiator_already_in_an_activity_cannot_start_another()
+    {
+        using var career = new RelationsCareer();
+        var initiator = career.Roster[0];
+        career.Staff.StartTeamBuildingPlan(1, [initiator._data.id], 3);
+        var dinner = CfgManager.Instance.GetCfgTeamBuilding(career.Staff._teamBuildingAvaliable[0])!;
+        var building = career.Screens.Open<UITeamBuilding>(UIModelName.TeamBuilding, initiator);
+        career.Choose(building, dinner);
+        career.ShownRows(building)[0]._button!.Press();
+        career.Step();
+        var fund = career.Game._finance.CirculatingFund;
+
+        building._btnConfirm!.Press();
+        career.Step();
+
+        Assert.Single(career.Staff._teamBuildingPlan);
+        Assert.Equal(fund, career.Game._finance.CirculatingFund);
+        Assert.True(career.Shown(UIModelName.Dialog));
+    }
+
+    [Fact]
     public void Ticks_stop_at_the_activitys_maximum_and_skip_busy_members()
     {
         using var career = new RelationsCareer();
