@@ -76,12 +76,6 @@ public sealed class UITeamTacticsDevelopInfo : Component
 
     protected override void OnHidden() => HideHint();
 
-    public static int GetTeamIndex(List<EMTeam> teams, EMTeam team)
-    {
-        var index = teams.FindIndex(t => t._data.id == team._data.id);
-        return index < 0 ? 0 : index;
-    }
-
     /// <summary>Bubble sort from high to low that swaps only a smaller left value, so ties keep the season's order.</summary>
     public static void SortDescending(List<float> values, List<int> rank)
     {
