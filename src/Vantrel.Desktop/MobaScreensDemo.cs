@@ -11,11 +11,12 @@ namespace Vantrel.Desktop;
 /// <summary>
 /// Debug views of the team-fight panel on a real team fight of an AI match played up to its first big fight:
 /// "battle-panel" (cards, choices and options, with a buff explanation open) and "battle-hero" (the hero details
-/// of a fighter open); "economy" plays the match to its end and shows its economy view; "map-build" shows the map builder tool.
+/// of a fighter open); "economy" plays the match to its end and shows its economy view; "map-build" shows the map builder tool;
+/// "task-editor" the tactic script editor of <see cref="TaskEditorDemo"/>.
 /// </summary>
 public static class MobaScreensDemo
 {
-    public static readonly string[] Views = ["battle-panel", "battle-hero", "economy", "map-build"];
+    public static readonly string[] Views = ["battle-panel", "battle-hero", "economy", "map-build", TaskEditorDemo.View];
 
     private const int Seed = 20261227;
     private const int FirstTick = 120;
@@ -47,6 +48,11 @@ public static class MobaScreensDemo
         {
             runner.RunToEnd();
             MatchOverlayDemo.ShowEconomy(world, runner);
+            yield break;
+        }
+        if (view == TaskEditorDemo.View)
+        {
+            TaskEditorDemo.Show(world, runner);
             yield break;
         }
         var game = runner._coreGame!;

@@ -137,6 +137,9 @@ public sealed class ScreenshotScript : Component
             case var training when TrainingScreensDemo.Owns(training):
                 yield return TrainingScreensDemo.Show(ui, Screen);
                 break;
+            case var tactics when TacticsScreensDemo.Owns(tactics):
+                yield return TacticsScreensDemo.Show(ui, Screen);
+                break;
             case var memberView when MemberScreensDemo.Owns(memberView) && DeveloperMode.Enabled:
                 yield return MemberScreensDemo.Show(World, ui, memberView);
                 break;

@@ -55,6 +55,10 @@ public static class HeroArtBank
         yield return Icon("icon_skill_RemotePoke", blue, (x, y) => Min(SignedDistance.Ring(x, y, C, C, 13f, 2.5f), SignedDistance.Circle(x, y, C, C, 4f)));
         yield return Icon("icon_skill_Support", green, (x, y) => Min(SignedDistance.Box(x, y, C, C, 3.5f, 13f), SignedDistance.Box(x, y, C, C, 13f, 3.5f)));
         yield return Icon("icon_skill_Common", grey, (x, y) => SignedDistance.Regular(x, y, C, C, 14f, 6));
+        yield return Icon("icon_skill_Creeps", (0.55f, 0.42f, 0.26f), (x, y) =>
+            Min(SignedDistance.Circle(x, y, C - 10f, C + 6f, 5.5f), SignedDistance.Circle(x, y, C, C - 8f, 5.5f), SignedDistance.Circle(x, y, C + 10f, C + 6f, 5.5f)));
+        yield return Icon("icon_skill_Harry", (0.6f, 0.28f, 0.6f), (x, y) =>
+            SignedDistance.Polygon(x, y, [(C + 4f, 8f), (C - 10f, C + 2f), (C - 1f, C + 2f), (C - 5f, IconSize - 8f), (C + 10f, C - 3f), (C + 1f, C - 3f)]));
         foreach (var (role, color) in RoleColors)
         {
             yield return Icon("icon_character_" + role, color, (x, y) => RoleSign(role, x, y, C, 1f));

@@ -14,6 +14,7 @@ public sealed class UIPerGameChoosePerson : Component
     public UIScrollView2? _playerList2;
     public GameObject? _noMatchMy;
     public GameObject? _noMatchOther;
+    public UITeamTacticLineupSelect? _lineupSelect;
 
     private EMTeam? _team1;
     private EMTeam? _team2;
@@ -30,6 +31,8 @@ public sealed class UIPerGameChoosePerson : Component
         }
         Utility.SetActive(_noMatchMy, false);
         Utility.SetActive(_noMatchOther, false);
+        // A redraw of the cards closes a swap list left open; scrolling the rows does not.
+        _lineupSelect?.SetShown(false);
         _team1 = game.IsPlayerTeam(match.Team1Id) ? match.Team1 : match.Team2;
         _team2 = _team1 == match.Team1 ? match.Team2 : match.Team1;
         if (!_init)
@@ -62,11 +65,7 @@ public sealed class UIPerGameChoosePerson : Component
         {
             name.Text = members[index]._data.nickName;
         }
-        if (item.GetComponent<ChangedPerson>() is { } card)
-        {
-            card.Item?.Show(members[index]);
-            card.LineupSelect?.SetShown(false);
-        }
+        item.GetComponent<ChangedPerson>()?.Item?.Show(members[index]);
         TextExtends.ShowText(item.FindChild("Position")?.GetComponent<Label>(),
             "STRINGS.CONFIG.POSITION_MOBA." + ((EMGamePositionMoba)index).ToString().ToUpperInvariant());
         return true;

@@ -58,6 +58,10 @@ public class LineupSwapTests
 
         card.ChangedPersonBtn!.Press();
         var list = card.LineupSelect!;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            career.Career.Host.Step();
+        }
         Assert.True(list.IsShown);
         // Only the two members of that position are listed, each at his roster row; the card's own in the own colour.
         Assert.Equal(["2", "6"], ShownRows(list).Select(r => r.GameObject.Name));
