@@ -2,18 +2,12 @@ using System.Globalization;
 using Vantrel.Engine.UI;
 using Vantrel.Game.Tests.Career.Competitions;
 using VantrelGame;
+using static Vantrel.Game.Tests.Screens.Hero.HeroScreenControls;
 
 namespace Vantrel.Game.Tests.Screens.Hero;
 
 public class UnderstandResearchScreenTests
 {
-    private static void Press(Button? button)
-    {
-        Assert.NotNull(button);
-        Assert.True(button!.GameObject.ActiveInHierarchy && button.Interactable, button.GameObject.Name + " cannot be pressed");
-        button.Press();
-    }
-
     private static Button ButtonOf(Vantrel.Engine.Scene.Component part) => part.GameObject.GetComponent<Button>()!;
 
     private static List<int> Heroes => CfgManager.Instance.AllHeros.Champions.Keys.Take(3).ToList();
