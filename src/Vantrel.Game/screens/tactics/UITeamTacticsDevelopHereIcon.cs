@@ -12,7 +12,6 @@ public class UITeamTacticsDevelopHereIcon : Component
     public Label? _level;
     public Image? _bg;
     public Label? _name;
-    public Image? _iconBg;
     public UISkillUnderstandDetaillHint? _hint;
     public GameObject? _select;
     public GameObject? _conflict;
