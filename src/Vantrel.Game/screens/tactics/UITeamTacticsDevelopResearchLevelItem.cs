@@ -1,12 +1,20 @@
 using System.Globalization;
 using Vantrel.Engine.Scene;
 using Vantrel.Engine.UI;
+using Zelqa.Game.Language;
 
 namespace VantrelGame;
 
-/// <summary>One material level of a skill research: level label and colour, the hero or character picture, and the star lock.</summary>
-public class UITeamTacticsDevelopResearchLevelItem : Component
+/// <summary>
+/// One material level of a skill research: levels 1 to 5 of a hero or 1 to 3 of a hero character, with the
+/// subject's picture and the star rating a member needs before the level opens.
+/// </summary>
+public sealed class UITeamTacticsDevelopResearchLevelItem : Component
 {
+    public const string LevelKey = "STRINGS.UI.MOBA_BP.HEROLEVEL";
+    public const string StarLimitKey = "STRINGS.UI.RESEARCH.NEEDPLAYERSTAR";
+    public const int CharacterLevels = 3;
+
     public Image? _icon;
     public Label? _levelText;
     public Image? _levelBg;
@@ -15,27 +23,34 @@ public class UITeamTacticsDevelopResearchLevelItem : Component
     public Label? _lockText;
     public Label? HeroText;
 
+    /// <summary>Whether the member's rating is below the level's star limit; such a level cannot be started.</summary>
+    public bool IsLocked => _locked != null && _locked.ActiveSelf;
+
     public void Show(int level, string hero, EMTeamMember member, bool selected)
     {
         GameObject.SetActive(true);
         Utility.SetActive(_select, selected);
         Utility.SetActive(_locked, false);
-        if (int.TryParse(hero, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id))
+        if (int.TryParse(hero, NumberStyles.Integer, CultureInfo.InvariantCulture, out var heroId))
         {
             ShowLevel(level);
-            var row = CfgManager.Instance.CfgGetHeroData(id);
-            SetIcon(row == null ? null : UIHeroPoolItem.HeroHead(row));
-            TextExtends.ShowText(HeroText, row?.name ?? string.Empty);
+            var row = CfgManager.Instance.CfgGetHeroData(heroId);
+            SetIcon(row != null ? UIHeroPoolItem.HeroHead(row) : null);
+            if (HeroText != null)
+            {
+                HeroText.GameObject.SetActive(true);
+                HeroText.Text = row != null ? Language.Instance.GetText(row.name) : string.Empty;
+            }
         }
         else
         {
-            if (level > 3)
+            if (level > CharacterLevels)
             {
                 GameObject.SetActive(false);
                 return;
             }
             ShowLevel(level);
-            SetIcon(ResourceManager.FindSprite(UIHeroSkillItem.SkillSpriteFolder, "icon_character_" + hero));
+            SetIcon(ResourceManager.FindSprite(UIHeroSkillItem.SkillSpriteFolder, UICommunicationTrainHeroSelectCharacter.CharacterSpritePrefix + hero));
             Utility.SetActive(HeroText?.GameObject, false);
         }
         var limit = CfgManager.Instance.GetMobaSkillLevelStarLimit(level);
@@ -44,14 +59,14 @@ public class UITeamTacticsDevelopResearchLevelItem : Component
             Utility.SetActive(_locked, true);
             if (_lockText != null)
             {
-                _lockText.Text = string.Format(CultureInfo.InvariantCulture, UIText.GetText("STRINGS.UI.RESEARCH.NEEDPLAYERSTAR"), limit.ToString("G", CultureInfo.InvariantCulture));
+                _lockText.Text = Language.Instance.GetText(StarLimitKey).Replace("{0}", limit.ToString("G", CultureInfo.InvariantCulture));
             }
         }
     }
 
     public void ShowLevel(int level)
     {
-        TextExtends.ShowText(_levelText, "STRINGS.UI.MOBA_BP.HEROLEVEL" + level.ToString(CultureInfo.InvariantCulture));
+        TextExtends.ShowText(_levelText, LevelKey + level.ToString(CultureInfo.InvariantCulture));
         if (_levelBg != null)
         {
             _levelBg.Color = UIHeroPoolItem.GetColorByHeroLevel(level);

@@ -90,8 +90,13 @@ public class UnderstandResearchScreenTests
         var first = screen._targetUnderstand[0].GameObject.GetComponent<RectTransform>()!;
         Assert.Equal(first.AnchoredPosition, screen._targetAdd!.AnchoredPosition);
 
-        screen.OnHeroPoolClose(0);
-        screen.OnHeroPoolClose(Heroes[2]);
+        Press(screen._targetAdd.GameObject.GetComponent<Button>());
+        career.Career.Host.Step();
+        var pool = career.UI.GetUI<UIMemberHeroPool>(UIModelName.MemberHeroPool, UIManager.CanvasType.top)!;
+        Assert.True(pool.GameObject.ActiveSelf);
+        pool._onCloseEvent!(0);
+        Assert.Empty(screen.heroData);
+        pool._onCloseEvent!(Heroes[2]);
         screen.OnHeroPoolClose(Heroes[2]);
         Assert.Equal(new[] { Heroes[2] }, screen.heroData);
         Assert.Equal(0, screen._selectTargetIndex);
