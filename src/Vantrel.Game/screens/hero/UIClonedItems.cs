@@ -31,7 +31,7 @@ public static class UIClonedItems
     public static Func<RectTransform, int, Vector2> Grid(int perLine, float gapHorizontal, float gapVertical) =>
         (first, i) => GridCell(first, i, Math.Max(1, perLine), gapHorizontal, gapVertical);
 
-    public static Vector2 GridCell(RectTransform first, int i, int perLine, float gapHorizontal, float gapVertical) =>
+    private static Vector2 GridCell(RectTransform first, int i, int perLine, float gapHorizontal, float gapVertical) =>
         new((first.Width + gapHorizontal) * (i % perLine), -(first.Height + gapVertical) * (i / perLine));
 
     /// <summary>A row to the right with a step of the first entry's width plus the gap.</summary>

@@ -122,11 +122,12 @@ public sealed class UIHeroSkillResearch : UIBase
 
     public void Close() => UIShell.HideStack(UIModelName.HeroSkillResearch);
 
+    /// <summary>The picker hands its choice back through the delegate it is given.</summary>
     public void OnClickHero(GameObject? go)
     {
         if (_member != null)
         {
-            UIShell.Show(UIModelName.CommunicationTrainHeroSelect, UIManager.CanvasType.top, _member._data.id, this);
+            UIShell.Show(UIModelName.CommunicationTrainHeroSelect, UIManager.CanvasType.top, _member._data.id, new Action<List<string>>(OnHeroSelected));
         }
     }
 

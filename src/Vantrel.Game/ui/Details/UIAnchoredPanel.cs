@@ -73,6 +73,22 @@ public class UIAnchoredPanel : Component
         }
     }
 
+    /// <summary>Moves the panel up or down just enough to keep it on the screen, for windows taller than the room below or above their target.</summary>
+    protected void KeepOnScreen()
+    {
+        if (_self == null || !GameObject.ActiveSelf || _self.Height <= 0f)
+        {
+            return;
+        }
+        var box = _self.ScreenRect;
+        var screen = World.ScreenSize;
+        var shift = box.Y < 0f ? -box.Y : box.YMax > screen.Y ? screen.Y - box.YMax : 0f;
+        if (shift != 0f)
+        {
+            _self.AnchoredPosition += new Vector2(0f, shift * _self.Height / box.Height);
+        }
+    }
+
     private void FindCanvas()
     {
         _canvasTrans = UIManager.Instance?.GetCanvas(_canvas);

@@ -18,6 +18,12 @@ public sealed class UISkillDetail : UIAnchoredPanel
     [NonSerialized]
     public List<EMMobaSkillType> _beikeTypes = new();
 
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        KeepOnScreen();
+    }
+
     public void Show(EMTeamMember.MemberSkill skill, RectTransform target)
     {
         _self ??= Transform as RectTransform;

@@ -17,6 +17,12 @@ public sealed class UISkillUnderstandDetail : UIAnchoredPanel
     public Label? _desc;
     public UIHeroMember? _hero;
 
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        KeepOnScreen();
+    }
+
     public void Show(EMTeamMember.MemberSkillItem skillItem, RectTransform target)
     {
         _self ??= Transform as RectTransform;

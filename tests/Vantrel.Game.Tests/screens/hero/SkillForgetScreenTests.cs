@@ -3,18 +3,12 @@ using System.Numerics;
 using Vantrel.Engine.UI;
 using Vantrel.Game.Tests.Career.Competitions;
 using VantrelGame;
+using static Vantrel.Game.Tests.Screens.Hero.HeroScreenControls;
 
 namespace Vantrel.Game.Tests.Screens.Hero;
 
 public class SkillForgetScreenTests
 {
-    private static void Press(Button? button)
-    {
-        Assert.NotNull(button);
-        Assert.True(button!.GameObject.ActiveInHierarchy && button.Interactable, button.GameObject.Name + " cannot be pressed");
-        button.Press();
-    }
-
     private static Button Entry(Vantrel.Engine.Scene.Component entry) => entry.GameObject.GetComponent<Button>()!;
 
     private static Button SelectAll(Toggle? toggle) => toggle!.GameObject.Parent!.GetComponent<Button>()!;

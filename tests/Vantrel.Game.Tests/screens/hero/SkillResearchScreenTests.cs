@@ -4,18 +4,12 @@ using Vantrel.Engine.Scene;
 using Vantrel.Engine.UI;
 using Vantrel.Game.Tests.Career.Competitions;
 using VantrelGame;
+using static Vantrel.Game.Tests.Screens.Hero.HeroScreenControls;
 
 namespace Vantrel.Game.Tests.Screens.Hero;
 
 public class SkillResearchScreenTests
 {
-    private static void Press(Button? button)
-    {
-        Assert.NotNull(button);
-        Assert.True(button!.GameObject.ActiveInHierarchy && button.Interactable, button.GameObject.Name + " cannot be pressed");
-        button.Press();
-    }
-
     private static EMTeamMember FirstMember(ScreenCareer career) => career.Game.GetTeamMember(career.Game.GetPlayerTeam()!._data.members[0])!;
 
     /// <summary>The member's abilities scaled so that his rating is the given number of stars.</summary>
@@ -138,5 +132,95 @@ public class SkillResearchScreenTests
         }
         var dialog = ShownDialog(career);
         Assert.Equal(refusal == null ? null : UIText.GetText(refusal), dialog?._content!.Text);
+    }
+
+    private static List<string> ShownTypes(UIHeroSkillResearch screen) =>
+        screen._skillItems.Where(t => t.GameObject.ActiveSelf).Select(t => t.GameObject.Name).ToList();
+
+    private static List<string> ShownLevels(UIHeroSkillResearch screen) =>
+        screen._levelItems.Where(t => t.GameObject.ActiveSelf).Select(t => t.GameObject.Name).ToList();
+
+    private static string TypeName(EMMobaSkillType type) => ((int)type).ToString(CultureInfo.InvariantCulture);
+
+    [Fact]
+    public void A_hero_offers_each_role_type_once_without_the_types_he_owns_at_the_level_while_a_role_offers_all_its_types_up_to_level_three()
+    {
+        using var career = new ScreenCareer(days: 1);
+        var member = FirstMember(career);
+        SetStars(member, 5f);
+        var screen = Open(career, member);
+        const int assassinAndMage = 119;
+        Assert.Equal(new[] { "Assassin", "Master" }, CfgManager.Instance.CfgGetHeroData(assassinAndMage)!.role);
+        foreach (var skill in CfgManager.Instance.GetAvaliableSkillEffectBySkillType(EMMobaSkillType.Dart).Distinct())
+        {
+            member.AddSkill(EMMobaSkillType.Dart, 2, skill, assassinAndMage, EMCharacter.NONE, 0);
+        }
+
+        screen.OnHeroSelected([assassinAndMage.ToString(CultureInfo.InvariantCulture)]);
+        Assert.Equal(new[] { "1", "2", "3", "4", "5" }, ShownLevels(screen));
+        Press(screen._levelItems[0].GameObject.GetComponent<Button>());
+        Assert.Equal(new[] { TypeName(EMMobaSkillType.Dart), TypeName(EMMobaSkillType.RemotePoke) }, ShownTypes(screen));
+        Press(screen._levelItems[1].GameObject.GetComponent<Button>());
+        Assert.Equal(new[] { TypeName(EMMobaSkillType.RemotePoke) }, ShownTypes(screen));
+
+        screen.OnHeroSelected([nameof(EMCharacter.Master)]);
+        Assert.Equal(0, screen._selectLevel);
+        Assert.Equal(new[] { "1", "2", "3" }, ShownLevels(screen));
+        member.AddSkill(EMMobaSkillType.RemotePoke, 1, CfgManager.Instance.GetAvaliableSkillEffectBySkillType(EMMobaSkillType.RemotePoke)[0], 0, EMCharacter.Master, 0);
+        Press(screen._levelItems[0].GameObject.GetComponent<Button>());
+        Assert.Equal(new[] { TypeName(EMMobaSkillType.Dart), TypeName(EMMobaSkillType.RemotePoke) }, ShownTypes(screen));
+    }
+
+    [Fact]
+    public void Without_a_level_nothing_can_start_and_a_type_left_without_skills_at_a_new_level_is_refused_for_nothing()
+    {
+        using var career = new ScreenCareer(days: 1);
+        var member = FirstMember(career);
+        SetStars(member, 5f);
+        HireCoach(career);
+        var screen = Open(career, member);
+        var summary = screen._summary!.Text;
+        screen.OnHeroSelected([Hero]);
+        Assert.False(screen._confirmBtn!.Interactable || screen._adsBtn!.Interactable);
+        Assert.Equal(summary, screen._summary.Text);
+
+        member.understandExp[Hero] = 1000;
+        var type = Choose(screen, Hero, 1);
+        foreach (var skill in CfgManager.Instance.GetAvaliableSkillEffectBySkillType(type).Distinct())
+        {
+            member.AddSkill(type, 2, skill, int.Parse(Hero, CultureInfo.InvariantCulture), EMCharacter.NONE, 0);
+        }
+        Press(screen._levelItems[1].GameObject.GetComponent<Button>());
+        Assert.DoesNotContain(TypeName(type), ShownTypes(screen));
+        Press(screen._confirmBtn);
+
+        Assert.Empty(career.Game._researchManager.researchesNew);
+        Assert.Equal(1000, member.GetTargetHeroUnderstandExp(Hero));
+        Assert.True(screen.GameObject.ActiveSelf);
+        Assert.Equal(UIText.GetText(UIHeroSkillResearch.NoSkillLeft), ShownDialog(career)?._content!.Text);
+    }
+
+    [Fact]
+    public void The_advice_preselects_the_highest_hero_with_experience_for_his_next_level_and_a_refresh_keeps_only_the_member()
+    {
+        using var career = new ScreenCareer(days: 1);
+        var member = FirstMember(career);
+        member.skills.Clear();
+        member.understandExp.Clear();
+        var heroes = CfgManager.Instance.AllHeros.Champions.Keys.Take(2).ToList();
+        member.AddSkill(EMMobaSkillType.MeleeAttack, 1, CfgManager.Instance.GetAvaliableSkillEffectBySkillType(EMMobaSkillType.MeleeAttack)[0], heroes[0], EMCharacter.NONE, 0);
+        member.AddSkill(EMMobaSkillType.MeleeAttack, 2, CfgManager.Instance.GetAvaliableSkillEffectBySkillType(EMMobaSkillType.MeleeAttack)[0], heroes[1], EMCharacter.NONE, 0);
+        member.understandExp[heroes[0].ToString(CultureInfo.InvariantCulture)] = 1000;
+        var screen = Open(career, member, UIHeroSkillResearch.AutoSelectResearchSkill);
+        Assert.Equal(heroes[0].ToString(CultureInfo.InvariantCulture), screen._selectHero);
+
+        member.understandExp[heroes[1].ToString(CultureInfo.InvariantCulture)] = CfgManager.Instance.GetHeroUnderstandConsume(3) + 1;
+        screen = Open(career, member, UIHeroSkillResearch.AutoSelectResearchSkill);
+        Assert.Equal(heroes[1].ToString(CultureInfo.InvariantCulture), screen._selectHero);
+
+        career.UI.RefreshActiveUI();
+        Assert.Same(member, screen.member);
+        Assert.Equal((string.Empty, 0, -1, -1), (screen._selectHero, screen._selectLevel, screen._selectSkill, screen._selectCoachIndex));
+        Assert.True(screen._heroSelectPanel!.ActiveSelf);
     }
 }
