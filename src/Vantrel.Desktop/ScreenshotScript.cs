@@ -128,6 +128,9 @@ public sealed class ScreenshotScript : Component
             case var training when TrainingScreensDemo.Owns(training):
                 yield return TrainingScreensDemo.Show(ui, Screen);
                 break;
+            case var communication when CommunicationScreensDemo.Screens.Contains(communication):
+                yield return CommunicationScreensDemo.Show(ui, Screen);
+                break;
             case var memberView when MemberScreensDemo.Owns(memberView) && DeveloperMode.Enabled:
                 yield return MemberScreensDemo.Show(World, ui, memberView);
                 break;

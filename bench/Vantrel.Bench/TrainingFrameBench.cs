@@ -1,0 +1,21 @@
+using VantrelGame;
+
+namespace Vantrel.Bench;
+
+/// <summary>A frame of the training screen with the player's members and their plans over a new career, headless.</summary>
+public sealed class TrainingFrameBench : IBenchmark
+{
+    private const int Seed = 20200121;
+    private static readonly int Frames = BenchMode.Size(1000, 50);
+
+    public string Prefix => "ui";
+
+    public IEnumerable<Figure> Run(Func<string, bool> wanted)
+    {
+        if (!wanted("ui.training_frame_us"))
+        {
+            yield break;
+        }
+        yield return new Figure("ui.training_frame_us", ScreenFrameTimer.MeasureMicroseconds(Seed, Frames, UIModelName.Training), "us");
+    }
+}
