@@ -8,12 +8,12 @@ namespace Vantrel.Desktop;
 /// The communication screens for "--open-screen", from the main screen's communication button: Communication (the
 /// inbox with a trade request), CommunicationCamps (its camp tab with an offer), TradeRequest (that request opened),
 /// ClubCommunication (the inbox's Clubs button), CommunicationTrade (a trade with the first club: it gives money, the
-/// player asked for a counter-offer), TradeMoney (the money picker on the club's side) and HeroPicker (a camp
-/// member's hero picker).
+/// player asked for a counter-offer), TradeMoney (the money picker on the club's side), TradeExp and TradeSkill (the
+/// experience and understanding pickers on the player's side) and HeroPicker (a camp member's hero picker).
 /// </summary>
 public static class CommunicationScreensDemo
 {
-    public static readonly string[] Screens = ["Communication", "CommunicationCamps", "TradeRequest", "ClubCommunication", "CommunicationTrade", "TradeMoney", "HeroPicker"];
+    public static readonly string[] Screens = ["Communication", "CommunicationCamps", "TradeRequest", "ClubCommunication", "CommunicationTrade", "TradeMoney", "TradeExp", "TradeSkill", "HeroPicker"];
 
     public static IEnumerator Show(UIManager ui, string screen)
     {
@@ -39,12 +39,12 @@ public static class CommunicationScreensDemo
             case "TradeRequest":
                 inbox._scrollTrade?.GameObject.GetComponentsInChildren<UICommunicationNewTradeItem>(false).FirstOrDefault()?._detailButton?.Press();
                 break;
-            case "ClubCommunication" or "CommunicationTrade" or "TradeMoney":
+            case "ClubCommunication" or "CommunicationTrade" or "TradeMoney" or "TradeExp" or "TradeSkill":
                 inbox._clubsButton?.Press();
                 yield return null;
                 if (screen != "ClubCommunication")
                 {
-                    yield return Trade(ui, screen == "TradeMoney");
+                    yield return Trade(ui, screen);
                 }
                 break;
         }
@@ -74,7 +74,7 @@ public static class CommunicationScreensDemo
         row?._heroes.FirstOrDefault()?._button?.Press();
     }
 
-    private static IEnumerator Trade(UIManager ui, bool picker)
+    private static IEnumerator Trade(UIManager ui, string screen)
     {
         var clubs = ui.GetUI<UICommunication>(UIModelName.ClubCommunication, UIManager.CanvasType.normal)!;
         var club = clubs._clubs.FirstOrDefault();
@@ -86,11 +86,29 @@ public static class CommunicationScreensDemo
         UIShell.ShowStack(UIModelName.CommunicationTrade, club);
         yield return null;
         var trade = ui.GetUI<UICommunicationTrade>(UIModelName.CommunicationTrade, UIManager.CanvasType.normal)!;
+        if (screen == "TradeExp")
+        {
+            trade.itemAdd_Self?._btnAddExp?.Press();
+            yield return null;
+            ui.GetUI<UICommunicationExpItemSelect>(UIModelName.CommunicationExpItemSelect, UIManager.CanvasType.normal)?._btnAddOfferExp?.Press();
+            yield break;
+        }
+        if (screen == "TradeSkill")
+        {
+            var member = trade._selfTeam?.GetAllTeamMember().FirstOrDefault();
+            if (member is { skillItems.Count: 0 })
+            {
+                member.AddSkillUnderstanding(EMMobaUnderstandType.Harry, 1, string.Empty);
+                member.AddSkillUnderstanding(EMMobaUnderstandType.HeroCharacter, 2, nameof(EMCharacter.Tank));
+            }
+            trade.itemAdd_Self?._btnAddSkill?.Press();
+            yield break;
+        }
         trade.itemAdd_OP?._btnAddMoney?.Press();
         yield return null;
         var money = ui.GetUI<UICommunicationMoneyItemSelect>(UIModelName.CommunicationMoneyItemSelect, UIManager.CanvasType.normal)!;
         money._btnAdd?.Press();
-        if (picker)
+        if (screen == "TradeMoney")
         {
             yield break;
         }
