@@ -143,6 +143,9 @@ public sealed class ScreenshotScript : Component
             case var tactics when TacticsScreensDemo.Owns(tactics):
                 yield return TacticsScreensDemo.Show(ui, Screen);
                 break;
+            case var communication when CommunicationScreensDemo.Screens.Contains(communication):
+                yield return CommunicationScreensDemo.Show(ui, Screen);
+                break;
             case var memberView when MemberScreensDemo.Owns(memberView) && DeveloperMode.Enabled:
                 yield return MemberScreensDemo.Show(World, ui, memberView);
                 break;

@@ -90,7 +90,7 @@ public static class SmallTables
             all.CfgCommunicationExp[id] = new CFGCommunicationExp
             {
                 id = i + 1, stringID = id, interestWeight = 1, noInterestWeight = 0.5f,
-                expAdd = [.. Enumerable.Range(0, 5).Select(_ => new[] { 1f * exp, 3f * exp })], expLevel = [1, 1, 2, 2, 3],
+                expAdd = [.. Enumerable.Range(0, 5).Select(_ => new[] { 1f * exp, 3f * exp })], expLevel = [-1, -1, 0, 0, 1],
             };
             all.CfgCommunicationSkill[id] = new CFGCommunicationSkill
             {
@@ -98,7 +98,7 @@ public static class SmallTables
                 skillItems = [.. Positions.All.Select(p => new List<CFGCommunicationSkillItem>
                 {
                     new() { type = [EMMobaUnderstandType.HeroCharacter], param = [Positions.Roles(p)[0].ToString()], num = [0, 1], level = [1], weight = [2] },
-                    new() { type = [EMMobaUnderstandType.Creeps], param = [""], num = [0, 1], level = [2], weight = [1] },
+                    new() { type = [EMMobaUnderstandType.Creeps], param = [""], num = [0, 1], level = [0], weight = [1] },
                 })],
             };
         }

@@ -61,15 +61,7 @@ public sealed class UICommunicationTeamInfo : Component
         {
             _clubName.Text = club._data.name;
         }
-        var nation = CfgManager.Instance.GetNationData(club._data.nation.ToString());
-        if (_nationText != null)
-        {
-            _nationText.Text = nation?.ObjectName ?? club._data.nation.ToString();
-        }
-        if (_nationBg != null)
-        {
-            _nationBg.Sprite = ResourceManager.FindSprite("UI/nation", club._data.nation.ToString());
-        }
+        ShowNation(club, _nationText, _nationBg);
         other ??= Career.GetPlayerClub();
         var state = club.relationData.GetRelationState(club, other!);
         if (_relationText != null)
@@ -93,6 +85,20 @@ public sealed class UICommunicationTeamInfo : Component
             _tradeBtn.Interactable = !refusal.TradeRefused;
         }
         GameObject.SetActive(true);
+    }
+
+    /// <summary>The club's nation by name and by flag; a nation without a flag picture shows none.</summary>
+    public static void ShowNation(EMClub club, Label? name, Image? flag)
+    {
+        if (name != null)
+        {
+            name.Text = CfgManager.Instance.GetNationData(club._data.nation.ToString())?.ObjectName ?? club._data.nation.ToString();
+        }
+        if (flag != null)
+        {
+            flag.Sprite = ResourceManager.FindSprite("UI/nation", club._data.nation.ToString());
+            flag.Enabled = flag.Sprite != null;
+        }
     }
 
     public static Color GetTeamRelationColor(ClubRelation.RelationState state) => state switch

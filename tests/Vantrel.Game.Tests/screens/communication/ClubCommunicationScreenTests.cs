@@ -36,6 +36,14 @@ public class ClubCommunicationScreenTests
             Assert.True(screen._otherRelations[4].rectTransform.AnchoredPosition.Y < screen._otherRelations[0].rectTransform.AnchoredPosition.Y);
         }
         Assert.Equal(-127.5f, UICommunication.RelationX(-75f));
+
+        var output = screen._trainingItems[2];
+        output.OnPointerEnter(new PointerEventData(EventSystem.Current!));
+        Assert.True(output._tip!.GameObject.ActiveSelf);
+        Assert.Contains(output._position!.Text, output._tip._positionTip!.Text);
+        Assert.NotEqual(string.Empty, output._expLevel!.Text);
+        output.OnPointerExit(new PointerEventData(EventSystem.Current!));
+        Assert.False(output._tip.GameObject.ActiveSelf);
     }
 
     [Fact]

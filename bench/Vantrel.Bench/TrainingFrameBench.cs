@@ -1,0 +1,26 @@
+using Vantrel.Engine.Diagnostics;
+using VantrelGame;
+
+namespace Vantrel.Bench;
+
+/// <summary>A frame of the training screen with the player's members and their plans over a new career, headless.</summary>
+public sealed class TrainingFrameBench : IBenchmark
+{
+    private const int Seed = 20200121;
+
+    public string Prefix => "ui";
+
+    public IEnumerable<Figure> Run(Func<string, bool> wanted)
+    {
+        if (!wanted("ui.training_frame_us"))
+        {
+            yield break;
+        }
+        EngineLog.WriteToConsole = false;
+        var (host, _) = ScreenFrames.StartCareer(Seed);
+        using var disposing = host;
+        UIManager.Instance!.Command(UIOperation.ShowStack, UIModelName.Training, UIManager.CanvasType.normal, []);
+        host.Step();
+        yield return new Figure("ui.training_frame_us", ScreenFrames.MeanFrameMicroseconds(host, () => { }), "us");
+    }
+}
