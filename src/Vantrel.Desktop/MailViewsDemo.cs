@@ -11,7 +11,8 @@ namespace Vantrel.Desktop;
 /// the secretary's end of the first cup with a prize and each cup sponsor's prize; "EmailFacility" a media room built,
 /// with the publicity platforms it opens; "EmailSponsorOffer" four league sponsor offers and "EmailCupSponsorRemind"
 /// the reminder of five cup sponsors; "EmailPublicity" a campaign's result, answered so its bars grow, and
-/// "EmailEndorsement" two settled products.
+/// "EmailEndorsement" two settled products; "EmailRecruitWay" a coach recruit way while a coach recruitment runs and
+/// "EmailStaffPositions" a scout position opened.
 /// </summary>
 public static class MailViewsDemo
 {
@@ -26,9 +27,12 @@ public static class MailViewsDemo
     public const string CupSponsorScreen = "EmailCupSponsorRemind";
     public const string PublicityScreen = "EmailPublicity";
     public const string EndorsementScreen = "EmailEndorsement";
+    public const string RecruitWayScreen = "EmailRecruitWay";
+    public const string StaffPositionScreen = "EmailStaffPositions";
 
     public static bool Owns(string screen) => screen is MatchResultScreen or CupSignUpScreen or SeasonEndScreen or GameOverScreen or WagesScreen or CupEndScreen
-        or FacilityScreen or SponsorOfferScreen or CupSponsorScreen or PublicityScreen or EndorsementScreen;
+        or FacilityScreen or SponsorOfferScreen or CupSponsorScreen or PublicityScreen or EndorsementScreen
+        or RecruitWayScreen or StaffPositionScreen;
 
     public static IEnumerator Show(UIManager ui, string screen)
     {
@@ -46,6 +50,8 @@ public static class MailViewsDemo
             CupSponsorScreen => EmailType.CupSponsorRemind,
             PublicityScreen => EmailType.ClubPublicityResult,
             EndorsementScreen => EmailType.ClubEndorsementResult,
+            RecruitWayScreen => EmailType.StaffRecruitStyleUnlock,
+            StaffPositionScreen => EmailType.StaffPositionUnlock,
             _ => EmailType.LeagueSeasonResultTeam,
         };
         switch (screen)
@@ -108,6 +114,14 @@ public static class MailViewsDemo
                     new PeripheralProductData { peripheralProductId = products[1], startPeripheralTime = game.CurrentDate.AddDays(-7), results = [new() { addMoney = 4_000 }] },
                 ]);
                 break;
+            case RecruitWayScreen:
+                var way = CfgManager.Instance.AllStaffs.CfgStaffRecruit.First(r => r.type == EMStaffType.Coach && r.time > 3);
+                (game._staffManager._coachRecruitID, game._staffManager._coachRecruitTime) = (way.id, 3);
+                SendUnlock(game, EmailType.StaffRecruitStyleUnlock, new EmailData.IdList { _ids = [way.id] });
+                break;
+            case StaffPositionScreen:
+                SendUnlock(game, EmailType.StaffPositionUnlock, new EmailData.StaffPositionUnlockData { _type = EMStaffType.Observer, _param = [2] });
+                break;
             default:
                 var season = game.GetPlayerTeam()?.GetCurrentLeague()?.GetCurrentSeason();
                 game._emailManager.SendLeagueSeasonEndTeam("STRINGS.UI.EMAIL.LEAGUE.SEASONSUMMARIZE", new EmailData.SeasonEndTeamData
@@ -120,5 +134,16 @@ public static class MailViewsDemo
         yield return null;
         var mailbox = ui.GetUI<UIEmail>(UIModelName.Email, UIManager.CanvasType.normal);
         mailbox?.ShownRows.FirstOrDefault(r => r._data?.tpye == type)?._showDetails?.Press();
+    }
+
+    /// <summary>The unlock senders keep quiet on the day after a new game, so the demo stores the mail itself.</summary>
+    private static void SendUnlock(EMGame game, EmailType type, EmailPayload payload)
+    {
+        game.GameSetting.SetEmailAuto(type, false);
+        game._emailManager.SendEmail(new EmailData
+        {
+            time = game.CurrentDate, tpye = type, category = EmailCategory.Team, bMustResponed = true, data = payload,
+            title = type == EmailType.StaffPositionUnlock ? "STRINGS.UI.EMAIL.STAFF.CANRECRUITMORETITLE" : "STRINGS.UI.EMAIL.STAFF.MORERECRUITWAYTITLE",
+        }, false);
     }
 }
