@@ -12,7 +12,7 @@ namespace Vantrel.Desktop;
 /// with the publicity platforms it opens; "EmailSponsorOffer" four league sponsor offers and "EmailCupSponsorRemind"
 /// the reminder of five cup sponsors; "EmailPublicity" a campaign's result, answered so its bars grow, and
 /// "EmailEndorsement" two settled products; "EmailRecruitWay" a coach recruit way while a coach recruitment runs and
-/// "EmailStaffPositions" a scout position opened.
+/// "EmailStaffPositions" a scout position opened; "EmailScoutReport" a scout's seek report of eight free agents.
 /// </summary>
 public static class MailViewsDemo
 {
@@ -29,10 +29,11 @@ public static class MailViewsDemo
     public const string EndorsementScreen = "EmailEndorsement";
     public const string RecruitWayScreen = "EmailRecruitWay";
     public const string StaffPositionScreen = "EmailStaffPositions";
+    public const string ScoutReportScreen = "EmailScoutReport";
 
     public static bool Owns(string screen) => screen is MatchResultScreen or CupSignUpScreen or SeasonEndScreen or GameOverScreen or WagesScreen or CupEndScreen
         or FacilityScreen or SponsorOfferScreen or CupSponsorScreen or PublicityScreen or EndorsementScreen
-        or RecruitWayScreen or StaffPositionScreen;
+        or RecruitWayScreen or StaffPositionScreen or ScoutReportScreen;
 
     public static IEnumerator Show(UIManager ui, string screen)
     {
@@ -52,6 +53,7 @@ public static class MailViewsDemo
             EndorsementScreen => EmailType.ClubEndorsementResult,
             RecruitWayScreen => EmailType.StaffRecruitStyleUnlock,
             StaffPositionScreen => EmailType.StaffPositionUnlock,
+            ScoutReportScreen => EmailType.PlayerMarket,
             _ => EmailType.LeagueSeasonResultTeam,
         };
         switch (screen)
@@ -118,6 +120,10 @@ public static class MailViewsDemo
                 var way = CfgManager.Instance.AllStaffs.CfgStaffRecruit.First(r => r.type == EMStaffType.Coach && r.time > 3);
                 (game._staffManager._coachRecruitID, game._staffManager._coachRecruitTime) = (way.id, 3);
                 SendUnlock(game, EmailType.StaffRecruitStyleUnlock, new EmailData.IdList { _ids = [way.id] });
+                break;
+            case ScoutReportScreen when game._staffManager.observers.Count > 0:
+                game._emailManager.SendFindFreeMemberList(game.GetStaff(game._staffManager.observers[0])!,
+                    game._teamMember.Values.Where(m => m._contractStatus == ContractStatus.FreeAgent).Take(8).Select(m => m._data.id).ToList());
                 break;
             case StaffPositionScreen:
                 SendUnlock(game, EmailType.StaffPositionUnlock, new EmailData.StaffPositionUnlockData { _type = EMStaffType.Observer, _param = [2] });
