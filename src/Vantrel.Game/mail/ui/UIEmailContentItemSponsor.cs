@@ -72,8 +72,6 @@ public sealed class UIEmailContentItemSponsor : UIEmailContentItem
         }
     }
 
-    public void Select(int index) => _selectedIndex = index;
-
     /// <summary>Signs the chosen offer: it is marked in the mail first, so the store signs that one and books its money once.</summary>
     public override void OnClickConfirm()
     {

@@ -35,9 +35,6 @@ public sealed class UIEmailContentPlayersMarket : UIEmailContentItem
     public List<Button> _titleButtonList = new();
 
     [NonSerialized]
-    public Button? _currentBtnTitle;
-
-    [NonSerialized]
     public bool _bAscending;
 
     [NonSerialized]
@@ -129,7 +126,6 @@ public sealed class UIEmailContentPlayersMarket : UIEmailContentItem
     /// <summary>Sorts by the clicked column; the one direction flag is shared, so the next click on any column sorts the other way.</summary>
     public void OnClickResultTitle(Button title)
     {
-        _currentBtnTitle = title;
         if (!SortResult(title.GameObject.Name))
         {
             return;
