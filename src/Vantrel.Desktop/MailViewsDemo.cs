@@ -9,7 +9,10 @@ namespace Vantrel.Desktop;
 /// day of their month would; "EmailSeasonEnd" opens a season end of the player's team in second place of its current
 /// season; "EmailGameOver" opens the game over of a bankrupt club; "EmailWages" the month's wages and "EmailCupEnd"
 /// the secretary's end of the first cup with a prize and each cup sponsor's prize; "EmailFacility" a media room built,
-/// with the publicity platforms it opens.
+/// with the publicity platforms it opens; "EmailSponsorOffer" four league sponsor offers and "EmailCupSponsorRemind"
+/// the reminder of five cup sponsors; "EmailPublicity" a campaign's result, answered so its bars grow, and
+/// "EmailEndorsement" two settled products; "EmailRecruitWay" a coach recruit way while a coach recruitment runs and
+/// "EmailStaffPositions" a scout position opened; "EmailScoutReport" a scout's seek report of eight free agents.
 /// </summary>
 public static class MailViewsDemo
 {
@@ -20,9 +23,17 @@ public static class MailViewsDemo
     public const string WagesScreen = "EmailWages";
     public const string CupEndScreen = "EmailCupEnd";
     public const string FacilityScreen = "EmailFacility";
+    public const string SponsorOfferScreen = "EmailSponsorOffer";
+    public const string CupSponsorScreen = "EmailCupSponsorRemind";
+    public const string PublicityScreen = "EmailPublicity";
+    public const string EndorsementScreen = "EmailEndorsement";
+    public const string RecruitWayScreen = "EmailRecruitWay";
+    public const string StaffPositionScreen = "EmailStaffPositions";
+    public const string ScoutReportScreen = "EmailScoutReport";
 
     public static bool Owns(string screen) => screen is MatchResultScreen or CupSignUpScreen or SeasonEndScreen or GameOverScreen or WagesScreen or CupEndScreen
-        or FacilityScreen;
+        or FacilityScreen or SponsorOfferScreen or CupSponsorScreen or PublicityScreen or EndorsementScreen
+        or RecruitWayScreen or StaffPositionScreen or ScoutReportScreen;
 
     public static IEnumerator Show(UIManager ui, string screen)
     {
@@ -36,6 +47,13 @@ public static class MailViewsDemo
             WagesScreen => EmailType.FinanceMonthReport,
             CupEndScreen => EmailType.CupSecretaryEnd,
             FacilityScreen => EmailType.ClubFacilityRomeLevelUp,
+            SponsorOfferScreen => EmailType.LeagueSponsorGet,
+            CupSponsorScreen => EmailType.CupSponsorRemind,
+            PublicityScreen => EmailType.ClubPublicityResult,
+            EndorsementScreen => EmailType.ClubEndorsementResult,
+            RecruitWayScreen => EmailType.StaffRecruitStyleUnlock,
+            StaffPositionScreen => EmailType.StaffPositionUnlock,
+            ScoutReportScreen => EmailType.PlayerMarket,
             _ => EmailType.LeagueSeasonResultTeam,
         };
         switch (screen)
@@ -71,6 +89,45 @@ public static class MailViewsDemo
                 game._roomLevel[(int)EMRoomType.Media] = 1;
                 game._emailManager.SendFacilityBuildComplete("STRINGS.UI.EMAIL.FACILITY.BUILDCOMPLETE", [(int)EMRoomType.Media, 1]);
                 break;
+            case SponsorOfferScreen:
+                game._emailManager.SendSponsorContractLeague(CfgManager.Instance.AllSponsors.SponsorContract.Values.SelectMany(l => l).Take(4)
+                    .Select((c, i) => new EmailData.SponsorData { level = c.level, id = c.id, sponsorImpressionBonusAdd = i == 1 ? 0.1f : 0f }).ToList());
+                break;
+            case CupSponsorScreen:
+                game._emailManager.SendSponsorContractCup(CfgManager.Instance.AllSponsors.CupSponser.Keys.Take(5).ToList());
+                break;
+            case PublicityScreen:
+                game._emailManager.SendPublicityEnd(new EmailData.PublicityData
+                {
+                    _mediaImpression = [320, 150, 610, 90], _addImpression = [80, 0, -40, 45],
+                    mediaId = CfgManager.Instance.AllMediaPublicity.MediaPublicity.Keys.First(), startTime = game.CurrentDate.AddDays(-14),
+                });
+                break;
+            case EndorsementScreen:
+                game.GameSetting.SetEmailAuto(EmailType.ClubEndorsementResult, false);
+                var products = CfgManager.Instance.PeripheralProduct.Keys.Take(2).ToList();
+                game._emailManager.SendPeripheralProductEnd(
+                [
+                    new PeripheralProductData
+                    {
+                        peripheralProductId = products[0], teamMemberId = game.GetPlayerTeam()!.GetAllTeamMember()[0]._data.id,
+                        startPeripheralTime = game.CurrentDate.AddDays(-21), results = [new() { addMoney = 12_500 }],
+                    },
+                    new PeripheralProductData { peripheralProductId = products[1], startPeripheralTime = game.CurrentDate.AddDays(-7), results = [new() { addMoney = 4_000 }] },
+                ]);
+                break;
+            case RecruitWayScreen:
+                var way = CfgManager.Instance.AllStaffs.CfgStaffRecruit.First(r => r.type == EMStaffType.Coach && r.time > 3);
+                (game._staffManager._coachRecruitID, game._staffManager._coachRecruitTime) = (way.id, 3);
+                SendUnlock(game, EmailType.StaffRecruitStyleUnlock, new EmailData.IdList { _ids = [way.id] });
+                break;
+            case ScoutReportScreen when game._staffManager.observers.Count > 0:
+                game._emailManager.SendFindFreeMemberList(game.GetStaff(game._staffManager.observers[0])!,
+                    game._teamMember.Values.Where(m => m._contractStatus == ContractStatus.FreeAgent).Take(8).Select(m => m._data.id).ToList());
+                break;
+            case StaffPositionScreen:
+                SendUnlock(game, EmailType.StaffPositionUnlock, new EmailData.StaffPositionUnlockData { _type = EMStaffType.Observer, _param = [2] });
+                break;
             default:
                 var season = game.GetPlayerTeam()?.GetCurrentLeague()?.GetCurrentSeason();
                 game._emailManager.SendLeagueSeasonEndTeam("STRINGS.UI.EMAIL.LEAGUE.SEASONSUMMARIZE", new EmailData.SeasonEndTeamData
@@ -83,5 +140,16 @@ public static class MailViewsDemo
         yield return null;
         var mailbox = ui.GetUI<UIEmail>(UIModelName.Email, UIManager.CanvasType.normal);
         mailbox?.ShownRows.FirstOrDefault(r => r._data?.tpye == type)?._showDetails?.Press();
+    }
+
+    /// <summary>The unlock senders keep quiet on the day after a new game, so the demo stores the mail itself.</summary>
+    private static void SendUnlock(EMGame game, EmailType type, EmailPayload payload)
+    {
+        game.GameSetting.SetEmailAuto(type, false);
+        game._emailManager.SendEmail(new EmailData
+        {
+            time = game.CurrentDate, tpye = type, category = EmailCategory.Team, bMustResponed = true, data = payload,
+            title = type == EmailType.StaffPositionUnlock ? "STRINGS.UI.EMAIL.STAFF.CANRECRUITMORETITLE" : "STRINGS.UI.EMAIL.STAFF.MORERECRUITWAYTITLE",
+        }, false);
     }
 }

@@ -95,7 +95,8 @@ public partial class EMEmail
         return game.IsNewGameFile || game.CurrentDate.Date == game._startDate.Date.AddDays(1);
     }
 
-    private static string StaffTypeKey(EMStaffType type) => "STRINGS.UI.STAFF." + type.ToString().ToUpperInvariant();
+    /// <summary>The text key of a staff kind: "STRINGS.UI.STAFF." and the kind in upper case.</summary>
+    public static string StaffTypeKey(EMStaffType type) => "STRINGS.UI.STAFF." + type.ToString().ToUpperInvariant();
 
     /// <summary>Every kind of activity uses the character activity's titles, with the activity's name.</summary>
     private void SendTeamBuilding(EmailType type, EMStaffManager.TeamBuildingPlan plan, bool success, EmailPayload payload)

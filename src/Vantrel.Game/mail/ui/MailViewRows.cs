@@ -56,6 +56,15 @@ public sealed class MailViewRows
         }
     }
 
+    /// <summary>Shows a text on a label the template may leave out.</summary>
+    public static void SetText(Label? label, string text)
+    {
+        if (label != null)
+        {
+            label.Text = text;
+        }
+    }
+
     /// <summary>Shows a text on the label of a row's child.</summary>
     public static void SetText(GameObject row, string child, string text)
     {

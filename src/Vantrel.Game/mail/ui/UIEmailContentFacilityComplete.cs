@@ -51,40 +51,40 @@ public sealed class UIEmailContentFacilityComplete : UIEmailContentItem
         SetHeight(_height);
         if (_roomData == null || game == null)
         {
-            SetText(_desc, UIText.GetText(UIEmailContentGameResult.OtherPayloadKey));
+            MailViewRows.SetText(_desc, UIText.GetText(UIEmailContentGameResult.OtherPayloadKey));
             Utility.SetActive(_icon?.GameObject, false);
-            SetText(_level, "");
-            SetText(_function, "");
-            SetText(_funcText, "");
-            SetText(_fee, "");
+            MailViewRows.SetText(_level, "");
+            MailViewRows.SetText(_function, "");
+            MailViewRows.SetText(_funcText, "");
+            MailViewRows.SetText(_fee, "");
             return;
         }
         var (room, level) = (_roomInfo[0], _roomInfo[1]);
         ShowPicture(room == (int)EMRoomType.Home
             ? ResourceManager.FindSprite(UIFacilityInfoBase.HomeIconFolder, _roomData.icon)
             : UIFacilityInfoBase.RoomPicture(_roomData.icon, level, game._facilityLevel));
-        SetText(_desc, UIText.GetText(_roomData.description));
-        SetText(_level, UIText.GetText(LevelKey) + level.ToString(CultureInfo.InvariantCulture));
-        SetText(_funcText, UIText.GetText(EffectKey));
+        MailViewRows.SetText(_desc, UIText.GetText(_roomData.description));
+        MailViewRows.SetText(_level, UIText.GetText(LevelKey) + level.ToString(CultureInfo.InvariantCulture));
+        MailViewRows.SetText(_funcText, UIText.GetText(EffectKey));
         switch ((EMRoomType)room)
         {
             case EMRoomType.Home:
-                SetText(_function, UIFacilityInfoBase.RoomsOpenedAt(level));
-                SetText(_funcText, UIText.GetText(UnlockKey));
+                MailViewRows.SetText(_function, UIFacilityInfoBase.RoomsOpenedAt(level));
+                MailViewRows.SetText(_funcText, UIText.GetText(UnlockKey));
                 break;
             case EMRoomType.PeripheralProducts:
-                SetText(_function, UIText.GetText(PeripheralEffectKey));
+                MailViewRows.SetText(_function, UIText.GetText(PeripheralEffectKey));
                 break;
             case EMRoomType.Media:
-                SetText(_function, UIText.GetText(MediaEffectKey));
+                MailViewRows.SetText(_function, UIText.GetText(MediaEffectKey));
                 ShowMedia(game.GetRoomLevel(EMRoomType.Media));
                 break;
             default:
                 var row = CfgManager.Instance.GetFacilityRoomFuncData(room, level);
-                SetText(_function, row == null ? "" : UIFacilityInfoBase.FunctionText(row));
+                MailViewRows.SetText(_function, row == null ? "" : UIFacilityInfoBase.FunctionText(row));
                 break;
         }
-        SetText(_fee, MemberPayment.Money(_roomData.cost3));
+        MailViewRows.SetText(_fee, MemberPayment.Money(_roomData.cost3));
     }
 
     /// <summary>The platforms the media room's level opens, three to a row; the first row shows even when none opens.</summary>
@@ -129,14 +129,6 @@ public sealed class UIEmailContentFacilityComplete : UIEmailContentItem
         if (_icon != null)
         {
             _icon.Sprite = sprite;
-        }
-    }
-
-    private static void SetText(Label? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
         }
     }
 }

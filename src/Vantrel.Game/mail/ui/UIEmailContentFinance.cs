@@ -11,7 +11,6 @@ namespace VantrelGame;
 public class UIEmailContentFinance : UIEmailContentItem
 {
     public Label? _describe;
-    public Label? _title;
     public UIScrollViewLayoutGroup? _transactionScrollView;
 
     [NonSerialized]

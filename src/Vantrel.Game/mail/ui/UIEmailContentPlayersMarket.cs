@@ -1,0 +1,181 @@
+using System.Globalization;
+using Vantrel.Engine.Rendering;
+using Vantrel.Engine.Scene;
+using Vantrel.Engine.UI;
+
+namespace VantrelGame;
+
+/// <summary>
+/// A scout's report of the members a seek or an investigation found, as a table sorted by its column titles; a row
+/// opens the member's card, a button the transfer screen, and an unanswered seek report offers a fresh seek by the
+/// same scout for a rewarded advert.
+/// </summary>
+public sealed class UIEmailContentPlayersMarket : UIEmailContentItem
+{
+    public const string SeekTitleKey = "STRINGS.UI.EMAIL.STAFF.OBSERVERSEEKFINISH";
+    public const string RefreshKey = "STRINGS.ADS.REFRESHPLAYER";
+    public const string RefreshTipKey = "STRINGS.ADS.REFRESHPLAYERTIP";
+    public const string RefreshTitleKey = "STRINGS.ADS.REFRESHMARKET";
+    public const string RefreshTextKey = "STRINGS.ADS.REFRESHMARKETDES";
+    private const string StaffPrefix = "Staff";
+
+    public UIScrollViewLayoutGroup? _contractItem;
+    public GameObject? _titleButton;
+    public Label? _descripetion;
+    public Color[] _bgColor = [];
+    public Button? _marketBtn;
+
+    [NonSerialized]
+    public List<int> _transferPool = new();
+
+    [NonSerialized]
+    public Dictionary<int, EMTeamMember> _retiredMember = new();
+
+    [NonSerialized]
+    public List<Button> _titleButtonList = new();
+
+    [NonSerialized]
+    public bool _bAscending;
+
+    [NonSerialized]
+    public List<EMTeamMember> _resultMembers = new();
+
+    [NonSerialized]
+    public Button? _btnAds;
+
+    protected override void OnCreate() => UIShell.Bind(_marketBtn, ShowMarket);
+
+    public override void ShowContent(UIEmailContent baseContent, EmailData data)
+    {
+        base.ShowContent(baseContent, data);
+        _btnAds = null;
+        if (data.WaitsForAnswer && data.title == SeekTitleKey)
+        {
+            _btnAds = MailAdvert.AdvertButton(baseContent, RefreshKey, OnClickAds, true);
+            MailAdvert.ShowTip(baseContent, RefreshTipKey);
+        }
+        _titleButtonList = _titleButton?.Children.Select(c => c.GetComponent<Button>()).OfType<Button>().ToList() ?? new List<Button>();
+        foreach (var title in _titleButtonList)
+        {
+            Utility.SetActive(title.GameObject.Children.FirstOrDefault(), false);
+            title.OnClick.RemoveAllListeners();
+            UIShell.Bind(title, () => OnClickResultTitle(title));
+        }
+        _transferPool = data.data is EmailData.IdList ids ? ids._ids.ToList() : new List<int>();
+        _retiredMember = new Dictionary<int, EMTeamMember>();
+        foreach (var id in _transferPool)
+        {
+            if (UIShell.RunningGame?.GetTeamMember(id) is { } member)
+            {
+                _retiredMember.TryAdd(id, member);
+            }
+        }
+        _resultMembers = _retiredMember.Values.ToList();
+        _contractItem?.Init(OnContractItem, _resultMembers.Count);
+        MailViewRows.SetText(_descripetion, string.Format(CultureInfo.InvariantCulture, UIText.GetText(data.content), _resultMembers.Count));
+        _bAscending = true;
+        if (_titleButtonList.Count > 0)
+        {
+            OnClickResultTitle(_titleButtonList[0]);
+        }
+    }
+
+    /// <summary>Answers the report; it shows again without the fresh-seek offer.</summary>
+    public override void OnClickConfirm()
+    {
+        base.OnClickConfirm();
+        if (_baseContent != null && _data != null)
+        {
+            ShowContent(_baseContent, _data);
+        }
+    }
+
+    public bool OnContractItem(int index, GameObject row)
+    {
+        if (index >= _resultMembers.Count)
+        {
+            return false;
+        }
+        var member = _resultMembers[index];
+        row.GetComponent<UITeamMemberItem>()?.Show(member);
+        if (row.GetComponent<Image>() is { } background && _bgColor.Length > 2)
+        {
+            background.Color = index == _contractItem?.SelectedIndex ? _bgColor[2] : _bgColor[index % 2];
+        }
+        row.Name = index.ToString(CultureInfo.InvariantCulture);
+        if (row.GetComponent<Button>() is { } button)
+        {
+            button.OnClick.RemoveAllListeners();
+            UIShell.Bind(button, () => OnClickMemberItem(row));
+        }
+        return true;
+    }
+
+    /// <summary>Selects the row and opens the member's card.</summary>
+    public void OnClickMemberItem(GameObject row)
+    {
+        if (_contractItem == null || !int.TryParse(row.Name, NumberStyles.Integer, CultureInfo.InvariantCulture, out var index) || index >= _resultMembers.Count)
+        {
+            return;
+        }
+        _contractItem.SelectedIndex = index;
+        _contractItem.Refresh();
+        UIShell.ShowStack(UIModelName.TeamMember, _resultMembers[index]._data.id);
+    }
+
+    /// <summary>Sorts by the clicked column; the one direction flag is shared, so the next click on any column sorts the other way.</summary>
+    public void OnClickResultTitle(Button title)
+    {
+        if (!SortResult(title.GameObject.Name))
+        {
+            return;
+        }
+        foreach (var other in _titleButtonList)
+        {
+            Utility.SetActive(other.GameObject.Children.FirstOrDefault(), false);
+        }
+        if (title.GameObject.Children.FirstOrDefault() is { } arrow)
+        {
+            arrow.SetActive(true);
+            arrow.Transform.LocalRotation = _bAscending ? -90f : 90f;
+        }
+        _bAscending = !_bAscending;
+    }
+
+    public bool SortResult(string key)
+    {
+        if (PlayersMarketSort.Sort(key, _resultMembers, _bAscending) is not { } sorted)
+        {
+            return false;
+        }
+        _resultMembers = sorted;
+        _contractItem?.Init(OnContractItem, _resultMembers.Count);
+        return true;
+    }
+
+    public void ShowMarket() => UIShell.ShowStack(UIModelName.Transfer);
+
+    public void OnClickAds() => MailAdvert.Offer(RefreshTitleKey, RefreshTextKey, adsCallCB);
+
+    /// <summary>A watched advert: the scout's investigations of the listed members end and a fresh seek replaces the list.</summary>
+    public void adsCallCB()
+    {
+        if (_data is not { WaitsForAnswer: true } || _baseContent == null)
+        {
+            return;
+        }
+        var id = _data.sender.StartsWith(StaffPrefix, StringComparison.Ordinal)
+            && int.TryParse(_data.sender.AsSpan(StaffPrefix.Length), NumberStyles.Integer, CultureInfo.InvariantCulture, out var parsed) ? parsed : 0;
+        if (UIShell.RunningGame?.GetStaff(id) is not EMStaffObserver observer)
+        {
+            Utility.LogError("The scout of a report (" + _data.sender + ") is no longer with the club; no fresh seek.");
+            return;
+        }
+        foreach (var member in _retiredMember.Keys)
+        {
+            observer.CancelInvestiage(member);
+        }
+        _data.data = new EmailData.IdList { _ids = observer.ReSeekPlayers(_transferPool).ToArray() };
+        ShowContent(_baseContent, _data);
+    }
+}
