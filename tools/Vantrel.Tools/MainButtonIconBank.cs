@@ -3,7 +3,7 @@ using static Vantrel.Tools.SignedDistance;
 namespace Vantrel.Tools;
 
 /// <summary>
-/// The icons of the main screen's side buttons ("icon_" + the button's name), white glyphs that the button tints.
+/// The icons of the main screen's side buttons ("icon_" + the button's name) and of the advice rows, white glyphs that their owner tints.
 /// Shapes are unions (min) and cut-outs (max with the negated hole) of signed distances on a 32-pixel square.
 /// </summary>
 public static class MainButtonIconBank
@@ -22,11 +22,17 @@ public static class MainButtonIconBank
             Union(Polygon(x, y, [(10f, 17f), (14f, 19f), (11f, 29f), (8f, 26f)]), Polygon(x, y, [(22f, 17f), (18f, 19f), (21f, 29f), (24f, 26f)]))));
         yield return Icon("staff", (x, y) => Cut(Person(x, y, 16f, 1.15f), Polygon(x, y, [(16f, 21f), (18f, 24f), (16f, 31f), (14f, 24f)])));
         yield return Icon("artifice", (x, y) => Union(Ring(x, y, 16f, 16f, 11f, 2f), Union(Ring(x, y, 16f, 16f, 5.5f, 2f), Circle(x, y, 16f, 16f, 1.8f))));
-        yield return Icon("communication", (x, y) => Union(Ellipse(x, y, 16f, 14f, 12f, 9f), Polygon(x, y, [(9f, 19f), (15f, 22f), (7f, 28f)])));
+        yield return Communication();
         yield return Icon("teamrelationmanager", (x, y) => Union(Union(Circle(x, y, 11f, 12f, 6f), Circle(x, y, 21f, 12f, 6f)), Polygon(x, y, [(5.3f, 14f), (26.7f, 14f), (16f, 27f)])));
         yield return Icon("pergame", (x, y) => Union(Cut(Box(x, y, 16f, 18f, 12f, 10f), Box(x, y, 16f, 20f, 10f, 6f)),
             Union(Box(x, y, 16f, 10f, 12f, 2f), Union(Box(x, y, 10f, 6f, 1.5f, 3f), Box(x, y, 22f, 6f, 1.5f, 3f)))));
+        yield return Icon("training", (x, y) => Union(Box(x, y, 16f, 16f, 9f, 1.6f), Union(Box(x, y, 6f, 16f, 2.5f, 8f), Box(x, y, 26f, 16f, 2.5f, 8f))));
+        yield return Icon("scouting", (x, y) => Union(Ring(x, y, 13f, 13f, 8f, 2.2f), Polygon(x, y, [(18f, 20.5f), (20.5f, 18f), (29f, 26.5f), (26.5f, 29f)])));
     }
+
+    /// <summary>The talk bubble, also drawn into the second atlas, where the advice looks for it.</summary>
+    public static SpriteCanvas Communication() =>
+        Icon("communication", (x, y) => Union(Ellipse(x, y, 16f, 14f, 12f, 9f), Polygon(x, y, [(9f, 19f), (15f, 22f), (7f, 28f)])));
 
     private static SpriteCanvas Icon(string name, Func<float, float, float> shape) =>
         new SpriteCanvas("icon_" + name, Size, Size).Paint((x, y) => (shape(x, y), 1f, 1f, 1f, 1f));

@@ -5,7 +5,7 @@ namespace Vantrel.Tools;
 
 /// <summary>
 /// Content tools. "sounds [folder]" writes the sound clips; "cursors [folder]" writes the mouse cursor pictures;
-/// "ui-sprites [folder]" writes the UI sprite atlas (and the team-fight buff icons into the sibling folder "common2");
+/// "ui-sprites [folder]" writes the UI sprite atlas (and the team-fight buff icons and the talk bubble into the sibling folder "common2");
 /// "world" writes the default world's configuration and texts; "traditional" converts the simplified text table
 /// with opencc; "content-check [content folder]" checks the shipped content (or the folder given); "moba-map [folder]" writes the match map and
 /// "moba-map-check [folder]" checks it; "club-logos [folder]" writes the club logo parts (default
@@ -33,7 +33,7 @@ public static class Program
             case "ui-sprites":
                 var folder = args.Length > 1 ? args[1] : Path.Combine(content, "UI", "common");
                 Console.WriteLine(AtlasPacker.Write(folder, "common", UiSpriteBank.All().Concat(MainButtonIconBank.All()).ToList()));
-                Console.WriteLine(AtlasPacker.Write(Path.Combine(Path.GetDirectoryName(Path.GetFullPath(folder))!, "common2"), "common2", BuffIconBank.All().ToList()));
+                Console.WriteLine(AtlasPacker.Write(Path.Combine(Path.GetDirectoryName(Path.GetFullPath(folder))!, "common2"), "common2", BuffIconBank.All().Append(MainButtonIconBank.Communication()).ToList()));
                 return 0;
             case "world":
                 WorldGenerator.Write(content);

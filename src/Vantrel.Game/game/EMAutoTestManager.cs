@@ -124,6 +124,11 @@ public sealed partial class EMAutoTestManager : Component
             EMAutoTestMailbox.Answer(talk);
             return;
         }
+        if (ActiveScreen(ui, UIModelName.GameAdvise, UIManager.CanvasType.normal) is UIGameAdvise advice && advice.PendingDialogRow(Game) is { _btnClick: { } talkTo })
+        {
+            talkTo.Press();
+            return;
+        }
         if (ActiveScreen(ui, UIModelName.Email, UIManager.CanvasType.normal) is UIEmail mailbox)
         {
             EMAutoTestMailbox.Answer(mailbox);

@@ -91,15 +91,39 @@ public class EMGameAdvise
         }
     }
 
-    /// <summary>The training plans are not kept per member yet, so no member is advised to train.</summary>
-    public bool PlayerNeedTraining(EMTeamMember member) => false;
+    public const float LeastTrainingExperience = 6f;
+    public const int LeastTrainingEndurance = 5;
+    public const int DaysBeforeTrainingAdvice = 60;
+    public const int HighestResearchedLevel = 4;
+
+    /// <summary>A member with a record and no running plan, the experience and endurance a plan costs, room to grow, and no training for 60 days.</summary>
+    public bool PlayerNeedTraining(EMTeamMember member)
+    {
+        var game = Game;
+        return game.trainingManager._trainingPlanData.TryGetValue(member._data.id, out var record)
+            && record.trainingPlan.id == 0
+            && member.experienceCurrent > LeastTrainingExperience
+            && member.enduranceCurrent >= LeastTrainingEndurance
+            && !member.PotentialIsFull
+            && (game.CurrentDate.Date - member.LastTrainingDate.Date).Days >= DaysBeforeTrainingAdvice;
+    }
 
     public bool PlayerUpgrading(EMTeamMember member) => member.upgradeData.state == MemberUpgradeState.Doing && member.GetUpgradeClaim() != null;
 
     public bool PlayerWaitToSee(EMTeamMember member) => member.HaveWaitAndSee();
 
-    /// <summary>The members' understanding of single heroes is not kept yet, so no skill research is advised.</summary>
-    public bool CanResearchSkill(EMTeamMember member) => false;
+    /// <summary>A MOBA member not researching, with a hero below level 5 whose next level his understanding (strictly) and stars allow.</summary>
+    public bool CanResearchSkill(EMTeamMember member)
+    {
+        if (member._data.game != EMGameType.MOBA || Game._researchManager.IsMemberResearching(member._data.id))
+        {
+            return false;
+        }
+        var cfg = CfgManager.Instance;
+        return member.HeroPool(SkillHideType.Real, 0).Any(hero => hero.level <= HighestResearchedLevel
+            && member.GetTargetHeroUnderstandExp(hero.id.ToString(System.Globalization.CultureInfo.InvariantCulture)) > cfg.GetHeroUnderstandConsume(hero.level + 1)
+            && member.OverallStar >= cfg.GetMobaSkillLevelStarLimit(hero.level + 1));
+    }
 
     public bool PlayerWantToTalk(EMTeamMember member) => Game._dialogEventManager._dialogEvents.Any(e => e.senderID == member._data.id);
 
@@ -124,10 +148,9 @@ public class EMGameAdvise
     private static bool CanPay(CfgManager cfg, int room, int level, long fund) =>
         cfg.AllFacilityDatas.CfgRoomData.TryGetValue(room, out var levels) && levels.TryGetValue(level, out var next) && fund >= next.cost2;
 
-    /// <summary>The staff manager keeps no recruitment limits yet, so no recruitment is advised.</summary>
-    public bool NeedRecuritCoach() => false;
+    public bool NeedRecuritCoach() => Game._staffManager.CanRecruitCoach && Game._staffManager.CoachRecruitTime <= 0;
 
-    public bool NeedRecuritAnalyst() => false;
+    public bool NeedRecuritAnalyst() => Game._staffManager.CanRecruitObserver && Game._staffManager.ObserverRecruitTime <= 0;
 
     public bool IsObserverIdle(EMStaffObserver observer) => !observer.IsInvestigating && !observer.IsSeeking;
 

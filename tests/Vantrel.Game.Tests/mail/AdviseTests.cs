@@ -38,4 +38,37 @@ public class AdviseTests
         advise.UpdateGameAdvise();
         Assert.Contains(advise._clubAdvises, a => a._adviseType == EMGameAdvise.AdviseType.ClubFacilityBuild);
     }
+
+    [Theory]
+    [InlineData(59, 0, false)]
+    [InlineData(60, 0, true)]
+    [InlineData(60, 3, false)]
+    public void A_member_is_advised_to_train_sixty_days_after_his_last_training_when_no_plan_runs(int daysSince, int planId, bool advised)
+    {
+        using var shell = new ShellFixture();
+        shell.StartCareer("Training advice");
+        var game = shell.Game;
+        var member = game.GetPlayerTeam()!.GetAllTeamMember()[0];
+        game.trainingManager.GetTraningData(member._data.id)._trainingPlan.id = planId;
+        member._experienceCurrent = 10;
+        member._enduranceCurrent = 5;
+        member._data.potential = (int)member.OverallAbility + 50;
+        member.LastTrainingDate = game.CurrentDate.AddDays(-daysSince);
+
+        Assert.Equal(advised, game.GameAdvise.PlayerNeedTraining(member));
+    }
+
+    [Fact]
+    public void Recruitment_is_advised_while_a_place_is_free_and_no_recruitment_runs()
+    {
+        using var shell = new ShellFixture();
+        shell.StartCareer("Recruit advice");
+        var game = shell.Game;
+        var staff = game._staffManager;
+        staff._coachRecruitTime = 0;
+        staff._observerRecruitTime = 2;
+
+        Assert.Equal(staff.CanRecruitCoach, game.GameAdvise.NeedRecuritCoach());
+        Assert.False(game.GameAdvise.NeedRecuritAnalyst());
+    }
 }

@@ -17,6 +17,8 @@ public class DialogTests
     private static UIDialogSystem ContinueIntoDialog(ShellFixture shell)
     {
         shell.Press(UIModelName.GameMain, "Continue");
+        shell.PendingDialogRow()!._btnClick!.Press();
+        shell.Host.Step();
         Assert.True(shell.Shown(UIModelName.DialogSystem, UIManager.CanvasType.top));
         return shell.Screen<UIDialogSystem>(UIModelName.DialogSystem, UIManager.CanvasType.top);
     }

@@ -263,16 +263,18 @@ public partial class UIGameMain : UIBase
         }
         switch (game.Continue())
         {
-            case ContinueRoute.Advice when ui.GetUI(UIModelName.GameAdvise, UIManager.CanvasType.normal) != null:
+            case ContinueRoute.Advice when game._dialogEventManager.DropLeftMembers() == 0:
+                // Every waiting dialog was from a member who has left: nothing to answer, on.
+                OnContinue();
+                break;
+            case ContinueRoute.Advice when ui.GetUI(UIModelName.GameAdvise, UIManager.CanvasType.normal) is UIGameAdvise advice:
                 ui.ClearStackUI();
                 UIShell.Show(UIModelName.GameAdvise, UIManager.CanvasType.normal);
+                advice.WarnFirstDialog(game);
                 break;
             case ContinueRoute.Advice:
-                // Without the advice screen each pending member dialog opens in turn; when every one was dropped, on.
-                if (!UIDialogSystem.OpenNext(game))
-                {
-                    OnContinue();
-                }
+                // Without the advice screen each pending member dialog opens in turn.
+                UIDialogSystem.OpenNext(game);
                 break;
             case ContinueRoute.Mailbox:
                 OpenEmail();

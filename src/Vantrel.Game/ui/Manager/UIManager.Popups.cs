@@ -26,16 +26,18 @@ public sealed partial class UIManager
     /// <summary>Shows the hint box beside the object with the text; the empty text hides it.</summary>
     public void ShowHint(string? content, GameObject target)
     {
+        // Hiding needs no box: one that was never shown is not made, so it cannot land in front of a message box.
+        if (string.IsNullOrEmpty(content))
+        {
+            Utility.SetActive(_uiHint?.GameObject, false);
+            return;
+        }
         _uiHint ??= MakeBox<UIHint>(_uiHintTemplate);
         if (_uiHint == null || !PlaceBox(_uiHint.GameObject, target, _uiHintTemplate, camera => _uiHint._camera = camera))
         {
             return;
         }
         Utility.SetActive(_uiHint.GameObject, false);
-        if (string.IsNullOrEmpty(content))
-        {
-            return;
-        }
         _uiHint.GameObject.SetSiblingIndex(int.MaxValue);
         _uiHint.Show(content, target);
         Utility.SetActive(_uiHint.GameObject, true);

@@ -7,7 +7,7 @@ public class ShellContinueTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Continue_opens_a_pending_dialog_event_and_drops_one_whose_member_left_the_team(bool fromTeamMember)
+    public void Continue_leads_to_the_advice_row_of_a_pending_dialog_and_drops_one_whose_member_left_the_team(bool fromTeamMember)
     {
         using var shell = new ShellFixture();
         shell.StartCareer("Continue");
@@ -17,9 +17,16 @@ public class ShellContinueTests
 
         shell.Press(UIModelName.GameMain, "Continue");
 
-        Assert.Equal(fromTeamMember, shell.Shown(UIModelName.DialogSystem, UIManager.CanvasType.top));
         Assert.Equal(!fromTeamMember, shell.Shown(UIModelName.NextDay, UIManager.CanvasType.top) || shell.Shown(UIModelName.PerGame));
         Assert.Equal(fromTeamMember ? 1 : 0, shell.Game._dialogEventManager._dialogEvents.Count);
+        if (fromTeamMember)
+        {
+            var row = shell.PendingDialogRow()!;
+            Assert.Equal(member, row.Member!._data.id);
+            row._btnClick!.Press();
+            shell.Host.Step();
+            Assert.True(shell.Shown(UIModelName.DialogSystem, UIManager.CanvasType.top));
+        }
     }
 
     [Theory]

@@ -80,12 +80,21 @@ internal sealed class ShellFixture : IDisposable
     public void Continue()
     {
         Press(UIModelName.GameMain, "Continue");
-        while (Shown(UIModelName.Email) || Shown(UIModelName.DialogSystem, UIManager.CanvasType.top))
+        while (Shown(UIModelName.Email) || Shown(UIModelName.DialogSystem, UIManager.CanvasType.top) || PendingDialogRow() != null)
         {
+            if (!Shown(UIModelName.DialogSystem, UIManager.CanvasType.top) && PendingDialogRow() is { _btnClick: { } talkTo })
+            {
+                talkTo.Press();
+                Host.Step();
+            }
             AnswerMailbox();
             Press(UIModelName.GameMain, "Continue");
         }
     }
+
+    /// <summary>The advice screen's row of a member whose dialog waits, as the player would click it.</summary>
+    public UIGameAdvisePlayer? PendingDialogRow() =>
+        Shown(UIModelName.GameAdvise) ? Screen<UIGameAdvise>(UIModelName.GameAdvise).PendingDialogRow(Game) : null;
 
     /// <summary>Runs the days until the condition holds; a mailbox the day loop closes onto is answered and the career continued.</summary>
     public void RunDaysUntil(Func<bool> condition)
