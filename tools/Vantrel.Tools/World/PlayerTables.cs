@@ -159,9 +159,10 @@ public static class PlayerTables
             };
             t.Add("STRINGS.UI.CLAIM." + kind.ToString().ToUpperInvariant(), english, chinese);
         }
-        all.CfgTeamMemberTeamClaim[1] = new CFGTeamMemberTeamClaim { id = 1, claim = [1] };
-        all.CfgTeamMemberTeamClaim[2] = new CFGTeamMemberTeamClaim { id = 2, claim = [2, 5] };
-        all.CfgTeamMemberTeamClaim[3] = new CFGTeamMemberTeamClaim { id = 3, claim = [3, 6] };
+        // What a member asks of a club before he signs: only what a club can show, never his own record there.
+        all.CfgTeamMemberTeamClaim[1] = new CFGTeamMemberTeamClaim { id = 1, claim = [] };
+        all.CfgTeamMemberTeamClaim[2] = new CFGTeamMemberTeamClaim { id = 2, claim = [2] };
+        all.CfgTeamMemberTeamClaim[3] = new CFGTeamMemberTeamClaim { id = 3, claim = [3] };
         all.CfgTeamMemberPotentialClaim[1] = new CFGTeamMemberPotentialClaim
         {
             id = 1, ID1 = 0, difficulty1 = EMTeamMemberClaimDifficultyType.Low, potential1 = 70,

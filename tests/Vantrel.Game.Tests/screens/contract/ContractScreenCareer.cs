@@ -1,3 +1,4 @@
+using Vantrel.Engine.Input;
 using Vantrel.Engine.UI;
 using Vantrel.Game.Tests.Career.Competitions;
 using VantrelGame;
@@ -78,6 +79,15 @@ internal sealed class ContractScreenCareer : IDisposable
 
     public List<TransactionItem> Expenses(TransactionItem.ExpensesType type) =>
         Game._finance._allTransactionExpense.GetValueOrDefault(type) ?? new List<TransactionItem>();
+
+    public void PressEscape()
+    {
+        var input = Screens.Career.Host.World.Input;
+        input.Enqueue(InputEvent.Press(Key.Escape));
+        Step();
+        input.Enqueue(InputEvent.Release(Key.Escape));
+        Step();
+    }
 
     public void Dispose() => Screens.Dispose();
 }

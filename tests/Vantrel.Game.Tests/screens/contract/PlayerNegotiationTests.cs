@@ -155,6 +155,24 @@ public class PlayerNegotiationTests
         Assert.False(screen._dropDown[1].Interactable);
     }
 
+    [Fact]
+    public void Escape_closes_the_payment_as_a_cancel_and_leaves_the_talks_open()
+    {
+        using var career = new ContractScreenCareer();
+        var member = career.FreeAgent();
+        var screen = career.Open<UIContractPlayerNew>(UIModelName.ContractPlayer, member);
+        career.Offer(screen, 0, 3, 1, 1, 1, 1, 1);
+        screen._agreeBtn!.Press();
+        career.Step();
+
+        career.PressEscape();
+        Assert.False(career.Payment.GameObject.ActiveSelf);
+        Assert.True(screen.GameObject.ActiveSelf);
+        Assert.Equal(NegotiateContractResponseType.CanceledNegotiation, member._contractResponse);
+        Assert.Empty(career.Expenses(TransactionItem.ExpensesType.Contract));
+        Assert.DoesNotContain(member._data.id, career.PlayerTeam._data.members);
+    }
+
     [Theory]
     [InlineData(false, 0, UIContractPlayerNew.MoneyShortKey)]
     [InlineData(true, 10_000_000, UIContractPlayerNew.TeamFullKey)]
