@@ -269,4 +269,43 @@ public class BusinessHubTests
         Assert.StartsWith(start, bar._progressText!.Text);
         Assert.Equal(fill, bar.Fill, 3);
     }
+
+    [Fact]
+    public void The_activity_tab_opens_its_chosen_sub_tab_and_the_training_tab_puts_running_and_waiting_camps_apart()
+    {
+        using var career = new ScreenCareer(days: 1);
+        var communication = career.Game.Communication;
+        communication._trades.Clear();
+        communication._trains.Clear();
+        var club = career.Game._club.Keys.First(id => id != career.Game.GetPlayerClub()!._data.id);
+        EMCommunication.CommunicationTrain Camp(EMCommunication.CommunicationTrainState state, bool read) =>
+            new() { _club = club, _time = 10, _state = state, _beRead = read };
+        communication._trains.AddRange([Camp(EMCommunication.CommunicationTrainState.Doing, true), Camp(EMCommunication.CommunicationTrainState.Waiting, false),
+            Camp(EMCommunication.CommunicationTrainState.Doing, true), Camp(EMCommunication.CommunicationTrainState.Refused, false),
+            Camp(EMCommunication.CommunicationTrainState.Waiting, true), Camp(EMCommunication.CommunicationTrainState.Waiting, false)]);
+        var hub = OpenHub(career);
+        hub._trainToggle!.IsOn = true;
+        Assert.Equal(UIBusiness.BusinessType.Train, hub.curType);
+
+        var shown = hub._trainItems.Where(r => r.GameObject.ActiveSelf).ToList();
+        Assert.Equal(5, shown.Count);
+        Assert.Equal(2, shown.Count(r => r.GameObject.Parent == hub.DoingContent));
+        var waiting = shown.Where(r => r.GameObject.Parent == hub.ReadyContent).ToList();
+        Assert.Equal([true, false, true], waiting.Select(r => r._red!.ActiveSelf));
+        Assert.False(hub._trainDoingEmpty!.ActiveSelf);
+        Assert.False(hub._sponser!.GameObject.ActiveSelf);
+
+        hub._tradeToggle!.IsOn = true;
+        Assert.Empty(hub._tradeData);
+        Assert.True(hub._tradeEmpty!.ActiveSelf);
+        Assert.True(hub._tradePanel!.ActiveSelf);
+        Assert.False(hub._trainPanel!.ActiveSelf);
+
+        hub._trainToggle.IsOn = true;
+        hub._publicityToggle!.IsOn = true;
+        Assert.False(hub._activityPanel!.ActiveSelf);
+        hub._activityToggle!.IsOn = true;
+        Assert.Equal(UIBusiness.BusinessType.Train, hub.curType);
+        Assert.True(hub._trainPanel.ActiveSelf);
+    }
 }

@@ -1,11 +1,12 @@
+using System.Numerics;
 using Vantrel.Engine.Scene;
 using Vantrel.Engine.UI;
 
 namespace VantrelGame;
 
 /// <summary>
-/// The business hub: the activity tab (its sponsor sub-tab), the peripheral products tab and the publicity tab.
-/// Every opening starts on the sponsors; a refresh refills the tab shown.
+/// The business hub: the activity tab (sponsors, other clubs' training exchanges and trade requests), the peripheral
+/// products tab and the publicity tab. Every opening starts on the sponsors; a refresh refills the tab shown.
 /// </summary>
 public sealed class UIBusiness : UIBase
 {
@@ -22,15 +23,29 @@ public sealed class UIBusiness : UIBase
     public Button? _btnClose;
     public Toggle? _activityToggle;
     public Toggle? _SponserToggle;
+    public Toggle? _trainToggle;
+    public Toggle? _tradeToggle;
     public Toggle? _peripheralToggle;
     public Toggle? _publicityToggle;
     public GameObject? _activityPanel;
     public UITeamSponsers? _sponser;
+    public GameObject? _tradePanel;
+    public UIScrollView2? _scrollTrade;
+    public GameObject? _tradeEmpty;
+    public GameObject? _trainPanel;
+    public List<UICommunicationNewTrainItem> _trainItems = new();
+    public GameObject? _trainDoingEmpty;
+    public GameObject? _trainWaitingEmpty;
+    public GameObject? DoingContent;
+    public GameObject? ReadyContent;
     public UIBusinessPeripheral? _peripheral;
     public UIBusinessPublicity? _publicity;
 
     [NonSerialized]
     public BusinessType curType;
+
+    [NonSerialized]
+    public List<EMCommunication.CommunicationTrade> _tradeData = new();
 
     protected override void OnCreate()
     {
@@ -38,6 +53,9 @@ public sealed class UIBusiness : UIBase
         UIShell.Bind(_btnClose, BtnClose);
         _activityToggle?.OnValueChanged.AddListener(OnChangeToActivity);
         _SponserToggle?.OnValueChanged.AddListener(OnChangeToSponser);
+        _trainToggle?.OnValueChanged.AddListener(OnChangeToTrain);
+        _tradeToggle?.OnValueChanged.AddListener(OnChangeToTrade);
+        _scrollTrade?.Init(OnTradeScrollUpdate);
         _peripheralToggle?.OnValueChanged.AddListener(OnChangeToPeripheral);
         _publicityToggle?.OnValueChanged.AddListener(OnChangeToPublicity);
     }
@@ -81,6 +99,22 @@ public sealed class UIBusiness : UIBase
         }
     }
 
+    public void OnChangeToTrain(bool on)
+    {
+        if (on)
+        {
+            ChangeBusinessType(BusinessType.Train);
+        }
+    }
+
+    public void OnChangeToTrade(bool on)
+    {
+        if (on)
+        {
+            ChangeBusinessType(BusinessType.Trade);
+        }
+    }
+
     public void OnChangeToPeripheral(bool on)
     {
         if (on)
@@ -97,14 +131,14 @@ public sealed class UIBusiness : UIBase
         }
     }
 
-    /// <summary>The activity tab resolves to its sub-tab; the sponsors are its only one here.</summary>
+    /// <summary>The activity tab resolves to the sub-tab whose toggle is on, the sponsors when none is.</summary>
     public void ChangeBusinessType(BusinessType type)
     {
         if (type == curType)
         {
             return;
         }
-        curType = type == BusinessType.Max ? BusinessType.Sponser : type;
+        curType = type == BusinessType.Max ? ActivitySubTab() : type;
         show();
     }
 
@@ -113,6 +147,15 @@ public sealed class UIBusiness : UIBase
         hideAllPanels();
         switch (curType)
         {
+            case BusinessType.Sponser:
+                Sponser();
+                break;
+            case BusinessType.Train:
+                Train();
+                break;
+            case BusinessType.Trade:
+                Trade();
+                break;
             case BusinessType.Peripheral:
                 Utility.SetActive(_peripheral?.GameObject, true);
                 _peripheral?.Show();
@@ -123,9 +166,83 @@ public sealed class UIBusiness : UIBase
                 break;
             default:
                 Utility.SetActive(_activityPanel, true);
-                _sponser?.Show();
                 break;
         }
+    }
+
+    public void Sponser()
+    {
+        ShowActivity(_sponser?.GameObject);
+        _sponser?.Show();
+    }
+
+    /// <summary>The other clubs' waiting trade requests, newest first.</summary>
+    public void Trade()
+    {
+        _tradeData = Enumerable.Reverse(Communication._trades).Where(t => t._state == EMCommunication.CommunicationTradeState.Waiting).ToList();
+        _scrollTrade?.Reload(_tradeData.Count);
+        Utility.SetActive(_tradeEmpty, _tradeData.Count == 0);
+        ShowActivity(_tradePanel);
+    }
+
+    /// <summary>The running camps under one heading and the waiting offers under the other, newest first; rows are made as needed and kept.</summary>
+    public void Train()
+    {
+        ShowActivity(_trainPanel);
+        var newest = Enumerable.Reverse(Communication._trains).ToList();
+        var running = newest.Where(t => t._state == EMCommunication.CommunicationTrainState.Doing).ToList();
+        var waiting = newest.Where(t => t._state == EMCommunication.CommunicationTrainState.Waiting).ToList();
+        Utility.SetActive(_trainDoingEmpty, running.Count == 0);
+        Utility.SetActive(_trainWaitingEmpty, waiting.Count == 0);
+        if (_trainItems.Count == 0)
+        {
+            return;
+        }
+        for (var i = 0; i < running.Count + waiting.Count; i++)
+        {
+            var row = i < _trainItems.Count ? _trainItems[i] : GetTrainItem();
+            var isRunning = i < running.Count;
+            var parent = isRunning ? DoingContent : ReadyContent;
+            if (parent != null && row.GameObject.Parent != parent)
+            {
+                row.GameObject.SetParent(parent, keepWorldPose: false);
+            }
+            row.GameObject.SetActive(true);
+            row.Show(isRunning ? running[i] : waiting[i - running.Count]);
+            if (!isRunning)
+            {
+                row.ShowRed(!waiting[i - running.Count]._beRead);
+                row.Transform.LocalScale = Vector3.One;
+            }
+        }
+        for (var k = running.Count + waiting.Count; k < _trainItems.Count; k++)
+        {
+            _trainItems[k].GameObject.SetActive(false);
+        }
+    }
+
+    /// <summary>A copy of the first training row, at scale 1 and the container's origin.</summary>
+    public UICommunicationNewTrainItem GetTrainItem()
+    {
+        var first = _trainItems[0].GameObject;
+        var copy = GameObject.Instantiate(first, first.Parent, false);
+        copy.Transform.LocalScale = Vector3.One;
+        copy.Transform.LocalPosition = Vector3.Zero;
+        var item = copy.GetComponent<UICommunicationNewTrainItem>()!;
+        _trainItems.Add(item);
+        return item;
+    }
+
+    public bool OnTradeScrollUpdate(bool init, int index, GameObject row)
+    {
+        if (init || index >= _tradeData.Count)
+        {
+            return false;
+        }
+        var item = row.GetComponent<UICommunicationNewTradeItem>();
+        item?.Show(_tradeData[index], null);
+        item?.ShowRed(!_tradeData[index]._beRead);
+        return true;
     }
 
     public void hideAllPanels()
@@ -133,5 +250,24 @@ public sealed class UIBusiness : UIBase
         Utility.SetActive(_activityPanel, false);
         Utility.SetActive(_peripheral?.GameObject, false);
         Utility.SetActive(_publicity?.GameObject, false);
+    }
+
+    private static EMCommunication Communication => UIShell.RunningGame!.Communication;
+
+    private BusinessType ActivitySubTab() =>
+        SubToggleOn("Toggles/TeamSponser") ? BusinessType.Sponser
+        : SubToggleOn("Toggles/Train") ? BusinessType.Train
+        : SubToggleOn("Toggles/Trade") ? BusinessType.Trade
+        : BusinessType.Sponser;
+
+    private bool SubToggleOn(string path) => _activityPanel?.FindChild(path)?.GetComponent<Toggle>() is { IsOn: true };
+
+    /// <summary>The activity tab with one of its three sub-panels.</summary>
+    private void ShowActivity(GameObject? panel)
+    {
+        Utility.SetActive(_activityPanel, true);
+        Utility.SetActive(_sponser?.GameObject, panel == _sponser?.GameObject);
+        Utility.SetActive(_tradePanel, panel == _tradePanel);
+        Utility.SetActive(_trainPanel, panel == _trainPanel);
     }
 }
