@@ -188,4 +188,23 @@ public class TradeScreenTests
         Assert.Equal(UIText.GetText("communication.askdisagree1"), screen._attitudeEffect!._textStr);
         Assert.True(unit > 0);
     }
+
+    [Theory]
+    [InlineData(30f, 60f, 102f, true)]
+    [InlineData(140f, 160f, 255f, true)]
+    [InlineData(60f, 30f, 0f, false)]
+    public void The_relation_panel_moves_its_marker_to_the_new_value_over_sixty_frames(float from, float to, float x, bool pleased)
+    {
+        using var fixture = new TradeFixture();
+        var panel = fixture.Open()._relation!;
+        panel._playerRelationPosition!.AnchoredPosition = System.Numerics.Vector2.Zero;
+        panel.Show("Club", from, to);
+        for (var frame = 0; frame < 61; frame++)
+        {
+            fixture.Screens.Career.Host.Step();
+        }
+        Assert.Equal(x, panel._playerRelationPosition.AnchoredPosition.X, 2);
+        Assert.Equal(pleased, panel._relation!.ActiveSelf);
+        Assert.Equal(UIText.GetText(pleased ? "sent.teamcommunicationtradegivesuccess" : "sent.teamcommunicationtradegivefail").Replace("{0}", "Club"), panel._content!.Text);
+    }
 }
