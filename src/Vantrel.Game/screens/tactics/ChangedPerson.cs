@@ -37,8 +37,22 @@ public sealed class ChangedPerson : Component
             return;
         }
         LineupSelect.Show(member, members);
+        AlignOwnRow(members.IndexOf(member));
         LineupSelect.OnSelectChanged.RemoveAllListeners();
         LineupSelect.OnSelectChanged.AddListener(OnLineupSelected);
+    }
+
+    /// <summary>Rows keep their roster places, so the list moves up until the card's own row stands beside its button.</summary>
+    private void AlignOwnRow(int row)
+    {
+        if (LineupSelect?._player?.Transform is not RectTransform template || ChangedPersonBtn == null)
+        {
+            return;
+        }
+        var corners = template.GetWorldCorners();
+        var step = corners[1].Y - corners[0].Y;
+        var position = ChangedPersonBtn.Transform.Position;
+        LineupSelect.Transform.Position = position with { Y = position.Y + step * (LineupSelect._dy * row + 0.5f) };
     }
 
     public void OnLineupSelected(int playerIndex)

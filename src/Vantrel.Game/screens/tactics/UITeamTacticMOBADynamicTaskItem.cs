@@ -41,8 +41,6 @@ public sealed class UITeamTacticMOBADynamicTaskItem : Component
 
     public MOBATaskType MobaTaskType => _mobaTaskType;
 
-    public string TargetStr => _targetDD is { } drop && drop.Value < drop.Options.Count ? drop.Options[drop.Value].Text : string.Empty;
-
     public int TargetIndex => _targetDD?.Value ?? 0;
 
     public List<MobaPlayerPosition> ActionPlayerPositions =>

@@ -1,3 +1,4 @@
+using Vantrel.Engine.Input;
 using Vantrel.Engine.UI;
 using Vantrel.Game.Tests.Career.Competitions;
 using VantrelGame;
@@ -114,5 +115,24 @@ public class LineupSwapTests
         Assert.All(rows, r => Assert.Equal(Vantrel.Engine.Rendering.Color.White, r.GameObject.Children[0].GetComponent<Label>()!.Color));
         Assert.All(rows.Take(5), r => Assert.Equal(list._startColor, r.GetComponent<Image>()!.Color));
         Assert.All(rows.Skip(5), r => Assert.Equal(list._benchColor, r.GetComponent<Image>()!.Color));
+    }
+
+    [Fact]
+    public void Escape_closes_an_open_swap_list_before_the_screen_under_it()
+    {
+        using var career = new ScreenCareer(days: 1);
+        var lineup = OpenLineup(career, out _);
+        var card = Card(lineup, 1);
+        card.ChangedPersonBtn!.Press();
+        Assert.True(card.LineupSelect!.IsShown);
+
+        var input = career.Career.Host.World.Input;
+        input.Enqueue(InputEvent.Press(Key.Escape));
+        career.Career.Host.Step();
+        input.Enqueue(InputEvent.Release(Key.Escape));
+        career.Career.Host.Step();
+
+        Assert.False(card.LineupSelect.IsShown);
+        Assert.True(career.UI.GetUI(UIModelName.PerGame, UIManager.CanvasType.normal)!.GameObject.ActiveSelf);
     }
 }

@@ -68,6 +68,17 @@ public class TeamTacticPanelTests
         Assert.False(GameManager.Instance.isHand);
         toggles[0].IsOn = true;
         Assert.True(GameManager.Instance.isHand);
+
+        // A team of another game type gets no MOBA panel.
+        team._data.game = EMGameType.DEFAULT;
+        screen._tactic.Show(team);
+        Assert.False(panel.GameObject.ActiveSelf);
+        team._data.game = EMGameType.MOBA;
+        screen._tactic.Show(team);
+
+        panel._btnTacticSettingDetail!.Press();
+        career.Career.Host.Step();
+        Assert.True(career.UI.GetUI(UIModelName.MobaTacticSettings, UIManager.CanvasType.normal)!.GameObject.ActiveSelf);
     }
 
     [Fact]
