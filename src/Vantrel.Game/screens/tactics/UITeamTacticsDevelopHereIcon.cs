@@ -20,7 +20,6 @@ public sealed class UITeamTacticsDevelopHereIcon : Component
     public Label? _level;
     public Image? _bg;
     public Label? _name;
-    public Image? _iconBg;
     public UISkillUnderstandDetaillHint? _hint;
     public GameObject? _select;
     public GameObject? _conflict;
@@ -88,14 +87,6 @@ public sealed class UITeamTacticsDevelopHereIcon : Component
     public void Conflict(bool conflict) => Utility.SetActive(_conflict, conflict);
 
     public void Select(bool select) => Utility.SetActive(_select, select);
-
-    public void SetIconBgColor(Color color)
-    {
-        if (_iconBg != null)
-        {
-            _iconBg.Color = color;
-        }
-    }
 
     private static IEnumerable<EMCharacter> HeroRoles(string param) =>
         int.TryParse(param, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id) && CfgManager.Instance.CfgGetHeroData(id) is { } row
