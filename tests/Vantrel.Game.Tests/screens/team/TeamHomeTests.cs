@@ -58,7 +58,7 @@ public class TeamHomeTests
     }
 
     [Fact]
-    public void A_card_opens_its_members_screen_and_the_buttons_open_recruiting_the_schedule_and_the_club_editor()
+    public void A_card_opens_its_members_screen_Escape_closes_the_club_editor_first_and_the_schedule_opens_the_calendar()
     {
         using var shell = new ShellFixture();
         shell.StartCareer("Card Club");
@@ -70,6 +70,12 @@ public class TeamHomeTests
         Assert.Equal(own._data.members[3], shell.Screen<UITeamMember>(UIModelName.TeamMember).member!._data.id);
         shell.Screen<UITeamMember>(UIModelName.TeamMember).BtnClose();
         shell.Host.Step();
+        Assert.True(shell.Shown(UIModelName.Team));
+
+        shell.Press(UIModelName.Team, "Home/Edit");
+        Assert.True(shell.Shown(UIModelName.UITeamEdit, UIManager.CanvasType.top));
+        shell.PressKey(Vantrel.Engine.Input.Key.Escape);
+        Assert.False(shell.Shown(UIModelName.UITeamEdit, UIManager.CanvasType.top));
         Assert.True(shell.Shown(UIModelName.Team));
 
         shell.Press(UIModelName.Team, "Home/Schedule");
