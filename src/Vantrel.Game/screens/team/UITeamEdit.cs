@@ -2,7 +2,6 @@ using System.Globalization;
 using Vantrel.Engine.Rendering;
 using Vantrel.Engine.Scene;
 using Vantrel.Engine.UI;
-using VantrelFramework.Runtime;
 
 namespace VantrelGame;
 
