@@ -57,6 +57,24 @@ public abstract class UIPagedEditor : UIBase
         return place + _pageNumber * PerPage;
     }
 
+    /// <summary>Each slot of the page shows its entry, or hides past the entries; then the selected entry's slot is clicked.</summary>
+    protected void FillSlots<T>(IReadOnlyList<T> slots, Action<T, int> show, Action<GameObject> click) where T : Component
+    {
+        for (var i = 0; i < slots.Count; i++)
+        {
+            var entry = _pageNumber * PerPage + i;
+            slots[i].GameObject.SetActive(entry < EntryCount);
+            if (entry < EntryCount)
+            {
+                show(slots[i], entry);
+            }
+        }
+        if (PerPage > 0 && EntryCount > 0)
+        {
+            click(slots[Selection % PerPage].GameObject);
+        }
+    }
+
     /// <summary>The page of an entry, with that entry selected.</summary>
     protected void Select(int index)
     {

@@ -2,7 +2,6 @@ using System.Globalization;
 using Vantrel.Engine.Rendering;
 using Vantrel.Engine.Scene;
 using Vantrel.Engine.UI;
-using VantrelFramework.Runtime;
 
 namespace VantrelGame;
 
@@ -95,23 +94,7 @@ public sealed partial class UITeamEdit : UIPagedEditor
 
     protected override void ShowSlots() => ShowTeam();
 
-    public void ShowTeam()
-    {
-        for (var i = 0; i < _teamIconList.Count; i++)
-        {
-            var e = _pageNumber * PerPage + i;
-            var logo = _teamIconList[i];
-            logo.GameObject.SetActive(e < _modifyTeams.Count);
-            if (e < _modifyTeams.Count)
-            {
-                logo.ShowIcon(_modifyDataListNew[e].figure);
-            }
-        }
-        if (PerPage > 0 && _modifyTeams.Count > 0)
-        {
-            OnClickClubIcon(_teamIconList[_currentTeamIndex % PerPage].GameObject);
-        }
-    }
+    public void ShowTeam() => FillSlots(_teamIconList, (logo, entry) => logo.ShowIcon(_modifyDataListNew[entry].figure), OnClickClubIcon);
 
     public void OnClickClubIcon(GameObject logo)
     {

@@ -2,7 +2,6 @@ using System.Globalization;
 using Vantrel.Engine.Rendering;
 using Vantrel.Engine.Scene;
 using Vantrel.Engine.UI;
-using VantrelFramework.Runtime;
 
 namespace VantrelGame;
 
@@ -123,28 +122,7 @@ public sealed partial class UITeamMemberEdit : UIPagedEditor
 
     protected override void ShowSlots() => ShowPlayer();
 
-    public void ShowPlayer()
-    {
-        for (var i = 0; i < _playerHeadList.Count; i++)
-        {
-            var e = _pageNumber * PerPage + i;
-            var head = _playerHeadList[i];
-            head.GameObject.SetActive(e < _teamMembers.Count);
-            if (e >= _teamMembers.Count)
-            {
-                continue;
-            }
-            head.Show(_teamMembers[e]);
-            if (_memberModifyDataListNew[e].figure.Contains(".png", StringComparison.Ordinal))
-            {
-                head.ShowHeadIcon(_memberModifyDataListNew[e].figure);
-            }
-        }
-        if (PerPage > 0 && _teamMembers.Count > 0)
-        {
-            OnClickPlayer(_playerHeadList[_currentPlayerIndex % PerPage].GameObject);
-        }
-    }
+    public void ShowPlayer() => FillSlots(_playerHeadList, ShowHead, OnClickPlayer);
 
     public void OnClickPlayer(GameObject head)
     {
@@ -287,6 +265,16 @@ public sealed partial class UITeamMemberEdit : UIPagedEditor
         }
         UIShell.HideStack(_modleName, _canvasType);
         UIShell.Hide(_modleName, _canvasType);
+    }
+
+    /// <summary>A slot's member, with the pending portrait picture when one is chosen.</summary>
+    private void ShowHead(UITeamMemberHead head, int entry)
+    {
+        head.Show(_teamMembers[entry]);
+        if (_memberModifyDataListNew[entry].figure.Contains(".png", StringComparison.Ordinal))
+        {
+            head.ShowHeadIcon(_memberModifyDataListNew[entry].figure);
+        }
     }
 
     /// <summary>

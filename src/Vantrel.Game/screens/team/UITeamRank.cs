@@ -1,5 +1,4 @@
 using Vantrel.Engine.Scene;
-using Vantrel.Engine.UI;
 
 namespace VantrelGame;
 

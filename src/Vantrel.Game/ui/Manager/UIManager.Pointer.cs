@@ -69,6 +69,11 @@ public sealed partial class UIManager
                 }
             }
         }
+        else if (CurrentUI is { CanvasLayer: CanvasType.top } stacked && stacked.GameObject.ActiveSelf)
+        {
+            // A stacked screen on the top canvas (the member editor over the member screen) closes like a pop-up.
+            Command(UIOperation.HideStack, stacked.ModelName, CanvasType.top, EmptyArgument);
+        }
         else if (UIExists(UIModelName.GameMain) && GetUI(UIModelName.GameMain, CanvasType.normal) is { } main && main.GameObject.ActiveSelf)
         {
             Command(UIOperation.Show, UIModelName.Pause, CanvasType.top, EmptyArgument);

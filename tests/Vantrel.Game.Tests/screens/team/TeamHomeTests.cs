@@ -58,7 +58,7 @@ public class TeamHomeTests
     }
 
     [Fact]
-    public void A_card_opens_its_members_screen_and_the_buttons_open_recruiting_the_schedule_and_the_club_editor()
+    public void A_card_opens_its_members_screen_Escape_closes_either_editor_first_and_the_schedule_opens_the_calendar()
     {
         using var shell = new ShellFixture();
         shell.StartCareer("Card Club");
@@ -68,8 +68,19 @@ public class TeamHomeTests
         shell.Press(UIModelName.Team, "Home/Cards/3");
         Assert.True(shell.Shown(UIModelName.TeamMember));
         Assert.Equal(own._data.members[3], shell.Screen<UITeamMember>(UIModelName.TeamMember).member!._data.id);
+        shell.Press(UIModelName.TeamMember, "Panel/Card/Info/Edit");
+        Assert.True(shell.Shown(UIModelName.UITeamMemberEdit, UIManager.CanvasType.top));
+        shell.PressKey(Vantrel.Engine.Input.Key.Escape);
+        Assert.False(shell.Shown(UIModelName.UITeamMemberEdit, UIManager.CanvasType.top) || shell.Shown(UIModelName.Pause, UIManager.CanvasType.top));
+        Assert.True(shell.Shown(UIModelName.TeamMember));
         shell.Screen<UITeamMember>(UIModelName.TeamMember).BtnClose();
         shell.Host.Step();
+        Assert.True(shell.Shown(UIModelName.Team));
+
+        shell.Press(UIModelName.Team, "Home/Edit");
+        Assert.True(shell.Shown(UIModelName.UITeamEdit, UIManager.CanvasType.top));
+        shell.PressKey(Vantrel.Engine.Input.Key.Escape);
+        Assert.False(shell.Shown(UIModelName.UITeamEdit, UIManager.CanvasType.top));
         Assert.True(shell.Shown(UIModelName.Team));
 
         shell.Press(UIModelName.Team, "Home/Schedule");
