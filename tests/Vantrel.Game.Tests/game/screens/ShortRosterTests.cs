@@ -21,6 +21,8 @@ public class ShortRosterTests
         var stayed = team.GetAllTeamMember().Skip(1).Select(m => m._data.id).ToList();
         left.Termination();
         Assert.Equal(EMGame.FullTeam - 1, team._data.members.Count);
+        // Free agents fill the team while the transfer screen cannot open contract talks.
+        UIManager.Instance!.UiPathConfig!.PathDic.Remove(UIModelName.ContractPlayer);
 
         shell.Continue();
         Assert.True(shell.Shown(UIModelName.Dialog, UIManager.CanvasType.top));
