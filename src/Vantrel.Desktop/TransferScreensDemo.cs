@@ -7,7 +7,8 @@ namespace Vantrel.Desktop;
 /// <summary>
 /// The transfer screen for "--open-screen", reached from the main screen's transfers button: Transfer (the free
 /// market), TransferTasks (an observer hired, searching and investigating two members), TransferMarket (every
-/// player, two filter rows set through their controls and searched), TransferHistory (the seasons' moves).
+/// player, two filter rows set through their controls and searched), TransferHistory (the season's moves: a member
+/// bought, a free agent signed and an own member sold).
 /// </summary>
 public static class TransferScreensDemo
 {
@@ -19,6 +20,10 @@ public static class TransferScreensDemo
         if (screen == "TransferTasks")
         {
             StartScouting(game);
+        }
+        if (screen == "TransferHistory")
+        {
+            RecordMoves(game);
         }
         ui.GetUI<UIGameMain>(UIModelName.GameMain, UIManager.CanvasType.normal)?.BusinessBtn?.Press();
         yield return null;
@@ -54,6 +59,17 @@ public static class TransferScreensDemo
         var position = market._filterScrollView._items[1].GetComponent<UITransferMarketFilterItem>()!;
         position._stringDropdown1!.Value = (int)EMGamePositionMoba.Mid;
         market._btnSearch!.Press();
+    }
+
+    /// <summary>A member of another club bought, a free agent signed and an own member sold, as the season's moves.</summary>
+    private static void RecordMoves(EMGame game)
+    {
+        var team = game.GetPlayerTeam()!;
+        var other = game._team.Values.First(t => !game.IsPlayerTeam(t._data.id) && t._data.game == team._data.game && t._data.members.Count > 5);
+        var sold = team.GetAllTeamMember()[^1];
+        game.GetTeamMember(other._data.members[^1])!.TransferToTeam(team._data.id, 2, true, 250000, null);
+        game._teamMember.Values.First(m => m.IsFreeAgent() && m._data.game == team._data.game).TransferToTeam(team._data.id, 2, true, 0, null);
+        sold.TransferToTeam(other._data.id, 2, true, 180000, null);
     }
 
     /// <summary>An observer of the world joins the club and starts a search and two investigations.</summary>

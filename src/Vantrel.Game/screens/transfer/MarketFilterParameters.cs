@@ -32,7 +32,7 @@ public static class MarketFilterParameters
     /// <summary>Whether the row's operands read as its type needs; a row that does not is logged once per search.</summary>
     public static bool IsReadable(MarketFilterData row)
     {
-        var readable = row.filterType switch
+        var readable = row.parameterList != null && row.filterType switch
         {
             FilterType.Attribute => row.attribute is >= 1 and <= 5 && TryInt(row, 0, out _) && TryInt(row, 1, out _),
             FilterType.Age or FilterType.Nationality => TryInt(row, 0, out _) && TryInt(row, 1, out _),
@@ -44,7 +44,7 @@ public static class MarketFilterParameters
         };
         if (!readable)
         {
-            Utility.LogError("A market filter row of type " + row.filterType + " has damaged operands [" + string.Join(", ", row.parameterList) + "]; it is left out of the search.");
+            Utility.LogError("A market filter row of type " + row.filterType + " has damaged operands [" + string.Join(", ", row.parameterList ?? new List<string>()) + "]; it is left out of the search.");
         }
         return readable;
     }

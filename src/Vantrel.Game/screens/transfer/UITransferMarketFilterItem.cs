@@ -76,6 +76,7 @@ public sealed class UITransferMarketFilterItem : Vantrel.Engine.Scene.Component
     {
         _index = index;
         _data = filterData;
+        _data.parameterList ??= new List<string>();
         OnSelect = null;
         _bSelect?.SetIsOnWithoutNotify(filterData.bSelected);
         OnSelectChanged(filterData.bSelected);
@@ -210,12 +211,8 @@ public sealed class UITransferMarketFilterItem : Vantrel.Engine.Scene.Component
                 _leagueKeys = Game == null ? new List<string>() : MarketLeagueNames.Offered(Game);
                 Defaults([_leagueKeys.FirstOrDefault() ?? string.Empty]);
                 var shown = Math.Max(0, _leagueKeys.FindIndex(key => MarketLeagueNames.Names(_data.parameterList[0], key)));
+                // A row whose league is no longer offered takes the league it shows.
                 ShowList(_leagueKeys.Select(UIText.GetText), shown);
-                // A row whose league is no longer offered holds the league it shows.
-                if (_leagueKeys.Count > 0)
-                {
-                    _data.parameterList[0] = _leagueKeys[shown];
-                }
                 break;
             case FilterType.ContractStatus:
                 Defaults(["0"]);
@@ -335,11 +332,12 @@ public sealed class UITransferMarketFilterItem : Vantrel.Engine.Scene.Component
     private int Parameter(int index) =>
         _data != null && MarketFilterParameters.TryInt(_data, index, out var value) ? value : 0;
 
+    /// <summary>Fills the operands the row lacks with the type's defaults: all of a new row, the missing end of a damaged saved one.</summary>
     private void Defaults(string[] defaults)
     {
-        if (_data != null && _data.parameterList.Count == 0)
+        if (_data != null && _data.parameterList.Count < defaults.Length)
         {
-            _data.parameterList = defaults.ToList();
+            _data.parameterList.AddRange(defaults.Skip(_data.parameterList.Count));
         }
     }
 

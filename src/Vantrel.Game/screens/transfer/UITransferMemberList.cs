@@ -106,14 +106,14 @@ public abstract class UITransferMemberList : Component
         {
             _noMembersText.Text = UIText.GetText(emptyKey);
         }
-        _membersScrollView?.Reload(_resultMembers.Count);
         if (_totalPlayer != null)
         {
             _totalPlayer.Text = UIText.GetText(CountKey).Replace("{0}", _resultMembers.Count.ToString(CultureInfo.InvariantCulture));
         }
-        if (_currentBtnTitle != null)
+        // The sort lists the rows from the top; without one they are listed as found.
+        if (_currentBtnTitle == null || !SortByTitle(_currentBtnTitle))
         {
-            OnClickResultTitle(_currentBtnTitle);
+            _membersScrollView?.Reload(_resultMembers.Count);
         }
     }
 
@@ -158,13 +158,25 @@ public abstract class UITransferMemberList : Component
         UIShell.ShowStack(UIModelName.TeamMember, _resultMembers[index]._data.id);
     }
 
-    /// <summary>Sorts by the title's key in the direction of the shared flag, turns its arrow, then flips the flag.</summary>
-    public void OnClickResultTitle(Button title)
+    public void OnClickResultTitle(Button title) => SortByTitle(title);
+
+    public bool SortResult(string key)
+    {
+        if (!MarketMemberSort.Sort(_resultMembers, key, _bAscending, PlayerGameType))
+        {
+            return false;
+        }
+        _membersScrollView?.Reload(_resultMembers.Count);
+        return true;
+    }
+
+    /// <summary>Sorts by the title's key in the direction of the shared flag, turns its arrow, then flips the flag; false for a title that is no key.</summary>
+    private bool SortByTitle(Button title)
     {
         _currentBtnTitle = title;
         if (!SortResult(title.GameObject.Name))
         {
-            return;
+            return false;
         }
         foreach (var other in _titleButtonList)
         {
@@ -176,15 +188,6 @@ public abstract class UITransferMemberList : Component
             arrow.Transform.LocalRotation = ArrowAngle(_bAscending);
         }
         _bAscending = !_bAscending;
-    }
-
-    public bool SortResult(string key)
-    {
-        if (!MarketMemberSort.Sort(_resultMembers, key, _bAscending, PlayerGameType))
-        {
-            return false;
-        }
-        _membersScrollView?.Reload(_resultMembers.Count);
         return true;
     }
 

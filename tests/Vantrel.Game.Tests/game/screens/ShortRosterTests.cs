@@ -19,6 +19,8 @@ public class ShortRosterTests
         var team = shell.Game.GetPlayerTeam()!;
         team.GetAllTeamMember()[0].Termination();
         Assert.Equal(EMGame.FullTeam - 1, team._data.members.Count);
+        // Free agents fill the team while the transfer screen cannot open contract talks.
+        UIManager.Instance!.UiPathConfig!.PathDic.Remove(UIModelName.ContractPlayer);
 
         shell.Continue();
 

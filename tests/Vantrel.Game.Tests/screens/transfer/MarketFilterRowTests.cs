@@ -142,6 +142,26 @@ public class MarketFilterRowTests
         Assert.All(career.Market._filterScrollView._items, i => Assert.False(i.GameObject.ActiveSelf));
     }
 
+    [Fact]
+    public void A_damaged_saved_row_is_shown_with_the_operands_it_lacks_and_left_out_of_the_search()
+    {
+        using var career = new TransferScreenCareer();
+        career.Rows.Add(new MarketFilterData(FilterType.Age) { filterOperateType = (int)FilterNumberType.IsBetween, parameterList = ["25"] });
+        career.Rows.Add(new MarketFilterData(FilterType.Nationality) { parameterList = ["x"] });
+        var market = career.OpenMarket();
+        Assert.Equal(["25", "30"], career.Rows[0].parameterList);
+        Assert.Equal("30", career.RowWidget(0)._contentInputField2!.Text);
+        Assert.Equal(["0", "0"], career.Rows[1].parameterList);
+
+        var nation = EMNation.CHN;
+        career.RowWidget(1)._stringDropdown1!.Value = CfgManager.Instance._nations.IndexOf(nation);
+        career.Rows[0].parameterList[1] = "old";
+        market._allMember!.IsOn = true;
+        Assert.NotEmpty(career.Result);
+        Assert.Equal(career.Game._teamMember.Values.Count(m => m.ContractStatus != ContractStatus.Retired && m._data.nation == nation), career.Result.Count);
+        Assert.All(career.Result, m => Assert.Equal(nation, m._data.nation));
+    }
+
     private static UITransferMarketFilterItem AddAbility(TransferScreenCareer career)
     {
         career.Market._attributes!.Press();

@@ -122,6 +122,44 @@ public class MarketTabTests
         Assert.True(ShowRow(market, freeAgent)._transfer!.Interactable);
     }
 
+    [Fact]
+    public void With_a_full_team_every_row_in_the_window_is_marked_full_but_stays_clickable()
+    {
+        using var career = new TransferScreenCareer();
+        var market = career.OpenMarket();
+        market._allMember!.IsOn = true;
+        var team = career.Game.GetPlayerTeam()!;
+        foreach (var free in career.Result.Where(m => m.IsFreeAgent()).Take(EMClub.GetPlayerNumber() - team._data.members.Count).ToList())
+        {
+            free.TransferToTeam(team._data.id, 2, true, 0, null);
+        }
+        Assert.Equal(EMClub.GetPlayerNumber(), team._data.members.Count);
+        foreach (var member in new[] { team.GetAllTeamMember()[0], career.Result.First(m => m.IsFreeAgent()), career.Result.First(m => m.GetClub() is { } c && c._data.id != career.Game._playerClubId) })
+        {
+            var row = ShowRow(market, member);
+            Assert.Equal(UITransferMarketResultItem.TeamFullKey, row._hint!._content);
+            Assert.True(row._transfer!.Interactable);
+            Assert.True(row._gray!.GameObject.ActiveSelf);
+        }
+    }
+
+    [Fact]
+    public void A_league_row_saved_with_the_leagues_english_or_chinese_name_still_finds_its_members()
+    {
+        using var career = new TransferScreenCareer();
+        var everyone = career.Game._teamMember.Values.Where(m => m.ContractStatus != ContractStatus.Retired).ToList();
+        var key = career.Game.GetPlayerTeam()!.GetCurrentLeague()!.Const.name;
+        List<EMTeamMember> Found(string stored) => UITransferMarket.ApplyFilterRows(everyone,
+            [new MarketFilterData(FilterType.League) { parameterList = [stored] }]).ToList();
+        var byKey = Found(key);
+        Assert.NotEmpty(byKey);
+        var english = System.Xml.Linq.XDocument.Load(Path.Combine(Vantrel.Engine.Resources.EnginePaths.FindContentFolder(AppContext.BaseDirectory)!, "Resources", "Localization", "English", "StaticDictionary.xml"))
+            .Descendants("String").Single(e => (string?)e.Attribute("Key") == key).Attribute("Value")!.Value;
+        Assert.Equal(byKey, Found(english));
+        Assert.Equal(byKey, Found(CfgManager.Instance.GetLocalizaitonStr(key)));
+        Assert.Empty(Found("No such league"));
+    }
+
     private static UITransferMarketResultItem ShowRow(UITransferMarket market, EMTeamMember member)
     {
         var row = market._membersScrollView!.ContentRect!.GameObject.Children.First(c => c.ActiveSelf && c.GetComponent<UITransferMarketResultItem>() != null).GetComponent<UITransferMarketResultItem>()!;

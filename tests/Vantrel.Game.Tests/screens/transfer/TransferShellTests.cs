@@ -24,4 +24,21 @@ public class TransferShellTests
         Assert.True(transfer._transferHistory!.GameObject.ActiveSelf);
         Assert.False(transfer._task.GameObject.ActiveSelf);
     }
+
+    [Fact]
+    public void With_contract_talks_to_open_continue_leads_a_short_team_to_the_free_market_with_a_hint()
+    {
+        using var career = new TransferScreenCareer();
+        var main = career.Screens.Open<UIGameMain>(UIModelName.GameMain);
+        career.Game.GetPlayerTeam()!.GetAllTeamMember()[0].Termination();
+        career.Game._emailManager.RespondAll();
+        career.Game._dialogEventManager._dialogEvents.Clear();
+        career.UI.UiPathConfig!.PathDic.TryAdd(UIModelName.ContractPlayer, "UIPrefabs/Transfer/UITransfer");
+
+        main._btnContinue!.Press();
+        career.Step();
+        Assert.True(career.Transfer.GameObject.ActiveSelf);
+        Assert.True(career.Transfer._freeMarket!.GameObject.ActiveSelf);
+        Assert.False(career.UI.GetUI(UIModelName.Dialog, UIManager.CanvasType.normal)?.GameObject.ActiveSelf ?? false);
+    }
 }
