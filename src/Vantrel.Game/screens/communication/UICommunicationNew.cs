@@ -57,17 +57,7 @@ public sealed class UICommunicationNew : UIBase
         Show();
     }
 
-    public bool OnTradeScrollUpdate(bool init, int index, GameObject row)
-    {
-        if (init || index >= _tradeData.Count)
-        {
-            return false;
-        }
-        var item = row.GetComponent<UICommunicationNewTradeItem>();
-        item?.Show(_tradeData[index], null);
-        item?.ShowRed(!_tradeData[index]._beRead);
-        return true;
-    }
+    public bool OnTradeScrollUpdate(bool init, int index, GameObject row) => UICommunicationNewTradeItem.FillRow(init, index, row, _tradeData);
 
     public UICommunicationNewTrainItem GetTrainItem()
     {
@@ -96,7 +86,7 @@ public sealed class UICommunicationNew : UIBase
     private void Show()
     {
         var communication = UIShell.RunningGame!.Communication;
-        _tradeData = Enumerable.Reverse(communication._trades).Where(t => t._state == EMCommunication.CommunicationTradeState.Waiting).ToList();
+        _tradeData = UICommunicationNewTradeItem.Waiting(communication);
         _scrollTrade?.Reload(_tradeData.Count);
         Utility.SetActive(_tradeEmpty, _tradeData.Count == 0);
         var newest = Enumerable.Reverse(communication._trains).ToList();

@@ -47,6 +47,23 @@ public sealed class UICommunicationNewTradeItem : Component
 
     public void ShowRed(bool show) => Utility.SetActive(_red, show);
 
+    /// <summary>A request list's row callback: the trade at the index with its unread dot; false past the list and for the first call.</summary>
+    public static bool FillRow(bool init, int index, GameObject row, IReadOnlyList<EMCommunication.CommunicationTrade> trades)
+    {
+        if (init || index >= trades.Count)
+        {
+            return false;
+        }
+        var item = row.GetComponent<UICommunicationNewTradeItem>();
+        item?.Show(trades[index], null);
+        item?.ShowRed(!trades[index]._beRead);
+        return true;
+    }
+
+    /// <summary>The requests still waiting for an answer, newest first.</summary>
+    public static List<EMCommunication.CommunicationTrade> Waiting(EMCommunication communication) =>
+        Enumerable.Reverse(communication._trades).Where(t => t._state == EMCommunication.CommunicationTradeState.Waiting).ToList();
+
     public void ShowDetail()
     {
         if (_tradeData != null)

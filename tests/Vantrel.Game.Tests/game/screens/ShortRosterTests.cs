@@ -7,15 +7,7 @@ public class ShortRosterTests
     [Fact]
     public void Continue_with_a_short_roster_opens_the_transfer_screen_and_signs_no_one_by_itself()
     {
-        using var shell = new ShellFixture();
-        shell.RunUntil(() => shell.Shown(UIModelName.Login));
-        shell.Host.Step();
-        shell.Press(UIModelName.Login, "Main/Buttons/Enter");
-        shell.FoundClub("Short");
-        shell.RunUntil(() => shell.Shown(UIModelName.LeagueSelect));
-        shell.Press(UIModelName.LeagueSelect, "Confirm");
-        shell.Press(UIModelName.GameSetting, "Panel/Buttons/OK", UIManager.CanvasType.top);
-        shell.ConfirmRoster();
+        using var shell = NewCareer();
         var team = shell.Game.GetPlayerTeam()!;
         team.GetAllTeamMember()[0].Termination();
         Assert.Equal(EMGame.FullTeam - 1, team._data.members.Count);
@@ -30,15 +22,7 @@ public class ShortRosterTests
     [Fact]
     public void Continue_with_a_short_roster_offers_free_agents_and_signs_them_only_when_asked()
     {
-        using var shell = new ShellFixture();
-        shell.RunUntil(() => shell.Shown(UIModelName.Login));
-        shell.Host.Step();
-        shell.Press(UIModelName.Login, "Main/Buttons/Enter");
-        shell.FoundClub("Short");
-        shell.RunUntil(() => shell.Shown(UIModelName.LeagueSelect));
-        shell.Press(UIModelName.LeagueSelect, "Confirm");
-        shell.Press(UIModelName.GameSetting, "Panel/Buttons/OK", UIManager.CanvasType.top);
-        shell.ConfirmRoster();
+        using var shell = NewCareer();
         var team = shell.Game.GetPlayerTeam()!;
         var left = team.GetAllTeamMember()[0];
         var stayed = team.GetAllTeamMember().Skip(1).Select(m => m._data.id).ToList();
@@ -60,5 +44,19 @@ public class ShortRosterTests
         Assert.Equal(left._data.position[0], signed._data.position[0]);
         Assert.Equal(team._data.id, signed.CurrentContract!.teamId);
         Assert.False(shell.Shown(UIModelName.Dialog, UIManager.CanvasType.top));
+    }
+
+    private static ShellFixture NewCareer()
+    {
+        var shell = new ShellFixture();
+        shell.RunUntil(() => shell.Shown(UIModelName.Login));
+        shell.Host.Step();
+        shell.Press(UIModelName.Login, "Main/Buttons/Enter");
+        shell.FoundClub("Short");
+        shell.RunUntil(() => shell.Shown(UIModelName.LeagueSelect));
+        shell.Press(UIModelName.LeagueSelect, "Confirm");
+        shell.Press(UIModelName.GameSetting, "Panel/Buttons/OK", UIManager.CanvasType.top);
+        shell.ConfirmRoster();
+        return shell;
     }
 }

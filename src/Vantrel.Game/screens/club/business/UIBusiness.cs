@@ -179,7 +179,7 @@ public sealed class UIBusiness : UIBase
     /// <summary>The other clubs' waiting trade requests, newest first.</summary>
     public void Trade()
     {
-        _tradeData = Enumerable.Reverse(Communication._trades).Where(t => t._state == EMCommunication.CommunicationTradeState.Waiting).ToList();
+        _tradeData = UICommunicationNewTradeItem.Waiting(Communication);
         _scrollTrade?.Reload(_tradeData.Count);
         Utility.SetActive(_tradeEmpty, _tradeData.Count == 0);
         ShowActivity(_tradePanel);
@@ -233,17 +233,7 @@ public sealed class UIBusiness : UIBase
         return item;
     }
 
-    public bool OnTradeScrollUpdate(bool init, int index, GameObject row)
-    {
-        if (init || index >= _tradeData.Count)
-        {
-            return false;
-        }
-        var item = row.GetComponent<UICommunicationNewTradeItem>();
-        item?.Show(_tradeData[index], null);
-        item?.ShowRed(!_tradeData[index]._beRead);
-        return true;
-    }
+    public bool OnTradeScrollUpdate(bool init, int index, GameObject row) => UICommunicationNewTradeItem.FillRow(init, index, row, _tradeData);
 
     public void hideAllPanels()
     {
