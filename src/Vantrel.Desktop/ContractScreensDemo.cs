@@ -10,15 +10,28 @@ namespace Vantrel.Desktop;
 /// ContractPlayer (the talks with a released member, one refused offer behind them), ContractPayment (the same talks
 /// agreed, with the payment window), ContractTransfer (the fee offer for another club's member) and ContractStaff (the
 /// talks with a coach no club employs, a coach position opened for him). The released member and the coach are made
-/// willing (no claims on the club), since a new club meets few claims yet.
+/// willing (no claims on the club), since a new club meets few claims yet. In developer mode ContractPlayerShow shows the
+/// older contract window, which nothing in the career opens, over the main screen for the team's first member.
 /// </summary>
 public static class ContractScreensDemo
 {
-    public static readonly string[] Screens = ["ContractPlayer", "ContractPayment", "ContractTransfer", "ContractStaff"];
+    public static readonly string[] Screens = ["ContractPlayer", "ContractPayment", "ContractTransfer", "ContractStaff", OlderWindow];
+
+    public const string OlderWindow = "ContractPlayerShow";
 
     public static IEnumerator Show(UIManager ui, string screen)
     {
         var game = GameManager.Instance!._gameData!;
+        if (screen == OlderWindow)
+        {
+            if (DeveloperMode.Enabled && ui.GetCanvas(UIManager.CanvasType.normal) is { } canvas
+                && Vantrel.Engine.Templates.Template.Load(World.Current, UIContractPlayerShow.TemplatePath)?.Instantiate(canvas.GameObject).GetComponent<UIContractPlayerShow>() is { } window)
+            {
+                window._member = game.GetPlayerTeam()!.GetAllTeamMember()[0];
+                window._playerContractData = window._member.CurrentContract;
+            }
+            yield break;
+        }
         if (screen == "ContractStaff")
         {
             var coach = game._staff.Values.OfType<EMStaffCoach>().First(s => !game._staffManager.StaffIsRecruited(s._data.id) && !s.retire);

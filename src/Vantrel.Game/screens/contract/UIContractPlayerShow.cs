@@ -1,0 +1,56 @@
+using Vantrel.Engine.UI;
+using VantrelFramework.Runtime;
+
+namespace VantrelGame;
+
+/// <summary>
+/// The older, simpler contract window beside the negotiation screen. Nothing in the career hands it a member or an
+/// offer, so it is only shown from a developer view; its offer only asks whether the member would accept.
+/// </summary>
+public sealed class UIContractPlayerShow : UIBase
+{
+    public const string TemplatePath = "UIPrefabs/Contract/UIContractPlayerShow";
+    public const string TitleKey = "word.playercontract";
+
+    public Button? _btnOffer;
+    public Button? _btnCancel;
+    public Label? _head;
+    public Label? _value;
+    public Label? _salary;
+    public Label? _club;
+    public Label? _player;
+    public Label? _offerSalary;
+    public Label? _offerYears;
+    public Label? _offerPenalty;
+
+    [NonSerialized]
+    public UICenter? _center;
+
+    [NonSerialized]
+    public EMTeamMember? _member;
+
+    [NonSerialized]
+    public ContractPlayerData? _playerContractData;
+
+    /// <summary>The member's answer to the last offer, or null before any offer with a member and terms.</summary>
+    public bool? OfferAccepted { get; private set; }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _center = UIWindowFrame.CreateCenter(this, TitleKey, BtnClose);
+        _btnOffer?.OnClickWithAudio(null, AudioEnum.click1, OnClickOffer);
+        _btnCancel?.OnClickWithAudio(null, AudioEnum.click1, BtnClose);
+    }
+
+    public void OnClickOffer()
+    {
+        if (_member != null && _playerContractData != null)
+        {
+            OfferAccepted = _member.IsAcceptContract(_playerContractData);
+        }
+    }
+
+    /// <summary>Cancel and close hide the window itself: it is no screen of the manager, and closing the talks' screen instead would close the wrong one.</summary>
+    public void BtnClose() => GameObject.SetActive(false);
+}
