@@ -9,11 +9,12 @@ namespace Vantrel.Desktop;
 /// inbox with a trade request), CommunicationCamps (its camp tab with an offer), TradeRequest (that request opened),
 /// ClubCommunication (the inbox's Clubs button), CommunicationTrade (a trade with the first club: it gives money, the
 /// player asked for a counter-offer), TradeMoney (the money picker on the club's side), TradeExp and TradeSkill (the
-/// experience and understanding pickers on the player's side) and HeroPicker (a camp member's hero picker).
+/// experience and understanding pickers on the player's side, the latter with one item chosen), TradeSkillOffer (that
+/// item offered) and HeroPicker (a camp member's hero picker).
 /// </summary>
 public static class CommunicationScreensDemo
 {
-    public static readonly string[] Screens = ["Communication", "CommunicationCamps", "TradeRequest", "ClubCommunication", "CommunicationTrade", "TradeMoney", "TradeExp", "TradeSkill", "HeroPicker"];
+    public static readonly string[] Screens = ["Communication", "CommunicationCamps", "TradeRequest", "ClubCommunication", "CommunicationTrade", "TradeMoney", "TradeExp", "TradeSkill", "TradeSkillOffer", "HeroPicker"];
 
     public static IEnumerator Show(UIManager ui, string screen)
     {
@@ -39,7 +40,7 @@ public static class CommunicationScreensDemo
             case "TradeRequest":
                 inbox._scrollTrade?.GameObject.GetComponentsInChildren<UICommunicationNewTradeItem>(false).FirstOrDefault()?._detailButton?.Press();
                 break;
-            case "ClubCommunication" or "CommunicationTrade" or "TradeMoney" or "TradeExp" or "TradeSkill":
+            case "ClubCommunication" or "CommunicationTrade" or "TradeMoney" or "TradeExp" or "TradeSkill" or "TradeSkillOffer":
                 inbox._clubsButton?.Press();
                 yield return null;
                 if (screen != "ClubCommunication")
@@ -93,7 +94,7 @@ public static class CommunicationScreensDemo
             ui.GetUI<UICommunicationExpItemSelect>(UIModelName.CommunicationExpItemSelect, UIManager.CanvasType.normal)?._btnAddOfferExp?.Press();
             yield break;
         }
-        if (screen == "TradeSkill")
+        if (screen is "TradeSkill" or "TradeSkillOffer")
         {
             var member = trade._selfTeam?.GetAllTeamMember().FirstOrDefault();
             if (member is { skillItems.Count: 0 })
@@ -102,6 +103,13 @@ public static class CommunicationScreensDemo
                 member.AddSkillUnderstanding(EMMobaUnderstandType.HeroCharacter, 2, nameof(EMCharacter.Tank));
             }
             trade.itemAdd_Self?._btnAddSkill?.Press();
+            yield return null;
+            var picker = ui.GetUI<UICommunicationSkillItemSelect>(UIModelName.CommunicationSkillItemSelect, UIManager.CanvasType.normal);
+            picker?._scroll?.GameObject.GetComponentsInChildren<Button>().FirstOrDefault(b => b.GameObject.ActiveInHierarchy)?.Press();
+            if (screen == "TradeSkillOffer")
+            {
+                picker?._btnConfirm?.Press();
+            }
             yield break;
         }
         trade.itemAdd_OP?._btnAddMoney?.Press();

@@ -6,12 +6,12 @@ namespace Vantrel.Desktop;
 
 /// <summary>
 /// The training screens for "--open-screen", from the main screen's training button: Training (the members' rows),
-/// TrainingPlan (the first member's plans with the first plan chosen) and TrainingRunning (that plan started); and
+/// TrainingDevelop and TrainingRestraint (its other two tabs), TrainingPlan (the first member's plans with the first plan chosen) and TrainingRunning (that plan started); and
 /// QuickTraining, a club's camp offer with the first two members chosen, opened directly while its inbox is missing.
 /// </summary>
 public static class TrainingScreensDemo
 {
-    public static bool Owns(string screen) => screen is "Training" or "TrainingPlan" or "TrainingRunning" or "QuickTraining";
+    public static bool Owns(string screen) => screen is "Training" or "TrainingDevelop" or "TrainingRestraint" or "TrainingPlan" or "TrainingRunning" or "QuickTraining";
 
     public static IEnumerator Show(UIManager ui, string screen)
     {
@@ -22,11 +22,16 @@ public static class TrainingScreensDemo
         }
         ui.GetUI<UIGameMain>(UIModelName.GameMain, UIManager.CanvasType.normal)?.TrainButton?.Press();
         yield return null;
-        if (screen == "Training")
+        var training = ui.GetUI<UITraining>(UIModelName.Training, UIManager.CanvasType.normal);
+        if (screen is "TrainingDevelop" or "TrainingRestraint")
+        {
+            (screen == "TrainingDevelop" ? training?._developToggle : training?._restraintToggle)?.InternalToggle();
+        }
+        if (screen is "Training" or "TrainingDevelop" or "TrainingRestraint")
         {
             yield break;
         }
-        var row = ui.GetUI<UITraining>(UIModelName.Training, UIManager.CanvasType.normal)?._trainingBase?._trainingItems?.GetItem(0)?.GetComponent<UITrainingMemberItem>();
+        var row = training?._trainingBase?._trainingItems?.GetItem(0)?.GetComponent<UITrainingMemberItem>();
         row?._confirm?.Press();
         yield return null;
         var plans = ui.GetUI<UITrainingPlan>(UIModelName.TrainingPlan, UIManager.CanvasType.normal);

@@ -118,10 +118,7 @@ public sealed class UICommunicationSkillItemSelect : UICommunicationMemberItemSe
             return false;
         }
         item.Name = index.ToString(CultureInfo.InvariantCulture);
-        if (item.GetComponent<UICommunicationTradeSkill>() is { } slot)
-        {
-            slot.Show(_currentSkillitems[index], true, false);
-        }
+        item.GetComponent<UITeamTacticsDevelopHereIcon>()?.Show(_currentSkillitems[index]);
         return true;
     }
 

@@ -1,3 +1,4 @@
+using Vantrel.Game.Tests.GameRoot.Screens;
 using VantrelGame;
 using TradeData = VantrelGame.UICommunicationTrade.TradeData;
 
@@ -75,6 +76,10 @@ public class TradePickerTests
             type = CommunicationResourceType.Skill, team1Id = team._data.id, teamMember1Id = member._data.id,
             skills = [new() { type = EMMobaUnderstandType.Harry, level = 1 }],
         });
+        var row = screen.GameObject.GetComponentsInChildren<UICommunicationTradeItemSkill>().Single(r => r.GameObject.ActiveInHierarchy);
+        Assert.Equal(EMMobaUnderstandType.Harry, row._skillItems[0]._skillIcon!._hint!._skillItem!.type);
+        Assert.False(row._skillItems[0]._delete!.ActiveSelf);
+        Assert.False(row._skillItems[1].GameObject.ActiveSelf);
         screen.itemAdd_Self!._btnAddSkill!.Press();
         var picker = fixture.Picker<UICommunicationSkillItemSelect>(UIModelName.CommunicationSkillItemSelect);
         Assert.Equal(2, picker._currentSkillitems.Count);
@@ -82,12 +87,20 @@ public class TradePickerTests
         Assert.Equal(EMMobaUnderstandType.HeroCharacter, Assert.Single(picker._currentSkillitems).type);
         picker._toggles[0].IsOn = true;
 
-        var cell = picker._scroll!.GameObject.GetComponentsInChildren<UICommunicationTradeSkill>(true).First(c => c.GameObject.ActiveInHierarchy && c.GameObject.Name == "0");
-        picker.SelectSkillItem(cell.GameObject);
-        Assert.Single(picker._selectedItems);
+        var cells = picker._scroll!.GameObject.GetComponentsInChildren<UITeamTacticsDevelopHereIcon>(true).Where(c => c.GameObject.ActiveInHierarchy).ToList();
+        Assert.Equal(picker._currentSkillitems, cells.Select(c => c._hint!._skillItem));
+        Assert.All(cells, c => Assert.NotNull(c._icon!.Sprite));
+        Assert.Equal("Lv 2", cells.Single(c => c._hint!._skillItem!.IsHeroUnderstand)._level!.Text);
+        var first = picker._currentSkillitems[0];
+        ShellFixture.Click(fixture.Screens.Career.Host, cells.Single(c => c.GameObject.Name == "0").GameObject);
+        Assert.Same(first, Assert.Single(picker._selectedItems));
         Assert.Single(picker._currentSkillitems);
+        var chosen = picker._selectSkillItems[0];
+        Assert.Same(first, chosen._skillIcon!._hint!._skillItem);
+        Assert.True(chosen._skillIcon.GameObject.ActiveSelf && chosen._delete!.ActiveSelf && !chosen._add!.ActiveSelf);
+        Assert.True(picker._selectSkillItems[1]._add!.ActiveSelf && !picker._selectSkillItems[1]._skillIcon!.GameObject.ActiveSelf);
         Assert.True(picker._btnConfirm!.Interactable || picker._team2TargetMember.Count == 0);
-        picker.RemoveSkillItem(picker._selectSkillItems[0].GameObject);
+        ShellFixture.Click(fixture.Screens.Career.Host, chosen._delete);
         Assert.Empty(picker._selectedItems);
         Assert.Equal(2, picker._currentSkillitems.Count);
     }

@@ -291,4 +291,39 @@ public class TrainingScreenTests
         career.Career.Host.Step();
         Assert.False(plans.GameObject.ActiveSelf);
     }
+
+    [Fact]
+    public void The_tabs_show_one_panel_at_a_time_each_filled_and_the_screen_opens_again_on_the_plans()
+    {
+        using var career = new ScreenCareer(days: 1);
+        var screen = Open(career);
+        var panels = new Vantrel.Engine.Scene.Component[] { screen._trainingBase!, screen._mobaDevelop!, screen._mobaRestraint! };
+        bool[] Shown() => panels.Select(p => p.GameObject.ActiveInHierarchy).ToArray();
+        Assert.Equal([true, false, false], Shown());
+        Assert.NotEmpty(Rows(screen));
+
+        Click(career, screen._developToggle!);
+        Assert.Equal([false, true, false], Shown());
+        Assert.True(screen._baseToggle!.IsOn is false && screen._developToggle!.IsOn);
+        var first = career.Game.GetPlayerTeam()!.GetAllTeamMember()[0];
+        Assert.Same(first, screen._mobaDevelop!.Member);
+
+        career.UI.RefreshActiveUI();
+        Assert.Equal([false, true, false], Shown());
+        Assert.Same(first, screen._mobaDevelop.Member);
+
+        Click(career, screen._restraintToggle!);
+        Assert.Equal([false, false, true], Shown());
+        var tiles = new[] { screen._mobaRestraint!._hero1!, screen._mobaRestraint._hero2!, screen._mobaRestraint._hero3! };
+        Assert.Equal(new[] { 5, 4, 3 }.Select(level => UIText.GetText("STRINGS.UI.MOBA_BP.HEROLEVEL" + level)), tiles.Select(t => t._level!.Text));
+        Assert.All(tiles, t => Assert.False(string.IsNullOrEmpty(t._name!.Text)));
+
+        screen.BtnClose();
+        screen = Open(career);
+        Assert.Equal([true, false, false], Shown());
+        Assert.True(screen._baseToggle!.IsOn && !screen._restraintToggle!.IsOn);
+    }
+
+    private static void Click(ScreenCareer career, Toggle toggle) =>
+        Vantrel.Game.Tests.GameRoot.Screens.ShellFixture.Click(career.Career.Host, toggle.GameObject);
 }
