@@ -64,4 +64,35 @@ public class StaffTooltipHoverTests
         Hover(career, null);
         Assert.False(panel.GameObject.ActiveSelf);
     }
+
+    [Fact]
+    public void A_tooltip_left_open_when_the_card_closes_is_gone_when_it_opens_again()
+    {
+        using var career = new StaffScreenCareer();
+        var page = OpenCoach(career, [], career.Staff._teamBuildingAvaliable.Take(1).ToArray());
+        var panel = page.GameObject.GetComponentInChildren<UIStaffCoachTeamBuildingPanel>(includeInactive: true)!;
+        Hover(career, page._teamBuilding!._items[0].GameObject);
+        Assert.True(panel.GameObject.ActiveSelf);
+
+        career.Normal<UIStaffDetail>(UIModelName.StaffDetail)._closeBtn!.Press();
+        Hover(career, null);
+        OpenCoach(career, [], career.Coach._data.functionPool);
+
+        Assert.False(panel.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_plan_no_hired_coach_teaches_shows_neither_the_basic_mark_nor_a_portrait()
+    {
+        using var career = new StaffScreenCareer();
+        var initial = CfgManager.Instance.GetInitialTrainingPlan((int)EMGameType.MOBA);
+        var page = OpenCoach(career, [], []);
+        var panel = page.GameObject.GetComponentInChildren<UIStaffCoachTraningPlanPanel>(includeInactive: true)!;
+        var untaught = CfgManager.Instance.GetAllTrainingPlan(EMGameType.MOBA)
+            .First(p => !initial.Contains(p.id) && career.Staff.coaches.All(c => !career.Game.GetStaff(c)!._data.skillPool.Contains(p.id)));
+
+        panel.Show((int)EMGameType.MOBA, (RectTransform)page.Transform, untaught);
+
+        Assert.Equal((false, false), (panel._coachBasic!.ActiveSelf, panel._coach!.GameObject.ActiveSelf));
+    }
 }
