@@ -10,11 +10,12 @@ namespace Vantrel.Desktop;
 /// StaffCoaches, StaffObservers, StaffDetail (the first coach's card), StaffObserverDetail (the first observer's
 /// tasks, searching), ObserverTask (the task panel's search page), StaffRecruit (the observer recruit ways, the first chosen),
 /// StaffEdit (the appearance editor from the secretary tab), StaffRecruitMail (the result mail of a finished observer
-/// recruitment, read in the mailbox).
+/// recruitment, read in the mailbox), StaffPlanHint and StaffActivityHint (the coach's card with the pointer on its
+/// first training plan or its first team-building activity).
 /// </summary>
 public static class StaffScreensDemo
 {
-    public static readonly string[] Screens = ["StaffCenter", "StaffCoaches", "StaffObservers", "StaffDetail", "StaffObserverDetail", "ObserverTask", "StaffRecruit", "StaffEdit", "StaffRecruitMail"];
+    public static readonly string[] Screens = ["StaffCenter", "StaffCoaches", "StaffObservers", "StaffDetail", "StaffObserverDetail", "ObserverTask", "StaffRecruit", "StaffEdit", "StaffRecruitMail", "StaffPlanHint", "StaffActivityHint"];
 
     public static IEnumerator Show(UIManager ui, string screen)
     {
@@ -37,10 +38,12 @@ public static class StaffScreensDemo
             case "StaffObservers":
                 centre.observerBtn?.Press();
                 break;
-            case "StaffDetail":
+            case "StaffDetail" or "StaffPlanHint" or "StaffActivityHint":
                 centre.coachBtn?.Press();
                 yield return null;
                 centre._coachPanel?._coaches[0]._staffInfo?.GetComponent<Button>()?.Press();
+                yield return null;
+                PointAtCoachCard(ui, screen);
                 break;
             case "StaffObserverDetail":
                 centre.observerBtn?.Press();
@@ -63,6 +66,19 @@ public static class StaffScreensDemo
                 yield return null;
                 ui.GetUI<UIStaffRecruit>(UIModelName.StaffRecruit, UIManager.CanvasType.normal)?.seekItem[0].selectBtn?.Press();
                 break;
+        }
+    }
+
+    private static void PointAtCoachCard(UIManager ui, string screen)
+    {
+        var coach = ui.GetUI<UIStaffDetail>(UIModelName.StaffDetail, UIManager.CanvasType.normal)?._coach;
+        if (screen == "StaffPlanHint")
+        {
+            coach?._trainingPlan?._items.FirstOrDefault()?.OnInfoEnter();
+        }
+        else if (screen == "StaffActivityHint")
+        {
+            coach?._teamBuilding?._items.FirstOrDefault()?.OnInfoEnter();
         }
     }
 

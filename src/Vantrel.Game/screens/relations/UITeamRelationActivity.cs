@@ -22,9 +22,21 @@ public sealed class UITeamRelationActivity : Component
     public UICustomProgressBarSplit? _effect;
     public UICustomProgressBarSplit? _risk;
     public GameObject? _select;
+    public UIStaffCoachTeamBuildingPanel? _detailPanel;
+    public RectTransform? _infoRect;
 
     [NonSerialized]
     public CFGTeamBuilding? _teamBuilding;
+
+    protected override void OnCreate()
+    {
+        if (_infoRect != null)
+        {
+            var listener = EventTriggerListener.Get(_infoRect.GameObject);
+            listener.onEnter = _ => OnInfoEnter();
+            listener.onExit = _ => OnInfoExit();
+        }
+    }
 
     public void Show(int id, bool resetSelect) => Show(CfgManager.Instance.GetCfgTeamBuilding(id), resetSelect);
 
@@ -51,6 +63,16 @@ public sealed class UITeamRelationActivity : Component
             Utility.SetActive(_select, false);
         }
     }
+
+    public void OnInfoEnter()
+    {
+        if (_detailPanel != null && _infoRect != null && _teamBuilding != null)
+        {
+            _detailPanel.Show(_infoRect, _teamBuilding);
+        }
+    }
+
+    public void OnInfoExit() => _detailPanel?.Hide();
 
     /// <summary>"All" for every state, else the admitted states' names joined by commas.</summary>
     public static string RequestText(int[] scope) =>

@@ -21,6 +21,8 @@ public sealed class UIStaffCoachTeamBuilding : Component
         {
             return;
         }
+        // A tooltip still open when the card closed had no pointer exit; it must not come back with the card.
+        _items[0]._detailPanel?.Hide();
         foreach (var id in staff._data.functionPool)
         {
             GetItem().Show(id, false);

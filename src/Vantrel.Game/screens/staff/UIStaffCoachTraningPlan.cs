@@ -18,6 +18,8 @@ public sealed class UIStaffCoachTraningPlan : Component
         {
             return;
         }
+        // A tooltip still open when the card closed had no pointer exit; it must not come back with the card.
+        _items[0]._detailPanel?.Hide();
         foreach (var id in staff._data.skillPool)
         {
             GetItem().Show(staff, id);

@@ -40,7 +40,7 @@ public sealed class UIStaffCoachTraningPlanPanel : Component
 
     public void Show(int type, CFGTrainingData MyTrainingData)
     {
-        if (_parent?.Transform is RectTransform home)
+        if ((_parent ?? GameObject.Parent)?.Transform is RectTransform home)
         {
             Show(type, home, MyTrainingData);
         }
@@ -143,13 +143,18 @@ public sealed class UIStaffCoachTraningPlanPanel : Component
         }
     }
 
-    /// <summary>Slots in ability order, whatever the order inside the plan's main focus; effect k fills slot k.</summary>
+    /// <summary>
+    /// Slots in ability order, whatever the order inside the plan's main focus; effect k fills slot k. A NONE entry
+    /// pads the data and gets no slot of its own, so no captionless bar is left over.
+    /// </summary>
     private void ShowFocus(EMGameType game, CFGTrainingData plan)
     {
         var slots = Math.Min(_abilityText.Count, _abilityValue.Count);
+        var abilities = Enum.GetValues<EMGameAblilityMoba>().Where(a => a != EMGameAblilityMoba.NONE && plan.mainFocus.Contains((int)a)).ToList();
+        var shownCount = game == EMGameType.MOBA ? abilities.Count : plan.mainFocus.Length;
         for (var i = 0; i < slots; i++)
         {
-            var shown = i < plan.mainFocus.Length;
+            var shown = i < shownCount;
             _abilityText[i].GameObject.SetActive(shown);
             _abilityValue[i].GameObject.SetActive(shown);
         }
@@ -157,16 +162,10 @@ public sealed class UIStaffCoachTraningPlanPanel : Component
         {
             return;
         }
-        var k = 0;
-        foreach (var ability in Enum.GetValues<EMGameAblilityMoba>().Where(a => a != EMGameAblilityMoba.NONE && plan.mainFocus.Contains((int)a)))
+        for (var k = 0; k < Math.Min(slots, abilities.Count); k++)
         {
-            if (k >= slots)
-            {
-                break;
-            }
-            _abilityText[k].Text = UIText.GetText("STRINGS.CONFIG.MOBA_ABILITY." + ability.ToString().ToUpperInvariant());
+            _abilityText[k].Text = UIText.GetText("STRINGS.CONFIG.MOBA_ABILITY." + abilities[k].ToString().ToUpperInvariant());
             _abilityValue[k].Show(k < plan.effects.Length ? plan.effects[k] / EffectScale : 0f);
-            k++;
         }
     }
 

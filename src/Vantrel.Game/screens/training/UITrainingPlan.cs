@@ -19,7 +19,7 @@ public sealed class UITrainingPlan : UIBase
     public List<Label> _coachEffects = new();
     public List<GameObject> _coachEmpty = new();
     public UINavigation? _navigation;
-    public List<UITrainingPlanItem> _traningPlans = new();
+    public List<UIStaffCoachTraningPlanPanel> _traningPlans = new();
     public Button? _btnLeft;
     public Button? _btnRight;
     public Button? _btnConfirm;
@@ -184,8 +184,9 @@ public sealed class UITrainingPlan : UIBase
             if (p < _avaliableTrainingPlan.Count && _member != null)
             {
                 var plan = CfgManager.Instance.GetTrainingPlanData(_avaliableTrainingPlan[p]);
-                card.Show(_member, plan, card.Selected);
-                card.GameObject.SetActive(true);
+                card.Show((int)Career.gameType, plan);
+                card.SetExpWaringEnable(_member.experienceCurrent < plan.expCost);
+                card.SetEnduranceWaringEnable(_member.enduranceCurrent < plan.enduranceCost);
             }
             else
             {

@@ -222,7 +222,7 @@ public class TrainingScreenTests
         Press(plans._btnLeft);
         Press(plans._navigation._buttons[0]);
         Assert.Equal(0, plans._index);
-        Assert.True(plans._traningPlans[0].Selected);
+        Assert.True(plans._traningPlans[0]._select!.ActiveSelf);
         Assert.Equal(plans._currentTrainingData!.id, plans._traningPlans[0].trainingDataID);
     }
 
@@ -283,7 +283,7 @@ public class TrainingScreenTests
         Assert.False(plans._btnConfirm!.Interactable);
         Assert.False(plans._btnAds.Interactable);
         Assert.Equal(string.Empty, plans._summaryText!.Text);
-        Assert.DoesNotContain(plans._traningPlans, card => card.Selected);
+        Assert.DoesNotContain(plans._traningPlans, card => card._select!.ActiveSelf);
 
         var other = career.Game._team.Values.First(t => t != career.Game.GetPlayerTeam() && t._data.game == EMGameType.MOBA);
         member.TransferToTeam(other._data.id, 2, false, 0, null);
