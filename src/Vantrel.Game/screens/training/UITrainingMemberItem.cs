@@ -23,6 +23,8 @@ public sealed class UITrainingMemberItem : UIScrollViewLayoutGroupItem
     public Label? _trainName;
     public Vantrel.Engine.Scene.GameObject? _noTrain;
     public Vantrel.Engine.Scene.GameObject? _noCoach;
+    public UIStaffCoachTraningPlanPanel? _detailPanel;
+    public RectTransform? _infoRect;
 
     [NonSerialized]
     public UITrainingBase? _overView;
@@ -53,8 +55,25 @@ public sealed class UITrainingMemberItem : UIScrollViewLayoutGroupItem
         UIShell.Bind(_confirm, OnClickSetPlan);
         UIShell.Bind(_adsBtn, AdsFinishPlan);
         UIShell.Bind(GameObject.GetComponent<Button>(), Click);
+        if (_infoRect != null)
+        {
+            var listener = EventTriggerListener.Get(_infoRect.GameObject);
+            listener.onEnter = _ => OnInfoEnter();
+            listener.onExit = _ => OnInfoExit();
+        }
         _init = true;
     }
+
+    /// <summary>The running plan's tooltip; nothing without a tooltip panel or before the row shows a running plan.</summary>
+    public void OnInfoEnter()
+    {
+        if (_detailPanel != null && _infoRect != null && data != null && Mymember != null)
+        {
+            _detailPanel.Show((int)Mymember._data.game, _infoRect, data);
+        }
+    }
+
+    public void OnInfoExit() => _detailPanel?.Hide();
 
     public void ShowItem(int index, EMTeamMember member)
     {
@@ -165,6 +184,7 @@ public sealed class UITrainingMemberItem : UIScrollViewLayoutGroupItem
     private void ShowIdle(EMTeamMember member)
     {
         data = null;
+        Utility.SetActive(_infoRect?.GameObject, false);
         Utility.SetActive(_adsBtn?.GameObject, false);
         if (_icon != null)
         {
@@ -193,6 +213,7 @@ public sealed class UITrainingMemberItem : UIScrollViewLayoutGroupItem
     private void ShowRunning(TrainingData._trainingPlanItem plan)
     {
         data = CfgManager.Instance.GetTrainingPlanData(plan.id);
+        Utility.SetActive(_infoRect?.GameObject, true);
         if (_icon != null)
         {
             _icon.Sprite = ResourceManager.FindSprite(PlanLogoFolder, data.icon);

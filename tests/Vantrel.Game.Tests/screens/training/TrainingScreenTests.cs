@@ -326,4 +326,30 @@ public class TrainingScreenTests
 
     private static void Click(ScreenCareer career, Toggle toggle) =>
         Vantrel.Game.Tests.GameRoot.Screens.ShellFixture.Click(career.Career.Host, toggle.GameObject);
+
+    [Fact]
+    public void The_info_mark_of_a_running_plan_shows_its_tooltip_until_the_pointer_leaves()
+    {
+        using var career = new ScreenCareer(days: 1);
+        var member = Ready(career);
+        var screen = Open(career);
+        Assert.False(Rows(screen)[0]._infoRect!.GameObject.ActiveSelf);
+        Press(ChooseFirstPlan(career, screen)._btnConfirm);
+        career.Career.Host.Step();
+        var row = Rows(screen)[0];
+        var panel = row._detailPanel!;
+        var world = career.Career.Host.World;
+        void Hover(System.Numerics.Vector2 point)
+        {
+            world.Input.Enqueue(Vantrel.Engine.Input.InputEvent.Move(point.X, world.ScreenSize.Y - point.Y));
+            career.Career.Host.Step(2);
+        }
+
+        Hover(row._infoRect!.ScreenRect.Center);
+        Assert.True(panel.GameObject.ActiveInHierarchy);
+        Assert.Equal(career.Game._trainingManager.GetTraningData(member._data.id)._trainingPlan.id, panel.trainingDataID);
+
+        Hover(new System.Numerics.Vector2(2, 2));
+        Assert.False(panel.GameObject.ActiveSelf);
+    }
 }
