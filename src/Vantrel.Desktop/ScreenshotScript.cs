@@ -9,7 +9,7 @@ namespace Vantrel.Desktop;
 /// Debug aid for screenshots: "--open-screen NAME" drives the game to a screen through its own buttons and screens
 /// (Login, Setting, LeagueSelect, TeamInit, GameMain, NextDay, Pause, PerGame, Calendar, Record, ChampionshipJourney, Cup,
 /// CompetitionDetail, Tutorial, BPSetting, PerGameTactic, BanPick, BanPickRed, BanPickEnd, MonthEnd, the watched match's LoadingMatch,
-/// MatchLive, MatchLiveX2, MatchStatistics, MatchTactics, MatchTeamFight, MatchFinish, MatchResult, Email, EventMail, Dialog, the mail views of <see cref="MailViewsDemo"/> and <see cref="LeagueMailViewsDemo"/>, and the business screens of
+/// MatchLive, MatchLiveX2, MatchStatistics, MatchTactics, MatchTeamFight, MatchFinish, MatchResult, Email, EventMail, Dialog, the mail views of <see cref="MailViewsDemo"/>, <see cref="LeagueMailViewsDemo"/> and <see cref="RequestMailViewsDemo"/>, and the business screens of
 /// <see cref="BusinessScreensDemo"/>, the staff screens of <see cref="StaffScreensDemo"/>, the relations screens of <see cref="RelationsScreensDemo"/> and the transfer screen of <see cref="TransferScreensDemo"/>, the contract screens of <see cref="ContractScreensDemo"/>, the skill screens of <see cref="SkillScreensDemo"/>), founding a club on the way. The splash is
 /// skipped. BanPick waits at the player's first step with a hero chosen in the dialog, BanPickRed at a counting step of
 /// the opponent, BanPickEnd with the swap panel open after the picks. MonthEnd moves the date to the eve of a month's last
@@ -157,6 +157,9 @@ public sealed class ScreenshotScript : Component
                 break;
             case var leagueMail when LeagueMailViewsDemo.Owns(leagueMail):
                 yield return LeagueMailViewsDemo.Show(ui, leagueMail);
+                break;
+            case var requestMail when RequestMailViewsDemo.Owns(requestMail):
+                yield return RequestMailViewsDemo.Show(ui, requestMail);
                 break;
             case "Business" or "BusinessProducts" or "BusinessPublicity" or "CupSponsors" or "Publicity" or "Catalogue" or "StartProduct":
                 yield return BusinessScreensDemo.Business(ui, Screen);
