@@ -34,7 +34,7 @@ public static class ExtraPotentialReward
         MarkDefault(entries);
         foreach (var entry in entries.Where(e => e.seleted))
         {
-            if (game.GetTeamMember(entry.memberID) is not { } member)
+            if (game._teamMember.GetValueOrDefault(entry.memberID) is not { } member)
             {
                 continue;
             }

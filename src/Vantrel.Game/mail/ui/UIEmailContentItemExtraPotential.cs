@@ -104,7 +104,7 @@ public sealed class UIEmailContentItemExtraPotential : UIEmailContentItem
         for (var i = 0; i < _extraPotentials.Count; i++)
         {
             var entry = _extraPotentials[i];
-            if (game?.GetTeamMember(entry.memberID) is not { } member || Rows.Row(_rowTemplate, shown) is not { } row)
+            if (game?._teamMember.GetValueOrDefault(entry.memberID) is not { } member || Rows.Row(_rowTemplate, shown) is not { } row)
             {
                 continue;
             }

@@ -39,7 +39,7 @@ public sealed class UIEmailContentPreGameAnelyze : UIEmailContentItem
         base.ShowContent(baseContent, data);
         var game = GameManager.Instance?._gameData;
         var pre = data.data as EmailData.PreGameData;
-        var opponent = pre != null ? game?.GetTeam(pre._nextTeamID) : null;
+        var opponent = pre != null ? game?._team.GetValueOrDefault(pre._nextTeamID) : null;
         myMatch = game?.GetPlayerTeam()?.GetPastRecordMatch().ToList() ?? new List<EMMatch>();
         ShowHistory();
         if (pre == null || opponent == null || game == null)

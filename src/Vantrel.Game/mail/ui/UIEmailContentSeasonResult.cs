@@ -66,7 +66,7 @@ public sealed class UIEmailContentSeasonResult : UIEmailContentItem
         var best = BestFive(_season, _statsData);
         for (var i = 0; i < _playerHeadList.Length; i++)
         {
-            var member = i < best.Count ? game.GetTeamMember(best[i]) : null;
+            var member = i < best.Count ? game._teamMember.GetValueOrDefault(best[i]) : null;
             Utility.SetActive(_playerHeadList[i].GameObject, member != null);
             if (member != null)
             {
@@ -78,7 +78,7 @@ public sealed class UIEmailContentSeasonResult : UIEmailContentItem
         {
             _competitionDetail.Text = UIRichTextSelector.Link(UIRichTextSelector.LeagueKind, _season.EMSeasonId, UIText.GetText(LeagueKeys + "LEAGUEDETAIL"));
         }
-        var star = best.Count > 0 ? game.GetTeamMember(best[0]) : null;
+        var star = best.Count > 0 ? game._teamMember.GetValueOrDefault(best[0]) : null;
         var value = best.Count > 0 ? CalculateKDA(_season._teamMemberStatsData[best[0]]) : 0f;
         MailViewRows.SetText(_seasonReprot, string.Format(CultureInfo.InvariantCulture, UIText.GetText(LeagueKeys + "LEAGUEOVER"), played, wins,
             star?._data.nickName ?? string.Empty, value.ToString("0.0", CultureInfo.InvariantCulture), played));
@@ -124,7 +124,7 @@ public sealed class UIEmailContentSeasonResult : UIEmailContentItem
         var shown = 0;
         foreach (var (teamId, place) in places)
         {
-            if (game?.GetTeam(teamId) is not { } team || rows.Row(template, shown) is not { } row)
+            if (game?._team.GetValueOrDefault(teamId) is not { } team || rows.Row(template, shown) is not { } row)
             {
                 continue;
             }
@@ -149,7 +149,7 @@ public sealed class UIEmailContentSeasonResult : UIEmailContentItem
         }
         var star = _seasonStars[slot];
         var id = _statsData.FirstOrDefault(_season._teamMemberStatsData.ContainsKey);
-        var member = game.GetTeamMember(id);
+        var member = game._teamMember.GetValueOrDefault(id);
         star.SetActive(member != null);
         if (member == null)
         {

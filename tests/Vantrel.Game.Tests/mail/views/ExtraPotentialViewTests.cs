@@ -25,7 +25,7 @@ public class ExtraPotentialViewTests
         ]);
         game._emailManager.SendPlayerExtraPotential([new EmailData.PlayerExtraPotential { memberID = members[2]._data.id, addPotential = 3f }]);
 
-        var view = Open(shell, 1);
+        var view = MailReader.Open<UIEmailContentItemExtraPotential>(shell, EmailType.PlayerExtraPotential, 1);
         var rows = Rows(view);
         Assert.Equal(["Potential +0.15", "Potential +0.10"], rows.Select(r => r.FindChild("Reward")!.GetComponent<Label>()!.Text));
         Assert.True(rows[0].FindChild("Select")!.ActiveSelf);
@@ -36,11 +36,11 @@ public class ExtraPotentialViewTests
 
         Assert.Equal(potentials[0], members[0]._data.potential);
         Assert.Equal(potentials[1] + 10, members[1]._data.potential);
-        view = Open(shell, 1);
+        view = MailReader.Open<UIEmailContentItemExtraPotential>(shell, EmailType.PlayerExtraPotential, 1);
         Assert.True(Rows(view)[1].FindChild("Select")!.ActiveSelf);
         Assert.False(Rows(view)[0].GetComponent<Button>()!.Interactable);
 
-        view = Open(shell, 0);
+        view = MailReader.Open<UIEmailContentItemExtraPotential>(shell, EmailType.PlayerExtraPotential, 0);
         view._cancel!.Press();
         Assert.True(view._data!.Responed);
         Assert.Equal(potentials[2], members[2]._data.potential);
@@ -65,17 +65,6 @@ public class ExtraPotentialViewTests
 
         Assert.Equal(potential + 15, member._data.potential);
         Assert.Empty(shell.Errors);
-    }
-
-    private static UIEmailContentItemExtraPotential Open(ShellFixture shell, int row)
-    {
-        if (!shell.Shown(UIModelName.Email))
-        {
-            shell.Press(UIModelName.GameMain, "Top/Mail");
-        }
-        var mailbox = shell.Screen<UIEmail>(UIModelName.Email);
-        mailbox.ShownRows.Where(r => r._data?.tpye == EmailType.PlayerExtraPotential).ElementAt(row)._showDetails!.Press();
-        return (UIEmailContentItemExtraPotential)mailbox._content!.GetContentItem(EmailType.PlayerExtraPotential);
     }
 
     private static List<GameObject> Rows(UIEmailContentItemExtraPotential view) =>

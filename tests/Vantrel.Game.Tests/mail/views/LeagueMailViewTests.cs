@@ -21,7 +21,7 @@ public class LeagueMailViewTests
         game._emailManager.SendLeagueSeasonRoundEnd(season, 0);
         game._emailManager.SendLeagueSeasonRoundEnd(season, 999);
 
-        var view = Open<UIEmailContentThisRoundResult>(shell, EmailType.LeagueRoundResult, 1);
+        var view = MailReader.Open<UIEmailContentThisRoundResult>(shell, EmailType.LeagueRoundResult, 1);
         var lines = view._dialog!.Text.Split('\n');
         Assert.Equal("Round 1", view._round!.Text);
         Assert.Equal(matches.Count + 1, lines.Length);
@@ -30,7 +30,7 @@ public class LeagueMailViewTests
         Assert.Equal(season._rankData.Count, ActiveRows(view._rankRow!).Count);
         Assert.Equal(matches.Count, ActiveRows(view._matchRow!).Count);
 
-        view = Open<UIEmailContentThisRoundResult>(shell, EmailType.LeagueRoundResult, 0);
+        view = MailReader.Open<UIEmailContentThisRoundResult>(shell, EmailType.LeagueRoundResult, 0);
         Assert.Equal("Round 1000", view._round!.Text);
         Assert.DoesNotContain('\n', view._dialog!.Text);
         Assert.Empty(ActiveRows(view._matchRow!));
@@ -58,7 +58,7 @@ public class LeagueMailViewTests
         var data = (EmailData.SeasonResult)game._emailManager._email.Single().data!;
         data._relegationRank = new Dictionary<int, int> { [season._teams[^1]] = season._teams.Count - 1 };
 
-        var view = Open<UIEmailContentSeasonResult>(shell, EmailType.LeagueSeasonResult, 0);
+        var view = MailReader.Open<UIEmailContentSeasonResult>(shell, EmailType.LeagueSeasonResult, 0);
 
         Assert.Equal("2.3 Kills per match", Text(view._seasonStars[0], "points"));
         Assert.Equal("5.0 Assists per match", Text(view._seasonStars[1], "points"));
@@ -87,7 +87,7 @@ public class LeagueMailViewTests
         game._emailManager._email.Clear();
         game._emailManager.SendPreMatch(next);
 
-        var view = Open<UIEmailContentPreGameAnelyze>(shell, EmailType.MatchPreAnalyze, 0);
+        var view = MailReader.Open<UIEmailContentPreGameAnelyze>(shell, EmailType.MatchPreAnalyze, 0);
         Assert.Equal(["2.3", "0.7", "1.7"], new[] { view._keyKills!.Text, view._keyDeaths!.Text, view._keyAssists!.Text });
         Assert.Equal("Next match: " + opponent.GetName(), view._nextMatch!.Text);
         Assert.True(view._historyEmpty!.ActiveSelf);
@@ -95,7 +95,7 @@ public class LeagueMailViewTests
         Play(season.GetMatchs(CompetitionPhase.Regular, 0));
         Play(season.GetMatchs(CompetitionPhase.Regular, 1));
         var stored = game.GetPlayerTeam()!.GetPastRecordMatch();
-        view = Open<UIEmailContentPreGameAnelyze>(shell, EmailType.MatchPreAnalyze, 0);
+        view = MailReader.Open<UIEmailContentPreGameAnelyze>(shell, EmailType.MatchPreAnalyze, 0);
         var top = view._historyRow!.GetComponent<UICalenderDayMatchItem>()!;
         Assert.Equal(stored[^1].Team1!.GetName(), top._team1!.Text);
         Assert.False(view._historyEmpty!.ActiveSelf);
@@ -123,7 +123,7 @@ public class LeagueMailViewTests
             data = new EmailData.IdList { _ids = [1] },
         }, false);
 
-        var view = Open<UIEmailContentItem>(shell, type, 0);
+        var view = MailReader.Open<UIEmailContentItem>(shell, type, 0);
         var label = view switch
         {
             UIEmailContentThisRoundResult round => round._dialog,
@@ -149,17 +149,6 @@ public class LeagueMailViewTests
 
     private static void Stats(EMSeason season, int id, int kills, int deads, int assists, int games) =>
         season._teamMemberStatsData[id] = new EMSeason.TeamMemberStatsData(id) { kills = kills, deads = deads, assists = assists, _totalGame = games };
-
-    private static T Open<T>(ShellFixture shell, EmailType type, int row) where T : UIEmailContentItem
-    {
-        if (!shell.Shown(UIModelName.Email))
-        {
-            shell.Press(UIModelName.GameMain, "Top/Mail");
-        }
-        var mailbox = shell.Screen<UIEmail>(UIModelName.Email);
-        mailbox.ShownRows.Where(r => r._data?.tpye == type).ElementAt(row)._showDetails!.Press();
-        return (T)mailbox._content!.GetContentItem(type);
-    }
 
     private static List<GameObject> ActiveRows(GameObject template) => template.Parent!.Children.Where(r => r.ActiveSelf && r.Name == template.Name).ToList();
 

@@ -14,7 +14,7 @@ public class RequestMailViewTests
         var trade = new EMCommunication.CommunicationTrade { _club = OtherClub(game), _time = 5 };
         game._emailManager.SendCommunicationTrade(trade);
 
-        var view = Open<UIEmailContentTradeRequest>(shell, EmailType.Communication_Trade);
+        var view = MailReader.Open<UIEmailContentTradeRequest>(shell, EmailType.Communication_Trade);
         Assert.Equal("Later", Label(view._confirm!));
         Assert.True(view._trade!._detailButton!.Interactable);
         view._btnRefuse!.Press();
@@ -22,7 +22,7 @@ public class RequestMailViewTests
         Assert.Equal(EMCommunication.CommunicationTradeState.Refused, trade._state);
         Assert.True(trade._beRead);
         Assert.True(view._data!.Responed);
-        view = Open<UIEmailContentTradeRequest>(shell, EmailType.Communication_Trade);
+        view = MailReader.Open<UIEmailContentTradeRequest>(shell, EmailType.Communication_Trade);
         Assert.Equal("Refused", view._trade!._timeText!.Text);
         Assert.Equal("Refused", Label(view._btnRefuse!));
         Assert.False(view._btnRefuse!.Interactable);
@@ -38,7 +38,7 @@ public class RequestMailViewTests
         var trade = new EMCommunication.CommunicationTrade { _club = OtherClub(game), _time = 5 };
         game._emailManager.SendCommunicationTrade(trade);
 
-        var view = Open<UIEmailContentTradeRequest>(shell, EmailType.Communication_Trade);
+        var view = MailReader.Open<UIEmailContentTradeRequest>(shell, EmailType.Communication_Trade);
         view._confirm!.Press();
         Assert.True(view._data!.Responed);
         Assert.Equal(EMCommunication.CommunicationTradeState.Waiting, trade._state);
@@ -48,7 +48,7 @@ public class RequestMailViewTests
         Assert.True(shell.Shown(UIModelName.CommunicationNewTrade));
 
         trade._state = EMCommunication.CommunicationTradeState.Agreed;
-        view = Open<UIEmailContentTradeRequest>(shell, EmailType.Communication_Trade);
+        view = MailReader.Open<UIEmailContentTradeRequest>(shell, EmailType.Communication_Trade);
         Assert.Equal("Agreed", Label(view._confirm!));
         Assert.False(view._trade!._detailButton!.Interactable);
         Assert.Empty(shell.Errors);
@@ -61,13 +61,13 @@ public class RequestMailViewTests
         var train = new EMCommunication.CommunicationTrain { _club = OtherClub(game), _time = 4, _trainPosition = 2, _trainHero = 4 };
         game._emailManager.SendCommunicationTrain(train);
 
-        var view = Open<UIEmailContentTrainRequest>(shell, EmailType.Communication_Train);
+        var view = MailReader.Open<UIEmailContentTrainRequest>(shell, EmailType.Communication_Train);
         Assert.Equal(UICommunicationNewTradeItem.ValidityText(4), view._timeText!.Text);
         Assert.Contains(UIText.GetText("STRINGS.UI.MOBA_BP.MCM_TANK"), view._trainText!.Text, StringComparison.Ordinal);
         view._btnDetail!.Press();
         Assert.True(shell.Shown(UIModelName.CommunicationTrain));
 
-        view = Open<UIEmailContentTrainRequest>(shell, EmailType.Communication_Train);
+        view = MailReader.Open<UIEmailContentTrainRequest>(shell, EmailType.Communication_Train);
         view._btnRefuse!.Press();
         Assert.Equal(EMCommunication.CommunicationTrainState.Refused, train._state);
         Assert.Equal("Refused", view._timeText!.Text);
@@ -88,7 +88,7 @@ public class RequestMailViewTests
             data = type == EmailType.Communication_Trade ? new EmailData.TradeRequest() : new EmailData.TrainRequest(),
         }, false);
 
-        var view = Open<UIEmailContentRequest>(shell, type);
+        var view = MailReader.Open<UIEmailContentRequest>(shell, type);
 
         Assert.Equal(UIText.GetText(UIEmailContentRequest.InvalidKey), view._content!.Text);
         Assert.True(view._data!.Responed);
@@ -107,17 +107,6 @@ public class RequestMailViewTests
     }
 
     private static int OtherClub(EMGame game) => game._club.Keys.First(id => id != game.GetPlayerTeam()!.GetClub()!._data.id);
-
-    private static T Open<T>(ShellFixture shell, EmailType type) where T : UIEmailContentItem
-    {
-        if (!shell.Shown(UIModelName.Email))
-        {
-            shell.Press(UIModelName.GameMain, "Top/Mail");
-        }
-        var mailbox = shell.Screen<UIEmail>(UIModelName.Email);
-        mailbox.ShownRows.First(r => r._data?.tpye == type)._showDetails!.Press();
-        return (T)mailbox._content!.GetContentItem(type);
-    }
 
     private static string Label(Button button) => button.GameObject.Children[0].GetComponent<Label>()!.Text;
 }
