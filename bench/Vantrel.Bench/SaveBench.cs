@@ -76,7 +76,7 @@ public sealed class SaveBench : IBenchmark
     }
 
     /// <summary>A host whose running game is the cached career, loaded through the slot; null when it does not load.</summary>
-    private static HeadlessHost? OpenCachedCareer(int seasons, bool remake = false)
+    internal static HeadlessHost? OpenCachedCareer(int seasons, bool remake = false)
     {
         var cache = AutoplayCareerFile.CachePath(seasons);
         if (remake || !File.Exists(cache))

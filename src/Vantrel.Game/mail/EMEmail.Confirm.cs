@@ -15,7 +15,7 @@ public partial class EMEmail
     public static bool HasConfirmEffect(EmailType type) => type is EmailType.PlayerResearch or EmailType.FinanceMonthReport or EmailType.FinanceMaintenanceFee
         or EmailType.MatchResult or EmailType.LeagueSponsorGet or EmailType.LeagueSeasonResultTeam or EmailType.LeagueSeasonEndSponsorPrize
         or EmailType.LeagueSeasonEndSponsor or EmailType.CupSecretaryEnd or EmailType.ClubEndorsementResult or EmailType.CupRegister
-        or EmailType.PlayerSale;
+        or EmailType.PlayerSale or EmailType.PlayerExtraPotential;
 
     /// <summary>Answers a mail that waits for it and applies its effect; false when it was answered before or needs no answer.</summary>
     public bool Confirm(EmailData mail, IReadOnlyCollection<int>? joinedCups = null)
@@ -99,6 +99,9 @@ public partial class EMEmail
                 break;
             case (EmailType.PlayerSale, EmailData.TransferHistoryList sales):
                 finance.Income(mail.time, "STRINGS.UI.CONTRACT.TRANSFERFEE", sales._transfers.Sum(t => t.price), TransactionItem.IncomeType.TransferIncome, mail.seasonId);
+                break;
+            case (EmailType.PlayerExtraPotential, EmailData.ExtraPotentialList rewards):
+                ExtraPotentialReward.Apply(game, rewards._entries);
                 break;
             case (EmailType.CupRegister, EmailData.IdList cups):
                 EMCup.ConfirmSignUp(cups._ids, joinedCups);

@@ -1,0 +1,75 @@
+using System.Diagnostics;
+using Vantrel.Engine.Diagnostics;
+using VantrelGame;
+
+namespace Vantrel.Bench;
+
+/// <summary>
+/// Opening each mail of a ten-season career in the reader, with the frame that lays it out, plus the league's round,
+/// season and pre-match mails of its last season; the figure is the slowest view's median.
+/// </summary>
+public sealed class MailViewBench : IBenchmark
+{
+    private const int Seasons = 10;
+    private const int QuickSeasons = 1;
+    private static readonly int Rounds = BenchMode.Size(9, 3);
+
+    public string Prefix => "mail";
+
+    public IEnumerable<Figure> Run(Func<string, bool> wanted)
+    {
+        if (!wanted("mail.open_view_ms"))
+        {
+            yield break;
+        }
+        var seasons = BenchMode.Quick ? QuickSeasons : Seasons;
+        var console = EngineLog.WriteToConsole;
+        EngineLog.WriteToConsole = false;
+        using var host = SaveBench.OpenCachedCareer(seasons) ?? SaveBench.OpenCachedCareer(seasons, remake: true)
+            ?? throw new InvalidOperationException("A career file made just now does not load.");
+        host.World.MakeCurrent();
+        UICanvasSetup.Build();
+        var game = GameManager.Instance!._gameData!;
+        // Views are timed without the answers auto-confirm would book on showing.
+        foreach (var type in Enum.GetValues<EmailType>())
+        {
+            game.GameSetting.SetEmailAuto(type, false);
+        }
+        SendLeagueMails(game);
+        UIShell.ShowStack(UIModelName.Email);
+        host.Step();
+        var reader = UIManager.Instance!.GetUI<UIEmail>(UIModelName.Email, UIManager.CanvasType.normal)!._content!;
+        var slowest = 0.0;
+        foreach (var mail in game._emailManager._email.ToList())
+        {
+            var times = new List<double>();
+            for (var i = 0; i < Rounds; i++)
+            {
+                var watch = Stopwatch.StartNew();
+                reader.ShowContent([mail]);
+                host.Step();
+                times.Add(watch.Elapsed.TotalMilliseconds);
+            }
+            times.Sort();
+            slowest = Math.Max(slowest, times[times.Count / 2]);
+        }
+        UIShell.HideStack(UIModelName.Email);
+        GameManager.Instance._gameData = null;
+        EngineLog.WriteToConsole = console;
+        yield return new Figure("mail.open_view_ms", slowest, "ms");
+    }
+
+    private static void SendLeagueMails(EMGame game)
+    {
+        if (game.GetPlayerTeam()?.GetCurrentLeague()?.GetCurrentSeason() is not { } season)
+        {
+            return;
+        }
+        game._emailManager.SendLeagueSeasonRoundEnd(season, 0);
+        game._emailManager.SendLeagueSeasonEnd(season);
+        if (game.GetPlayerTeam()!.GetNextMatch() is { } next)
+        {
+            game._emailManager.SendPreMatch(next);
+        }
+    }
+}
