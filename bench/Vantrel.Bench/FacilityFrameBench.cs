@@ -1,4 +1,3 @@
-using Vantrel.Engine.Diagnostics;
 using VantrelGame;
 
 namespace Vantrel.Bench;
@@ -16,11 +15,6 @@ public sealed class FacilityFrameBench : IBenchmark
         {
             yield break;
         }
-        EngineLog.WriteToConsole = false;
-        var (host, _) = ScreenFrames.StartCareer(Seed);
-        using var disposing = host;
-        UIManager.Instance!.Command(UIOperation.ShowStack, UIModelName.Facility, UIManager.CanvasType.normal, [true]);
-        host.Step();
-        yield return new Figure("ui.facility_frame_us", ScreenFrames.MeanFrameMicroseconds(host, () => { }), "us");
+        yield return new Figure("ui.facility_frame_us", ScreenFrames.OpenedScreenMicroseconds(Seed, UIModelName.Facility, true), "us");
     }
 }

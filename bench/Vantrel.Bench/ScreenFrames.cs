@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
+using Vantrel.Engine.Diagnostics;
 using Vantrel.Engine.Hosting;
 using Vantrel.Engine.Rendering;
 using Vantrel.Engine.UI;
@@ -19,6 +20,17 @@ public static class ScreenFrames
         host.World.ScreenSize = new Vector2(1280, 720);
         UICanvasSetup.Build();
         return (host, BenchCareer.Create(host, seed));
+    }
+
+    /// <summary>The mean frame of one screen opened on the stack over a new career, the host disposed afterwards.</summary>
+    public static double OpenedScreenMicroseconds(int seed, UIModelName screen, params object?[] argument)
+    {
+        EngineLog.WriteToConsole = false;
+        var (host, _) = StartCareer(seed);
+        using var disposing = host;
+        UIManager.Instance!.Command(UIOperation.ShowStack, screen, UIManager.CanvasType.normal, argument.ToList());
+        host.Step();
+        return MeanFrameMicroseconds(host, () => { });
     }
 
     /// <summary>The mean microseconds of a frame, <paramref name="beforeFrame"/> run at the start of each.</summary>

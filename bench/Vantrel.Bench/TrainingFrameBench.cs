@@ -1,4 +1,3 @@
-using Vantrel.Engine.Diagnostics;
 using VantrelGame;
 
 namespace Vantrel.Bench;
@@ -16,11 +15,6 @@ public sealed class TrainingFrameBench : IBenchmark
         {
             yield break;
         }
-        EngineLog.WriteToConsole = false;
-        var (host, _) = ScreenFrames.StartCareer(Seed);
-        using var disposing = host;
-        UIManager.Instance!.Command(UIOperation.ShowStack, UIModelName.Training, UIManager.CanvasType.normal, []);
-        host.Step();
-        yield return new Figure("ui.training_frame_us", ScreenFrames.MeanFrameMicroseconds(host, () => { }), "us");
+        yield return new Figure("ui.training_frame_us", ScreenFrames.OpenedScreenMicroseconds(Seed, UIModelName.Training), "us");
     }
 }
