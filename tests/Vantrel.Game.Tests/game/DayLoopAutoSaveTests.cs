@@ -30,8 +30,9 @@ public class DayLoopAutoSaveTests
         career.Host.RunUntil(() => career.Saves.Count >= 2 || !career.Runner.IsRunning || !Pause(), 6000, HeadlessCareer.FrameSeconds);
         career.Runner.OnClickManager();
         career.Host.RunUntil(() => !career.Runner.IsRunning, 2000, HeadlessCareer.FrameSeconds);
-        career.Host.RunUntil(() => !slot.IsSaving() || !Pause(), 6000, HeadlessCareer.FrameSeconds);
-        career.Host.Step(1, HeadlessCareer.FrameSeconds);
+        // The last day's save may start after the loop closed; the slot is settled once it stays idle a few frames.
+        var idleFrames = 0;
+        career.Host.RunUntil(() => Idle(slot, ref idleFrames), 6000, HeadlessCareer.FrameSeconds);
 
         // The first save's capture let the next day run; the second day's save waited for the held write.
         Assert.Equal(1, heldSaves);
@@ -42,6 +43,12 @@ public class DayLoopAutoSaveTests
         Assert.Equal(SaveSystem.Status.InActive, slot.status);
         slot.Refresh();
         Assert.NotNull(slot._saveInfo);
+    }
+
+    private static bool Idle(SaveSystem<EMGame> slot, ref int idleFrames)
+    {
+        idleFrames = slot.status == SaveSystem.Status.InActive ? idleFrames + 1 : 0;
+        return idleFrames >= 5 || !Pause();
     }
 
     private static bool Pause()
