@@ -69,7 +69,7 @@ public class ShellContentTests
     private static IEnumerable<string> MemberCardKeys() =>
         new[]
         {
-            MemberPayment.AskKey, MemberPayment.CannotPayKey, UITeamMemberInvestigate.InvestigateKey, UITeamMemberInvestigate.InvestigatedKey,
+            UITeamMemberInvestigate.InvestigateKey, UITeamMemberInvestigate.InvestigatedKey,
             UITeamMemberInvestigate.InvestigatingKey, UITeamMemberInvestigate.ViewRelationKey, UITeamMemberInvestigate.RelationLockedKey,
             "STRINGS.UI.STAFF_DETAIL.PLAYERVALUE", "STRINGS.UI.STAFF_DETAIL.SALARYUNTIL", "STRINGS.UI.STAFF_DETAIL.CONTRACTEXTENDED",
             "STRINGS.UI.STAFF_DETAIL.TRANSFERWINDOWCLOSED", "STRINGS.UI.STAFF_DETAIL.TRANSFERLOCKED", "STRINGS.UI.STAFF_DETAIL.CANCELLISTING",

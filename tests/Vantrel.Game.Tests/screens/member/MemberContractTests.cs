@@ -101,12 +101,12 @@ public class MemberContractTests
         var panel = career.Card._contractSelf!;
 
         MemberScreenCareer.Press(panel, "Terminate");
-        career.AnswerMessageBox(ok: false);
+        career.AnswerPayment(ok: false);
         Assert.Equal(before, ContractLines());
         Assert.Contains(member._data.id, career.Game.GetPlayerTeam()!._data.members);
 
         MemberScreenCareer.Press(panel, "Terminate");
-        career.AnswerMessageBox(ok: true);
+        career.AnswerPayment(ok: true);
         Assert.Equal(before + 1, ContractLines());
         Assert.Equal(ContractStatus.FreeAgent, member._contractStatus);
         Assert.DoesNotContain(member._data.id, career.Game.GetPlayerTeam()!._data.members);

@@ -38,12 +38,13 @@ public class MemberInjuryTests
         Assert.Equal(UIText.GetText(CfgManager.Instance.GetMentalInjure(1).name), panel._injuryName!.TextControl!.Text);
 
         MemberScreenCareer.Press(panel, "Treat");
-        career.AnswerMessageBox(ok: false);
+        Assert.Equal(-(member.PlayerValue / 24), career.Payment._transactionItems.Single().cost);
+        career.AnswerPayment(ok: false);
         Assert.False(member.beTreated);
         Assert.Equal(fund, career.Game._finance.CirculatingFund);
 
         MemberScreenCareer.Press(panel, "Treat");
-        career.AnswerMessageBox(ok: true);
+        career.AnswerPayment(ok: true);
         Assert.True(member.beTreated);
         Assert.Equal(fund - member.PlayerValue / 24, career.Game._finance.CirculatingFund);
         Assert.Equal(1, member.mentalInjuredId);
@@ -65,6 +66,20 @@ public class MemberInjuryTests
         career.AnswerMessageBox(ok: true);
         Assert.False(member.beTreated);
         Assert.Equal(fund, career.Game._finance.CirculatingFund);
+    }
+
+    [Fact]
+    public void A_club_that_cannot_pay_the_treatment_cannot_confirm_it()
+    {
+        var (career, member, panel) = Injured(healthCentre: true);
+        using var _ = career;
+        career.Game._finance._circulatingFund = member.PlayerValue / 24 - 1;
+
+        MemberScreenCareer.Press(panel, "Treat");
+
+        Assert.False(career.Payment._btnConfirm!.Interactable);
+        career.AnswerPayment(ok: false);
+        Assert.False(member.beTreated);
     }
 
     [Fact]

@@ -78,6 +78,16 @@ internal sealed class MemberScreenCareer : IDisposable
 
     public void AnswerMessageBox(bool ok) => Press(MessageBox, ok ? "Panel/Buttons/Confirm" : "Panel/Buttons/Cancel");
 
+    public UIFinanceExpense Payment => Top<UIFinanceExpense>(UIModelName.FinanceExpense);
+
+    public void AnswerPayment(bool ok)
+    {
+        Assert.True(Shown(UIModelName.FinanceExpense, UIManager.CanvasType.top));
+        var button = ok ? Payment._btnConfirm! : Payment._btnCancel!;
+        Assert.True(button.Interactable);
+        button.Press();
+    }
+
     public void Step() => Screens.Career.Host.Step();
 
     public void PressEscape()
