@@ -71,5 +71,8 @@ public sealed class MailViewBench : IBenchmark
         {
             game._emailManager.SendPreMatch(next);
         }
+        // The completed transfers have no sender in the game; the retirements are sent at each season's end.
+        game._emailManager.SendEmail(EMEmail.HistoryTransfersMail(game.transferManager._rencentTransfersData.ToList()), false);
+        game._emailManager.SendLeagueSeasonEndRetired();
     }
 }

@@ -10,7 +10,7 @@ namespace VantrelGame;
 /// opens the member's card, a button the transfer screen, and an unanswered seek report offers a fresh seek by the
 /// same scout for a rewarded advert.
 /// </summary>
-public sealed class UIEmailContentPlayersMarket : UIEmailContentItem
+public sealed class UIEmailContentPlayersMarket : UIEmailContentSortedList
 {
     public const string SeekTitleKey = "STRINGS.UI.EMAIL.STAFF.OBSERVERSEEKFINISH";
     public const string RefreshKey = "STRINGS.ADS.REFRESHPLAYER";
@@ -20,9 +20,7 @@ public sealed class UIEmailContentPlayersMarket : UIEmailContentItem
     private const string StaffPrefix = "Staff";
 
     public UIScrollViewLayoutGroup? _contractItem;
-    public GameObject? _titleButton;
     public Label? _descripetion;
-    public Color[] _bgColor = [];
     public Button? _marketBtn;
 
     [NonSerialized]
@@ -32,16 +30,16 @@ public sealed class UIEmailContentPlayersMarket : UIEmailContentItem
     public Dictionary<int, EMTeamMember> _retiredMember = new();
 
     [NonSerialized]
-    public List<Button> _titleButtonList = new();
-
-    [NonSerialized]
-    public bool _bAscending;
-
-    [NonSerialized]
     public List<EMTeamMember> _resultMembers = new();
 
     [NonSerialized]
     public Button? _btnAds;
+
+    protected override UIScrollViewLayoutGroup? List => _contractItem;
+
+    protected override int Count => _resultMembers.Count;
+
+    protected override float AscendingTurn => -90f;
 
     protected override void OnCreate() => UIShell.Bind(_marketBtn, ShowMarket);
 
@@ -54,13 +52,7 @@ public sealed class UIEmailContentPlayersMarket : UIEmailContentItem
             _btnAds = MailAdvert.AdvertButton(baseContent, RefreshKey, OnClickAds, true);
             MailAdvert.ShowTip(baseContent, RefreshTipKey);
         }
-        _titleButtonList = _titleButton?.Children.Select(c => c.GetComponent<Button>()).OfType<Button>().ToList() ?? new List<Button>();
-        foreach (var title in _titleButtonList)
-        {
-            Utility.SetActive(title.GameObject.Children.FirstOrDefault(), false);
-            title.OnClick.RemoveAllListeners();
-            UIShell.Bind(title, () => OnClickResultTitle(title));
-        }
+        ShowTitles();
         _transferPool = data.data is EmailData.IdList ids ? ids._ids.ToList() : new List<int>();
         _retiredMember = new Dictionary<int, EMTeamMember>();
         foreach (var id in _transferPool)
@@ -73,11 +65,7 @@ public sealed class UIEmailContentPlayersMarket : UIEmailContentItem
         _resultMembers = _retiredMember.Values.ToList();
         _contractItem?.Init(OnContractItem, _resultMembers.Count);
         MailViewRows.SetText(_descripetion, string.Format(CultureInfo.InvariantCulture, UIText.GetText(data.content), _resultMembers.Count));
-        _bAscending = true;
-        if (_titleButtonList.Count > 0)
-        {
-            OnClickResultTitle(_titleButtonList[0]);
-        }
+        SortByFirstTitle();
     }
 
     /// <summary>Answers the report; it shows again without the fresh-seek offer.</summary>
@@ -90,68 +78,19 @@ public sealed class UIEmailContentPlayersMarket : UIEmailContentItem
         }
     }
 
-    public bool OnContractItem(int index, GameObject row)
+    protected override bool Reorder(string key, bool ascending)
     {
-        if (index >= _resultMembers.Count)
-        {
-            return false;
-        }
-        var member = _resultMembers[index];
-        row.GetComponent<UITeamMemberItem>()?.Show(member);
-        if (row.GetComponent<Image>() is { } background && _bgColor.Length > 2)
-        {
-            background.Color = index == _contractItem?.SelectedIndex ? _bgColor[2] : _bgColor[index % 2];
-        }
-        row.Name = index.ToString(CultureInfo.InvariantCulture);
-        if (row.GetComponent<Button>() is { } button)
-        {
-            button.OnClick.RemoveAllListeners();
-            UIShell.Bind(button, () => OnClickMemberItem(row));
-        }
-        return true;
-    }
-
-    /// <summary>Selects the row and opens the member's card.</summary>
-    public void OnClickMemberItem(GameObject row)
-    {
-        if (_contractItem == null || !int.TryParse(row.Name, NumberStyles.Integer, CultureInfo.InvariantCulture, out var index) || index >= _resultMembers.Count)
-        {
-            return;
-        }
-        _contractItem.SelectedIndex = index;
-        _contractItem.Refresh();
-        UIShell.ShowStack(UIModelName.TeamMember, _resultMembers[index]._data.id);
-    }
-
-    /// <summary>Sorts by the clicked column; the one direction flag is shared, so the next click on any column sorts the other way.</summary>
-    public void OnClickResultTitle(Button title)
-    {
-        if (!SortResult(title.GameObject.Name))
-        {
-            return;
-        }
-        foreach (var other in _titleButtonList)
-        {
-            Utility.SetActive(other.GameObject.Children.FirstOrDefault(), false);
-        }
-        if (title.GameObject.Children.FirstOrDefault() is { } arrow)
-        {
-            arrow.SetActive(true);
-            arrow.Transform.LocalRotation = _bAscending ? -90f : 90f;
-        }
-        _bAscending = !_bAscending;
-    }
-
-    public bool SortResult(string key)
-    {
-        if (PlayersMarketSort.Sort(key, _resultMembers, _bAscending) is not { } sorted)
+        if (PlayersMarketSort.Sort(key, _resultMembers, ascending) is not { } sorted)
         {
             return false;
         }
         _resultMembers = sorted;
-        _contractItem?.Init(OnContractItem, _resultMembers.Count);
         return true;
     }
+
+    protected override void ShowRow(int index, GameObject row) => row.GetComponent<UITeamMemberItem>()?.Show(_resultMembers[index]);
+
+    protected override int MemberId(int index) => _resultMembers[index]._data.id;
 
     public void ShowMarket() => UIShell.ShowStack(UIModelName.Transfer);
 

@@ -46,7 +46,8 @@ public sealed class UITeamMember : UIBase
             Utility.LogError("The member screen needs a member id, not " + argument[0]);
             return;
         }
-        if (UIShell.RunningGame?.GetTeamMember(id) is { } shown)
+        // A retired member keeps his card: the retirement list opens it.
+        if (UIShell.RunningGame is { } game && (game._retiredMember.GetValueOrDefault(id) ?? game.GetTeamMember(id)) is { } shown)
         {
             member = shown;
             Show(shown);
