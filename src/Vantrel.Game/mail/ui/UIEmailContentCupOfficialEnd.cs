@@ -14,6 +14,8 @@ public sealed class UIEmailContentCupOfficialEnd : UIEmailContentItem
     public Label? _mediaInfomation;
     public UIClubIcon[] _cupItem = [];
     public UITeamMemberHead[] _players = [];
+    public Label[] _cupItemNames = [];
+    public Label[] _playerNames = [];
     public UIEmailCupMeidaItem? _mediaItem;
     public float _rowHeight = 76f;
 
@@ -59,7 +61,9 @@ public sealed class UIEmailContentCupOfficialEnd : UIEmailContentItem
         ShowText(_mediaInfomation, CupAnnouncementParts.DrawText(EmailType.CupOfficialEnd, 3, facts, generator), values);
         for (var i = 0; i < _cupItem.Length; i++)
         {
-            _cupItem[i].ShowIcon(i < teamsID.Count ? game.GetTeam(teamsID[i])?.GetClub() : null);
+            var club = i < teamsID.Count ? game.GetTeam(teamsID[i])?.GetClub() : null;
+            _cupItem[i].ShowIcon(club);
+            SetName(_cupItemNames, i, club?._data.name);
         }
         for (var j = 0; j < _players.Length; j++)
         {
@@ -69,6 +73,7 @@ public sealed class UIEmailContentCupOfficialEnd : UIEmailContentItem
             {
                 _players[j].Show(member);
             }
+            SetName(_playerNames, j, member?._data.nickName);
         }
         mediaCount = CupAnnouncementParts.ShowMediaRows(_rows, _mediaItem?.GameObject, cup, EmailType.CupOfficialEnd, generator, bestFive);
     }
@@ -81,16 +86,24 @@ public sealed class UIEmailContentCupOfficialEnd : UIEmailContentItem
         MailViewRows.SetText(_infoText, UIText.GetText(UIEmailContentGameResult.OtherPayloadKey));
         MailViewRows.SetText(_fiveBestText, "");
         MailViewRows.SetText(_mediaInfomation, "");
-        foreach (var icon in _cupItem)
+        foreach (var item in _cupItem.Select(i => i.GameObject).Concat(_players.Select(h => h.GameObject)))
         {
-            icon.GameObject.SetActive(false);
+            item.SetActive(false);
         }
-        foreach (var head in _players)
+        foreach (var name in _cupItemNames.Concat(_playerNames))
         {
-            head.GameObject.SetActive(false);
+            name.Text = "";
         }
         _rows?.HideFrom(0);
         _mediaItem?.GameObject.SetActive(false);
+    }
+
+    private static void SetName(Label[] names, int index, string? name)
+    {
+        if (index < names.Length)
+        {
+            names[index].Text = name ?? "";
+        }
     }
 
     private static string ClubName(EMGame game, List<int> ranks, int place) => place < ranks.Count ? game.GetTeam(ranks[place])?.GetName() ?? "" : "";
