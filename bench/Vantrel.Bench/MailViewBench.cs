@@ -36,6 +36,7 @@ public sealed class MailViewBench : IBenchmark
             game.GameSetting.SetEmailAuto(type, false);
         }
         SendLeagueMails(game);
+        SendCupMails(game);
         UIShell.ShowStack(UIModelName.Email);
         host.Step();
         var reader = UIManager.Instance!.GetUI<UIEmail>(UIModelName.Email, UIManager.CanvasType.normal)!._content!;
@@ -74,5 +75,20 @@ public sealed class MailViewBench : IBenchmark
         // The completed transfers have no sender in the game; the retirements are sent at each season's end.
         game._emailManager.SendEmail(EMEmail.HistoryTransfersMail(game.transferManager._rencentTransfersData.ToList()), false);
         game._emailManager.SendLeagueSeasonEndRetired();
+    }
+
+    /// <summary>The announcements of the drawn cup with the most entries, so their media rows and heads are timed too.</summary>
+    private static void SendCupMails(EMGame game)
+    {
+        if (game._cup.Where(c => c.inited).OrderByDescending(c => c.phases[0]._group.Sum(g => g._team.Count)).FirstOrDefault() is not { } cup)
+        {
+            return;
+        }
+        game._emailManager.SendBigCupStart(cup);
+        game._emailManager.SendSecretaryCupStart(cup);
+        if (cup.GetFinalPhaseTeams().Count >= 2)
+        {
+            game._emailManager.SendBigCupEnd(cup);
+        }
     }
 }

@@ -1,7 +1,7 @@
 namespace VantrelGame;
 
 /// <summary>
-/// The cups chosen in a sign-up mail: a set of the mail's own cups that always holds the cups the team must play,
+/// The cups chosen in a sign-up mail: a set of the mail's own cups that always holds the cups the team must play or signed up for,
 /// to which a cup is added only while it has a place and its days clash with no chosen cup.
 /// </summary>
 public sealed class CupSignUpChoice
@@ -35,7 +35,7 @@ public sealed class CupSignUpChoice
     /// <summary>Whether another chosen cup's days overlap this cup's.</summary>
     public bool Clashes(EMCup cup) => Cups.Any(other => other != cup && IsChosen(other) && other.isConflict(cup));
 
-    public RowState StateOf(EMCup cup) => cup.mustJoin ? RowState.MustJoin : !cup.HasVacancy ? RowState.Full : Clashes(cup) ? RowState.Clash : RowState.Free;
+    public RowState StateOf(EMCup cup) => cup.PlayerEntered ? RowState.MustJoin : !cup.HasVacancy ? RowState.Full : Clashes(cup) ? RowState.Clash : RowState.Free;
 
     /// <summary>Chooses a free cup or lets a chosen one go; false for a cup that cannot change.</summary>
     public bool Toggle(EMCup cup)
@@ -74,7 +74,7 @@ public sealed class CupSignUpChoice
 
     private void AddMustJoin()
     {
-        foreach (var cup in Cups.Where(c => c.mustJoin && !IsChosen(c)))
+        foreach (var cup in Cups.Where(c => c.PlayerEntered && !IsChosen(c)))
         {
             _chosen.Add(cup.cupID);
         }

@@ -86,15 +86,16 @@ public partial class EMEmail
             Ids(cups.Select(c => c.cupID).ToArray()));
 
     public void SendBigCupStart(EMCup cup) =>
-        Send(EmailType.CupOfficialBegin, EmailCategory.Competition, "", "STRINGS.UI.EMAIL.CUPSIGNUP.ISABOUTTOBEGIN", "", true, Ids(cup.cupID), cup.Const.name);
+        Send(EmailType.CupOfficialBegin, EmailCategory.Competition, "", "STRINGS.UI.EMAIL.CUPSIGNUP.ISABOUTTOBEGIN", "", true,
+            EmailData.CupAnnouncement.Of(cup, atEnd: false), cup.Const.name);
 
     public void SendBigCupEnd(EMCup cup) =>
         Send(EmailType.CupOfficialEnd, EmailCategory.Competition, "", "STRINGS.UI.EMAIL.CUPSIGNUP.CUPISEND", "", true,
-            Ids([cup.cupID, .. cup.GetCupFinalBestFive()]), cup.Const.name);
+            EmailData.CupAnnouncement.Of(cup, atEnd: true), cup.Const.name);
 
     public void SendSecretaryCupStart(EMCup cup) =>
         Send(EmailType.CupSecretaryBegin, EmailCategory.Competition, EmailData.SecretaryKey, "STRINGS.UI.EMAIL.CUPSTARTSECRETARY.CUPISSTARTPERSONAL", "",
-            false, Ids(cup.cupID), cup.Const.name);
+            false, EmailData.CupAnnouncement.Of(cup, atEnd: false), cup.Const.name);
 
     /// <summary>The player's end of a cup: the prize of the place, the cup sponsors' prizes and the place's cup points.</summary>
     public void SendCupPersonalEnd(EMCup cup)

@@ -86,7 +86,9 @@ public static class CompetitionExtras
         foreach (var type in new[] { EmailType.CupOfficialBegin, EmailType.CupSecretaryBegin, EmailType.CupOfficialEnd, EmailType.CupSecretaryEnd })
         {
             var rows = type is EmailType.CupOfficialBegin or EmailType.CupSecretaryBegin ? begin : end;
-            for (var slot = 0; slot < 3; slot++)
+            // The organisers' end announcement has a third text, about the media, after the two every mail has.
+            var slots = type == EmailType.CupOfficialEnd ? 4 : 3;
+            for (var slot = 0; slot < slots; slot++)
             {
                 foreach (var (condition, english, chinese) in rows)
                 {
@@ -111,6 +113,7 @@ public static class CompetitionExtras
     {
         0 => text,
         1 => "— " + text,
-        _ => text + " —",
+        2 => text + " —",
+        _ => "— " + text + " —",
     };
 }

@@ -215,11 +215,11 @@ public partial class EMCup
     /// <summary>Some group of the first stage still has a place.</summary>
     public bool HasVacancy => phases.Count > 0 && phases[0]._group.Select((g, i) => g._team.Count < GroupConst(0, i).teamCount).Any(room => room);
 
-    /// <summary>The answer to the sign-up mail: the chosen cups that can be joined are joined, then every offered cup builds its first stage.</summary>
+    /// <summary>The answer to the sign-up mail: the chosen cups that can be joined are joined beside those already entered, then every offered cup builds its first stage.</summary>
     public static void ConfirmSignUp(IEnumerable<int> offeredCups, IReadOnlyCollection<int> joinedCups)
     {
         var offered = offeredCups.Select(GetCup).OfType<EMCup>().ToList();
-        var chosen = offered.Where(c => c.mustJoin).ToList();
+        var chosen = offered.Where(c => c.PlayerEntered).ToList();
         foreach (var cup in offered.Where(c => joinedCups.Contains(c.cupID)))
         {
             if (cup.CanSignUp(chosen))

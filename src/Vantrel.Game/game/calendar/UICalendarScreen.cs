@@ -10,6 +10,7 @@ public sealed class UICalendarScreen : UIBase
 {
     public UICalender? _calendar;
     public UICalenderFriendMatch? _friendMatch;
+    public UICalenderCupSignup? _cupSignup;
     public Button? _btnClose;
 
     private bool _init;
@@ -27,10 +28,15 @@ public sealed class UICalendarScreen : UIBase
             {
                 _friendMatch._calendar = _calendar;
             }
+            if (_cupSignup != null)
+            {
+                _cupSignup._calendar = _calendar;
+            }
             _init = true;
         }
         base.Open(argument);
         _friendMatch?.GameObject.SetActive(false);
+        _cupSignup?.GameObject.SetActive(false);
         if (UIShell.RunningGame is { } game)
         {
             _calendar?.Open(argument is [DateTime shown, ..] ? shown : game.CurrentDate);
