@@ -28,6 +28,7 @@ namespace VantrelGame;
 [SavedDerivedType(typeof(EmailData.StaffPositionUnlockData), "staffunlock")]
 [SavedDerivedType(typeof(EmailData.TransferHistoryList), "transfers")]
 [SavedDerivedType(typeof(EmailData.EventMail), "event")]
+[SavedDerivedType(typeof(EmailData.MonthCupRemindData), "clubremind")]
 public abstract class EmailPayload
 {
 }
