@@ -6,7 +6,7 @@ namespace Vantrel.Bench;
 
 /// <summary>
 /// Opening each mail of a ten-season career in the reader, with the frame that lays it out, plus the league's round,
-/// season and pre-match mails of its last season; the figure is the slowest view's median.
+/// season and pre-match mails of its last season and the club mails nothing sends; the figure is the slowest view's median.
 /// </summary>
 public sealed class MailViewBench : IBenchmark
 {
@@ -37,6 +37,7 @@ public sealed class MailViewBench : IBenchmark
         }
         SendLeagueMails(game);
         SendCupMails(game);
+        SendClubMails(game);
         UIShell.ShowStack(UIModelName.Email);
         host.Step();
         var reader = UIManager.Instance!.GetUI<UIEmail>(UIModelName.Email, UIManager.CanvasType.normal)!._content!;
@@ -58,6 +59,20 @@ public sealed class MailViewBench : IBenchmark
         GameManager.Instance._gameData = null;
         EngineLog.WriteToConsole = console;
         yield return new Figure("mail.open_view_ms", slowest, "ms");
+    }
+
+    /// <summary>The club mails nothing sends in a career: a league invitation, a team offer and a month's reminder of the roster.</summary>
+    private static void SendClubMails(EMGame game)
+    {
+        var members = game.GetPlayerTeam()?._data.members ?? new List<int>();
+        game._emailManager.SendJoinLeagueGame(game.GetPlayerTeam()?.GetCurrentLeague()?.GetCurrentSeason()?.EMSeasonId ?? 0);
+        game._emailManager.SendCreateTeam(game._team.Values.Where(t => !t.IsPlayerTeam()).Take(3).Select(t => t._data.id));
+        game._emailManager.SendMonthClubRemind(new EmailData.MonthCupRemindData
+        {
+            _trainMembers = members.ToList(), _moraleMembers = members.ToList(), _observers = game._staffManager.observers.ToList(),
+            _relations = members.Zip(members.Skip(1))
+                .Select(p => new EmailData.MonthCupRemindData.MonthCupRemindRelationData(p.First, p.Second, 50f)).ToList(),
+        });
     }
 
     private static void SendLeagueMails(EMGame game)

@@ -167,6 +167,9 @@ public sealed class ScreenshotScript : Component
             case var cupMail when CupMailViewsDemo.Owns(cupMail):
                 yield return CupMailViewsDemo.Show(ui, cupMail);
                 break;
+            case var clubMail when ClubMailViewsDemo.Owns(clubMail) && DeveloperMode.Enabled:
+                yield return ClubMailViewsDemo.Show(ui, clubMail);
+                break;
             case "Business" or "BusinessProducts" or "BusinessPublicity" or "CupSponsors" or "Publicity" or "Catalogue" or "StartProduct":
                 yield return BusinessScreensDemo.Business(ui, Screen);
                 break;

@@ -4,8 +4,9 @@ namespace VantrelGame;
 
 /// <summary>
 /// How the automatic test player answers through the screens, one press per tick as a player would. In the
-/// mailbox: a message box's confirm first, then the shown mail's automatic cup choice while it adds a cup, its
-/// confirm button (or its first option) while it waits for an answer, else the next unread or waiting mail's row,
+/// mailbox: a message box's confirm first, then the shown mail's automatic cup choice while it adds a cup, a league
+/// invitation's pick of the whole roster while fewer than five are picked, a team offer's put-aside, its confirm
+/// button (or its first option) while it waits for an answer, else the next unread or waiting mail's row,
 /// else the close button. In a member dialog: the first answer when one is offered,
 /// and confirm once the dialog has ended.
 /// </summary>
@@ -72,6 +73,14 @@ public static class EMAutoTestMailbox
         if (view is UIEmailContentCup { _joinCups.CanAutoSelect: true, _autoSelectBtn: { Interactable: true } choose })
         {
             return choose;
+        }
+        if (view is UIEmailContentJoinLeagueGame { SelectedNum: < UIEmailContentJoinLeagueGame.MinPicked, _autoPickBtn: { Interactable: true } pickAll })
+        {
+            return pickAll;
+        }
+        if (view is UIEmailContentItemCreateTeam { _btnRemind: { Interactable: true } later })
+        {
+            return later;
         }
         return view?._confirm is { Interactable: true } confirm && confirm.GameObject.ActiveInHierarchy ? confirm : null;
     }

@@ -17,7 +17,10 @@ public partial class EMEmail
         or EmailType.LeagueSeasonEndSponsor or EmailType.CupSecretaryEnd or EmailType.ClubEndorsementResult or EmailType.CupRegister
         or EmailType.PlayerSale or EmailType.PlayerExtraPotential;
 
-    /// <summary>Answers a mail that waits for it and applies its effect; false when it was answered before or needs no answer.</summary>
+    /// <summary>
+    /// Answers a mail that waits for it and applies its effect; false when it was answered before or needs no answer.
+    /// The chosen ids are the cups a sign-up joins, or the one team a team offer takes over (none: the offer is declined).
+    /// </summary>
     public bool Confirm(EmailData mail, IReadOnlyCollection<int>? joinedCups = null)
     {
         if (!mail.bMustResponed || mail.Responed)
@@ -108,6 +111,12 @@ public partial class EMEmail
                 break;
             case (EmailType.FinanceBreakUP, EmailData.BreakUpData { _isBreakup: true }):
                 game.EndCareer();
+                break;
+            case (EmailType.CreateTeam, EmailData.IdList offer):
+                if (TeamTakeover.Offered(game, offer._ids.Where(joinedCups.Contains)).FirstOrDefault() is { } offered)
+                {
+                    TeamTakeover.Apply(game, offered);
+                }
                 break;
             default:
                 if (HasConfirmEffect(mail.tpye))

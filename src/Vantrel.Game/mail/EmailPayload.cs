@@ -29,6 +29,7 @@ namespace VantrelGame;
 [SavedDerivedType(typeof(EmailData.TransferHistoryList), "transfers")]
 [SavedDerivedType(typeof(EmailData.EventMail), "event")]
 [SavedDerivedType(typeof(EmailData.CupAnnouncement), "cupnews")]
+[SavedDerivedType(typeof(EmailData.MonthCupRemindData), "clubremind")]
 public abstract class EmailPayload
 {
 }

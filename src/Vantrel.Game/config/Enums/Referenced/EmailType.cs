@@ -17,6 +17,8 @@ public enum EmailType
     HistoryTransfers = 301,
     StaffRecruitResult = 302,
     MonthClubRemind = 303,
+    JoinLeagueGame = 304,
+    CreateTeam = 305,
     StaffEmail = 400,
     PlayerSale = 401,
     PlayerRenewal = 402,
