@@ -10,7 +10,7 @@ namespace Vantrel.Desktop;
 /// (Login, Setting, LeagueSelect, TeamInit, GameMain, NextDay, Pause, PerGame, Calendar, Record, ChampionshipJourney, Cup,
 /// CompetitionDetail, Tutorial, BPSetting, PerGameTactic, BanPick, BanPickRed, BanPickEnd, MonthEnd, the watched match's LoadingMatch,
 /// MatchLive, MatchLiveX2, MatchStatistics, MatchTactics, MatchTeamFight, MatchFinish, MatchResult, Email, EventMail, Dialog, the mail views of <see cref="MailViewsDemo"/>, and the business screens of
-/// <see cref="BusinessScreensDemo"/>, the staff screens of <see cref="StaffScreensDemo"/>, the relations screens of <see cref="RelationsScreensDemo"/> and the transfer screen of <see cref="TransferScreensDemo"/>, the contract screens of <see cref="ContractScreensDemo"/>, the skill screens of <see cref="SkillScreensDemo"/>, the team screens of <see cref="TeamScreensDemo"/>, <see cref="LeagueMailViewsDemo"/>, <see cref="RequestMailViewsDemo"/>, <see cref="TransferMailViewsDemo"/> (its transfer list in developer mode), <see cref="CupMailViewsDemo"/>), founding a club on the way. The splash is
+/// <see cref="BusinessScreensDemo"/>, the staff screens of <see cref="StaffScreensDemo"/>, the relations screens of <see cref="RelationsScreensDemo"/> and the transfer screen of <see cref="TransferScreensDemo"/>, the contract screens of <see cref="ContractScreensDemo"/>, the skill screens of <see cref="SkillScreensDemo"/>, the team screens of <see cref="TeamScreensDemo"/>, <see cref="LeagueMailViewsDemo"/>, <see cref="RequestMailViewsDemo"/>, <see cref="TransferMailViewsDemo"/> (its transfer list in developer mode), <see cref="CupMailViewsDemo"/>, <see cref="DevelopmentMailViewsDemo"/>), founding a club on the way. The splash is
 /// skipped. BanPick waits at the player's first step with a hero chosen in the dialog, BanPickRed at a counting step of
 /// the opponent, BanPickEnd with the swap panel open after the picks. MonthEnd moves the date to the eve of a month's last
 /// day without a match and continues until the wages are booked.
@@ -169,6 +169,9 @@ public sealed class ScreenshotScript : Component
                 break;
             case var clubMail when ClubMailViewsDemo.Owns(clubMail) && DeveloperMode.Enabled:
                 yield return ClubMailViewsDemo.Show(ui, clubMail);
+                break;
+            case var developmentMail when DevelopmentMailViewsDemo.Owns(developmentMail) && DeveloperMode.Enabled:
+                yield return DevelopmentMailViewsDemo.Show(ui, developmentMail);
                 break;
             case "Business" or "BusinessProducts" or "BusinessPublicity" or "CupSponsors" or "Publicity" or "Catalogue" or "StartProduct":
                 yield return BusinessScreensDemo.Business(ui, Screen);

@@ -117,7 +117,8 @@ public partial class EMResearchManager
 
     /// <summary>
     /// What a confirmed research mail gives: the understanding item of the next level, or the new skill while it fits
-    /// the member's skill limit. Choosing a skill to forget needs its screen, so an over-limit skill is not given.
+    /// the member's skill limit. Over the limit the mail's view offers forgetting a skill first; a mail answered
+    /// without it gives nothing.
     /// </summary>
     public static void Deliver(Research research)
     {
@@ -131,7 +132,7 @@ public partial class EMResearchManager
             {
                 return;
             }
-            if (member.MemberSkillCost + CfgManager.Instance.GetMobaSkillCost(skill.star, skill.hero) <= member._data.skillLimit)
+            if (FitsSkillLimit(member, skill))
             {
                 member.AddSkill(skill);
             }
@@ -147,6 +148,10 @@ public partial class EMResearchManager
             member.AddSkillUnderstanding(EMMobaUnderstandType.HeroSpecified, material.level + 1, material.param);
         }
     }
+
+    /// <summary>Whether the member's skills with this one added cost no more than his skill limit.</summary>
+    public static bool FitsSkillLimit(EMTeamMember member, EMTeamMember.MemberSkill skill) =>
+        member.MemberSkillCost + CfgManager.Instance.GetMobaSkillCost(skill.star, skill.hero) <= member._data.skillLimit;
 
     public bool IsMemberResearching(int memberId) => researches.Any(r => r.member == memberId) || researchesNew.Any(r => r.member == memberId);
 

@@ -50,6 +50,15 @@ public sealed class TutorialManager : SpawningSingleton<TutorialManager>
         _behavior.EnableBehavior();
     }
 
+    /// <summary>Ends the running tree at once, leaving the runner free; nothing when none runs.</summary>
+    public void StopTutorial()
+    {
+        if (_behavior?.ExternalBehavior != null)
+        {
+            OnTutorialBehaviorEnd(_behavior);
+        }
+    }
+
     public void OnTutorialBehaviorEnd(BehaviorTreeComponent behaviour)
     {
         behaviour.DisableBehavior();

@@ -32,6 +32,12 @@ public sealed partial class UIManager
         }
         if (_uiTutorialWindow is { IsDestroyed: false } tutorial && tutorial.GameObject.ActiveInHierarchy)
         {
+            // Escape ends the whole tutorial, not only its step, so no tutorial can hold the career up.
+            if (TutorialManager.Exists)
+            {
+                TutorialManager.Instance!.StopTutorial();
+            }
+            tutorial.OnTutorialDone();
             return true;
         }
         if (CloseOpenDropdowns() | CloseOpenLineupLists() || MessageBoxShown())
