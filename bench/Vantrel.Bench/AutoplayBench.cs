@@ -41,6 +41,8 @@ public sealed class AutoplayBench : IBenchmark
         var watch = Stopwatch.StartNew();
         AutoplayRun.Play(host, days, Seed);
         watch.Stop();
+        // The last day's auto-save may still be writing into the folder the host removes.
+        SlotOperations.Finish(GameManager.Instance!._saveSystem!);
         GameManager.Instance!._gameData = null;
         return watch.Elapsed.TotalSeconds;
     }

@@ -10,6 +10,7 @@ internal sealed class DictionaryCodec<TDictionary, TKey, TValue> : ValueCodec<TD
     private readonly DictionaryKey<TKey> _key;
     private readonly ValueCodec<TValue> _value;
     private readonly Func<object> _create;
+    private readonly bool _splittable = ParallelItems.Splittable(typeof(TValue));
 
     public DictionaryCodec(DictionaryKey<TKey> key, ValueCodec<TValue> value, Func<object> create)
     {
@@ -26,6 +27,14 @@ internal sealed class DictionaryCodec<TDictionary, TKey, TValue> : ValueCodec<TD
             return;
         }
         Nesting.Enter(context);
+        var parts = ParallelItems.Parts(context, map is ICollection<KeyValuePair<TKey, TValue>> counted ? counted.Count : 0, _splittable);
+        if (parts > 1)
+        {
+            var entries = map.ToArray();
+            ParallelItems.Write(context, entries.Length, parts, asObject: true, (own, i) => WriteEntry(entries[i].Key, entries[i].Value, own));
+            Nesting.Leave(context);
+            return;
+        }
         context.Writer.WriteStartObject();
         // A plain map is walked with its own enumerator, which costs no allocation.
         if (map is Dictionary<TKey, TValue> dictionary)

@@ -18,7 +18,7 @@ public static class ObjectSerializer
     internal static readonly JavaScriptEncoder Encoder = JavaScriptEncoder.Create(UnicodeRanges.All);
 
     // The codecs write whole values only, so the writer's own check of each token is work without a finding.
-    private static readonly JsonWriterOptions WriterOptions = new() { Encoder = Encoder, MaxDepth = WriteContext.MaxDepth + 8, SkipValidation = true };
+    internal static readonly JsonWriterOptions WriterOptions = new() { Encoder = Encoder, MaxDepth = WriteContext.MaxDepth + 8, SkipValidation = true };
     private static readonly JsonReaderOptions ReaderOptions = new() { MaxDepth = WriteContext.MaxDepth + 8 };
 
     public static byte[] Serialize<T>(T value)
@@ -39,11 +39,14 @@ public static class ObjectSerializer
         return buffer.WrittenSpan.ToArray();
     }
 
-    /// <summary>The compact graph into <paramref name="output"/>, which sees each piece as soon as the writer moves on from it.</summary>
+    /// <summary>
+    /// The compact graph into <paramref name="output"/>, which sees each piece as soon as the writer moves on from it;
+    /// long collections are written on several threads at once, so nothing may change the graph meanwhile.
+    /// </summary>
     public static void SerializeCompact<T>(IBufferWriter<byte> output, T value)
     {
         using var writer = new Utf8JsonWriter(output, WriterOptions);
-        WriteRoot(writer, value, omitDefaults: true);
+        WriteRoot(writer, value, omitDefaults: true, mayFork: true);
     }
 
     public static string SerializeToText<T>(T value) => Encoding.UTF8.GetString(Serialize(value));
@@ -107,11 +110,11 @@ public static class ObjectSerializer
         WriteRoot(writer, value);
     }
 
-    private static void WriteRoot<T>(Utf8JsonWriter writer, T value, bool omitDefaults = false)
+    private static void WriteRoot<T>(Utf8JsonWriter writer, T value, bool omitDefaults = false, bool mayFork = false)
     {
         try
         {
-            CodecRegistry.Get<T>().Write(value, new WriteContext(writer, omitDefaults));
+            CodecRegistry.Get<T>().Write(value, new WriteContext(writer, omitDefaults, mayFork));
         }
         catch (ObjectSerializerException e)
         {
