@@ -71,7 +71,17 @@ internal sealed class CollectionCodec<TCollection, T> : ValueCodec<TCollection?>
             return null;
         }
         var collection = (ICollection<T>)_create();
-        ElementReader.ReadAll(ref reader, context, _element, collection);
+        if (ParallelItemReader.TryReadArray(ref reader, context, _element, _splittable, out var items))
+        {
+            foreach (var item in items)
+            {
+                collection.Add(item);
+            }
+        }
+        else
+        {
+            ElementReader.ReadAll(ref reader, context, _element, collection);
+        }
         return (TCollection)collection;
     }
 }

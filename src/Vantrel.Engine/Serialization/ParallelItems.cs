@@ -19,8 +19,14 @@ internal static class ParallelItems
         PrimitiveCodecs.Find(element) == null && !element.IsEnum && !SharedReach.CanHoldShared(element);
 
     /// <summary>How many parts <paramref name="count"/> items are written in; 1 writes them in line.</summary>
-    public static int Parts(WriteContext context, int count, bool splittable) =>
-        context.MayFork && splittable && count >= 2 * ItemsPerPart ? Math.Clamp(count / ItemsPerPart, 1, Environment.ProcessorCount) : 1;
+    public static int Parts(WriteContext context, int count, bool splittable) => splittable ? PartCount(count, context.MayFork) : 1;
+
+    public static int PartCount(int count, bool mayFork) =>
+        mayFork && count >= 2 * ItemsPerPart ? Math.Min(count / ItemsPerPart, Environment.ProcessorCount) : 1;
+
+    /// <summary>The items of one part: the first and the one after the last.</summary>
+    public static (int First, int End) Range(int count, int part, int parts) =>
+        ((int)((long)count * part / parts), (int)((long)count * (part + 1) / parts));
 
     /// <summary>
     /// The whole array (or object) of the items 0 to <paramref name="count"/> - 1, each written by
@@ -45,7 +51,8 @@ internal static class ParallelItems
                     {
                         writer.WriteStartArray();
                     }
-                    for (var i = (int)((long)count * part / parts); i < (int)((long)count * (part + 1) / parts); i++)
+                    var (first, end) = Range(count, part, parts);
+                    for (var i = first; i < end; i++)
                     {
                         writeItem(own, i);
                     }
