@@ -7,7 +7,8 @@ namespace Vantrel.Bench;
 
 /// <summary>
 /// The automatic test player's career on the default world, headless on the real path (its matches simulated, the
-/// weekly auto-save on): a year's speed, and the resident memory after ten seasons of a year each.
+/// weekly auto-save on): a year's speed and the share of it that capturing the auto-saves held the day loop, and the
+/// resident memory after ten seasons of a year each.
 /// </summary>
 public sealed class AutoplayBench : IBenchmark
 {
@@ -21,27 +22,41 @@ public sealed class AutoplayBench : IBenchmark
     {
         EngineLog.WriteToConsole = false;
         DeveloperMode.Enable();
-        if (wanted("autoplay.year_days_per_second"))
+        if (wanted("autoplay.year_days_per_second") || wanted("autoplay.year_save_capture_percent"))
         {
-            yield return new Figure("autoplay.year_days_per_second", Days / Play(Days), "days/s");
+            var (seconds, capture) = Play(Days);
+            foreach (var figure in new[]
+            {
+                new Figure("autoplay.year_days_per_second", Days / seconds, "days/s"),
+                new Figure("autoplay.year_save_capture_percent", 100 * capture / seconds, "%"),
+            })
+            {
+                if (wanted(figure.Name))
+                {
+                    yield return figure;
+                }
+            }
         }
         if (wanted("autoplay.rss_mb_season10"))
         {
-            Play(Seasons * Days);
+            _ = Play(Seasons * Days);
             GC.Collect();
             using var process = Process.GetCurrentProcess();
             yield return new Figure("autoplay.rss_mb_season10", process.WorkingSet64 / (1024.0 * 1024.0), "MB");
         }
     }
 
-    /// <summary>Seconds taken by a new career played for the days.</summary>
-    private static double Play(int days)
+    /// <summary>Seconds taken by a new career played for the days, and the seconds of them its auto-saves held the day loop capturing.</summary>
+    private static (double Seconds, double Capture) Play(int days)
     {
         using var host = HeadlessHost.CreateWithTemporaryData();
         var watch = Stopwatch.StartNew();
         AutoplayRun.Play(host, days, Seed);
         watch.Stop();
+        // The last day's auto-save may still be writing into the folder the host removes.
+        var slot = GameManager.Instance!._saveSystem!;
+        SlotOperations.Finish(slot);
         GameManager.Instance!._gameData = null;
-        return watch.Elapsed.TotalSeconds;
+        return (watch.Elapsed.TotalSeconds, slot.CaptureTime.TotalSeconds);
     }
 }

@@ -5,6 +5,7 @@ namespace Vantrel.Engine.Serialization;
 internal sealed class ArrayCodec<T> : ValueCodec<T[]?>
 {
     private readonly ValueCodec<T> _element;
+    private readonly bool _splittable = ParallelItems.Splittable(typeof(T));
 
     public ArrayCodec(ValueCodec<T> element)
     {
@@ -19,20 +20,33 @@ internal sealed class ArrayCodec<T> : ValueCodec<T[]?>
             return;
         }
         Nesting.Enter(context);
-        context.Writer.WriteStartArray();
-        for (var i = 0; i < value.Length; i++)
+        var parts = ParallelItems.Parts(context, value.Length, _splittable);
+        if (parts > 1)
         {
-            try
-            {
-                _element.Write(value[i], context);
-            }
-            catch (ObjectSerializerException e)
-            {
-                throw e.Within($"[{i}]");
-            }
+            ParallelItems.Write(context, value.Length, parts, asObject: false, (own, i) => WriteItem(value[i], i, own));
         }
-        context.Writer.WriteEndArray();
+        else
+        {
+            context.Writer.WriteStartArray();
+            for (var i = 0; i < value.Length; i++)
+            {
+                WriteItem(value[i], i, context);
+            }
+            context.Writer.WriteEndArray();
+        }
         Nesting.Leave(context);
+    }
+
+    private void WriteItem(T item, int index, WriteContext context)
+    {
+        try
+        {
+            _element.Write(item, context);
+        }
+        catch (ObjectSerializerException e)
+        {
+            throw e.Within($"[{index}]");
+        }
     }
 
     public override T[]? Read(ref Utf8JsonReader reader, ReadContext context)
@@ -40,6 +54,10 @@ internal sealed class ArrayCodec<T> : ValueCodec<T[]?>
         if (reader.TokenType == JsonTokenType.Null)
         {
             return null;
+        }
+        if (ParallelItemReader.TryReadArray(ref reader, context, _element, _splittable, out var read))
+        {
+            return read;
         }
         var items = new List<T>();
         ElementReader.ReadAll(ref reader, context, _element, items);

@@ -7,6 +7,7 @@ internal sealed class CollectionCodec<TCollection, T> : ValueCodec<TCollection?>
 {
     private readonly ValueCodec<T> _element;
     private readonly Func<object> _create;
+    private readonly bool _splittable = ParallelItems.Splittable(typeof(T));
 
     public CollectionCodec(ValueCodec<T> element, Func<object> create)
     {
@@ -22,6 +23,14 @@ internal sealed class CollectionCodec<TCollection, T> : ValueCodec<TCollection?>
             return;
         }
         Nesting.Enter(context);
+        var parts = ParallelItems.Parts(context, value is ICollection<T> counted ? counted.Count : 0, _splittable);
+        if (parts > 1)
+        {
+            var items = value as List<T> ?? value.ToList();
+            ParallelItems.Write(context, items.Count, parts, asObject: false, (own, i) => WriteItem(items[i], i, own));
+            Nesting.Leave(context);
+            return;
+        }
         context.Writer.WriteStartArray();
         var index = 0;
         // A list is walked by index, without an enumerator object.
@@ -62,7 +71,17 @@ internal sealed class CollectionCodec<TCollection, T> : ValueCodec<TCollection?>
             return null;
         }
         var collection = (ICollection<T>)_create();
-        ElementReader.ReadAll(ref reader, context, _element, collection);
+        if (ParallelItemReader.TryReadArray(ref reader, context, _element, _splittable, out var items))
+        {
+            foreach (var item in items)
+            {
+                collection.Add(item);
+            }
+        }
+        else
+        {
+            ElementReader.ReadAll(ref reader, context, _element, collection);
+        }
         return (TCollection)collection;
     }
 }

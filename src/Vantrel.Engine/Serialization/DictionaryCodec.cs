@@ -10,6 +10,7 @@ internal sealed class DictionaryCodec<TDictionary, TKey, TValue> : ValueCodec<TD
     private readonly DictionaryKey<TKey> _key;
     private readonly ValueCodec<TValue> _value;
     private readonly Func<object> _create;
+    private readonly bool _splittable = ParallelItems.Splittable(typeof(TValue));
 
     public DictionaryCodec(DictionaryKey<TKey> key, ValueCodec<TValue> value, Func<object> create)
     {
@@ -26,6 +27,14 @@ internal sealed class DictionaryCodec<TDictionary, TKey, TValue> : ValueCodec<TD
             return;
         }
         Nesting.Enter(context);
+        var parts = ParallelItems.Parts(context, map is ICollection<KeyValuePair<TKey, TValue>> counted ? counted.Count : 0, _splittable);
+        if (parts > 1)
+        {
+            var entries = map.ToArray();
+            ParallelItems.Write(context, entries.Length, parts, asObject: true, (own, i) => WriteEntry(entries[i].Key, entries[i].Value, own));
+            Nesting.Leave(context);
+            return;
+        }
         context.Writer.WriteStartObject();
         // A plain map is walked with its own enumerator, which costs no allocation.
         if (map is Dictionary<TKey, TValue> dictionary)
@@ -67,6 +76,15 @@ internal sealed class DictionaryCodec<TDictionary, TKey, TValue> : ValueCodec<TD
         }
         JsonTokens.Expect(ref reader, JsonTokenType.StartObject, "an object (a map)");
         var map = (IDictionary<TKey, TValue>)_create();
+        if (ParallelItemReader.TryReadMap(ref reader, context, _value, _splittable, out var names, out var values))
+        {
+            for (var i = 0; i < names.Length; i++)
+            {
+                // A failure here is not explained: the graph is read again in line, which names it.
+                map.Add(_key.Parse(names[i]), values[i]);
+            }
+            return (TDictionary)map;
+        }
         while (true)
         {
             JsonTokens.ReadNext(ref reader);

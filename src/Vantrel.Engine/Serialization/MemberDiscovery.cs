@@ -36,6 +36,18 @@ internal static class MemberDiscovery
         return members.ToArray();
     }
 
+    /// <summary>The declared types of the saved members of a type and its base classes.</summary>
+    public static IEnumerable<Type> SavedMemberTypes(Type type)
+    {
+        for (var level = type; level != null && level != typeof(object) && level != typeof(ValueType); level = level.BaseType)
+        {
+            foreach (var member in SavedMembers(level))
+            {
+                yield return member is PropertyInfo property ? property.PropertyType : ((FieldInfo)member).FieldType;
+            }
+        }
+    }
+
     private static IEnumerable<MemberInfo> SavedMembers(Type level)
     {
         var fields = level.GetFields(Declared)

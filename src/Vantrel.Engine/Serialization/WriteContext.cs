@@ -9,10 +9,11 @@ internal sealed class WriteContext
 
     private Dictionary<object, int>? _ids;
 
-    public WriteContext(Utf8JsonWriter writer, bool omitDefaults = false)
+    public WriteContext(Utf8JsonWriter writer, bool omitDefaults = false, bool mayFork = false)
     {
         Writer = writer;
         OmitDefaults = omitDefaults;
+        MayFork = mayFork;
     }
 
     public Utf8JsonWriter Writer { get; }
@@ -20,7 +21,13 @@ internal sealed class WriteContext
     /// <summary>Members holding their default (which a new instance holds too) are left out: the reader keeps the constructor's value.</summary>
     public bool OmitDefaults { get; }
 
+    /// <summary>Long collections may be written in parts on other threads (see <see cref="ParallelItems"/>).</summary>
+    public bool MayFork { get; }
+
     public int Depth { get; set; }
+
+    /// <summary>The context of one part of a split collection: the same rules and depth, written in line.</summary>
+    public WriteContext Part(Utf8JsonWriter writer) => new(writer, OmitDefaults) { Depth = Depth };
 
     public bool TryGetId(object instance, out int id)
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using Vantrel.Engine.Diagnostics;
 using Vantrel.Engine.Preferences;
@@ -90,6 +91,9 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
 
     private static PreferenceStore Preferences => World.Current.Preferences;
 
+    /// <summary>How long the calling threads have been held by capturing saves, all saves of this slot together.</summary>
+    public TimeSpan CaptureTime { get; private set; }
+
     public bool IsSaving() => status == SaveSystem.Status.Saving;
 
     public void Save()
@@ -116,6 +120,7 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
             return;
         }
         SaveCapture capture;
+        var started = Stopwatch.GetTimestamp();
         try
         {
             capture = SaveCapture.Take(game, date, SaveSystem.GetFullPathFromSaveName(folder, SaveSystem.SlotName), _saveInfo);
@@ -125,6 +130,10 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
             _errorException = e;
             SetStatus(SaveSystem.Status.SaveFailed);
             return;
+        }
+        finally
+        {
+            CaptureTime += Stopwatch.GetElapsedTime(started);
         }
         StartWorker("Save worker", () => SaveData(capture, folder));
     }
@@ -452,7 +461,7 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
         TGame game;
         try
         {
-            game = ObjectSerializer.Deserialize<TGame>(gameBytes);
+            game = ObjectSerializer.DeserializeLarge<TGame>(gameBytes);
         }
         catch (ObjectSerializerException e)
         {
