@@ -42,7 +42,7 @@ public static class ConfigAssetLoader
         T loaded;
         try
         {
-            loaded = JsonSerializer.Deserialize<T>(asset.Text, RequireCompleteAssets ? CompleteOptions : Options)
+            loaded = JsonSerializer.Deserialize<T>(asset.Text, RequireCompleteAssets ? OptionsOf<T>.Complete : OptionsOf<T>.Plain)
                 ?? throw new ConfigAssetException(assetName, "the file holds null.");
         }
         catch (Exception e) when (e is JsonException or NotSupportedException)
@@ -93,6 +93,16 @@ public static class ConfigAssetLoader
         }
     }
 
+    /// <summary>
+    /// Options of one asset type: preparing a type's reader holds a lock of its options, so assets that load side by
+    /// side each read through options of their own.
+    /// </summary>
+    private static class OptionsOf<T>
+    {
+        public static readonly JsonSerializerOptions Plain = CreateOptions(complete: false);
+        public static readonly JsonSerializerOptions Complete = CreateOptions(complete: true);
+    }
+
     private static JsonSerializerOptions CreateOptions(bool complete)
     {
         var options = new JsonSerializerOptions(JsonDefaults.Options)
@@ -101,10 +111,11 @@ public static class ConfigAssetLoader
             UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
             RespectNullableAnnotations = true,
             AllowOutOfOrderMetadataProperties = true,
+            TypeInfoResolver = JsonTypeInfoResolver.Combine(ConfigJsonContext.Default, new DefaultJsonTypeInfoResolver()),
         };
         if (complete)
         {
-            options.TypeInfoResolver = (options.TypeInfoResolver ?? new DefaultJsonTypeInfoResolver()).WithAddedModifier(RequireEveryField);
+            options.TypeInfoResolver = options.TypeInfoResolver.WithAddedModifier(RequireEveryField);
         }
         options.Converters.Add(new JsonStringEnumConverter(allowIntegerValues: false));
         options.MakeReadOnly(populateMissingResolver: true);

@@ -17,6 +17,17 @@ public class PlayerTreeTaskTests
         typeof(BehaviorTask).GetMethod("OnStart", BindingFlags.Instance | BindingFlags.NonPublic)!.Invoke(task, null);
 
     [Fact]
+    public void Every_task_class_of_the_game_is_known_to_the_player_tree_or_the_tutorial()
+    {
+        var tutorial = TutorialManager.Tasks();
+        var unknown = typeof(MobaPlayerTree).Assembly.GetTypes()
+            .Where(t => typeof(BehaviorTask).IsAssignableFrom(t) && !t.IsAbstract)
+            .Where(t => MobaPlayerTree.Registry.Find(t.Name) != t && !tutorial.Names.Any(n => tutorial.Find(n) == t))
+            .Select(t => t.Name);
+        Assert.Empty(unknown);
+    }
+
+    [Fact]
     public void Once_a_seat_should_recall_the_test_holds_until_it_is_home()
     {
         using var world = new MobaWorld();

@@ -45,10 +45,38 @@ public sealed class MobaPlayerTree : IMobaSeatBehaviour
 
     public void Destroy() => _tree.Disable();
 
+    /// <summary>
+    /// The seat tasks one by one: scanning the game assembly for them loads every type it holds, the largest part
+    /// of a fresh process's first match set-up.
+    /// </summary>
     private static BehaviorTaskRegistry CreateRegistry()
     {
         var registry = new BehaviorTaskRegistry();
-        registry.RegisterAssembly(typeof(MobaPlayerTree).Assembly);
+        registry.Register<EventStateCheck>();
+        registry.Register<IsBackBaseCore>();
+        registry.Register<IsDeadCore>();
+        registry.Register<IsDefenseNexus>();
+        registry.Register<IsDefenseTowerCore>();
+        registry.Register<IsDragonEvent>();
+        registry.Register<IsDragonmedEvent>();
+        registry.Register<IsEnemyNearByCore>();
+        registry.Register<IsJungleCore>();
+        registry.Register<IsTaskKillCore>();
+        registry.Register<IsTaskKillMonsterCore>();
+        registry.Register<IsTaskProtectTowerCore>();
+        registry.Register<IsTaskPushLaneCore>();
+        registry.Register<MPlayerBackBaseCore>();
+        registry.Register<MPlayerDeadCore>();
+        registry.Register<MPlayerDefenseNexusCore>();
+        registry.Register<MPlayerDefenseTowerCore>();
+        registry.Register<MPlayerDragonCore>();
+        registry.Register<MPlayerDragonMedCore>();
+        registry.Register<MPlayerEvent>();
+        registry.Register<MPlayerJungleCore>();
+        registry.Register<MPlayerMoveToSavePositionCore>();
+        registry.Register<MPlayerProtectTowerCore>();
+        registry.Register<MPlayerPushLaneCore>();
+        registry.Register<MPlayerWaitCore>();
         return registry;
     }
 
