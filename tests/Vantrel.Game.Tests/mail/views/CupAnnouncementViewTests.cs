@@ -64,6 +64,30 @@ public class CupAnnouncementViewTests
         Assert.Empty(shell.Errors);
     }
 
+    [Fact]
+    public void Start_texts_read_the_cup_year_and_dates_after_the_year_turned_and_a_text_not_fitting_its_values_is_logged()
+    {
+        var (shell, cup) = Career("Dates", playerJoins: false);
+        using var _ = shell;
+        foreach (var row in CfgManager.Instance.AllCompetitions.CfgEmailContent.Values.Where(r => r.emailType == EmailType.CupOfficialBegin))
+        {
+            row.dialog = row.contentID == 1 ? ["{0}|{2}|{3}|{4}|{5}"] : ["{6}"];
+        }
+        var game = shell.Game;
+        game.CurrentDate = new DateTime(game.CurrentDate.Year, 1, 1).AddDays(cup.day - 2);
+        game._emailManager.SendBigCupStart(cup);
+        var year = game.CurrentDate.Year;
+        var view = MailReader.Open<UIEmailContentCupOfficialStart>(shell, EmailType.CupOfficialBegin);
+        game.CurrentDate = game.CurrentDate.AddYears(1);
+        shell.Screen<UIEmail>(UIModelName.Email)._content!.ShowContent([game._emailManager._email.Single()]);
+
+        var first = new DateTime(year, 1, 1);
+        Assert.Equal(year + "|" + Utility.FormatDateTime2(first.AddDays(cup.day - 1)) + "|" + Utility.FormatDateTime2(first.AddDays(cup.day + cup.time - 1))
+            + "|" + CfgManager.Instance.GetCupTotalTeamCount(CupId) + "|" + cup.Const.cycle[1], view._infoText1!.Text);
+        Assert.Equal("", view._infoText2!.Text);
+        Assert.Contains(shell.Errors, e => e.StartsWith("Cup mail text \"{6}\" does not fit its values", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -92,6 +116,26 @@ public class CupAnnouncementViewTests
                 Assert.All(values[1..], v => Assert.Contains(v, clubs));
             }
         }
+        Assert.Empty(shell.Errors);
+    }
+
+    [Fact]
+    public void A_cup_with_fewer_than_two_other_clubs_draws_no_rivals()
+    {
+        var (shell, cup) = Career("Lonely", playerJoins: true);
+        using var _ = shell;
+        var player = shell.Game.GetPlayerTeam()!._data.id;
+        foreach (var group in cup.phases[0]._group)
+        {
+            group._team.RemoveAll(t => t._teamId != player);
+        }
+        cup.phases[0]._group[^1]._team.Add(new EMCup.EMCupPhaseTeam(shell.Game._team.Keys.First(t => t != player), 0));
+        ValueComments(shell, EmailType.CupOfficialBegin, "{2}|{3}");
+        shell.Game._emailManager.SendBigCupStart(cup);
+
+        var view = MailReader.Open<UIEmailContentCupOfficialStart>(shell, EmailType.CupOfficialBegin);
+
+        Assert.All(Rows(view._mediaItem), row => Assert.Equal(shell.Game.GetPlayerTeam()!.GetName() + "|", row._dialog!.Text.Split(':')[1]));
         Assert.Empty(shell.Errors);
     }
 
@@ -147,7 +191,7 @@ public class CupAnnouncementViewTests
     }
 
     [Fact]
-    public void The_announcements_survive_a_save_and_are_answered_once_without_booking_anything()
+    public void The_announcements_survive_a_save_and_are_answered_once_by_a_click_or_automatically_without_booking_anything()
     {
         var (shell, cup) = Career("Answer", playerJoins: true);
         using var _ = shell;
@@ -164,6 +208,12 @@ public class CupAnnouncementViewTests
         Assert.True(mail.Responed);
         Assert.False(view._confirm.Interactable);
         Assert.False(game._emailManager.Confirm(mail));
+        game.GameSetting.SetEmailAuto(EmailType.CupOfficialEnd, true);
+        game._emailManager.SendBigCupEnd(cup);
+        var end = game._emailManager._email.Single(m => m.tpye == EmailType.CupOfficialEnd);
+        MailReader.Open<UIEmailContentCupOfficialEnd>(shell, EmailType.CupOfficialEnd);
+        shell.Host.Step();
+        Assert.True(end.Responed);
         var note = MailReader.Open<UIEmailContentCupSecretaryStart>(shell, EmailType.CupSecretaryBegin);
         Assert.Equal(UIText.GetText(cup.Const.name), note._cupIcon!._name!.Text);
         Assert.NotEmpty(note._infoText!.Text);
