@@ -8,7 +8,8 @@ namespace Vantrel.Desktop;
 /// player's league, one of them a free agent, and opens the completed-transfers list the game keeps of them (no mail
 /// of the game sends it); "EmailRetired" retires the four oldest members of other clubs and opens the season's
 /// retirement list; "EmailExtraPotential" a cup win's reward for three members, one of them in morale;
-/// "EmailRenewal" the reminder of three contracts ending soon.
+/// "EmailRenewal" the reminder of three contracts ending soon; "EmailPlayerSale" two listed members sold to a club of
+/// the player's league.
 /// </summary>
 public static class MemberListMailViewsDemo
 {
@@ -16,10 +17,11 @@ public static class MemberListMailViewsDemo
     public const string RetiredScreen = "EmailRetired";
     public const string RewardScreen = "EmailExtraPotential";
     public const string RenewalScreen = "EmailRenewal";
+    public const string SaleScreen = "EmailPlayerSale";
     private const int Retiring = 4;
     private const int Listed = 3;
 
-    public static bool Owns(string screen) => screen is HistoryScreen or RetiredScreen or RewardScreen or RenewalScreen;
+    public static bool Owns(string screen) => screen is HistoryScreen or RetiredScreen or RewardScreen or RenewalScreen or SaleScreen;
 
     public static IEnumerator Show(UIManager ui, string screen)
     {
@@ -31,6 +33,7 @@ public static class MemberListMailViewsDemo
             HistoryScreen => EmailType.HistoryTransfers,
             RetiredScreen => EmailType.LeagueSeasonEndRetiredList,
             RewardScreen => EmailType.PlayerExtraPotential,
+            SaleScreen => EmailType.PlayerSale,
             _ => EmailType.PlayerRenewal,
         };
         game.GameSetting.SetEmailAuto(type, false);
@@ -53,6 +56,11 @@ public static class MemberListMailViewsDemo
                     addPotential = i < Listed - 1 ? 3f - i : 0f,
                     morale = i < Listed - 1 ? 0f : 10f,
                 }).ToList());
+                break;
+            case SaleScreen:
+                var own = game.GetPlayerTeam()!._data.id;
+                var buyer = game.GetPlayerTeam()!.GetCurrentLeague()!.GetCurrentSeason()!.teams.First(id => id != own);
+                game._emailManager.SendPlayerSale(members.Take(2).Select(m => TransferHistoryData.Today(m._data.id, own, buyer, EMTeam.OfferPrice(m))).ToList());
                 break;
             default:
                 game._emailManager.SendContractEndRemind(members.Select(m => m._data.id).ToList());
