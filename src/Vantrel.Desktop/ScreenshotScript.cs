@@ -10,7 +10,7 @@ namespace Vantrel.Desktop;
 /// (Login, Setting, LeagueSelect, TeamInit, GameMain, NextDay, Pause, PerGame, Calendar, Record, ChampionshipJourney, Cup,
 /// CompetitionDetail, Tutorial, BPSetting, PerGameTactic, BanPick, BanPickRed, BanPickEnd, MonthEnd, the watched match's LoadingMatch,
 /// MatchLive, MatchLiveX2, MatchStatistics, MatchTactics, MatchTeamFight, MatchFinish, MatchResult, Email, EventMail, Dialog, the mail views of <see cref="MailViewsDemo"/>, and the business screens of
-/// <see cref="BusinessScreensDemo"/>, the staff screens of <see cref="StaffScreensDemo"/>, the relations screens of <see cref="RelationsScreensDemo"/> and the transfer screen of <see cref="TransferScreensDemo"/>, the contract screens of <see cref="ContractScreensDemo"/>, the skill screens of <see cref="SkillScreensDemo"/>, the team screens of <see cref="TeamScreensDemo"/>, <see cref="LeagueMailViewsDemo"/>, <see cref="RequestMailViewsDemo"/>, <see cref="TransferMailViewsDemo"/> (its transfer list in developer mode), <see cref="CupMailViewsDemo"/>, <see cref="DevelopmentMailViewsDemo"/>), founding a club on the way. The splash is
+/// <see cref="BusinessScreensDemo"/>, the staff screens of <see cref="StaffScreensDemo"/>, the relations screens of <see cref="RelationsScreensDemo"/> and the transfer screen of <see cref="TransferScreensDemo"/>, the contract screens of <see cref="ContractScreensDemo"/>, the skill screens of <see cref="SkillScreensDemo"/>, the team screens of <see cref="TeamScreensDemo"/>, <see cref="LeagueMailViewsDemo"/>, <see cref="RequestMailViewsDemo"/>, <see cref="TransferMailViewsDemo"/> (its transfer list in developer mode), <see cref="CupMailViewsDemo"/>, <see cref="DevelopmentMailViewsDemo"/>, <see cref="MemberListMailViewsDemo"/>), founding a club on the way. The splash is
 /// skipped. BanPick waits at the player's first step with a hero chosen in the dialog, BanPickRed at a counting step of
 /// the opponent, BanPickEnd with the swap panel open after the picks. MonthEnd moves the date to the eve of a month's last
 /// day without a match and continues until the wages are booked.
@@ -161,8 +161,8 @@ public sealed class ScreenshotScript : Component
             case var requestMail when RequestMailViewsDemo.Owns(requestMail):
                 yield return RequestMailViewsDemo.Show(ui, requestMail);
                 break;
-            case var transferMail when TransferMailViewsDemo.Owns(transferMail) && (transferMail == TransferMailViewsDemo.RetiredScreen || DeveloperMode.Enabled):
-                yield return TransferMailViewsDemo.Show(ui, transferMail);
+            case var listMail when MemberListMailViewsDemo.Owns(listMail) && (listMail != MemberListMailViewsDemo.HistoryScreen || DeveloperMode.Enabled):
+                yield return MemberListMailViewsDemo.Show(ui, listMail);
                 break;
             case var cupMail when CupMailViewsDemo.Owns(cupMail):
                 yield return CupMailViewsDemo.Show(ui, cupMail);

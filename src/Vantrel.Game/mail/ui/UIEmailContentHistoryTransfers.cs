@@ -8,7 +8,7 @@ namespace VantrelGame;
 /// The completed transfers of a period as a table of date, member, clubs joined and left, and fee, sorted by its
 /// column titles; a row opens the member's card. Records of members or teams gone since are left out.
 /// </summary>
-public sealed class UIEmailContentHistoryTransfers : UIEmailContentSortedList
+public class UIEmailContentHistoryTransfers : UIEmailContentSortedList
 {
     public UIScrollViewLayoutGroup? _transferItemGroup;
     public Label? _descripetion;

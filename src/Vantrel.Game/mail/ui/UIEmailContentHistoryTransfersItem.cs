@@ -5,6 +5,8 @@ namespace VantrelGame;
 /// <summary>One transfer record: its date, the member, the clubs joined and left (the free-agent word for none) and the fee.</summary>
 public sealed class UIEmailContentHistoryTransfersItem : UIScrollView2Item
 {
+    public const string FreeAgentKey = "word.freeagent";
+
     public Label? _date;
     public Label? _name;
     public Label? _transferFee;
@@ -39,7 +41,7 @@ public sealed class UIEmailContentHistoryTransfersItem : UIScrollView2Item
         {
             Utility.SetActive(layer?.GameObject, false);
         }
-        var text = UIText.GetText(UIEmailContentPlayerSale.FreeAgentKey);
+        var text = UIText.GetText(FreeAgentKey);
         MailViewRows.SetText(club._name, text);
         if (club._linkName != null)
         {

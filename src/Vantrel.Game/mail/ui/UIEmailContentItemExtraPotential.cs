@@ -109,11 +109,10 @@ public sealed class UIEmailContentItemExtraPotential : UIEmailContentItem
                 continue;
             }
             row.Name = i.ToString(CultureInfo.InvariantCulture);
-            row.FindChild("Head")?.GetComponent<UITeamMemberHead>()?.Show(member);
-            MailViewRows.SetText(row, "Name", member._data.nickName);
-            MailViewRows.SetText(row, "Reward", RewardText(entry));
-            Utility.SetActive(row.FindChild("Select"), entry.seleted);
-            if (row.GetComponent<Button>() is { } button)
+            var item = row.GetComponent<UIEmailContentItemExtraPotentialItem>();
+            item?.Show(member, entry);
+            item?.Select(entry.seleted);
+            if (item?._btnSelect is { } button)
             {
                 button.OnClick.RemoveAllListeners();
                 button.Interactable = open;

@@ -4,8 +4,8 @@ using Vantrel.Engine.UI;
 namespace VantrelGame;
 
 /// <summary>
-/// The members whose contracts end soon: each row's head opens the member, its button the renewal talks, which stay
-/// open after the mail is answered. Members gone from the game are left out.
+/// The members whose contracts end soon, a row each with the member's base information leading to him and a button
+/// to the renewal talks, which stay open after the mail is answered. Members gone from the game are left out.
 /// </summary>
 public sealed class UIEmailContentPlayerRenewal : UIEmailContentItem
 {
@@ -35,25 +35,9 @@ public sealed class UIEmailContentPlayerRenewal : UIEmailContentItem
             {
                 continue;
             }
-            row.FindChild("Head")?.GetComponent<UITeamMemberHead>()?.Show(member);
-            MailViewRows.SetText(row, "Name", member._data.nickName);
-            Bind(row.FindChild("Head")?.GetComponent<Button>(), () => UIShell.ShowStack(UIModelName.TeamMember, id));
-            if (row.FindChild("Renew")?.GetComponent<Button>() is { } renew)
-            {
-                renew.Interactable = true;
-                Bind(renew, () => UIShell.ShowStack(UIModelName.ContractPlayer, member, NegotatiationType.RenewPlayer));
-            }
+            row.GetComponent<UIEmailContentPlayerRenewalItem>()?.Show(member);
             shown++;
         }
         Rows.HideFrom(shown);
-    }
-
-    private static void Bind(Button? button, Action action)
-    {
-        if (button != null)
-        {
-            button.OnClick.RemoveAllListeners();
-            UIShell.Bind(button, action);
-        }
     }
 }

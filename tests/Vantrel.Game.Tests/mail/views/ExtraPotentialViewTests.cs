@@ -28,6 +28,7 @@ public class ExtraPotentialViewTests
         var view = MailReader.Open<UIEmailContentItemExtraPotential>(shell, EmailType.PlayerExtraPotential, 1);
         var rows = Rows(view);
         Assert.Equal(["Potential +0.15", "Potential +0.10"], rows.Select(r => r.FindChild("Reward")!.GetComponent<Label>()!.Text));
+        Assert.Equal([members[0]._data.nickName, members[1]._data.nickName], rows.Select(r => r.FindChild("Info/Name")!.GetComponent<Label>()!.Text));
         Assert.True(rows[0].FindChild("Select")!.ActiveSelf);
         rows[1].GetComponent<Button>()!.Press();
         Assert.False(rows[0].FindChild("Select")!.ActiveSelf);

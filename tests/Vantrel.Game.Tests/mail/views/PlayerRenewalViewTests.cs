@@ -23,8 +23,15 @@ public class PlayerRenewalViewTests
         var rows = view._rowTemplate!.Parent!.Children.Where(r => r.ActiveSelf).ToList();
         Assert.Equal([members[0]._data.nickName, members[1]._data.nickName], rows.Select(r => r.FindChild("Name")!.GetComponent<Label>()!.Text));
         Assert.True(view._data!.Responed);
+        Assert.Equal(members[1].Age.ToString(System.Globalization.CultureInfo.InvariantCulture), rows[1].FindChild("Age")!.GetComponent<Label>()!.Text);
+        rows[0].FindChild("Open")!.GetComponent<Button>()!.Press();
+        Assert.Equal(members[0], shell.Screen<UITeamMember>(UIModelName.TeamMember).member);
+        shell.Screen<UITeamMember>(UIModelName.TeamMember).BtnClose();
+        shell.Host.Step();
+        view = MailReader.Open<UIEmailContentPlayerRenewal>(shell, EmailType.PlayerRenewal);
+        rows = view._rowTemplate!.Parent!.Children.Where(r => r.ActiveSelf).ToList();
         rows[1].FindChild("Renew")!.GetComponent<Button>()!.Press();
-        Assert.True(shell.Shown(UIModelName.ContractPlayer));
+        Assert.Equal(members[1], shell.Screen<UIContractPlayerNew>(UIModelName.ContractPlayer)._member);
         Assert.Empty(shell.Errors);
     }
 }

@@ -29,11 +29,14 @@ public class PlayerSaleViewTests
         var view = (UIEmailContentPlayerSale)mailbox._content!.GetContentItem(EmailType.PlayerSale);
 
         Assert.Equal("Clubs bought your listed members: " + members[0]._data.fullname + " ," + members[1]._data.fullname + ".", view._descripetion!.Text);
-        var rows = view._rowTemplate!.Parent!.Children.Where(r => r.ActiveSelf).ToList();
+        var rows = view._transferItemGroup!._items.Select(r => r.GameObject).Where(r => r.ActiveSelf).ToList();
         string Cell(int row, string column) => rows[row].FindChild(column)!.GetComponent<Label>()!.Text;
         Assert.Equal((members[1]._data.nickName, buyer.GetClub()!._data.name, "Free agent", MemberPayment.Money(2500)),
-            (Cell(1, "Name"), Cell(1, "ClubIn"), Cell(1, "ClubOut"), Cell(1, "Fee")));
-        Assert.Equal(team.GetClub()!._data.name, Cell(0, "ClubOut"));
+            (Cell(1, "Name"), Cell(1, "ClubInName"), Cell(1, "ClubOutName"), Cell(1, "Fee")));
+        Assert.Equal(team.GetClub()!._data.name, Cell(0, "ClubOutName"));
+        // The sales sort as any transfer table: the fee column, highest first after the opening sort by date.
+        view._titleButtonList.Single(b => b.GameObject.Name == "fee").Press();
+        Assert.Equal(MemberPayment.Money(2500), Cell(0, "Fee"));
         view._confirm!.Press();
         view._confirm.Press();
 
