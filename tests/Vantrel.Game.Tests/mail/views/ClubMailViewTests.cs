@@ -74,6 +74,13 @@ public class ClubMailViewTests
         Assert.True(rows[1]._selectedBg!.ActiveSelf);
         Assert.False(rows[0]._selectedBg!.ActiveSelf);
         Assert.Contains(MemberPayment.Money(-wages, withSign: true), view._moneyNeed!.Text, StringComparison.Ordinal);
+        var heads = rows[1]._members;
+        heads[2]._clickBtn!.Press();
+        Assert.Equal([false, false, true, false, false], heads.Select(h => h._selected!.GameObject.ActiveSelf));
+        Assert.Equal(roster[2]._data.id, shell.Screen<UITeamMember>(UIModelName.TeamMember).member?._data.id);
+        UIShell.HideStack(UIModelName.TeamMember);
+        view = MailReader.Open<UIEmailContentItemCreateTeam>(shell, EmailType.CreateTeam);
+        view.ShownRows.ElementAt(1)._button!.Press();
 
         var money = game._finance.TotalMoney;
         view._btnCreateTeam!.Press();
