@@ -89,10 +89,14 @@ public sealed class UIEmailContentItemCreateTeam : UIEmailContentItem
     /// <summary>The create button: the wages of every member of the chosen team go to the payment window.</summary>
     public void Resure()
     {
-        if (_data is not { WaitsForAnswer: true } || _selectedIndex >= _teams.Count)
+        if (_selectedIndex >= _teams.Count)
         {
             Utility.SetActive(_btnCreateTeam?.GameObject.Parent, false);
             MailViewRows.SetText(_content, UIText.GetText(NoTeamKey));
+            return;
+        }
+        if (_data is not { WaitsForAnswer: true })
+        {
             return;
         }
         UIShell.Show(UIModelName.FinanceExpense, UIManager.CanvasType.top, _wageLines.ToList(), new UIFinanceExpense.UIFinanceExpenseCallBack(CreateTeam));

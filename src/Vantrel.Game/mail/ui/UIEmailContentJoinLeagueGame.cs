@@ -34,9 +34,6 @@ public sealed class UIEmailContentJoinLeagueGame : UIEmailContentItem
     public EMTeam? _team;
 
     [NonSerialized]
-    public EMGameType _type;
-
-    [NonSerialized]
     public List<EMTeamMember> _roster = new();
 
     [NonSerialized]
@@ -74,24 +71,15 @@ public sealed class UIEmailContentJoinLeagueGame : UIEmailContentItem
     public override void ShowContent(UIEmailContent baseContent, EmailData data)
     {
         base.ShowContent(baseContent, data);
-        if (_confirm != null)
-        {
-            _confirm.OnClick.RemoveAllListeners();
-            UIShell.Bind(_confirm, OnClickConfirm);
-        }
         var game = GameManager.Instance?._gameData;
         var seasonId = data.data is EmailData.IdList { _ids.Length: > 0 } ids ? ids._ids[0] : (int?)null;
         _readable = seasonId != null;
         _team = game?.GetPlayerTeams().Select(game.GetTeam).OfType<EMTeam>()
             .FirstOrDefault(t => seasonId != null && t.GetCurrentLeague()?.GetCurrentSeason()?.EMSeasonId == seasonId) ?? game?.GetPlayerTeam();
-        _type = _team?._data.game ?? EMGameType.MOBA;
         _roster = _readable ? _team?.GetAllTeamMember() ?? new List<EMTeamMember>() : new List<EMTeamMember>();
-        if (data.WaitsForAnswer || _selected.Length != _roster.Count)
-        {
-            _selected = new bool[_roster.Count];
-            PickMember = new int[_roster.Count];
-            SelectedNum = 0;
-        }
+        _selected = new bool[_roster.Count];
+        PickMember = new int[_roster.Count];
+        SelectedNum = 0;
         MailViewRows.SetText(_competitionDialog, UIText.GetText(_readable ? data.content : UIEmailContentGameResult.OtherPayloadKey));
         MailViewRows.SetText(_totleTeamNum, "/" + MinPicked.ToString(CultureInfo.InvariantCulture));
         ShowLeague(game, seasonId);
@@ -181,10 +169,6 @@ public sealed class UIEmailContentJoinLeagueGame : UIEmailContentItem
         if (_competitionDetail != null)
         {
             _competitionDetail.Text = season != null ? UIRichTextSelector.Link(UIRichTextSelector.LeagueKind, season.EMSeasonId, UIText.GetText(LeagueDetailKey)) : string.Empty;
-        }
-        if (_autoPickBtn != null)
-        {
-            _autoPickBtn.Interactable = _readable && _data is { WaitsForAnswer: true };
         }
     }
 

@@ -11,6 +11,8 @@ namespace VantrelGame;
 /// </summary>
 public sealed class UIEmailContentMonthClubRemind : UIEmailContentItem
 {
+    public const string TrainTextKey = "STRINGS.UI.EMAIL.CLUBREMIND.TRAINTEXT";
+
     public UIScalePanel? _scaleTrain;
     public UIScalePanel? _scaleRelation;
     public UIScalePanel? _scaleMorale;
@@ -54,15 +56,18 @@ public sealed class UIEmailContentMonthClubRemind : UIEmailContentItem
     {
         base.ShowContent(baseContent, data);
         _info = data.data as EmailData.MonthCupRemindData;
-        if (_info == null)
-        {
-            MailViewRows.SetText(_textTrain, UIText.GetText(UIEmailContentGameResult.OtherPayloadKey));
-        }
+        MailViewRows.SetText(_textTrain, UIText.GetText(_info != null ? TrainTextKey : UIEmailContentGameResult.OtherPayloadKey));
         var game = GameManager.Instance?._gameData;
         ShowTrainInfo(Members(game, _info?._trainMembers));
         ShowRelationInfo(_info?._relations.Where(r => game?._teamMember.GetValueOrDefault(r.member1) != null && game._teamMember.GetValueOrDefault(r.member2) != null).ToList() ?? new());
         ShowMoraleInfo(Members(game, _info?._moraleMembers));
         ShowObserverInfo(_info?._observers.Where(id => game?._staff.GetValueOrDefault(id) != null).ToList() ?? new());
+        // A mail that cannot be shown keeps its first section open for the message, without a way on.
+        if (_info == null)
+        {
+            Utility.SetActive(_scaleTrain?._toggleObject, true);
+        }
+        Utility.SetActive(_buttonTrain?.GameObject, _info != null);
         Layout();
     }
 

@@ -74,6 +74,13 @@ public class ClubMailViewTests
         Assert.True(rows[1]._selectedBg!.ActiveSelf);
         Assert.False(rows[0]._selectedBg!.ActiveSelf);
         Assert.Contains(MemberPayment.Money(-wages, withSign: true), view._moneyNeed!.Text, StringComparison.Ordinal);
+        var heads = rows[1]._members;
+        heads[2]._clickBtn!.Press();
+        Assert.Equal([false, false, true, false, false], heads.Select(h => h._selected!.GameObject.ActiveSelf));
+        Assert.Equal(roster[2]._data.id, shell.Screen<UITeamMember>(UIModelName.TeamMember).member?._data.id);
+        UIShell.HideStack(UIModelName.TeamMember);
+        view = MailReader.Open<UIEmailContentItemCreateTeam>(shell, EmailType.CreateTeam);
+        view.ShownRows.ElementAt(1)._button!.Press();
 
         var money = game._finance.TotalMoney;
         view._btnCreateTeam!.Press();
@@ -184,6 +191,8 @@ public class ClubMailViewTests
                 break;
             case UIEmailContentMonthClubRemind remind:
                 Assert.Equal(message, remind._textTrain!.Text);
+                Assert.True(remind._textTrain.GameObject.ActiveInHierarchy);
+                Assert.False(remind._buttonTrain!.GameObject.ActiveSelf);
                 break;
         }
         Assert.False(team.IsPlayerTeam());
@@ -219,8 +228,38 @@ public class ClubMailViewTests
         var textHeight = ((Vantrel.Engine.UI.RectTransform)view._textTrain!.Transform).Height;
         Assert.Equal(-(textHeight + 2 * view._rowTrain[0].Height), trainButton.AnchoredPosition.Y, 3);
 
-        view._buttonRelation!.Press();
-        Assert.True(shell.Shown(UIModelName.TeamRelationManager));
+        var saved = Assert.IsType<EmailData.MonthCupRemindData>(Utility.Clone(game._emailManager)!._email[0].data);
+        Assert.Equal(remind._relations.Select(r => (r.member1, r.member2, r.relationValue)), saved._relations.Select(r => (r.member1, r.member2, r.relationValue)));
+        Assert.Equal(remind._trainMembers, saved._trainMembers);
+        Assert.Empty(shell.Errors);
+    }
+
+    [Theory]
+    [InlineData("Train", UIModelName.Training)]
+    [InlineData("Relation", UIModelName.TeamRelationManager)]
+    [InlineData("Morale", UIModelName.TeamBuilding)]
+    [InlineData("Observer", UIModelName.Transfer)]
+    public void Each_reminder_section_button_opens_the_screen_that_deals_with_it(string section, UIModelName screen)
+    {
+        using var shell = Career("ClubRemindRoute", out var game);
+        var members = game.GetPlayerTeam()!.GetAllTeamMember().Select(m => m._data.id).ToList();
+        game._emailManager.SendMonthClubRemind(new EmailData.MonthCupRemindData
+        {
+            _trainMembers = members, _moraleMembers = members, _relations = [new(members[0], members[1], 50f)],
+            _observers = game._staffManager.observers.ToList(),
+        });
+        var view = MailReader.Open<UIEmailContentMonthClubRemind>(shell, EmailType.MonthClubRemind);
+        var button = section switch
+        {
+            "Train" => view._buttonTrain,
+            "Relation" => view._buttonRelation,
+            "Morale" => view._buttonMorale,
+            _ => view._buttonObserver,
+        };
+
+        button!.Press();
+
+        Assert.True(shell.Shown(screen));
         Assert.Empty(shell.Errors);
     }
 
