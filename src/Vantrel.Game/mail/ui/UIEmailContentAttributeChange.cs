@@ -132,7 +132,7 @@ public sealed class UIEmailContentAttributeChange : UIEmailContentItem
         var shown = 0;
         foreach (var entry in useMemberList)
         {
-            if (game?.GetTeamMember(entry.playerID) == null || Rows.Row(_contractItem, shown) is not { } row)
+            if (game?._teamMember.GetValueOrDefault(entry.playerID) == null || Rows.Row(_contractItem, shown) is not { } row)
             {
                 continue;
             }

@@ -37,6 +37,10 @@ public sealed class UIEmailContentPlayerResearchFinished : UIEmailContentItem
     [NonSerialized]
     public EMResearchManager.Research? _research;
 
+    /// <summary>Set while the message box asks whether to forget a skill for the new one.</summary>
+    [NonSerialized]
+    public bool _asksToForget;
+
     private MailViewRows? _multiRows;
     private float? _baseHeight;
 
@@ -47,7 +51,7 @@ public sealed class UIEmailContentPlayerResearchFinished : UIEmailContentItem
         base.ShowContent(baseContent, data);
         var payload = data.data as EmailData.ResearchResult;
         _research = payload?._research;
-        _member = _research == null ? null : GameManager.Instance?._gameData?.GetTeamMember(_research.member);
+        _member = _research == null ? null : GameManager.Instance?._gameData?._teamMember.GetValueOrDefault(_research.member);
         Utility.SetActive(_head?.GameObject, _member != null);
         if (_member != null)
         {
@@ -80,6 +84,7 @@ public sealed class UIEmailContentPlayerResearchFinished : UIEmailContentItem
         if (_member != null && _research is { } research && research.IsSkillResearch() && research.result is { } skill
             && !EMResearchManager.FitsSkillLimit(_member, skill))
         {
+            _asksToForget = true;
             UIShell.Dialog(string.Empty, OverLimitKey, UIDialogBtnStat.ok_cancel, OnDialogButton);
             return;
         }
@@ -90,6 +95,7 @@ public sealed class UIEmailContentPlayerResearchFinished : UIEmailContentItem
     /// <summary>OK leads to forgetting a skill and leaves the mail waiting; Cancel answers it without the skill.</summary>
     public void OnDialogButton(UIDialogBtnStat stat)
     {
+        _asksToForget = false;
         if (stat == UIDialogBtnStat.ok)
         {
             if (_member != null)

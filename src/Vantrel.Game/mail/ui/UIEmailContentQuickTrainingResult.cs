@@ -40,7 +40,7 @@ public sealed class UIEmailContentQuickTrainingResult : UIEmailContentItem
             return;
         }
         var game = GameManager.Instance?._gameData;
-        if (game?.GetClub(results._camps[0].targetClub) is { } club)
+        if (game?._club.GetValueOrDefault(results._camps[0].targetClub) is { } club)
         {
             _clubIcon?.ShowIcon(club);
             MailViewRows.SetText(_quickTrainingTitle, string.Format(CultureInfo.InvariantCulture, UIText.GetText(TitleKey), club._data.name));
@@ -48,7 +48,7 @@ public sealed class UIEmailContentQuickTrainingResult : UIEmailContentItem
         var shown = 0;
         foreach (var camp in results._camps)
         {
-            if (game?.GetTeamMember(camp.member) is not { } member)
+            if (game?._teamMember.GetValueOrDefault(camp.member) is not { } member)
             {
                 continue;
             }
