@@ -129,6 +129,8 @@ public sealed class UIEmailContentAttributeChange : UIEmailContentItem
     private void ShowRows()
     {
         var game = GameManager.Instance?._gameData;
+        // The template is the first row: hidden until a row is drawn in it, so an empty report shows no blank row.
+        Utility.SetActive(_contractItem, false);
         var shown = 0;
         foreach (var entry in useMemberList)
         {
