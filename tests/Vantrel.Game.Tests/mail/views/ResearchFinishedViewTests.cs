@@ -1,3 +1,4 @@
+using Vantrel.Engine.UI;
 using Vantrel.Game.Tests.GameRoot.Screens;
 using VantrelGame;
 
@@ -28,6 +29,29 @@ public class ResearchFinishedViewTests
         var rows = characterSkill._levelupMulti.Children.Where(r => r.ActiveSelf).ToList();
         Assert.Equal(fighters.Count - 1, rows.Count);
         Assert.Equal("40", characterSkill._skillCost!._number!.Text);
+        Assert.Empty(shell.Errors);
+    }
+
+    [Fact]
+    public void A_research_of_several_plain_materials_shows_them_in_order_instead_of_the_cost()
+    {
+        using var shell = new ShellFixture();
+        shell.StartCareer("ResearchMaterials");
+        var (game, member) = Setup(shell);
+        var hero = CfgManager.Instance.GetHeroByCharacter(EMCharacter.Fighters)[0].ToString(System.Globalization.CultureInfo.InvariantCulture);
+        game._emailManager.SendPlayerHeroUnderstandResearchFinished(new EMResearchManager.Research
+        {
+            member = member._data.id, timeTotal = 5,
+            material = [new((int)EMMobaUnderstandType.HeroSpecified, 1, hero), new((int)EMMobaUnderstandType.HeroSpecified, 2, hero), new((int)EMMobaUnderstandType.HeroCharacter, 3, "Fighters")],
+            result = new EMTeamMember.MemberSkill { type = EMMobaSkillType.MeleeAttack, star = 1, skill = Skill(), character = EMCharacter.Fighters },
+        });
+
+        var view = MailReader.Open<UIEmailContentPlayerResearchFinished>(shell, EmailType.PlayerResearch);
+        Assert.True(view._skill!.ActiveSelf);
+        Assert.False(view._skillCost!.GameObject.ActiveSelf);
+        var frames = view._understandings.Where(f => f!.GameObject.ActiveSelf).Select(f => ((RectTransform)f!.Transform).AnchoredPosition.X).ToArray();
+        Assert.Equal([-60f, 0f, 60f], frames);
+        Assert.Equal(["Lv 1", "Lv 2", "Lv 3"], view._understandings.Take(3).Select(f => f!._level!.Text));
         Assert.Empty(shell.Errors);
     }
 
