@@ -7,6 +7,8 @@ namespace Vantrel.Bench;
 /// <summary>
 /// Opening each mail of a ten-season career in the reader, with the frame that lays it out, plus the league's round,
 /// season and pre-match mails of its last season and the club mails nothing sends; the figure is the slowest view's median.
+/// season and pre-match mails of its last season, a training report, a camp's end, a character skill research and
+/// the two tutorial mails; the figure is the slowest view's median.
 /// </summary>
 public sealed class MailViewBench : IBenchmark
 {
@@ -38,6 +40,7 @@ public sealed class MailViewBench : IBenchmark
         SendLeagueMails(game);
         SendCupMails(game);
         SendClubMails(game);
+        SendDevelopmentMails(game);
         UIShell.ShowStack(UIModelName.Email);
         host.Step();
         var reader = UIManager.Instance!.GetUI<UIEmail>(UIModelName.Email, UIManager.CanvasType.normal)!._content!;
@@ -104,6 +107,38 @@ public sealed class MailViewBench : IBenchmark
         if (cup.GetFinalPhaseTeams().Count >= 2)
         {
             game._emailManager.SendBigCupEnd(cup);
+        }
+    }
+
+    /// <summary>The development mails with the whole team in them, and the tutorial mails nothing in the career sends.</summary>
+    private static void SendDevelopmentMails(EMGame game)
+    {
+        if (game.GetPlayerTeam()?.GetAllTeamMember() is not { Count: > 0 } members)
+        {
+            return;
+        }
+        var mail = game._emailManager;
+        mail.SendPlayerTrainingResult(members.Select(m => new EmailData.AttributeData
+        {
+            playerID = m._data.id, OriAttribute = m._data.abilityNew, LastMonthAdd = m._data.abilityNew.Select(_ => 0.5f).ToArray(),
+        }).ToList());
+        var partner = game._club.Keys.First(id => id != game.GetPlayerClub()?._data.id);
+        mail.SendQuickTrainingEnd(members.Select(m => new QuickTrainingData
+        {
+            member = m._data.id, targetClub = partner, expAdd = 10f, understands = new() { [nameof(EMCharacter.Fighters)] = 3 },
+        }).ToList());
+        mail.SendPlayerHeroSkillResearchFinished(new EMResearchManager.ResearchNew
+        {
+            member = members[0]._data.id, materialType = nameof(EMCharacter.Fighters),
+            result = new EMTeamMember.MemberSkill
+            {
+                type = EMMobaSkillType.MeleeAttack, star = 5, character = EMCharacter.Fighters,
+                skill = CfgManager.Instance.GetAvaliableSkillEffectBySkillType(EMMobaSkillType.MeleeAttack).FirstOrDefault(),
+            },
+        });
+        foreach (var type in new[] { EmailType.Tutorial_Skill, EmailType.Tutorial_SearchPlayer })
+        {
+            mail.SendEmail(new EmailData { time = game.CurrentDate, tpye = type, title = "STRINGS.UI.EMAIL.TUTORIAL.SKILLTITLE" }, false);
         }
     }
 }

@@ -4,9 +4,10 @@ namespace VantrelGame;
 
 /// <summary>
 /// How the automatic test player answers through the screens, one press per tick as a player would. In the
-/// mailbox: a message box's confirm first, then the shown mail's automatic cup choice while it adds a cup, a league
-/// invitation's pick of the whole roster while fewer than five are picked, a team offer's put-aside, its confirm
-/// button (or its first option) while it waits for an answer, else the next unread or waiting mail's row,
+/// mailbox: a message box's confirm first (its cancel when a research asks to forget a skill), then the shown mail's
+/// automatic cup choice while it adds a cup, a league invitation's pick of the whole roster while fewer than five are
+/// picked, a team offer's put-aside, its confirm button (or its first option) while it waits for an answer, else the
+/// next unread or waiting mail's row,
 /// else the close button. In a member dialog: the first answer when one is offered,
 /// and confirm once the dialog has ended.
 /// </summary>
@@ -27,6 +28,12 @@ public static class EMAutoTestMailbox
         if (UIManager.Instance is { } ui && ui.UIExists(UIModelName.Dialog)
             && ui.GetUI(UIModelName.Dialog, UIManager.CanvasType.normal) is UIDialog { GameObject.ActiveInHierarchy: true } box)
         {
+            // Which skill to forget is the player's choice: the test player lets a research result over the limit go.
+            if (mailbox._content?._contentItems.GetValueOrDefault(EmailType.PlayerResearch) is UIEmailContentPlayerResearchFinished { _asksToForget: true })
+            {
+                box.OnClickCancel();
+                return;
+            }
             box.OnClickConfirm();
             return;
         }

@@ -129,10 +129,12 @@ public sealed class UIEmailContentAttributeChange : UIEmailContentItem
     private void ShowRows()
     {
         var game = GameManager.Instance?._gameData;
+        // The template is the first row: hidden until a row is drawn in it, so an empty report shows no blank row.
+        Utility.SetActive(_contractItem, false);
         var shown = 0;
         foreach (var entry in useMemberList)
         {
-            if (game?.GetTeamMember(entry.playerID) == null || Rows.Row(_contractItem, shown) is not { } row)
+            if (game?._teamMember.GetValueOrDefault(entry.playerID) == null || Rows.Row(_contractItem, shown) is not { } row)
             {
                 continue;
             }

@@ -30,7 +30,7 @@ public sealed class UIEmailContentAttributeItem : Component
     public void Show(EmailData.AttributeData entry, int page, int pageSize)
     {
         ShowTraining(entry);
-        if (GameManager.Instance?._gameData?.GetTeamMember(entry.playerID) is { } member)
+        if (GameManager.Instance?._gameData?._teamMember.GetValueOrDefault(entry.playerID) is { } member)
         {
             _memberHead?.Show(member);
         }

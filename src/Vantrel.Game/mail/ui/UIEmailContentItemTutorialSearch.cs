@@ -34,7 +34,7 @@ public sealed class UIEmailContentItemTutorialSearch : UIEmailContentItem
     public override void ShowContent(UIEmailContent baseContent, EmailData data)
     {
         base.ShowContent(baseContent, data);
-        TutorialMailText.Show(_content, ContentKey);
+        TutorialMail.ShowParagraphs(_content, ContentKey);
         var gameType = (GameManager.Instance?._gameData?.gameType ?? EMGameType.MOBA).ToString();
         foreach (var image in new[] { _gameType1, _gameType2 })
         {
@@ -52,5 +52,5 @@ public sealed class UIEmailContentItemTutorialSearch : UIEmailContentItem
         _item3_3?.Show(3, europe, 4);
     }
 
-    public void DoTutorial() => TutorialMailText.Start(TutorialType.Tutorial_SearchMember);
+    public void DoTutorial() => TutorialMail.Start(TutorialType.Tutorial_SearchMember);
 }

@@ -34,7 +34,7 @@ public sealed class UIEmailContentItemTutorialSkill : UIEmailContentItem
     public override void ShowContent(UIEmailContent baseContent, EmailData data)
     {
         base.ShowContent(baseContent, data);
-        TutorialMailText.Show(_content, ContentKey);
+        TutorialMail.ShowParagraphs(_content, ContentKey);
         var heroes = CfgManager.Instance.AllHeros.Champions.Values.Take(2).Select(Example).ToList();
         if (heroes.Count < 2 || heroes.Any(h => h == null))
         {
@@ -56,7 +56,7 @@ public sealed class UIEmailContentItemTutorialSkill : UIEmailContentItem
         _skillItem2_2?.Show(new EMTeamMember.MemberSkillItem { type = EMMobaUnderstandType.HeroCharacter, level = 3, param = nameof(EMCharacter.Fighters) });
     }
 
-    public void DoTutorial() => TutorialMailText.Start(TutorialType.Tutorial_Skill);
+    public void DoTutorial() => TutorialMail.Start(TutorialType.Tutorial_Skill);
 
     /// <summary>A hero's example skill: the first skill of the first skill type of its first role; none when that role is no hero character.</summary>
     private static EMTeamMember.MemberSkill? Example(CFGChampions hero)

@@ -15,6 +15,7 @@ public sealed class UIEmailContentPlayerResearchFinished : UIEmailContentItem
     public const string UnderstandDescKey = "STRINGS.UI.EMAIL.PLAYER.UNDERSTANDRESEARCHCOMPLETEDESC";
     public const string OverLimitKey = "STRINGS.UI.EMAIL.PLAYER.SKILLLIMITANDFORGET";
     private const float RowHeight = 66f;
+    private const float MaterialSpacing = 60f;
 
     public Label? _text;
     public UITeamMemberHead? _head;
@@ -27,6 +28,7 @@ public sealed class UIEmailContentPlayerResearchFinished : UIEmailContentItem
     public UIEmailContentPlayerResearchFinishedItem? _levelupSingleItem;
     public UIEmailContentPlayerResearchFinishedItem? _levelupMultiItem;
     public UIHeroUnderstandItem? _skillCost;
+    public UITeamTacticsDevelopHereIcon?[] _understandings = [];
     public UITeamTacticsDevelopHereIcon? _consume;
     public UITeamTacticsDevelopHereIcon? _result;
     public Label? _consumeText;
@@ -37,6 +39,10 @@ public sealed class UIEmailContentPlayerResearchFinished : UIEmailContentItem
     [NonSerialized]
     public EMResearchManager.Research? _research;
 
+    /// <summary>Set while the message box asks whether to forget a skill for the new one.</summary>
+    [NonSerialized]
+    public bool _asksToForget;
+
     private MailViewRows? _multiRows;
     private float? _baseHeight;
 
@@ -45,9 +51,10 @@ public sealed class UIEmailContentPlayerResearchFinished : UIEmailContentItem
     public override void ShowContent(UIEmailContent baseContent, EmailData data)
     {
         base.ShowContent(baseContent, data);
+        _asksToForget = false;
         var payload = data.data as EmailData.ResearchResult;
         _research = payload?._research;
-        _member = _research == null ? null : GameManager.Instance?._gameData?.GetTeamMember(_research.member);
+        _member = _research == null ? null : GameManager.Instance?._gameData?._teamMember.GetValueOrDefault(_research.member);
         Utility.SetActive(_head?.GameObject, _member != null);
         if (_member != null)
         {
@@ -80,6 +87,7 @@ public sealed class UIEmailContentPlayerResearchFinished : UIEmailContentItem
         if (_member != null && _research is { } research && research.IsSkillResearch() && research.result is { } skill
             && !EMResearchManager.FitsSkillLimit(_member, skill))
         {
+            _asksToForget = true;
             UIShell.Dialog(string.Empty, OverLimitKey, UIDialogBtnStat.ok_cancel, OnDialogButton);
             return;
         }
@@ -90,6 +98,7 @@ public sealed class UIEmailContentPlayerResearchFinished : UIEmailContentItem
     /// <summary>OK leads to forgetting a skill and leaves the mail waiting; Cancel answers it without the skill.</summary>
     public void OnDialogButton(UIDialogBtnStat stat)
     {
+        _asksToForget = false;
         if (stat == UIDialogBtnStat.ok)
         {
             if (_member != null)
@@ -152,7 +161,31 @@ public sealed class UIEmailContentPlayerResearchFinished : UIEmailContentItem
         {
             Utility.SetActive(_skillCost?.GameObject, false);
         }
+        ShowMaterials(research is EMResearchManager.ResearchNew ? [] : research.material);
         FitHeight(rows);
+    }
+
+    /// <summary>
+    /// The understanding items a research of several materials was made from, left to right in their order and
+    /// centred, a frame's width apart; unused frames are hidden.
+    /// </summary>
+    private void ShowMaterials(IReadOnlyList<EMResearchManager.ResearchMaterial> materials)
+    {
+        var count = Math.Min(materials.Count, _understandings.Length);
+        for (var i = 0; i < _understandings.Length; i++)
+        {
+            if (_understandings[i] is not { } icon)
+            {
+                continue;
+            }
+            icon.GameObject.SetActive(i < count);
+            if (i < count)
+            {
+                icon.Show(materials[i].ChangeToSkillItem());
+                var frame = (RectTransform)icon.Transform;
+                frame.AnchoredPosition = new System.Numerics.Vector2((i - (count - 1) / 2f) * MaterialSpacing, frame.AnchoredPosition.Y);
+            }
+        }
     }
 
     /// <summary>The view's own height holds one level-up row; each further row of a character skill adds its height.</summary>

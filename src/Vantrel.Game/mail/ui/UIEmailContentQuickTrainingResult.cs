@@ -34,21 +34,21 @@ public sealed class UIEmailContentQuickTrainingResult : UIEmailContentItem
             if (data.data is not EmailData.QuickTrainingResults)
             {
                 MailViewRows.SetText(_quickTrainingTitle, UIText.GetText(UIEmailContentGameResult.OtherPayloadKey));
-                ExpItems.HideFrom(0);
-                SkillItems.HideFrom(0);
+                HideRows(0);
             }
             return;
         }
         var game = GameManager.Instance?._gameData;
-        if (game?.GetClub(results._camps[0].targetClub) is { } club)
+        if (game?._club.GetValueOrDefault(results._camps[0].targetClub) is { } club)
         {
             _clubIcon?.ShowIcon(club);
             MailViewRows.SetText(_quickTrainingTitle, string.Format(CultureInfo.InvariantCulture, UIText.GetText(TitleKey), club._data.name));
         }
+        HideRows(0);
         var shown = 0;
         foreach (var camp in results._camps)
         {
-            if (game?.GetTeamMember(camp.member) is not { } member)
+            if (game?._teamMember.GetValueOrDefault(camp.member) is not { } member)
             {
                 continue;
             }
@@ -64,9 +64,20 @@ public sealed class UIEmailContentQuickTrainingResult : UIEmailContentItem
             }
             shown++;
         }
+        HideRows(shown);
+        MailViewHeight.Fit(GameObject, _expTemplate?.Parent, shown, _rowHeight, 12f);
+    }
+
+    /// <summary>The rows from the given one on are hidden, the templates too before any row is drawn in them.</summary>
+    private void HideRows(int shown)
+    {
+        if (shown == 0)
+        {
+            Utility.SetActive(_expTemplate, false);
+            Utility.SetActive(_skillTemplate, false);
+        }
         ExpItems.HideFrom(shown);
         SkillItems.HideFrom(shown);
-        MailViewHeight.Fit(GameObject, _expTemplate?.Parent, shown, _rowHeight, 12f);
     }
 
     private static void ShowMember(GameObject row, EMTeamMember member)

@@ -3,10 +3,11 @@ using Vantrel.Engine.UI;
 
 namespace VantrelGame;
 
-/// <summary>The numbered paragraphs of a tutorial mail: label i (from 1) shows the text of the key prefix followed by i.</summary>
-public static class TutorialMailText
+/// <summary>What the two tutorial mails share: their numbered paragraphs and starting their tutorial.</summary>
+public static class TutorialMail
 {
-    public static void Show(Label?[] labels, string keyPrefix)
+    /// <summary>Label i (from 1) shows the text of the key prefix followed by i.</summary>
+    public static void ShowParagraphs(Label?[] labels, string keyPrefix)
     {
         for (var i = 0; i < labels.Length; i++)
         {
