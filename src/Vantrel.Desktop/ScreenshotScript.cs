@@ -161,6 +161,9 @@ public sealed class ScreenshotScript : Component
             case var requestMail when RequestMailViewsDemo.Owns(requestMail):
                 yield return RequestMailViewsDemo.Show(ui, requestMail);
                 break;
+            case var playedMatch when MatchResultRowsDemo.Owns(playedMatch):
+                yield return MatchResultRowsDemo.Show(ui, playedMatch);
+                break;
             case "Business" or "BusinessProducts" or "BusinessPublicity" or "CupSponsors" or "Publicity" or "Catalogue" or "StartProduct":
                 yield return BusinessScreensDemo.Business(ui, Screen);
                 break;
