@@ -164,6 +164,9 @@ public sealed class ScreenshotScript : Component
             case var playedMatch when MatchResultRowsDemo.Owns(playedMatch):
                 yield return MatchResultRowsDemo.Show(ui, playedMatch);
                 break;
+            case var picker when TradeRequestRowsDemo.Owns(picker):
+                yield return TradeRequestRowsDemo.Show(ui);
+                break;
             case "Business" or "BusinessProducts" or "BusinessPublicity" or "CupSponsors" or "Publicity" or "Catalogue" or "StartProduct":
                 yield return BusinessScreensDemo.Business(ui, Screen);
                 break;
