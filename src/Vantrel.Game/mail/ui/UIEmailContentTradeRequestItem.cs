@@ -84,9 +84,22 @@ public sealed class UIEmailContentTradeRequestItem : Component
         {
             picker.SetParent(_lineupSelectParent, keepWorldPose: true);
             picker.SetAsLastSibling();
+            KeepInside(picker, _lineupSelectParent);
         }
         _lineupSelect.OnSelectChanged.RemoveAllListeners();
         _lineupSelect.OnSelectChanged.AddListener(OnLineupSelected);
+    }
+
+    /// <summary>A list running past the bottom of its parent is lifted until it ends there.</summary>
+    private static void KeepInside(RectTransform picker, RectTransform parent)
+    {
+        var (outer, inner) = (parent.ScreenRect, picker.ScreenRect);
+        if (inner.Y >= outer.Y || parent.Height <= 0f)
+        {
+            return;
+        }
+        var unitsPerPoint = parent.Height / outer.Height;
+        picker.AnchoredPosition += new Vector2(0f, (outer.Y - inner.Y) * unitsPerPoint);
     }
 
     /// <summary>The picked member receives the item; the choice is written into the request at once.</summary>

@@ -66,12 +66,13 @@ public class TradeRequestItemTests
     }
 
     [Fact]
-    public void The_picked_member_receives_an_incoming_item_and_an_answered_request_offers_no_change()
+    public void The_picker_opens_above_the_rows_inside_the_panel_its_member_receives_the_item_and_an_answered_request_offers_no_change()
     {
         using var career = new ScreenCareer(days: 1);
         var members = career.Game.GetPlayerTeam()!.GetAllTeamMember();
         var incoming = Item(CommunicationResourceType.Exp, amount: 0.5f);
-        var (detail, trade) = Open(career, [Item(CommunicationResourceType.Money, money: 10)], [incoming]);
+        var credits = Enumerable.Range(0, 6).Select(_ => Item(CommunicationResourceType.Credit, amount: 1));
+        var (detail, trade) = Open(career, [Item(CommunicationResourceType.Money, money: 10)], [.. credits, incoming]);
         var row = RowOf(detail, incoming);
         var picker = detail._lineupSelect!;
         var receiver = members[2];
@@ -82,6 +83,8 @@ public class TradeRequestItemTests
         Assert.Same(detail.GameObject, picker.GameObject.Parent);
         Assert.Same(picker.GameObject, detail.GameObject.Children.Last());
         Assert.Equal(-1, picker._currentPlayerIndex);
+        var panel = ((Vantrel.Engine.UI.RectTransform)detail.Transform).ScreenRect;
+        Assert.InRange(((Vantrel.Engine.UI.RectTransform)picker.Transform).ScreenRect.Y, panel.Y - 0.01f, panel.YMax);
 
         picker._playerList[2].Press();
         Assert.Equal(receiver._data.id, incoming.member);
