@@ -173,6 +173,12 @@ public sealed class ScreenshotScript : Component
             case var developmentMail when DevelopmentMailViewsDemo.Owns(developmentMail) && DeveloperMode.Enabled:
                 yield return DevelopmentMailViewsDemo.Show(ui, developmentMail);
                 break;
+            case var playedMatch when MatchResultRowsDemo.Owns(playedMatch):
+                yield return MatchResultRowsDemo.Show(ui, playedMatch);
+                break;
+            case var picker when TradeRequestRowsDemo.Owns(picker):
+                yield return TradeRequestRowsDemo.Show(ui);
+                break;
             case "Business" or "BusinessProducts" or "BusinessPublicity" or "CupSponsors" or "Publicity" or "Catalogue" or "StartProduct":
                 yield return BusinessScreensDemo.Business(ui, Screen);
                 break;

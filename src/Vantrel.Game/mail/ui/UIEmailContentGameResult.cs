@@ -12,7 +12,7 @@ namespace VantrelGame;
 /// which reach the club only when the mail is confirmed; an advert instead of the plain confirmation doubles the
 /// positive money and the credit and grants the match's hero understanding again.
 /// </summary>
-public sealed class UIEmailContentGameResult : UIEmailContentItem
+public sealed partial class UIEmailContentGameResult : UIEmailContentItem
 {
     public const string DoubleKey = "STRINGS.ADS.DOUBLE";
     public const string DoubleTipKey = "STRINGS.ADS.DOUBLETIP";
@@ -104,8 +104,14 @@ public sealed class UIEmailContentGameResult : UIEmailContentItem
             MailAdvert.ShowTip(_baseContent, !_data.Responed ? DoubleTipKey : rate > 1 ? DoubledKey : UndoubledKey);
         }
         ShowFee(rate);
-        var team1 = result.GetTotalTeam1Player();
-        ShowFans(team1);
+        var game = GameManager.Instance?._gameData;
+        var played = result.GetTotalTeam1Player()
+            .Select(p => (Person: p, Member: game?._teamMember.GetValueOrDefault(p.teamMemberId)))
+            .Where(p => p.Member != null).Select(p => (p.Person, p.Member!)).ToList();
+        ShowFans(played);
+        ShowMatchResult(match);
+        ShowStat(result);
+        ShowMemberRows(played, rate);
         var won = result.scroe[0] > result.scroe[1];
         if (_des != null)
         {
@@ -139,13 +145,12 @@ public sealed class UIEmailContentGameResult : UIEmailContentItem
         }
     }
 
-    private void ShowFans(EMMatch.DMatchResultPerson[] team1)
+    private void ShowFans(List<(EMMatch.DMatchResultPerson Person, EMTeamMember Member)> played)
     {
-        var game = GameManager.Instance?._gameData;
         var shown = 0;
-        foreach (var person in team1)
+        foreach (var (person, member) in played)
         {
-            if (game?._teamMember.GetValueOrDefault(person.teamMemberId) is not { } member || FanRows.Row(_fanRow, shown) is not { } row)
+            if (FanRows.Row(_fanRow, shown) is not { } row)
             {
                 continue;
             }
@@ -193,6 +198,10 @@ public sealed class UIEmailContentGameResult : UIEmailContentItem
     {
         FeeRows.HideFrom(0);
         FanRows.HideFrom(0);
+        ShowMemberRows(new List<(EMMatch.DMatchResultPerson, EMTeamMember)>(), 1);
+        Utility.SetActive(_matchResults?.GameObject, false);
+        Utility.SetActive(_stat?.GameObject, false);
+        Utility.SetActive(_noGames, false);
         Utility.SetActive(_totalItem?.GameObject, false);
         if (_des != null)
         {

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Vantrel.Engine.Scene;
 using Vantrel.Engine.UI;
@@ -18,12 +17,13 @@ public sealed class UICommunicationNewTradeDetail : Component
     public UIClubIcon? _mine;
     public Label? _theirClubText;
     public Label? _timeText;
-    public List<GameObject> _items = new();
+    public List<UIEmailContentTradeRequestItem> _items = new();
     public RectTransform? _inContent;
     public RectTransform? _outContent;
     public Button? _btnAgree;
     public Button? _btnRefuse;
     public float _rowHeight = RowHeight;
+    public UITeamTacticLineupSelect? _lineupSelect;
 
     [NonSerialized]
     public EMCommunication.CommunicationTrade? _tradeData;
@@ -58,16 +58,17 @@ public sealed class UICommunicationNewTradeDetail : Component
         {
             _timeText.Text = UICommunicationNewTradeItem.ValidityText(trade._time);
         }
-        _items.ForEach(row => row.SetActive(false));
+        _items.ForEach(row => row.GameObject.SetActive(false));
+        _lineupSelect?.SetShown(false);
         var invalid = false;
         foreach (var item in trade._AIData)
         {
-            invalid |= !ShowRow(GetItem(), _outContent, item, true);
+            invalid |= ShowRow(GetItem(), _outContent, trade, item, true)?.Invalid ?? !item.AffordToPay();
         }
         Size(_outContent, trade._AIData.Count);
         foreach (var item in trade._playerData)
         {
-            ShowRow(GetItem(), _inContent, item, false);
+            ShowRow(GetItem(), _inContent, trade, item, false);
         }
         Size(_inContent, trade._playerData.Count);
         var waiting = trade._state == EMCommunication.CommunicationTradeState.Waiting;
@@ -112,9 +113,9 @@ public sealed class UICommunicationNewTradeDetail : Component
         UIManager.Instance?.RefreshActiveUI();
     }
 
-    public GameObject? GetItem()
+    public UIEmailContentTradeRequestItem? GetItem()
     {
-        if (_items.FirstOrDefault(r => !r.ActiveSelf) is { } free)
+        if (_items.FirstOrDefault(r => !r.GameObject.ActiveSelf) is { } free)
         {
             return free;
         }
@@ -122,66 +123,38 @@ public sealed class UICommunicationNewTradeDetail : Component
         {
             return null;
         }
-        var clone = GameObject.Instantiate(_items[0], _items[0].Parent, false);
+        var first = _items[0].GameObject;
+        var clone = GameObject.Instantiate(first, first.Parent, false);
         clone.Transform.LocalScale = Vector3.One;
         clone.Transform.LocalPosition = Vector3.Zero;
-        _items.Add(clone);
-        return clone;
+        var row = clone.GetComponent<UIEmailContentTradeRequestItem>()!;
+        _items.Add(row);
+        return row;
     }
 
-    /// <summary>One traded item and who gets it; false when the player's club cannot give an item it is asked for.</summary>
-    private static bool ShowRow(GameObject? row, RectTransform? content, EMCommunication.TradeData item, bool isOut)
+    /// <summary>One traded item in its list; the rows share the panel's member picker, drawn above them all.</summary>
+    private UIEmailContentTradeRequestItem? ShowRow(UIEmailContentTradeRequestItem? row, RectTransform? content, EMCommunication.CommunicationTrade trade,
+        EMCommunication.TradeData item, bool isOut)
     {
-        var valid = !isOut || item.AffordToPay();
         if (row == null)
         {
-            return valid;
+            return null;
         }
-        row.SetActive(true);
+        row.GameObject.SetActive(true);
         if (content != null)
         {
-            row.SetParent(content.GameObject, false);
+            row.GameObject.SetParent(content.GameObject, false);
         }
-        SetText(row.FindChild("Item")?.GetComponent<Label>(), ItemText(item));
-        SetText(row.FindChild("Receiver")?.GetComponent<Label>(), ReceiverText(item));
-        Utility.SetActive(row.FindChild("Invalid"), !valid);
-        return valid;
+        (row._lineupSelect, row._lineupSelectParent) = (_lineupSelect, Transform as RectTransform);
+        row.Show(trade, item, isOut);
+        return row;
     }
-
-    public static string ItemText(EMCommunication.TradeData item) => item.type switch
-    {
-        CommunicationResourceType.Money => Utility.GetMoneyWithSymbol(item.money, (CurrencyType)GameConst.CurrencyType(), false, false, false),
-        CommunicationResourceType.Skill => UIText.GetText(CfgManager.Instance.CfgGetHeroData(item.hero)?.name ?? string.Empty) + " x" + Amount(item.amount),
-        _ => UIText.GetText(ResourceKey(item.type)) + " x" + Amount(item.amount),
-    };
-
-    private static string ReceiverText(EMCommunication.TradeData item) =>
-        item.type is CommunicationResourceType.Exp or CommunicationResourceType.Skill
-            ? Career.GetTeamMember(item.member)?._data.nickName ?? string.Empty
-            : Career.GetPlayerClub()?._data.name ?? string.Empty;
-
-    private static string ResourceKey(CommunicationResourceType type) => type switch
-    {
-        CommunicationResourceType.Exp => "STRINGS.UI.COMMUNICATION.EXP",
-        CommunicationResourceType.Credit => "STRINGS.UI.COMMUNICATION.CREDIT",
-        _ => "STRINGS.UI.COMMUNICATION.CUPPOINT",
-    };
-
-    private static string Amount(float amount) => ((int)amount).ToString(CultureInfo.InvariantCulture);
 
     private void Size(RectTransform? content, int rows)
     {
         if (content != null)
         {
             content.SizeDelta = new Vector2(content.SizeDelta.X, _rowHeight * rows);
-        }
-    }
-
-    private static void SetText(Label? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
         }
     }
 }

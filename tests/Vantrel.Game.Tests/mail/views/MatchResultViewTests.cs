@@ -7,10 +7,16 @@ namespace Vantrel.Game.Tests.Mail.Views;
 /// <summary>The match result view books what it shows, once, plainly or doubled by an advert.</summary>
 public class MatchResultViewTests
 {
-    private sealed record Sent(ShellFixture Shell, EmailData Mail, List<EMTeamMember> Members, UIEmail Mailbox);
+    /// <summary>The first hero of the hero table, as a key of understanding.</summary>
+    internal static string Hero => CfgManager.Instance.AllHeros.Champions.GetAt(0).Key.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-    /// <summary>A three-game match of the first five members (a side of five is read as stored); a won one carries a bonus of 300 for the first.</summary>
-    private static Sent SendMatch(string club, bool won, int revenue = 1000)
+    internal sealed record Sent(ShellFixture Shell, EmailData Mail, List<EMTeamMember> Members, UIEmail Mailbox);
+
+    /// <summary>
+    /// A three-game match of the first five members (a side of five is read as stored); a won one carries a bonus of
+    /// 300 for the first. <paramref name="shape"/> changes the result before the mail is sent.
+    /// </summary>
+    internal static Sent SendMatch(string club, bool won, int revenue = 1000, Action<EMMatch, List<EMTeamMember>>? shape = null)
     {
         var shell = new ShellFixture();
         shell.StartCareer(club);
@@ -25,9 +31,10 @@ public class MatchResultViewTests
             matchRevenue = revenue,
             team1 = members.Select(m => new EMMatch.DMatchResultPerson { teamMemberId = m._data.id }).ToArray(),
         };
-        match._result.team1[0].heroUnderstand = new() { ["7"] = 5 };
+        match._result.team1[0].heroUnderstand = new() { [Hero] = 5 };
         match._result.team1[0].AddFans = 10;
         match._result.team1[0].addFans_MediaImpression = 2;
+        shape?.Invoke(match, members);
         var bonus = won ? new List<TransactionItem> { new(members[0]._data.nickName, -300) } : new List<TransactionItem>();
         var mail = new EmailData
         {
@@ -41,7 +48,7 @@ public class MatchResultViewTests
         return new Sent(shell, mail, members, mailbox);
     }
 
-    private static UIEmailContentGameResult View(Sent sent) => (UIEmailContentGameResult)sent.Mailbox._content!.GetContentItem(EmailType.MatchResult);
+    internal static UIEmailContentGameResult View(Sent sent) => (UIEmailContentGameResult)sent.Mailbox._content!.GetContentItem(EmailType.MatchResult);
 
     private static List<(string Name, string Fee)> MoneyRows(UIEmailContentGameResult view) =>
         view._feeRow!.GameObject.Parent!.Children.Where(c => c.ActiveSelf && c.GetComponent<UIClubPlayerFee>() != null)
@@ -83,7 +90,7 @@ public class MatchResultViewTests
         var view = View(sent);
         var finance = shell.Game._finance;
         var member = sent.Members[0];
-        var (money, credit, fans, understanding) = (finance.TotalMoney, finance.Credit, member.Followers, member.GetTargetHeroUnderstandExp("7"));
+        var (money, credit, fans, understanding) = (finance.TotalMoney, finance.Credit, member.Followers, member.GetTargetHeroUnderstandExp(Hero));
 
         view._btnAds!.Press();
         shell.PressDialog("Confirm");
@@ -91,7 +98,7 @@ public class MatchResultViewTests
         sent.Mailbox.ShownRows.Single(r => r._data == sent.Mail)._showDetails!.Press();
 
         Assert.Equal((money + 1700, credit + 6, fans + 12, understanding + 5),
-            (finance.TotalMoney, finance.Credit, member.Followers, member.GetTargetHeroUnderstandExp("7")));
+            (finance.TotalMoney, finance.Credit, member.Followers, member.GetTargetHeroUnderstandExp(Hero)));
         Assert.Equal([("Match revenue", "+$2,000"), (member._data.nickName, "-$300"), ("Total", "+$1,700")], MoneyRows(view));
         Assert.Equal("x 6", view._credit!.Text);
         Assert.Equal("Doubled by an advert.", sent.Mailbox._content!.tip!.Text);

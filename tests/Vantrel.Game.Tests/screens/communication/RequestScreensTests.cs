@@ -85,7 +85,7 @@ public class RequestScreensTests
         var screen = career.Open<UICommunicationNewTrade>(UIModelName.CommunicationNewTrade, trade, null);
         var detail = screen._tradeDetail!;
         Assert.False(detail._btnAgree!.Interactable);
-        Assert.Contains(detail._items, row => row.ActiveSelf && row.FindChild("Invalid")!.ActiveSelf);
+        Assert.Contains(detail._items, row => row.GameObject.ActiveSelf && row.Invalid);
         var before = career.Game._finance.CirculatingFund;
 
         detail.AgreeTrade();
