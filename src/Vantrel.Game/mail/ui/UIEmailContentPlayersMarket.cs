@@ -1,5 +1,4 @@
 using System.Globalization;
-using Vantrel.Engine.Rendering;
 using Vantrel.Engine.Scene;
 using Vantrel.Engine.UI;
 

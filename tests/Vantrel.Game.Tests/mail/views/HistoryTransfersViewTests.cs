@@ -75,6 +75,33 @@ public class HistoryTransfersViewTests
         Assert.Empty(shell.Errors);
     }
 
+    [Theory]
+    [InlineData(EmailType.HistoryTransfers)]
+    [InlineData(EmailType.LeagueSeasonEndRetiredList)]
+    public void A_list_mail_with_a_payload_of_another_kind_says_so_and_lists_nobody(EmailType type)
+    {
+        using var shell = new ShellFixture();
+        shell.StartCareer("Payload");
+        var game = shell.Game;
+        game._emailManager._email.Clear();
+        var member = game.GetPlayerTeam()!.GetAllTeamMember()[0]._data.id;
+        EmailPayload wrong = type == EmailType.HistoryTransfers
+            ? new EmailData.IdList { _ids = [member] }
+            : new EmailData.TransferHistoryList { _transfers = [new TransferHistoryData { memberId = member }] };
+        game._emailManager.SendEmail(new EmailData { time = game.CurrentDate, tpye = type, data = wrong }, false);
+
+        var view = MailReader.Open<UIEmailContentSortedList>(shell, type);
+
+        var (text, listed) = view switch
+        {
+            UIEmailContentHistoryTransfers history => (history._descripetion!.Text, history.useMemberList.Count),
+            UIEmailContentRetiredPlayers retired => (retired._describe!.Text, retired.useMemberList.Count),
+            _ => ("", -1),
+        };
+        Assert.Equal((UIText.GetText(UIEmailContentGameResult.OtherPayloadKey), 0), (text, listed));
+        Assert.Empty(shell.Errors);
+    }
+
     private static (UIEmailContentHistoryTransfers View, Dictionary<string, EMTeamMember> Members) Open(ShellFixture shell)
     {
         shell.StartCareer("History");
