@@ -106,8 +106,9 @@ public static class SmallTables
         {
             all.CfgCommunicationValue[level] = new CFGCommunicationValue
             {
-                id = level, money = 1, exp = 10 * level, hero = 20 * level, cupScore = 50 * level, credit = 100 * level, otherSkill = 30 * level,
-                heroSkill = [10 * level, 20 * level, 30 * level, 40 * level, 50 * level],
+                // A value unit costs 10,000 per league level; one experience point or ten understanding points are worth one.
+                id = level, money = 10_000 * level, exp = 1, hero = 10, cupScore = 10, credit = 1, otherSkill = 30,
+                heroSkill = [10, 20, 30, 40, 50],
             };
             all.CfgCommunicationTrainHero[level] = new CFGCommunicationTrainHeroOutput { id = level, noFocusMin = level, noFocusMax = level + 1, focusMin = level + 1, focusMax = 2 * level + 2 };
             all.CfgCommunicationTrainExp[level] = new CFGCommunicationTrainExpOutput { id = level, noFocusMin = 5 * level, noFocusMax = 10 * level, focusMin = 10 * level, focusMax = 20 * level };
