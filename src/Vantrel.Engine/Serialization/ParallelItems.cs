@@ -34,12 +34,12 @@ internal static class ParallelItems
     /// </summary>
     public static void Write(WriteContext context, int count, int parts, bool asObject, Action<WriteContext, int> writeItem)
     {
-        var bodies = new ArrayBufferWriter<byte>[parts];
+        var bodies = new PooledBufferWriter[parts];
         try
         {
             Parallel.For(0, parts, new ParallelOptions { MaxDegreeOfParallelism = parts }, part =>
             {
-                var buffer = new ArrayBufferWriter<byte>();
+                var buffer = bodies[part] = new PooledBufferWriter();
                 using (var writer = new Utf8JsonWriter(buffer, ObjectSerializer.WriterOptions))
                 {
                     var own = context.Part(writer);
@@ -65,20 +65,26 @@ internal static class ParallelItems
                         writer.WriteEndArray();
                     }
                 }
-                bodies[part] = buffer;
             });
+            WriteJoined(context.Writer, bodies);
         }
         catch (AggregateException e)
         {
             ExceptionDispatchInfo.Capture(e.InnerExceptions[0]).Throw();
         }
-        WriteJoined(context.Writer, bodies);
+        finally
+        {
+            foreach (var body in bodies)
+            {
+                body?.Dispose();
+            }
+        }
     }
 
     /// <summary>The parts' contents between the first part's opening and the last part's closing bracket, separated by commas.</summary>
-    private static void WriteJoined(Utf8JsonWriter writer, ArrayBufferWriter<byte>[] bodies)
+    private static void WriteJoined(Utf8JsonWriter writer, PooledBufferWriter[] bodies)
     {
-        var length = 2 + bodies.Sum(b => b.WrittenCount - 1);
+        var length = 2 + bodies.Sum(b => b.WrittenSpan.Length - 1);
         var joined = ArrayPool<byte>.Shared.Rent(length);
         try
         {
