@@ -87,7 +87,7 @@ internal static class ParallelItemReader
         var parts = ParallelItems.PartCount(places.Count, mayFork: true);
         try
         {
-            Parallel.For(0, parts, new ParallelOptions { MaxDegreeOfParallelism = parts }, part =>
+            Parallel.For(0, parts, ParallelItems.Threads(parts), part =>
             {
                 var own = context.Part();
                 var (first, end) = ParallelItems.Range(items.Length, part, parts);
