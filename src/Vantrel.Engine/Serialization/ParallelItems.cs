@@ -1,7 +1,7 @@
 namespace Vantrel.Engine.Serialization;
 
 /// <summary>
-/// When a long collection is written or read in parts on several threads at once. Only collections whose items
+/// When a long collection is written in parts on several threads at once. Only collections whose items
 /// cannot hold a [SharedReference] instance are split, so every item is written exactly as it would be in line and
 /// the file is the same byte for byte.
 /// </summary>
@@ -25,9 +25,6 @@ internal static class ParallelItems
     /// </summary>
     public static int PartCount(int count, bool mayFork) =>
         mayFork && count >= 2 * ItemsPerPart ? Math.Min(count / ItemsPerPart, PartsPerCore * Environment.ProcessorCount) : 1;
-
-    /// <summary>The threads that run the parts: one per core at most, the calling one among them.</summary>
-    public static ParallelOptions Threads(int parts) => new() { MaxDegreeOfParallelism = Math.Min(parts, Environment.ProcessorCount) };
 
     /// <summary>The items of one part: the first and the one after the last.</summary>
     public static (int First, int End) Range(int count, int part, int parts) =>
