@@ -55,10 +55,6 @@ internal sealed class ArrayCodec<T> : ValueCodec<T[]?>
         {
             return null;
         }
-        if (ParallelItemReader.TryReadArray(ref reader, context, _element, _splittable, out var read))
-        {
-            return read;
-        }
         var items = new List<T>();
         ElementReader.ReadAll(ref reader, context, _element, items);
         return items.ToArray();

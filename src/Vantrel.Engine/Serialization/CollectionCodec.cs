@@ -71,17 +71,7 @@ internal sealed class CollectionCodec<TCollection, T> : ValueCodec<TCollection?>
             return null;
         }
         var collection = (ICollection<T>)_create();
-        if (ParallelItemReader.TryReadArray(ref reader, context, _element, _splittable, out var items))
-        {
-            foreach (var item in items)
-            {
-                collection.Add(item);
-            }
-        }
-        else
-        {
-            ElementReader.ReadAll(ref reader, context, _element, collection);
-        }
+        ElementReader.ReadAll(ref reader, context, _element, collection);
         return (TCollection)collection;
     }
 }

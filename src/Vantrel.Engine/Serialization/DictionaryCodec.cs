@@ -76,15 +76,6 @@ internal sealed class DictionaryCodec<TDictionary, TKey, TValue> : ValueCodec<TD
         }
         JsonTokens.Expect(ref reader, JsonTokenType.StartObject, "an object (a map)");
         var map = (IDictionary<TKey, TValue>)_create();
-        if (ParallelItemReader.TryReadMap(ref reader, context, _value, _splittable, out var names, out var values))
-        {
-            for (var i = 0; i < names.Length; i++)
-            {
-                // A failure here is not explained: the graph is read again in line, which names it.
-                map.Add(_key.Parse(names[i]), values[i]);
-            }
-            return (TDictionary)map;
-        }
         while (true)
         {
             JsonTokens.ReadNext(ref reader);

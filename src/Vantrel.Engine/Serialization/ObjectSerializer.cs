@@ -19,7 +19,7 @@ public static class ObjectSerializer
 
     // The codecs write whole values only, so the writer's own check of each token is work without a finding.
     internal static readonly JsonWriterOptions WriterOptions = new() { Encoder = Encoder, MaxDepth = WriteContext.MaxDepth + 8, SkipValidation = true };
-    internal static readonly JsonReaderOptions ReaderOptions = new() { MaxDepth = WriteContext.MaxDepth + 8 };
+    private static readonly JsonReaderOptions ReaderOptions = new() { MaxDepth = WriteContext.MaxDepth + 8 };
 
     public static byte[] Serialize<T>(T value)
     {
@@ -46,7 +46,7 @@ public static class ObjectSerializer
     public static void SerializeCompact<T>(IBufferWriter<byte> output, T value)
     {
         using var writer = new Utf8JsonWriter(output, WriterOptions);
-        WriteRoot(writer, value, omitDefaults: true, mayFork: true);
+        WriteRoot(writer, value, omitDefaults: true, forkOutput: output);
     }
 
     public static string SerializeToText<T>(T value) => Encoding.UTF8.GetString(Serialize(value));
@@ -57,21 +57,25 @@ public static class ObjectSerializer
         WriteRoot(writer, value);
     }
 
-    public static T Deserialize<T>(ReadOnlySpan<byte> utf8) => ReadRoot<T>(utf8, new ReadContext());
-
-    /// <summary>
-    /// Like <see cref="Deserialize{T}(ReadOnlySpan{byte})"/>, for a large graph: long collections are read in parts on
-    /// several threads. Input that does not read that way is read again in line, so it fails (or loads) exactly as there.
-    /// </summary>
-    public static T DeserializeLarge<T>(ReadOnlyMemory<byte> utf8)
+    public static T Deserialize<T>(ReadOnlySpan<byte> utf8)
     {
+        var reader = new Utf8JsonReader(utf8, ReaderOptions);
         try
         {
-            return ReadRoot<T>(utf8.Span, new ReadContext(utf8));
+            JsonTokens.ReadNext(ref reader);
+            var value = CodecRegistry.Get<T>().Read(ref reader, new ReadContext());
+            // Anything but white space after the root value makes the reader throw.
+            reader.Read();
+            return value ?? throw new ObjectSerializerException($"The data holds null, not a {typeof(T).Name}");
         }
-        catch (Exception e) when (e is not OutOfMemoryException)
+        catch (ObjectSerializerException e)
         {
-            return Deserialize<T>(utf8.Span);
+            throw Fail(e, reader.BytesConsumed, typeof(T));
+        }
+        catch (Exception e) when (IsReadFailure(e))
+        {
+            var position = e is JsonException { BytePositionInLine: { } column, LineNumber: 0 } ? column : reader.BytesConsumed;
+            throw Fail(new ObjectSerializerException(e.Message, e), position, typeof(T));
         }
     }
 
@@ -97,28 +101,6 @@ public static class ObjectSerializer
         return Deserialize<T>(buffer.WrittenSpan);
     }
 
-    private static T ReadRoot<T>(ReadOnlySpan<byte> utf8, ReadContext context)
-    {
-        var reader = new Utf8JsonReader(utf8, ReaderOptions);
-        try
-        {
-            JsonTokens.ReadNext(ref reader);
-            var value = CodecRegistry.Get<T>().Read(ref reader, context);
-            // Anything but white space after the root value makes the reader throw.
-            reader.Read();
-            return value ?? throw new ObjectSerializerException($"The data holds null, not a {typeof(T).Name}");
-        }
-        catch (ObjectSerializerException e)
-        {
-            throw Fail(e, reader.BytesConsumed, typeof(T));
-        }
-        catch (Exception e) when (IsReadFailure(e))
-        {
-            var position = e is JsonException { BytePositionInLine: { } column, LineNumber: 0 } ? column : reader.BytesConsumed;
-            throw Fail(new ObjectSerializerException(e.Message, e), position, typeof(T));
-        }
-    }
-
     internal static bool IsReadFailure(Exception e) =>
         e is JsonException or InvalidOperationException or FormatException or OverflowException or ArgumentException;
 
@@ -128,11 +110,11 @@ public static class ObjectSerializer
         WriteRoot(writer, value);
     }
 
-    private static void WriteRoot<T>(Utf8JsonWriter writer, T value, bool omitDefaults = false, bool mayFork = false)
+    private static void WriteRoot<T>(Utf8JsonWriter writer, T value, bool omitDefaults = false, IBufferWriter<byte>? forkOutput = null)
     {
         try
         {
-            CodecRegistry.Get<T>().Write(value, new WriteContext(writer, omitDefaults, mayFork));
+            CodecRegistry.Get<T>().Write(value, new WriteContext(writer, omitDefaults, forkOutput));
         }
         catch (ObjectSerializerException e)
         {

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 
 namespace Vantrel.Engine.Serialization;
@@ -9,11 +10,12 @@ internal sealed class WriteContext
 
     private Dictionary<object, int>? _ids;
 
-    public WriteContext(Utf8JsonWriter writer, bool omitDefaults = false, bool mayFork = false)
+    /// <param name="forkOutput">The output the writer writes to, when long collections may be written in parts (see <see cref="ParallelItems"/>).</param>
+    public WriteContext(Utf8JsonWriter writer, bool omitDefaults = false, IBufferWriter<byte>? forkOutput = null)
     {
         Writer = writer;
         OmitDefaults = omitDefaults;
-        MayFork = mayFork;
+        Output = forkOutput;
     }
 
     public Utf8JsonWriter Writer { get; }
@@ -21,8 +23,11 @@ internal sealed class WriteContext
     /// <summary>Members holding their default (which a new instance holds too) are left out: the reader keeps the constructor's value.</summary>
     public bool OmitDefaults { get; }
 
-    /// <summary>Long collections may be written in parts on other threads (see <see cref="ParallelItems"/>).</summary>
-    public bool MayFork { get; }
+    /// <summary>Where the writer writes; the joined parts of long collections go there directly.</summary>
+    public IBufferWriter<byte>? Output { get; }
+
+    /// <summary>Long collections may be written in parts on other threads.</summary>
+    public bool MayFork => Output != null;
 
     public int Depth { get; set; }
 

@@ -27,41 +27,6 @@ public class ParallelSerializationTests
         Assert.Equal(expected, Encoding.UTF8.GetString(written));
     }
 
-    [Theory]
-    [MemberData(nameof(Shapes))]
-    public void A_long_collection_read_in_parts_is_the_collection_read_in_line(string shape)
-    {
-        var records = Enumerable.Range(0, Count).Select(Record).ToList();
-        var (written, read) = shape switch
-        {
-            "list" => (ObjectSerializer.SerializeCompact(records), ReadBothWays<List<SampleRecord>>),
-            "array" => (ObjectSerializer.SerializeCompact(records.ToArray()), ReadBothWays<SampleRecord[]>),
-            _ => (ObjectSerializer.SerializeCompact(records.ToDictionary(r => r.Id * 7)), (Func<byte[], (string, string)>)ReadBothWays<Dictionary<int, SampleRecord>>),
-        };
-
-        var (inParts, inLine) = read(written);
-
-        Assert.Equal(inLine, inParts);
-        Assert.Equal(Encoding.UTF8.GetString(written), inParts);
-    }
-
-    [Fact]
-    public void Input_the_parts_cannot_read_is_read_in_line_with_the_same_outcome()
-    {
-        var text = Encoding.UTF8.GetString(ObjectSerializer.SerializeCompact(Enumerable.Range(0, Count).Select(Record).ToList()));
-        // An id on an item of a class that is not shared: read in line it is only registered.
-        var withId = ReplaceItem(text, 200, "{\"Id\":200,", "{\"$id\":1,\"Id\":200,");
-        var damaged = ReplaceItem(text, 200, "\"Id\":200,", "\"Id\":\"two hundred\",");
-
-        Assert.Equal(
-            ObjectSerializer.SerializeToText(ObjectSerializer.Deserialize<List<SampleRecord>>(withId)),
-            ObjectSerializer.SerializeToText(ObjectSerializer.DeserializeLarge<List<SampleRecord>>(Encoding.UTF8.GetBytes(withId))));
-        var inLine = Assert.Throws<ObjectSerializerException>(() => ObjectSerializer.Deserialize<List<SampleRecord>>(damaged));
-        var inParts = Assert.Throws<ObjectSerializerException>(() => ObjectSerializer.DeserializeLarge<List<SampleRecord>>(Encoding.UTF8.GetBytes(damaged)));
-        Assert.Equal(inLine.Message, inParts.Message);
-        Assert.Equal("$[200].Id", inParts.Path);
-    }
-
     [Fact]
     public void Items_that_can_hold_a_shared_instance_are_written_in_line_and_stay_shared()
     {
@@ -84,18 +49,6 @@ public class ParallelSerializationTests
         var error = Assert.Throws<ObjectSerializerException>(() => ObjectSerializer.SerializeCompact(records));
 
         Assert.Equal("$[250].Effects[1]", error.Path);
-    }
-
-    /// <summary>The graph read in parts and read in line, each written again compact.</summary>
-    private static (string InParts, string InLine) ReadBothWays<T>(byte[] written) =>
-        (Encoding.UTF8.GetString(ObjectSerializer.SerializeCompact(ObjectSerializer.DeserializeLarge<T>(written))),
-            Encoding.UTF8.GetString(ObjectSerializer.SerializeCompact(ObjectSerializer.Deserialize<T>(written))));
-
-    private static string ReplaceItem(string text, int id, string find, string replacement)
-    {
-        var at = text.IndexOf("{\"Id\":" + id + ",", StringComparison.Ordinal);
-        var found = text.IndexOf(find, at, StringComparison.Ordinal);
-        return text[..found] + replacement + text[(found + find.Length)..];
     }
 
     private static SampleRecord Record(int i) => new()

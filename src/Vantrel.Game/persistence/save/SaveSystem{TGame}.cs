@@ -461,7 +461,7 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
         TGame game;
         try
         {
-            game = ObjectSerializer.DeserializeLarge<TGame>(gameBytes);
+            game = ObjectSerializer.Deserialize<TGame>(gameBytes);
         }
         catch (ObjectSerializerException e)
         {
