@@ -3,6 +3,7 @@ using VantrelGame;
 namespace Vantrel.Game.Tests.Screens.Transfer;
 
 /// <summary>The numbers typed into a filter row of the market tab; a class of its own, so it runs beside the row editor's tests.</summary>
+[StartsEarly]
 public class MarketFilterOperandTests
 {
     public static TheoryData<FilterType, FilterAttributeType, int, string, string[], string> TypedOperands() => new()
