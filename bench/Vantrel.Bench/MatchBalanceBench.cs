@@ -12,7 +12,8 @@ public sealed class MatchBalanceBench : IBenchmark
 {
     private static readonly string[] Names = ["moba.side0_win_pct", "moba.cap_pct", "moba.minutes_median", "moba.kills_median"];
 
-    public string Prefix => "moba";
+    // Sorts after the match benchmark's "moba", whose first match must be the first of the process.
+    public string Prefix => "moba.";
 
     public IEnumerable<Figure> Run(Func<string, bool> wanted)
     {

@@ -27,12 +27,14 @@ public sealed class MobaBench : IBenchmark
         var allocatedMb = new List<double>();
         var ticks = 0;
         var firstMs = 0.0;
+        var firstSetupMs = 0.0;
         for (var round = 0; round <= Rounds; round++)
         {
             var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
             var whole = Stopwatch.StartNew();
             var game = new MobaCoreGame(cfg);
             game.Init(round, null, 0, 0, Team(1), Lineup(100, heroes, 0), Team(2), Lineup(200, heroes, 5), null, true, true, true, true);
+            var setupMs = whole.Elapsed.TotalMilliseconds;
             var loop = Stopwatch.StartNew();
             while (!game.Tick())
             {
@@ -42,6 +44,7 @@ public sealed class MobaBench : IBenchmark
             if (round == 0)
             {
                 firstMs = whole.Elapsed.TotalMilliseconds;
+                firstSetupMs = setupMs;
                 continue;
             }
             ticks = game._tickCount;
@@ -54,6 +57,7 @@ public sealed class MobaBench : IBenchmark
         yield return new Figure("moba.match_ticks", ticks, "ticks");
         yield return new Figure("moba.match_allocated_mb", Median(allocatedMb), "MB");
         yield return new Figure("moba.first_match_ms", firstMs, "ms");
+        yield return new Figure("moba.first_setup_ms", firstSetupMs, "ms");
         if (!wanted("moba.full_match_ms") && !wanted("moba.replay_ms"))
         {
             yield break;

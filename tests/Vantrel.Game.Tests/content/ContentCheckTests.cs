@@ -6,6 +6,7 @@ using VantrelGame;
 namespace Vantrel.Game.Tests.Content;
 
 /// <summary>The shipped content passes the content check, and the check finds the faults it is there for.</summary>
+[StartsEarly]
 public class ContentCheckTests
 {
     [Fact]

@@ -7,6 +7,7 @@ using VantrelGame;
 
 namespace Vantrel.Game.Tests.GameRoot;
 
+[StartsEarly]
 public class AutoplayTests
 {
     /// <summary>From 19 January past the second season's end steps and into the next year, where every member is a year older.</summary>

@@ -2,6 +2,7 @@ using VantrelGame;
 
 namespace Vantrel.Game.Tests.GameRoot;
 
+[StartsEarly]
 public class DayLoopYearTests
 {
     private const int Seed = 20200119;

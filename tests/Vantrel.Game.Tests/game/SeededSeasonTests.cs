@@ -3,6 +3,7 @@ using VantrelGame;
 
 namespace Vantrel.Game.Tests.GameRoot;
 
+[StartsEarly]
 public class SeededSeasonTests
 {
     private const int NoAutoSave = 9;

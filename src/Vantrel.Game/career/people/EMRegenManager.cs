@@ -12,6 +12,9 @@ public class EMRegenManager
     private const int LastMobaTemplate = 3000000;
     private const int NicknameDraws = 20;
 
+    /// <summary>The nicknames in use while <see cref="NameNewMembers"/> runs; null otherwise.</summary>
+    private HashSet<string>? _nicknamesInUse;
+
     public EMName? emNames;
     public CFGGamePositionRandomDic? _positionDatas;
     public CFGTeamMemberCommonDic? _teamMemberCommonDatas;
@@ -116,11 +119,34 @@ public class EMRegenManager
         var names = emNames!._teamMemberNicknames;
         var members = GameManager.Instance?._gameData?._teamMember.Values;
         var name = names[Utility.Random(Shared, 0, names.Count)];
-        for (var draw = 1; draw < NicknameDraws && IsTaken(members, name); draw++)
+        for (var draw = 1; draw < NicknameDraws && (_nicknamesInUse?.Contains(name) ?? IsTaken(members, name)); draw++)
         {
             name = names[Utility.Random(Shared, 0, names.Count)];
         }
+        _nicknamesInUse?.Add(name);
         return name;
+    }
+
+    /// <summary>
+    /// Runs <paramref name="fill"/> with the world's nicknames in one set, kept up to date with each name given:
+    /// filling a new world's leagues walked every member for each new one. Only for work that adds every member it
+    /// creates and renames or removes none.
+    /// </summary>
+    public void NameNewMembers(Action fill)
+    {
+        _nicknamesInUse = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var member in GameManager.Instance?._gameData?._teamMember.Values ?? Enumerable.Empty<EMTeamMember>())
+        {
+            _nicknamesInUse.Add(member._data.nickName);
+        }
+        try
+        {
+            fill();
+        }
+        finally
+        {
+            _nicknamesInUse = null;
+        }
     }
 
     /// <summary>A walk over the members per draw: the first draw is mostly free, so no set of every name is built.</summary>

@@ -4,22 +4,15 @@ namespace VantrelGame;
 
 public partial class MobaCoreMap
 {
+    /// <summary>The tower on the tile (side 0's first when both stand there), or null.</summary>
     public MobaCoreTower? GetTower(float px, float py)
     {
         var x = (int)px;
         var y = (int)py;
-        for (var side = 0; side < 2; side++)
-        {
-            foreach (var tower in _towers[side].Values)
-            {
-                if (tower._posX == x && tower._posY == y)
-                {
-                    return tower;
-                }
-            }
-        }
-        return null;
+        return x < _towerTiles.GetLength(0) && y < _towerTiles.GetLength(1) && x >= 0 && y >= 0 ? _towerTiles[x, y] : null;
     }
+
+    private bool IsOnMap(int x, int y) => x >= 0 && y >= 0 && x < _columnCount && y < _rowCount;
 
     public MobaCoreTower? GetTower(Vector2 position) => GetTower(position.X, position.Y);
 

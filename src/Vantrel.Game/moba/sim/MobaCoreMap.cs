@@ -40,6 +40,9 @@ public partial class MobaCoreMap
     [NonSerialized]
     public MobaCoreGame? _game;
 
+    /// <summary>The tower standing on each tile: towers never move, and the seats and waves ask for them every tick.</summary>
+    private MobaCoreTower?[,] _towerTiles = new MobaCoreTower?[0, 0];
+
     public MobaCoreMap()
     {
         _rowCount = DefaultSize;
@@ -127,6 +130,17 @@ public partial class MobaCoreMap
                 var tower = new MobaCoreTower();
                 _towers[side].Add(type, tower);
                 tower.Init(_game!, this, side, type);
+            }
+        }
+        _towerTiles = new MobaCoreTower?[_columnCount, _rowCount];
+        for (var side = 0; side < 2; side++)
+        {
+            foreach (var tower in _towers[side].Values)
+            {
+                if (IsOnMap(tower._posX, tower._posY))
+                {
+                    _towerTiles[tower._posX, tower._posY] ??= tower;
+                }
             }
         }
     }

@@ -2,6 +2,7 @@ using VantrelGame;
 
 namespace Vantrel.Game.Tests.Career.Competitions;
 
+[StartsEarly]
 public class PreMatchTabTests
 {
     [Fact]

@@ -6,6 +6,7 @@ using Outgo = VantrelGame.TransactionItem.ExpensesType;
 namespace Vantrel.Game.Tests.Operations;
 
 /// <summary>A season of the default world played headless: every money mail books its lines once, and nothing else books.</summary>
+[StartsEarly]
 public class LedgerSeasonTests
 {
     private const int NoAutoSave = 9;

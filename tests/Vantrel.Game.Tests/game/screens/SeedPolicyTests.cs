@@ -4,6 +4,7 @@ using VantrelGame;
 
 namespace Vantrel.Game.Tests.GameRoot.Screens;
 
+[StartsEarly]
 public class SeedPolicyTests
 {
     [Fact]

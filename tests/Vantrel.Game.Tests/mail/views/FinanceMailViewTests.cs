@@ -5,6 +5,7 @@ using VantrelGame;
 namespace Vantrel.Game.Tests.Mail.Views;
 
 /// <summary>The money mails: their lines as sent, and one booking on the mail's own date whoever answers them.</summary>
+[StartsEarly]
 public class FinanceMailViewTests
 {
     public enum Answer

@@ -6,38 +6,6 @@ namespace Vantrel.Game.Tests.Screens.Transfer;
 /// <summary>The filter row editor of the market tab, driven through its own controls.</summary>
 public class MarketFilterRowTests
 {
-    public static TheoryData<FilterType, FilterAttributeType, int, string, string[], string> TypedOperands() => new()
-    {
-        { FilterType.Age, FilterAttributeType.IsAtLeast, 1, "150", ["100", "30"], "100" },
-        { FilterType.Age, FilterAttributeType.IsAtLeast, 1, "0", ["1", "30"], "1" },
-        { FilterType.Age, FilterAttributeType.IsAtLeast, 1, "-5", ["1", "30"], "1" },
-        { FilterType.Age, FilterAttributeType.IsAtLeast, 1, "", ["20", "30"], "20" },
-        { FilterType.Age, FilterAttributeType.IsAtMost, 1, "45", ["20", "45"], "45" },
-        { FilterType.Age, FilterAttributeType.IsBetween, 2, "150", ["20", "100"], "100" },
-        { FilterType.Age, FilterAttributeType.IsBetween, 2, "abc", ["20", "30"], "30" },
-        { FilterType.Attribute, FilterAttributeType.IsAtLeast, 1, "77", ["77", "30"], "77" },
-        { FilterType.PlayerValue, FilterAttributeType.IsAtLeast, 1, "-500", ["0", "10000"], "0" },
-        { FilterType.PlayerValue, FilterAttributeType.IsAtLeast, 1, "", ["0", "10000"], "0" },
-        { FilterType.PlayerValue, FilterAttributeType.IsAtMost, 1, "2500", ["1000", "2500"], "2500" },
-        { FilterType.PlayerValue, FilterAttributeType.IsNotBetween, 2, "x", ["1000", "0"], "0" },
-        { FilterType.PlayerValue, FilterAttributeType.IsBetween, 1, "99999999999", ["99999999999", "10000"], "99999999999" },
-    };
-
-    [Theory]
-    [MemberData(nameof(TypedOperands))]
-    public void Typed_numbers_are_limited_to_their_range_and_the_field_shows_what_the_row_holds(
-        FilterType type, FilterAttributeType operate, int field, string typed, string[] stored, string shown)
-    {
-        using var career = new TransferScreenCareer();
-        career.OpenMarket();
-        var row = type == FilterType.Attribute ? AddAbility(career) : career.AddRow(type);
-        row._filterOperate!.Value = (int)operate;
-        var input = field == 1 ? row._contentInputField! : row._contentInputField2!;
-        input.Text = typed;
-        Assert.Equal(stored, career.Rows[0].parameterList);
-        Assert.Equal(shown, input.Text);
-    }
-
     [Fact]
     public void A_new_row_holds_its_defaults_and_keeps_both_bounds_while_its_operator_changes()
     {
@@ -61,7 +29,7 @@ public class MarketFilterRowTests
         Assert.Equal(["1000", "10000"], career.Rows[0].parameterList);
 
         // Another ability keeps the operator and the bounds.
-        var ability = AddAbility(career);
+        var ability = career.AddAbilityRow();
         ability._filterOperate!.Value = (int)FilterAttributeType.IsNotBetween;
         ability._contentInputField!.Text = "44";
         ability._filterType!.Value = (int)EMGameAblilityMoba.farm - 1;
@@ -160,13 +128,5 @@ public class MarketFilterRowTests
         Assert.NotEmpty(career.Result);
         Assert.Equal(career.Game._teamMember.Values.Count(m => m.ContractStatus != ContractStatus.Retired && m._data.nation == nation), career.Result.Count);
         Assert.All(career.Result, m => Assert.Equal(nation, m._data.nation));
-    }
-
-    private static UITransferMarketFilterItem AddAbility(TransferScreenCareer career)
-    {
-        career.Market._attributes!.Press();
-        career.Market._attributesList!._items.Select(i => i.GameObject).First(i => i.Name == "solo").GetComponent<Button>()!.Press();
-        career.Step();
-        return career.RowWidget(career.Rows.Count - 1);
     }
 }

@@ -54,6 +54,15 @@ internal sealed class TransferScreenCareer : IDisposable
         return RowWidget(Rows.Count - 1);
     }
 
+    /// <summary>Adds the ability row of the "solo" attribute through the attribute list.</summary>
+    public UITransferMarketFilterItem AddAbilityRow()
+    {
+        Market._attributes!.Press();
+        Market._attributesList!._items.Select(i => i.GameObject).First(i => i.Name == "solo").GetComponent<Button>()!.Press();
+        Step();
+        return RowWidget(Rows.Count - 1);
+    }
+
     public UITransferMarketFilterItem RowWidget(int index) =>
         Market._filterScrollView!._items[index].GetComponent<UITransferMarketFilterItem>()!;
 
