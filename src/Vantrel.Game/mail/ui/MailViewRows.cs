@@ -48,8 +48,13 @@ public sealed class MailViewRows
         return new Vector2(first.AnchoredPosition.X, first.AnchoredPosition.Y - shown * _height);
     }
 
-    public void HideFrom(int shown)
+    /// <summary>Hides the rows from <paramref name="shown"/> on; the template too when nothing was drawn in it yet.</summary>
+    public void HideFrom(int shown, GameObject? template = null)
     {
+        if (_rows.Count == 0 && template != null)
+        {
+            template.SetActive(false);
+        }
         foreach (var row in _rows.Skip(shown))
         {
             row.SetActive(false);

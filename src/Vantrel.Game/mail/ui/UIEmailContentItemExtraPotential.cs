@@ -32,7 +32,7 @@ public sealed class UIEmailContentItemExtraPotential : UIEmailContentItem
         _extraPotentials = (data.data as EmailData.ExtraPotentialList)?._entries ?? new List<EmailData.PlayerExtraPotential>();
         if (data.data is not EmailData.ExtraPotentialList)
         {
-            Rows.HideFrom(0);
+            Rows.HideFrom(0, _rowTemplate);
             MailViewRows.SetText(_content, UIText.GetText(UIEmailContentGameResult.OtherPayloadKey));
             return;
         }
@@ -121,6 +121,6 @@ public sealed class UIEmailContentItemExtraPotential : UIEmailContentItem
             }
             shown++;
         }
-        Rows.HideFrom(shown);
+        Rows.HideFrom(shown, _rowTemplate);
     }
 }

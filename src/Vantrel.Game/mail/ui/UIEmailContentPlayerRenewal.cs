@@ -38,6 +38,6 @@ public sealed class UIEmailContentPlayerRenewal : UIEmailContentItem
             row.GetComponent<UIEmailContentPlayerRenewalItem>()?.Show(member);
             shown++;
         }
-        Rows.HideFrom(shown);
+        Rows.HideFrom(shown, _rowTemplate);
     }
 }

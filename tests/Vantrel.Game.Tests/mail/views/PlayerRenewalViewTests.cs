@@ -34,4 +34,19 @@ public class PlayerRenewalViewTests
         Assert.Equal(members[1], shell.Screen<UIContractPlayerNew>(UIModelName.ContractPlayer)._member);
         Assert.Empty(shell.Errors);
     }
+
+    [Fact]
+    public void A_reminder_whose_members_have_all_gone_shows_no_row()
+    {
+        using var shell = new ShellFixture();
+        shell.StartCareer("Renewal");
+        var game = shell.Game;
+        game.GameSetting.SetEmailAuto(EmailType.PlayerRenewal, false);
+        game._emailManager._email.Clear();
+        game._emailManager.SendContractEndRemind([-5]);
+
+        var view = MailReader.Open<UIEmailContentPlayerRenewal>(shell, EmailType.PlayerRenewal);
+
+        Assert.DoesNotContain(view._rowTemplate!.Parent!.Children, r => r.ActiveSelf);
+    }
 }
