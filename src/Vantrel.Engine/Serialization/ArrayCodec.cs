@@ -55,8 +55,6 @@ internal sealed class ArrayCodec<T> : ValueCodec<T[]?>
         {
             return null;
         }
-        var items = new List<T>();
-        ElementReader.ReadAll(ref reader, context, _element, items);
-        return items.ToArray();
+        return ElementReader.ReadArray(ref reader, context, _element);
     }
 }

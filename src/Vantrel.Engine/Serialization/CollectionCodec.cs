@@ -71,7 +71,7 @@ internal sealed class CollectionCodec<TCollection, T> : ValueCodec<TCollection?>
             return null;
         }
         var collection = (ICollection<T>)_create();
-        ElementReader.ReadAll(ref reader, context, _element, collection);
+        ElementReader.ReadInto(ref reader, context, _element, collection);
         return (TCollection)collection;
     }
 }

@@ -83,24 +83,25 @@ internal sealed class DictionaryCodec<TDictionary, TKey, TValue> : ValueCodec<TD
             {
                 return (TDictionary)map;
             }
-            var name = reader.GetString()!;
+            // The name is made into text only for a message, from a copy of the reader at the key.
+            var atKey = reader;
             try
             {
-                var key = _key.Parse(name);
+                var key = _key.Read(ref reader);
                 if (map.ContainsKey(key))
                 {
-                    throw new ObjectSerializerException($"The map key \"{name}\" appears twice");
+                    throw new ObjectSerializerException($"The map key \"{atKey.GetString()}\" appears twice");
                 }
                 JsonTokens.ReadNext(ref reader);
                 map.Add(key, _value.Read(ref reader, context));
             }
             catch (ObjectSerializerException e)
             {
-                throw e.Within($"[{name}]");
+                throw e.Within($"[{atKey.GetString()}]");
             }
             catch (Exception e) when (ObjectSerializer.IsReadFailure(e))
             {
-                throw new ObjectSerializerException(e.Message, e).Within($"[{name}]");
+                throw new ObjectSerializerException(e.Message, e).Within($"[{atKey.GetString()}]");
             }
         }
     }

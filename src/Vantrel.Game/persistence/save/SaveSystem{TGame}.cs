@@ -461,6 +461,7 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
         TGame game;
         try
         {
+            using var hold = CollectorHold.ForReading(gameBytes.Length);
             game = ObjectSerializer.Deserialize<TGame>(gameBytes);
         }
         catch (ObjectSerializerException e)
