@@ -129,8 +129,6 @@ public sealed class UIEmailContentAttributeChange : UIEmailContentItem
     private void ShowRows()
     {
         var game = GameManager.Instance?._gameData;
-        // The template is the first row: hidden until a row is drawn in it, so an empty report shows no blank row.
-        Utility.SetActive(_contractItem, false);
         var shown = 0;
         foreach (var entry in useMemberList)
         {
@@ -142,7 +140,7 @@ public sealed class UIEmailContentAttributeChange : UIEmailContentItem
             row.GetComponent<UIEmailContentAttributeItem>()?.Show(entry, _pageNumberValue, Math.Max(1, _pageShowNum));
             shown++;
         }
-        Rows.HideFrom(shown);
+        Rows.HideFrom(shown, _contractItem);
         MailViewHeight.Fit(GameObject, _contractItem?.Parent, shown, _rowHeight, 12f);
     }
 

@@ -71,13 +71,8 @@ public sealed class UIEmailContentQuickTrainingResult : UIEmailContentItem
     /// <summary>The rows from the given one on are hidden, the templates too before any row is drawn in them.</summary>
     private void HideRows(int shown)
     {
-        if (shown == 0)
-        {
-            Utility.SetActive(_expTemplate, false);
-            Utility.SetActive(_skillTemplate, false);
-        }
-        ExpItems.HideFrom(shown);
-        SkillItems.HideFrom(shown);
+        ExpItems.HideFrom(shown, _expTemplate);
+        SkillItems.HideFrom(shown, _skillTemplate);
     }
 
     private static void ShowMember(GameObject row, EMTeamMember member)
