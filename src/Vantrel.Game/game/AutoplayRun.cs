@@ -43,7 +43,7 @@ public static class AutoplayRun
             GlobalRandom.SetSeed(seed);
             var manager = StartManager(seed);
             manager.NewGame(Club());
-            var built = RunUntil(host, () => manager._newGameProcess >= 100 || manager._newGameFault != null, NewGameFrames);
+            var built = RunUntil(host, () => manager._newGameProcess >= 100 || manager._newGameFault != null, NewGameFrames, () => true);
             if (manager._newGameFault is { } fault)
             {
                 throw new ContentFaultException(fault);
@@ -59,7 +59,7 @@ public static class AutoplayRun
             game.ClearGameData();
             var tester = new GameObject("AutoTest").AddComponent<EMAutoTestManager>();
             tester.Play(days);
-            if (!RunUntil(host, () => !tester.IsPlaying, (days + 1) * FramesPerDay))
+            if (!RunUntil(host, () => !tester.IsPlaying, (days + 1) * FramesPerDay, () => tester.WaitsForSave))
             {
                 throw new InvalidOperationException("The day loop made no progress at " + game.CurrentDate.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture) + ".");
             }
@@ -89,10 +89,11 @@ public static class AutoplayRun
     }
 
     /// <summary>
-    /// Steps the host until the condition holds. The day loop's auto-save waits frame by frame for the save worker,
-    /// which needs real time, so a frame that ends with a save under way sleeps a moment.
+    /// Steps the host until the condition holds. The save worker needs real time while the frames run on the virtual
+    /// clock, so a frame that ends held for a save under way sleeps a moment rather than spending the frame budget;
+    /// the day loop goes on while an auto-save is written and is held only when the next one falls due first.
     /// </summary>
-    private static bool RunUntil(HeadlessHost host, Func<bool> condition, int maxFrames)
+    private static bool RunUntil(HeadlessHost host, Func<bool> condition, int maxFrames, Func<bool> heldForSave)
     {
         for (var frame = 0; frame < maxFrames; frame++)
         {
@@ -101,7 +102,7 @@ public static class AutoplayRun
                 return true;
             }
             host.Step(1, FrameSeconds);
-            if (GameManager.Instance?._saveSystem?.IsSaving() == true)
+            if (heldForSave() && GameManager.Instance?._saveSystem?.IsSaving() == true)
             {
                 Thread.Sleep(SaveWaitMilliseconds);
             }

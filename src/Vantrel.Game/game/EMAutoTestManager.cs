@@ -34,6 +34,9 @@ public sealed partial class EMAutoTestManager : Component
 
     public bool IsPlaying { get; private set; }
 
+    /// <summary>The day loop holds for the previous auto-save's worker.</summary>
+    public bool WaitsForSave => _runner?.WaitsForSave == true;
+
     public AutoplayRecord Record { get; } = new();
 
     private static EMGame Game => GameManager.Instance!._gameData!;

@@ -42,6 +42,9 @@ public sealed class NextDayRunner : Component
 
     public bool IsRunning { get; private set; }
 
+    /// <summary>An auto-save is due but the previous one is still being written; the loop holds until it is.</summary>
+    public bool WaitsForSave { get; private set; }
+
     private static GameManager Manager => GameManager.Instance!;
 
     private static EMGame Game => Manager._gameData!;
@@ -67,6 +70,7 @@ public sealed class NextDayRunner : Component
     private void BtnClose()
     {
         IsRunning = false;
+        WaitsForSave = false;
         if (_gameSim != null)
         {
             StopRoutine(_gameSim);
@@ -233,10 +237,12 @@ public sealed class NextDayRunner : Component
         _saveShown = true;
         yield return Waits.EndOfFrame;
         // The previous auto-save may still be writing: this one waits for it rather than being refused as busy.
+        WaitsForSave = true;
         while (saves.IsSaving())
         {
             yield return null;
         }
+        WaitsForSave = false;
         saves.Update();
         // The graph is captured here; the slot's worker writes the file while the days go on, and its
         // completion (or failure message) comes through the slot's own update.

@@ -25,6 +25,7 @@ public class DayLoopAutoSaveTests
         career.Host.RunUntil(() => career.Saves.Count == 2 || !career.Runner.IsRunning, 300, HeadlessCareer.FrameSeconds);
         var heldDays = (career.Game.CurrentDate - start).Days;
         var heldSaves = career.Saves.Count;
+        var heldWaiting = career.Runner.WaitsForSave;
         held.Set();
         // Headless frames take no time, while the worker's write does (up to half a minute on a loaded machine).
         career.Host.RunUntil(() => career.Saves.Count >= 2 || !career.Runner.IsRunning || !Pause(), 6000, HeadlessCareer.FrameSeconds);
@@ -37,6 +38,8 @@ public class DayLoopAutoSaveTests
         // The first save's capture let the next day run; the second day's save waited for the held write.
         Assert.Equal(1, heldSaves);
         Assert.Equal(2, heldDays);
+        Assert.True(heldWaiting);
+        Assert.False(career.Runner.WaitsForSave);
         Assert.Equal([start.AddDays(1), start.AddDays(2)], career.Saves.Take(2));
         Assert.Equal(career.Saves.Distinct().Count(), career.Saves.Count);
         Assert.Empty(career.Errors);
