@@ -121,14 +121,34 @@ public sealed class AutoplayRecord
         }
         foreach (var cup in game._cup.Where(c => c.finished))
         {
-            var ranks = cup.GetCupTeamRanks();
-            if (ranks.Count > 0)
+            // The first champion of the year stays; the ranks are not sorted again every day after it.
+            var key = today.Year * 10000 + cup.cupID;
+            if (!CupChampions.ContainsKey(key) && cup.GetCupTeamRanks() is [var champion, ..])
             {
-                CupChampions.TryAdd(today.Year * 10000 + cup.cupID, ranks[0]);
+                CupChampions[key] = champion;
             }
         }
-        MembersAged = _startAges.Count(p => game._teamMember.TryGetValue(p.Key, out var member) && member.Age > p.Value);
-        MembersKept = _startAges.Count(p => game._teamMember.ContainsKey(p.Key));
+        CountStartMembers(game._teamMember, today.Year);
+    }
+
+    /// <summary>Of the members there at the start, those still in the world and those of them now older.</summary>
+    private void CountStartMembers(OrderedDictionary<int, EMTeamMember> members, int year)
+    {
+        var kept = 0;
+        var aged = 0;
+        foreach (var (id, startAge) in _startAges)
+        {
+            if (members.TryGetValue(id, out var member))
+            {
+                kept++;
+                if (member.AgeIn(year) > startAge)
+                {
+                    aged++;
+                }
+            }
+        }
+        MembersKept = kept;
+        MembersAged = aged;
     }
 
     /// <summary>The mails of the days since the last count; a mail is kept for a month, so a daily count sees each once.</summary>

@@ -14,9 +14,10 @@ public partial class EMGame
 
     public bool SimTeamMember()
     {
+        var day = new MemberDay(this);
         foreach (var member in _teamMember.Values.ToList())
         {
-            member.Continue();
+            member.Continue(day);
         }
         var drop = _retiredMember.Count / 365 + 1;
         foreach (var id in _retiredMember.Keys.Take(drop).ToList())

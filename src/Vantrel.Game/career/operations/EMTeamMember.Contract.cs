@@ -45,20 +45,19 @@ public partial class EMTeamMember
 
     public int patienceCurrent => _patienceCurrent;
 
-    public ContractPlayerData? CurrentContract
+    public ContractPlayerData? CurrentContract => ContractOn(GameManager.Instance?._gameData?.CurrentDate.Date ?? DateTime.MinValue);
+
+    /// <summary>The first contract still running on the day.</summary>
+    private ContractPlayerData? ContractOn(DateTime day)
     {
-        get
+        foreach (var contract in _contracts)
         {
-            var today = GameManager.Instance?._gameData?.CurrentDate.Date ?? DateTime.MinValue;
-            foreach (var contract in _contracts)
+            if (contract.EndDate >= day)
             {
-                if (contract.EndDate >= today)
-                {
-                    return contract;
-                }
+                return contract;
             }
-            return null;
         }
+        return null;
     }
 
     public ContractPlayerData? LastContract => _contracts.Count == 0 ? null : _contracts[^1];
@@ -177,9 +176,8 @@ public partial class EMTeamMember
         _contractResponseParam = EMDataFunctionTransferContract.GetContractResponseTypeParam(NegotiateContractResponseType.CanceledNegotiation);
     }
 
-    public void ContinueContract()
+    public void ContinueContract(MemberDay day)
     {
-        var game = GameManager.Instance!._gameData!;
         if (_contractResponse is NegotiateContractResponseType.CanceledNegotiation or NegotiateContractResponseType.JustBeenFiredByPlayer)
         {
             _contractResponseParam -= 1;
@@ -188,15 +186,15 @@ public partial class EMTeamMember
                 _contractResponse = NegotiateContractResponseType.Interested;
             }
         }
-        if (game.TransferDay() == 0)
+        if (day.TransferDay == 0)
         {
             ResetContract();
         }
-        if (CurrentContract?.EndDate == game.CurrentDate.Date)
+        if (ContractOn(day.Today)?.EndDate == day.Today)
         {
             ContractChanged();
         }
-        if (_data.patience == 1 && IsPlayerMember())
+        if (_data.patience == 1 && day.IsPlayerMember(this))
         {
             _data.patience = GlobalRandom.Range(PatienceRefillMin, PatienceRefillMax);
             ResetContract();

@@ -7,7 +7,7 @@ public partial class EMTeamMember
     public List<int> moraleTeamBuildingJoined = new();
     public List<int> emotionTeamBuildingJoined = new();
 
-    public void Continue()
+    public void Continue(MemberDay day)
     {
         if (_data.nation is EMNation.TPE or EMNation.HKG)
         {
@@ -17,12 +17,12 @@ public partial class EMTeamMember
         {
             return;
         }
-        var isPlayer = IsPlayerMember();
+        var isPlayer = day.IsPlayerMember(this);
         if (isPlayer)
         {
             if (Overall >= 92)
             {
-                Game!.achivementManager.UnlockAchievement("achivement008");
+                day.Game.achivementManager.UnlockAchievement("achivement008");
             }
             ContinueTeamBuilding();
             ContinueEmotion();
@@ -30,8 +30,8 @@ public partial class EMTeamMember
             ContinueUpgradePotential();
         }
         // Only the player's members can have left his club in the steps above; another club's member is asked once a day.
-        ContinueAbility(isPlayer && IsPlayerMember());
-        ContinueContract();
+        ContinueAbility(isPlayer && day.IsPlayerMember(this), day);
+        ContinueContract(day);
         ContinueTransfer();
     }
 
@@ -72,18 +72,18 @@ public partial class EMTeamMember
         }
     }
 
-    public void ContinueAbility() => ContinueAbility(IsPlayerMember());
+    public void ContinueAbility(MemberDay day) => ContinueAbility(day.IsPlayerMember(this), day);
 
-    private void ContinueAbility(bool isPlayer)
+    private void ContinueAbility(bool isPlayer, MemberDay day)
     {
-        if (!isPlayer && !(GameManager.Instance?._simAIAgain ?? false))
+        if (!isPlayer && !day.AgesOtherMembers)
         {
             return;
         }
-        var today = Game!.CurrentDate;
+        var today = day.Today;
         if (today.DayOfYear == 1)
         {
-            var row = CfgManager.Instance.GetTeamMemberAbilityAging(Age);
+            var row = CfgManager.Instance.GetTeamMemberAbilityAging(AgeIn(today.Year));
             if (row == null)
             {
                 abilityAging = null;

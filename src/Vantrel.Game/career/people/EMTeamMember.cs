@@ -71,18 +71,16 @@ public partial class EMTeamMember
         }
     }
 
-    public int Age
+    public int Age => AgeIn(GameManager.Instance?._gameData?.CurrentDate.Year ?? 2017);
+
+    /// <summary>The age the member reaches in the year.</summary>
+    public int AgeIn(int year)
     {
-        get
-        {
-            // Read daily for every member: the year is parsed in place rather than split out of the date.
-            var birth = _data.birth.AsSpan();
-            var dot = birth.IndexOf('.');
-            _ = int.TryParse(dot >= 0 ? birth[..dot] : birth, out var birthYear);
-            var game = GameManager.Instance?._gameData;
-            var year = game != null ? game.CurrentDate.Year : 2017;
-            return year - birthYear;
-        }
+        // Read daily for every member: the year is parsed in place rather than split out of the date.
+        var birth = _data.birth.AsSpan();
+        var dot = birth.IndexOf('.');
+        _ = int.TryParse(dot >= 0 ? birth[..dot] : birth, out var birthYear);
+        return year - birthYear;
     }
 
     private static EMGame? Game => GameManager.Instance?._gameData;

@@ -105,9 +105,10 @@ public class ContractTests
         }
         renewed._contracts.Add(new ContractPlayerData { startDate = today.AddDays(1), days = 200 });
 
+        var day = new MemberDay(game);
         foreach (var member in new[] { ai, leaving, renewed })
         {
-            member.ContinueContract();
+            member.ContinueContract(day);
         }
 
         Assert.Equal(2, ai._contracts.Count);

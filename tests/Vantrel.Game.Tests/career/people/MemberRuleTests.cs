@@ -27,6 +27,21 @@ public class MemberRuleTests
     }
 
     [Fact]
+    public void The_days_player_check_answers_as_the_members_own()
+    {
+        using var world = new PeopleWorld();
+        world.CreateLeague(withPlayer: true);
+        var flagged = world.AddMember(new float[5]);
+        flagged._isPlayerMember = true;
+        var day = new MemberDay(world.Game);
+
+        var members = world.Game._teamMember.Values.ToList();
+        Assert.Contains(members, m => m.IsPlayerMember() && !m._isPlayerMember);
+        Assert.Contains(members, m => !m.IsPlayerMember());
+        Assert.All(members, m => Assert.Equal(m.IsPlayerMember(), day.IsPlayerMember(m)));
+    }
+
+    [Fact]
     public void Names_and_followers()
     {
         var member = new EMTeamMember();
@@ -305,9 +320,9 @@ public class MemberRuleTests
         member._isPlayerMember = true;
         member.abilityAging = [24, 0, -12, 24, 24];
 
-        member.ContinueAbility();
+        member.ContinueAbility(new MemberDay(world.Game));
         Assert.Equal([2, 0, 0, 2, 2], member.abilityAgingLast!);
-        member.ContinueAbility();
+        member.ContinueAbility(new MemberDay(world.Game));
 
         Assert.Equal([29, 31, 31, 29, 29], member._data.abilityNew);
     }
