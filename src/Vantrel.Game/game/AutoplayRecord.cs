@@ -110,6 +110,11 @@ public sealed class AutoplayRecord
         }
         foreach (var season in game._competition.Values.SelectMany(c => c.seasons))
         {
+            // A recorded season is not looked at again: its champion and table stay as first taken.
+            if (LeagueTables.ContainsKey(season.EMSeasonId) && LeagueChampions.ContainsKey(season.EMSeasonId))
+            {
+                continue;
+            }
             if (SeasonEnd(season) < today && season._rankData.Count > 0)
             {
                 LeagueChampions.TryAdd(season.EMSeasonId, season._rankData[0].teamId);

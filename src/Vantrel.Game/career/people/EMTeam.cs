@@ -127,16 +127,18 @@ public partial class EMTeam
             return;
         }
         var game = Game!;
+        // Every team does this daily: the roster is looked up once, and again only after a change.
+        var members = RosterMembers(game, roster);
         for (var p = 0; p < 5; p++)
         {
             var position = (EMGamePositionMoba)p;
-            var holder = game._teamMember.GetValueOrDefault(roster[p]);
+            var holder = members[p];
             var best = holder;
             var bestGain = 0f;
             var bestSlot = -1;
             for (var j = 5; j < roster.Count; j++)
             {
-                var candidate = game._teamMember.GetValueOrDefault(roster[j]);
+                var candidate = members[j];
                 if (candidate == null || candidate.MobaPosition != position)
                 {
                     continue;
@@ -156,8 +158,19 @@ public partial class EMTeam
                 var holderId = roster[p + 1];
                 roster.RemoveAt(p + 1);
                 roster.Add(holderId);
+                members = RosterMembers(game, roster);
             }
         }
+    }
+
+    private static EMTeamMember?[] RosterMembers(EMGame game, List<int> roster)
+    {
+        var members = new EMTeamMember?[roster.Count];
+        for (var i = 0; i < members.Length; i++)
+        {
+            members[i] = game._teamMember.GetValueOrDefault(roster[i]);
+        }
+        return members;
     }
 
     public void Continue()

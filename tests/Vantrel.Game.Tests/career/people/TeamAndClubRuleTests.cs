@@ -72,6 +72,23 @@ public class TeamAndClubRuleTests
         Assert.Equal(7, team._data.members.Count);
     }
 
+    [Fact]
+    public void A_starter_sent_to_the_bench_can_fill_a_later_position_of_the_same_day()
+    {
+        using var world = new PeopleWorld();
+        var team = new EMTeam();
+        team._data.game = EMGameType.MOBA;
+        var starters = new[] { "Mid", "Jungle", "Adc", "Adc", "Support" }
+            .Select(p => world.AddMember([50, 50, 50, 50, 50], p)).ToList();
+        var top = world.AddMember([70, 70, 70, 70, 70]);
+        team._data.members = [.. starters.Select(m => m._data.id), top._data.id];
+
+        team.UpdateFirstLineup();
+
+        Assert.Equal([top, starters[1], starters[0], starters[3], starters[4], starters[2]],
+            team._data.members.Select(id => world.Game._teamMember[id]));
+    }
+
     [Theory]
     [InlineData(20, 12)]
     [InlineData(60, 10)]
