@@ -17,9 +17,11 @@ public partial class EMCompetition
     public List<EMSeason> seasons => season;
 
     /// <summary>The last of the league's yearly starts that is not after the date; 0 before the first.</summary>
-    public int GetStartDayIndex(DateTime date)
+    public int GetStartDayIndex(DateTime date) => StartDayIndex(Const, date);
+
+    private static int StartDayIndex(CFGCompetition row, DateTime date)
     {
-        var startDays = Const.startDay;
+        var startDays = row.startDay;
         var day = date.DayOfYear;
         var index = 0;
         for (var i = 0; i < startDays.Length; i++)
@@ -32,12 +34,26 @@ public partial class EMCompetition
         return index;
     }
 
-    public EMSeason? GetSeason(int seasonId) => season.FirstOrDefault(s => s.EMSeasonId == seasonId);
+    public EMSeason? GetSeason(int seasonId)
+    {
+        foreach (var candidate in season)
+        {
+            if (candidate.EMSeasonId == seasonId)
+            {
+                return candidate;
+            }
+        }
+        return null;
+    }
 
     public EMSeason? GetSeason(int startYear, int startDayIndex) =>
         GetSeason(EMSeason.GetSeasonId(Const.id, startYear, startDayIndex));
 
-    public EMSeason? GetSeason(DateTime date) => GetSeason(date.Year, GetStartDayIndex(date));
+    public EMSeason? GetSeason(DateTime date) => SeasonOn(Const, date);
+
+    /// <summary>The season of the date, for a caller that holds the league's row already (it is looked up per call).</summary>
+    public EMSeason? SeasonOn(CFGCompetition row, DateTime date) =>
+        GetSeason(EMSeason.GetSeasonId(row.id, date.Year, StartDayIndex(row, date)));
 
     public EMSeason? GetCurrentSeason() => GetSeason(GameManager.Instance!._gameData!.CurrentDate);
 

@@ -13,6 +13,7 @@ public partial class EMTeam
             return null;
         }
         var wanted = _data.game == EMGameType.MOBA ? EMCompetitionType.MOBALEAGUE : EMCompetitionType.MOBACUP;
+        var today = game.CurrentDate;
         foreach (var competition in game._competition.Values)
         {
             var row = competition.Const;
@@ -20,7 +21,7 @@ public partial class EMTeam
             {
                 continue;
             }
-            var current = competition.GetCurrentSeason();
+            var current = competition.SeasonOn(row, today);
             if ((current != null && current.teams.Contains(_data.id))
                 || (competition.LastSeason?.teams.Contains(_data.id) ?? false))
             {
