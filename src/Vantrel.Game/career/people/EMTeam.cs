@@ -46,9 +46,11 @@ public partial class EMTeam
 
     private static EMGame? Game => GameManager.Instance?._gameData;
 
-    public bool IsPlayerTeam()
+    public bool IsPlayerTeam() => Game is { } game && IsPlayerTeamOf(game);
+
+    private bool IsPlayerTeamOf(EMGame game)
     {
-        var club = Game?.GetPlayerClub();
+        var club = game.GetPlayerClub();
         return club != null && club._data.id == _data.clubId;
     }
 
@@ -119,14 +121,15 @@ public partial class EMTeam
         }
     }
 
-    public void UpdateFirstLineup()
+    public void UpdateFirstLineup() => UpdateFirstLineup(Game!);
+
+    private void UpdateFirstLineup(EMGame game)
     {
         var roster = _data.members;
         if (_data.game != EMGameType.MOBA || roster.Count < 5)
         {
             return;
         }
-        var game = Game!;
         // Every team does this daily: the roster is looked up once, and again only after a change.
         var members = RosterMembers(game, roster);
         for (var p = 0; p < 5; p++)
@@ -175,8 +178,9 @@ public partial class EMTeam
 
     public void Continue()
     {
-        var today = Game!.CurrentDate;
-        if (IsPlayerTeam())
+        var game = Game!;
+        var today = game.CurrentDate;
+        if (IsPlayerTeamOf(game))
         {
             if (today.Day == 1)
             {
@@ -186,8 +190,8 @@ public partial class EMTeam
             ContinuePlayer(today);
             return;
         }
-        UpdateFirstLineup();
-        if (!Game.IsInTransferDate(today.DayOfYear))
+        UpdateFirstLineup(game);
+        if (!game.IsInTransferDate(today.DayOfYear))
         {
             ReleaseBeyondMaxRoster();
         }
