@@ -95,9 +95,16 @@ public partial class EMGame
         {
             competition.Continue(CurrentDate);
         }
+        var leagues = new Dictionary<int, EMCompetition?>();
         foreach (var member in _teamMember.Values.ToList())
         {
-            member.TeamChanged();
+            var teamId = member._data.teamId;
+            if (!leagues.TryGetValue(teamId, out var league))
+            {
+                league = GetTeam(teamId)?.GetCurrentLeague();
+                leagues[teamId] = league;
+            }
+            member.TeamChanged(league);
         }
         ShapePlayerTeam();
         if (gameType == EMGameType.MOBA)

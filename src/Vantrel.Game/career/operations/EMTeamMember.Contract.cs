@@ -227,14 +227,17 @@ public partial class EMTeamMember
         }
     }
 
-    public void TeamChanged()
+    public void TeamChanged() => TeamChanged(GetTeam()?.GetCurrentLeague());
+
+    /// <summary>As <see cref="TeamChanged()"/>, given the league of the member's team, which a caller walking whole rosters looks up once per team.</summary>
+    public void TeamChanged(EMCompetition? teamLeague)
     {
         mentalInjuredId = 0;
         bodyInjuredId = 0;
         _teamId = _data.teamId;
-        if (GetTeam()?.GetCurrentLeague() is { } league)
+        if (teamLeague != null)
         {
-            leagueLevel = league.Const.level;
+            leagueLevel = teamLeague.Const.level;
         }
     }
 

@@ -1,5 +1,3 @@
-using System.Text.Json.Serialization;
-
 namespace VantrelGame;
 
 /// <summary>A kind of staff member as ranges and pools, from which coaches, observers and others are rolled.</summary>
@@ -30,15 +28,13 @@ public class CFGStaffRandomTemplate : EMData
     public string[]? region;
     public int headIconMax = 1;
 
-    [JsonIgnore]
-    private System.Random random = new(0);
-
+    /// <summary>A new staff member; his rolls come from a generator of his own drawn from the career's shared one, so the row stays as loaded.</summary>
     public EMStaff CreateStaff()
     {
         var manager = GameManager.Instance!;
         var state = manager._gameData!;
         var cfg = CfgManager.Instance;
-        random = new System.Random(manager._random.Next());
+        var random = new System.Random(manager._random.Next());
         EMStaff staff = type switch
         {
             EMStaffType.Observer => new EMStaffObserver(),
@@ -47,42 +43,42 @@ public class CFGStaffRandomTemplate : EMData
         };
         var data = new StaffData { dataRandomId = id, game = game, type = type };
         staff._data = data;
-        data.head = Between(1, headIconMax) + ".png";
+        data.head = Between(random, 1, headIconMax) + ".png";
         data.ability = abilityMin == null
             ? Array.Empty<float>()
             : abilityMin.Select((min, i) => Utility.Random(random, min, abilityMax![i])).ToArray();
-        data.birth = RollBirth(state.CurrentDate.Year);
+        data.birth = RollBirth(random, state.CurrentDate.Year);
         if (nation is { Length: > 0 })
         {
-            data.nation = Enum.Parse<EMNation>(Pick(nation));
-            data.region = region is { Length: > 0 } ? Pick(region) : Pick(cfg.GetRegions(data.nation));
+            data.nation = Enum.Parse<EMNation>(Pick(random, nation));
+            data.region = region is { Length: > 0 } ? Pick(random, region) : Pick(random, cfg.GetRegions(data.nation));
         }
         else
         {
             var values = Enum.GetValues<EMNation>();
-            data.nation = values[Between(1, values.Length - 1)];
-            data.region = Pick(cfg.GetRegions(data.nation));
+            data.nation = values[Between(random, 1, values.Length - 1)];
+            data.region = Pick(random, cfg.GetRegions(data.nation));
         }
         var regen = state.regenManager;
         var first = regen.GetTeamMemberFristName(data.nation);
         data.name = regen.GetTeamMemberLastName(data.nation) + " " + first;
-        data.skillPool = Draw(cfg.GetStaffSkillRandom(skillPool), Between(skillPoolMin, skillPoolMax));
-        data.functionPool = Draw(cfg.GetStaffFunctionRandom(functionPool), Between(functionPoolMin, functionPoolMax));
-        data.patience = Between(patience[0], patience[1]);
+        data.skillPool = Draw(random, cfg.GetStaffSkillRandom(skillPool), Between(random, skillPoolMin, skillPoolMax));
+        data.functionPool = Draw(random, cfg.GetStaffFunctionRandom(functionPool), Between(random, functionPoolMin, functionPoolMax));
+        data.patience = Between(random, patience[0], patience[1]);
         if (teamClaim.Length > 0)
         {
-            data.teamClaim = cfg.GetTeamMemberTeamClaim(Pick(teamClaim))?.ToArray();
+            data.teamClaim = cfg.GetTeamMemberTeamClaim(Pick(random, teamClaim))?.ToArray();
         }
         if (contractAttitude.Length > 0)
         {
-            data.contractAttitude = Pick(contractAttitude);
+            data.contractAttitude = Pick(random, contractAttitude);
         }
         if (conversationPool.Length > 0)
         {
-            data.conversationPoolID = Pick(conversationPool);
+            data.conversationPoolID = Pick(random, conversationPool);
         }
-        data.value = Between(valueMin, valueMax);
-        data.salary = Between(salaryMin, salaryMax);
+        data.value = Between(random, valueMin, valueMax);
+        data.salary = Between(random, salaryMin, salaryMax);
         data.id = FreeStaffId(state);
         return staff;
     }
@@ -98,20 +94,20 @@ public class CFGStaffRandomTemplate : EMData
         return staffId;
     }
 
-    private string RollBirth(int currentYear)
+    private static string RollBirth(System.Random random, int currentYear)
     {
-        var year = currentYear - Between(25, 60);
-        var month = Between(1, 12);
+        var year = currentYear - Between(random, 25, 60);
+        var month = Between(random, 1, 12);
         var day = month switch
         {
-            1 or 3 or 5 or 7 or 8 or 10 or 12 => Between(1, 31),
-            2 => year % 4 == 0 ? Between(1, 29) : Between(1, 28),
-            _ => Between(1, 30),
+            1 or 3 or 5 or 7 or 8 or 10 or 12 => Between(random, 1, 31),
+            2 => year % 4 == 0 ? Between(random, 1, 29) : Between(random, 1, 28),
+            _ => Between(random, 1, 30),
         };
         return year + "." + month + "." + day;
     }
 
-    private int[] Draw(List<int> pool, int n)
+    private static int[] Draw(System.Random random, List<int> pool, int n)
     {
         var result = new int[Math.Min(n, pool.Count)];
         for (var i = 0; i < n && pool.Count > 0; i++)
@@ -124,7 +120,7 @@ public class CFGStaffRandomTemplate : EMData
         return result;
     }
 
-    private int Between(int min, int max) => Utility.Random(random, min, max + 1);
+    private static int Between(System.Random random, int min, int max) => Utility.Random(random, min, max + 1);
 
-    private T Pick<T>(IReadOnlyList<T> items) => items[Utility.Random(random, 0, items.Count)];
+    private static T Pick<T>(System.Random random, IReadOnlyList<T> items) => items[Utility.Random(random, 0, items.Count)];
 }

@@ -78,11 +78,10 @@ public partial class EMTeamMember
         {
             return result;
         }
-        var roles = CfgManager.Instance.CfgGetHeroData(hero)?.role ?? Array.Empty<string>();
+        var roles = HeroRoles(hero);
         foreach (var skill in skills)
         {
-            var applies = skill.hero != 0 ? skill.hero == hero : roles.Contains(skill.character.ToString());
-            if (applies)
+            if (Applies(skill, hero, roles))
             {
                 result.Add(skill);
             }
@@ -92,7 +91,29 @@ public partial class EMTeamMember
 
     public List<MemberSkill> GetHeroSkillFade(int hero) => GetHeroSkill(hero).Where(s => !s.isHide).ToList();
 
-    public int GetHeroSkillLevel(int hero) => GetHeroSkill(hero).Select(s => s.star).DefaultIfEmpty(0).Max();
+    /// <summary>The highest star among the skills on the hero, 0 without one; counted in place, as rolls and matches ask it often.</summary>
+    public int GetHeroSkillLevel(int hero)
+    {
+        if (!InClubCareer)
+        {
+            return 0;
+        }
+        var roles = HeroRoles(hero);
+        int? level = null;
+        foreach (var skill in skills)
+        {
+            if (Applies(skill, hero, roles) && (level == null || skill.star > level))
+            {
+                level = skill.star;
+            }
+        }
+        return level ?? 0;
+    }
+
+    private static string[] HeroRoles(int hero) => CfgManager.Instance.CfgGetHeroData(hero)?.role ?? Array.Empty<string>();
+
+    private static bool Applies(MemberSkill skill, int hero, string[] roles) =>
+        skill.hero != 0 ? skill.hero == hero : roles.Contains(skill.character.ToString());
 
     public int GetHeroSkillLevelFade(int hero) => GetHeroSkillFade(hero).Select(s => s.star).DefaultIfEmpty(0).Max();
 

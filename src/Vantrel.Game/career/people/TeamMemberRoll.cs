@@ -312,12 +312,12 @@ public sealed class TeamMemberRoll
             var hero = 0;
             if (type != EMMobaUnderstandType.HeroCharacter)
             {
-                var heroes = cfg.GetHeroByCharacter(role);
-                if (heroes.Count == 0)
+                var roleName = role == EMCharacter.NONE ? null : role.ToString();
+                if (!Utility.TryRandomMatching(_random, cfg.AllHeros.Champions, roleName, static (h, name) => name == null || h.Value.role.Contains(name), out var picked))
                 {
                     continue;
                 }
-                hero = Pick(heroes);
+                hero = picked.Key;
             }
             var types = cfg.GetMobaMobaSkillTypeByHeroCharacter(role.ToString());
             if (types.Count == 0)
@@ -325,12 +325,11 @@ public sealed class TeamMemberRoll
                 continue;
             }
             var skillType = Pick(types);
-            var skillIds = cfg.GetAvaliableSkillEffectBySkillType(skillType);
-            if (skillIds.Count == 0)
+            if (!Utility.TryRandomMatching(_random, cfg.AllHeros.CfgMobaSkill, skillType, static (s, kind) => s.Value.skillType == kind, out var skill))
             {
                 continue;
             }
-            var skillId = Pick(skillIds);
+            var skillId = skill.Value.id;
             var maxStar = type == EMMobaUnderstandType.HeroCharacter ? 3 : 5;
             member.AddSkill(skillType, Math.Min(star, maxStar), skillId, hero, role, 0);
         }

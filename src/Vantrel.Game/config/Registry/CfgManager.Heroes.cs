@@ -80,15 +80,31 @@ public partial class CfgManager
     /// <summary>The heroes carrying every given role; none is logged as an engine error.</summary>
     public List<int> GetTargetTypeHeroes(List<string> characters)
     {
-        var heroes = AllHeros.Champions
-            .Where(h => characters.All(c => h.Value.role.Contains(c, StringComparer.Ordinal)))
-            .Select(h => h.Key)
-            .ToList();
+        var heroes = new List<int>();
+        foreach (var (id, hero) in AllHeros.Champions)
+        {
+            if (HasEveryRole(hero, characters))
+            {
+                heroes.Add(id);
+            }
+        }
         if (heroes.Count == 0)
         {
             EngineLog.Error("There is no hero witch is " + string.Concat(characters.Select(c => " " + c)));
         }
         return heroes;
+    }
+
+    private static bool HasEveryRole(CFGChampions hero, List<string> characters)
+    {
+        foreach (var character in characters)
+        {
+            if (!hero.role.Contains(character))
+            {
+                return false;
+            }
+        }
+        return true;
     }
 
     /// <summary>Stage lists are kept in ascending gold once at load (stable), so that lookups never reorder shared rows.</summary>

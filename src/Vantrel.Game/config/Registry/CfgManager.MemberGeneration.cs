@@ -78,23 +78,38 @@ public partial class CfgManager
         AllPlayerDatas.CfgTeamMemberCharacteristic.Values.Where(c => c.group == group).ToList();
 
     /// <summary>A characteristic of the group drawn from the caller's generator; null, without a draw, for an empty group.</summary>
-    public CFGTeamMemberCharacteristic? GetRandomTeamMemberCharacteristicByGroup(int group, Random generator)
-    {
-        var rows = GetTeamMemberCharacteristicsByGroup(group);
-        return rows.Count == 0 ? null : rows[Utility.Random(generator, 0, rows.Count)];
-    }
+    public CFGTeamMemberCharacteristic? GetRandomTeamMemberCharacteristicByGroup(int group, Random generator) =>
+        Utility.TryRandomMatching(generator, AllPlayerDatas.CfgTeamMemberCharacteristic.Values, group, static (c, g) => c.group == g, out var row) ? row : null;
 
     public CFGTeamMemberEffect? GetCharacterEffect(int effectId) => AllPlayerDatas.CfgTeamMemberEffect.GetValueOrDefault(effectId);
 
     public CFGTeamMemberClaim? GetTeamMemberClaim(int claimId) => AllPlayerDatas.CfgTeamMemberClaim.GetValueOrDefault(claimId);
 
     /// <summary>The claims of a difficulty; for MOBA a claim limited to positions must share one with the given positions.</summary>
-    public List<int> GetTeamMemberClaimIDByDifficulty(EMTeamMemberClaimDifficultyType difficulty, string[] positions, EMGameType game) =>
-        AllPlayerDatas.CfgTeamMemberClaim
-            .Where(c => c.Value.difficultyType == difficulty
-                && (game != EMGameType.MOBA || c.Value.mobaPosition.Length == 0 || c.Value.mobaPosition.Intersect(positions, StringComparer.Ordinal).Any()))
-            .Select(c => c.Key)
-            .ToList();
+    public List<int> GetTeamMemberClaimIDByDifficulty(EMTeamMemberClaimDifficultyType difficulty, string[] positions, EMGameType game)
+    {
+        var ids = new List<int>();
+        foreach (var (id, claim) in AllPlayerDatas.CfgTeamMemberClaim)
+        {
+            if (claim.difficultyType == difficulty && (game != EMGameType.MOBA || claim.mobaPosition.Length == 0 || SharesPosition(claim.mobaPosition, positions)))
+            {
+                ids.Add(id);
+            }
+        }
+        return ids;
+    }
+
+    private static bool SharesPosition(string[] claimPositions, string[] positions)
+    {
+        foreach (var position in claimPositions)
+        {
+            if (positions.Contains(position))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
 
     public int[]? GetTeamMemberTeamClaim(int teamClaimId) => AllPlayerDatas.CfgTeamMemberTeamClaim.GetValueOrDefault(teamClaimId)?.claim;
 

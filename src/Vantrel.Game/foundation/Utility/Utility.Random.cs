@@ -27,6 +27,30 @@ public static partial class Utility
         return range * (float)generator.NextDouble() + aMin;
     }
 
+    /// <summary>
+    /// One of the items that match, drawn as a list of them would be indexed (one draw over their count), without
+    /// building the list; none matching gives false without a draw.
+    /// </summary>
+    public static bool TryRandomMatching<T, TState>(System.Random generator, IEnumerable<T> items, TState state, Func<T, TState, bool> match, out T picked)
+    {
+        var count = 0;
+        foreach (var item in items)
+        {
+            count += match(item, state) ? 1 : 0;
+        }
+        var k = count == 0 ? -1 : Random(generator, 0, count);
+        foreach (var item in items)
+        {
+            if (match(item, state) && k-- == 0)
+            {
+                picked = item;
+                return true;
+            }
+        }
+        picked = default!;
+        return false;
+    }
+
     public static bool RandomValid(System.Random generator, int aMin, int aMax, int chance) =>
         chance >= Random(generator, aMin, aMax);
 
