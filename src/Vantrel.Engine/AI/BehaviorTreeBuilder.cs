@@ -81,12 +81,37 @@ internal static class BehaviorTreeBuilder
         }
         try
         {
-            field.SetValue(task, value.Deserialize(field.FieldType, FieldOptions));
+            field.SetValue(task, ReadValue(value, field.FieldType));
         }
         catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException)
         {
             throw new InvalidDataException($"{where}: the value of \"{name}\" is not a {field.FieldType.Name}: {e.Message}", e);
         }
+    }
+
+    /// <summary>
+    /// Flags, counts, times and texts are read from the element itself: the serializer's first use costs a fresh
+    /// process more than building the whole tree. Any other type goes through the serializer.
+    /// </summary>
+    private static object? ReadValue(JsonElement value, Type type)
+    {
+        if (type == typeof(bool))
+        {
+            return value.GetBoolean();
+        }
+        if (type == typeof(int))
+        {
+            return value.TryGetInt32(out var number) ? number : throw new JsonException("the number is outside its range");
+        }
+        if (type == typeof(float))
+        {
+            return value.TryGetSingle(out var number) ? number : throw new JsonException("the number is outside its range");
+        }
+        if (type == typeof(string))
+        {
+            return value.GetString();
+        }
+        return value.Deserialize(type, FieldOptions);
     }
 
     private static FieldInfo? FindField(Type type, string name)

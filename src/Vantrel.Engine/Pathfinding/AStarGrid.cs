@@ -4,7 +4,8 @@ namespace Vantrel.Engine.Pathfinding;
 /// A grid of nodes with a passability flag each, searched with A* in eight directions (straight step 10,
 /// diagonal 14). Equal choices are broken the same way every time, so a grid and a query always give the same
 /// route. The search buffers belong to the instance and are reused: one grid serves one thread at a time,
-/// and separate grids can be searched in parallel.
+/// and separate grids can be searched in parallel. A grid that remembers routes answers a query it was asked
+/// before, while nothing of the grid changed, from the route it found then.
 /// </summary>
 public sealed class AStarGrid
 {
@@ -21,7 +22,10 @@ public sealed class AStarGrid
     private readonly int[] _closed;
     private readonly OpenList _open = new();
     private GridPoint[]?[]? _onlyLinks;
+    private Dictionary<long, Route>? _routes;
     private int _search;
+    private bool _allowCornerCutting;
+    private PathHeuristic _heuristic = PathHeuristic.Octile;
 
     public AStarGrid(int width, int height, bool walkable = true)
     {
@@ -43,9 +47,35 @@ public sealed class AStarGrid
     public int Height { get; }
 
     /// <summary>When false (the default) a diagonal step needs both straight neighbours it passes to be walkable.</summary>
-    public bool AllowCornerCutting { get; set; }
+    public bool AllowCornerCutting
+    {
+        get => _allowCornerCutting;
+        set
+        {
+            _allowCornerCutting = value;
+            _routes?.Clear();
+        }
+    }
 
-    public PathHeuristic Heuristic { get; set; } = PathHeuristic.Octile;
+    public PathHeuristic Heuristic
+    {
+        get => _heuristic;
+        set
+        {
+            _heuristic = value;
+            _routes?.Clear();
+        }
+    }
+
+    /// <summary>
+    /// Keeps every answer until the grid changes, for a small grid asked the same routes over and over (the
+    /// units of a match walk the same lanes); off by default, as a large grid would hold too many routes.
+    /// </summary>
+    public bool RememberRoutes
+    {
+        get => _routes != null;
+        set => _routes = value ? _routes ?? new Dictionary<long, Route>() : null;
+    }
 
     /// <summary>Cost of the route found by the last successful search.</summary>
     public int LastPathCost { get; private set; }
@@ -57,7 +87,12 @@ public sealed class AStarGrid
     public void SetWalkable(int x, int y, bool walkable)
     {
         CheckInside(x, y);
-        _walkable[Index(x, y)] = walkable;
+        ref var node = ref _walkable[Index(x, y)];
+        if (node != walkable)
+        {
+            node = walkable;
+            _routes?.Clear();
+        }
     }
 
     /// <summary>Links the node only with the given neighbours, both ways (a room with one door); none lifts it.</summary>
@@ -66,6 +101,7 @@ public sealed class AStarGrid
         CheckInside(x, y);
         _onlyLinks ??= new GridPoint[]?[Width * Height];
         _onlyLinks[Index(x, y)] = onlyWith.Length == 0 ? null : onlyWith.ToArray();
+        _routes?.Clear();
     }
 
     /// <summary>
@@ -79,6 +115,30 @@ public sealed class AStarGrid
         {
             return false;
         }
+        var startIndex = Index(start.X, start.Y);
+        var goalIndex = Index(goal.X, goal.Y);
+        if (_routes == null)
+        {
+            return Search(start, goal, path);
+        }
+        var key = (long)startIndex * _walkable.Length + goalIndex;
+        if (_routes.TryGetValue(key, out var known))
+        {
+            if (known.Points == null)
+            {
+                return false;
+            }
+            path.AddRange(known.Points);
+            LastPathCost = known.Cost;
+            return true;
+        }
+        var found = Search(start, goal, path);
+        _routes[key] = found ? new Route([.. path], LastPathCost) : new Route(null, 0);
+        return found;
+    }
+
+    private bool Search(GridPoint start, GridPoint goal, List<GridPoint> path)
+    {
         var search = NextSearch();
         var startIndex = Index(start.X, start.Y);
         var goalIndex = Index(goal.X, goal.Y);
@@ -203,6 +263,8 @@ public sealed class AStarGrid
     }
 
     private int Index(int x, int y) => y * Width + x;
+
+    private readonly record struct Route(GridPoint[]? Points, int Cost);
 
     private void CheckInside(int x, int y)
     {

@@ -216,6 +216,8 @@ public class BehaviorTreeTests
     [InlineData("""{ "task": "StepAction", "fields": { "Log": { "variable": "nowhere" } } }""", "unknown variable \"nowhere\"")]
     [InlineData("""{ "task": "StepAction", "fields": { "Speed": 3 } }""", "no public or [SerializeField] field \"Speed\"")]
     [InlineData("""{ "task": "StepAction", "fields": { "Ticks": "many" } }""", "is not a Int32")]
+    [InlineData("""{ "task": "StepAction", "fields": { "Ticks": 2.5 } }""", "is not a Int32")]
+    [InlineData("""{ "task": "Repeater", "fields": { "RepeatForever": 1 }, "children": [ { "task": "Wait" } ] }""", "is not a Boolean")]
     [InlineData("""{ "task": "Sequence" }""", "at least one child")]
     [InlineData("""{ "task": "Inverter", "children": [] }""", "exactly one child")]
     [InlineData("""{ "task": "Wait", "abort": "Self" }""", "only sequences and selectors")]

@@ -125,6 +125,40 @@ public class AStarGridTests
         Assert.Contains(new GridPoint(2, 3), path);
     }
 
+    [Fact]
+    public void RememberedRoutesMatchFreshSearchesWhileTheGridChanges()
+    {
+        var remembering = Scattered(20, 20, seed: 4);
+        var fresh = Scattered(20, 20, seed: 4);
+        remembering.RememberRoutes = true;
+        var random = new Random(11);
+        var remembered = new List<GridPoint>();
+        var searched = new List<GridPoint>();
+        for (var query = 0; query < 400; query++)
+        {
+            if (query % 40 == 39)
+            {
+                var (x, y) = (random.Next(20), random.Next(20));
+                var open = !fresh.IsWalkable(x, y);
+                fresh.SetWalkable(x, y, open);
+                remembering.SetWalkable(x, y, open);
+            }
+            if (query == 200)
+            {
+                fresh.AllowCornerCutting = remembering.AllowCornerCutting = true;
+                fresh.RestrictLinks(10, 10, new GridPoint(11, 10));
+                remembering.RestrictLinks(10, 10, new GridPoint(11, 10));
+            }
+            // Few ends, so most queries are asked again.
+            var start = new GridPoint(random.Next(3), random.Next(20));
+            var goal = new GridPoint(17 + random.Next(3), random.Next(20));
+
+            Assert.Equal(fresh.FindPath(start, goal, searched), remembering.FindPath(start, goal, remembered));
+            Assert.Equal(searched, remembered);
+            Assert.Equal(fresh.LastPathCost, remembering.LastPathCost);
+        }
+    }
+
     private static (AStarGrid Grid, GridPoint Start, GridPoint Goal) Parse(string map)
     {
         var rows = map.Split('|');

@@ -15,8 +15,15 @@ public sealed class IsDefenseNexus : ConditionalTask
         _nexus = player._game._map._towers[_side][MobaCoreTowerType.Nexus];
     }
 
-    protected override BehaviorStatus OnUpdate() =>
-        _nexus._game._teams[1 - _side]._players.Any(p => !p.IsDead() && MobaCoreMap.Distance(p.Position, _nexus.Position) < 2)
-            ? BehaviorStatus.Success
-            : BehaviorStatus.Failure;
+    protected override BehaviorStatus OnUpdate()
+    {
+        foreach (var enemy in _nexus._game._teams[1 - _side]._players)
+        {
+            if (!enemy.IsDead() && MobaCoreMap.Distance(enemy.Position, _nexus.Position) < 2)
+            {
+                return BehaviorStatus.Success;
+            }
+        }
+        return BehaviorStatus.Failure;
+    }
 }

@@ -79,9 +79,29 @@ public class MobaLogData
         {
             return true;
         }
-        var players = p1.Concat(p2).OfType<MobaCorePlayer>().ToList();
-        var playerMatch = players.Count == 0 || players.Any(p => logger._playerIndexFilter.Contains(p._side * 5 + (int)p._playerPosition));
-        return playerMatch && logger._logTypeFilter.Contains(logType);
+        return PlayersPass(logger._playerIndexFilter) && logger._logTypeFilter.Contains(logType);
+    }
+
+    /// <summary>True when the entry names no seat or one of the seats the filter shows.</summary>
+    private bool PlayersPass(List<int> seatFilter)
+    {
+        var namesSeat = false;
+        foreach (var actors in (ReadOnlySpan<List<MobaCoreActor>>)[p1, p2])
+        {
+            foreach (var actor in actors)
+            {
+                if (actor is not MobaCorePlayer player)
+                {
+                    continue;
+                }
+                if (seatFilter.Contains(player._side * 5 + (int)player._playerPosition))
+                {
+                    return true;
+                }
+                namesSeat = true;
+            }
+        }
+        return !namesSeat;
     }
 
     public string ToStartMatchString() => T + " " + Event(Text("STRINGS.UI.CAREERUI.BATTLE.STARTMATCH")) + "\n";

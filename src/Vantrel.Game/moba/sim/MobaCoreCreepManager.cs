@@ -17,6 +17,13 @@ public class MobaCoreCreepManager
     private readonly List<MobaCoreCreepWave> _snapshot = new();
     private readonly MobaCoreCreepWave[] _spawned = new MobaCoreCreepWave[6];
 
+    // The pool's waves of each side, and of each side and lane, in pool order (a tie goes to the first in pool
+    // order). Waves enter the pool and change side or lane only when they spawn, so the lists are rebuilt then;
+    // the seats and towers ask them many times a tick.
+    private readonly List<MobaCoreCreepWave>[] _sideWaves = [new(), new()];
+    private readonly List<MobaCoreCreepWave>[] _laneWaves = [new(), new(), new(), new(), new(), new()];
+    private readonly List<MobaCoreCreepWave> _noWaves = new();
+
     private MobaCoreMap Map => _game._map;
 
     public void Init(MobaCoreGame game)
@@ -27,6 +34,7 @@ public class MobaCoreCreepManager
         {
             wave._currentHp = 0f;
         }
+        SortWaves();
     }
 
     public void Tick(int tickCount)
@@ -45,6 +53,7 @@ public class MobaCoreCreepManager
             {
                 _spawned[i]._targetWave = _spawned[(i + 3) % 6];
             }
+            SortWaves();
         }
         _snapshot.Clear();
         foreach (var wave in _creepWavePool)
@@ -102,9 +111,9 @@ public class MobaCoreCreepManager
         var fountain = Map._fountains[side].Position;
         MobaCoreCreepWave? farthest = null;
         var farthestDistance = -1f;
-        foreach (var wave in _creepWavePool)
+        foreach (var wave in LaneWaves(side, lan))
         {
-            if (wave.IsDead() || wave._side != side || wave._lane != lan)
+            if (wave.IsDead())
             {
                 continue;
             }
@@ -127,9 +136,9 @@ public class MobaCoreCreepManager
     {
         var front = GetLaneCreepPosition(side, lane);
         var count = 0;
-        foreach (var wave in _creepWavePool)
+        foreach (var wave in LaneWaves(side, lane))
         {
-            if (!wave.IsDead() && wave._side == side && wave._lane == lane && MobaCoreMap.Distance(wave.Position, front) <= 1)
+            if (!wave.IsDead() && MobaCoreMap.Distance(wave.Position, front) <= 1)
             {
                 count++;
             }
@@ -187,10 +196,9 @@ public class MobaCoreCreepManager
     public MobaCoreCreepWave? FindCreepWaveToAttack(int side, MobaCoreLane lan, Vector2 pos, int distance)
     {
         MobaCoreCreepWave? best = null;
-        foreach (var wave in _creepWavePool)
+        foreach (var wave in Waves(side, lan))
         {
-            if (wave.IsDead() || wave._side != side || (lan != MobaCoreLane.Base && wave._lane != lan)
-                || MobaCoreMap.Distance(wave.Position, pos) > distance)
+            if (wave.IsDead() || MobaCoreMap.Distance(wave.Position, pos) > distance)
             {
                 continue;
             }
@@ -206,9 +214,9 @@ public class MobaCoreCreepManager
     {
         var x = (int)targetPos.X;
         var y = (int)targetPos.Y;
-        foreach (var wave in _creepWavePool)
+        foreach (var wave in Waves(side, lan))
         {
-            if (!wave.IsDead() && wave._side == side && (lan == MobaCoreLane.Base || wave._lane == lan) && wave._posX == x && wave._posY == y)
+            if (!wave.IsDead() && wave._posX == x && wave._posY == y)
             {
                 return true;
             }
@@ -226,6 +234,39 @@ public class MobaCoreCreepManager
             }
         }
         return false;
+    }
+
+    /// <summary>The side's waves of the lane; every lane's at the base.</summary>
+    private List<MobaCoreCreepWave> Waves(int side, MobaCoreLane lane) =>
+        lane == MobaCoreLane.Base && (uint)side < 2 ? _sideWaves[side] : LaneWaves(side, lane);
+
+    private List<MobaCoreCreepWave> LaneWaves(int side, MobaCoreLane lane) =>
+        (uint)side < 2 && lane is MobaCoreLane.TopLane or MobaCoreLane.MidLane or MobaCoreLane.BotLane
+            ? _laneWaves[side * 3 + (int)lane]
+            : _noWaves;
+
+    private void SortWaves()
+    {
+        foreach (var list in _sideWaves)
+        {
+            list.Clear();
+        }
+        foreach (var list in _laneWaves)
+        {
+            list.Clear();
+        }
+        foreach (var wave in _creepWavePool)
+        {
+            if ((uint)wave._side < 2)
+            {
+                _sideWaves[wave._side].Add(wave);
+            }
+            var lane = LaneWaves(wave._side, wave._lane);
+            if (lane != _noWaves)
+            {
+                lane.Add(wave);
+            }
+        }
     }
 
     public void ClearRangeCreep(Vector2 position, int range, int side)

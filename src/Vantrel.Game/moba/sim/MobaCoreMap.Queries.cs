@@ -40,18 +40,11 @@ public partial class MobaCoreMap
     public List<MobaCorePlayer> GetAroundPlayers(Vector2 pos, int range, int side, List<MobaCorePlayer>? limited = null)
     {
         var result = new List<MobaCorePlayer>();
-        if (limited != null)
+        if (limited == null)
         {
-            foreach (var player in limited)
-            {
-                if (IsAround(player, pos, range))
-                {
-                    result.Add(player);
-                }
-            }
-            return result;
+            return FillAroundPlayers(pos, range, side, result);
         }
-        foreach (var player in _game!._teams[side]._players)
+        foreach (var player in limited)
         {
             if (IsAround(player, pos, range))
             {
@@ -59,6 +52,20 @@ public partial class MobaCoreMap
             }
         }
         return result;
+    }
+
+    /// <summary>The side's living seats within range, in seat order, into the caller's own list (emptied first).</summary>
+    public List<MobaCorePlayer> FillAroundPlayers(Vector2 pos, int range, int side, List<MobaCorePlayer> into)
+    {
+        into.Clear();
+        foreach (var player in _game!._teams[side]._players)
+        {
+            if (IsAround(player, pos, range))
+            {
+                into.Add(player);
+            }
+        }
+        return into;
     }
 
     /// <summary>How many of the side's living seats are within range, without building the list.</summary>

@@ -220,6 +220,7 @@ public partial class MobaCoreMap
         {
             AllowCornerCutting = true,
             Heuristic = PathHeuristic.Manhattan,
+            RememberRoutes = true,
         };
         for (var x = 0; x < _columnCount; x++)
         {

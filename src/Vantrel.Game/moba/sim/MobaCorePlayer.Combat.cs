@@ -52,7 +52,7 @@ public partial class MobaCorePlayer
         var ignoresProtection = _game._bSkillEffect
             && (_mobaPlayerChampion._skillStarLevel < attacker._mobaPlayerChampion._skillStarLevel
                 || _mobaPlayerChampion.BeRestrain(attacker) != null);
-        var protection = GetChampionProtectBuff(_game._map.GetAroundPlayers(Position, 1, _side));
+        var protection = GetChampionProtectBuff(_game._map.FillAroundPlayers(Position, 1, _side, _nearAllies));
         var level = GetLevel();
         var d = Math.Max(10f, (ignoresProtection ? 1f : 1f - protection) * 100f / ((level - 1) * 4.5f + 100f) * value);
         return Damage(attacker, d);
@@ -162,8 +162,8 @@ public partial class MobaCorePlayer
         {
             return false;
         }
-        var enemies = map.GetAroundPlayers(Position, 1, _sideD);
-        var allies = map.GetAroundPlayers(Position, 1, _side);
+        var enemies = map.FillAroundPlayers(Position, 1, _sideD, _nearEnemies);
+        var allies = map.FillAroundPlayers(Position, 1, _side, _nearAllies);
         var target = _mobaPlayerChampion.GetDamageTarget(enemies);
         _consumeTarget = target;
         if (target._mobaEvent != null)
@@ -183,7 +183,7 @@ public partial class MobaCorePlayer
             }
             else if (restraint != null)
             {
-                multiplier = restraint.restrainEffects.Sum(effect => effect.GetHeroAttrbution());
+                multiplier = HeroAttributionSum(restraint.restrainEffects);
             }
             else if (own == theirs)
             {
@@ -220,6 +220,17 @@ public partial class MobaCorePlayer
     public void AttackCreepWave(MobaCoreCreepWave creepWave, float atkFactor) =>
         creepWave.Damage(this, MobaDataConfig._championCreepDamageEffectWithLevel[GetLevel() - 1] * _combatBuff
             * _game.GetPlayerEarlyLateCreepAttackBuff(this) * GetATK() * atkFactor);
+
+    /// <summary>Summed in double and rounded to float once: the hits of a seeded game depend on that rounding.</summary>
+    private static float HeroAttributionSum(List<CFGMobaSkillEffect> effects)
+    {
+        var sum = 0d;
+        foreach (var effect in effects)
+        {
+            sum += effect.GetHeroAttrbution();
+        }
+        return (float)sum;
+    }
 
     private float RestraintHeroAttribution(MobaCorePlayer target)
     {

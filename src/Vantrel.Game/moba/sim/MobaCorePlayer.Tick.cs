@@ -40,7 +40,7 @@ public partial class MobaCorePlayer
         }
         var taken = count - lost;
         _playerStatistics.killCreep += taken;
-        var farm = GetFarmAdd(_game._map.GetAroundPlayers(Position, 1, _side));
+        var farm = GetFarmAdd(_game._map.FillAroundPlayers(Position, 1, _side, _nearAllies));
         for (var i = 0; i < taken; i++)
         {
             _mobaPlayerChampion._goldHave += creeps[first + i]._glod * (1f + farm);
@@ -146,7 +146,7 @@ public partial class MobaCorePlayer
     private float LostCreeps(Func<CFGMobaSkillEffect, Random, float> own)
     {
         var sum = 0f;
-        foreach (var enemy in _game._map.GetAroundPlayers(Position, 1, _sideD))
+        foreach (var enemy in _game._map.FillAroundPlayers(Position, 1, _sideD, _nearEnemies))
         {
             var theirs = enemy._mobaPlayerChampion;
             if (theirs._skillStarLevel < _mobaPlayerChampion._skillStarLevel || _mobaPlayerChampion.BeRestrain(enemy) == null)

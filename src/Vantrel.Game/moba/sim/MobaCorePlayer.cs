@@ -43,6 +43,11 @@ public partial class MobaCorePlayer : MobaCoreActor
     public Action? OnLevelUp;
     public List<OptionBuff>? _optionBuffs;
 
+    // The seat's neighbours of a hit or a creep kill, refilled by each query (every tick would build new lists);
+    // each use reads its list before anything can refill it.
+    private readonly List<MobaCorePlayer> _nearEnemies = new(5);
+    private readonly List<MobaCorePlayer> _nearAllies = new(5);
+
     public MobaCorePlayer()
     {
         _combatBuff = 1f;

@@ -171,7 +171,7 @@ public partial class MobaCorePlayerChampion
             {
                 continue;
             }
-            var seat = allEnemyMPs.FirstOrDefault(p => (int)p._playerPosition == position);
+            var seat = SeatAt(allEnemyMPs, position);
             if (seat != null && Utility.RandomValid(random, 0f, 1f, focus[position]))
             {
                 return seat;
@@ -185,6 +185,18 @@ public partial class MobaCorePlayerChampion
             }
         }
         return allEnemyMPs[Utility.Random(random, 0, allEnemyMPs.Count)];
+    }
+
+    private static MobaCorePlayer? SeatAt(List<MobaCorePlayer> players, int position)
+    {
+        foreach (var player in players)
+        {
+            if ((int)player._playerPosition == position)
+            {
+                return player;
+            }
+        }
+        return null;
     }
 
     public float GetDamageBuffWithChampionOPTime()

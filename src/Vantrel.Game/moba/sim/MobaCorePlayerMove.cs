@@ -54,7 +54,7 @@ public class MobaCorePlayerMove
         var e = grid.FindPath(Point(_position), Point(_targetPosition), _probe) ? _probe.Count : int.MaxValue;
         // A target that the fountain cannot reach either gives no shortcut: the seat tries to walk there.
         var f = grid.FindPath(Point(fountain), Point(_targetPosition), _probe) ? _probe.Count : int.MaxValue;
-        var enemyNear = map.GetAroundPlayers(_position, 2, _player._sideD).Count > 0;
+        var enemyNear = map.CountAroundPlayers(_position, 2, _player._sideD) > 0;
         if (!enemyNear && f != int.MaxValue && f + 1 < e)
         {
             _player.bBackbase = true;

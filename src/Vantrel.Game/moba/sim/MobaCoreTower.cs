@@ -17,6 +17,9 @@ public class MobaCoreTower : MobaCoreActor
 
     private MobaCoreMap _map = null!;
 
+    /// <summary>The enemies on the tower's tile, refilled every tick it strikes.</summary>
+    private readonly List<MobaCorePlayer> _enemiesOnTile = new(5);
+
     private CfgMobaCoreTower Row => CfgMobaCoreTower.Rows[_towType];
 
     public void Init(MobaCoreGame game, MobaCoreMap map, int side, MobaCoreTowerType type)
@@ -42,7 +45,7 @@ public class MobaCoreTower : MobaCoreActor
         }
         if (_map.CountAroundPlayers(Position, 0, _sideD) > 0)
         {
-            var enemies = _map.GetAroundPlayers(Position, 0, _sideD);
+            var enemies = _map.FillAroundPlayers(Position, 0, _sideD, _enemiesOnTile);
             foreach (var enemy in enemies)
             {
                 if (enemy.mobaEvent == null)
