@@ -1,29 +1,25 @@
-using System.Buffers;
 using System.Runtime.ExceptionServices;
 using System.Text.Json;
 
 namespace Vantrel.Engine.Serialization;
 
 /// <summary>
-/// One long collection written in parts: the parts are taken in order by the calling thread and by helper threads,
-/// each into a buffer of its own, and the calling thread passes each finished part on to the output in order, so
-/// what follows the writer (the save's compressor) gets the collection as it comes. On a busy machine the calling
-/// thread takes the parts no helper has started.
+/// One long collection written in parts: the parts are taken in order by the calling thread and by helper threads.
+/// A part the calling thread reaches untaken it writes straight on, like an in-line write; a part a helper took goes
+/// into a buffer of its own and is passed on in its place, so what follows the writer (the save's compressor) gets
+/// the collection as it comes. Parts are handed over without a lock: a finished part only sets its flag, and the
+/// calling thread blocks only when the part it needs next is still being written.
 /// </summary>
 internal sealed class PartedWrite
 {
-    /// <summary>Parts go to the output in pieces of this size, so a compressor behind it can start on the first.</summary>
-    private const int CopyPiece = 256 * 1024;
-
     private readonly WriteContext _context;
     private readonly int _count;
     private readonly int _parts;
     private readonly bool _asObject;
     private readonly Action<WriteContext, int> _writeItem;
     private readonly PooledBufferWriter?[] _bodies;
-    private readonly bool[] _done;
+    private readonly ManualResetEventSlim[] _done;
     private readonly Exception?[] _failures;
-    private readonly object _gate = new();
     private int _next;
 
     public PartedWrite(WriteContext context, int count, int parts, bool asObject, Action<WriteContext, int> writeItem)
@@ -34,7 +30,11 @@ internal sealed class PartedWrite
         _asObject = asObject;
         _writeItem = writeItem;
         _bodies = new PooledBufferWriter?[parts];
-        _done = new bool[parts];
+        _done = new ManualResetEventSlim[parts];
+        for (var i = 0; i < parts; i++)
+        {
+            _done[i] = new ManualResetEventSlim(false);
+        }
         _failures = new Exception?[parts];
     }
 
@@ -43,36 +43,44 @@ internal sealed class PartedWrite
         var helpers = Math.Min(_parts, Environment.ProcessorCount) - 1;
         for (var i = 0; i < helpers; i++)
         {
-            ThreadPool.QueueUserWorkItem(_ => Help());
+            ThreadPool.UnsafeQueueUserWorkItem(static write => write.Help(), this, preferLocal: false);
         }
         var writer = _context.Writer;
         Open(writer);
-        // The writer opens and closes an empty container; the parts' contents go straight to its output between.
-        writer.Flush();
         try
         {
             for (var passed = 0; passed < _parts; passed++)
             {
-                while (!IsDone(passed) && TakePart() is { } part)
+                if (Interlocked.CompareExchange(ref _next, passed + 1, passed) == passed)
+                {
+                    WriteInLine(passed);
+                    continue;
+                }
+                while (!_done[passed].IsSet && TakePart() is { } part)
                 {
                     WritePart(part);
                 }
-                WaitFor(passed);
+                _done[passed].Wait();
                 if (_failures[passed] is { } failure)
                 {
                     ExceptionDispatchInfo.Capture(failure).Throw();
                 }
-                PassOn(passed);
+                // The part is whole items; the writer puts the separator before them and after them as for one value.
+                writer.WriteRawValue(_bodies[passed]!.WrittenSpan[1..^1], skipInputValidation: true);
             }
         }
         finally
         {
             // No part may still be writing into a buffer that goes back to the pool.
             var taken = Math.Min(Interlocked.Exchange(ref _next, _parts), _parts);
-            for (var i = 0; i < taken; i++)
+            for (var i = 0; i < _parts; i++)
             {
-                WaitFor(i);
+                if (i < taken)
+                {
+                    _done[i].Wait();
+                }
                 _bodies[i]?.Dispose();
+                _done[i].Dispose();
             }
         }
         Close(writer);
@@ -92,30 +100,42 @@ internal sealed class PartedWrite
         return part < _parts ? part : null;
     }
 
+    private void WriteInLine(int part)
+    {
+        try
+        {
+            WriteItems(_context.Part(_context.Writer), part);
+        }
+        finally
+        {
+            _done[part].Set();
+        }
+    }
+
     private void WritePart(int part)
     {
         try
         {
             var buffer = _bodies[part] = new PooledBufferWriter();
             using var writer = new Utf8JsonWriter(buffer, ObjectSerializer.WriterOptions);
-            var own = _context.Part(writer);
             // Each part is a whole container, so the writer separates its items; the brackets are left out when it is passed on.
             Open(writer);
-            var (first, end) = ParallelItems.Range(_count, part, _parts);
-            for (var i = first; i < end; i++)
-            {
-                _writeItem(own, i);
-            }
+            WriteItems(_context.Part(writer), part);
             Close(writer);
         }
         catch (Exception e)
         {
             _failures[part] = e;
         }
-        lock (_gate)
+        _done[part].Set();
+    }
+
+    private void WriteItems(WriteContext context, int part)
+    {
+        var (first, end) = ParallelItems.Range(_count, part, _parts);
+        for (var i = first; i < end; i++)
         {
-            _done[part] = true;
-            Monitor.PulseAll(_gate);
+            _writeItem(context, i);
         }
     }
 
@@ -140,44 +160,6 @@ internal sealed class PartedWrite
         else
         {
             writer.WriteEndArray();
-        }
-    }
-
-    private bool IsDone(int part)
-    {
-        lock (_gate)
-        {
-            return _done[part];
-        }
-    }
-
-    private void WaitFor(int part)
-    {
-        lock (_gate)
-        {
-            while (!_done[part])
-            {
-                Monitor.Wait(_gate);
-            }
-        }
-    }
-
-    /// <summary>The part's items to the output, after a comma when items came before (every part holds some).</summary>
-    private void PassOn(int part)
-    {
-        var output = _context.Output!;
-        if (part > 0)
-        {
-            output.Write(","u8);
-        }
-        var bytes = _bodies[part]!.WrittenSpan[1..^1];
-        while (!bytes.IsEmpty)
-        {
-            var span = output.GetSpan(Math.Min(bytes.Length, CopyPiece));
-            var length = Math.Min(span.Length, bytes.Length);
-            bytes[..length].CopyTo(span);
-            output.Advance(length);
-            bytes = bytes[length..];
         }
     }
 }

@@ -46,6 +46,11 @@ internal sealed class TypedMemberCodec<TValue> : MemberCodec
     /// <summary>Negative zero is not left out: it would come back as zero.</summary>
     private static bool IsDefault(TValue value)
     {
+        // Decided when the method is compiled: classes compare with null, without the shared comparer's lookup.
+        if (!typeof(TValue).IsValueType)
+        {
+            return value is null;
+        }
         if (typeof(TValue) == typeof(float))
         {
             return BitConverter.SingleToInt32Bits(Unsafe.As<TValue, float>(ref value)) == 0;
