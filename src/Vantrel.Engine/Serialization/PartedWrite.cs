@@ -4,22 +4,33 @@ using System.Text.Json;
 namespace Vantrel.Engine.Serialization;
 
 /// <summary>
-/// One long collection written in parts: the parts are taken in order by the calling thread and by helper threads.
-/// A part the calling thread reaches untaken it writes straight on, like an in-line write; a part a helper took goes
-/// into a buffer of its own and is passed on in its place, so what follows the writer (the save's compressor) gets
-/// the collection as it comes. Parts are handed over without a lock: a finished part only sets its flag, and the
-/// calling thread blocks only when the part it needs next is still being written.
+/// One long collection written in parts by the calling thread and helper threads. The calling thread goes through
+/// the parts in order: a part no helper has taken it writes straight on, as an in-line write would; a part a helper
+/// has finished it passes on from the helper's buffer; while a helper is still on the part, it writes the parts no
+/// one has taken yet into buffers of their own, then waits for the helper. A helper that makes no progress for a
+/// while (a busy machine holds it off) loses its part to the calling thread and stops at its next item; its bytes
+/// would have been the same. Parts are handed over without a lock, by the state of each part.
 /// </summary>
 internal sealed class PartedWrite
 {
+    private const int Free = 0;
+    private const int Helping = 1;
+    private const int Helped = 2;
+    private const int InLine = 3;
+
+    /// <summary>An item takes microseconds; a helper that writes none in this long is not running.</summary>
+    private static readonly TimeSpan Stalled = TimeSpan.FromMilliseconds(2);
+
     private readonly WriteContext _context;
     private readonly int _count;
     private readonly int _parts;
     private readonly bool _asObject;
     private readonly Action<WriteContext, int> _writeItem;
+    private readonly int[] _states;
+    private readonly int[] _progress;
     private readonly PooledBufferWriter?[] _bodies;
-    private readonly ManualResetEventSlim[] _done;
     private readonly Exception?[] _failures;
+    private readonly ManualResetEventSlim[] _helperLeft;
     private int _next;
 
     public PartedWrite(WriteContext context, int count, int parts, bool asObject, Action<WriteContext, int> writeItem)
@@ -29,13 +40,15 @@ internal sealed class PartedWrite
         _parts = parts;
         _asObject = asObject;
         _writeItem = writeItem;
+        _states = new int[parts];
+        _progress = new int[parts];
         _bodies = new PooledBufferWriter?[parts];
-        _done = new ManualResetEventSlim[parts];
+        _failures = new Exception?[parts];
+        _helperLeft = new ManualResetEventSlim[parts];
         for (var i = 0; i < parts; i++)
         {
-            _done[i] = new ManualResetEventSlim(false);
+            _helperLeft[i] = new ManualResetEventSlim(false);
         }
-        _failures = new Exception?[parts];
     }
 
     public void Run()
@@ -46,70 +59,94 @@ internal sealed class PartedWrite
             ThreadPool.UnsafeQueueUserWorkItem(static write => write.Help(), this, preferLocal: false);
         }
         var writer = _context.Writer;
+        var helped = new bool[_parts];
+        var passed = 0;
         Open(writer);
         try
         {
-            for (var passed = 0; passed < _parts; passed++)
+            for (; passed < _parts; passed++)
             {
-                if (Interlocked.CompareExchange(ref _next, passed + 1, passed) == passed)
+                helped[passed] = Interlocked.CompareExchange(ref _states[passed], InLine, Free) != Free;
+                if (helped[passed] && AwaitHelper(passed))
                 {
-                    WriteInLine(passed);
-                    continue;
+                    PassOn(writer, passed);
                 }
-                while (!_done[passed].IsSet && TakePart() is { } part)
+                else
                 {
-                    WritePart(part);
+                    WriteItems(_context.Part(writer), passed, asHelper: false);
                 }
-                _done[passed].Wait();
-                if (_failures[passed] is { } failure)
-                {
-                    ExceptionDispatchInfo.Capture(failure).Throw();
-                }
-                // The part is whole items; the writer puts the separator before them and after them as for one value.
-                writer.WriteRawValue(_bodies[passed]!.WrittenSpan[1..^1], skipInputValidation: true);
             }
         }
         finally
         {
-            // No part may still be writing into a buffer that goes back to the pool.
-            var taken = Math.Min(Interlocked.Exchange(ref _next, _parts), _parts);
+            // No helper may go on reading the graph, or writing into a buffer that goes back to the pool.
             for (var i = 0; i < _parts; i++)
             {
-                if (i < taken)
+                if (i > passed)
                 {
-                    _done[i].Wait();
+                    helped[i] = Interlocked.Exchange(ref _states[i], InLine) != Free;
+                }
+                if (helped[i])
+                {
+                    _helperLeft[i].Wait();
                 }
                 _bodies[i]?.Dispose();
-                _done[i].Dispose();
+                _helperLeft[i].Dispose();
             }
         }
         Close(writer);
     }
 
+    /// <summary>True once the helper has finished the part; false when the calling thread has taken it over.</summary>
+    private bool AwaitHelper(int part)
+    {
+        while (Volatile.Read(ref _states[part]) == Helping && TakeFree() is { } later)
+        {
+            WritePart(later);
+        }
+        var seen = Volatile.Read(ref _progress[part]);
+        while (!_helperLeft[part].Wait(Stalled))
+        {
+            var now = Volatile.Read(ref _progress[part]);
+            if (now == seen && Interlocked.CompareExchange(ref _states[part], InLine, Helping) == Helping)
+            {
+                return false;
+            }
+            seen = now;
+        }
+        return true;
+    }
+
+    private void PassOn(Utf8JsonWriter writer, int part)
+    {
+        if (_failures[part] is { } failure)
+        {
+            ExceptionDispatchInfo.Capture(failure).Throw();
+        }
+        // The part is whole items; the writer puts the separator before them and after them as for one value.
+        writer.WriteRawValue(_bodies[part]!.WrittenSpan[1..^1], skipInputValidation: true);
+    }
+
     private void Help()
     {
-        while (TakePart() is { } part)
+        while (TakeFree() is { } part)
         {
             WritePart(part);
         }
     }
 
-    private int? TakePart()
+    /// <summary>The next part no one has taken, now taken; null when there is none.</summary>
+    private int? TakeFree()
     {
-        var part = Interlocked.Increment(ref _next) - 1;
-        return part < _parts ? part : null;
-    }
-
-    private void WriteInLine(int part)
-    {
-        try
+        int part;
+        while ((part = Interlocked.Increment(ref _next) - 1) < _parts)
         {
-            WriteItems(_context.Part(_context.Writer), part);
+            if (Interlocked.CompareExchange(ref _states[part], Helping, Free) == Free)
+            {
+                return part;
+            }
         }
-        finally
-        {
-            _done[part].Set();
-        }
+        return null;
     }
 
     private void WritePart(int part)
@@ -120,23 +157,36 @@ internal sealed class PartedWrite
             using var writer = new Utf8JsonWriter(buffer, ObjectSerializer.WriterOptions);
             // Each part is a whole container, so the writer separates its items; the brackets are left out when it is passed on.
             Open(writer);
-            WriteItems(_context.Part(writer), part);
-            Close(writer);
+            if (WriteItems(_context.Part(writer), part, asHelper: true))
+            {
+                Close(writer);
+            }
         }
         catch (Exception e)
         {
             _failures[part] = e;
         }
-        _done[part].Set();
+        Interlocked.CompareExchange(ref _states[part], Helped, Helping);
+        _helperLeft[part].Set();
     }
 
-    private void WriteItems(WriteContext context, int part)
+    /// <summary>The items of the part; false when a helper's part was taken over before the end.</summary>
+    private bool WriteItems(WriteContext context, int part, bool asHelper)
     {
         var (first, end) = ParallelItems.Range(_count, part, _parts);
         for (var i = first; i < end; i++)
         {
+            if (asHelper)
+            {
+                if (Volatile.Read(ref _states[part]) == InLine)
+                {
+                    return false;
+                }
+                Volatile.Write(ref _progress[part], i);
+            }
             _writeItem(context, i);
         }
+        return true;
     }
 
     private void Open(Utf8JsonWriter writer)
