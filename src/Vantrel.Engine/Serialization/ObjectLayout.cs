@@ -150,7 +150,8 @@ internal sealed class ObjectLayout
     /// <summary>
     /// A member may be left out when two new instances both hold its type's default, so the reader's new instance
     /// gets it back; a type without a usable constructor leaves nothing out. Found once, under a lock, before the
-    /// flags are published.
+    /// flags are published, by whichever thread writes the type first: constructors may read the caller's context,
+    /// so helper threads run in it.
     /// </summary>
     private bool FindOmittable()
     {

@@ -56,7 +56,8 @@ internal sealed class PartedWrite
         var helpers = Math.Min(_parts, Environment.ProcessorCount) - 1;
         for (var i = 0; i < helpers; i++)
         {
-            ThreadPool.UnsafeQueueUserWorkItem(static write => write.Help(), this, preferLocal: false);
+            // The helpers run in the caller's context: a class met first by a helper is made there (see ObjectLayout).
+            ThreadPool.QueueUserWorkItem(static write => write.Help(), this, preferLocal: false);
         }
         var writer = _context.Writer;
         var helped = new bool[_parts];
