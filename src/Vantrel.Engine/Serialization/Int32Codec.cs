@@ -7,7 +7,9 @@ internal sealed class Int32Codec : ValueCodec<int>
 {
     public override void Write(int value, WriteContext context) => context.Writer.WriteNumberValue(value);
 
-    public override int Read(ref Utf8JsonReader reader, ReadContext context)
+    public override int Read(ref Utf8JsonReader reader, ReadContext context) => ReadNumber(ref reader);
+
+    public static int ReadNumber(ref Utf8JsonReader reader)
     {
         JsonTokens.Expect(ref reader, JsonTokenType.Number, "a number");
         return reader.TryGetInt32(out var value) ? value : throw new ObjectSerializerException("The number does not fit a Int32");

@@ -5,9 +5,14 @@ namespace Vantrel.Engine.Serialization;
 /// <summary>The saved members of one exact class or struct, found on first use, and how to make an empty instance.</summary>
 internal sealed class ObjectLayout
 {
-    private readonly Lazy<(MemberCodec[] Members, Dictionary<string, int> ByName)> _members;
     private readonly Func<object>? _create;
-    private readonly Lazy<bool> _omittableFound;
+    private readonly object _omittableGate = new();
+    private MemberCodec[]? _members;
+    private Dictionary<string, int>? _byName;
+
+    // Set once the members' Omittable flags are known; every compact write after the first reads only this.
+    private volatile bool _omittableKnown;
+    private bool _omittableFound;
 
     public ObjectLayout(Type type)
     {
@@ -15,17 +20,6 @@ internal sealed class ObjectLayout
         IsShared = !type.IsValueType && type.IsDefined(typeof(SharedReferenceAttribute), inherit: true);
         IsRow = !IsShared && type.IsDefined(typeof(SavedAsRowAttribute), inherit: false);
         _create = Accessors.Constructor(type);
-        _members = new Lazy<(MemberCodec[], Dictionary<string, int>)>(() =>
-        {
-            var members = MemberDiscovery.Discover(type);
-            var byName = new Dictionary<string, int>(members.Length);
-            for (var i = 0; i < members.Length; i++)
-            {
-                byName.Add(members[i].Name, i);
-            }
-            return (members, byName);
-        }, LazyThreadSafetyMode.PublicationOnly);
-        _omittableFound = new Lazy<bool>(FindOmittable, LazyThreadSafetyMode.ExecutionAndPublication);
     }
 
     public Type Type { get; }
@@ -38,13 +32,25 @@ internal sealed class ObjectLayout
     public object Create() =>
         _create?.Invoke() ?? throw new ObjectSerializerException($"{Type.Name} cannot be loaded: it has no parameterless constructor");
 
+    /// <summary>
+    /// The saved members, found on first use: a member's codec may need this very layout, so they cannot be found
+    /// when it is made. Threads that meet a new type at once may each find them; the first result is kept.
+    /// </summary>
+    private MemberCodec[] Members => _members ?? Publish(ref _members, MemberDiscovery.Discover(Type));
+
+    private Dictionary<string, int> ByName => _byName ?? Publish(ref _byName, IndexByName(Members));
+
+    /// <summary>Whether a compact write may leave members out, found on the first one.</summary>
+    private bool MayOmit => _omittableKnown ? _omittableFound : FindOmittable();
+
     public void WriteMembers(object owner, WriteContext context)
     {
-        if (context.OmitDefaults)
+        var members = Members;
+        if (context.OmitDefaults && !_omittableKnown)
         {
-            _ = _omittableFound.Value;
+            FindOmittable();
         }
-        foreach (var member in _members.Value.Members)
+        foreach (var member in members)
         {
             try
             {
@@ -60,9 +66,9 @@ internal sealed class ObjectLayout
     /// <summary>The members' values in order, without the trailing ones a compact write may leave out.</summary>
     public void WriteRow(object owner, WriteContext context)
     {
-        var members = _members.Value.Members;
+        var members = Members;
         var count = members.Length;
-        if (context.OmitDefaults && _omittableFound.Value)
+        if (context.OmitDefaults && MayOmit)
         {
             while (count > 0 && members[count - 1].Omittable && members[count - 1].IsDefaultIn(owner))
             {
@@ -88,7 +94,7 @@ internal sealed class ObjectLayout
     /// <summary>Fills the members in order from the array at the reader; members past its end keep their new instance's value.</summary>
     public void ReadRow(object owner, ref Utf8JsonReader reader, ReadContext context)
     {
-        var members = _members.Value.Members;
+        var members = Members;
         JsonTokens.ReadNext(ref reader);
         for (var i = 0; reader.TokenType != JsonTokenType.EndArray; i++)
         {
@@ -104,7 +110,7 @@ internal sealed class ObjectLayout
     /// <summary>Fills the members found from the current property to the end of the object; unknown names are skipped.</summary>
     public void ReadMembers(object owner, ref Utf8JsonReader reader, ReadContext context)
     {
-        var (members, byName) = _members.Value;
+        var members = Members;
         var expected = 0;
         while (reader.TokenType != JsonTokenType.EndObject)
         {
@@ -112,7 +118,7 @@ internal sealed class ObjectLayout
             var index = FindAhead(members, expected, ref reader);
             if (index < 0)
             {
-                index = byName.GetValueOrDefault(reader.GetString()!, -1);
+                index = ByName.GetValueOrDefault(reader.GetString()!, -1);
             }
             JsonTokens.ReadNext(ref reader);
             if (index < 0)
@@ -143,11 +149,25 @@ internal sealed class ObjectLayout
 
     /// <summary>
     /// A member may be left out when two new instances both hold its type's default, so the reader's new instance
-    /// gets it back; a type without a usable constructor leaves nothing out.
+    /// gets it back; a type without a usable constructor leaves nothing out. Found once, under a lock, before the
+    /// flags are published, by whichever thread writes the type first: constructors may read the caller's context,
+    /// so helper threads run in it.
     /// </summary>
     private bool FindOmittable()
     {
-        var members = _members.Value.Members;
+        lock (_omittableGate)
+        {
+            if (!_omittableKnown)
+            {
+                _omittableFound = MarkOmittable(Members);
+                _omittableKnown = true;
+            }
+            return _omittableFound;
+        }
+    }
+
+    private bool MarkOmittable(MemberCodec[] members)
+    {
         if (_create == null)
         {
             return false;
@@ -168,6 +188,18 @@ internal sealed class ObjectLayout
             member.Omittable = member.HasOmittableDefault && member.IsDefaultIn(first) && member.IsDefaultIn(second);
         }
         return true;
+    }
+
+    private static T Publish<T>(ref T? field, T value) where T : class => Interlocked.CompareExchange(ref field, value, null) ?? value;
+
+    private static Dictionary<string, int> IndexByName(MemberCodec[] members)
+    {
+        var byName = new Dictionary<string, int>(members.Length);
+        for (var i = 0; i < members.Length; i++)
+        {
+            byName.Add(members[i].Name, i);
+        }
+        return byName;
     }
 
     private static void ReadMember(MemberCodec member, object owner, ref Utf8JsonReader reader, ReadContext context)

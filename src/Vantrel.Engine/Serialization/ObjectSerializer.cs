@@ -46,7 +46,7 @@ public static class ObjectSerializer
     public static void SerializeCompact<T>(IBufferWriter<byte> output, T value)
     {
         using var writer = new Utf8JsonWriter(output, WriterOptions);
-        WriteRoot(writer, value, omitDefaults: true, forkOutput: output);
+        WriteRoot(writer, value, omitDefaults: true, mayFork: true);
     }
 
     public static string SerializeToText<T>(T value) => Encoding.UTF8.GetString(Serialize(value));
@@ -110,11 +110,11 @@ public static class ObjectSerializer
         WriteRoot(writer, value);
     }
 
-    private static void WriteRoot<T>(Utf8JsonWriter writer, T value, bool omitDefaults = false, IBufferWriter<byte>? forkOutput = null)
+    private static void WriteRoot<T>(Utf8JsonWriter writer, T value, bool omitDefaults = false, bool mayFork = false)
     {
         try
         {
-            CodecRegistry.Get<T>().Write(value, new WriteContext(writer, omitDefaults, forkOutput));
+            CodecRegistry.Get<T>().Write(value, new WriteContext(writer, omitDefaults, mayFork));
         }
         catch (ObjectSerializerException e)
         {

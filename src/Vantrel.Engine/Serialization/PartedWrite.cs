@@ -1,29 +1,36 @@
-using System.Buffers;
 using System.Runtime.ExceptionServices;
 using System.Text.Json;
 
 namespace Vantrel.Engine.Serialization;
 
 /// <summary>
-/// One long collection written in parts: the parts are taken in order by the calling thread and by helper threads,
-/// each into a buffer of its own, and the calling thread passes each finished part on to the output in order, so
-/// what follows the writer (the save's compressor) gets the collection as it comes. On a busy machine the calling
-/// thread takes the parts no helper has started.
+/// One long collection written in parts by the calling thread and helper threads. The calling thread goes through
+/// the parts in order: a part no helper has taken it writes straight on, as an in-line write would; a part a helper
+/// has finished it passes on from the helper's buffer; while a helper is still on the part, it writes the parts no
+/// one has taken yet into buffers of their own, then waits for the helper. A helper that makes no progress for a
+/// while (a busy machine holds it off) loses its part to the calling thread and stops at its next item; its bytes
+/// would have been the same. Parts are handed over without a lock, by the state of each part.
 /// </summary>
 internal sealed class PartedWrite
 {
-    /// <summary>Parts go to the output in pieces of this size, so a compressor behind it can start on the first.</summary>
-    private const int CopyPiece = 256 * 1024;
+    private const int Free = 0;
+    private const int Helping = 1;
+    private const int Helped = 2;
+    private const int InLine = 3;
+
+    /// <summary>An item takes microseconds; a helper that writes none in this long is not running.</summary>
+    private static readonly TimeSpan Stalled = TimeSpan.FromMilliseconds(2);
 
     private readonly WriteContext _context;
     private readonly int _count;
     private readonly int _parts;
     private readonly bool _asObject;
     private readonly Action<WriteContext, int> _writeItem;
+    private readonly int[] _states;
+    private readonly int[] _progress;
     private readonly PooledBufferWriter?[] _bodies;
-    private readonly bool[] _done;
     private readonly Exception?[] _failures;
-    private readonly object _gate = new();
+    private readonly ManualResetEventSlim[] _helperLeft;
     private int _next;
 
     public PartedWrite(WriteContext context, int count, int parts, bool asObject, Action<WriteContext, int> writeItem)
@@ -33,9 +40,15 @@ internal sealed class PartedWrite
         _parts = parts;
         _asObject = asObject;
         _writeItem = writeItem;
+        _states = new int[parts];
+        _progress = new int[parts];
         _bodies = new PooledBufferWriter?[parts];
-        _done = new bool[parts];
         _failures = new Exception?[parts];
+        _helperLeft = new ManualResetEventSlim[parts];
+        for (var i = 0; i < parts; i++)
+        {
+            _helperLeft[i] = new ManualResetEventSlim(false);
+        }
     }
 
     public void Run()
@@ -43,53 +56,98 @@ internal sealed class PartedWrite
         var helpers = Math.Min(_parts, Environment.ProcessorCount) - 1;
         for (var i = 0; i < helpers; i++)
         {
-            ThreadPool.QueueUserWorkItem(_ => Help());
+            // The helpers run in the caller's context: a class met first by a helper is made there (see ObjectLayout).
+            ThreadPool.QueueUserWorkItem(static write => write.Help(), this, preferLocal: false);
         }
         var writer = _context.Writer;
+        var helped = new bool[_parts];
+        var passed = 0;
         Open(writer);
-        // The writer opens and closes an empty container; the parts' contents go straight to its output between.
-        writer.Flush();
         try
         {
-            for (var passed = 0; passed < _parts; passed++)
+            for (; passed < _parts; passed++)
             {
-                while (!IsDone(passed) && TakePart() is { } part)
+                helped[passed] = Interlocked.CompareExchange(ref _states[passed], InLine, Free) != Free;
+                if (helped[passed] && AwaitHelper(passed))
                 {
-                    WritePart(part);
+                    PassOn(writer, passed);
                 }
-                WaitFor(passed);
-                if (_failures[passed] is { } failure)
+                else
                 {
-                    ExceptionDispatchInfo.Capture(failure).Throw();
+                    WriteItems(_context.Part(writer), passed, asHelper: false);
                 }
-                PassOn(passed);
             }
         }
         finally
         {
-            // No part may still be writing into a buffer that goes back to the pool.
-            var taken = Math.Min(Interlocked.Exchange(ref _next, _parts), _parts);
-            for (var i = 0; i < taken; i++)
+            // No helper may go on reading the graph, or writing into a buffer that goes back to the pool.
+            for (var i = 0; i < _parts; i++)
             {
-                WaitFor(i);
+                if (i > passed)
+                {
+                    helped[i] = Interlocked.Exchange(ref _states[i], InLine) != Free;
+                }
+                if (helped[i])
+                {
+                    _helperLeft[i].Wait();
+                }
                 _bodies[i]?.Dispose();
+                _helperLeft[i].Dispose();
             }
         }
         Close(writer);
     }
 
+    /// <summary>True once the helper has finished the part; false when the calling thread has taken it over.</summary>
+    private bool AwaitHelper(int part)
+    {
+        while (Volatile.Read(ref _states[part]) == Helping && TakeFree() is { } later)
+        {
+            WritePart(later);
+        }
+        var seen = Volatile.Read(ref _progress[part]);
+        while (!_helperLeft[part].Wait(Stalled))
+        {
+            var now = Volatile.Read(ref _progress[part]);
+            if (now == seen && Interlocked.CompareExchange(ref _states[part], InLine, Helping) == Helping)
+            {
+                return false;
+            }
+            seen = now;
+        }
+        return true;
+    }
+
+    private void PassOn(Utf8JsonWriter writer, int part)
+    {
+        if (_failures[part] is { } failure)
+        {
+            ExceptionDispatchInfo.Capture(failure).Throw();
+        }
+        // The part is whole items; the writer puts the separator before them and after them as for one value.
+        writer.WriteRawValue(_bodies[part]!.WrittenSpan[1..^1], skipInputValidation: true);
+    }
+
     private void Help()
     {
-        while (TakePart() is { } part)
+        while (TakeFree() is { } part)
         {
             WritePart(part);
         }
     }
 
-    private int? TakePart()
+    /// <summary>The next part no one has taken, now taken; null when there is none.</summary>
+    private int? TakeFree()
     {
-        var part = Interlocked.Increment(ref _next) - 1;
-        return part < _parts ? part : null;
+        int part;
+        while ((part = Interlocked.Increment(ref _next) - 1) < _parts)
+        {
+            if (Interlocked.CompareExchange(ref _states[part], Helping, Free) == Free)
+            {
+                return part;
+            }
+        }
+        return null;
     }
 
     private void WritePart(int part)
@@ -98,25 +156,38 @@ internal sealed class PartedWrite
         {
             var buffer = _bodies[part] = new PooledBufferWriter();
             using var writer = new Utf8JsonWriter(buffer, ObjectSerializer.WriterOptions);
-            var own = _context.Part(writer);
             // Each part is a whole container, so the writer separates its items; the brackets are left out when it is passed on.
             Open(writer);
-            var (first, end) = ParallelItems.Range(_count, part, _parts);
-            for (var i = first; i < end; i++)
+            if (WriteItems(_context.Part(writer), part, asHelper: true))
             {
-                _writeItem(own, i);
+                Close(writer);
             }
-            Close(writer);
         }
         catch (Exception e)
         {
             _failures[part] = e;
         }
-        lock (_gate)
+        Interlocked.CompareExchange(ref _states[part], Helped, Helping);
+        _helperLeft[part].Set();
+    }
+
+    /// <summary>The items of the part; false when a helper's part was taken over before the end.</summary>
+    private bool WriteItems(WriteContext context, int part, bool asHelper)
+    {
+        var (first, end) = ParallelItems.Range(_count, part, _parts);
+        for (var i = first; i < end; i++)
         {
-            _done[part] = true;
-            Monitor.PulseAll(_gate);
+            if (asHelper)
+            {
+                if (Volatile.Read(ref _states[part]) == InLine)
+                {
+                    return false;
+                }
+                Volatile.Write(ref _progress[part], i);
+            }
+            _writeItem(context, i);
         }
+        return true;
     }
 
     private void Open(Utf8JsonWriter writer)
@@ -140,44 +211,6 @@ internal sealed class PartedWrite
         else
         {
             writer.WriteEndArray();
-        }
-    }
-
-    private bool IsDone(int part)
-    {
-        lock (_gate)
-        {
-            return _done[part];
-        }
-    }
-
-    private void WaitFor(int part)
-    {
-        lock (_gate)
-        {
-            while (!_done[part])
-            {
-                Monitor.Wait(_gate);
-            }
-        }
-    }
-
-    /// <summary>The part's items to the output, after a comma when items came before (every part holds some).</summary>
-    private void PassOn(int part)
-    {
-        var output = _context.Output!;
-        if (part > 0)
-        {
-            output.Write(","u8);
-        }
-        var bytes = _bodies[part]!.WrittenSpan[1..^1];
-        while (!bytes.IsEmpty)
-        {
-            var span = output.GetSpan(Math.Min(bytes.Length, CopyPiece));
-            var length = Math.Min(span.Length, bytes.Length);
-            bytes[..length].CopyTo(span);
-            output.Advance(length);
-            bytes = bytes[length..];
         }
     }
 }

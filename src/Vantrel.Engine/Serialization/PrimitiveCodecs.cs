@@ -64,7 +64,7 @@ internal static class PrimitiveCodecs
         }
     }
 
-    private static bool ReadBool(ref Utf8JsonReader reader) => reader.TokenType switch
+    public static bool ReadBool(ref Utf8JsonReader reader) => reader.TokenType switch
     {
         JsonTokenType.True => true,
         JsonTokenType.False => false,
@@ -98,7 +98,7 @@ internal static class PrimitiveCodecs
         return text.Length == 1 ? text[0] : throw new ObjectSerializerException($"Expected one character, found \"{text}\"");
     }
 
-    private static void WriteFloat(Utf8JsonWriter writer, float value)
+    public static void WriteFloat(Utf8JsonWriter writer, float value)
     {
         if (float.IsFinite(value))
         {
@@ -122,7 +122,7 @@ internal static class PrimitiveCodecs
         }
     }
 
-    private static float ReadFloat(ref Utf8JsonReader reader) =>
+    public static float ReadFloat(ref Utf8JsonReader reader) =>
         TryReadSpecial(ref reader, out var special) ? (float)special : reader.GetSingle();
 
     private static double ReadDouble(ref Utf8JsonReader reader) =>

@@ -35,17 +35,71 @@ internal sealed class TypedMemberCodec<TValue> : MemberCodec
             return;
         }
         context.Writer.WritePropertyName(EncodedName);
-        _codec.Write(value, context);
+        WriteOwnValue(value, context);
     }
 
-    public override void WriteValue(object owner, WriteContext context) => _codec.Write(_get(owner), context);
+    public override void WriteValue(object owner, WriteContext context) => WriteOwnValue(_get(owner), context);
 
     public override void Read(object owner, ref Utf8JsonReader reader, ReadContext context) =>
-        _set(owner, _codec.Read(ref reader, context));
+        _set(owner, ReadOwnValue(ref reader, context));
+
+    /// <summary>
+    /// The commonest scalars go to the writer here, as their codecs would write them, without the codec's call;
+    /// the test is decided when the method is compiled for the value type.
+    /// </summary>
+    private void WriteOwnValue(TValue value, WriteContext context)
+    {
+        if (typeof(TValue) == typeof(int))
+        {
+            context.Writer.WriteNumberValue(Unsafe.As<TValue, int>(ref value));
+        }
+        else if (typeof(TValue) == typeof(bool))
+        {
+            context.Writer.WriteBooleanValue(Unsafe.As<TValue, bool>(ref value));
+        }
+        else if (typeof(TValue) == typeof(long))
+        {
+            context.Writer.WriteNumberValue(Unsafe.As<TValue, long>(ref value));
+        }
+        else if (typeof(TValue) == typeof(float))
+        {
+            PrimitiveCodecs.WriteFloat(context.Writer, Unsafe.As<TValue, float>(ref value));
+        }
+        else
+        {
+            _codec.Write(value, context);
+        }
+    }
+
+    /// <summary>The commonest scalars read as their codecs read them, without the codec's call.</summary>
+    private TValue ReadOwnValue(ref Utf8JsonReader reader, ReadContext context)
+    {
+        if (typeof(TValue) == typeof(int))
+        {
+            var number = Int32Codec.ReadNumber(ref reader);
+            return Unsafe.As<int, TValue>(ref number);
+        }
+        if (typeof(TValue) == typeof(bool))
+        {
+            var flag = PrimitiveCodecs.ReadBool(ref reader);
+            return Unsafe.As<bool, TValue>(ref flag);
+        }
+        if (typeof(TValue) == typeof(float))
+        {
+            var number = PrimitiveCodecs.ReadFloat(ref reader);
+            return Unsafe.As<float, TValue>(ref number);
+        }
+        return _codec.Read(ref reader, context);
+    }
 
     /// <summary>Negative zero is not left out: it would come back as zero.</summary>
     private static bool IsDefault(TValue value)
     {
+        // Decided when the method is compiled: classes compare with null, without the shared comparer's lookup.
+        if (!typeof(TValue).IsValueType)
+        {
+            return value is null;
+        }
         if (typeof(TValue) == typeof(float))
         {
             return BitConverter.SingleToInt32Bits(Unsafe.As<TValue, float>(ref value)) == 0;

@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Text.Json;
 
 namespace Vantrel.Engine.Serialization;
@@ -10,12 +9,12 @@ internal sealed class WriteContext
 
     private Dictionary<object, int>? _ids;
 
-    /// <param name="forkOutput">The output the writer writes to, when long collections may be written in parts (see <see cref="ParallelItems"/>).</param>
-    public WriteContext(Utf8JsonWriter writer, bool omitDefaults = false, IBufferWriter<byte>? forkOutput = null)
+    /// <param name="mayFork">Whether long collections may be written in parts on other threads (see <see cref="ParallelItems"/>).</param>
+    public WriteContext(Utf8JsonWriter writer, bool omitDefaults = false, bool mayFork = false)
     {
         Writer = writer;
         OmitDefaults = omitDefaults;
-        Output = forkOutput;
+        MayFork = mayFork;
     }
 
     public Utf8JsonWriter Writer { get; }
@@ -23,15 +22,12 @@ internal sealed class WriteContext
     /// <summary>Members holding their default (which a new instance holds too) are left out: the reader keeps the constructor's value.</summary>
     public bool OmitDefaults { get; }
 
-    /// <summary>Where the writer writes; the joined parts of long collections go there directly.</summary>
-    public IBufferWriter<byte>? Output { get; }
-
     /// <summary>Long collections may be written in parts on other threads.</summary>
-    public bool MayFork => Output != null;
+    public bool MayFork { get; }
 
     public int Depth { get; set; }
 
-    /// <summary>The context of one part of a split collection: the same rules and depth, written in line.</summary>
+    /// <summary>The context of one part of a split collection: the same rules and depth, its collections written in line.</summary>
     public WriteContext Part(Utf8JsonWriter writer) => new(writer, OmitDefaults) { Depth = Depth };
 
     public bool TryGetId(object instance, out int id)

@@ -31,4 +31,30 @@ public class CompactSerializationTests
         Assert.Contains("\"Ratio\":-0", text, StringComparison.Ordinal);
         Assert.Contains("\"Id\":3", text, StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void Scalars_at_their_limits_keep_their_written_form_and_read_back()
+    {
+        var record = new SampleRecord
+        {
+            Id = int.MinValue,
+            Level = int.MaxValue,
+            Fund = long.MinValue,
+            Flag = true,
+            Ratio = float.NegativeInfinity,
+            NotANumber = float.NaN,
+            Precise = double.Epsilon,
+        };
+
+        var compact = ObjectSerializer.SerializeCompact(record);
+        var text = Encoding.UTF8.GetString(compact);
+        var loaded = ObjectSerializer.Deserialize<SampleRecord>(compact);
+
+        Assert.Contains("\"Id\":-2147483648,\"Level\":2147483647,", text, StringComparison.Ordinal);
+        Assert.Contains("\"Fund\":-9223372036854775808,\"Ratio\":\"-Infinity\",\"NotANumber\":\"NaN\",\"Precise\":5E-324,\"Flag\":true,", text, StringComparison.Ordinal);
+        Assert.Equal((int.MinValue, int.MaxValue, long.MinValue, true), (loaded.Id, loaded.Level, loaded.Fund, loaded.Flag));
+        Assert.Equal(float.NegativeInfinity, loaded.Ratio);
+        Assert.True(float.IsNaN(loaded.NotANumber));
+        Assert.Equal(double.Epsilon, loaded.Precise);
+    }
 }

@@ -28,6 +28,20 @@ public class ParallelSerializationTests
     }
 
     [Fact]
+    public void Many_writes_at_once_on_a_machine_with_too_few_cores_each_give_the_items_in_order()
+    {
+        // More writes than cores: helpers are held off and their parts are taken over by the writing threads.
+        var records = Enumerable.Range(0, 10 * Count).Select(Record).ToList();
+        var expected = "[" + string.Join(",", records.Select(r => Encoding.UTF8.GetString(ObjectSerializer.SerializeCompact(r)))) + "]";
+        var written = new string[2 * Environment.ProcessorCount];
+
+        Parallel.For(0, written.Length, new ParallelOptions { MaxDegreeOfParallelism = written.Length },
+            i => written[i] = Encoding.UTF8.GetString(ObjectSerializer.SerializeCompact(records)));
+
+        Assert.All(written, text => Assert.Equal(expected, text));
+    }
+
+    [Fact]
     public void Items_that_can_hold_a_shared_instance_are_written_in_line_and_stay_shared()
     {
         var captain = new SharedMember { Name = "captain" };

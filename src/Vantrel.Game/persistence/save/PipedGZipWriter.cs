@@ -4,24 +4,28 @@ using System.Collections.Concurrent;
 namespace VantrelGame;
 
 /// <summary>
-/// A buffer writer whose pieces a thread of its own compresses (one GZip member, fastest level) while the writer
-/// still fills the next ones, so serialising and compressing a save overlap instead of following each other.
+/// A buffer writer whose pieces a pool thread compresses (one GZip member, fastest level) while the writer still
+/// fills the next ones, so serialising and compressing a save overlap instead of following each other. A piece is
+/// handed over only once it is full, through a queue that takes no lock; the compressor is woken only when it
+/// waits for one.
 /// </summary>
 internal sealed class PipedGZipWriter : IBufferWriter<byte>, IDisposable
 {
     private const int PieceSize = 256 * 1024;
 
-    private readonly BlockingCollection<(byte[] Piece, int Length)> _pieces = new();
+    private readonly ConcurrentQueue<(byte[] Piece, int Length)> _pieces = new();
+    private readonly ManualResetEventSlim _handedOver = new(false);
     private readonly MemoryStream _compressed = new();
-    private readonly Thread _thread;
+    private readonly Task _compression;
     private byte[]? _current;
+    private int _used;
     private long _length;
+    private bool _ended;
     private Exception? _failure;
 
     public PipedGZipWriter()
     {
-        _thread = new Thread(Compress) { IsBackground = true, Name = "Save compression" };
-        _thread.Start();
+        _compression = Task.Run(Compress);
     }
 
     /// <summary>Bytes written so far, before compression.</summary>
@@ -29,21 +33,22 @@ internal sealed class PipedGZipWriter : IBufferWriter<byte>, IDisposable
 
     public void Advance(int count)
     {
-        var piece = _current ?? throw new InvalidOperationException("Advance without a piece.");
-        _current = null;
+        if (count < 0 || count > (_current?.Length ?? 0) - _used)
+        {
+            throw new InvalidOperationException("Advance past the piece handed out.");
+        }
+        _used += count;
         _length += count;
-        _pieces.Add((piece, count));
     }
 
-    public Memory<byte> GetMemory(int sizeHint = 0) => Piece(sizeHint);
+    public Memory<byte> GetMemory(int sizeHint = 0) => Piece(sizeHint).AsMemory(_used);
 
-    public Span<byte> GetSpan(int sizeHint = 0) => Piece(sizeHint);
+    public Span<byte> GetSpan(int sizeHint = 0) => Piece(sizeHint).AsSpan(_used);
 
     /// <summary>Waits for the last piece to be compressed; the whole member, or the compression's failure.</summary>
     public MemoryStream Finish()
     {
-        _pieces.CompleteAdding();
-        _thread.Join();
+        End();
         if (_failure != null)
         {
             throw new IOException("The save could not be compressed: " + _failure.Message, _failure);
@@ -54,44 +59,90 @@ internal sealed class PipedGZipWriter : IBufferWriter<byte>, IDisposable
 
     public void Dispose()
     {
-        if (!_pieces.IsAddingCompleted)
-        {
-            _pieces.CompleteAdding();
-        }
-        _thread.Join();
-        _pieces.Dispose();
+        End();
+        _handedOver.Dispose();
     }
 
+    /// <summary>The filled part of the current piece goes to the compressor, which then finishes the member.</summary>
+    private void End()
+    {
+        if (!_ended)
+        {
+            HandOver();
+            Volatile.Write(ref _ended, true);
+            _handedOver.Set();
+        }
+        // A compressor that has not started yet runs here, on the waiting thread.
+        _compression.Wait();
+    }
+
+    /// <summary>The current piece while <paramref name="sizeHint"/> bytes still fit in it; otherwise a new one.</summary>
     private byte[] Piece(int sizeHint)
     {
-        if (_current != null)
+        if (_current == null || _current.Length - _used < Math.Max(sizeHint, 1))
+        {
+            HandOver();
+            _current = ArrayPool<byte>.Shared.Rent(Math.Max(sizeHint, PieceSize));
+        }
+        return _current;
+    }
+
+    private void HandOver()
+    {
+        if (_current == null)
+        {
+            return;
+        }
+        if (_used > 0)
+        {
+            _pieces.Enqueue((_current, _used));
+            _handedOver.Set();
+        }
+        else
         {
             ArrayPool<byte>.Shared.Return(_current);
         }
-        _current = ArrayPool<byte>.Shared.Rent(Math.Max(sizeHint, PieceSize));
-        return _current;
+        _current = null;
+        _used = 0;
     }
 
     private void Compress()
     {
         try
         {
-            GZipUtil.CompressInto(_compressed, gzip =>
-            {
-                foreach (var (piece, length) in _pieces.GetConsumingEnumerable())
-                {
-                    gzip.Write(piece, 0, length);
-                    ArrayPool<byte>.Shared.Return(piece);
-                }
-            });
+            GZipUtil.CompressInto(_compressed, gzip => TakePieces((piece, length) => gzip.Write(piece, 0, length)));
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
             _failure = e;
-            foreach (var (piece, _) in _pieces.GetConsumingEnumerable())
+            TakePieces((_, _) => { });
+        }
+    }
+
+    /// <summary>Every piece until the writer has ended, each given back to the pool once used.</summary>
+    private void TakePieces(Action<byte[], int> use)
+    {
+        while (true)
+        {
+            var ended = Volatile.Read(ref _ended);
+            while (_pieces.TryDequeue(out var item))
             {
-                ArrayPool<byte>.Shared.Return(piece);
+                try
+                {
+                    use(item.Piece, item.Length);
+                }
+                finally
+                {
+                    ArrayPool<byte>.Shared.Return(item.Piece);
+                }
             }
+            if (ended)
+            {
+                return;
+            }
+            // Cleared before the queue is looked at again, so a piece handed over meanwhile sets it anew.
+            _handedOver.Wait();
+            _handedOver.Reset();
         }
     }
 }

@@ -1,0 +1,43 @@
+using VantrelGame;
+
+namespace Vantrel.Game.Tests.Persistence.Save;
+
+public class PipedGZipWriterTests
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(3_000_000)]
+    public void Pieces_of_any_size_come_out_as_one_member_of_the_bytes_in_order(int length)
+    {
+        var bytes = new byte[length];
+        new Random(length).NextBytes(bytes.AsSpan(0, length / 2));
+        using var pipe = new PipedGZipWriter();
+        var random = new Random(1);
+        for (var written = 0; written < length;)
+        {
+            // Small writes fill a piece in turn; a hint larger than a piece gets a piece of its own.
+            var hint = random.Next(4) == 0 ? random.Next(300_000, 600_000) : random.Next(1, 5_000);
+            var span = pipe.GetSpan(hint);
+            var count = Math.Min(Math.Min(hint, span.Length), length - written);
+            bytes.AsSpan(written, count).CopyTo(span);
+            pipe.Advance(count);
+            written += count;
+        }
+
+        var member = pipe.Finish().ToArray();
+
+        Assert.Equal(length, pipe.Length);
+        Assert.Equal(bytes, GZipUtil.Decompress(member));
+    }
+
+    [Fact]
+    public void Advancing_past_the_span_handed_out_is_refused()
+    {
+        using var pipe = new PipedGZipWriter();
+        var span = pipe.GetSpan(10);
+        var length = span.Length;
+
+        Assert.Throws<InvalidOperationException>(() => pipe.Advance(length + 1));
+    }
+}
