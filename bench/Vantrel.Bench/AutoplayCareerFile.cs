@@ -13,8 +13,11 @@ public static class AutoplayCareerFile
     private const int Seed = 1;
     private const int SeasonDays = 365;
 
+    // Raised when what a career keeps changes: an older file still loads but holds what this build no longer keeps.
+    private const int StoredData = 2;
+
     public static string CachePath(int seasons) =>
-        Path.Combine(Path.GetTempPath(), "vantrel-bench", $"career-{seasons}-seasons-seed-{Seed}.sav");
+        Path.Combine(Path.GetTempPath(), "vantrel-bench", $"career-{seasons}-seasons-seed-{Seed}-data-{StoredData}.sav");
 
     /// <summary>Plays the career on a scratch host and keeps its slot file at <see cref="CachePath"/>.</summary>
     public static string Make(int seasons)

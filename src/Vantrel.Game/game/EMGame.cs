@@ -29,7 +29,6 @@ public partial class EMGame
     public OrderedDictionary<int, EMTeam> _team = new();
     public OrderedDictionary<int, int[]> _competition2TeamID = new();
     public OrderedDictionary<int, EMTeamMember> _teamMember = new();
-    public OrderedDictionary<int, EMTeamMember> _retiredMember = new();
     public OrderedDictionary<int, EMStaff> _staff = new();
     public EMFinance _finance = new();
     public EMSponsorManager _sponsorManager;

@@ -1,3 +1,5 @@
+using System.Text;
+using System.Text.RegularExpressions;
 using Vantrel.Engine.Diagnostics;
 using Vantrel.Engine.Serialization;
 using VantrelGame;
@@ -72,6 +74,33 @@ public class GameRootTests
         other._teamMember[3] = new EMTeamMember();
         other._retiredMember[40] = new EMTeamMember();
         Assert.Equal(40, other.TeamMemberCount);
+    }
+
+    [Fact]
+    public void Retired_members_are_saved_once_and_load_as_the_members_of_the_member_map()
+    {
+        using var career = new CareerFixture();
+        var game = career.Game;
+        foreach (var id in new[] { 4, 17, 9 })
+        {
+            game._teamMember[id] = new EMTeamMember { _data = new TeamMemberData { id = id, nickName = "Nick" + id } };
+        }
+        foreach (var id in new[] { 9, 17 })
+        {
+            game._teamMember[id]._retirementAge = 30;
+            game._retiredMember[id] = game._teamMember[id];
+        }
+
+        var text = Encoding.UTF8.GetString(ObjectSerializer.SerializeCompact(game));
+        var read = ObjectSerializer.Deserialize<EMGame>(text);
+        // A slot of an older build kept the retired members whole in a map of their own.
+        var older = ObjectSerializer.Deserialize<EMGame>(text.Replace("\"_retiredMemberIds\":[9,17]", "\"_retiredMember\":{\"9\":{\"_retirementAge\":31}}"));
+
+        Assert.Single(Regex.Matches(text, "Nick17"));
+        Assert.Equal([9, 17], read._retiredMember.Keys);
+        Assert.Same(read._teamMember[9], read._retiredMember[9]);
+        Assert.Equal([17, 9], older._retiredMember.Keys);
+        Assert.Same(older._teamMember[17], older._retiredMember[17]);
     }
 
     [Fact]

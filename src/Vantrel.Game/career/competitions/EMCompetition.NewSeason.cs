@@ -42,6 +42,10 @@ public partial class EMCompetition
         next.SortStats();
         season.Add(next);
         TrimToLast(season);
+        foreach (var past in season.Where(s => s != next))
+        {
+            past.DropOtherClubsMatchPersons(game);
+        }
         return next;
     }
 

@@ -2,8 +2,11 @@ namespace VantrelGame;
 
 public partial class EMSeason
 {
-    /// <summary>A member's statistics in one season.</summary>
+    /// <summary>
+    /// A member's statistics in one season. Saved as a row: a field added here goes after the existing ones.
+    /// </summary>
     [Serializable]
+    [Vantrel.Engine.Serialization.SavedAsRow]
     public class TeamMemberStatsData
     {
         public int teamMemberId;

@@ -1,7 +1,11 @@
 namespace VantrelGame;
 
-/// <summary>One contract of a member or a staff member.</summary>
+/// <summary>
+/// One contract of a member or a staff member. Saved as a row, since every member keeps the contracts he signed
+/// with his team: a field added here goes after the existing ones.
+/// </summary>
 [Serializable]
+[Vantrel.Engine.Serialization.SavedAsRow]
 public class ContractPlayerData
 {
     public int id;

@@ -152,7 +152,22 @@ public partial class EMTeamMember
         contract.startDate = start;
         contract.days = EMDataFunctionRenewPlayerContract.GetContractDays(start, seasons, isComplete);
         _contracts.Add(contract);
+        DropEndedContracts(today);
         _contractStatus = ContractStatus.NoFreeAgent;
+    }
+
+    /// <summary>
+    /// A contract that ended before today is never current again and only the last two are ever shown, so older
+    /// ended ones are dropped: a member who stays with his team for many seasons does not pile them up.
+    /// </summary>
+    private void DropEndedContracts(DateTime today)
+    {
+        var ended = 0;
+        while (ended < _contracts.Count - 2 && _contracts[ended].EndDate < today)
+        {
+            ended++;
+        }
+        _contracts.RemoveRange(0, ended);
     }
 
     public void ResetContract()

@@ -5,8 +5,12 @@ namespace VantrelGame;
 
 public partial class EMTeamMember
 {
-    /// <summary>One MOBA skill: of one hero, or generic for a hero role.</summary>
+    /// <summary>
+    /// One MOBA skill: of one hero, or generic for a hero role. Saved as a row: a field added here goes after the
+    /// existing ones.
+    /// </summary>
     [Serializable]
+    [Vantrel.Engine.Serialization.SavedAsRow]
     public class MemberSkill
     {
         public int index;
@@ -44,8 +48,12 @@ public partial class EMTeamMember
         public bool hide;
     }
 
-    /// <summary>One understanding item: a researched piece of knowledge of a type and level.</summary>
+    /// <summary>
+    /// One understanding item: a researched piece of knowledge of a type and level. Saved as a row: a field added
+    /// here goes after the existing ones.
+    /// </summary>
     [Serializable]
+    [Vantrel.Engine.Serialization.SavedAsRow]
     public class MemberSkillItem
     {
         public EMMobaUnderstandType type;

@@ -2,8 +2,12 @@ using Vantrel.Engine.Randomness;
 
 namespace VantrelGame;
 
-/// <summary>The generated identity and attributes of a team member.</summary>
+/// <summary>
+/// The generated identity and attributes of a team member. Saved as a row, since a career keeps thousands of
+/// members: a field added here goes after the existing ones.
+/// </summary>
 [Serializable]
+[Vantrel.Engine.Serialization.SavedAsRow]
 public class TeamMemberData
 {
     private const string PlaceholderFirst = "Arlo";

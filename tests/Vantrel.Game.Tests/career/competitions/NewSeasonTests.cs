@@ -63,6 +63,33 @@ public class NewSeasonTests
     }
 
     [Fact]
+    public void A_new_season_drops_the_member_rows_of_other_clubs_matches_from_the_seasons_before_it()
+    {
+        using var career = CareerFixture.WithPlayerInLeague(1);
+        var league = career.Game._competition[1];
+        var first = league.season[0];
+        foreach (var match in first._matches)
+        {
+            match._result = new EMMatch.DMatchResult
+            {
+                team1 = [new EMMatch.DMatchResultPerson { teamMemberId = 1, kill = 3 }],
+                team2 = [new EMMatch.DMatchResultPerson { teamMemberId = 2, kill = 4 }],
+                scroe = [1, 0],
+            };
+        }
+
+        var own = first._matches.Where(career.Game.IsPlayerMatch).ToList();
+        var others = first._matches.Except(own).ToList();
+
+        var next = league.NewSeason(new DateTime(2021, 1, 19));
+
+        Assert.NotEmpty(others);
+        Assert.All(own, m => Assert.Equal((3, 4), (m._result!.team1.Single().kill, m._result.team2.Single().kill)));
+        Assert.All(others, m => Assert.Equal((0, 0, 1), (m._result!.team1.Length, m._result.team2.Length, m._result.scroe[0])));
+        Assert.All(next._matches, m => Assert.Null(m._result));
+    }
+
+    [Fact]
     public void The_season_start_resets_the_per_season_state_of_teams_and_members()
     {
         using var career = new CareerFixture();

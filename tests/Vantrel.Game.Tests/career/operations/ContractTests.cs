@@ -89,6 +89,28 @@ public class ContractTests
         Assert.Equal((900, 50, 2), (ending.LastContract.salary, ending.LastContract.penalty, ending.LastContract.seasons));
     }
 
+    [Fact]
+    public void A_renewal_drops_ended_contracts_but_keeps_the_running_one_and_the_last_two()
+    {
+        using var career = MarketCareer.Create(LeagueId);
+        var game = career.Game;
+        var member = game._teamMember[121];
+        game._currentData = new DateTime(2024, 3, 1);
+        member._contracts = [.. new[] { 2019, 2020, 2021, 2023 }.Select(year => new ContractPlayerData { startDate = new DateTime(year, 1, 20), days = 500, salary = year })];
+        var running = member.CurrentContract!;
+
+        member.NewContractPlayer(1, null);
+
+        Assert.Equal([2023, member.ExpectSalary], member._contracts.Select(c => c.salary));
+        Assert.Same(running, member.CurrentContract);
+        Assert.Same(running, member.PreContract);
+
+        var leftAlone = game._teamMember[131];
+        leftAlone._contracts = [new ContractPlayerData { startDate = new DateTime(2019, 1, 20), days = 100 }];
+        leftAlone.NewContractPlayer(1, null);
+        Assert.Equal(2, leftAlone._contracts.Count);
+    }
+
     /// <summary>On a contract's last day another club's member renews, the player's member leaves, and one who renewed in time stays.</summary>
     [Fact]
     public void At_a_contracts_end_other_clubs_renew_and_the_player_lets_his_member_go_unless_he_renewed()
