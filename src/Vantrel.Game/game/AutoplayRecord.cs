@@ -8,6 +8,7 @@ public sealed class AutoplayRecord
     private readonly LedgerTally<TransactionItem.IncomeType> _income = new();
     private readonly LedgerTally<TransactionItem.ExpensesType> _expense = new();
     private DateTime _mailsCounted;
+    private EMGame? _observed;
 
     public DateTime StartDate { get; private set; }
 
@@ -54,10 +55,10 @@ public sealed class AutoplayRecord
     public Dictionary<int, int> CupChampions { get; } = new();
 
     /// <summary>Members of the start still in the world who are older now than at the start.</summary>
-    public int MembersAged { get; private set; }
+    public int MembersAged => CountStartMembers(aged: true);
 
     /// <summary>Members of the start still in the world.</summary>
-    public int MembersKept { get; private set; }
+    public int MembersKept => CountStartMembers(aged: false);
 
     public int Days => (EndDate - StartDate).Days;
 
@@ -133,27 +134,29 @@ public sealed class AutoplayRecord
                 CupChampions[key] = champion;
             }
         }
-        CountStartMembers(game._teamMember, today.Year);
+        _observed = game;
     }
 
-    /// <summary>Of the members there at the start, those still in the world and those of them now older.</summary>
-    private void CountStartMembers(OrderedDictionary<int, EMTeamMember> members, int year)
+    /// <summary>
+    /// Of the members there at the start, those in the world last observed (of them, with the aged, those older in
+    /// its year). Counted when read: looking up thousands of members every day costs more than the day's own steps.
+    /// </summary>
+    private int CountStartMembers(bool aged)
     {
-        var kept = 0;
-        var aged = 0;
+        if (_observed == null)
+        {
+            return 0;
+        }
+        var year = EndDate.Year;
+        var count = 0;
         foreach (var (id, startAge) in _startAges)
         {
-            if (members.TryGetValue(id, out var member))
+            if (_observed._teamMember.TryGetValue(id, out var member) && (!aged || member.AgeIn(year) > startAge))
             {
-                kept++;
-                if (member.AgeIn(year) > startAge)
-                {
-                    aged++;
-                }
+                count++;
             }
         }
-        MembersKept = kept;
-        MembersAged = aged;
+        return count;
     }
 
     /// <summary>The mails of the days since the last count; a mail is kept for a month, so a daily count sees each once.</summary>
