@@ -206,9 +206,15 @@ public class EMRegenManager
     private static T Require<T>(ResourceStore resources, string path) where T : class
     {
         var asset = resources.Load<TextAsset>(path) ?? throw new ConfigAssetException(typeof(T).Name, $"no file at {path}.");
+        // Read from the file's bytes: the member templates as text would be a second, larger copy kept by every world.
+        var utf8 = asset.Bytes.AsSpan();
+        if (utf8.StartsWith("\uFEFF"u8))
+        {
+            utf8 = utf8[3..];
+        }
         try
         {
-            return JsonSerializer.Deserialize<T>(asset.Text, ConfigAssetLoader.Options)
+            return JsonSerializer.Deserialize<T>(utf8, ConfigAssetLoader.Options)
                 ?? throw new ConfigAssetException(typeof(T).Name, "the file holds null.");
         }
         catch (JsonException e)
