@@ -8,11 +8,23 @@ public abstract class BehaviorTask
 {
     private bool _running;
 
+    protected BehaviorTask()
+    {
+        AsCondition = this as ConditionalTask;
+        AsOrdered = this as OrderedComposite;
+    }
+
     /// <summary>The tree instance this task belongs to: its variables, owner and generator.</summary>
     public BehaviorTree Tree { get; internal set; } = null!;
 
     /// <summary>The label given in the tree file, else the task's type name.</summary>
     public string Name { get; internal set; } = string.Empty;
+
+    /// <summary>This task as a condition, or null; known once, as the aborts of a tree ask it on every tick.</summary>
+    internal ConditionalTask? AsCondition { get; }
+
+    /// <summary>This task as a sequence or selector, or null.</summary>
+    internal OrderedComposite? AsOrdered { get; }
 
     /// <summary>The answer of the last tick that reached this task.</summary>
     public BehaviorStatus Status { get; private set; }

@@ -50,7 +50,7 @@ public abstract class OrderedComposite : CompositeTask
     /// <summary>Re-asks the leading conditions as this composite would; true when one answers differently.</summary>
     internal bool ConditionsChanged()
     {
-        for (var i = 0; i < Children.Count && ChildAt(i) is ConditionalTask condition; i++)
+        for (var i = 0; i < Children.Count && ChildAt(i).AsCondition is { } condition; i++)
         {
             var before = condition.Status;
             var now = condition.Execute();
@@ -70,7 +70,7 @@ public abstract class OrderedComposite : CompositeTask
     {
         for (var i = 0; i < _current; i++)
         {
-            if (ChildAt(i) is not ConditionalTask condition)
+            if (ChildAt(i).AsCondition is not { } condition)
             {
                 continue;
             }
@@ -87,7 +87,7 @@ public abstract class OrderedComposite : CompositeTask
     {
         for (var i = 0; i < _current; i++)
         {
-            if (ChildAt(i) is OrderedComposite { AbortType: var abort } earlier && (abort & AbortType.LowerPriority) != 0
+            if (ChildAt(i).AsOrdered is { AbortType: var abort } earlier && (abort & AbortType.LowerPriority) != 0
                 && earlier.ConditionsChanged())
             {
                 return i;
