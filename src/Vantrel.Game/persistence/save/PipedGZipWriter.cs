@@ -7,11 +7,14 @@ namespace VantrelGame;
 /// A buffer writer whose pieces a pool thread compresses (one GZip member, fastest level) while the writer still
 /// fills the next ones, so serialising and compressing a save overlap instead of following each other. A piece is
 /// handed over only once it is full, through a queue that takes no lock; the compressor is woken only when it
-/// waits for one.
+/// waits for one. The encoder's output depends on how its input is cut, so it is given the bytes in blocks of one
+/// size whatever the pieces were: the same game always gives the same compressed block.
 /// </summary>
 internal sealed class PipedGZipWriter : IBufferWriter<byte>, IDisposable
 {
     private const int PieceSize = 256 * 1024;
+
+    private const int BlockSize = 256 * 1024;
 
     private readonly ConcurrentQueue<(byte[] Piece, int Length)> _pieces = new();
     private readonly ManualResetEventSlim _handedOver = new(false);
@@ -110,12 +113,41 @@ internal sealed class PipedGZipWriter : IBufferWriter<byte>, IDisposable
     {
         try
         {
-            GZipUtil.CompressInto(_compressed, gzip => TakePieces((piece, length) => gzip.Write(piece, 0, length)));
+            GZipUtil.CompressInto(_compressed, CompressPieces);
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
             _failure = e;
             TakePieces((_, _) => { });
+        }
+    }
+
+    private void CompressPieces(Stream gzip)
+    {
+        var block = ArrayPool<byte>.Shared.Rent(BlockSize);
+        var filled = 0;
+        try
+        {
+            TakePieces((piece, length) =>
+            {
+                for (var offset = 0; offset < length;)
+                {
+                    var count = Math.Min(length - offset, BlockSize - filled);
+                    piece.AsSpan(offset, count).CopyTo(block.AsSpan(filled));
+                    offset += count;
+                    filled += count;
+                    if (filled == BlockSize)
+                    {
+                        gzip.Write(block, 0, filled);
+                        filled = 0;
+                    }
+                }
+            });
+            gzip.Write(block, 0, filled);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(block);
         }
     }
 

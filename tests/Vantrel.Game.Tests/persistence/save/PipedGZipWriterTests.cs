@@ -8,27 +8,15 @@ public class PipedGZipWriterTests
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(3_000_000)]
-    public void Pieces_of_any_size_come_out_as_one_member_of_the_bytes_in_order(int length)
+    public void Pieces_of_any_size_come_out_as_one_member_of_the_bytes_the_same_however_they_were_cut(int length)
     {
         var bytes = new byte[length];
         new Random(length).NextBytes(bytes.AsSpan(0, length / 2));
-        using var pipe = new PipedGZipWriter();
-        var random = new Random(1);
-        for (var written = 0; written < length;)
-        {
-            // Small writes fill a piece in turn; a hint larger than a piece gets a piece of its own.
-            var hint = random.Next(4) == 0 ? random.Next(300_000, 600_000) : random.Next(1, 5_000);
-            var span = pipe.GetSpan(hint);
-            var count = Math.Min(Math.Min(hint, span.Length), length - written);
-            bytes.AsSpan(written, count).CopyTo(span);
-            pipe.Advance(count);
-            written += count;
-        }
 
-        var member = pipe.Finish().ToArray();
+        var member = Write(bytes, new Random(1));
 
-        Assert.Equal(length, pipe.Length);
         Assert.Equal(bytes, GZipUtil.Decompress(member));
+        Assert.Equal(member, Write(bytes, new Random(2)));
     }
 
     [Fact]
@@ -39,5 +27,23 @@ public class PipedGZipWriterTests
         var length = span.Length;
 
         Assert.Throws<InvalidOperationException>(() => pipe.Advance(length + 1));
+    }
+
+    private static byte[] Write(byte[] bytes, Random random)
+    {
+        using var pipe = new PipedGZipWriter();
+        for (var written = 0; written < bytes.Length;)
+        {
+            // Small writes fill a piece in turn; a hint larger than a piece gets a piece of its own.
+            var hint = random.Next(4) == 0 ? random.Next(300_000, 600_000) : random.Next(1, 5_000);
+            var span = pipe.GetSpan(hint);
+            var count = Math.Min(Math.Min(hint, span.Length), bytes.Length - written);
+            bytes.AsSpan(written, count).CopyTo(span);
+            pipe.Advance(count);
+            written += count;
+        }
+        var member = pipe.Finish().ToArray();
+        Assert.Equal(bytes.Length, pipe.Length);
+        return member;
     }
 }
