@@ -20,12 +20,16 @@ public partial class EMGame
             member.Continue(day);
         }
         var drop = _retiredMember.Count / 365 + 1;
-        foreach (var id in _retiredMember.Keys.Take(drop).ToList())
+        var dropped = _retiredMember.Keys.Take(drop).ToList();
+        foreach (var id in dropped)
         {
             _retiredMember.Remove(id);
             _teamMember.Remove(id);
-            // A team list still naming him would look up a member who no longer exists.
-            foreach (var team in _team.Values.Where(t => t._data.members.Contains(id)))
+        }
+        // A team list still naming one of them would look up a member who no longer exists; one pass over the teams serves them all.
+        foreach (var team in _team.Values)
+        {
+            foreach (var id in dropped)
             {
                 team._data.members.Remove(id);
             }

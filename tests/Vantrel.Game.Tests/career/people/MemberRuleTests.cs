@@ -42,6 +42,27 @@ public class MemberRuleTests
     }
 
     [Fact]
+    public void A_day_forgets_its_share_of_the_oldest_retired_members_and_every_team_list_naming_them()
+    {
+        using var world = new PeopleWorld();
+        world.CreateLeague(withPlayer: false);
+        var game = world.Game;
+        var teams = game._team.Values.Take(2).ToList();
+        // A share of one in 365 a day, at least one: a year's worth of retired members lets two go.
+        var retired = Enumerable.Range(9001, 365).ToList();
+        retired.ForEach(id => game._retiredMember[id] = new EMTeamMember());
+        teams[0]._data.members.AddRange([9001, 9002, 9003]);
+        teams[1]._data.members.Add(9002);
+
+        game.SimTeamMember();
+
+        Assert.Equal(363, game._retiredMember.Count);
+        Assert.Equal(9003, game._retiredMember.Keys.First());
+        Assert.Equal([9003], teams[0]._data.members.Where(id => id > 9000));
+        Assert.DoesNotContain(9002, teams[1]._data.members);
+    }
+
+    [Fact]
     public void Names_and_followers()
     {
         var member = new EMTeamMember();
