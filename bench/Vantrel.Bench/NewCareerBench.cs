@@ -8,6 +8,7 @@ namespace Vantrel.Bench;
 /// <summary>
 /// A new career from the new-game routine to the player placed in a league, as a test makes one: each in a world
 /// of its own with the configuration already loaded; the median of several, after a first one that pays the warm-up.
+/// The megabytes it allocates on the way hardly vary with the machine's load, unlike the milliseconds.
 /// </summary>
 public sealed class NewCareerBench : IBenchmark
 {
@@ -17,26 +18,28 @@ public sealed class NewCareerBench : IBenchmark
 
     public IEnumerable<Figure> Run(Func<string, bool> wanted)
     {
-        if (!wanted("world.new_career_ms"))
+        if (!wanted("world.new_career_ms") && !wanted("world.new_career_alloc_mb"))
         {
             yield break;
         }
         EngineLog.WriteToConsole = false;
-        var times = new List<double>();
+        var careers = new List<(double Milliseconds, double Megabytes)>();
         for (var i = 0; i <= BenchMode.Size(9, 2); i++)
         {
-            times.Add(CareerMilliseconds(Seed + i));
+            careers.Add(Career(Seed + i));
         }
-        var later = times.Skip(1).Order().ToList();
-        yield return new Figure("world.new_career_ms", later[later.Count / 2], "ms");
+        var later = careers.Skip(1).ToList();
+        yield return new Figure("world.new_career_ms", LeagueBalance.Median(later.Select(c => c.Milliseconds).Order().ToList()), "ms");
+        yield return new Figure("world.new_career_alloc_mb", LeagueBalance.Median(later.Select(c => c.Megabytes).Order().ToList()), "MB");
     }
 
-    private static double CareerMilliseconds(int seed)
+    private static (double Milliseconds, double Megabytes) Career(int seed)
     {
         using var host = HeadlessHost.CreateWithTemporaryData();
         _ = CfgManager.Instance;
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
         var watch = Stopwatch.StartNew();
         BenchCareer.Create(host, seed);
-        return watch.Elapsed.TotalMilliseconds;
+        return (watch.Elapsed.TotalMilliseconds, (GC.GetAllocatedBytesForCurrentThread() - allocated) / 1e6);
     }
 }

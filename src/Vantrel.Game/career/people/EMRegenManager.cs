@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Vantrel.Engine.Diagnostics;
-using Vantrel.Engine.Randomness;
 using Vantrel.Engine.Resources;
 
 namespace VantrelGame;
@@ -12,7 +11,6 @@ public class EMRegenManager
     private const int FirstMobaTemplate = 2000000;
     private const int LastMobaTemplate = 3000000;
     private const int NicknameDraws = 20;
-    private const int FirstWalkNames = 4;
 
     /// <summary>The nicknames in use while <see cref="NameNewMembers"/> runs; null otherwise.</summary>
     private HashSet<string>? _nicknamesInUse;
@@ -120,10 +118,6 @@ public class EMRegenManager
     {
         var names = emNames!._teamMemberNicknames;
         var members = GameManager.Instance?._gameData?._teamMember.Values;
-        if (_nicknamesInUse == null && members != null && Shared is SeededRandom shared)
-        {
-            return FirstFreeNickname(names, shared, members);
-        }
         var name = names[Utility.Random(Shared, 0, names.Count)];
         for (var draw = 1; draw < NicknameDraws && (_nicknamesInUse?.Contains(name) ?? IsTaken(members, name)); draw++)
         {
@@ -131,55 +125,6 @@ public class EMRegenManager
         }
         _nicknamesInUse?.Add(name);
         return name;
-    }
-
-    /// <summary>
-    /// The name the draws above settle on, with the same draws made: the names are read ahead from a copy of the
-    /// generator, so one walk over the world's members answers several draws instead of one walk per draw.
-    /// </summary>
-    private static string FirstFreeNickname(List<string> names, SeededRandom shared, OrderedDictionary<int, EMTeamMember>.ValueCollection members)
-    {
-        var ahead = new SeededRandom(new RandomStreamState { state = shared.State.state });
-        var candidates = new string[NicknameDraws];
-        for (var i = 0; i < candidates.Length; i++)
-        {
-            candidates[i] = names[Utility.Random(ahead, 0, names.Count)];
-        }
-        var taken = new bool[NicknameDraws];
-        var pick = 0;
-        // Most first draws are free, so the first walk checks a few names and a second one the rest.
-        for (var end = FirstWalkNames; pick < NicknameDraws - 1; end = NicknameDraws)
-        {
-            MarkTaken(members, candidates, taken, pick, end);
-            while (pick < end && pick < NicknameDraws - 1 && taken[pick])
-            {
-                pick++;
-            }
-            if (pick < end)
-            {
-                break;
-            }
-        }
-        for (var draw = 0; draw <= pick; draw++)
-        {
-            Utility.Random(shared, 0, names.Count);
-        }
-        return candidates[pick];
-    }
-
-    private static void MarkTaken(OrderedDictionary<int, EMTeamMember>.ValueCollection members, string[] candidates, bool[] taken, int from, int end)
-    {
-        foreach (var member in members)
-        {
-            var nickname = member._data.nickName;
-            for (var i = from; i < end; i++)
-            {
-                if (!taken[i] && nickname == candidates[i])
-                {
-                    taken[i] = true;
-                }
-            }
-        }
     }
 
     /// <summary>

@@ -1,4 +1,3 @@
-using Vantrel.Engine.Randomness;
 using Vantrel.Engine.Resources;
 using Vantrel.Engine.Serialization;
 using VantrelGame;
@@ -138,37 +137,6 @@ public class LeagueGenerationTests
         Assert.Contains(regen.GetTeamMemberFristName(EMNation.KOR), new[] { "Min", "Jae" });
         Assert.Contains(regen.GetTeamMemberFristName(EMNation.USA), new[] { "Alex", "Sam" });
         Assert.Contains(world.Errors, e => e.StartsWith("FristName Cfg No Nation USA"));
-    }
-
-    [Fact]
-    public void A_nickname_skips_names_in_use_for_up_to_twenty_draws_and_leaves_the_generator_where_those_draws_did()
-    {
-        string[] pool = ["Ace", "Bolt", "Cub", "Dax", "Eon", "Fin"];
-        var cases = new[] { Array.Empty<string>(), ["Ace"], ["Ace", "Bolt", "Cub", "Dax", "Eon"], pool };
-        using var world = new PeopleWorld();
-        var regen = world.Game.regenManager;
-        regen.emNames = new EMName { _teamMemberNicknames = [.. pool] };
-        foreach (var taken in cases)
-        {
-            world.Game._teamMember.Clear();
-            for (var i = 0; i < taken.Length; i++)
-            {
-                world.Game._teamMember[i + 1] = new EMTeamMember { _data = { nickName = taken[i] } };
-            }
-            for (var seed = 0; seed < 40; seed++)
-            {
-                world.Manager._random = new SeededRandom(seed);
-                var reference = new SeededRandom(seed);
-                var expected = pool[Utility.Random(reference, 0, pool.Length)];
-                for (var draw = 1; draw < 20 && taken.Contains(expected); draw++)
-                {
-                    expected = pool[Utility.Random(reference, 0, pool.Length)];
-                }
-
-                Assert.Equal(expected, regen.GetTeamMemberNickname());
-                Assert.Equal(reference.Next(), world.Manager._random.Next());
-            }
-        }
     }
 
     [Fact]
