@@ -9,6 +9,10 @@ namespace VantrelGame;
 /// </summary>
 public sealed partial class BanPickPhase
 {
+    // The members' pools as this phase reads them: no level changes while heroes are chosen, and each automatic
+    // step asks for the same pools again.
+    private readonly Dictionary<(EMTeamMember Member, SkillHideType View, int Seed), List<EMTeamMember.MemberSkillData>> _pools = new();
+
     public void AutoSelectBan_BanList(bool isBlueTeam)
     {
         var team = isBlueTeam ? BlueTeam : RedTeam;
@@ -29,11 +33,12 @@ public sealed partial class BanPickPhase
         var opponents = isBlueTeam ? RedData : BlueData;
         var own = isBlueTeam ? BlueData : RedData;
         var candidates = new List<EMTeamMember.MemberSkillData>();
+        var known = new HashSet<(int Hero, int Level)>();
         for (var i = 0; i < opponents.Count; i++)
         {
-            foreach (var entry in opponents[i].member.HeroPool(SkillHideType.Random, OpponentSeed(i)))
+            foreach (var entry in PoolOf(opponents[i].member, SkillHideType.Random, OpponentSeed(i)))
             {
-                if (!IsHeroPicked(entry.id) && !candidates.Any(c => c.id == entry.id && c.level == entry.level))
+                if (!IsHeroPicked(entry.id) && known.Add((entry.id, entry.level)))
                 {
                     candidates.Add(entry);
                 }
@@ -82,7 +87,7 @@ public sealed partial class BanPickPhase
             ? opponent.member.GetHeroSkillLevelRandom(opponent.hero, new System.Random(Seed(position, (blue ? RedTeam : BlueTeam)._data.id)))
             : 0;
         var member = memberData.member;
-        var pool = member.HeroPool(SkillHideType.Real, 0);
+        var pool = PoolOf(member, SkillHideType.Real, 0);
         var allowed = pool.Where(e => CfgManager.Instance.CfgGetHeroData(e.id) is not { IsPositionLimited: true } row || row.positionLimit.Contains(position)).ToList();
         if (allowed.Count == 0)
         {
@@ -124,7 +129,7 @@ public sealed partial class BanPickPhase
         {
             var member = RedData[i].member;
             var hint = new BanHintData { index = i };
-            var free = member.HeroPool(SkillHideType.Random, OpponentSeed(i)).Where(e => !IsHeroPicked(e.id)).ToList();
+            var free = PoolOf(member, SkillHideType.Random, OpponentSeed(i)).Where(e => !IsHeroPicked(e.id)).ToList();
             if (free.Count > 0)
             {
                 hint.maxHeroLevel = free.Max(e => e.level);
@@ -148,6 +153,16 @@ public sealed partial class BanPickPhase
     public static int TieKey(int hero, int teamId) => (Digit(hero) + Digit(teamId)) % 10;
 
     private static int Digit(int value) => ((value % 10) + 10) % 10;
+
+    private List<EMTeamMember.MemberSkillData> PoolOf(EMTeamMember member, SkillHideType view, int seed)
+    {
+        if (!_pools.TryGetValue((member, view, seed), out var pool))
+        {
+            pool = member.HeroPool(view, seed);
+            _pools.Add((member, view, seed), pool);
+        }
+        return pool;
+    }
 
     private int ActingTeam(bool blue) => (blue ? BlueTeam : RedTeam)._data.id;
 

@@ -16,24 +16,22 @@ public partial class MobaCoreMap
 
     public MobaCoreTower? GetTower(Vector2 position) => GetTower(position.X, position.Y);
 
+    /// <summary>The lane's first standing tower of the side, outer first; the nexus when all stand no more (or off the lanes).</summary>
     public MobaCoreTower GetLaneFirstLiveTower(int sideD, MobaCoreLane laneType)
     {
-        var towers = _towers[sideD];
-        var (outer, inner, inhib) = laneType switch
+        if (laneType is not (MobaCoreLane.TopLane or MobaCoreLane.MidLane or MobaCoreLane.BotLane))
         {
-            MobaCoreLane.TopLane => (MobaCoreTowerType.OuterTowerTop, MobaCoreTowerType.InnerTowerTop, MobaCoreTowerType.InhibTowerTop),
-            MobaCoreLane.MidLane => (MobaCoreTowerType.OuterTowerMid, MobaCoreTowerType.InnerTowerMid, MobaCoreTowerType.InhibTowerMid),
-            MobaCoreLane.BotLane => (MobaCoreTowerType.OuterTowerBot, MobaCoreTowerType.InnerTowerBot, MobaCoreTowerType.InhibTowerBot),
-            _ => (MobaCoreTowerType.Nexus, MobaCoreTowerType.Nexus, MobaCoreTowerType.Nexus),
-        };
-        foreach (var type in (ReadOnlySpan<MobaCoreTowerType>)[outer, inner, inhib])
+            return _towers[sideD][MobaCoreTowerType.Nexus];
+        }
+        var lane = _laneTowers[sideD * 3 + (int)laneType];
+        for (var i = 0; i < lane.Length - 1; i++)
         {
-            if (!towers[type].IsDead())
+            if (!lane[i].IsDead())
             {
-                return towers[type];
+                return lane[i];
             }
         }
-        return towers[MobaCoreTowerType.Nexus];
+        return lane[^1];
     }
 
     /// <summary>Living players within <paramref name="range"/> tiles: from <paramref name="limited"/> when given, else side's seats.</summary>

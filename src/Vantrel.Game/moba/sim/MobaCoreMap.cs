@@ -43,6 +43,9 @@ public partial class MobaCoreMap
     /// <summary>The tower standing on each tile: towers never move, and the seats and waves ask for them every tick.</summary>
     private MobaCoreTower?[,] _towerTiles = new MobaCoreTower?[0, 0];
 
+    /// <summary>Each side's towers of each lane, outer first, then its nexus: the lane fronts ask for them every tick.</summary>
+    private MobaCoreTower[][] _laneTowers = [];
+
     public MobaCoreMap()
     {
         _rowCount = DefaultSize;
@@ -131,6 +134,14 @@ public partial class MobaCoreMap
                 _towers[side].Add(type, tower);
                 tower.Init(_game!, this, side, type);
             }
+        }
+        _laneTowers = new MobaCoreTower[6][];
+        for (var side = 0; side < 2; side++)
+        {
+            var towers = _towers[side];
+            _laneTowers[side * 3] = [towers[MobaCoreTowerType.OuterTowerTop], towers[MobaCoreTowerType.InnerTowerTop], towers[MobaCoreTowerType.InhibTowerTop], towers[MobaCoreTowerType.Nexus]];
+            _laneTowers[side * 3 + 1] = [towers[MobaCoreTowerType.OuterTowerMid], towers[MobaCoreTowerType.InnerTowerMid], towers[MobaCoreTowerType.InhibTowerMid], towers[MobaCoreTowerType.Nexus]];
+            _laneTowers[side * 3 + 2] = [towers[MobaCoreTowerType.OuterTowerBot], towers[MobaCoreTowerType.InnerTowerBot], towers[MobaCoreTowerType.InhibTowerBot], towers[MobaCoreTowerType.Nexus]];
         }
         _towerTiles = new MobaCoreTower?[_columnCount, _rowCount];
         for (var side = 0; side < 2; side++)
