@@ -33,4 +33,13 @@ internal abstract class MemberCodec
     public abstract void WriteValue(object owner, WriteContext context);
 
     public abstract void Read(object owner, ref Utf8JsonReader reader, ReadContext context);
+
+    /// <summary>The declared type of the member's value.</summary>
+    public abstract Type ValueType { get; }
+
+    /// <summary>The value at the reader, read apart from any owner (see <see cref="ReadAhead"/>).</summary>
+    public abstract object? ReadDetached(ref Utf8JsonReader reader, ReadContext context);
+
+    /// <summary>Sets a value <see cref="ReadDetached"/> gave.</summary>
+    public abstract void SetDetached(object owner, object? value);
 }

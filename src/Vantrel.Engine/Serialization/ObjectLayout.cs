@@ -107,18 +107,24 @@ internal sealed class ObjectLayout
         }
     }
 
+    /// <summary>The saved members in declaration order.</summary>
+    public MemberCodec[] SavedMembers => Members;
+
     /// <summary>Fills the members found from the current property to the end of the object; unknown names are skipped.</summary>
     public void ReadMembers(object owner, ref Utf8JsonReader reader, ReadContext context)
     {
         var members = Members;
+        var ahead = context.TakeReadAhead(this);
         var expected = 0;
         while (reader.TokenType != JsonTokenType.EndObject)
         {
             JsonTokens.Expect(ref reader, JsonTokenType.PropertyName, "a field name");
-            var index = FindAhead(members, expected, ref reader);
-            if (index < 0)
+            var index = FindMember(ref reader, expected);
+            if (index >= 0 && ahead != null && ahead.TryTake(index, owner, ref reader, context))
             {
-                index = ByName.GetValueOrDefault(reader.GetString()!, -1);
+                expected = index + 1;
+                JsonTokens.ReadNext(ref reader);
+                continue;
             }
             JsonTokens.ReadNext(ref reader);
             if (index < 0)
@@ -134,9 +140,13 @@ internal sealed class ObjectLayout
         }
     }
 
-    /// <summary>Members come in declaration order with some left out, so the next name is looked for ahead first, without a string.</summary>
-    private static int FindAhead(MemberCodec[] members, int expected, ref Utf8JsonReader reader)
+    /// <summary>
+    /// The member named at the reader, or -1. Members come in declaration order with some left out, so the name is
+    /// looked for from <paramref name="expected"/> on first, without a string.
+    /// </summary>
+    public int FindMember(ref Utf8JsonReader reader, int expected)
     {
+        var members = Members;
         for (var i = expected; i < members.Length; i++)
         {
             if (reader.ValueTextEquals(members[i].Utf8Name))
@@ -144,7 +154,7 @@ internal sealed class ObjectLayout
                 return i;
             }
         }
-        return -1;
+        return ByName.GetValueOrDefault(reader.GetString()!, -1);
     }
 
     /// <summary>

@@ -57,24 +57,33 @@ public static class ObjectSerializer
         WriteRoot(writer, value);
     }
 
-    public static T Deserialize<T>(ReadOnlySpan<byte> utf8)
+    public static T Deserialize<T>(ReadOnlySpan<byte> utf8) => Deserialize<T>(utf8, new ReadContext());
+
+    /// <summary>
+    /// Like <see cref="Deserialize{T}(ReadOnlySpan{byte})"/>, for a large graph: the long collections among the root's
+    /// members are read on a helper thread meanwhile (see <see cref="ReadAhead"/>). The graph is the same.
+    /// </summary>
+    public static T DeserializeLarge<T>(byte[] utf8) where T : class =>
+        Deserialize<T>(utf8, new ReadContext(ReadAhead.Start(CodecRegistry.Layout(typeof(T)), utf8, ReaderOptions)));
+
+    private static T Deserialize<T>(ReadOnlySpan<byte> utf8, ReadContext context)
     {
         var reader = new Utf8JsonReader(utf8, ReaderOptions);
         try
         {
             JsonTokens.ReadNext(ref reader);
-            var value = CodecRegistry.Get<T>().Read(ref reader, new ReadContext());
+            var value = CodecRegistry.Get<T>().Read(ref reader, context);
             // Anything but white space after the root value makes the reader throw.
             reader.Read();
             return value ?? throw new ObjectSerializerException($"The data holds null, not a {typeof(T).Name}");
         }
         catch (ObjectSerializerException e)
         {
-            throw Fail(e, reader.BytesConsumed, typeof(T));
+            throw Fail(e, context.Offset + reader.BytesConsumed, typeof(T));
         }
         catch (Exception e) when (IsReadFailure(e))
         {
-            var position = e is JsonException { BytePositionInLine: { } column, LineNumber: 0 } ? column : reader.BytesConsumed;
+            var position = e is JsonException { BytePositionInLine: { } column, LineNumber: 0 } ? column : context.Offset + reader.BytesConsumed;
             throw Fail(new ObjectSerializerException(e.Message, e), position, typeof(T));
         }
     }

@@ -4,8 +4,29 @@ namespace Vantrel.Engine.Serialization;
 internal sealed class ReadContext
 {
     private Dictionary<int, object>? _instances;
+    private ReadAhead? _readAhead;
+
+    public ReadContext(ReadAhead? readAhead = null)
+    {
+        _readAhead = readAhead;
+    }
 
     public int Depth { get; set; }
+
+    /// <summary>Where in the data the reader's bytes begin: a read ahead hands over a reader on the rest of the data.</summary>
+    public long Offset { get; set; }
+
+    /// <summary>The read ahead of the graph's root, for the first object of its class; null for every other.</summary>
+    public ReadAhead? TakeReadAhead(ObjectLayout layout)
+    {
+        if (_readAhead?.Root != layout)
+        {
+            return null;
+        }
+        var ahead = _readAhead;
+        _readAhead = null;
+        return ahead;
+    }
 
     public void Register(int id, object instance)
     {

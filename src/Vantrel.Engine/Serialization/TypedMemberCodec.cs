@@ -43,6 +43,12 @@ internal sealed class TypedMemberCodec<TValue> : MemberCodec
     public override void Read(object owner, ref Utf8JsonReader reader, ReadContext context) =>
         _set(owner, ReadOwnValue(ref reader, context));
 
+    public override Type ValueType => typeof(TValue);
+
+    public override object? ReadDetached(ref Utf8JsonReader reader, ReadContext context) => ReadOwnValue(ref reader, context);
+
+    public override void SetDetached(object owner, object? value) => _set(owner, (TValue)value!);
+
     /// <summary>
     /// The commonest scalars go to the writer here, as their codecs would write them, without the codec's call;
     /// the test is decided when the method is compiled for the value type.

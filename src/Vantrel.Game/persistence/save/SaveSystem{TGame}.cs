@@ -462,7 +462,7 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
         try
         {
             using var hold = CollectorHold.ForReading(gameBytes.Length);
-            game = ObjectSerializer.Deserialize<TGame>(gameBytes);
+            game = ObjectSerializer.DeserializeLarge<TGame>(gameBytes);
         }
         catch (ObjectSerializerException e)
         {
