@@ -16,8 +16,8 @@ public static class AutoplayCareerFile
     // Raised when what a career keeps changes: an older file still loads but holds what this build no longer keeps.
     private const int StoredData = 2;
 
-    public static string CachePath(int seasons) =>
-        Path.Combine(Path.GetTempPath(), "vantrel-bench", $"career-{seasons}-seasons-seed-{Seed}-data-{StoredData}.sav");
+    public static string CachePath(int seasons) => Path.Combine(
+        Path.GetTempPath(), "vantrel-bench", $"career-{seasons}-seasons-seed-{Seed}-data-{StoredData}.sav");
 
     /// <summary>Plays the career on a scratch host and keeps its slot file at <see cref="CachePath"/>.</summary>
     public static string Make(int seasons)

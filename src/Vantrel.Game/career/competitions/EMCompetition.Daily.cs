@@ -20,13 +20,15 @@ public partial class EMCompetition
             match.PreMatch();
         }
         var playMatches = GameManager.Instance._simPlayMatch;
-        foreach (var match in season.GetTodayMatches(date))
+        var todays = season.GetTodayMatches(date);
+        foreach (var match in todays)
         {
             if (!match.IsEnd && !(playMatches && game.IsPlayerMatch(match)))
             {
                 match.SimMatch();
             }
         }
+        EMSeason.DropOtherClubsMatchPersons(game, todays);
         var today = date.DayOfYear;
         for (var round = 0; round < season._regularRoundDayOfYear.Count; round++)
         {

@@ -42,10 +42,8 @@ public partial class EMCompetition
         next.SortStats();
         season.Add(next);
         TrimToLast(season);
-        foreach (var past in season.Where(s => s != next))
-        {
-            past.DropOtherClubsMatchPersons(game);
-        }
+        // Slots of older builds kept the rows of every match.
+        EMSeason.DropOtherClubsMatchPersons(game, season.Where(s => s != next).SelectMany(s => s._matches));
         return next;
     }
 

@@ -5,6 +5,25 @@ namespace Vantrel.Game.Tests.Career.Competitions;
 
 public class MatchResolutionTests
 {
+    [Fact]
+    public void A_league_day_keeps_the_member_rows_of_the_players_match_and_drops_those_of_the_others()
+    {
+        using var career = CareerFixture.WithPlayerInLeague(1);
+        career.Manager._simPlayMatch = false;
+        var league = career.Game._competition[1];
+        var day = league.season[0]._matches[0]._date;
+        var todays = league.season[0].GetTodayMatches(day);
+
+        league.Continue(day);
+
+        var own = Assert.Single(todays, career.Game.IsPlayerMatch);
+        var other = Assert.Single(todays, m => m != own);
+        Assert.Equal((5, 5), (own.result.team1.Length, own.result.team2.Length));
+        Assert.True(other.IsEnd);
+        Assert.Equal((0, 0), (other.result.team1.Length, other.result.team2.Length));
+        Assert.Equal(5, league.season[0]._teamMemberStatsData.Values.Count(s => s._totalGame == 1 && other.Team1!._data.members.Contains(s.teamMemberId)));
+    }
+
     [Theory]
     [InlineData(EMCupCompetitionSystem.BO1, "0-1,1-0")]
     [InlineData(EMCupCompetitionSystem.BO2, "0-2,2-0")]
