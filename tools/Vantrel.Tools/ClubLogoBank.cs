@@ -30,13 +30,13 @@ public static class ClubLogoBank
         {
             for (var hue = 0; hue < Band; hue++)
             {
-                data.ClubIconColors.Add(FromHsv(hue / (float)Band, saturation, value));
+                data.ClubIconColors = [.. data.ClubIconColors, FromHsv(hue / (float)Band, saturation, value)];
             }
         }
         for (var step = 0; step < Band; step++)
         {
             var grey = MathF.Round(step / (Band - 1f), 3);
-            data.ClubIconColors.Add(new Color(grey, grey, grey));
+            data.ClubIconColors = [.. data.ClubIconColors, new Color(grey, grey, grey)];
         }
         return data;
     }

@@ -31,7 +31,7 @@ public class MemberGenerationLookupTests
     public void An_empty_ageing_table_ends_the_operation()
     {
         using var world = new ConfigWorld();
-        world.Cfg.AllPlayerDatas.AbilityAging.Clear();
+        world.Cfg.AllPlayerDatas.AbilityAging = [];
         Assert.Throws<ArgumentOutOfRangeException>(() => world.Cfg.GetTeamMemberAbilityAging(30));
     }
 

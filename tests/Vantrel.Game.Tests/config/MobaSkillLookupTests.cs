@@ -116,7 +116,7 @@ public class MobaSkillLookupTests
         using var world = new ConfigWorld();
         Assert.Equal(3f, world.Cfg.GetMobaSkillLevelStarLimit(2));
         Assert.Equal(0f, world.Cfg.GetMobaSkillLevelStarLimit(9));
-        world.Cfg.AllHeros.CfgMobaSkillMatchOutput.Clear();
+        world.Cfg.AllHeros.CfgMobaSkillMatchOutput = [];
         Assert.Throws<ArgumentOutOfRangeException>(() => world.Cfg.GetCfgMobaSkillMatchOutput(1f));
     }
 

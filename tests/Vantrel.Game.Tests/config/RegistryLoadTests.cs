@@ -40,6 +40,27 @@ public class RegistryLoadTests
         Assert.Equal("繁體表", cfg.GetLocalizaitonStr("STRINGS.UI.TABLE.ONLY"));
     }
 
+    [Fact]
+    public void Worlds_on_the_shipped_content_share_its_tables_and_a_table_one_replaces_stays_its_own()
+    {
+        using var first = new ConfigWorld(ConfigWorld.RepositoryContent());
+        var firstCfg = first.Cfg;
+        using var second = new ConfigWorld(ConfigWorld.RepositoryContent());
+        var secondCfg = second.Cfg;
+        using var fixtures = new ConfigWorld();
+
+        Assert.NotSame(firstCfg, secondCfg);
+        Assert.Same(firstCfg.AllHeros, secondCfg.AllHeros);
+        Assert.Same(firstCfg.AllClubs, secondCfg.AllClubs);
+        Assert.NotSame(firstCfg.AllHeros, fixtures.Cfg.AllHeros);
+
+        var shipped = firstCfg.AllCompetitions;
+        secondCfg.AllCompetitions = new CFGCompetitionAll { _cfgSeasonStartDay = [5] };
+        Assert.Same(shipped, firstCfg.AllCompetitions);
+        using var third = new ConfigWorld(ConfigWorld.RepositoryContent());
+        Assert.Same(shipped, third.Cfg.AllCompetitions);
+    }
+
     [Theory]
     [InlineData(true, "简体表")]
     [InlineData(false, "繁體表")]

@@ -65,7 +65,8 @@ public class TransferLookupTests
     {
         using var world = new ConfigWorld();
         Assert.Throws<ArgumentOutOfRangeException>(() => world.Cfg.GetContractOfferRealValue(1000, 0, 0, 0, 0));
-        world.Cfg.AllPlayerDatas.CfgContractParam.RemoveAt(5);
+        var clauses = world.Cfg.AllPlayerDatas.CfgContractParam;
+        world.Cfg.AllPlayerDatas.CfgContractParam = [.. clauses.Take(5), .. clauses.Skip(6)];
         Assert.Throws<ArgumentOutOfRangeException>(() => world.Cfg.GetContractOfferRealValue(1000, 1, 0, 0, 0));
     }
 

@@ -14,7 +14,7 @@ internal sealed class CareerFixture : IDisposable
     public CareerFixture(int seed = 7)
     {
         World = new ConfigWorld();
-        World.Cfg.AllCompetitions = new CFGCompetitionAll { _cfgSeasonStartDay = { StartDay, 200 }, CfgSeasonEndDay = { 300 } };
+        World.Cfg.AllCompetitions = new CFGCompetitionAll { _cfgSeasonStartDay = [StartDay, 200], CfgSeasonEndDay = [300] };
         Manager = GameManager.Instance!;
         Manager.SeedRandom(seed);
         Game = new EMGame { _currentData = new DateTime(2020, 1, StartDay) };

@@ -37,7 +37,7 @@ public class DayLoopTests
     {
         using var career = new CareerFixture();
         var calendar = career.Cfg.AllCompetitions;
-        calendar._cfgSeasonStartDay.Clear();
+        calendar._cfgSeasonStartDay = [];
         calendar.CfgSeasonEndDay = [career.Game.CurrentDate.DayOfYear + 1];
         var runner = new GameObject("NextDay").AddComponent<NextDayRunner>();
 

@@ -1,4 +1,5 @@
 using Vantrel.Game.Tests.GameRoot.Screens;
+using Vantrel.Game.Tests.Config;
 using VantrelGame;
 
 namespace Vantrel.Game.Tests.Mail;
@@ -17,12 +18,12 @@ public class EventTests
         shell.StartCareer("Events");
         shell.Game._emailManager._email.Clear();
         shell.Game._emailManager.CountsChanged();
-        var table = CfgManager.Instance.AllEvents.CfgEvents;
-        table.Clear();
+        var table = new CFGEventAll();
         foreach (var cfg in events)
         {
-            table[cfg.id] = cfg;
+            table.CfgEvents[cfg.id] = cfg;
         }
+        CfgManager.Instance.AllEvents = table;
         return shell;
     }
 

@@ -27,7 +27,7 @@ public class TeamFightTests
     public void Without_an_option_row_the_event_is_still_fought_as_a_plain_fight()
     {
         using var world = new MobaWorld();
-        world.Cfg.AllHeros.CfgMobaBattleOptions.Clear();
+        world.Cfg.AllHeros.CfgMobaBattleOptions = [];
         var game = Game(world);
         var self = game._teams[0]._players[2];
         var op = game._teams[1]._players[2];
@@ -41,9 +41,7 @@ public class TeamFightTests
     public void A_losing_option_that_was_tried_leaves_no_trace_when_another_is_chosen()
     {
         using var world = new MobaWorld();
-        var rows = world.Cfg.AllHeros.CfgMobaBattleOptions;
-        rows.Clear();
-        rows.Add(new CFGMobaBattleOption { period = 0, type = EventType.Kill, side = 0, option = ["a", "b"], effect = ["Fight", "GiveUp"] });
+        world.Cfg.AllHeros.CfgMobaBattleOptions = [new CFGMobaBattleOption { period = 0, type = EventType.Kill, side = 0, option = ["a", "b"], effect = ["Fight", "GiveUp"] }];
         var game = Game(world);
         var self = game._teams[0]._players[2];
         self._currentHp = 1f;
@@ -67,9 +65,7 @@ public class TeamFightTests
     public void Options_of_equal_worth_choose_the_first()
     {
         using var world = new MobaWorld();
-        var rows = world.Cfg.AllHeros.CfgMobaBattleOptions;
-        rows.Clear();
-        rows.Add(new CFGMobaBattleOption { period = 0, type = EventType.Kill, side = 1, option = ["a", "b"], effect = ["GiveUp", "GrabLane"] });
+        world.Cfg.AllHeros.CfgMobaBattleOptions = [new CFGMobaBattleOption { period = 0, type = EventType.Kill, side = 1, option = ["a", "b"], effect = ["GiveUp", "GrabLane"] }];
         var game = Game(world);
         var hp = game._teams[1]._players[2]._currentHp;
         Assert.Equal(0, new UIMobaSimBattle().SimBattle(game, MidDuel(game, EventType.Kill, 0)));

@@ -1,3 +1,4 @@
+using Vantrel.Game.Tests.Config;
 using VantrelGame;
 
 namespace Vantrel.Game.Tests.Screens;
@@ -124,7 +125,9 @@ public class RosterTests
     public void A_staff_row_without_a_nation_gets_a_random_real_nation()
     {
         using var screens = new ClubScreens();
-        var row = CfgManager.Instance.AllStaffs.CfgStaffData.Values.First();
+        var staffs = CfgManager.Instance.AllStaffs = TableCopy.Of(CfgManager.Instance.AllStaffs);
+        var first = staffs.CfgStaffData.Keys.First();
+        var row = staffs.CfgStaffData[first] = TableCopy.Of(staffs.CfgStaffData[first]);
         row.nation = string.Empty;
         for (var i = 0; i < 50; i++)
         {

@@ -63,7 +63,7 @@ public static class ClubTables
 
     public static CFGPlayerStatusAll Status(TextBook t)
     {
-        List<CFGMentalPhysical> Bands(string kind, string[] english, string[] chinese) =>
+        ConfigList<CFGMentalPhysical> Bands(string kind, string[] english, string[] chinese) =>
         [
             .. new[] { (0, 29, "0.85,0.2,0.2", 80), (30, 59, "0.9,0.6,0.2", 90), (60, 84, "0.3,0.7,0.3", 100), (85, 100, "0.2,0.8,0.4", 105) }.Select((b, i) => new CFGMentalPhysical
             {

@@ -38,13 +38,13 @@ public static class CompetitionExtras
         }
         for (var level = 0; level <= 4; level++)
         {
-            all.MatchConsumeData.Add(new CFGMatchConsume
+            all.MatchConsumeData = [.. all.MatchConsumeData, new CFGMatchConsume
             {
                 competitionId = level,
                 mentalConsumePerMatch = [2 + level * 0.5f, 5 + level],
                 bodyConsumePerMatch = [2 + level * 0.5f, 4 + level],
-            });
-            all.MatchRevenue.Add(new CFGMatchRevenue { competitionId = level, revenueWin = 4000 + level * level * 6000, revenueLose = 1500 + level * level * 2500 });
+            }];
+            all.MatchRevenue = [.. all.MatchRevenue, new CFGMatchRevenue { competitionId = level, revenueWin = 4000 + level * level * 6000, revenueLose = 1500 + level * level * 2500 }];
             if (level > 0)
             {
                 fans._cfgFansAdd[level] = new CFGFansAdd

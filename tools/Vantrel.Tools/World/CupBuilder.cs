@@ -171,7 +171,7 @@ public static class CupBuilder
     {
         var texts = world.Texts;
         var baseKey = "STRINGS.CONFIG.CUP." + key;
-        all.CfgCup.Add(new CFGCup
+        all.CfgCup = [.. all.CfgCup, new CFGCup
         {
             ObjectName = english,
             id = id,
@@ -194,7 +194,7 @@ public static class CupBuilder
             challengeLevel = challengeLevel,
             fansLevel = fansLevel,
             sponsor = SponsorBuilder.CupSponsorsOf(type),
-        });
+        }];
     }
 
     private static (string English, string Chinese) Describe(EMCupType type) => type switch

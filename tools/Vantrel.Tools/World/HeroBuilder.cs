@@ -84,9 +84,8 @@ public static class HeroBuilder
         heroes.StrongPeriodData["late"] = new CFGStrongPeriodData { id = "late", startT = 1500, endT = 3600, buffID = 6 };
         foreach (var (build, step) in new[] { ("light", 2500), ("standard", 3000), ("heavy", 3600) })
         {
-            heroes.EquipmentResData[build] = Enumerable.Range(0, 5)
-                .Select(k => new CFGEquipmentResData { goldNeed = build, goldHave = k * step, buffID = Math.Min(k, 3) + (k == 0 ? 1 : 0) })
-                .ToList();
+            heroes.EquipmentResData[build] = ConfigList.Of(Enumerable.Range(0, 5)
+                .Select(k => new CFGEquipmentResData { goldNeed = build, goldHave = k * step, buffID = Math.Min(k, 3) + (k == 0 ? 1 : 0) }));
         }
     }
 
@@ -274,7 +273,7 @@ public static class HeroBuilder
     {
         for (var level = 5; level >= 1; level--)
         {
-            heroes.CfgMobaSkillMatchOutput.Add(new CFGMobaSkillMatchOutput
+            heroes.CfgMobaSkillMatchOutput = [.. heroes.CfgMobaSkillMatchOutput, new CFGMobaSkillMatchOutput
             {
                 star = level,
                 materialLevel = level,
@@ -286,7 +285,7 @@ public static class HeroBuilder
                 heroNum = [1, 1 + level / 2],
                 skillNum = [1, 1 + level / 3],
                 otherNum = [1, 2],
-            });
+            }];
         }
         for (var level = 1; level <= 5; level++)
         {
@@ -333,8 +332,8 @@ public static class HeroBuilder
                     MobaEventController.EventType.DragonCombat => [(fight, "Fight"), (escape, "Escape"), (kite, kiteEffect), (giveUp, "GiveUp")],
                     _ => [(fight, "Fight"), (escape, "Escape"), (kite, kiteEffect)],
                 };
-                heroes.CfgMobaBattleOptions.Add(Row(period, type, 1, attack));
-                heroes.CfgMobaBattleOptions.Add(Row(period, type, 0, defend));
+                heroes.CfgMobaBattleOptions = [.. heroes.CfgMobaBattleOptions, Row(period, type, 1, attack)];
+                heroes.CfgMobaBattleOptions = [.. heroes.CfgMobaBattleOptions, Row(period, type, 0, defend)];
             }
         }
     }

@@ -14,21 +14,21 @@ public static class PlayerTables
         {
             foreach (var position in Positions.All)
             {
-                all.CfgFreeMemberRandom.Add(new CFGFreeMemberRandom
+                all.CfgFreeMemberRandom = [.. all.CfgFreeMemberRandom, new CFGFreeMemberRandom
                 {
                     id = id++, dataRandomId = RegenBuilder.FreeAgentBase + level * 10 + (int)position, weight = position == EMGamePositionMoba.Support ? 0.8f : 1f,
                     leagueLevel = level, game = "MOBA",
-                });
+                }];
             }
         }
         foreach (var cup in new[] { EMCupType.MINI, EMCupType.AREA, EMCupType.IC, EMCupType.WORLD })
         {
             for (var star = 0; star < 5; star++)
             {
-                all.CfgMemberrExtraPotential.Add(new CFGTeamMemberExtraPotential
+                all.CfgMemberrExtraPotential = [.. all.CfgMemberrExtraPotential, new CFGTeamMemberExtraPotential
                 {
                     cupLevel = cup, star = star, starMax = star + 0.99f, potentialAdd = (int)cup * (5 - star), cost = 0, morale = 2 * (int)cup,
-                });
+                }];
             }
         }
         var row = 1;
@@ -45,19 +45,19 @@ public static class PlayerTables
                 };
                 for (var knowledge = 1; knowledge <= 3; knowledge++)
                 {
-                    all.CfgFreeMemberSeekPool.Add(new CFGFreeMemberSeekPool
+                    all.CfgFreeMemberSeekPool = [.. all.CfgFreeMemberSeekPool, new CFGFreeMemberSeekPool
                     {
                         id = seek++, game = EMGameType.MOBA, division = division, level = level, knowledge = knowledge,
                         memberPool = [.. slots, .. Positions.All.Select(p => RegenBuilder.FreeAgentBase + (level - 1 + knowledge / 3) * 10 + (int)p)],
                         weight = [.. slots.Select(_ => 1f), .. Positions.All.Select(_ => 0.5f * knowledge)],
-                    });
+                    }];
                 }
             }
         }
         for (var age = 15; age <= 36; age++)
         {
             var (min, max) = age switch { <= 19 => (0f, 3f), <= 23 => (0f, 1.5f), <= 26 => (-0.5f, 0.5f), <= 29 => (-1.5f, 0f), _ => (-3f, -0.5f) };
-            all.AbilityAging.Add(new TeamMemberAbilityAging { id = age, age = age, min = min, max = max });
+            all.AbilityAging = [.. all.AbilityAging, new TeamMemberAbilityAging { id = age, age = age, min = min, max = max }];
         }
         all.CfgRetireEffectAge = [.. new[] { (27, 0.02f), (29, 0.08f), (31, 0.25f), (33, 0.5f), (35, 0.85f) }.Select((r, i) => new CFGRetireEffectAge { id = i + 1, age = r.Item1, probability = r.Item2 })];
         all.CfgRetireEffectSalary = [.. new[] { (0.5, 0.1f), (1.0, 0.05f), (2.0, 0f), (100.0, 0f) }.Select((r, i) => new CFGRetireEffectSalary { id = i + 1, salary = 0, rate = r.Item1, probability = r.Item2 })];

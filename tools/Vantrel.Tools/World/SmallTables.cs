@@ -50,7 +50,7 @@ public static class SmallTables
         }
         foreach (var division in Divisions.All)
         {
-            all.DivisionToNationMoba[division] = Nations.Of(division).Select(n => n.Code).ToList();
+            all.DivisionToNationMoba[division] = ConfigList.Of(Nations.Of(division).Select(n => n.Code));
         }
         foreach (var nation in Nations.All)
         {

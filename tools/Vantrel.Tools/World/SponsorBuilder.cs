@@ -24,20 +24,20 @@ public static class SponsorBuilder
         }
         for (var level = 1; level <= 4; level++)
         {
-            all.SponsorContract[level] = Enumerable.Range(1, 4).Select(k => new CFGSponsorContract
+            all.SponsorContract[level] = ConfigList.Of(Enumerable.Range(1, 4).Select(k => new CFGSponsorContract
             {
                 level = level, id = k, attractive = level + k * 0.5f, sponsorId = 1 + (level * 3 + k) % Names.Length,
                 money = 30_000 * level * level * (2 + k) / 2, promotionBonus = 10_000 * level * k, seasonCount = 1 + k % 2,
-            }).ToList();
+            }));
         }
         for (var competitionLevel = 1; competitionLevel <= 4; competitionLevel++)
         {
-            all.SponsorContractWeight[competitionLevel] = Enumerable.Range(1, 4).Select(rank => new CFGSponsorContractWeight
+            all.SponsorContractWeight[competitionLevel] = ConfigList.Of(Enumerable.Range(1, 4).Select(rank => new CFGSponsorContractWeight
             {
                 competitionLevel = competitionLevel, rankRange = rank, attractive = 1f + (4 - rank) * 0.2f,
                 contractLevel = [competitionLevel, Math.Max(1, competitionLevel - 1)],
                 contractWeight = [5 - rank, rank],
-            }).ToList();
+            }));
         }
         foreach (var type in new[] { EMCupType.MINI, EMCupType.AREA, EMCupType.IC, EMCupType.WORLD })
         {
@@ -54,11 +54,11 @@ public static class SponsorBuilder
             }
             var level = (int)type;
             all.CupIntergral[level] = new CFGCupIntergral { level = level, inter = [(level - 1) * 100, level * 100 - 1], num1 = 1, num2 = 2 };
-            all.CupSponsorScore.Add(new CFGCupSponsorScore
+            all.CupSponsorScore = [.. all.CupSponsorScore, new CFGCupSponsorScore
             {
                 cupLevel = type, score16 = level, score8 = 2 * level, score4 = 4 * level, score2 = 6 * level, score1 = 10 * level,
                 mediacount = 3, likearray = [10 * level, 100 * level], hatearray = [level, 10 * level],
-            });
+            }];
         }
         return all;
     }

@@ -48,13 +48,13 @@ public static class StaffBuilder
         for (var i = 0; i < ways.Length; i++)
         {
             var (type, key, english, chinese, time, cost, pool) = ways[i];
-            staff.CfgStaffRecruit.Add(new CFGStaffRecruit
+            staff.CfgStaffRecruit = [.. staff.CfgStaffRecruit, new CFGStaffRecruit
             {
                 id = i + 1, game = EMGameType.MOBA, type = type, unlockWay = i % 3, time = time, cost = cost, icon = "recruit_" + key.ToLowerInvariant(),
                 staffPool = pool, min = 1, max = 3,
                 name = t.Add("STRINGS.CONFIG.RECRUIT." + key, english, chinese),
                 description = t.Add("STRINGS.CONFIG.RECRUIT." + key + ".DESC", "Candidates found through " + english.ToLowerInvariant() + ".", "通过" + chinese + "寻找候选人。"),
-            });
+            }];
         }
         (EMTeamBuildingType Type, string Key, string English, string Chinese, int Cost, int Time, float Effect, float Risk)[] activities =
         [

@@ -3,17 +3,17 @@ namespace VantrelGame;
 /// <summary>Club levels, the club-relation tables and the trade constants.</summary>
 public class CFGClubLevelAll : EMData
 {
-    public List<CFGClubLevelData> ClubLevel = new();
+    public ConfigList<CFGClubLevelData> ClubLevel = new();
     public OrderedDictionary<string,CFGCommunication> CfgCommunication = new();
     public OrderedDictionary<string,CFGCommunicationMoney> CfgCommunicationMoney = new();
     public OrderedDictionary<string,CFGCommunicationExp> CfgCommunicationExp = new();
     public OrderedDictionary<string,CFGCommunicationSkill> CfgCommunicationSkill = new();
     public OrderedDictionary<int,CFGCommunicationInfo> CfgCommunicationInfo = new();
     public OrderedDictionary<int,CFGCommunicationValue> CfgCommunicationValue = new();
-    public List<CFGCommunicationTrain> CfgCommunicationTrain = new();
+    public ConfigList<CFGCommunicationTrain> CfgCommunicationTrain = new();
     public OrderedDictionary<int,CFGCommunicationTrainHeroOutput> CfgCommunicationTrainHero = new();
     public OrderedDictionary<int,CFGCommunicationTrainExpOutput> CfgCommunicationTrainExp = new();
-    public List<CFGCommunicationLimitStar> CfgCommunicationLimitStar = new();
+    public ConfigList<CFGCommunicationLimitStar> CfgCommunicationLimitStar = new();
     public int TradeTimesLimitPerWeek;
     public float InterestedInfluenceBuyingIn;
     public float InterestedInfluenceSellingOut;

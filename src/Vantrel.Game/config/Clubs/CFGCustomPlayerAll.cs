@@ -3,5 +3,5 @@ namespace VantrelGame;
 /// <summary>Named players that replace generated members at a new game.</summary>
 public class CFGCustomPlayerAll : EMData
 {
-    public List<CFGCustomPlayer> CustomPlayers = new();
+    public ConfigList<CFGCustomPlayer> CustomPlayers = new();
 }

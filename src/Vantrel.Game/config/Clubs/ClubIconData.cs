@@ -8,5 +8,5 @@ public class ClubIconData : EMData
     public int ClubIconShapeCount;
     public int ClubIconTextureCount;
     public int ClubIconLogoCount;
-    public List<Color> ClubIconColors = new();
+    public ConfigList<Color> ClubIconColors = new();
 }

@@ -3,23 +3,23 @@ namespace VantrelGame;
 /// <summary>Global parameters: starting money, research costs, understanding ranges and match factors.</summary>
 public class CFGGlobal : EMData
 {
-    public List<long> InitialFinance = new();
-    public List<long> Initbreakup = new();
-    public List<int> InitClubPool = new();
-    public List<int> FriendlyMatchOpponentClubPool = new();
-    public List<int> InitialCredit = new();
-    public List<int> InitImpression = new();
-    public List<float> TrainingRecoveLevel = new();
-    public List<float> EndorsementLevel = new();
+    public ConfigList<long> InitialFinance = new();
+    public ConfigList<long> Initbreakup = new();
+    public ConfigList<int> InitClubPool = new();
+    public ConfigList<int> FriendlyMatchOpponentClubPool = new();
+    public ConfigList<int> InitialCredit = new();
+    public ConfigList<int> InitImpression = new();
+    public ConfigList<float> TrainingRecoveLevel = new();
+    public ConfigList<float> EndorsementLevel = new();
     public float PositionDebuffer;
     public int SeekCostTime;
     public int InvestigateCostTime;
-    public List<int> InitialObserverPoolMOBA = new();
-    public List<int> InitialCoachPoolMOBA = new();
-    public List<int> InitialTrainingPlanMOBA = new();
-    public List<int> InitialTeamBuilding = new();
-    public List<int> HeroUnderstandingResearchTime = new();
-    public List<int> HeroUnderstandingResearchConsume = new();
+    public ConfigList<int> InitialObserverPoolMOBA = new();
+    public ConfigList<int> InitialCoachPoolMOBA = new();
+    public ConfigList<int> InitialTrainingPlanMOBA = new();
+    public ConfigList<int> InitialTeamBuilding = new();
+    public ConfigList<int> HeroUnderstandingResearchTime = new();
+    public ConfigList<int> HeroUnderstandingResearchConsume = new();
     public float AIPlayerCurrentUnderstandingMin;
     public float AIPlayerCurrentUnderstandingMax;
     public float AIPlayerPotentialUnderstandingMin;
@@ -33,5 +33,5 @@ public class CFGGlobal : EMData
     public float RatingMagnificationMOBA;
     public float MemberStartAppearRate;
     public float MemberBenchAppearRate;
-    public List<float> MobaBackBaseHpPercentByAttitude = new();
+    public ConfigList<float> MobaBackBaseHpPercentByAttitude = new();
 }

@@ -6,15 +6,15 @@ public class CFGHeroAll : EMData
     public OrderedDictionary<int,CFGChampions> Champions = new();
     public OrderedDictionary<int,CFGChampionBuffs> ChampionBuffs = new();
     public OrderedDictionary<string,CFGStrongPeriodData> StrongPeriodData = new();
-    public OrderedDictionary<string,List<CFGEquipmentResData>> EquipmentResData = new();
+    public OrderedDictionary<string,ConfigList<CFGEquipmentResData>> EquipmentResData = new();
     public OrderedDictionary<string,CFGContentText> ContentTextData = new();
     public OrderedDictionary<EMMobaSkillType,OrderedDictionary<EMMobaSkillType,CFGMobaSkillRestrain>> CfgMobaSkillRestrain = new();
     public OrderedDictionary<int,CFGMobaSkill> CfgMobaSkill = new();
     public OrderedDictionary<int,CFGMobaSkillCost> CfgMobaSkillCost = new();
     public OrderedDictionary<int,CFGMobaSkillFormula> CfgMobaSkillFormula = new();
     public OrderedDictionary<EMCharacter,CFGMobaSkillMatchingUnderstand> CfgMobaSkillMatchingUnderstand = new();
-    public List<CFGMobaSkillMatchOutput> CfgMobaSkillMatchOutput = new();
+    public ConfigList<CFGMobaSkillMatchOutput> CfgMobaSkillMatchOutput = new();
     public OrderedDictionary<EMCharacter,CFGMobaCombatBuff> CfgMobaCombatBuff = new();
     public OrderedDictionary<int,CFGMobaUnderstandMatchOutput> CfgMobaUnderstandMatchOutput = new();
-    public List<CFGMobaBattleOption> CfgMobaBattleOptions = new();
+    public ConfigList<CFGMobaBattleOption> CfgMobaBattleOptions = new();
 }

@@ -3,5 +3,5 @@ namespace VantrelGame;
 /// <summary>Key-player texts.</summary>
 public class CFGKeyPlayerDataAll : EMData
 {
-    public List<CFGKeyPlayerData> CfgKeyPlayer = new();
+    public ConfigList<CFGKeyPlayerData> CfgKeyPlayer = new();
 }

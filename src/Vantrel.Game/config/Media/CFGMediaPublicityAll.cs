@@ -5,6 +5,6 @@ public class CFGMediaPublicityAll : EMData
 {
     public OrderedDictionary<int,CFGImpressionLevel> ImpressionLevel = new();
     public OrderedDictionary<int,CFGMediaPublicity> MediaPublicity = new();
-    public List<CFGProfit> MediaProfit = new();
-    public List<CFGProfitDebuf> MediaPorfitDebuff = new();
+    public ConfigList<CFGProfit> MediaProfit = new();
+    public ConfigList<CFGProfitDebuf> MediaPorfitDebuff = new();
 }

@@ -14,28 +14,13 @@ public class CFGTeamMemberPotentialClaim : EMData
     public EMTeamMemberClaimDifficultyType difficulty3;
     public int potential3;
 
-    private List<PotentialClaim>? _potentialClaim;
+    private ConfigList<PotentialClaim>? _potentialClaim;
 
-    /// <summary>The filled slots in order, built on the first call and shared afterwards.</summary>
-    public List<PotentialClaim> GetPotentialClaim()
-    {
-        if (_potentialClaim == null)
-        {
-            _potentialClaim = new List<PotentialClaim>();
-            Add(ID1, difficulty1, potential1);
-            Add(ID2, difficulty2, potential2);
-            Add(ID3, difficulty3, potential3);
-        }
-        return _potentialClaim;
-    }
-
-    private void Add(int claimId, EMTeamMemberClaimDifficultyType difficulty, int potential)
-    {
-        if (difficulty != EMTeamMemberClaimDifficultyType.Undefined)
-        {
-            _potentialClaim!.Add(new PotentialClaim { id = claimId, difficulty = difficulty, potential = potential });
-        }
-    }
+    /// <summary>The filled slots in order, built on the first call and shared afterwards (by every world on the same tables).</summary>
+    public ConfigList<PotentialClaim> GetPotentialClaim() =>
+        _potentialClaim ??= ConfigList.Of(new[] { (ID1, difficulty1, potential1), (ID2, difficulty2, potential2), (ID3, difficulty3, potential3) }
+            .Where(slot => slot.Item2 != EMTeamMemberClaimDifficultyType.Undefined)
+            .Select(slot => new PotentialClaim { id = slot.Item1, difficulty = slot.Item2, potential = slot.Item3 }));
 
     public class PotentialClaim
     {

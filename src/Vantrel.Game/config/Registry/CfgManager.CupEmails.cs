@@ -126,5 +126,5 @@ public partial class CfgManager
     /// <summary>The player's 1-based place in the final ranking, 0 when absent.</summary>
     private static int PlayerPlace(ICupEmailFacts cup) => PlayerIndex(cup) + 1;
 
-    private static T SeededPick<T>(List<T> rows, int seed) => rows[new Random(seed).Next(0, rows.Count)];
+    private static T SeededPick<T>(IReadOnlyList<T> rows, int seed) => rows[new Random(seed).Next(0, rows.Count)];
 }

@@ -44,7 +44,7 @@ public partial class CfgManager
     public CFGRoomFuncData? GetFacilityRoomFuncData(int roomId, int level) =>
         AllFacilityDatas.CfgRoomFuncData.TryGetValue(roomId, out var levels) ? levels.GetValueOrDefault(level) : null;
 
-    public List<string> _continents => NationDatas.Continents;
+    public ConfigList<string> _continents => NationDatas.Continents;
 
     /// <summary>Every nation with a row but HKG and TPE, in nation value order.</summary>
     public List<EMNation> _nations =>
@@ -54,7 +54,7 @@ public partial class CfgManager
     public string[] GetRegions(EMNation nation) =>
         NationDatas.NationData[nation].region.Split(',').Select(r => r.Trim()).ToArray();
 
-    public List<EMNation>? GetNations(EMGameType game, EMDivision division)
+    public ConfigList<EMNation>? GetNations(EMGameType game, EMDivision division)
     {
         if (game == EMGameType.MOBA && NationDatas.DivisionToNationMoba.TryGetValue(division, out var nations))
         {

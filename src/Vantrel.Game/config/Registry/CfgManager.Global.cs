@@ -22,9 +22,9 @@ public partial class CfgManager
         return AllHeros.Champions.GetAt(0).Value;
     }
 
-    public List<int> GetInitialClubPool() => globalConfig.InitClubPool;
+    public ConfigList<int> GetInitialClubPool() => globalConfig.InitClubPool;
 
-    public List<int> GetFriendlyMatchOpponentClubPool() => globalConfig.FriendlyMatchOpponentClubPool;
+    public ConfigList<int> GetFriendlyMatchOpponentClubPool() => globalConfig.FriendlyMatchOpponentClubPool;
 
     public float GetPositionDebuffer() => globalConfig.PositionDebuffer;
 
@@ -32,9 +32,9 @@ public partial class CfgManager
 
     public int GetInitialFinanceCredit(int financeLevel) => globalConfig.InitialCredit[financeLevel];
 
-    public List<int> GetInitImpression() => globalConfig.InitImpression;
+    public ConfigList<int> GetInitImpression() => globalConfig.InitImpression;
 
-    public List<long> GetBreakUpNum() => globalConfig.Initbreakup;
+    public ConfigList<long> GetBreakUpNum() => globalConfig.Initbreakup;
 
     public float GetTrainingRecoveLevel(int financeLevel) => globalConfig.TrainingRecoveLevel[financeLevel];
 
@@ -49,9 +49,9 @@ public partial class CfgManager
 
     public int GetInitialCoach(int gameType) => DrawFrom(globalConfig.InitialCoachPoolMOBA);
 
-    public List<int> GetInitialTrainingPlan(int gameType) => globalConfig.InitialTrainingPlanMOBA;
+    public ConfigList<int> GetInitialTrainingPlan(int gameType) => globalConfig.InitialTrainingPlanMOBA;
 
-    public List<int> GetInitialTeamBuilding() => globalConfig.InitialTeamBuilding;
+    public ConfigList<int> GetInitialTeamBuilding() => globalConfig.InitialTeamBuilding;
 
     public float GetAIPlayerCurrentUnderstanting() =>
         Utility.Random(SharedRandom, globalConfig.AIPlayerCurrentUnderstandingMin, globalConfig.AIPlayerCurrentUnderstandingMax);
@@ -84,8 +84,8 @@ public partial class CfgManager
         return attitude >= table.Count ? 0.6f : table[attitude];
     }
 
-    private int DrawFrom(List<int> pool) => pool.Count == 0 ? -1 : pool[Utility.Random(SharedRandom, 0, pool.Count)];
+    private int DrawFrom(ConfigList<int> pool) => pool.Count == 0 ? -1 : pool[Utility.Random(SharedRandom, 0, pool.Count)];
 
-    private static int ByLevel(List<int> table, int level, int fallback) =>
+    private static int ByLevel(ConfigList<int> table, int level, int fallback) =>
         level >= 1 && level <= table.Count ? table[level - 1] : fallback;
 }

@@ -47,7 +47,7 @@ public partial class CfgManager
 
     public CFGStrongPeriodData? _cfgGetStrongPeriodData(string id) => AllHeros.StrongPeriodData.GetValueOrDefault(id);
 
-    public List<CFGEquipmentResData>? _cfgGetEquipmentResDataList(string buildId)
+    public ConfigList<CFGEquipmentResData>? _cfgGetEquipmentResDataList(string buildId)
     {
         if (AllHeros.EquipmentResData.TryGetValue(buildId, out var stages))
         {
@@ -105,14 +105,5 @@ public partial class CfgManager
             }
         }
         return true;
-    }
-
-    /// <summary>Stage lists are kept in ascending gold once at load (stable), so that lookups never reorder shared rows.</summary>
-    private void SortEquipmentStages()
-    {
-        foreach (var build in AllHeros.EquipmentResData.Keys.ToList())
-        {
-            AllHeros.EquipmentResData[build] = AllHeros.EquipmentResData[build].OrderBy(s => s.goldHave).ToList();
-        }
     }
 }

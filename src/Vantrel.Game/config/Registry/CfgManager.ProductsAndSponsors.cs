@@ -27,7 +27,7 @@ public partial class CfgManager
     public CFGSponsorContract? GetSponsorContract(int level, int contractId) =>
         AllSponsors.SponsorContract[level].FirstOrDefault(c => c.id == contractId);
 
-    public List<CFGSponsorContract> GetSponsorContract(int level) => AllSponsors.SponsorContract[level];
+    public ConfigList<CFGSponsorContract> GetSponsorContract(int level) => AllSponsors.SponsorContract[level];
 
     public CFGSponsor GetSponsor(int sponsorId) => AllSponsors.Sponsor[sponsorId];
 

@@ -23,14 +23,14 @@ public partial class CfgManager
         AllPlayerDatas.CfgTeamMemberEnduranceMorale.FirstOrDefault(r => r.endurance < endurance)?.morale ?? 0;
 
     /// <summary>The band holding the value; a value in a gap takes the band above, one past every band the last.</summary>
-    private static CFGMentalPhysical Band(List<CFGMentalPhysical> bands, float value) =>
+    private static CFGMentalPhysical Band(ConfigList<CFGMentalPhysical> bands, float value) =>
         bands.FirstOrDefault(b => b.range[0] > value || b.range[1] >= value) ?? bands[^1];
 
     /// <summary>
     /// A weighted pick: each row takes its own share of the summed probabilities, drawn from the engine's
     /// generator; a draw at the very end of the sum falls back to a uniform pick.
     /// </summary>
-    private CFGInjure RandomInjury(List<CFGInjure> injuries)
+    private CFGInjure RandomInjury(ConfigList<CFGInjure> injuries)
     {
         var sum = 0f;
         foreach (var injury in injuries)

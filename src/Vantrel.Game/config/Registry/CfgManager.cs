@@ -20,10 +20,9 @@ public partial class CfgManager : Component
 
     // The tables are set by the load (and by test worlds that replace one); other assemblies only read them.
     private ExceptionDispatchInfo? _loadFailure;
-    private ResourceStore? _store;
 
     private KovrimLocalization localRes = new();
-    private CFGGlobal globalConfig = new();
+    internal CFGGlobal globalConfig = new();
     public ClubIconData AllClubIconData { get; internal set; } = new();
     public CFGCompetitionAll AllCompetitions { get; internal set; } = new();
     public CFGClubLevelAll ClublevelAllDatas { get; internal set; } = new();
@@ -125,113 +124,32 @@ public partial class CfgManager : Component
 
     private void LoadAll(ResourceStore store, double realTimeSinceStartup)
     {
-        _store = store;
         EngineLog.Debug(realTimeSinceStartup.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        LoadInParallel(
-        [
-            LoadGlobalParamCfg,
-            LoadClubCfg,
-            LoadNationCfg,
-            LoadKeyPlayerCfg,
-            LoadMediaCfg,
-            LoadFacilityCfg,
-            LoadTrainingCfg,
-            LoadPeripheralProductCfg,
-            LoadSponsorCfg,
-            LoadMediaPublicityCfg,
-            LoadTransferSettingCfg,
-            LoadMentalPhysicalCfg,
-            LoadCompetitionCfg,
-            LoadClubIconCfg,
-            LoadFansAddCfg,
-            LoadTeamMemberAbilityAgingCfg,
-            LoadTipCfg,
-            LoadHeroCfg,
-            LoadEventCfg,
-            LoadStaffCfg,
-            LoadCustomPlayerCfg,
-            LoadClubData,
-        ]);
+        var tables = SharedConfigTables.For(store);
+        globalConfig = tables.Global;
+        ClublevelAllDatas = tables.ClubLevels;
+        NationDatas = tables.Nations;
+        AllKeyPlayers = tables.KeyPlayers;
+        AllMedias = tables.Medias;
+        AllFacilityDatas = tables.Facilities;
+        AllTrainingData = tables.Training;
+        AllPeripherals = tables.Peripherals;
+        AllSponsors = tables.Sponsors;
+        AllMediaPublicity = tables.MediaPublicity;
+        AllTransferSettings = tables.TransferSettings;
+        AllPlayerStatus = tables.PlayerStatus;
+        AllCompetitions = tables.Competitions;
+        AllClubIconData = tables.ClubIcons;
+        AllFansData = tables.Fans;
+        AllPlayerDatas = tables.Players;
+        AllTips = tables.Tips;
+        AllHeros = tables.Heroes;
+        AllEvents = tables.Events;
+        AllStaffs = tables.Staffs;
+        AllCustomPlayers = tables.CustomPlayers;
+        AllClubs = tables.Clubs;
         EngineLog.Debug(World.Clock.RealTimeSinceStartup.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
-
-    /// <summary>
-    /// Each asset reads into its own table, so the assets load side by side (reading a type's first asset is most of
-    /// the start's cost); the first failure in the list's order is thrown, as a load one after another would.
-    /// </summary>
-    private static void LoadInParallel(Action[] loads)
-    {
-        var failures = new Exception?[loads.Length];
-        Parallel.For(0, loads.Length, i =>
-        {
-            try
-            {
-                loads[i]();
-            }
-            catch (Exception e)
-            {
-                failures[i] = e;
-            }
-        });
-        if (failures.FirstOrDefault(f => f != null) is { } failure)
-        {
-            ExceptionDispatchInfo.Throw(failure);
-        }
-    }
-
-    private T Load<T>() where T : class => ConfigAssetLoader.Load<T>(_store!, typeof(T).Name);
-
-    private void LoadGlobalParamCfg() => globalConfig = Load<CFGGlobal>();
-
-    private void LoadClubCfg() => ClublevelAllDatas = Load<CFGClubLevelAll>();
-
-    private void LoadNationCfg() => NationDatas = Load<CFGNationDataAll>();
-
-    private void LoadKeyPlayerCfg() => AllKeyPlayers = Load<CFGKeyPlayerDataAll>();
-
-    private void LoadMediaCfg() => AllMedias = Load<CFGMediaAll>();
-
-    private void LoadFacilityCfg() => AllFacilityDatas = Load<CFGFacilityDataAll>();
-
-    private void LoadTrainingCfg() => AllTrainingData = Load<CFGTrainingDataAll>();
-
-    private void LoadPeripheralProductCfg() => AllPeripherals = Load<CFGPeripheralAll>();
-
-    private void LoadSponsorCfg() => AllSponsors = Load<CFGSponsorAll>();
-
-    private void LoadMediaPublicityCfg() => AllMediaPublicity = Load<CFGMediaPublicityAll>();
-
-    private void LoadTransferSettingCfg() => AllTransferSettings = Load<CFGTransferSettingAll>();
-
-    private void LoadMentalPhysicalCfg() => AllPlayerStatus = Load<CFGPlayerStatusAll>();
-
-    private void LoadCompetitionCfg() => AllCompetitions = Load<CFGCompetitionAll>();
-
-    private void LoadClubIconCfg() => AllClubIconData = Load<ClubIconData>();
-
-    private void LoadFansAddCfg() => AllFansData = Load<CFGFansAll>();
-
-    private void LoadTeamMemberAbilityAgingCfg()
-    {
-        AllPlayerDatas = Load<CFGPlayerAll>();
-        AllPlayerDatas.InitGroupData();
-    }
-
-    private void LoadTipCfg() => AllTips = Load<CFGTipsAll>();
-
-    private void LoadHeroCfg()
-    {
-        AllHeros = Load<CFGHeroAll>();
-        SortEquipmentStages();
-    }
-
-    private void LoadEventCfg() => AllEvents = Load<CFGEventAll>();
-
-    private void LoadStaffCfg() => AllStaffs = Load<CFGStaffAll>();
-
-    private void LoadCustomPlayerCfg() => AllCustomPlayers = Load<CFGCustomPlayerAll>();
-
-    private void LoadClubData() => AllClubs = Load<CFGClubDataAll>();
 
     /// <summary>Simplified Chinese reads the simplified table; every other language the traditional one.</summary>
     /// <summary>Loads the text table again, for a language chosen during play.</summary>

@@ -5,9 +5,9 @@ public class CFGSponsorAll : EMData
 {
     public float[] SponsorWeight = [];
     public OrderedDictionary<int,CFGSponsor> Sponsor = new();
-    public OrderedDictionary<int,List<CFGSponsorContract>> SponsorContract = new();
-    public OrderedDictionary<int,List<CFGSponsorContractWeight>> SponsorContractWeight = new();
+    public OrderedDictionary<int,ConfigList<CFGSponsorContract>> SponsorContract = new();
+    public OrderedDictionary<int,ConfigList<CFGSponsorContractWeight>> SponsorContractWeight = new();
     public OrderedDictionary<int,CFGCupSponser> CupSponser = new();
     public OrderedDictionary<int,CFGCupIntergral> CupIntergral = new();
-    public List<CFGCupSponsorScore> CupSponsorScore = new();
+    public ConfigList<CFGCupSponsorScore> CupSponsorScore = new();
 }

@@ -5,7 +5,7 @@ public class CFGStaffAll : EMData
 {
     public OrderedDictionary<int,CFGStaffSkillRandom> CfgStaffSkillRandom = new();
     public OrderedDictionary<int,CFGStaffFunctionRandom> CfgStaffFunctionRandom = new();
-    public List<CFGStaffRecruit> CfgStaffRecruit = new();
+    public ConfigList<CFGStaffRecruit> CfgStaffRecruit = new();
     public OrderedDictionary<int,CFGTeamBuilding> CfgTeamBuilding = new();
     public OrderedDictionary<int,CFGTeamMemberContractAttitude> CfgStaffContractAttitude = new();
     public OrderedDictionary<EMStaffType,CFGStaffPositionUnlockClaim> CfgStaffPositionUnlockClaim = new();

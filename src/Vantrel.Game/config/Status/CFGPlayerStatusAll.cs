@@ -3,9 +3,9 @@ namespace VantrelGame;
 /// <summary>Status bands of endurance, mental and body fitness, and the injuries.</summary>
 public class CFGPlayerStatusAll : EMData
 {
-    public List<CFGMentalPhysical> _enduranceCfgData = new();
-    public List<CFGMentalPhysical> _mentalCfgData = new();
-    public List<CFGMentalPhysical> _physicalCfgData = new();
-    public List<CFGInjure> _physicalInjureData = new();
-    public List<CFGInjure> _mentalInjureData = new();
+    public ConfigList<CFGMentalPhysical> _enduranceCfgData = new();
+    public ConfigList<CFGMentalPhysical> _mentalCfgData = new();
+    public ConfigList<CFGMentalPhysical> _physicalCfgData = new();
+    public ConfigList<CFGInjure> _physicalInjureData = new();
+    public ConfigList<CFGInjure> _mentalInjureData = new();
 }

@@ -4,9 +4,9 @@ namespace VantrelGame;
 public class CFGTrainingDataAll : EMData
 {
     public OrderedDictionary<int,CFGTrainingData> TrainingData = new();
-    public List<CFGTrainingRecoverData> TrainingRecoverData = new();
-    public List<int> TrainingCoefAge = new();
-    public List<float> TrainingCoef = new();
-    public List<CFGAITeamTraining> TrainingAIteamData = new();
+    public ConfigList<CFGTrainingRecoverData> TrainingRecoverData = new();
+    public ConfigList<int> TrainingCoefAge = new();
+    public ConfigList<float> TrainingCoef = new();
+    public ConfigList<CFGAITeamTraining> TrainingAIteamData = new();
     public OrderedDictionary<int,CFGTopHighAbility> TopHighData = new();
 }

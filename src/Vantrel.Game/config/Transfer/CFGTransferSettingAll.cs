@@ -5,8 +5,8 @@ public class CFGTransferSettingAll : EMData
 {
     public float MinTransferCompareValue;
     public OrderedDictionary<string,CFGTransferSetting> TransferSetting = new();
-    public List<CFGPlayerValue> CfgPlayerValue = new();
-    public List<CFGBuyNewA> CfgTransferBuyNew = new();
+    public ConfigList<CFGPlayerValue> CfgPlayerValue = new();
+    public ConfigList<CFGBuyNewA> CfgTransferBuyNew = new();
     public OrderedDictionary<NegotiateContractResponseType,CFGMemberContractAttitude> CfgMemberContractAttitude = new();
-    public List<CFGTransferCupPoints> CfgTransferCupPoints = new();
+    public ConfigList<CFGTransferCupPoints> CfgTransferCupPoints = new();
 }

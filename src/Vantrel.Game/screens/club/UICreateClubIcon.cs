@@ -48,7 +48,7 @@ public class UICreateClubIcon : Component
     public List<Toggle> _color3Toggle = new();
 
     [NonSerialized]
-    public List<Color> _colors = new();
+    public ConfigList<Color> _colors = new();
 
     public int _kIndex;
     public int _di2Index;

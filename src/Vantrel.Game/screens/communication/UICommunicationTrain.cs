@@ -58,7 +58,7 @@ public sealed partial class UICommunicationTrain : UIBase
 
     private static EMGame Career => UIShell.RunningGame!;
 
-    private static List<CFGCommunicationTrain> Lengths => CfgManager.Instance.ClublevelAllDatas.CfgCommunicationTrain;
+    private static ConfigList<CFGCommunicationTrain> Lengths => CfgManager.Instance.ClublevelAllDatas.CfgCommunicationTrain;
 
     protected override void OnCreate()
     {

@@ -26,7 +26,7 @@ internal sealed class CupFixture : IDisposable
             rounds = rounds,
             randomBye = randomBye,
         };
-        cfg.CfgCup.Add(new CFGCup { id = CupId, game = EMGameType.MOBA, type = EMCupType.MINI, date = FirstDay - 1, phase = [[PhaseId]], phaseName = [StageName], cycle = [2020, 1] });
+        cfg.CfgCup = [.. cfg.CfgCup, new CFGCup { id = CupId, game = EMGameType.MOBA, type = EMCupType.MINI, date = FirstDay - 1, phase = [[PhaseId]], phaseName = [StageName], cycle = [2020, 1] }];
         Teams = Enumerable.Range(1, entries).Select(i => 10 + i).ToArray();
         foreach (var id in Teams)
         {

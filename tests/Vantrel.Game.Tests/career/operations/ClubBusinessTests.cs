@@ -67,7 +67,7 @@ public class ClubBusinessTests
     {
         using var career = Career();
         var cup = new CFGCup { id = 77, type = EMCupType.IC, bonus = 1000, bonusRate = [0.5f, 0.3f, 0.1f] };
-        career.Cfg.AllCompetitions.CfgCup.Add(cup);
+        career.Cfg.AllCompetitions.CfgCup = [.. career.Cfg.AllCompetitions.CfgCup, cup];
         var cupType = (int)EMCupType.IC;
         var requirement = new int[cupType];
         var prize = new int[cupType];

@@ -24,8 +24,8 @@ public class ContractTests
     {
         using var career = new CareerFixture();
         career.Cfg.AllCompetitions = oneStartDay
-            ? new CFGCompetitionAll { _cfgSeasonStartDay = { 20 }, CfgSeasonEndDay = { 150 } }
-            : new CFGCompetitionAll { _cfgSeasonStartDay = { 20, 165 }, CfgSeasonEndDay = { 150, 295 } };
+            ? new CFGCompetitionAll { _cfgSeasonStartDay = [20], CfgSeasonEndDay = [150] }
+            : new CFGCompetitionAll { _cfgSeasonStartDay = [20, 165], CfgSeasonEndDay = [150, 295] };
         var date = new DateTime(2020, 1, 1).AddDays(dayOfYear - 1);
 
         Assert.Equal(days, EMDataFunctionRenewPlayerContract.GetContractDays(date, seasons, complete));

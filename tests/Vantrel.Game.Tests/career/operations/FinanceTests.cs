@@ -12,7 +12,8 @@ public class FinanceTests
     private static CareerFixture Career()
     {
         var career = CareerFixture.WithPlayerInLeague(League);
-        career.Cfg.GetBreakUpNum()[1] = -100000;
+        var breakUp = career.Cfg.globalConfig.Initbreakup;
+        career.Cfg.globalConfig.Initbreakup = [breakUp[0], -100000, .. breakUp.Skip(2)];
         return career;
     }
 

@@ -125,10 +125,7 @@ public class MailConfirmTests
     public void The_welcome_mail_books_two_friendlies_against_distinct_rivals_of_the_league(int poolTeams, int candidates)
     {
         using var career = Career();
-        var pool = career.Cfg.GetFriendlyMatchOpponentClubPool();
-        pool.Clear();
-        pool.AddRange(new[] { 12, 13 }.Take(poolTeams).Select(t => career.Game._team[t]._data.clubId));
-        pool.Add(999);
+        career.Cfg.globalConfig.FriendlyMatchOpponentClubPool = [.. new[] { 12, 13 }.Take(poolTeams).Select(t => career.Game._team[t]._data.clubId), 999];
         career.Game._emailManager.SentWelcomeEmail(new NewGameData());
 
         var friendlies = career.Game._friendlyMatch[EMGameType.MOBA];

@@ -29,7 +29,7 @@ public class StaffManagerTests
         cfg.AllPlayerDatas.CfgTeamMemberClaim[90] = new CFGTeamMemberClaim { id = 90, IDType = EMTeamMemberClaimID.MemberNation, type = EMTeamMemberClaimType.Team, param = ["SELF", "1"] };
         cfg.AllStaffs.CfgStaffPositionUnlockClaim[EMStaffType.Coach] = new CFGStaffPositionUnlockClaim { staff = EMStaffType.Coach, claim = [0, 90] };
         cfg.AllStaffs.CfgStaffPositionUnlockClaim.Remove(EMStaffType.Observer);
-        cfg.AllStaffs.CfgStaffRecruit.Clear();
+        cfg.AllStaffs.CfgStaffRecruit = [];
         var staff = career.Game._staffManager;
         career.Game.CurrentDate = career.Game.CurrentDate.AddDays(5);
 
@@ -52,8 +52,8 @@ public class StaffManagerTests
         var pool = Enumerable.Range(1, 10).ToArray();
         game._staff[3]._retire = true;
         staff.coaches.AddRange([1, 2]);
-        career.Cfg.AllStaffs.CfgStaffRecruit.Add(new CFGStaffRecruit { id = Recruit, type = EMStaffType.Coach, game = EMGameType.MOBA, time = 2, staffPool = pool, min = 2, max = 4 });
-        career.Cfg.AllStaffs.CfgStaffRecruit.Add(new CFGStaffRecruit { id = Recruit + 1, type = EMStaffType.Coach, game = EMGameType.MOBA, staffPool = pool, min = 10, max = 12 });
+        career.Cfg.AllStaffs.CfgStaffRecruit = [.. career.Cfg.AllStaffs.CfgStaffRecruit, new CFGStaffRecruit { id = Recruit, type = EMStaffType.Coach, game = EMGameType.MOBA, time = 2, staffPool = pool, min = 2, max = 4 }];
+        career.Cfg.AllStaffs.CfgStaffRecruit = [.. career.Cfg.AllStaffs.CfgStaffRecruit, new CFGStaffRecruit { id = Recruit + 1, type = EMStaffType.Coach, game = EMGameType.MOBA, staffPool = pool, min = 10, max = 12 }];
 
         for (var run = 0; run < 20; run++)
         {
@@ -77,7 +77,7 @@ public class StaffManagerTests
         using var career = Career();
         var staff = career.Game._staffManager;
         var row = new CFGStaffRecruit { id = Recruit, type = EMStaffType.Coach, game = EMGameType.MOBA, time = 2, staffPool = [1], min = 1, max = 2 };
-        career.Cfg.AllStaffs.CfgStaffRecruit.Add(row);
+        career.Cfg.AllStaffs.CfgStaffRecruit = [.. career.Cfg.AllStaffs.CfgStaffRecruit, row];
         staff.coaches.Add(1);
         staff.StartRecruit(row);
 

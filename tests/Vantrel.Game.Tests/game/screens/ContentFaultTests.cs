@@ -24,23 +24,28 @@ public sealed class ContentFaultTests : IDisposable
     public void Faulty_content_shows_its_message_and_what_to_do_and_the_button_quits(string broken, string what, string where)
     {
         Break(broken);
-        using var shell = new ShellFixture(_content);
-        shell.RunUntil(() => shell.Shown(UIModelName.Dialog) || shell.Shown(UIModelName.Login));
-        if (shell.Shown(UIModelName.Login))
+        string data;
+        using (var shell = new ShellFixture(_content))
         {
-            shell.Press(UIModelName.Login, "Main/Buttons/Enter");
-            shell.FoundClub("Lions");
-            shell.RunUntil(() => shell.Shown(UIModelName.Dialog));
-            Assert.Null(shell.Manager._gameData);
-        }
+            data = shell.Host.World.Paths.PersistentDataPath;
+            shell.RunUntil(() => shell.Shown(UIModelName.Dialog) || shell.Shown(UIModelName.Login));
+            if (shell.Shown(UIModelName.Login))
+            {
+                shell.Press(UIModelName.Login, "Main/Buttons/Enter");
+                shell.FoundClub("Lions");
+                shell.RunUntil(() => shell.Shown(UIModelName.Dialog));
+                Assert.Null(shell.Manager._gameData);
+            }
 
-        var dialog = shell.Screen<UIDialog>(UIModelName.Dialog);
-        Assert.Equal(ContentFault.TitleText, dialog._title!.Text);
-        Assert.Contains(what, dialog._content!.Text);
-        Assert.Contains(where, dialog._content.Text);
-        Assert.EndsWith(ContentFault.AdviceText, dialog._content.Text);
-        shell.PressDialog("Confirm");
-        Assert.True(shell.Host.World.IsQuitting);
+            var dialog = shell.Screen<UIDialog>(UIModelName.Dialog);
+            Assert.Equal(ContentFault.TitleText, dialog._title!.Text);
+            Assert.Contains(what, dialog._content!.Text);
+            Assert.Contains(where, dialog._content.Text);
+            Assert.EndsWith(ContentFault.AdviceText, dialog._content.Text);
+            shell.PressDialog("Confirm");
+            Assert.True(shell.Host.World.IsQuitting);
+        }
+        Assert.False(Directory.Exists(data));
     }
 
     [Theory]

@@ -14,6 +14,9 @@ internal sealed class ShellFixture : IDisposable
 {
     private readonly List<(LogLevel Level, string Message)> _log = new();
 
+    /// <summary>The data folder made beside a content folder of the test's own; the host deletes only one it made itself.</summary>
+    private readonly string? _ownData;
+
     /// <param name="contentRoot">A content folder other than the repository's, for tests that break it.</param>
     public ShellFixture(string? contentRoot = null)
     {
@@ -22,7 +25,7 @@ internal sealed class ShellFixture : IDisposable
         FrameworkTextSource.GetString = static key => LocalizationComponent.TryGetText(key, out var text) ? text : null;
         Host = contentRoot == null
             ? HeadlessHost.CreateWithTemporaryData()
-            : new HeadlessHost(new Vantrel.Engine.Resources.EnginePaths(contentRoot, Path.Combine(Path.GetTempPath(), "vantrel-tests", Guid.NewGuid().ToString("N"))));
+            : new HeadlessHost(new Vantrel.Engine.Resources.EnginePaths(contentRoot, _ownData = Path.Combine(Path.GetTempPath(), "vantrel-tests", Guid.NewGuid().ToString("N"))));
         Host.World.Preferences.SetFloat(SaveSystem<EMGame>.LoadDurationKey, 0.05f);
         Host.World.Preferences.SetFloat(SaveSystem<EMGame>.SaveDurationKey, 0.05f);
         GameBoot.StartGame(Host.World);
@@ -201,6 +204,10 @@ internal sealed class ShellFixture : IDisposable
     {
         EngineLog.MessageLogged -= Record;
         Host.Dispose();
+        if (_ownData != null && Directory.Exists(_ownData))
+        {
+            Directory.Delete(_ownData, recursive: true);
+        }
     }
 
     private void Record(LogLevel level, string message)

@@ -1,5 +1,6 @@
 using Vantrel.Engine.Serialization;
 using Vantrel.Game.Tests.GameRoot.Screens;
+using Vantrel.Game.Tests.Config;
 using VantrelGame;
 
 namespace Vantrel.Game.Tests.Mail.Views;
@@ -27,7 +28,8 @@ public class CupAnnouncementViewTests
     /// <summary>Comments that show which values they were given.</summary>
     private static void ValueComments(ShellFixture shell, EmailType type, string text)
     {
-        var row = CfgManager.Instance.AllCompetitions.CfgEmailMediaContent[type];
+        var competitions = CfgManager.Instance.AllCompetitions = TableCopy.Of(CfgManager.Instance.AllCompetitions);
+        var row = competitions.CfgEmailMediaContent[type] = TableCopy.Of(competitions.CfgEmailMediaContent[type]);
         row.contents = Enumerable.Range(0, row.contents.Length).Select(i => i + ":" + text).ToArray();
     }
 
@@ -69,8 +71,10 @@ public class CupAnnouncementViewTests
     {
         var (shell, cup) = Career("Dates", playerJoins: false);
         using var _ = shell;
-        foreach (var row in CfgManager.Instance.AllCompetitions.CfgEmailContent.Values.Where(r => r.emailType == EmailType.CupOfficialBegin))
+        var competitions = CfgManager.Instance.AllCompetitions = TableCopy.Of(CfgManager.Instance.AllCompetitions);
+        foreach (var (id, shared) in competitions.CfgEmailContent.Where(r => r.Value.emailType == EmailType.CupOfficialBegin).ToList())
         {
+            var row = competitions.CfgEmailContent[id] = TableCopy.Of(shared);
             row.dialog = row.contentID == 1 ? ["{0}|{2}|{3}|{4}|{5}"] : ["{6}"];
         }
         var game = shell.Game;
@@ -147,7 +151,11 @@ public class CupAnnouncementViewTests
     {
         var (shell, cup) = Career("Media" + asked, playerJoins: false);
         using var _ = shell;
-        CfgManager.Instance.GetScoreMedia(EMCupType.MINI)!.mediacount = asked;
+        var sponsors = CfgManager.Instance.AllSponsors = TableCopy.Of(CfgManager.Instance.AllSponsors);
+        var shared = CfgManager.Instance.GetScoreMedia(EMCupType.MINI)!;
+        var level = TableCopy.Of(shared);
+        level.mediacount = asked;
+        sponsors.CupSponsorScore = [.. sponsors.CupSponsorScore.Select(s => s == shared ? level : s)];
         shell.Game._emailManager.SendBigCupStart(cup);
 
         var view = MailReader.Open<UIEmailContentCupOfficialStart>(shell, EmailType.CupOfficialBegin);

@@ -12,7 +12,7 @@ public class QuickTrainingScreenTests
         return new EMCommunication.CommunicationTrain { _club = club, _time = 30, _trainPosition = 2, _trainHero = 3 };
     }
 
-    private static List<CFGCommunicationTrain> Lengths => CfgManager.Instance.ClublevelAllDatas.CfgCommunicationTrain;
+    private static ConfigList<CFGCommunicationTrain> Lengths => CfgManager.Instance.ClublevelAllDatas.CfgCommunicationTrain;
 
     private static void Press(Button? button)
     {

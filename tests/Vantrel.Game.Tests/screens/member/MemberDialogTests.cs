@@ -1,4 +1,5 @@
 using Vantrel.Engine.UI;
+using Vantrel.Game.Tests.Config;
 using VantrelGame;
 
 namespace Vantrel.Game.Tests.Screens.Member;
@@ -10,7 +11,9 @@ public class MemberDialogTests
     {
         using var career = new MemberScreenCareer();
         var member = career.Own;
-        CfgManager.Instance.AllTransferSettings.TransferSetting[UITeamMemberListing.PriceFactorSetting].value = [0.9f, 1.2f, 1.5f];
+        var settings = CfgManager.Instance.AllTransferSettings = TableCopy.Of(CfgManager.Instance.AllTransferSettings);
+        var factors = settings.TransferSetting[UITeamMemberListing.PriceFactorSetting] = TableCopy.Of(settings.TransferSetting[UITeamMemberListing.PriceFactorSetting]);
+        factors.value = [0.9f, 1.2f, 1.5f];
         var answers = new List<(UIDialogBtnStat, long, int)>();
         UITeamMemberListing.UIDialogCallBack callback = (stat, price, index) => answers.Add((stat, price, index));
 

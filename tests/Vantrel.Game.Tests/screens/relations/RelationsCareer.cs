@@ -1,5 +1,6 @@
 using Vantrel.Engine.UI;
 using Vantrel.Game.Tests.Career.Competitions;
+using Vantrel.Game.Tests.Config;
 using VantrelGame;
 
 namespace Vantrel.Game.Tests.Screens.Relations;
@@ -7,6 +8,9 @@ namespace Vantrel.Game.Tests.Screens.Relations;
 /// <summary>A default-world career with the relations and team-building screens reached through their buttons.</summary>
 internal sealed class RelationsCareer : IDisposable
 {
+    /// <summary>This world's copy of the staff table, which the made-up activities are added to.</summary>
+    private CFGStaffAll? _ownStaffs;
+
     public RelationsCareer() => Screens = new ScreenCareer(days: 1);
 
     public ScreenCareer Screens { get; }
@@ -65,7 +69,8 @@ internal sealed class RelationsCareer : IDisposable
             id = id, name = "STRINGS.CONFIG.TEAMBUILDING.DINNER", icon = "teambuilding_dinner", type = type,
             scope = scope, memberCount = [min, max], cost = 1000, time = 2, effect = 2.5f, risk = 1,
         };
-        CfgManager.Instance.AllStaffs.CfgTeamBuilding[id] = row;
+        _ownStaffs ??= CfgManager.Instance.AllStaffs = TableCopy.Of(CfgManager.Instance.AllStaffs);
+        _ownStaffs.CfgTeamBuilding[id] = row;
         Staff.AddAvaliableTeamBuilding(id);
         return row;
     }

@@ -1,4 +1,5 @@
 using Vantrel.Engine.UI;
+using Vantrel.Game.Tests.Config;
 using VantrelGame;
 
 namespace Vantrel.Game.Tests.Screens.Staff;
@@ -80,8 +81,11 @@ public class StaffRecruitTests
     public void The_recruitment_bar_shrinks_with_the_days_left()
     {
         using var career = new StaffScreenCareer();
-        var way = CfgManager.Instance.GetStaffRecruitList(EMGameType.MOBA, EMStaffType.Observer)[0];
+        var staffs = CfgManager.Instance.AllStaffs = TableCopy.Of(CfgManager.Instance.AllStaffs);
+        var shared = CfgManager.Instance.GetStaffRecruitList(EMGameType.MOBA, EMStaffType.Observer)[0];
+        var way = TableCopy.Of(shared);
         way.time = 10;
+        staffs.CfgStaffRecruit = [.. staffs.CfgStaffRecruit.Select(r => r == shared ? way : r)];
         career.Staff.StartRecruit(way);
         career.Staff._observerRecruitTime = 4;
         var slots = career.Open<UIStaffCenter>(UIModelName.StaffCenter, UIStaffCenter.StaffType.Observer)._observerPanel!;
