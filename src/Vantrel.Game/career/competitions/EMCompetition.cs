@@ -51,7 +51,7 @@ public partial class EMCompetition
 
     public EMSeason? GetSeason(DateTime date) => SeasonOn(Const, date);
 
-    /// <summary>The season of the date, for a caller that holds the league's row already (it is looked up per call).</summary>
+    /// <summary>The season of the date, for a caller that holds the league's row already: each reading of it is a configuration lookup.</summary>
     public EMSeason? SeasonOn(CFGCompetition row, DateTime date) =>
         GetSeason(EMSeason.GetSeasonId(row.id, date.Year, StartDayIndex(row, date)));
 
