@@ -50,9 +50,16 @@ internal sealed class ReadAhead
 
     public ObjectLayout Root { get; }
 
-    /// <summary>A read ahead of the root's collections, started; null when the root has none worth it.</summary>
+    /// <summary>
+    /// A read ahead of the root's collections, started; null when the root has none, or on a single core, where the
+    /// helper's skipping would only add to the work.
+    /// </summary>
     public static ReadAhead? Start(ObjectLayout root, byte[] data, JsonReaderOptions options)
     {
+        if (Environment.ProcessorCount == 1)
+        {
+            return null;
+        }
         var candidates = root.SavedMembers.Select(m => IsCollection(m.ValueType) && ParallelItems.Splittable(m.ValueType)).ToArray();
         if (!candidates.Contains(true))
         {
