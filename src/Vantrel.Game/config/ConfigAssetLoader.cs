@@ -118,6 +118,7 @@ public static class ConfigAssetLoader
             options.TypeInfoResolver = options.TypeInfoResolver.WithAddedModifier(RequireEveryField);
         }
         options.Converters.Add(new JsonStringEnumConverter(allowIntegerValues: false));
+        options.Converters.Add(new ConfigListConverter());
         options.MakeReadOnly(populateMissingResolver: true);
         return options;
     }
