@@ -8,8 +8,9 @@ using Zelqa.Game.Language;
 namespace VantrelGame;
 
 /// <summary>
-/// The configuration registry: loads every configuration asset once, keeps it for the whole run and answers the
-/// game's rule lookups (the other parts of this class). A missing or malformed asset stops the start.
+/// The configuration registry of a world: takes the content folder's tables (read once per process for the shipped
+/// content) and answers the game's rule lookups (the other parts of this class). A missing or malformed asset stops
+/// the start. A test world may replace a table of its own; nothing changes a table in place.
 /// </summary>
 public partial class CfgManager : Component
 {
