@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -9,12 +10,16 @@ namespace Vantrel.Engine.Preferences;
 /// <summary>
 /// A persistent key-value store of int, float and string values in one JSON file. A key holds one kind;
 /// asking for another kind gives the default. Saving writes a temporary file, flushes it and renames it over
-/// the old one, so a crash never leaves half a file. A corrupt or missing file starts empty.
+/// the old one, so a crash never leaves half a file; a store with nothing changed since it was read or saved
+/// writes nothing. Values are read without a lock, as the day loop reads some every day. A corrupt or missing
+/// file starts empty.
 /// </summary>
 public sealed class PreferenceStore
 {
-    private readonly Dictionary<string, object> _values = new();
+    private readonly ConcurrentDictionary<string, object> _values = new();
     private readonly object _gate = new();
+    private int _changes;
+    private int _savedChanges;
 
     public PreferenceStore(string filePath)
     {
@@ -24,13 +29,7 @@ public sealed class PreferenceStore
 
     public string FilePath { get; }
 
-    public bool HasKey(string key)
-    {
-        lock (_gate)
-        {
-            return _values.ContainsKey(key);
-        }
-    }
+    public bool HasKey(string key) => _values.ContainsKey(key);
 
     public int GetInt(string key, int defaultValue = 0) => TryGet<int>(key, out var v) ? v : defaultValue;
 
@@ -46,26 +45,33 @@ public sealed class PreferenceStore
 
     public void DeleteKey(string key)
     {
-        lock (_gate)
+        if (_values.TryRemove(key, out _))
         {
-            _values.Remove(key);
+            Changed();
         }
     }
 
     public void DeleteAll()
     {
-        lock (_gate)
+        if (!_values.IsEmpty)
         {
             _values.Clear();
+            Changed();
         }
     }
 
+    /// <summary>Writes the file when a value changed since it was read or last saved; a failed write is tried again next time.</summary>
     public void Save()
     {
-        var root = new JsonObject();
         lock (_gate)
         {
-            foreach (var (key, value) in _values)
+            var changes = Volatile.Read(ref _changes);
+            if (changes == _savedChanges)
+            {
+                return;
+            }
+            var root = new JsonObject();
+            foreach (var (key, value) in _values.OrderBy(kv => kv.Key, StringComparer.Ordinal))
             {
                 root[key] = value switch
                 {
@@ -74,15 +80,15 @@ public sealed class PreferenceStore
                     _ => new JsonObject { ["string"] = (string)value },
                 };
             }
-        }
-        var json = root.ToJsonString(JsonDefaults.Indented);
-        try
-        {
-            AtomicFile.WriteAllText(FilePath, json);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            EngineLog.Error($"Preferences cannot be saved to {FilePath}: {e.Message}");
+            try
+            {
+                AtomicFile.WriteAllText(FilePath, root.ToJsonString(JsonDefaults.Indented));
+                _savedChanges = changes;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                EngineLog.Error($"Preferences cannot be saved to {FilePath}: {e.Message}");
+            }
         }
     }
 
@@ -92,6 +98,7 @@ public sealed class PreferenceStore
         lock (_gate)
         {
             _values.Clear();
+            _savedChanges = Volatile.Read(ref _changes);
             if (!File.Exists(FilePath))
             {
                 return;
@@ -129,13 +136,10 @@ public sealed class PreferenceStore
 
     private bool TryGet<T>(string key, out T value)
     {
-        lock (_gate)
+        if (_values.TryGetValue(key, out var stored) && stored is T typed)
         {
-            if (_values.TryGetValue(key, out var stored) && stored is T typed)
-            {
-                value = typed;
-                return true;
-            }
+            value = typed;
+            return true;
         }
         value = default!;
         return false;
@@ -143,11 +147,15 @@ public sealed class PreferenceStore
 
     private void Set(string key, object value)
     {
-        lock (_gate)
+        if (_values.TryGetValue(key, out var stored) && stored.Equals(value))
         {
-            _values[key] = value;
+            return;
         }
+        _values[key] = value;
+        Changed();
     }
+
+    private void Changed() => Interlocked.Increment(ref _changes);
 
     public override string ToString() => string.Join(", ", _values.Select(kv => $"{kv.Key}={Convert.ToString(kv.Value, CultureInfo.InvariantCulture)}"));
 }

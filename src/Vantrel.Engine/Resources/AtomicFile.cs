@@ -8,8 +8,12 @@ public static class AtomicFile
 
     public static void WriteAllBytes(string path, byte[] bytes) => Write(path, stream => stream.Write(bytes));
 
-    /// <summary>Writes through a temporary file in the same folder, flushed to disk, then renamed over the target.</summary>
-    public static void Write(string path, Action<Stream> write)
+    /// <summary>
+    /// Writes through a temporary file in the same folder, then renamed over the target, so no reader ever sees half
+    /// a file. The file is flushed to disk before the rename unless <paramref name="flushToDisk"/> is false, for files
+    /// whose loss in a power cut costs nothing.
+    /// </summary>
+    public static void Write(string path, Action<Stream> write, bool flushToDisk = true)
     {
         var dir = Path.GetDirectoryName(Path.GetFullPath(path))!;
         Directory.CreateDirectory(dir);
@@ -19,7 +23,7 @@ public static class AtomicFile
             using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 write(stream);
-                stream.Flush(flushToDisk: true);
+                stream.Flush(flushToDisk);
             }
             File.Move(temp, path, overwrite: true);
         }

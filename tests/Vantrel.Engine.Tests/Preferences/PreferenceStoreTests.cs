@@ -1,3 +1,4 @@
+using Vantrel.Engine.Diagnostics;
 using Vantrel.Engine.Preferences;
 
 namespace Vantrel.Engine.Tests.Preferences;
@@ -52,5 +53,34 @@ public sealed class PreferenceStoreTests : IDisposable
         store.Save();
         Assert.Equal(1, new PreferenceStore(FilePath).GetInt("a"));
         Assert.Single(warnings.Messages);
+    }
+
+    [Fact]
+    public void SavingWritesOnlyWhatChangedAndRetriesAFailedWrite()
+    {
+        var store = new PreferenceStore(FilePath);
+        store.SetFloat("LastSaveDuration", 0.2f);
+        store.Save();
+        File.Delete(FilePath);
+        store.SetFloat("LastSaveDuration", 0.2f);
+        store.Save();
+        Assert.False(File.Exists(FilePath));
+
+        // A folder where the file goes makes the rename fail; the change is written once it can be.
+        Directory.CreateDirectory(FilePath);
+        store.SetFloat("LastSaveDuration", 0.3f);
+        using (var errors = new LogCapture(LogLevel.Error))
+        {
+            store.Save();
+            Assert.Contains(errors.Messages, m => m.Contains(FilePath, StringComparison.Ordinal));
+        }
+        Directory.Delete(FilePath);
+        store.Save();
+        Assert.Equal(0.3f, new PreferenceStore(FilePath).GetFloat("LastSaveDuration"));
+
+        store.DeleteKey("LastSaveDuration");
+        store.Save();
+        Assert.False(new PreferenceStore(FilePath).HasKey("LastSaveDuration"));
+        Assert.Single(Directory.GetFiles(_dir));
     }
 }

@@ -33,7 +33,11 @@ public partial class MobaGameRecord
         return SaveData(fileName, GetFullPathFromSaveName(fileName)) ? fileName : null;
     }
 
-    /// <summary>Writes the file (atomically, so a failed write leaves no broken record) and keeps the newest record files.</summary>
+    /// <summary>
+    /// Writes the file (atomically, so a failed write leaves no broken record) and keeps the newest record files.
+    /// It is not flushed to disk: a replay lost in a power cut is a replay less, and a cut one is refused on reading,
+    /// while the flush held the main thread after every match.
+    /// </summary>
     public bool SaveData(string fileName, string filePath)
     {
         try
@@ -52,7 +56,7 @@ public partial class MobaGameRecord
                 stream.Write(prefix);
                 stream.Write(header);
                 stream.Write(record);
-            });
+            }, flushToDisk: false);
             PruneRecords();
             return true;
         }

@@ -8,8 +8,8 @@ using Vantrel.Engine.Serialization;
 namespace VantrelGame;
 
 /// <summary>
-/// The one save slot of the career. A save captures the game on the calling thread and writes it on a worker
-/// thread of its own; a load runs on a worker too; the main thread calls <see cref="Update"/> once per frame, which
+/// The one save slot of the career. A save captures the game on the calling thread and writes it on the thread
+/// pool; a load runs there too; the main thread calls <see cref="Update"/> once per frame, which
 /// runs the completion callbacks and shows the messages. A save is written to a temporary file, flushed and
 /// checked, then renamed over the slot, the previous slot kept as its backup, and the folder flushed; a failed save
 /// leaves the slot as it was and is reported as a failure. A slot or backup that cannot be read is never
@@ -135,7 +135,7 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
         {
             CaptureTime += Stopwatch.GetElapsedTime(started);
         }
-        StartWorker("Save worker", () => SaveData(capture, folder));
+        StartWorker(() => SaveData(capture, folder), SaveSystem.Status.SaveFailed);
     }
 
     /// <summary>Loads the slot whose header the last <see cref="Refresh"/> found; refused while another operation runs.</summary>
@@ -148,7 +148,7 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
             return;
         }
         StartOperation(LoadDurationPrediction, SaveSystem.Status.Loading);
-        StartWorker("Load worker", () => LoadData(header));
+        StartWorker(() => LoadData(header), SaveSystem.Status.LoadFailed);
     }
 
     public void Refresh()
@@ -311,15 +311,17 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
         }
     }
 
-    public void UpdateSaveDurationPrediction(float seconds)
-    {
-        Preferences.SetFloat(SaveDurationKey, seconds);
-        Preferences.Save();
-    }
+    public void UpdateSaveDurationPrediction(float seconds) => KeepDuration(SaveDurationKey, seconds);
 
-    public void UpdateLoadDurationPrediction(float seconds)
+    public void UpdateLoadDurationPrediction(float seconds) => KeepDuration(LoadDurationKey, seconds);
+
+    /// <summary>
+    /// The duration only paces a progress bar, so it is kept to a tenth of a second: saves of about the same length
+    /// leave the preferences unchanged, and the file is not written again after each auto-save.
+    /// </summary>
+    private static void KeepDuration(string key, float seconds)
     {
-        Preferences.SetFloat(LoadDurationKey, seconds);
+        Preferences.SetFloat(key, MathF.Round(seconds, 1));
         Preferences.Save();
     }
 
@@ -584,8 +586,23 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
         SetStatus(running);
     }
 
-    private static void StartWorker(string name, Action body) =>
-        new Thread(() => body()) { IsBackground = true, Name = name }.Start();
+    /// <summary>
+    /// Runs the operation on the thread pool. Whatever escapes it still ends the operation as failed, so the
+    /// player is told and a day loop waiting for the slot goes on.
+    /// </summary>
+    private void StartWorker(Action body, SaveSystem.Status failed) =>
+        Task.Run(() =>
+        {
+            try
+            {
+                body();
+            }
+            catch (Exception e)
+            {
+                _errorException = e;
+                SetStatus(failed);
+            }
+        });
 
     private void SetStatus(SaveSystem.Status value) => Volatile.Write(ref _status, (int)value);
 
