@@ -46,6 +46,12 @@ public sealed class World
 
     public static bool HasCurrent => CurrentWorld.Value != null;
 
+    /// <summary>The current world, or null when none runs: one read of the flow's world.</summary>
+    public static World? CurrentOrNull => CurrentWorld.Value;
+
+    /// <summary>Values that per-world statics keep for this world; they go with it.</summary>
+    public WorldSlots Slots { get; } = new();
+
     public FrameClock Clock { get; }
 
     public SceneManager Scenes { get; }

@@ -80,6 +80,26 @@ public class SingletonTests
     }
 
     [Fact]
+    public async Task EachFlowSeesItsOwnWorldsManagerAndADestroyedOneIsSpawnedAgain()
+    {
+        using var world = new WorldFixture();
+        var mine = Manager.Instance!;
+        var other = await Task.Run(() =>
+        {
+            using var second = new WorldFixture();
+            return Manager.Instance!;
+        });
+        Assert.NotSame(mine, other);
+        Assert.Same(mine, Manager.Instance);
+
+        GameObject.Destroy(mine.GameObject);
+        world.Host.Step();
+
+        Assert.False(Manager.Exists);
+        Assert.NotSame(mine, Manager.Instance);
+    }
+
+    [Fact]
     public void ASceneSingletonLivesWithItsScene()
     {
         using var world = new WorldFixture();

@@ -19,11 +19,10 @@ public abstract class SpawningSingleton<T> : Component where T : SpawningSinglet
     {
         get
         {
-            if (!World.HasCurrent)
+            if (World.CurrentOrNull is not { } world)
             {
                 return null;
             }
-            var world = World.Current;
             var state = States.For(world);
             if (state.Unique == null)
             {
