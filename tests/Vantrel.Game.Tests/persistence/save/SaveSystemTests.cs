@@ -106,6 +106,24 @@ public class SaveSystemTests
     }
 
     [Fact]
+    public void Saves_of_about_the_same_length_leave_the_preferences_file_unwritten()
+    {
+        var now = new DateTime(2024, 1, 1, 12, 0, 0);
+        using var harness = new SaveSlotHarness(() => now);
+        var career = FixtureCareer.Create("Steady");
+        var file = harness.Host.World.Preferences.FilePath;
+        foreach (var (seconds, written) in new[] { (4.0, true), (4.04, false), (4.3, true) })
+        {
+            harness.Running = career;
+            harness.Slot.Save();
+            now = now.AddSeconds(seconds);
+            harness.Finish();
+            Assert.Equal(written, File.Exists(file));
+            File.Delete(file);
+        }
+    }
+
+    [Fact]
     public void A_save_while_busy_or_without_a_running_game_starts_nothing()
     {
         using var harness = new SaveSlotHarness();
