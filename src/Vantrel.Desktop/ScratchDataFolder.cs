@@ -10,7 +10,7 @@ public sealed class ScratchDataFolder : IDisposable
 {
     public ScratchDataFolder(EnginePaths paths)
     {
-        var folder = Path.Combine(Path.GetTempPath(), EnginePaths.ApplicationFolder + "-headless", Guid.NewGuid().ToString("N"));
+        var folder = Path.Combine(Path.GetTempPath(), EnginePaths.ApplicationFolder + "-headless-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
         Paths = new EnginePaths(paths.ContentRoot, folder);
     }

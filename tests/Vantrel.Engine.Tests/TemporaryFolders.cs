@@ -1,52 +1,27 @@
-using System.Collections.Concurrent;
-
 namespace Vantrel.Engine.Tests;
 
 /// <summary>
-/// Folders the tests make under the temporary folder, one fresh path each; whatever a test leaves in them is
-/// deleted when the test run's process ends, so a run leaves nothing behind.
+/// Names and deletes the folders tests make under the temporary folder. Each folder sits right under it with a
+/// fresh name, so no shared parent is left behind and no test deletes a parent another test is filling.
 /// </summary>
 public static class TemporaryFolders
 {
-    private static readonly ConcurrentBag<string> Made = new();
+    public static string NewPath(string kind = "vantrel-tests") =>
+        Path.Combine(Path.GetTempPath(), kind + "-" + Guid.NewGuid().ToString("N"));
 
-    static TemporaryFolders() => AppDomain.CurrentDomain.ProcessExit += (_, _) => DeleteAll();
-
-    public static string NewPath(string kind = "vantrel-tests")
+    /// <summary>Deletes the folder and all it holds, waiting a while for a worker that still writes into it.</summary>
+    public static void Delete(string folder)
     {
-        var path = Path.Combine(Path.GetTempPath(), kind, Guid.NewGuid().ToString("N"));
-        Made.Add(path);
-        return path;
-    }
-
-    private static void DeleteAll()
-    {
-        foreach (var path in Made)
+        for (var attempt = 0; Directory.Exists(folder); attempt++)
         {
-            TryDelete(path, recursive: true);
-        }
-        // The kind's folder goes too once empty; another run's folders in it keep it.
-        foreach (var kind in Made.Select(p => Path.GetDirectoryName(p)!).Distinct())
-        {
-            if (Directory.Exists(kind) && !Directory.EnumerateFileSystemEntries(kind).Any())
+            try
             {
-                TryDelete(kind, recursive: false);
+                Directory.Delete(folder, recursive: true);
             }
-        }
-    }
-
-    private static void TryDelete(string path, bool recursive)
-    {
-        try
-        {
-            if (Directory.Exists(path))
+            catch (IOException) when (attempt < 50)
             {
-                Directory.Delete(path, recursive);
+                Thread.Sleep(100);
             }
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // A file still held open is left; the next run's folders are fresh anyway.
         }
     }
 }

@@ -14,12 +14,13 @@ public sealed class HeadlessHost : IDisposable
 
     private double _virtualRealTime;
 
-    /// <summary>The data folder this host made for itself, deleted when it is disposed.</summary>
-    private string? _temporaryData;
+    /// <summary>A folder deleted with all it holds when the host is disposed: a data folder it made for itself or a test's own.</summary>
+    private readonly string? _temporaryData;
 
-    public HeadlessHost(EnginePaths paths)
+    public HeadlessHost(EnginePaths paths, string? temporaryFolder = null)
     {
         World = new World(paths);
+        _temporaryData = temporaryFolder;
     }
 
     /// <summary>A host on the repository's content and a fresh temporary data folder.</summary>
@@ -27,8 +28,8 @@ public sealed class HeadlessHost : IDisposable
     {
         var content = EnginePaths.FindContentFolder(AppContext.BaseDirectory)
             ?? throw new DirectoryNotFoundException("The content folder was not found above " + AppContext.BaseDirectory);
-        var data = dataDir ?? Path.Combine(Path.GetTempPath(), "vantrel-tests", Guid.NewGuid().ToString("N"));
-        return new HeadlessHost(new EnginePaths(content, data)) { _temporaryData = dataDir == null ? data : null };
+        var data = dataDir ?? Path.Combine(Path.GetTempPath(), "vantrel-tests-" + Guid.NewGuid().ToString("N"));
+        return new HeadlessHost(new EnginePaths(content, data), dataDir == null ? data : null);
     }
 
     public World World { get; }

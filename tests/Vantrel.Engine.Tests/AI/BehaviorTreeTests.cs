@@ -232,7 +232,8 @@ public class BehaviorTreeTests
     [Fact]
     public void ComponentLoadsTreesByNameAndGivesEachOwnerItsOwnInstance()
     {
-        var content = TemporaryFolders.NewPath();
+        using var folder = new TemporaryFolder();
+        var content = folder.Path;
         Directory.CreateDirectory(Path.Combine(content, "Resources", BehaviorTreeAsset.Folder));
         File.WriteAllText(Path.Combine(content, "Resources", BehaviorTreeAsset.Folder, "Guard.json"),
             """{ "variables": { "alarm": { "type": "bool" } }, "root": { "task": "FlagCondition", "fields": { "Flag": "alarm" } } }""");

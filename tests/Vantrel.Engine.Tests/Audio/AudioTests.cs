@@ -33,7 +33,7 @@ public class AudioTests
         var folder = TemporaryFolders.NewPath();
         Directory.CreateDirectory(Path.Combine(folder, "Resources", "Sound"));
         File.WriteAllBytes(Path.Combine(folder, "Resources", "Sound", name + ".wav"), wav);
-        return new HeadlessHost(new EnginePaths(folder, Path.Combine(folder, "data")));
+        return new HeadlessHost(new EnginePaths(folder, Path.Combine(folder, "data")), temporaryFolder: folder);
     }
 
     [Theory]

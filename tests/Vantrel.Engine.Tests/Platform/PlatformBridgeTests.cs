@@ -12,7 +12,7 @@ public class PlatformBridgeTests
     private static HeadlessHost NewHost()
     {
         var folder = TemporaryFolders.NewPath();
-        return new HeadlessHost(new EnginePaths(folder, Path.Combine(folder, "data")));
+        return new HeadlessHost(new EnginePaths(folder, Path.Combine(folder, "data")), temporaryFolder: folder);
     }
 
     private static (HeadlessHost Host, DesktopBridge Bridge, List<BridgeCallback> Received) Start(bool refuseSetting)
@@ -86,7 +86,8 @@ public class PlatformBridgeTests
     [Fact]
     public void DesktopDeviceSavesSharesAndKeepsItsId()
     {
-        var data = TemporaryFolders.NewPath();
+        using var folder = new TemporaryFolder();
+        var data = folder.Path;
         var device = new DesktopDevice(data);
         var shared = new List<string>();
         device.Shared += shared.Add;

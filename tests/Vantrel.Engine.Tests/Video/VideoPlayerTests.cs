@@ -11,7 +11,7 @@ public class VideoPlayerTests
     private static HeadlessHost NewHost()
     {
         var folder = TemporaryFolders.NewPath();
-        return new HeadlessHost(new EnginePaths(folder, Path.Combine(folder, "data")));
+        return new HeadlessHost(new EnginePaths(folder, Path.Combine(folder, "data")), temporaryFolder: folder);
     }
 
     private static VideoClip Clip(int frames, float duration) =>

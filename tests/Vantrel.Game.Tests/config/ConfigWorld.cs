@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using Vantrel.Engine.Diagnostics;
 using Vantrel.Engine.Hosting;
 using Vantrel.Engine.Resources;
+using Vantrel.Engine.Tests;
 using VantrelGame;
 
 namespace Vantrel.Game.Tests.Config;
@@ -13,7 +14,7 @@ namespace Vantrel.Game.Tests.Config;
 internal sealed class ConfigWorld : IDisposable
 {
     private static readonly string TemporaryRoot = Path.Combine(Path.GetTempPath(), "vantrel-tests");
-    private readonly string _dataDir = Path.Combine(TemporaryRoot, Guid.NewGuid().ToString("N"));
+    private readonly string _dataDir = TemporaryFolders.NewPath();
 
     /// <summary>A copy of the fixtures made for this world, deleted with it.</summary>
     private readonly string? _contentCopy;
@@ -43,7 +44,7 @@ internal sealed class ConfigWorld : IDisposable
     /// <summary>A temporary copy of the fixture content that a test may break.</summary>
     public static string CopyOfFixtures()
     {
-        var target = Path.Combine(TemporaryRoot, Guid.NewGuid().ToString("N"));
+        var target = TemporaryFolders.NewPath();
         var source = FixtureContent();
         foreach (var file in Directory.GetFiles(source, "*", SearchOption.AllDirectories))
         {

@@ -119,7 +119,8 @@ public class FrameworkUtilityTests
     [Fact]
     public void DirectoryTreesCopyWithoutExcludedFiles()
     {
-        var root = TemporaryFolders.NewPath();
+        using var folder = new TemporaryFolder();
+        var root = folder.Path;
         var source = Path.Combine(root, "src");
         Directory.CreateDirectory(Path.Combine(source, "sub"));
         File.WriteAllText(Path.Combine(source, "a.txt"), "a");

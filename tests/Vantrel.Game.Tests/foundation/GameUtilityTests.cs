@@ -61,7 +61,8 @@ public class GameUtilityTests
     [Fact]
     public void RecursiveDirectoryCreationIgnoresATrailingSeparator()
     {
-        var root = TemporaryFolders.NewPath();
+        using var folder = new TemporaryFolder();
+        var root = folder.Path;
         var deep = Path.Combine(root, "a", "b") + Path.DirectorySeparatorChar;
         Extension.RecursivelyCreateDirectory(deep);
         Extension.RecursivelyCreateDirectory(deep);

@@ -21,7 +21,7 @@ public class ImageLocalizationTests
         PngEncoder.Write(Path.Combine(resources, "textSprite.png"), new Texture("textSprite", 8, 4));
         var atlas = new SpriteAtlasFile { Sprites = [new SpriteAtlasEntry { Name = "title" + ImageLocalization.TraditionalSuffix, Width = 8, Height = 4 }] };
         File.WriteAllText(Path.Combine(resources, "textSprite" + SpriteCatalog.AtlasExtension), JsonSerializer.Serialize(atlas, JsonDefaults.Options));
-        var host = new HeadlessHost(new EnginePaths(Path.Combine(root, "content"), Path.Combine(root, "data")));
+        var host = new HeadlessHost(new EnginePaths(Path.Combine(root, "content"), Path.Combine(root, "data")), temporaryFolder: root);
         host.World.MakeCurrent();
         return host;
     }

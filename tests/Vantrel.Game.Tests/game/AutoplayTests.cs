@@ -64,7 +64,7 @@ public class AutoplayTests
         finally
         {
             EngineLog.WriteToConsole = console;
-            DataFolder.Delete(dataDir);
+            TemporaryFolders.Delete(dataDir);
         }
     }
 }

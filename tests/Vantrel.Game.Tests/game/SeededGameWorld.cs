@@ -43,7 +43,7 @@ internal sealed class SeededGameWorld : IDisposable
         Host.Dispose();
         EngineLog.MessageLogged -= Record;
         EngineLog.WriteToConsole = _previousConsole;
-        DataFolder.Delete(_dataDir);
+        TemporaryFolders.Delete(_dataDir);
     }
 
     private void Record(LogLevel level, string text)

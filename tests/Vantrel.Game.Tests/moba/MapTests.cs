@@ -19,11 +19,10 @@ public class MapTests
     {
         var map = MobaMapLayout.CreateDefault();
         map._mapTiles[1, 5] = null;
-        var folder = TemporaryFolders.NewPath();
-        MobaCoreMap.SaveMapData(map, folder);
-        Assert.Contains("(1, 5) must be walkable", MobaMapLayout.Check(MobaCoreMap.LoadMapData(folder, map._mapName)));
+        using var folder = new TemporaryFolder();
+        MobaCoreMap.SaveMapData(map, folder.Path);
+        Assert.Contains("(1, 5) must be walkable", MobaMapLayout.Check(MobaCoreMap.LoadMapData(folder.Path, map._mapName)));
         Assert.Equal(["the map has no walkable tiles"], MobaMapLayout.Check(new MobaCoreMap()));
-        Directory.Delete(folder, recursive: true);
     }
 
     [Fact]

@@ -66,6 +66,6 @@ internal sealed class MobaWorld : IDisposable
     {
         Host.Dispose();
         EngineLog.WriteToConsole = _previousConsole;
-        DataFolder.Delete(_dataDir);
+        TemporaryFolders.Delete(_dataDir);
     }
 }

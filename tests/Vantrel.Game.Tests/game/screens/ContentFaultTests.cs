@@ -1,5 +1,6 @@
 using Vantrel.Engine.Hosting;
 using Vantrel.Engine.Resources;
+using Vantrel.Engine.Tests;
 using Vantrel.Game.Tests.Config;
 using VantrelGame;
 
@@ -10,7 +11,7 @@ public sealed class ContentFaultTests : IDisposable
 {
     private const string Club = "\"founded\": \"2008.8.28\",\n   \"nation\": \"HKG\",";
 
-    private readonly string _content = Path.Combine(Path.GetTempPath(), "vantrel-tests", Guid.NewGuid().ToString("N"));
+    private readonly string _content = TemporaryFolders.NewPath();
 
     /// <summary>A removed field stops the start; a row naming a nation the content lacks stops the new career.</summary>
     public static TheoryData<string, string, string> Faults => new()

@@ -2,6 +2,7 @@ using Vantrel.Engine.Diagnostics;
 using Vantrel.Engine.Hosting;
 using Vantrel.Engine.Input;
 using Vantrel.Engine.Scene;
+using Vantrel.Engine.Tests;
 using Vantrel.Engine.UI;
 using VantrelFramework.Runtime;
 using VantrelGame;
@@ -25,7 +26,7 @@ internal sealed class ShellFixture : IDisposable
         FrameworkTextSource.GetString = static key => LocalizationComponent.TryGetText(key, out var text) ? text : null;
         Host = contentRoot == null
             ? HeadlessHost.CreateWithTemporaryData()
-            : new HeadlessHost(new Vantrel.Engine.Resources.EnginePaths(contentRoot, _ownData = Path.Combine(Path.GetTempPath(), "vantrel-tests", Guid.NewGuid().ToString("N"))));
+            : new HeadlessHost(new Vantrel.Engine.Resources.EnginePaths(contentRoot, _ownData = TemporaryFolders.NewPath()));
         Host.World.Preferences.SetFloat(SaveSystem<EMGame>.LoadDurationKey, 0.05f);
         Host.World.Preferences.SetFloat(SaveSystem<EMGame>.SaveDurationKey, 0.05f);
         GameBoot.StartGame(Host.World);

@@ -123,7 +123,11 @@ public class AdsManagerTests : IDisposable
         Assert.Equal(date, AdsManager.ConvertLongToDateTime(AdsManager.ConvertDateTimeToLong(date)));
     }
 
-    public void Dispose() => _host.Dispose();
+    public void Dispose()
+    {
+        _host.Dispose();
+        TemporaryFolders.Delete(_dataDir);
+    }
 
     private HeadlessHost Start()
     {

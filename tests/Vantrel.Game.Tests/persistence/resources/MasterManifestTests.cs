@@ -160,6 +160,7 @@ public class MasterManifestTests : IDisposable
         ResourceManager.assetsToUpdate = null;
         ResourceManager.IsInitialized = false;
         _host.Dispose();
+        TemporaryFolders.Delete(_root);
     }
 
     private static byte[] Write(MasterManifest manifest)

@@ -61,7 +61,8 @@ public class GZipUtilTests
     [Fact]
     public void A_stepwise_compression_reports_quarters_and_finishes_on_the_fifth_step()
     {
-        var dir = Directory.CreateDirectory(TemporaryFolders.NewPath("vantrel-gzip")).FullName;
+        using var folder = new TemporaryFolder("vantrel-gzip");
+        var dir = Directory.CreateDirectory(folder.Path).FullName;
         var source = Path.Combine(dir, "source");
         var target = Path.Combine(dir, "target.gz");
         File.WriteAllBytes(source, new byte[10000]);
@@ -84,7 +85,8 @@ public class GZipUtilTests
     [Fact]
     public void A_stepwise_decompression_of_well_compressed_data_reaches_full_progress_before_it_is_done()
     {
-        var dir = Directory.CreateDirectory(TemporaryFolders.NewPath("vantrel-gzip")).FullName;
+        using var folder = new TemporaryFolder("vantrel-gzip");
+        var dir = Directory.CreateDirectory(folder.Path).FullName;
         var source = Path.Combine(dir, "source.gz");
         var target = Path.Combine(dir, "target");
         File.WriteAllBytes(source, GZipUtil.Compress(new byte[200_000]));
@@ -105,7 +107,8 @@ public class GZipUtilTests
     [Fact]
     public void A_failed_decompression_deletes_its_partial_target_and_a_missing_source_fails_at_once()
     {
-        var dir = Directory.CreateDirectory(TemporaryFolders.NewPath("vantrel-gzip")).FullName;
+        using var folder = new TemporaryFolder("vantrel-gzip");
+        var dir = Directory.CreateDirectory(folder.Path).FullName;
         var source = Path.Combine(dir, "source.gz");
         var target = Path.Combine(dir, "target");
         File.WriteAllBytes(source, "not gzip at all, not at all"u8.ToArray());
