@@ -10,7 +10,7 @@ public static class ContentCheckCommand
 {
     public static int Run(string content)
     {
-        var data = Path.Combine(Path.GetTempPath(), "vantrel-content-check", Guid.NewGuid().ToString("N"));
+        var data = Path.Combine(Path.GetTempPath(), "vantrel-content-check-" + Guid.NewGuid().ToString("N"));
         EngineLog.WriteToConsole = false;
         try
         {
