@@ -28,7 +28,9 @@ internal sealed class PipedGZipWriter : IBufferWriter<byte>, IDisposable
 
     public PipedGZipWriter()
     {
-        _compression = Task.Run(Compress);
+        // The compressor waits for pieces for the whole capture: on a pool thread that wait starves the pool when
+        // several saves run at once (parallel worlds), so it gets a thread of its own.
+        _compression = Task.Factory.StartNew(Compress, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
     }
 
     /// <summary>Bytes written so far, before compression.</summary>

@@ -8,8 +8,8 @@ using Vantrel.Engine.Serialization;
 namespace VantrelGame;
 
 /// <summary>
-/// The one save slot of the career. A save captures the game on the calling thread and writes it on the thread
-/// pool; a load runs there too; the main thread calls <see cref="Update"/> once per frame, which
+/// The one save slot of the career. A save captures the game on the calling thread and writes it on a worker
+/// thread; a load runs on a worker too; the main thread calls <see cref="Update"/> once per frame, which
 /// runs the completion callbacks and shows the messages. A save is written to a temporary file, flushed and
 /// checked, then renamed over the slot, the previous slot kept as its backup, and the folder flushed; a failed save
 /// leaves the slot as it was and is reported as a failure. A slot or backup that cannot be read is never
@@ -587,11 +587,12 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
     }
 
     /// <summary>
-    /// Runs the operation on the thread pool. Whatever escapes it still ends the operation as failed, so the
-    /// player is told and a day loop waiting for the slot goes on.
+    /// Runs the operation on a thread of its own: it waits for the compressor and the disk, and such waits on pool
+    /// threads starve the pool when several worlds save at once. Whatever escapes it still ends the operation as
+    /// failed, so the player is told and a day loop waiting for the slot goes on.
     /// </summary>
     private void StartWorker(Action body, SaveSystem.Status failed) =>
-        Task.Run(() =>
+        Task.Factory.StartNew(() =>
         {
             try
             {
@@ -602,7 +603,7 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
                 _errorException = e;
                 SetStatus(failed);
             }
-        });
+        }, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
     private void SetStatus(SaveSystem.Status value) => Volatile.Write(ref _status, (int)value);
 
