@@ -18,9 +18,12 @@ public sealed class WorldBench : IBenchmark
         }
         EngineLog.WriteToConsole = false;
         using var host = HeadlessHost.CreateWithTemporaryData();
+        // The tables themselves are read: worlds on the shipped content share one read per process, so the
+        // registry of a later world would only time that cache.
         var load = Stopwatch.StartNew();
-        _ = CfgManager.Instance;
+        _ = ConfigTables.Load(host.World.Resources);
         load.Stop();
+        _ = CfgManager.Instance;
         ContentCheck.Generate();
         var generate = Stopwatch.StartNew();
         var game = ContentCheck.Generate();
