@@ -52,9 +52,10 @@ public abstract class UIEmailContentSortedList : UIEmailContentItem
         }
     }
 
-    /// <summary>Opens the table in the first column's ascending order, as a click on that title would.</summary>
+    /// <summary>Opens the table at its top in the first column's ascending order, as a click on that title would.</summary>
     protected void SortByFirstTitle()
     {
+        List?.ScrollToStart();
         _bAscending = true;
         if (_titleButtonList.Count > 0)
         {

@@ -3,12 +3,19 @@ using Vantrel.Engine.UI;
 
 namespace VantrelGame;
 
-/// <summary>A plain list: one clone of the template per item under its own object, arranged by its layout group.</summary>
+/// <summary>
+/// A plain list: one clone of the template per item under its own object, arranged by its layout group. On an
+/// object with a scroll rect the list is windowed instead (<see cref="ListWindow"/>): only the rows in sight have
+/// views, under the scroll content, <see cref="_itemGap"/> apart.
+/// </summary>
 public sealed class UIScrollViewLayoutGroup : Component
 {
     public delegate bool ItemUpdateDeleget(int index, GameObject item);
 
     public GameObject? _item;
+
+    /// <summary>Space between the rows of a windowed list.</summary>
+    public float _itemGap;
 
     [NonSerialized]
     public List<RectTransform> _items = new();
@@ -19,6 +26,7 @@ public sealed class UIScrollViewLayoutGroup : Component
     private int _totalItemCount;
     private int _selectedIndex = -1;
     private bool _inited;
+    private ListWindow? _window;
 
     public int SelectedIndex
     {
@@ -34,10 +42,7 @@ public sealed class UIScrollViewLayoutGroup : Component
             {
                 view.GetComponent<UIScrollViewLayoutGroupItem>()?.Selected(false);
             }
-            if (value >= 0 && value < _items.Count)
-            {
-                _items[value].GetComponent<UIScrollViewLayoutGroupItem>()?.Selected(true);
-            }
+            GetItem(value)?.GetComponent<UIScrollViewLayoutGroupItem>()?.Selected(true);
         }
     }
 
@@ -55,7 +60,12 @@ public sealed class UIScrollViewLayoutGroup : Component
 
     public void Refresh() => UpdateItem();
 
-    public RectTransform? GetItem(int index) => index >= 0 && index < _items.Count ? _items[index] : null;
+    /// <summary>Scrolls a windowed list back to its first row.</summary>
+    public void ScrollToStart() => GetComponent<ScrollRect>()?.VerticalNormalizedPosition = 1f;
+
+    /// <summary>The view of an item; in a windowed list only while the item is in sight.</summary>
+    public RectTransform? GetItem(int index) =>
+        _window != null ? _window.ViewOf(index) : index >= 0 && index < _items.Count ? _items[index] : null;
 
     private void EnsureList()
     {
@@ -63,11 +73,26 @@ public sealed class UIScrollViewLayoutGroup : Component
         {
             _inited = true;
             _items = new List<RectTransform>();
+            if (_item != null && GetComponent<ScrollRect>() is { Content: not null } scroll)
+            {
+                _window = new ListWindow(scroll, _item, _itemGap, _items, FillRow);
+            }
         }
+    }
+
+    private void FillRow(int index, GameObject view)
+    {
+        OnItemUpdate?.Invoke(index, view);
+        view.GetComponent<UIScrollViewLayoutGroupItem>()?.Selected(index == _selectedIndex);
     }
 
     private void UpdateItem()
     {
+        if (_window != null)
+        {
+            _window.Show(_totalItemCount, refill: true);
+            return;
+        }
         while (_item != null && _items.Count < _totalItemCount)
         {
             var clone = GameObject.Instantiate(_item, GameObject, keepWorldPose: true);
