@@ -6,7 +6,8 @@ namespace Vantrel.Engine.UI;
 /// <summary>
 /// A handle that slides in its parent rectangle: <see cref="Size"/> is the handle's share of the track and
 /// <see cref="Value"/> (0..1) its place, in <see cref="NumberOfSteps"/> steps when above 1. Dragging the handle
-/// moves it with the pointer; a press on the track beside it moves one handle length towards the pointer.
+/// moves it with the pointer; a press on the track beside it moves one <see cref="Size"/> towards the pointer.
+/// The handle is drawn at least <see cref="MinHandleLength"/> long, so a long content keeps a handle to grab.
 /// </summary>
 public class Scrollbar : Selectable, IDragHandler
 {
@@ -15,6 +16,9 @@ public class Scrollbar : Selectable, IDragHandler
 
     /// <summary>0 or 1: any value; more: the value snaps to that many evenly spread steps.</summary>
     public int NumberOfSteps;
+
+    /// <summary>The handle's least length along the track, in UI units.</summary>
+    public float MinHandleLength;
 
     public UiEvent<float> OnValueChanged = new();
 
@@ -64,7 +68,8 @@ public class Scrollbar : Selectable, IDragHandler
         if (Track is { } track)
         {
             var pointer = Direction.ShareAt(track, eventData.Position);
-            var handleMiddle = Value * (1f - Size) + Size / 2f;
+            var shown = HandleShare;
+            var handleMiddle = Value * (1f - shown) + shown / 2f;
             Value += pointer > handleMiddle ? Size : -Size;
         }
     }
@@ -75,13 +80,14 @@ public class Scrollbar : Selectable, IDragHandler
         {
             return;
         }
-        var free = 1f - Size;
+        var shown = HandleShare;
+        var free = 1f - shown;
         if (free <= 0f)
         {
             return;
         }
         var centre = Direction.ShareAt(track, eventData.Position, _dragOffset);
-        Value = (centre - Size / 2f) / free;
+        Value = (centre - shown / 2f) / free;
     }
 
     protected internal override void OnStart() => UpdateVisuals();
@@ -93,6 +99,12 @@ public class Scrollbar : Selectable, IDragHandler
     }
 
     private RectTransform? Track => HandleRect?.Parent as RectTransform;
+
+    /// <summary>The share of the track the handle covers: its size, grown to the least length.</summary>
+    private float HandleShare =>
+        Track is { } track && Direction.Along(track.Rect.Size) is var length and > 0f
+            ? Math.Clamp(MathF.Max(Size, MinHandleLength / length), 0f, 1f)
+            : Size;
 
     private float Stepped(float value)
     {
@@ -118,7 +130,8 @@ public class Scrollbar : Selectable, IDragHandler
         {
             return;
         }
-        var start = Value * (1f - Size);
-        Direction.SetSpan(HandleRect, start, start + Size);
+        var shown = HandleShare;
+        var start = Value * (1f - shown);
+        Direction.SetSpan(HandleRect, start, start + shown);
     }
 }

@@ -7,7 +7,7 @@ namespace VantrelGame;
 /// <summary>
 /// A vertical list windowed on its scroll rect: views for the rows in sight plus a margin, each placed at its row
 /// under the content and filled only when it comes to show another row. The content is as long as all rows, so
-/// dragging, the wheel and a scroll bar reach every row, and opening a long list costs only what is in sight.
+/// dragging, the wheel and the scroll bar reach every row, and opening a long list costs only what is in sight.
 /// </summary>
 public sealed class ListWindow
 {
@@ -42,7 +42,10 @@ public sealed class ListWindow
     public void Show(int count, bool refill)
     {
         _count = count;
-        _content.SetSizeWithCurrentAnchors(RectAxis.Vertical, MathF.Max(0f, count * Step - _gap));
+        var length = MathF.Max(0f, count * Step - _gap);
+        _content.SetSizeWithCurrentAnchors(RectAxis.Vertical, length);
+        // As on a desktop, the bar is there only when there is something to scroll.
+        Utility.SetActive(_scroll.VerticalScrollbar?.GameObject, length > _scroll.ViewBounds.Height);
         Show(refill);
     }
 

@@ -97,6 +97,26 @@ public class SliderTests
     }
 
     [Fact]
+    public void A_tiny_scroll_bar_handle_is_drawn_at_its_least_length_and_still_drags_from_end_to_end()
+    {
+        using var scene = new UiScene();
+        var bar = WidgetFactory.CreateScrollbar(scene.Canvas.GameObject, "B", SlideDirection.BottomToTop, new Vector2(16, 204));
+        bar.MinHandleLength = 20f;
+        bar.Size = 0.01f;
+        bar.Value = 1f;
+        scene.Step();
+        var track = ((RectTransform)bar.HandleRect!.Parent!).ScreenRect;
+        Assert.Equal(20f, bar.HandleRect.ScreenRect.Height, 2);
+        Assert.Equal(track.YMax, bar.HandleRect.ScreenRect.YMax, 2);
+
+        var handle = bar.HandleRect.ScreenRect.Center;
+        scene.Drag(handle, handle - new Vector2(0, track.Height / 2f - 10f));
+        Assert.Equal(0.5f, bar.Value, 2);
+        scene.Drag(bar.HandleRect.ScreenRect.Center, new Vector2(handle.X, track.Y));
+        Assert.Equal(0f, bar.Value, 2);
+    }
+
+    [Fact]
     public void Parts_wired_after_adding_the_component_show_from_the_first_frame()
     {
         using var scene = new UiScene();

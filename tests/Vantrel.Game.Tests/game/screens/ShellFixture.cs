@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vantrel.Engine.Diagnostics;
 using Vantrel.Engine.Hosting;
 using Vantrel.Engine.Input;
@@ -183,6 +184,26 @@ internal sealed class ShellFixture : IDisposable
         host.World.Input.Enqueue(InputEvent.Up());
         host.Step();
         host.Step();
+    }
+
+    /// <summary>Presses at one screen point, moves to another a few points a frame, as a hand does, and releases there.</summary>
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        var height = Host.World.ScreenSize.Y;
+        Host.World.Input.Enqueue(InputEvent.Move(from.X, height - from.Y));
+        Host.Step();
+        Host.World.Input.Enqueue(InputEvent.Down());
+        Host.Step();
+        var steps = Math.Max(5, (int)MathF.Ceiling(Vector2.Distance(from, to) / 8f));
+        for (var i = 1; i <= steps; i++)
+        {
+            var at = Vector2.Lerp(from, to, i / (float)steps);
+            Host.World.Input.Enqueue(InputEvent.Move(at.X, height - at.Y));
+            Host.Step();
+        }
+        Host.World.Input.Enqueue(InputEvent.Up());
+        Host.Step();
+        Host.Step();
     }
 
     public void PressKey(Key key)

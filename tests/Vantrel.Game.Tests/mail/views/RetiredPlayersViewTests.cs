@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Vantrel.Engine.Input;
 using Vantrel.Engine.Scene;
 using Vantrel.Engine.UI;
@@ -114,8 +115,13 @@ public class RetiredPlayersViewTests
         scroll.VerticalNormalizedPosition = 1f - 500 * step / (scroll.ContentBounds.Height - scroll.ViewBounds.Height);
         shell.Host.Step();
         AssertShowsInOrder(view, 500);
-        scroll.VerticalNormalizedPosition = 0f;
-        shell.Host.Step();
+        // The scroll bar is as long and as far down as the view is of the whole list; dragged to its end it shows the last row.
+        var bar = scroll.VerticalScrollbar!;
+        Assert.True(bar.GameObject.ActiveInHierarchy);
+        Assert.Equal(scroll.ViewBounds.Height / scroll.ContentBounds.Height, bar.Size, 4);
+        Assert.Equal(scroll.VerticalNormalizedPosition, bar.Value, 4);
+        shell.Drag(bar.HandleRect!.ScreenRect.Center, new Vector2(bar.HandleRect.ScreenRect.Center.X, ((RectTransform)bar.Transform).ScreenRect.Y - 20f));
+        Assert.Equal(0f, bar.Value, 4);
         Assert.Equal("999", InSight(view)[^1].Name);
         AssertShowsInOrder(view, int.Parse(InSight(view)[0].Name, CultureInfo.InvariantCulture));
 
@@ -147,6 +153,7 @@ public class RetiredPlayersViewTests
         shell.Host.Step();
         Assert.Equal(3, list._items.Count(v => v.GameObject.ActiveSelf));
         AssertShowsInOrder(view, 0);
+        Assert.False(bar.GameObject.ActiveSelf);
         Assert.Empty(shell.Errors);
     }
 

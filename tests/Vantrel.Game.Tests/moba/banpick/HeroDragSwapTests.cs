@@ -23,7 +23,7 @@ public class HeroDragSwapTests
         var rows = screen.BlueRows;
         // Only the finished state takes the drag: at the end of the game's own flow a drag swaps nothing.
         var heroes = phase.BlueData.Select(d => d.hero).ToArray();
-        Drag(shell, Tile(rows[2]), Tile(rows[4]));
+        shell.Drag(Tile(rows[2]), Tile(rows[4]));
         Assert.Equal(heroes, phase.BlueData.Select(d => d.hero));
 
         phase.EnterFinish();
@@ -31,7 +31,7 @@ public class HeroDragSwapTests
         Assert.All(rows, r => Assert.True(r._heroMove!.Enabled));
         Assert.All(screen.RedRows, r => Assert.False(r._heroMove!.Enabled));
         // Dropped a little off the Support tile, between rows but nearer to it: Mid and Support exchange.
-        Drag(shell, Tile(rows[2]), Tile(rows[4]) + new Vector2(10, 30));
+        shell.Drag(Tile(rows[2]), Tile(rows[4]) + new Vector2(10, 30));
         Assert.Equal((heroes[4], heroes[2]), (phase.BlueData[2].hero, phase.BlueData[4].hero));
         foreach (var slot in new[] { 2, 4 })
         {
@@ -43,8 +43,8 @@ public class HeroDragSwapTests
 
         var swapped = phase.BlueData.Select(d => d.hero).ToArray();
         // Onto its own row, and far from every row: nothing changes, and the icon goes.
-        Drag(shell, Tile(rows[0]), Tile(rows[0]) + new Vector2(20, 5));
-        Drag(shell, Tile(rows[0]), Tile(rows[0]) + new Vector2(600, 0));
+        shell.Drag(Tile(rows[0]), Tile(rows[0]) + new Vector2(20, 5));
+        shell.Drag(Tile(rows[0]), Tile(rows[0]) + new Vector2(600, 0));
         Assert.Equal(swapped, phase.BlueData.Select(d => d.hero));
         Assert.Null(rows[0]._heroMove!.DraggingIcon);
         Assert.Empty(shell.Errors);
@@ -73,24 +73,4 @@ public class HeroDragSwapTests
     }
 
     private static Vector2 Tile(UIHeroBanPickMember row) => ((RectTransform)row._heroInfo!.Transform).ScreenRect.Center;
-
-    /// <summary>Presses at one screen point, moves to another a few points a frame, as a hand does, and releases there.</summary>
-    private static void Drag(ShellFixture shell, Vector2 from, Vector2 to)
-    {
-        var height = shell.Host.World.ScreenSize.Y;
-        shell.Host.World.Input.Enqueue(InputEvent.Move(from.X, height - from.Y));
-        shell.Host.Step();
-        shell.Host.World.Input.Enqueue(InputEvent.Down());
-        shell.Host.Step();
-        var steps = Math.Max(5, (int)MathF.Ceiling(Vector2.Distance(from, to) / 8f));
-        for (var i = 1; i <= steps; i++)
-        {
-            var at = Vector2.Lerp(from, to, i / (float)steps);
-            shell.Host.World.Input.Enqueue(InputEvent.Move(at.X, height - at.Y));
-            shell.Host.Step();
-        }
-        shell.Host.World.Input.Enqueue(InputEvent.Up());
-        shell.Host.Step();
-        shell.Host.Step();
-    }
 }
