@@ -1,14 +1,15 @@
 using System.Diagnostics;
 using Vantrel.Engine.Diagnostics;
+using Vantrel.Engine.Hosting;
 using VantrelGame;
 
 namespace Vantrel.Bench;
 
 /// <summary>
 /// Opening each mail of a ten-season career in the reader, with the frame that lays it out, plus the league's round,
-/// season and pre-match mails of its last season and the club mails nothing sends; the figure is the slowest view's median.
-/// season and pre-match mails of its last season, a training report, a camp's end, a character skill research and
-/// the two tutorial mails; the figure is the slowest view's median.
+/// season and pre-match mails of its last season, the club mails nothing sends, a training report, a camp's end, a
+/// character skill research and the two tutorial mails; the figure is the slowest view's median. Sorting is timed
+/// apart: a click on each column title of every table mail, with its frame, the slowest title's median.
 /// </summary>
 public sealed class MailViewBench : IBenchmark
 {
@@ -20,7 +21,7 @@ public sealed class MailViewBench : IBenchmark
 
     public IEnumerable<Figure> Run(Func<string, bool> wanted)
     {
-        if (!wanted("mail.open_view_ms"))
+        if (!wanted("mail.open_view_ms") && !wanted("mail.sort_view_ms"))
         {
             yield break;
         }
@@ -45,23 +46,38 @@ public sealed class MailViewBench : IBenchmark
         host.Step();
         var reader = UIManager.Instance!.GetUI<UIEmail>(UIModelName.Email, UIManager.CanvasType.normal)!._content!;
         var slowest = 0.0;
+        var slowestSort = 0.0;
         foreach (var mail in game._emailManager._email.ToList())
         {
-            var times = new List<double>();
-            for (var i = 0; i < Rounds; i++)
+            slowest = Math.Max(slowest, Median(() => reader.ShowContent([mail]), host));
+            if (reader.GetContentItem(mail.tpye) is UIEmailContentSortedList table)
             {
-                var watch = Stopwatch.StartNew();
-                reader.ShowContent([mail]);
-                host.Step();
-                times.Add(watch.Elapsed.TotalMilliseconds);
+                foreach (var title in table._titleButtonList)
+                {
+                    slowestSort = Math.Max(slowestSort, Median(title.Press, host));
+                }
             }
-            times.Sort();
-            slowest = Math.Max(slowest, times[times.Count / 2]);
         }
         UIShell.HideStack(UIModelName.Email);
         GameManager.Instance._gameData = null;
         EngineLog.WriteToConsole = console;
         yield return new Figure("mail.open_view_ms", slowest, "ms");
+        yield return new Figure("mail.sort_view_ms", slowestSort, "ms");
+    }
+
+    /// <summary>The median time of an action with the frame that follows it.</summary>
+    private static double Median(Action action, HeadlessHost host)
+    {
+        var times = new List<double>();
+        for (var i = 0; i < Rounds; i++)
+        {
+            var watch = Stopwatch.StartNew();
+            action();
+            host.Step();
+            times.Add(watch.Elapsed.TotalMilliseconds);
+        }
+        times.Sort();
+        return times[times.Count / 2];
     }
 
     /// <summary>The club mails nothing sends in a career: a league invitation, a team offer and a month's reminder of the roster.</summary>
