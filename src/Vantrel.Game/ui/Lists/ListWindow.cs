@@ -11,8 +11,8 @@ namespace VantrelGame;
 /// </summary>
 public sealed class ListWindow
 {
-    /// <summary>Views beyond those the viewport can show at once: one row cut at each end.</summary>
-    public const int MarginRows = 2;
+    /// <summary>Views beyond the viewport's length in rows: for a row cut at the top and one waiting below.</summary>
+    private const int MarginRows = 2;
 
     private readonly ScrollRect _scroll;
     private readonly RectTransform _content;
