@@ -12,6 +12,8 @@ public class EMRegenManager
     private const int LastMobaTemplate = 3000000;
     private const int NicknameDraws = 20;
 
+    private static readonly ShippedContentCache<EMRegenManager> SharedTables = new();
+
     public EMName? emNames;
     public CFGGamePositionRandomDic? _positionDatas;
     public CFGTeamMemberCommonDic? _teamMemberCommonDatas;
@@ -27,18 +29,8 @@ public class EMRegenManager
 
     public void Start() => Start(Vantrel.Engine.Scene.World.Current!.Resources);
 
-    /// <summary>Loads the six assets; a missing one stops here with its path rather than failing in a later roll.</summary>
-    public void Start(ResourceStore resources)
-    {
-        EngineLog.Info("EMRegenManager: reading the generator tables");
-        emNames = Require<EMName>(resources, NamesPath);
-        _positionDatas = Require<CFGGamePositionRandomDic>(resources, TablePath(nameof(CFGGamePositionRandomDic)));
-        _teamMemberCommonDatas = Require<CFGTeamMemberCommonDic>(resources, TablePath(nameof(CFGTeamMemberCommonDic)));
-        _teamMemberTemplates =
-            Require<CFGTeamMemberRandomTemplateDic>(resources, TablePath(nameof(CFGTeamMemberRandomTemplateDic)));
-        _teamTemplates = Require<CFGTeamRandomTemplateDic>(resources, TablePath(nameof(CFGTeamRandomTemplateDic)));
-        _staffTemplates = Require<CFGStaffRandomTemplateDic>(resources, TablePath(nameof(CFGStaffRandomTemplateDic)));
-    }
+    /// <summary>The six assets; the shipped content's are read once per process and shared, as the configuration tables are.</summary>
+    public void Start(ResourceStore resources) => Start(SharedTables.For(resources, Read));
 
     public void Start(EMRegenManager other)
     {
@@ -48,6 +40,22 @@ public class EMRegenManager
         _teamMemberTemplates = other._teamMemberTemplates;
         _teamTemplates = other._teamTemplates;
         _staffTemplates = other._staffTemplates;
+    }
+
+    /// <summary>Reads the six assets; a missing one stops here with its path rather than failing in a later roll.</summary>
+    private static EMRegenManager Read(ResourceStore resources)
+    {
+        EngineLog.Info("EMRegenManager: reading the generator tables");
+        return new EMRegenManager
+        {
+            emNames = Require<EMName>(resources, NamesPath),
+            _positionDatas = Require<CFGGamePositionRandomDic>(resources, TablePath(nameof(CFGGamePositionRandomDic))),
+            _teamMemberCommonDatas = Require<CFGTeamMemberCommonDic>(resources, TablePath(nameof(CFGTeamMemberCommonDic))),
+            _teamMemberTemplates =
+                Require<CFGTeamMemberRandomTemplateDic>(resources, TablePath(nameof(CFGTeamMemberRandomTemplateDic))),
+            _teamTemplates = Require<CFGTeamRandomTemplateDic>(resources, TablePath(nameof(CFGTeamRandomTemplateDic))),
+            _staffTemplates = Require<CFGStaffRandomTemplateDic>(resources, TablePath(nameof(CFGStaffRandomTemplateDic))),
+        };
     }
 
     public EMTeamMember CreateTeamMember(EMGameType game, EMDivision division, int id)
