@@ -96,7 +96,7 @@ public sealed class MarketBench : IBenchmark
                 copy._data.id = game.TeamMemberCount + 1;
                 game.TeamMemberCount = copy._data.id;
                 copy._mContractStatus = ContractStatus.NoFreeAgent;
-                game._teamMember[copy._data.id] = copy;
+                game.AddTeamMember(copy);
                 copy._contractStatus = ContractStatus.FreeAgent;
             }
         }

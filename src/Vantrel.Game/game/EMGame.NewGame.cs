@@ -53,7 +53,7 @@ public partial class EMGame
             manager._newGameProcess = 20 + process;
             process += 1;
             yield return null;
-            _regenManager.NameNewMembers(() => BuildLeague(competition));
+            BuildLeague(competition);
         }
         foreach (var club in _club.Values)
         {

@@ -49,6 +49,11 @@ public class AutoplayTests
             // Leagues spread like real ones and no two members of a league answer to the same nickname.
             Assert.InRange(new LeagueBalance(record.LeagueTables.Values).MedianRatio, 1.5, 2.4);
             Assert.Equal(0, LeagueNames.SharedNicknames(game));
+            // Two seasons of joining, retiring, purging and renaming leave the nickname index in step with the member map.
+            var carried = game._teamMember.Values.Select(m => m._data.nickName).ToHashSet();
+            var pool = game.regenManager.emNames!._teamMemberNicknames;
+            Assert.Equal(pool.Where(carried.Contains), pool.Where(game.Nicknames.IsTaken));
+            Assert.All(carried, name => Assert.True(game.Nicknames.IsTaken(name), name));
             Assert.True(record.Revenue > 0, "revenue " + record.Revenue);
             Assert.Equal(game._finance.TotalMoney, record.Money);
             Assert.NotEqual(record.StartMoney, record.Money);

@@ -12,8 +12,7 @@ public class EMRegenManager
     private const int LastMobaTemplate = 3000000;
     private const int NicknameDraws = 20;
 
-    /// <summary>The nicknames in use while <see cref="NameNewMembers"/> runs; null otherwise.</summary>
-    private HashSet<string>? _nicknamesInUse;
+    private static readonly ShippedContentCache<EMRegenManager> SharedTables = new();
 
     public EMName? emNames;
     public CFGGamePositionRandomDic? _positionDatas;
@@ -30,18 +29,8 @@ public class EMRegenManager
 
     public void Start() => Start(Vantrel.Engine.Scene.World.Current!.Resources);
 
-    /// <summary>Loads the six assets; a missing one stops here with its path rather than failing in a later roll.</summary>
-    public void Start(ResourceStore resources)
-    {
-        EngineLog.Info("EMRegenManager: reading the generator tables");
-        emNames = Require<EMName>(resources, NamesPath);
-        _positionDatas = Require<CFGGamePositionRandomDic>(resources, TablePath(nameof(CFGGamePositionRandomDic)));
-        _teamMemberCommonDatas = Require<CFGTeamMemberCommonDic>(resources, TablePath(nameof(CFGTeamMemberCommonDic)));
-        _teamMemberTemplates =
-            Require<CFGTeamMemberRandomTemplateDic>(resources, TablePath(nameof(CFGTeamMemberRandomTemplateDic)));
-        _teamTemplates = Require<CFGTeamRandomTemplateDic>(resources, TablePath(nameof(CFGTeamRandomTemplateDic)));
-        _staffTemplates = Require<CFGStaffRandomTemplateDic>(resources, TablePath(nameof(CFGStaffRandomTemplateDic)));
-    }
+    /// <summary>The six assets; the shipped content's are read once per process and shared, as the configuration tables are.</summary>
+    public void Start(ResourceStore resources) => Start(SharedTables.For(resources, Read));
 
     public void Start(EMRegenManager other)
     {
@@ -53,12 +42,28 @@ public class EMRegenManager
         _staffTemplates = other._staffTemplates;
     }
 
+    /// <summary>Reads the six assets; a missing one stops here with its path rather than failing in a later roll.</summary>
+    private static EMRegenManager Read(ResourceStore resources)
+    {
+        EngineLog.Info("EMRegenManager: reading the generator tables");
+        return new EMRegenManager
+        {
+            emNames = Require<EMName>(resources, NamesPath),
+            _positionDatas = Require<CFGGamePositionRandomDic>(resources, TablePath(nameof(CFGGamePositionRandomDic))),
+            _teamMemberCommonDatas = Require<CFGTeamMemberCommonDic>(resources, TablePath(nameof(CFGTeamMemberCommonDic))),
+            _teamMemberTemplates =
+                Require<CFGTeamMemberRandomTemplateDic>(resources, TablePath(nameof(CFGTeamMemberRandomTemplateDic))),
+            _teamTemplates = Require<CFGTeamRandomTemplateDic>(resources, TablePath(nameof(CFGTeamRandomTemplateDic))),
+            _staffTemplates = Require<CFGStaffRandomTemplateDic>(resources, TablePath(nameof(CFGStaffRandomTemplateDic))),
+        };
+    }
+
     public EMTeamMember CreateTeamMember(EMGameType game, EMDivision division, int id)
     {
         if (_teamMemberTemplates!.AllTpls.TryGetValue(id, out var template))
         {
             var member = TeamMemberRoll.Create(template, division, game, true);
-            Game._teamMember.Add(member._data.id, member);
+            Game.AddTeamMember(member);
             return member;
         }
         if (game != EMGameType.MOBA)
@@ -117,53 +122,13 @@ public class EMRegenManager
     public string GetTeamMemberNickname()
     {
         var names = emNames!._teamMemberNicknames;
-        var members = GameManager.Instance?._gameData?._teamMember.Values;
+        var taken = GameManager.Instance?._gameData?.Nicknames;
         var name = names[Utility.Random(Shared, 0, names.Count)];
-        for (var draw = 1; draw < NicknameDraws && (_nicknamesInUse?.Contains(name) ?? IsTaken(members, name)); draw++)
+        for (var draw = 1; draw < NicknameDraws && taken?.IsTaken(name) == true; draw++)
         {
             name = names[Utility.Random(Shared, 0, names.Count)];
         }
-        _nicknamesInUse?.Add(name);
         return name;
-    }
-
-    /// <summary>
-    /// Runs <paramref name="fill"/> with the world's nicknames in one set, kept up to date with each name given:
-    /// filling a new world's leagues walked every member for each new one. Only for work that adds every member it
-    /// creates and renames or removes none.
-    /// </summary>
-    public void NameNewMembers(Action fill)
-    {
-        _nicknamesInUse = new HashSet<string>(StringComparer.Ordinal);
-        foreach (var member in GameManager.Instance?._gameData?._teamMember.Values ?? Enumerable.Empty<EMTeamMember>())
-        {
-            _nicknamesInUse.Add(member._data.nickName);
-        }
-        try
-        {
-            fill();
-        }
-        finally
-        {
-            _nicknamesInUse = null;
-        }
-    }
-
-    /// <summary>A walk over the members per draw: the first draw is mostly free, so no set of every name is built.</summary>
-    private static bool IsTaken(OrderedDictionary<int, EMTeamMember>.ValueCollection? members, string name)
-    {
-        if (members == null)
-        {
-            return false;
-        }
-        foreach (var member in members)
-        {
-            if (member._data.nickName == name)
-            {
-                return true;
-            }
-        }
-        return false;
     }
 
     public string GetTeamMemberFristName(EMNation nation)

@@ -199,6 +199,7 @@ public partial class EMTeamMember
     public void InitCustomPlayer(CFGCustomPlayer row)
     {
         _data.SetName(row.firstName, row.lastName, row.nickName);
+        Game?.NicknameChanged(this);
         _data.birth = row.birth;
         _data.nation = row.nation;
         _data.region = row.region;

@@ -210,6 +210,7 @@ public class UITeamInit : UIBase
             {
                 member._data.name = _nameRecord[i];
                 member._data.nickName = _idRecord[i];
+                Game.NicknameChanged(member);
             }
         }
     }

@@ -242,6 +242,7 @@ public sealed partial class UITeamMemberEdit : UIPagedEditor
             var data = _teamMembers[i]._data;
             var record = _memberModifyDataListNew[i];
             data.nickName = EditorNames.Written(record.nickname);
+            UIShell.RunningGame?.NicknameChanged(_teamMembers[i]);
             data.firstName = EditorNames.Written(record.fristname);
             data.lastName = EditorNames.Written(record.lastname);
             data.name = data.lastName + " " + data.firstName;

@@ -43,6 +43,22 @@ public class LeagueGenerationTests
     }
 
     [Fact]
+    public void Careers_on_the_shipped_content_share_its_generator_tables_and_a_fixture_folder_is_read_for_its_career()
+    {
+        using var first = new PeopleWorld(contentRoot: PeopleWorld.RepositoryContent());
+        using var second = new PeopleWorld(contentRoot: PeopleWorld.RepositoryContent());
+        using var fixtures = new PeopleWorld();
+        using var fixturesAgain = new PeopleWorld();
+        var (shipped, again, own) = (first.Game.regenManager, second.Game.regenManager, fixtures.Game.regenManager);
+
+        Assert.NotSame(shipped, again);
+        Assert.Same(shipped._teamMemberTemplates, again._teamMemberTemplates);
+        Assert.Same(shipped.emNames, again.emNames);
+        Assert.NotSame(shipped._teamMemberTemplates, own._teamMemberTemplates);
+        Assert.NotSame(own._teamMemberTemplates, fixturesAgain.Game.regenManager._teamMemberTemplates);
+    }
+
+    [Fact]
     public void A_nation_outside_the_division_is_skipped_for_that_roll_and_the_template_stays_as_loaded()
     {
         using var world = new PeopleWorld();

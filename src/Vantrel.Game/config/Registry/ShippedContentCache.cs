@@ -1,0 +1,38 @@
+using System.Collections.Concurrent;
+using Vantrel.Engine.Resources;
+
+namespace VantrelGame;
+
+/// <summary>
+/// What is read from the shipped content folder, read by the first world that needs it and shared with every later
+/// one: the shipped folder is not written while the program runs, and no code changes what was read from it. Any
+/// other folder (a test's fixtures or a copy it breaks) is read for each world, so a changed file is always seen.
+/// </summary>
+internal sealed class ShippedContentCache<T> where T : class
+{
+    private static readonly string? ShippedContent =
+        EnginePaths.FindContentFolder(AppContext.BaseDirectory) is { } folder ? Path.GetFullPath(folder) : null;
+
+    private readonly ConcurrentDictionary<(string ContentRoot, bool Complete), Lazy<T>> _loaded = new();
+
+    public T For(ResourceStore store, Func<ResourceStore, T> read)
+    {
+        var root = store.Paths.ContentRoot;
+        if (!string.Equals(root, ShippedContent, StringComparison.Ordinal))
+        {
+            return read(store);
+        }
+        var key = (root, ConfigAssetLoader.RequireCompleteAssets);
+        var entry = _loaded.GetOrAdd(key, _ => new Lazy<T>(() => read(store)));
+        try
+        {
+            return entry.Value;
+        }
+        catch
+        {
+            // A failed read is not kept: the next world reads again and reports the fault itself.
+            _loaded.TryRemove(new KeyValuePair<(string, bool), Lazy<T>>(key, entry));
+            throw;
+        }
+    }
+}
