@@ -7,6 +7,7 @@ namespace VantrelGame;
 public partial class EMTeam
 {
     private const int MaxRoster = 10;
+    private const int StartingFive = 5;
     private const int HistoryDays = 60;
 
     public TeamData _data = new();
@@ -76,10 +77,52 @@ public partial class EMTeam
     public int GetAvailableMemberCount() => _data.members.Count - GetAllTeamMember().Count(m =>
         m._mContractStatus is ContractStatus.Listing or ContractStatus.Traded or ContractStatus.WillRetire);
 
-    public float GetTeamOverall() => GetAllTeamMember().Take(5).Sum(m => m.OverallAbility);
+    public float GetTeamOverall() => SumOfStarters(static (m, _) => m.OverallAbility, 0);
 
-    public float GetTeamSingleAbilityAll(int index) =>
-        GetAllTeamMember().Take(5).Sum(m => m._data.abilityNew[index]);
+    public float GetTeamSingleAbilityAll(int index) => SumOfStarters(static (m, i) => m._data.abilityNew[i], index);
+
+    /// <summary>
+    /// The first members of the roster who exist, looked up only until they are found: every quick match reads the
+    /// starters' strength, and the bench need not be looked up for it.
+    /// </summary>
+    public List<EMTeamMember> GetStarters(int count)
+    {
+        var manager = GameManager.Instance!;
+        var list = new List<EMTeamMember>(count);
+        foreach (var id in _data.members)
+        {
+            if (list.Count == count)
+            {
+                break;
+            }
+            if (manager.GetTeamMember(id) is { } member)
+            {
+                list.Add(member);
+            }
+        }
+        return list;
+    }
+
+    /// <summary>A sum over the five starters as a sum over a sequence of floats makes it: added up in double precision.</summary>
+    private float SumOfStarters(Func<EMTeamMember, int, float> value, int argument)
+    {
+        var manager = GameManager.Instance!;
+        var sum = 0d;
+        var found = 0;
+        foreach (var id in _data.members)
+        {
+            if (found == StartingFive)
+            {
+                break;
+            }
+            if (manager.GetTeamMember(id) is { } member)
+            {
+                sum += value(member, argument);
+                found++;
+            }
+        }
+        return (float)sum;
+    }
 
     public void AddTeamMember(int memberId)
     {
@@ -115,7 +158,7 @@ public partial class EMTeam
         {
             MatchesWinCount[m - 1] += 1;
         }
-        foreach (var member in GetAllTeamMember().Take(5))
+        foreach (var member in GetStarters(StartingFive))
         {
             member.EndMatch(match);
         }
