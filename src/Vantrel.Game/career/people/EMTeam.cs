@@ -164,9 +164,10 @@ public partial class EMTeam
         }
     }
 
-    public void UpdateFirstLineup() => UpdateFirstLineup(Game!);
+    public void UpdateFirstLineup() => UpdateFirstLineup(Game!, new List<EMTeamMember?>());
 
-    private void UpdateFirstLineup(EMGame game)
+    /// <summary>The members go into <paramref name="members"/>, which the daily step passes from team to team.</summary>
+    private void UpdateFirstLineup(EMGame game, List<EMTeamMember?> members)
     {
         var roster = _data.members;
         if (_data.game != EMGameType.MOBA || roster.Count < 5)
@@ -174,7 +175,7 @@ public partial class EMTeam
             return;
         }
         // Every team does this daily: the roster is looked up once, and again only after a change.
-        var members = RosterMembers(game, roster);
+        RosterMembers(game, roster, members);
         for (var p = 0; p < 5; p++)
         {
             var position = (EMGamePositionMoba)p;
@@ -204,24 +205,25 @@ public partial class EMTeam
                 var holderId = roster[p + 1];
                 roster.RemoveAt(p + 1);
                 roster.Add(holderId);
-                members = RosterMembers(game, roster);
+                RosterMembers(game, roster, members);
             }
         }
     }
 
-    private static EMTeamMember?[] RosterMembers(EMGame game, List<int> roster)
+    private static void RosterMembers(EMGame game, List<int> roster, List<EMTeamMember?> members)
     {
-        var members = new EMTeamMember?[roster.Count];
-        for (var i = 0; i < members.Length; i++)
+        members.Clear();
+        foreach (var id in roster)
         {
-            members[i] = game._teamMember.GetValueOrDefault(roster[i]);
+            members.Add(game._teamMember.GetValueOrDefault(id));
         }
-        return members;
     }
 
-    public void Continue()
+    public void Continue() => Continue(Game!, new List<EMTeamMember?>());
+
+    /// <summary>The team's day; <paramref name="members"/> is room for its roster's members, reused from team to team.</summary>
+    internal void Continue(EMGame game, List<EMTeamMember?> members)
     {
-        var game = Game!;
         var today = game.CurrentDate;
         if (IsPlayerTeamOf(game))
         {
@@ -233,7 +235,7 @@ public partial class EMTeam
             ContinuePlayer(today);
             return;
         }
-        UpdateFirstLineup(game);
+        UpdateFirstLineup(game, members);
         if (!game.IsInTransferDate(today.DayOfYear))
         {
             ReleaseBeyondMaxRoster();
