@@ -36,8 +36,18 @@ public partial class EMGame
 
     public void ResetCommunicationTradeTimes() => _communicationTimes = CfgManager.Instance.ClublevelAllDatas.TradeTimesLimitPerWeek;
 
-    public bool IsInTransferDate(int dayOfYear) =>
-        CfgManager.Instance.AllCompetitions._cfgSeasonStartDay.Any(s => s <= dayOfYear && dayOfYear < s + TransferWindowDays);
+    /// <summary>Asked by every team each day, so the start days are walked without a query.</summary>
+    public bool IsInTransferDate(int dayOfYear)
+    {
+        foreach (var start in CfgManager.Instance.AllCompetitions._cfgSeasonStartDay)
+        {
+            if (start <= dayOfYear && dayOfYear < start + TransferWindowDays)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
 
     /// <summary>Days since the start of the running transfer window (0 to 30, the last day included); 31 outside one.</summary>
     public int TransferDay()

@@ -5,9 +5,10 @@ public partial class EMGame
 {
     public bool SimTeam()
     {
+        var members = new List<EMTeamMember?>();
         foreach (var team in _team.Values.ToList())
         {
-            team.Continue();
+            team.Continue(this, members);
         }
         return true;
     }

@@ -40,16 +40,26 @@ public partial class EMSeason
     /// <summary>Each member list by its statistic, highest first; equal values keep their order so views do not jitter.</summary>
     public void SortTeamMemberStatsRank()
     {
+        // This runs after every match: the keys go into one buffer for all lists rather than through a delegate per member.
+        var keys = Array.Empty<float>();
         foreach (var (type, ids) in _teamMemberStatsDataRank)
         {
-            Func<TeamMemberStatsData, float> value = type switch
+            if (keys.Length < ids.Count)
             {
-                TeamMemberStatsType.kill => s => s.kills,
-                TeamMemberStatsType.assist => s => s.assists,
-                TeamMemberStatsType.dead => s => s.deads,
-                _ => s => s.rating,
-            };
-            SortDescending(ids, id => value(_teamMemberStatsData[id]));
+                keys = new float[ids.Count];
+            }
+            for (var i = 0; i < ids.Count; i++)
+            {
+                var stats = _teamMemberStatsData[ids[i]];
+                keys[i] = type switch
+                {
+                    TeamMemberStatsType.kill => stats.kills,
+                    TeamMemberStatsType.assist => stats.assists,
+                    TeamMemberStatsType.dead => stats.deads,
+                    _ => stats.rating,
+                };
+            }
+            SortDescending(ids, keys);
         }
     }
 
@@ -57,22 +67,23 @@ public partial class EMSeason
     {
         if (_teamStatsDataRank.TryGetValue(TeamStatsType.teamWinRating, out var ids))
         {
-            SortDescending(ids, id => _teamStatsData[id].WinRating);
+            var keys = new float[ids.Count];
+            for (var i = 0; i < keys.Length; i++)
+            {
+                keys[i] = _teamStatsData[ids[i]].WinRating;
+            }
+            SortDescending(ids, keys);
         }
     }
 
     /// <summary>
-    /// A stable sort, highest first. It runs after every match, when only the members of that match have moved, so an
-    /// insertion sort over the nearly ordered list shifts just those few.
+    /// A stable sort, highest first, of the ids by the keys at the same places (the keys move with them). It runs after
+    /// every match, when only the members of that match have moved, so an insertion sort over the nearly ordered list
+    /// shifts just those few.
     /// </summary>
-    private static void SortDescending(List<int> ids, Func<int, float> value)
+    private static void SortDescending(List<int> ids, float[] keys)
     {
-        var keys = new float[ids.Count];
-        for (var i = 0; i < keys.Length; i++)
-        {
-            keys[i] = value(ids[i]);
-        }
-        for (var i = 1; i < keys.Length; i++)
+        for (var i = 1; i < ids.Count; i++)
         {
             var id = ids[i];
             var key = keys[i];

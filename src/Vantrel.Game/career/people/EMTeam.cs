@@ -7,6 +7,7 @@ namespace VantrelGame;
 public partial class EMTeam
 {
     private const int MaxRoster = 10;
+    private const int StartingFive = 5;
     private const int HistoryDays = 60;
 
     public TeamData _data = new();
@@ -76,10 +77,52 @@ public partial class EMTeam
     public int GetAvailableMemberCount() => _data.members.Count - GetAllTeamMember().Count(m =>
         m._mContractStatus is ContractStatus.Listing or ContractStatus.Traded or ContractStatus.WillRetire);
 
-    public float GetTeamOverall() => GetAllTeamMember().Take(5).Sum(m => m.OverallAbility);
+    public float GetTeamOverall() => SumOfStarters(static (m, _) => m.OverallAbility, 0);
 
-    public float GetTeamSingleAbilityAll(int index) =>
-        GetAllTeamMember().Take(5).Sum(m => m._data.abilityNew[index]);
+    public float GetTeamSingleAbilityAll(int index) => SumOfStarters(static (m, i) => m._data.abilityNew[i], index);
+
+    /// <summary>
+    /// The first members of the roster who exist, looked up only until they are found: every quick match reads the
+    /// starters' strength, and the bench need not be looked up for it.
+    /// </summary>
+    public List<EMTeamMember> GetStarters(int count)
+    {
+        var manager = GameManager.Instance!;
+        var list = new List<EMTeamMember>(count);
+        foreach (var id in _data.members)
+        {
+            if (list.Count == count)
+            {
+                break;
+            }
+            if (manager.GetTeamMember(id) is { } member)
+            {
+                list.Add(member);
+            }
+        }
+        return list;
+    }
+
+    /// <summary>A sum over the five starters as a sum over a sequence of floats makes it: added up in double precision.</summary>
+    private float SumOfStarters(Func<EMTeamMember, int, float> value, int argument)
+    {
+        var manager = GameManager.Instance!;
+        var sum = 0d;
+        var found = 0;
+        foreach (var id in _data.members)
+        {
+            if (found == StartingFive)
+            {
+                break;
+            }
+            if (manager.GetTeamMember(id) is { } member)
+            {
+                sum += value(member, argument);
+                found++;
+            }
+        }
+        return (float)sum;
+    }
 
     public void AddTeamMember(int memberId)
     {
@@ -115,15 +158,16 @@ public partial class EMTeam
         {
             MatchesWinCount[m - 1] += 1;
         }
-        foreach (var member in GetAllTeamMember().Take(5))
+        foreach (var member in GetStarters(StartingFive))
         {
             member.EndMatch(match);
         }
     }
 
-    public void UpdateFirstLineup() => UpdateFirstLineup(Game!);
+    public void UpdateFirstLineup() => UpdateFirstLineup(Game!, new List<EMTeamMember?>());
 
-    private void UpdateFirstLineup(EMGame game)
+    /// <summary>The members go into <paramref name="members"/>, which the daily step passes from team to team.</summary>
+    private void UpdateFirstLineup(EMGame game, List<EMTeamMember?> members)
     {
         var roster = _data.members;
         if (_data.game != EMGameType.MOBA || roster.Count < 5)
@@ -131,7 +175,7 @@ public partial class EMTeam
             return;
         }
         // Every team does this daily: the roster is looked up once, and again only after a change.
-        var members = RosterMembers(game, roster);
+        RosterMembers(game, roster, members);
         for (var p = 0; p < 5; p++)
         {
             var position = (EMGamePositionMoba)p;
@@ -161,24 +205,25 @@ public partial class EMTeam
                 var holderId = roster[p + 1];
                 roster.RemoveAt(p + 1);
                 roster.Add(holderId);
-                members = RosterMembers(game, roster);
+                RosterMembers(game, roster, members);
             }
         }
     }
 
-    private static EMTeamMember?[] RosterMembers(EMGame game, List<int> roster)
+    private static void RosterMembers(EMGame game, List<int> roster, List<EMTeamMember?> members)
     {
-        var members = new EMTeamMember?[roster.Count];
-        for (var i = 0; i < members.Length; i++)
+        members.Clear();
+        foreach (var id in roster)
         {
-            members[i] = game._teamMember.GetValueOrDefault(roster[i]);
+            members.Add(game._teamMember.GetValueOrDefault(id));
         }
-        return members;
     }
 
-    public void Continue()
+    public void Continue() => Continue(Game!, new List<EMTeamMember?>());
+
+    /// <summary>The team's day; <paramref name="members"/> is room for its roster's members, reused from team to team.</summary>
+    internal void Continue(EMGame game, List<EMTeamMember?> members)
     {
-        var game = Game!;
         var today = game.CurrentDate;
         if (IsPlayerTeamOf(game))
         {
@@ -190,7 +235,7 @@ public partial class EMTeam
             ContinuePlayer(today);
             return;
         }
-        UpdateFirstLineup(game);
+        UpdateFirstLineup(game, members);
         if (!game.IsInTransferDate(today.DayOfYear))
         {
             ReleaseBeyondMaxRoster();

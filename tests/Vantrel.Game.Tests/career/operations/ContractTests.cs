@@ -147,6 +147,39 @@ public class ContractTests
         Assert.Equal(1, game._transferManager._contractsRenewed);
     }
 
+    /// <summary>The daily step keeps the running contract it found on an earlier day; a list replaced or a contract cut short since still ends on its day.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_contract_found_on_an_earlier_day_still_ends_on_its_day_after_a_change(bool replaceList)
+    {
+        using var career = MarketCareer.Create(LeagueId);
+        var game = career.Game;
+        var member = game._teamMember[121];
+        var start = game.CurrentDate.Date;
+        member._contracts = [new ContractPlayerData { startDate = start, days = 300 }];
+        member.ContinueContract(new MemberDay(game));
+        game._currentData = start.AddDays(10);
+        member.ContinueContract(new MemberDay(game));
+        if (replaceList)
+        {
+            member._contracts = [new ContractPlayerData { startDate = start, days = 20 }];
+        }
+        else
+        {
+            member._contracts[0].days = 20;
+        }
+
+        game._currentData = start.AddDays(19);
+        member.ContinueContract(new MemberDay(game));
+        Assert.Single(member._contracts);
+        game._currentData = start.AddDays(20);
+        member.ContinueContract(new MemberDay(game));
+
+        Assert.Equal(2, member._contracts.Count);
+        Assert.Equal(1, game._transferManager._contractsRenewed);
+    }
+
     [Theory]
     [InlineData(true, 4.0f, EmotionState.Sad)]
     [InlineData(true, 15.0f, EmotionState.Sad)]
