@@ -37,6 +37,18 @@ internal sealed class ArrayCodec<T> : ValueCodec<T[]?>
         Nesting.Leave(context);
     }
 
+    public override void WriteDetached(T[]? value, WriteContext context)
+    {
+        if (value != null && ParallelItems.Parts(context, value.Length, _splittable) > 1)
+        {
+            Write(value, context);
+        }
+        else
+        {
+            base.WriteDetached(value, context);
+        }
+    }
+
     private void WriteItem(T item, int index, WriteContext context)
     {
         try

@@ -52,6 +52,18 @@ internal sealed class CollectionCodec<TCollection, T> : ValueCodec<TCollection?>
         Nesting.Leave(context);
     }
 
+    public override void WriteDetached(TCollection? value, WriteContext context)
+    {
+        if (value is ICollection<T> counted && ParallelItems.Parts(context, counted.Count, _splittable) > 1)
+        {
+            Write(value, context);
+        }
+        else
+        {
+            base.WriteDetached(value, context);
+        }
+    }
+
     private void WriteItem(T item, int index, WriteContext context)
     {
         try

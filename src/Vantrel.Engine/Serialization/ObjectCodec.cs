@@ -55,6 +55,20 @@ internal sealed class ObjectCodec<T> : ValueCodec<T> where T : class
             writer.WriteEndObject();
             return;
         }
+        if (layout.IsShared && context.Deferred != null && !layout.MembersHoldShared)
+        {
+            // Numbered here, in order; nothing below it is numbered, so a helper writes the rest.
+            var ownId = context.Register(value);
+            context.Deferred.Leave(context, 0, 1, (own, _) => WriteObject(value, layout, discriminator, ownId, own));
+            return;
+        }
+        WriteObject(value, layout, discriminator, layout.IsShared ? context.Register(value) : 0, context);
+    }
+
+    /// <summary>The object's members; a shared one first gives its id (<paramref name="id"/>, 0 for others).</summary>
+    private static void WriteObject(T value, ObjectLayout layout, string? discriminator, int id, WriteContext context)
+    {
+        var writer = context.Writer;
         Nesting.Enter(context);
         if (layout.IsRow && discriminator == null)
         {
@@ -69,7 +83,7 @@ internal sealed class ObjectCodec<T> : ValueCodec<T> where T : class
         }
         if (layout.IsShared)
         {
-            writer.WriteNumber(IdName, context.Register(value));
+            writer.WriteNumber(IdName, id);
         }
         layout.WriteMembers(value, context);
         writer.WriteEndObject();

@@ -14,6 +14,9 @@ internal sealed class ObjectLayout
     private volatile bool _omittableKnown;
     private bool _omittableFound;
 
+    // 0 until found, then 1 when no member can hold a shared instance, 2 when one can.
+    private int _membersHoldShared;
+
     public ObjectLayout(Type type)
     {
         Type = type;
@@ -39,6 +42,19 @@ internal sealed class ObjectLayout
     private MemberCodec[] Members => _members ?? Publish(ref _members, MemberDiscovery.Discover(Type));
 
     private Dictionary<string, int> ByName => _byName ?? Publish(ref _byName, IndexByName(Members));
+
+    /// <summary>Whether any member's value can hold a [SharedReference] instance, anywhere below it.</summary>
+    public bool MembersHoldShared
+    {
+        get
+        {
+            if (_membersHoldShared == 0)
+            {
+                _membersHoldShared = Members.Any(m => SharedReach.CanHoldShared(m.ValueType)) ? 2 : 1;
+            }
+            return _membersHoldShared == 2;
+        }
+    }
 
     /// <summary>Whether a compact write may leave members out, found on the first one.</summary>
     private bool MayOmit => _omittableKnown ? _omittableFound : FindOmittable();

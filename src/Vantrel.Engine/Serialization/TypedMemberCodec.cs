@@ -9,6 +9,10 @@ internal sealed class TypedMemberCodec<TValue> : MemberCodec
     private readonly Action<object, TValue> _set;
     private readonly ValueCodec<TValue> _codec;
 
+    // Classes and collections that cannot hold a shared instance may be written apart from the rest of the graph.
+    private readonly bool _detached =
+        !typeof(TValue).IsValueType && PrimitiveCodecs.Find(typeof(TValue)) == null && !SharedReach.CanHoldShared(typeof(TValue));
+
     public TypedMemberCodec(string name, Func<object, TValue> get, Action<object, TValue> set, ValueCodec<TValue> codec)
         : base(name)
     {
@@ -70,6 +74,10 @@ internal sealed class TypedMemberCodec<TValue> : MemberCodec
         else if (typeof(TValue) == typeof(float))
         {
             PrimitiveCodecs.WriteFloat(context.Writer, Unsafe.As<TValue, float>(ref value));
+        }
+        else if (_detached && context.Deferred != null && value is not null)
+        {
+            _codec.WriteDetached(value, context);
         }
         else
         {

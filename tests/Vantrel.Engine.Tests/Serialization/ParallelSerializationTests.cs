@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 using Vantrel.Engine.Serialization;
 
 namespace Vantrel.Engine.Tests.Serialization;
@@ -63,6 +64,66 @@ public class ParallelSerializationTests
         var error = Assert.Throws<ObjectSerializerException>(() => ObjectSerializer.SerializeCompact(records));
 
         Assert.Equal("$[250].Effects[1]", error.Path);
+    }
+
+    [Fact]
+    public void A_graph_whose_unshared_values_are_written_on_helpers_is_the_same_bytes_as_written_in_line_and_stays_shared()
+    {
+        var league = League();
+
+        var written = ObjectSerializer.SerializeCompact(league);
+        var loaded = ObjectSerializer.Deserialize<SampleLeague>(written);
+
+        Assert.Equal(Encoding.UTF8.GetString(InLine(league)), Encoding.UTF8.GetString(written));
+        Assert.Same(loaded.Seasons[2], loaded.Recent[0]);
+        Assert.Same(loaded.Seasons[1], loaded.Recent[1]);
+        Assert.Same(loaded.Teams[0].Captain, loaded.Teams[^1].Members[0]);
+    }
+
+    [Fact]
+    public void A_failure_below_a_value_written_on_a_helper_names_the_whole_path()
+    {
+        var league = League();
+        league.Seasons[1].Records[70].Effects.Add(new UndeclaredEffect());
+
+        var error = Assert.Throws<ObjectSerializerException>(() => ObjectSerializer.SerializeCompact(league));
+
+        Assert.Equal("$.Seasons[1].Records[70].Effects[1]", error.Path);
+    }
+
+    /// <summary>Shared seasons with long lists, a long map, shared members met again later, a null and a default member.</summary>
+    private static SampleLeague League()
+    {
+        var captain = new SharedMember { Name = "captain" };
+        var seasons = Enumerable.Range(0, 3).Select(y => new SharedSeason
+        {
+            Year = 2020 + y,
+            Records = Enumerable.Range(y * 100, 100 + 60 * y).Select(Record).ToList(),
+            Scores = Enumerable.Range(0, 150).Select(i => new ScoreRow { Id = i, Kills = i % 6, Extra = i % 3 == 0 ? [i] : null }).ToList(),
+        }).ToList();
+        return new SampleLeague
+        {
+            Name = "league",
+            Seasons = seasons,
+            Records = Enumerable.Range(0, Count).ToDictionary(i => i * 3, Record),
+            Teams = Enumerable.Range(0, 5).Select(i => new SharedTeam
+            {
+                Captain = i == 0 ? captain : new SharedMember { Name = "c" + i, Mentor = captain },
+                Members = [captain, new SharedMember { Name = "m" + i }],
+                NoteA = new PlainNote { Text = "note " + i },
+            }).ToList(),
+            Recent = [seasons[2], seasons[1]],
+        };
+    }
+
+    private static byte[] InLine<T>(T value)
+    {
+        var buffer = new System.Buffers.ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(buffer, ObjectSerializer.WriterOptions))
+        {
+            CodecRegistry.Get<T>().Write(value, new WriteContext(writer, omitDefaults: true));
+        }
+        return buffer.WrittenSpan.ToArray();
     }
 
     private static SampleRecord Record(int i) => new()
