@@ -32,22 +32,7 @@ internal sealed class ObjectCodec<T> : ValueCodec<T> where T : class
             writer.WriteNullValue();
             return;
         }
-        var type = value.GetType();
-        string? discriminator = null;
-        ObjectLayout layout;
-        if (type == typeof(T) && _own != null)
-        {
-            layout = _own;
-        }
-        else if (_derived.TryGet(type, out var found, out layout))
-        {
-            discriminator = found;
-        }
-        else
-        {
-            throw new ObjectSerializerException(
-                $"{type.Name} is not a saved derived type of {typeof(T).Name}; declare it with [SavedDerivedType] on {typeof(T).Name}");
-        }
+        var layout = LayoutOf(value, out var discriminator);
         if (layout.IsShared && context.TryGetId(value, out var id))
         {
             writer.WriteStartObject();
@@ -63,6 +48,26 @@ internal sealed class ObjectCodec<T> : ValueCodec<T> where T : class
             return;
         }
         WriteObject(value, layout, discriminator, layout.IsShared ? context.Register(value) : 0, context);
+    }
+
+    /// <summary>Whether nothing in the value is shared: it is not, and none of its members holds an instance that can be.</summary>
+    public override bool HoldsNoShared(T value) => value == null || LayoutOf(value, out _).HoldsNoShared(value);
+
+    private ObjectLayout LayoutOf(T value, out string? discriminator)
+    {
+        var type = value.GetType();
+        discriminator = null;
+        if (type == typeof(T) && _own != null)
+        {
+            return _own;
+        }
+        if (_derived.TryGet(type, out var found, out var layout))
+        {
+            discriminator = found;
+            return layout;
+        }
+        throw new ObjectSerializerException(
+            $"{type.Name} is not a saved derived type of {typeof(T).Name}; declare it with [SavedDerivedType] on {typeof(T).Name}");
     }
 
     /// <summary>The object's members; a shared one first gives its id (<paramref name="id"/>, 0 for others).</summary>

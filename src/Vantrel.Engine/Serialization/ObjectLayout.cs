@@ -56,6 +56,23 @@ internal sealed class ObjectLayout
         }
     }
 
+    /// <summary>Whether the instance, as it is now, holds no shared instance: it is not one, and no member's value holds one.</summary>
+    public bool HoldsNoShared(object owner)
+    {
+        if (IsShared)
+        {
+            return false;
+        }
+        foreach (var member in Members)
+        {
+            if (!member.HoldsNoSharedIn(owner))
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
     /// <summary>Whether a compact write may leave members out, found on the first one.</summary>
     private bool MayOmit => _omittableKnown ? _omittableFound : FindOmittable();
 

@@ -30,12 +30,16 @@ public static class ObjectSerializer
 
     /// <summary>
     /// Like <see cref="Serialize{T}"/>, but members holding their type's default (null, zero, false) that a new
-    /// instance holds too are left out; reading gives the same graph, from a file often half the size.
+    /// instance holds too are left out; reading gives the same graph, from a file often half the size. Written on
+    /// the calling thread alone; the same bytes as <see cref="SerializeCompact{T}(IBufferWriter{byte}, T)"/>.
     /// </summary>
     public static byte[] SerializeCompact<T>(T value)
     {
         var buffer = new ArrayBufferWriter<byte>();
-        SerializeCompact(buffer, value);
+        using (var writer = new Utf8JsonWriter(buffer, WriterOptions))
+        {
+            WriteRoot(writer, value, omitDefaults: true);
+        }
         return buffer.WrittenSpan.ToArray();
     }
 

@@ -1,5 +1,5 @@
+using System.Buffers;
 using System.Text;
-using System.Text.Json;
 using Vantrel.Engine.Serialization;
 
 namespace Vantrel.Engine.Tests.Serialization;
@@ -19,9 +19,9 @@ public class ParallelSerializationTests
 
         var (written, expected) = shape switch
         {
-            "list" => (ObjectSerializer.SerializeCompact(records), "[" + string.Join(",", items) + "]"),
-            "array" => (ObjectSerializer.SerializeCompact(records.ToArray()), "[" + string.Join(",", items) + "]"),
-            _ => (ObjectSerializer.SerializeCompact(records.ToDictionary(r => r.Id * 7)),
+            "list" => (WrittenOnHelpers(records), "[" + string.Join(",", items) + "]"),
+            "array" => (WrittenOnHelpers(records.ToArray()), "[" + string.Join(",", items) + "]"),
+            _ => (WrittenOnHelpers(records.ToDictionary(r => r.Id * 7)),
                 "{" + string.Join(",", records.Select((r, i) => $"\"{r.Id * 7}\":{items[i]}")) + "}"),
         };
 
@@ -37,7 +37,7 @@ public class ParallelSerializationTests
         var written = new string[2 * Environment.ProcessorCount];
 
         Parallel.For(0, written.Length, new ParallelOptions { MaxDegreeOfParallelism = written.Length },
-            i => written[i] = Encoding.UTF8.GetString(ObjectSerializer.SerializeCompact(records)));
+            i => written[i] = Encoding.UTF8.GetString(WrittenOnHelpers(records)));
 
         Assert.All(written, text => Assert.Equal(expected, text));
     }
@@ -48,7 +48,7 @@ public class ParallelSerializationTests
         var captain = new SharedMember { Name = "captain" };
         var teams = Enumerable.Range(0, Count).Select(_ => new SharedTeam { Captain = captain, Members = [captain] }).ToList();
 
-        var loaded = ObjectSerializer.Deserialize<List<SharedTeam>>(ObjectSerializer.SerializeCompact(teams));
+        var loaded = ObjectSerializer.Deserialize<List<SharedTeam>>(WrittenOnHelpers(teams));
 
         Assert.Equal(Count, loaded.Count);
         Assert.All(loaded, team => Assert.Same(loaded[0].Captain, team.Members[0]));
@@ -61,7 +61,7 @@ public class ParallelSerializationTests
         var records = Enumerable.Range(0, Count).Select(Record).ToList();
         records[250].Effects.Add(new UndeclaredEffect());
 
-        var error = Assert.Throws<ObjectSerializerException>(() => ObjectSerializer.SerializeCompact(records));
+        var error = Assert.Throws<ObjectSerializerException>(() => WrittenOnHelpers(records));
 
         Assert.Equal("$[250].Effects[1]", error.Path);
     }
@@ -71,13 +71,13 @@ public class ParallelSerializationTests
     {
         var league = League();
 
-        var written = ObjectSerializer.SerializeCompact(league);
+        var written = WrittenOnHelpers(league);
         var loaded = ObjectSerializer.Deserialize<SampleLeague>(written);
 
-        Assert.Equal(Encoding.UTF8.GetString(InLine(league)), Encoding.UTF8.GetString(written));
+        Assert.Equal(Encoding.UTF8.GetString(ObjectSerializer.SerializeCompact(league)), Encoding.UTF8.GetString(written));
         Assert.Same(loaded.Seasons[2], loaded.Recent[0]);
         Assert.Same(loaded.Seasons[1], loaded.Recent[1]);
-        Assert.Same(loaded.Teams[0].Captain, loaded.Teams[^1].Members[0]);
+        Assert.Same(loaded.Teams[3].Captain, loaded.Teams[^1].Members[0]);
     }
 
     [Fact]
@@ -86,12 +86,12 @@ public class ParallelSerializationTests
         var league = League();
         league.Seasons[1].Records[70].Effects.Add(new UndeclaredEffect());
 
-        var error = Assert.Throws<ObjectSerializerException>(() => ObjectSerializer.SerializeCompact(league));
+        var error = Assert.Throws<ObjectSerializerException>(() => WrittenOnHelpers(league));
 
         Assert.Equal("$.Seasons[1].Records[70].Effects[1]", error.Path);
     }
 
-    /// <summary>Shared seasons with long lists, a long map, shared members met again later, a null and a default member.</summary>
+    /// <summary>Shared seasons with long lists, a long map, teams with and without shared members, seasons met again later, a null member.</summary>
     private static SampleLeague League()
     {
         var captain = new SharedMember { Name = "captain" };
@@ -106,23 +106,20 @@ public class ParallelSerializationTests
             Name = "league",
             Seasons = seasons,
             Records = Enumerable.Range(0, Count).ToDictionary(i => i * 3, Record),
-            Teams = Enumerable.Range(0, 5).Select(i => new SharedTeam
+            // Teams without members hold nothing shared and are left to helpers between those that do.
+            Teams = Enumerable.Range(0, 12).Select(i => i % 4 != 3 ? new SharedTeam { NoteA = new PlainNote { Text = "note " + i } } : new SharedTeam
             {
-                Captain = i == 0 ? captain : new SharedMember { Name = "c" + i, Mentor = captain },
+                Captain = i == 3 ? captain : new SharedMember { Name = "c" + i, Mentor = captain },
                 Members = [captain, new SharedMember { Name = "m" + i }],
-                NoteA = new PlainNote { Text = "note " + i },
             }).ToList(),
             Recent = [seasons[2], seasons[1]],
         };
     }
 
-    private static byte[] InLine<T>(T value)
+    private static byte[] WrittenOnHelpers<T>(T value)
     {
-        var buffer = new System.Buffers.ArrayBufferWriter<byte>();
-        using (var writer = new Utf8JsonWriter(buffer, ObjectSerializer.WriterOptions))
-        {
-            CodecRegistry.Get<T>().Write(value, new WriteContext(writer, omitDefaults: true));
-        }
+        var buffer = new ArrayBufferWriter<byte>();
+        ObjectSerializer.SerializeCompact(buffer, value);
         return buffer.WrittenSpan.ToArray();
     }
 
