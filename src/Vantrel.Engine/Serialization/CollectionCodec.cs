@@ -41,9 +41,17 @@ internal sealed class CollectionCodec<TCollection, T> : ValueCodec<TCollection?>
         }
         else if (value is List<T> list)
         {
-            for (; index < list.Count; index++)
+            // One handler around the loop, as in an object's members.
+            try
             {
-                WriteItem(list[index], index, context);
+                for (; index < list.Count; index++)
+                {
+                    _element.Write(list[index], context);
+                }
+            }
+            catch (ObjectSerializerException e)
+            {
+                throw e.Within($"[{index}]");
             }
         }
         else

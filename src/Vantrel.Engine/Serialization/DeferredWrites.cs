@@ -16,9 +16,11 @@ internal sealed class DeferredWrites : IDisposable
     private const int PlaceholderLength = 4;
 
     private readonly PooledBufferWriter _skeleton = new();
-    private readonly List<DeferredPiece> _pieces = new();
-    private readonly object _gate = new();
     private readonly int _maxHelpers = Environment.ProcessorCount - 1;
+
+    // Added to by the writing thread alone: a piece is stored, the array replaced when full, before the count says so.
+    private DeferredPiece[] _pieces = new DeferredPiece[64];
+    private int _count;
     private int _next;
     private int _helpers;
 
@@ -32,10 +34,14 @@ internal sealed class DeferredWrites : IDisposable
         writer.Flush();
         _skeleton.Retract(PlaceholderLength);
         var piece = new DeferredPiece(_skeleton.WrittenCount, first, end, writeItem, context);
-        lock (_gate)
+        if (_count == _pieces.Length)
         {
-            _pieces.Add(piece);
+            var larger = new DeferredPiece[2 * _count];
+            _pieces.CopyTo(larger, 0);
+            Volatile.Write(ref _pieces, larger);
         }
+        _pieces[_count] = piece;
+        Volatile.Write(ref _count, _count + 1);
         if (Volatile.Read(ref _helpers) < _maxHelpers)
         {
             Interlocked.Increment(ref _helpers);
@@ -76,8 +82,7 @@ internal sealed class DeferredWrites : IDisposable
     {
         var skeleton = _skeleton.WrittenSpan;
         var copied = 0;
-        // Nothing is added once the skeleton is written, so the pieces are read without the lock.
-        foreach (var piece in _pieces)
+        foreach (var piece in _pieces.AsSpan(0, _count))
         {
             Copy(output, skeleton[copied..piece.SkeletonEnd]);
             copied = piece.SkeletonEnd;
@@ -88,7 +93,7 @@ internal sealed class DeferredWrites : IDisposable
 
     public void Dispose()
     {
-        foreach (var piece in _pieces)
+        foreach (var piece in _pieces.AsSpan(0, _count))
         {
             piece.Dispose();
         }
@@ -120,17 +125,19 @@ internal sealed class DeferredWrites : IDisposable
     /// <summary>The first piece no one has taken, now taken; null when there is none.</summary>
     private DeferredPiece? TakeFree()
     {
-        lock (_gate)
+        while (true)
         {
-            while (_next < _pieces.Count)
+            var next = Volatile.Read(ref _next);
+            // The count is read before the array, so the array holds at least that many pieces.
+            if (next >= Volatile.Read(ref _count))
             {
-                var piece = _pieces[_next++];
-                if (piece.TakeForHelper())
-                {
-                    return piece;
-                }
+                return null;
             }
-            return null;
+            var piece = Volatile.Read(ref _pieces)[next];
+            if (Interlocked.CompareExchange(ref _next, next + 1, next) == next && piece.TakeForHelper())
+            {
+                return piece;
+            }
         }
     }
 }

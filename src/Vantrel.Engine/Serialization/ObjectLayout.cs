@@ -83,16 +83,18 @@ internal sealed class ObjectLayout
         {
             FindOmittable();
         }
-        foreach (var member in members)
+        // One handler around the loop: a handler inside it would cost every member a call frame of its own.
+        var i = 0;
+        try
         {
-            try
+            for (; i < members.Length; i++)
             {
-                member.Write(owner, context);
+                members[i].Write(owner, context);
             }
-            catch (ObjectSerializerException e)
-            {
-                throw e.Within("." + member.Name);
-            }
+        }
+        catch (ObjectSerializerException e)
+        {
+            throw e.Within("." + members[i].Name);
         }
     }
 
@@ -110,16 +112,17 @@ internal sealed class ObjectLayout
         }
         var writer = context.Writer;
         writer.WriteStartArray();
-        for (var i = 0; i < count; i++)
+        var i = 0;
+        try
         {
-            try
+            for (; i < count; i++)
             {
                 members[i].WriteValue(owner, context);
             }
-            catch (ObjectSerializerException e)
-            {
-                throw e.Within("." + members[i].Name);
-            }
+        }
+        catch (ObjectSerializerException e)
+        {
+            throw e.Within("." + members[i].Name);
         }
         writer.WriteEndArray();
     }
