@@ -28,13 +28,34 @@ internal sealed class ArrayCodec<T> : ValueCodec<T[]?>
         else
         {
             context.Writer.WriteStartArray();
-            for (var i = 0; i < value.Length; i++)
+            // One handler around the loop, as in an object's members.
+            var i = 0;
+            try
             {
-                WriteItem(value[i], i, context);
+                for (; i < value.Length; i++)
+                {
+                    _element.Write(value[i], context);
+                }
+            }
+            catch (ObjectSerializerException e)
+            {
+                throw e.Within($"[{i}]");
             }
             context.Writer.WriteEndArray();
         }
         Nesting.Leave(context);
+    }
+
+    public override void WriteDetached(T[]? value, WriteContext context)
+    {
+        if (value != null && ParallelItems.Parts(context, value.Length, _splittable) > 1)
+        {
+            Write(value, context);
+        }
+        else
+        {
+            base.WriteDetached(value, context);
+        }
     }
 
     private void WriteItem(T item, int index, WriteContext context)

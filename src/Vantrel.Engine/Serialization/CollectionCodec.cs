@@ -8,6 +8,7 @@ internal sealed class CollectionCodec<TCollection, T> : ValueCodec<TCollection?>
     private readonly ValueCodec<T> _element;
     private readonly Func<object> _create;
     private readonly bool _splittable = ParallelItems.Splittable(typeof(T));
+    private readonly bool _mayHoldShared = SharedReach.CanHoldShared(typeof(T));
 
     public CollectionCodec(ValueCodec<T> element, Func<object> create)
     {
@@ -34,11 +35,23 @@ internal sealed class CollectionCodec<TCollection, T> : ValueCodec<TCollection?>
         context.Writer.WriteStartArray();
         var index = 0;
         // A list is walked by index, without an enumerator object.
-        if (value is List<T> list)
+        if (value is List<T> runs && _mayHoldShared && context.Deferred != null)
         {
-            for (; index < list.Count; index++)
+            WriteRuns(runs, context);
+        }
+        else if (value is List<T> list)
+        {
+            // One handler around the loop, as in an object's members.
+            try
             {
-                WriteItem(list[index], index, context);
+                for (; index < list.Count; index++)
+                {
+                    _element.Write(list[index], context);
+                }
+            }
+            catch (ObjectSerializerException e)
+            {
+                throw e.Within($"[{index}]");
             }
         }
         else
@@ -50,6 +63,47 @@ internal sealed class CollectionCodec<TCollection, T> : ValueCodec<TCollection?>
         }
         context.Writer.WriteEndArray();
         Nesting.Leave(context);
+    }
+
+    public override void WriteDetached(TCollection? value, WriteContext context)
+    {
+        if (value is ICollection<T> counted && ParallelItems.Parts(context, counted.Count, _splittable) > 1)
+        {
+            Write(value, context);
+        }
+        else
+        {
+            base.WriteDetached(value, context);
+        }
+    }
+
+    public override bool HoldsNoShared(TCollection? value) => value is null || (value is ICollection<T> counted && counted.Count == 0);
+
+    /// <summary>
+    /// The items of a list that may hold shared instances: each run of items that hold none as they are now is left
+    /// to a helper; the others are written here, in order.
+    /// </summary>
+    private void WriteRuns(List<T> list, WriteContext context)
+    {
+        Action<WriteContext, int>? writeItem = null;
+        var run = -1;
+        for (var index = 0; index <= list.Count; index++)
+        {
+            if (index < list.Count && _element.HoldsNoShared(list[index]))
+            {
+                run = run < 0 ? index : run;
+                continue;
+            }
+            if (run >= 0)
+            {
+                context.Deferred!.Leave(context, run, index, writeItem ??= (own, i) => WriteItem(list[i], i, own));
+                run = -1;
+            }
+            if (index < list.Count)
+            {
+                WriteItem(list[index], index, context);
+            }
+        }
     }
 
     private void WriteItem(T item, int index, WriteContext context)

@@ -55,6 +55,18 @@ internal sealed class DictionaryCodec<TDictionary, TKey, TValue> : ValueCodec<TD
         Nesting.Leave(context);
     }
 
+    public override void WriteDetached(TDictionary? map, WriteContext context)
+    {
+        if (map is ICollection<KeyValuePair<TKey, TValue>> counted && ParallelItems.Parts(context, counted.Count, _splittable) > 1)
+        {
+            Write(map, context);
+        }
+        else
+        {
+            base.WriteDetached(map, context);
+        }
+    }
+
     private void WriteEntry(TKey key, TValue value, WriteContext context)
     {
         _key.WriteName(context.Writer, key);

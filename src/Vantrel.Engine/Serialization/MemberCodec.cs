@@ -27,6 +27,9 @@ internal abstract class MemberCodec
 
     public abstract bool IsDefaultIn(object owner);
 
+    /// <summary>Whether the member's value in <paramref name="owner"/>, as it is now, holds no shared instance; false when unsure.</summary>
+    public abstract bool HoldsNoSharedIn(object owner);
+
     public abstract void Write(object owner, WriteContext context);
 
     /// <summary>The value alone, without the member's name, for the row form.</summary>

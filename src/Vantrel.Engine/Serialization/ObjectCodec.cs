@@ -32,22 +32,7 @@ internal sealed class ObjectCodec<T> : ValueCodec<T> where T : class
             writer.WriteNullValue();
             return;
         }
-        var type = value.GetType();
-        string? discriminator = null;
-        ObjectLayout layout;
-        if (type == typeof(T) && _own != null)
-        {
-            layout = _own;
-        }
-        else if (_derived.TryGet(type, out var found, out layout))
-        {
-            discriminator = found;
-        }
-        else
-        {
-            throw new ObjectSerializerException(
-                $"{type.Name} is not a saved derived type of {typeof(T).Name}; declare it with [SavedDerivedType] on {typeof(T).Name}");
-        }
+        var layout = LayoutOf(value, out var discriminator);
         if (layout.IsShared && context.TryGetId(value, out var id))
         {
             writer.WriteStartObject();
@@ -55,6 +40,40 @@ internal sealed class ObjectCodec<T> : ValueCodec<T> where T : class
             writer.WriteEndObject();
             return;
         }
+        if (layout.IsShared && context.Deferred != null && !layout.MembersHoldShared)
+        {
+            // Numbered here, in order; nothing below it is numbered, so a helper writes the rest.
+            var ownId = context.Register(value);
+            context.Deferred.Leave(context, 0, 1, (own, _) => WriteObject(value, layout, discriminator, ownId, own));
+            return;
+        }
+        WriteObject(value, layout, discriminator, layout.IsShared ? context.Register(value) : 0, context);
+    }
+
+    /// <summary>Whether nothing in the value is shared: it is not, and none of its members holds an instance that can be.</summary>
+    public override bool HoldsNoShared(T value) => value == null || LayoutOf(value, out _).HoldsNoShared(value);
+
+    private ObjectLayout LayoutOf(T value, out string? discriminator)
+    {
+        var type = value.GetType();
+        discriminator = null;
+        if (type == typeof(T) && _own != null)
+        {
+            return _own;
+        }
+        if (_derived.TryGet(type, out var found, out var layout))
+        {
+            discriminator = found;
+            return layout;
+        }
+        throw new ObjectSerializerException(
+            $"{type.Name} is not a saved derived type of {typeof(T).Name}; declare it with [SavedDerivedType] on {typeof(T).Name}");
+    }
+
+    /// <summary>The object's members; a shared one first gives its id (<paramref name="id"/>, 0 for others).</summary>
+    private static void WriteObject(T value, ObjectLayout layout, string? discriminator, int id, WriteContext context)
+    {
+        var writer = context.Writer;
         Nesting.Enter(context);
         if (layout.IsRow && discriminator == null)
         {
@@ -69,7 +88,7 @@ internal sealed class ObjectCodec<T> : ValueCodec<T> where T : class
         }
         if (layout.IsShared)
         {
-            writer.WriteNumber(IdName, context.Register(value));
+            writer.WriteNumber(IdName, id);
         }
         layout.WriteMembers(value, context);
         writer.WriteEndObject();

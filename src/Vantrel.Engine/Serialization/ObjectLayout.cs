@@ -14,6 +14,9 @@ internal sealed class ObjectLayout
     private volatile bool _omittableKnown;
     private bool _omittableFound;
 
+    // 0 until found, then 1 when no member can hold a shared instance, 2 when one can.
+    private int _membersHoldShared;
+
     public ObjectLayout(Type type)
     {
         Type = type;
@@ -40,6 +43,36 @@ internal sealed class ObjectLayout
 
     private Dictionary<string, int> ByName => _byName ?? Publish(ref _byName, IndexByName(Members));
 
+    /// <summary>Whether any member's value can hold a [SharedReference] instance, anywhere below it.</summary>
+    public bool MembersHoldShared
+    {
+        get
+        {
+            if (_membersHoldShared == 0)
+            {
+                _membersHoldShared = Members.Any(m => SharedReach.CanHoldShared(m.ValueType)) ? 2 : 1;
+            }
+            return _membersHoldShared == 2;
+        }
+    }
+
+    /// <summary>Whether the instance, as it is now, holds no shared instance: it is not one, and no member's value holds one.</summary>
+    public bool HoldsNoShared(object owner)
+    {
+        if (IsShared)
+        {
+            return false;
+        }
+        foreach (var member in Members)
+        {
+            if (!member.HoldsNoSharedIn(owner))
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
     /// <summary>Whether a compact write may leave members out, found on the first one.</summary>
     private bool MayOmit => _omittableKnown ? _omittableFound : FindOmittable();
 
@@ -50,16 +83,18 @@ internal sealed class ObjectLayout
         {
             FindOmittable();
         }
-        foreach (var member in members)
+        // One handler around the loop: a handler inside it would cost every member a call frame of its own.
+        var i = 0;
+        try
         {
-            try
+            for (; i < members.Length; i++)
             {
-                member.Write(owner, context);
+                members[i].Write(owner, context);
             }
-            catch (ObjectSerializerException e)
-            {
-                throw e.Within("." + member.Name);
-            }
+        }
+        catch (ObjectSerializerException e)
+        {
+            throw e.Within("." + members[i].Name);
         }
     }
 
@@ -77,16 +112,17 @@ internal sealed class ObjectLayout
         }
         var writer = context.Writer;
         writer.WriteStartArray();
-        for (var i = 0; i < count; i++)
+        var i = 0;
+        try
         {
-            try
+            for (; i < count; i++)
             {
                 members[i].WriteValue(owner, context);
             }
-            catch (ObjectSerializerException e)
-            {
-                throw e.Within("." + members[i].Name);
-            }
+        }
+        catch (ObjectSerializerException e)
+        {
+            throw e.Within("." + members[i].Name);
         }
         writer.WriteEndArray();
     }

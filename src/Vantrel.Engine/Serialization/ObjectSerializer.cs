@@ -30,23 +30,41 @@ public static class ObjectSerializer
 
     /// <summary>
     /// Like <see cref="Serialize{T}"/>, but members holding their type's default (null, zero, false) that a new
-    /// instance holds too are left out; reading gives the same graph, from a file often half the size.
+    /// instance holds too are left out; reading gives the same graph, from a file often half the size. Written on
+    /// the calling thread alone; the same bytes as <see cref="SerializeCompact{T}(IBufferWriter{byte}, T)"/>.
     /// </summary>
     public static byte[] SerializeCompact<T>(T value)
     {
         var buffer = new ArrayBufferWriter<byte>();
-        SerializeCompact(buffer, value);
+        using (var writer = new Utf8JsonWriter(buffer, WriterOptions))
+        {
+            WriteRoot(writer, value, omitDefaults: true);
+        }
         return buffer.WrittenSpan.ToArray();
     }
 
     /// <summary>
-    /// The compact graph into <paramref name="output"/>, which sees each piece as soon as the writer moves on from it;
-    /// long collections are written on several threads at once, so nothing may change the graph meanwhile.
+    /// The compact graph into <paramref name="output"/>; what cannot hold a shared instance is written on helper
+    /// threads meanwhile (see <see cref="DeferredWrites"/>), so nothing may change the graph until this returns.
     /// </summary>
     public static void SerializeCompact<T>(IBufferWriter<byte> output, T value)
     {
-        using var writer = new Utf8JsonWriter(output, WriterOptions);
-        WriteRoot(writer, value, omitDefaults: true, mayFork: true);
+        using var deferred = new DeferredWrites();
+        using (var skeleton = new Utf8JsonWriter(deferred.Skeleton, WriterOptions))
+        {
+            WriteRoot(skeleton, value, omitDefaults: true, deferred);
+        }
+        try
+        {
+            deferred.Drain(output);
+        }
+        catch (ObjectSerializerException)
+        {
+            // A piece knows only the path below its own place; the same write in line fails with the whole path.
+            using var inLine = new Utf8JsonWriter(Stream.Null, WriterOptions);
+            WriteRoot(inLine, value, omitDefaults: true);
+            throw;
+        }
     }
 
     public static string SerializeToText<T>(T value) => Encoding.UTF8.GetString(Serialize(value));
@@ -119,11 +137,11 @@ public static class ObjectSerializer
         WriteRoot(writer, value);
     }
 
-    private static void WriteRoot<T>(Utf8JsonWriter writer, T value, bool omitDefaults = false, bool mayFork = false)
+    private static void WriteRoot<T>(Utf8JsonWriter writer, T value, bool omitDefaults = false, DeferredWrites? deferred = null)
     {
         try
         {
-            CodecRegistry.Get<T>().Write(value, new WriteContext(writer, omitDefaults, mayFork));
+            CodecRegistry.Get<T>().Write(value, new WriteContext(writer, omitDefaults, deferred));
         }
         catch (ObjectSerializerException e)
         {

@@ -17,7 +17,7 @@ internal static class ParallelItems
         PrimitiveCodecs.Find(element) == null && !element.IsEnum && !SharedReach.CanHoldShared(element);
 
     /// <summary>How many parts <paramref name="count"/> items are written in; 1 writes them in line.</summary>
-    public static int Parts(WriteContext context, int count, bool splittable) => splittable ? PartCount(count, context.MayFork) : 1;
+    public static int Parts(WriteContext context, int count, bool splittable) => splittable ? PartCount(count, context.Deferred != null) : 1;
 
     /// <summary>
     /// Parts of at least <see cref="ItemsPerPart"/> items, a few per core: on a busy machine the threads that do get
@@ -32,8 +32,8 @@ internal static class ParallelItems
 
     /// <summary>
     /// The whole array (or object) of the items 0 to <paramref name="count"/> - 1, each written by
-    /// <paramref name="writeItem"/> on the thread of its part; a failure of any part is thrown as it was.
+    /// <paramref name="writeItem"/> on the thread of its part.
     /// </summary>
     public static void Write(WriteContext context, int count, int parts, bool asObject, Action<WriteContext, int> writeItem) =>
-        new PartedWrite(context, count, parts, asObject, writeItem).Run();
+        context.Deferred!.LeaveParts(context, count, parts, asObject, writeItem);
 }

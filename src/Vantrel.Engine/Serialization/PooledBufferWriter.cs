@@ -15,7 +15,12 @@ internal sealed class PooledBufferWriter : IBufferWriter<byte>, IDisposable
 
     public ReadOnlySpan<byte> WrittenSpan => _buffer.AsSpan(0, _written);
 
+    public int WrittenCount => _written;
+
     public void Advance(int count) => _written += count;
+
+    /// <summary>Takes back the last <paramref name="count"/> bytes written.</summary>
+    public void Retract(int count) => _written -= count;
 
     public Memory<byte> GetMemory(int sizeHint = 0)
     {

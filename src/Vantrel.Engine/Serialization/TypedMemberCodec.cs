@@ -9,12 +9,18 @@ internal sealed class TypedMemberCodec<TValue> : MemberCodec
     private readonly Action<object, TValue> _set;
     private readonly ValueCodec<TValue> _codec;
 
+    private readonly bool _mayHoldShared = SharedReach.CanHoldShared(typeof(TValue));
+
+    // Classes and collections that cannot hold a shared instance may be written apart from the rest of the graph.
+    private readonly bool _detached;
+
     public TypedMemberCodec(string name, Func<object, TValue> get, Action<object, TValue> set, ValueCodec<TValue> codec)
         : base(name)
     {
         _get = get;
         _set = set;
         _codec = codec;
+        _detached = !typeof(TValue).IsValueType && PrimitiveCodecs.Find(typeof(TValue)) == null && !_mayHoldShared;
     }
 
     // Structs other than dates may compare equal loosely, so only these kinds are ever left out.
@@ -26,6 +32,8 @@ internal sealed class TypedMemberCodec<TValue> : MemberCodec
         || Nullable.GetUnderlyingType(typeof(TValue)) != null;
 
     public override bool IsDefaultIn(object owner) => IsDefault(_get(owner));
+
+    public override bool HoldsNoSharedIn(object owner) => !_mayHoldShared || _codec.HoldsNoShared(_get(owner));
 
     public override void Write(object owner, WriteContext context)
     {
@@ -70,6 +78,10 @@ internal sealed class TypedMemberCodec<TValue> : MemberCodec
         else if (typeof(TValue) == typeof(float))
         {
             PrimitiveCodecs.WriteFloat(context.Writer, Unsafe.As<TValue, float>(ref value));
+        }
+        else if (context.Deferred != null && value is not null && (_detached || (_mayHoldShared && _codec.HoldsNoShared(value))))
+        {
+            _codec.WriteDetached(value, context);
         }
         else
         {

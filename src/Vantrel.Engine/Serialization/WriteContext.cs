@@ -9,12 +9,12 @@ internal sealed class WriteContext
 
     private Dictionary<object, int>? _ids;
 
-    /// <param name="mayFork">Whether long collections may be written in parts on other threads (see <see cref="ParallelItems"/>).</param>
-    public WriteContext(Utf8JsonWriter writer, bool omitDefaults = false, bool mayFork = false)
+    /// <param name="deferred">Where values that cannot hold a shared instance are left to helper threads; null writes all in line.</param>
+    public WriteContext(Utf8JsonWriter writer, bool omitDefaults = false, DeferredWrites? deferred = null)
     {
         Writer = writer;
         OmitDefaults = omitDefaults;
-        MayFork = mayFork;
+        Deferred = deferred;
     }
 
     public Utf8JsonWriter Writer { get; }
@@ -22,13 +22,10 @@ internal sealed class WriteContext
     /// <summary>Members holding their default (which a new instance holds too) are left out: the reader keeps the constructor's value.</summary>
     public bool OmitDefaults { get; }
 
-    /// <summary>Long collections may be written in parts on other threads.</summary>
-    public bool MayFork { get; }
+    /// <summary>Values that cannot hold a shared instance, and parts of long collections of them, are left to helper threads.</summary>
+    public DeferredWrites? Deferred { get; }
 
     public int Depth { get; set; }
-
-    /// <summary>The context of one part of a split collection: the same rules and depth, its collections written in line.</summary>
-    public WriteContext Part(Utf8JsonWriter writer) => new(writer, OmitDefaults) { Depth = Depth };
 
     public bool TryGetId(object instance, out int id)
     {

@@ -1,3 +1,5 @@
+using System.Buffers;
+using Vantrel.Engine.Serialization;
 using VantrelGame;
 
 namespace Vantrel.Game.Tests.GameRoot;
@@ -44,5 +46,9 @@ public class DayLoopYearTests
         Assert.All(career.Saves, date => Assert.Equal(1, date.Day));
         Assert.NotEmpty(career.Stops);
         Assert.All(career.Stops, m => Assert.True(game.IsPlayerMatch(m)));
+        // The auto-save writes most of a year-old career on helper threads: the same bytes as written in line.
+        var captured = new ArrayBufferWriter<byte>();
+        ObjectSerializer.SerializeCompact(captured, game);
+        Assert.True(ObjectSerializer.SerializeCompact(game).AsSpan().SequenceEqual(captured.WrittenSpan));
     }
 }

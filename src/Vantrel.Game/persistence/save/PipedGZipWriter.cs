@@ -29,8 +29,9 @@ internal sealed class PipedGZipWriter : IBufferWriter<byte>, IDisposable
     public PipedGZipWriter()
     {
         // The compressor waits for pieces for the whole capture: on a pool thread that wait starves the pool when
-        // several saves run at once (parallel worlds), so it gets a thread of its own.
-        _compression = Task.Factory.StartNew(Compress, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        // several saves run at once (parallel worlds), so it gets a thread of its own. A new thread is started only
+        // once it runs, which on a busy machine takes a while: a pool thread waits for that instead of the capture.
+        _compression = Task.Run(() => Task.Factory.StartNew(Compress, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default));
     }
 
     /// <summary>Bytes written so far, before compression.</summary>
@@ -77,7 +78,6 @@ internal sealed class PipedGZipWriter : IBufferWriter<byte>, IDisposable
             Volatile.Write(ref _ended, true);
             _handedOver.Set();
         }
-        // A compressor that has not started yet runs here, on the waiting thread.
         _compression.Wait();
     }
 
