@@ -1,5 +1,3 @@
-using Vantrel.Engine.Serialization;
-
 namespace VantrelGame;
 
 /// <summary>The part of a tactic script that applies from a game minute on: its units in priority order.</summary>
@@ -16,7 +14,13 @@ public class MobaTaskChunk
         set => _dynamicMobaTask = value;
     }
 
-    public virtual MobaTaskChunk Clone() => ObjectSerializer.Clone(this);
+    public MobaTaskChunk Clone() => new()
+    {
+        _gameTime = _gameTime,
+        _fristTickTime = _fristTickTime,
+        _mobaPlayerBackMannerStrs = _mobaPlayerBackMannerStrs?.ToList()!,
+        _dynamicMobaTask = _dynamicMobaTask?.ConvertAll(u => u.Clone()),
+    };
 
     public MOBATaskExecuteMannerType GetMobaPlayerBackBaseMannerType(int playerIndex)
     {

@@ -1,5 +1,3 @@
-using Vantrel.Engine.Serialization;
-
 namespace VantrelGame;
 
 /// <summary>A side's tactic script: chunks by game minute, each a list of task units.</summary>
@@ -29,5 +27,11 @@ public partial class MobaTaskSequence
         _isInit = true;
     }
 
-    public MobaTaskSequence Clone() => ObjectSerializer.Clone(this);
+    /// <summary>A copy of the authored script without tasks; copied by hand, as every side of every match takes one.</summary>
+    public MobaTaskSequence Clone() => new()
+    {
+        _tacticName = _tacticName,
+        _tacticFileName = _tacticFileName,
+        _dynamicMobaTaskChunks = _dynamicMobaTaskChunks.ConvertAll(c => c.Clone()),
+    };
 }

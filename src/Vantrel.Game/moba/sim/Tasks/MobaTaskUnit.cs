@@ -25,6 +25,15 @@ public class MobaTaskUnit
         _mannerTypeStr = mannerType.ToString();
     }
 
+    /// <summary>The authored entry without its task.</summary>
+    public MobaTaskUnit Clone() => new()
+    {
+        _taskType = _taskType,
+        _mustExcutePlayers = _mustExcutePlayers.ToList(),
+        _targetStr = _targetStr,
+        _mannerTypeStr = _mannerTypeStr,
+    };
+
     public MOBATaskType GetMobaTaskType() => _taskType;
 
     public MOBATaskExecuteMannerType GetMannerType() => Enum.Parse<MOBATaskExecuteMannerType>(_mannerTypeStr);
