@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace VantrelGame;
 
 /// <summary>The part of a tactic script that applies from a game minute on: its units in priority order.</summary>
@@ -12,6 +14,16 @@ public class MobaTaskChunk
     {
         get => _dynamicMobaTask ??= new List<MobaTaskUnit>();
         set => _dynamicMobaTask = value;
+    }
+
+    internal static MobaTaskChunk Read(JsonElement element)
+    {
+        var chunk = new MobaTaskChunk();
+        chunk._gameTime = AuthoredJson.Int(element, "_gameTime", chunk._gameTime);
+        chunk._fristTickTime = AuthoredJson.Int(element, "_fristTickTime", chunk._fristTickTime);
+        chunk._mobaPlayerBackMannerStrs = AuthoredJson.List(element, "_mobaPlayerBackMannerStrs", chunk._mobaPlayerBackMannerStrs, e => e.GetString() ?? "")!;
+        chunk._dynamicMobaTask = AuthoredJson.List(element, "_dynamicMobaTask", chunk._dynamicMobaTask, MobaTaskUnit.Read);
+        return chunk;
     }
 
     public MobaTaskChunk Clone() => new()

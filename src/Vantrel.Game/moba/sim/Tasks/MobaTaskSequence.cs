@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace VantrelGame;
 
 /// <summary>A side's tactic script: chunks by game minute, each a list of task units.</summary>
@@ -25,6 +27,18 @@ public partial class MobaTaskSequence
             }
         }
         _isInit = true;
+    }
+
+    /// <summary>An authored script from its file's text.</summary>
+    public static MobaTaskSequence Read(string json)
+    {
+        using var document = JsonDocument.Parse(json);
+        var root = document.RootElement;
+        var script = new MobaTaskSequence();
+        script._tacticName = AuthoredJson.Text(root, "_tacticName", script._tacticName);
+        script._tacticFileName = AuthoredJson.Text(root, "_tacticFileName", script._tacticFileName);
+        script._dynamicMobaTaskChunks = AuthoredJson.List(root, "_dynamicMobaTaskChunks", script._dynamicMobaTaskChunks, MobaTaskChunk.Read)!;
+        return script;
     }
 
     /// <summary>A copy of the authored script without tasks; copied by hand, as every side of every match takes one.</summary>
