@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Vantrel.Engine.Diagnostics;
 using Vantrel.Engine.Hosting;
 using Vantrel.Engine.Scene;
@@ -28,9 +29,13 @@ public sealed class MobaBench : IBenchmark
         var ticks = 0;
         var firstMs = 0.0;
         var firstSetupMs = 0.0;
+        var firstJitMs = 0.0;
+        var firstJitMethods = 0L;
         for (var round = 0; round <= Rounds; round++)
         {
             var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+            var jitBefore = JitInfo.GetCompilationTime(currentThread: true);
+            var jitMethodsBefore = JitInfo.GetCompiledMethodCount(currentThread: true);
             var whole = Stopwatch.StartNew();
             var game = new MobaCoreGame(cfg);
             game.Init(round, null, 0, 0, Team(1), Lineup(100, heroes, 0), Team(2), Lineup(200, heroes, 5), null, true, true, true, true);
@@ -45,6 +50,8 @@ public sealed class MobaBench : IBenchmark
             {
                 firstMs = whole.Elapsed.TotalMilliseconds;
                 firstSetupMs = setupMs;
+                firstJitMs = (JitInfo.GetCompilationTime(currentThread: true) - jitBefore).TotalMilliseconds;
+                firstJitMethods = JitInfo.GetCompiledMethodCount(currentThread: true) - jitMethodsBefore;
                 continue;
             }
             ticks = game._tickCount;
@@ -58,6 +65,8 @@ public sealed class MobaBench : IBenchmark
         yield return new Figure("moba.match_allocated_mb", Median(allocatedMb), "MB");
         yield return new Figure("moba.first_match_ms", firstMs, "ms");
         yield return new Figure("moba.first_setup_ms", firstSetupMs, "ms");
+        yield return new Figure("moba.first_match_jit_ms", firstJitMs, "ms");
+        yield return new Figure("moba.first_match_jit_methods", firstJitMethods, "methods");
         if (!wanted("moba.full_match_ms") && !wanted("moba.replay_ms"))
         {
             yield break;

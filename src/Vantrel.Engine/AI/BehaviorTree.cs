@@ -1,4 +1,3 @@
-using Vantrel.Engine.Randomness;
 using Vantrel.Engine.Scene;
 
 namespace Vantrel.Engine.AI;
@@ -14,9 +13,10 @@ public sealed class BehaviorTree
     private readonly Dictionary<string, SharedVariable> _variables = new(StringComparer.Ordinal);
     private readonly BehaviorTask _root;
 
-    internal BehaviorTree(BehaviorTreeAsset asset)
+    internal BehaviorTree(BehaviorTreeAsset asset, Random random)
     {
         Asset = asset;
+        Random = random;
         foreach (var variable in asset.Variables)
         {
             _variables.Add(variable.Name, new SharedVariable(variable.Name, variable.ValueType, variable.Initial));
@@ -32,7 +32,7 @@ public sealed class BehaviorTree
     public GameObject? Owner { get; set; }
 
     /// <summary>The generator random composites draw from; give a seeded one so runs repeat.</summary>
-    public Random Random { get; set; } = GlobalRandom.Generator;
+    public Random Random { get; set; }
 
     /// <summary>Seconds for timed tasks; the current world's scaled time by default.</summary>
     public Func<double> Clock { get; set; } = () => World.HasCurrent ? World.Current.Clock.Time : 0d;

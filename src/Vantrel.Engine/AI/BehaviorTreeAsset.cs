@@ -1,11 +1,12 @@
 using System.Text.Json;
+using Vantrel.Engine.Randomness;
 using Vantrel.Engine.Resources;
 
 namespace Vantrel.Engine.AI;
 
 /// <summary>
 /// A tree file, parsed and checked: every task it names is registered, every field it sets exists and takes the
-/// value, every variable it binds is declared. Each owner makes its own running instance with <see cref="Instantiate"/>.
+/// value, every variable it binds is declared. Each owner makes its own running instance with <see cref="Instantiate()"/>.
 /// The format is described in docs/behaviour-trees.md.
 /// </summary>
 public sealed class BehaviorTreeAsset
@@ -48,7 +49,8 @@ public sealed class BehaviorTreeAsset
                 throw new InvalidDataException($"{name}: the file has no \"root\" node");
             }
             var asset = new BehaviorTreeAsset(name, variables, ParseNode(root, $"{name}: root"), registry);
-            asset.Instantiate();
+            // A trial build proves the tree can be made; it never ticks, so its generator is never drawn from.
+            asset.Instantiate(new Random(0));
             return asset;
         }
         catch (JsonException e)
@@ -58,7 +60,10 @@ public sealed class BehaviorTreeAsset
     }
 
     /// <summary>A fresh running instance with its own tasks and variables, not yet enabled.</summary>
-    public BehaviorTree Instantiate() => new(this);
+    public BehaviorTree Instantiate() => new(this, GlobalRandom.Generator);
+
+    /// <summary>A fresh instance whose random composites draw from the generator given (a match's own).</summary>
+    public BehaviorTree Instantiate(Random random) => new(this, random);
 
     private static List<BehaviorVariableDefinition> ParseVariables(JsonElement declared, string name)
     {

@@ -25,6 +25,26 @@ public class MapTests
         Assert.Equal(["the map has no walkable tiles"], MobaMapLayout.Check(new MobaCoreMap()));
     }
 
+    [Theory]
+    [InlineData("{\"_mapName\":\"bare\",\"_mapTilesSave\":null}", null)]
+    [InlineData("{\"_mapName\":", "cannot be read")]
+    [InlineData("{\"_rowCount\":\"wide\"}", "cannot be read")]
+    [InlineData("{\"_mapTilesSave\":[{\"_posX\":1.5}]}", "cannot be read")]
+    public void A_map_file_keeps_the_defaults_of_missing_fields_and_a_broken_one_is_refused(string text, string? refusal)
+    {
+        using var folder = new TemporaryFolder();
+        Directory.CreateDirectory(folder.Path);
+        File.WriteAllText(Path.Combine(folder.Path, "m"), text);
+        if (refusal != null)
+        {
+            Assert.Contains(refusal, Assert.Throws<InvalidDataException>(() => MobaCoreMap.LoadMapData(folder.Path, "m")).Message);
+            return;
+        }
+        var map = MobaCoreMap.LoadMapData(folder.Path, "m");
+        Assert.Equal(("bare", MobaCoreMap.DefaultSize, MobaCoreMap.DefaultSize), (map._mapName, map._rowCount, map._columnCount));
+        Assert.Null(map._mapTilesSave);
+    }
+
     [Fact]
     public void Games_of_one_world_get_maps_of_their_own_so_a_seed_plays_the_same_every_time()
     {

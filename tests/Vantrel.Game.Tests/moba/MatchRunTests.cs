@@ -69,6 +69,9 @@ public class MatchRunTests
         Assert.True(campRespawned);
         Assert.Equal(1, game._teams[0]._statistics._score + game._teams[1]._statistics._score);
         Assert.True(game._teams.All(t => t._players.All(p => p.GetLevel() > 1 && p.GoldHave > 0)));
+        // Played on its own: no game manager is spawned for it and no record is written that no career lists.
+        Assert.False(GameManager.Exists);
+        Assert.False(Directory.Exists(MobaGameRecord.SaveLocationLocal));
     }
 
     [Fact]

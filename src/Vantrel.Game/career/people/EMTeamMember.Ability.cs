@@ -102,7 +102,8 @@ public partial class EMTeamMember
     public float GetAblilityMoba(int index)
     {
         var value = _data.abilityNew[index];
-        if (GameManager.Instance is { _playerStatusInfluenceAbility: true }
+        // Without a game manager the flag's default holds; asking through Instance would spawn one mid-match.
+        if ((!GameManager.Exists || GameManager.Instance!._playerStatusInfluenceAbility)
             && GetMoraleAblilityBuffer().TryGetValue(index, out var buff))
         {
             value += buff;

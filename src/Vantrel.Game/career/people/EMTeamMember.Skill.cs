@@ -44,7 +44,8 @@ public partial class EMTeamMember
         }
     }
 
-    private static bool InClubCareer => (GameManager.Instance?._gameMode ?? 0) == 0;
+    // Asks without spawning a game manager: a match played on its own reads skill levels too.
+    private static bool InClubCareer => !GameManager.Exists || GameManager.Instance!._gameMode == GameMode.Club;
 
     public MemberSkill AddSkill(EMMobaSkillType type, int star, int skillId, int hero, EMCharacter role, int hideTimes)
     {

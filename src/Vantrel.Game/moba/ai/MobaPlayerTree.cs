@@ -32,8 +32,7 @@ public sealed class MobaPlayerTree : IMobaSeatBehaviour
     /// <summary>Builds and enables the seat's tree; its random composites draw from the match generator.</summary>
     public static MobaPlayerTree Create(BehaviorTreeAsset asset, MobaCorePlayer player)
     {
-        var tree = asset.Instantiate();
-        tree.Random = player._game._random;
+        var tree = asset.Instantiate(player._game._random);
         tree.SetValue("_team", player._side);
         tree.SetValue("_position", (int)player._playerPosition);
         tree.SetValue<object>("_game", player._game);

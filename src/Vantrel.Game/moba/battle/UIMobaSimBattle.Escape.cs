@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 using Zelqa.Game.Language;
 using EventType = VantrelGame.MobaEventController.EventType;
 using Period = VantrelGame.MobaEventController.Period;
@@ -10,6 +9,9 @@ public partial class UIMobaSimBattle
 {
     private const string EscapeKey = "STRINGS.UI.SIM_MOBA.SIMBATTLE.ESCAPECHANCE_";
 
+    /// <summary>The terms of the last escape chance: a headless match never shows their lines, so it never writes them.</summary>
+    private readonly List<(string Key, string Sign, float Share)> _escapeTerms = new();
+
     /// <summary>
     /// The defenders' chance to get away, with one explaining line per term. It is worked out the same way whichever
     /// side defends: the opponent now chooses its own option and may retreat, and a sure escape for it alone would
@@ -18,7 +20,7 @@ public partial class UIMobaSimBattle
     public float GetDefencerEscapeChance()
     {
         var type = _mobaEvent._type;
-        var detail = new StringBuilder();
+        _escapeTerms.Clear();
         var period = _game.Period;
         var chance = period switch
         {
@@ -32,11 +34,11 @@ public partial class UIMobaSimBattle
                 _ => 0f,
             },
         };
-        detail.Append(Line("BASE", "+" + Percent(chance)));
+        _escapeTerms.Add(("BASE", "+", chance));
         var best = _attackers.Count == 0 ? 0f : _attackers.Max(p => p.GetPlayerAttribute(EMGameAblilityMoba.consciousness));
         var worst = _defenders.Count == 0 ? 0f : _defenders.Min(p => p.GetPlayerAttribute(EMGameAblilityMoba.consciousness));
         var consciousness = -Math.Clamp((best - worst) / 100f, -0.25f, 0.25f);
-        detail.Append(Line("CONSCIOUSNESS", (consciousness > 0f ? "+" : "") + Percent(consciousness)));
+        _escapeTerms.Add(("CONSCIOUSNESS", consciousness > 0f ? "+" : "", consciousness));
         var attitude = 0f;
         if (type is EventType.Kill or EventType.MidGank)
         {
@@ -47,7 +49,7 @@ public partial class UIMobaSimBattle
                 attitude = -0.3f;
                 if (!IsPlayerAttack)
                 {
-                    detail.Append(Line("ATTITUDE_OP", Percent(attitude)));
+                    _escapeTerms.Add(("ATTITUDE_OP", "", attitude));
                 }
             }
             if (defending != null && _game.LaneAttitude(defending._side) == 0)
@@ -55,11 +57,10 @@ public partial class UIMobaSimBattle
                 attitude = 0.3f;
                 if (!IsPlayerAttack)
                 {
-                    detail.Append(Line("ATTITUDE_SELF", "+" + Percent(attitude)));
+                    _escapeTerms.Add(("ATTITUDE_SELF", "+", attitude));
                 }
             }
         }
-        _escapeChanceDetail = detail.ToString();
         return chance + consciousness + attitude;
     }
 

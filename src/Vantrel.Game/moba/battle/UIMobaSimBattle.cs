@@ -36,7 +36,8 @@ public partial class UIMobaSimBattle
 
     public float _escapeChance { get; private set; }
 
-    public string _escapeChanceDetail { get; private set; } = "";
+    /// <summary>One explaining line per term of the escape chance, written only when a screen shows it.</summary>
+    public string _escapeChanceDetail => string.Concat(_escapeTerms.Select(t => Line(t.Key, t.Sign + Percent(t.Share))));
 
     public bool IsPlayerAttack => _mobaEvent._team == _game._myTeamIndex;
 

@@ -43,7 +43,8 @@ public partial class MobaGameRecord
         try
         {
             Extension.RecursivelyCreateDirectory(SaveLocationLocal);
-            var record = ObjectSerializer.Serialize(this);
+            // Compact: the same graph on reading, written in about two thirds of the time after every played game.
+            var record = ObjectSerializer.SerializeCompact(this);
             var info = new MobaGameRecordFileInfo(fileName, filePath, record.Length, DateTime.Now) { recordHash = Digest(record), recordLength = record.Length };
             var header = ObjectSerializer.Serialize(info);
             AtomicFile.Write(filePath, stream =>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace VantrelGame;
 
@@ -60,7 +61,8 @@ public class MobaCoreActor
         }
         if (attackActor is MobaCorePlayer)
         {
-            _attacksDamage[attackActor] = _attacksDamage.GetValueOrDefault(attackActor) + damage;
+            // One look-up: every hit of a seat lands here.
+            CollectionsMarshal.GetValueRefOrAddDefault(_attacksDamage, attackActor, out _) += damage;
         }
         if (_currentHp <= 0f)
         {

@@ -6,11 +6,12 @@ public partial class MobaCoreGame
 {
     /// <summary>
     /// The end of a game: the record file of a played game of the career, then this game's score, persons and win
-    /// type in the career match; a played game then goes on to the match's resolution.
+    /// type in the career match; a played game then goes on to the match's resolution. A game played where no game
+    /// manager runs (a benchmark, a probe) writes no record: no career lists it.
     /// </summary>
     public void RecordResult()
     {
-        if (!_inReplay && GameManager.Instance?._gameMode == GameMode.Club)
+        if (!_inReplay && GameManager.Exists && GameManager.Instance!._gameMode == GameMode.Club)
         {
             var fileName = new MobaGameRecord(this).Save();
             if (fileName != null)

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text.Json;
 using Vantrel.Engine.Diagnostics;
 using Vantrel.Engine.Scene;
 using Vantrel.Engine.Serialization;
@@ -24,20 +25,40 @@ public partial class MobaCoreMap
     /// <summary>An empty file gives a new map without tiles; a file that does not parse is logged and thrown.</summary>
     public static MobaCoreMap LoadMapData(string folder, string mapName)
     {
-        var bytes = File.ReadAllBytes(FilePath(folder, mapName));
+        var path = FilePath(folder, mapName);
+        var bytes = File.ReadAllBytes(path);
         if (bytes.Length == 0)
         {
             return new MobaCoreMap();
         }
         try
         {
-            return ObjectSerializer.Deserialize<MobaCoreMap>(bytes);
+            return Read(bytes);
         }
-        catch (ObjectSerializerException e)
+        catch (Exception e) when (AuthoredJson.IsReadFailure(e))
         {
             EngineLog.Error("Failed to deserialize. Reason: " + e.Message);
-            throw;
+            throw new InvalidDataException("The map " + path + " cannot be read: " + e.Message, e);
         }
+    }
+
+    private static MobaCoreMap Read(byte[] bytes)
+    {
+        using var document = JsonDocument.Parse(bytes);
+        var root = document.RootElement;
+        var map = new MobaCoreMap();
+        map._mapName = AuthoredJson.Text(root, "_mapName", map._mapName);
+        map._rowCount = AuthoredJson.Int(root, "_rowCount", map._rowCount);
+        map._columnCount = AuthoredJson.Int(root, "_columnCount", map._columnCount);
+        map._mapTilesSave = AuthoredJson.List(root, "_mapTilesSave", map._mapTilesSave, tile => new MobaCoreMapTile
+        {
+            _tileType = (MobaCoreMapTileType)AuthoredJson.Int(tile, "_tileType", 0),
+            _positionType = (MobaCoreMapPositionType)AuthoredJson.Int(tile, "_positionType", 0),
+            _side = AuthoredJson.Int(tile, "_side", 0),
+            _posX = AuthoredJson.Int(tile, "_posX", 0),
+            _posY = AuthoredJson.Int(tile, "_posY", 0),
+        });
+        return map;
     }
 
     public static void SaveMapData(MobaCoreMap map) => SaveMapData(map, MobaMapDataFilePath);
@@ -69,7 +90,7 @@ public partial class MobaCoreMap
             throw;
         }
         Vantrel.Engine.Resources.AtomicFile.WriteAllBytes(path, bytes);
-        ObjectSerializer.Deserialize<MobaCoreMap>(File.ReadAllBytes(path));
+        Read(File.ReadAllBytes(path));
     }
 
     private MobaCoreMap CopyTiles() => new()

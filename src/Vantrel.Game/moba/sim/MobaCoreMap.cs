@@ -17,7 +17,7 @@ public partial class MobaCoreMap
     public List<MobaCoreMapTile>? _mapTilesSave;
 
     [NonSerialized]
-    public MobaCoreMapTile?[,] _mapTiles = new MobaCoreMapTile?[0, 0];
+    public MobaCoreMapTile?[,] _mapTiles = NoTiles;
 
     [NonSerialized]
     public AStarGrid[] _aStarUtils = [];
@@ -41,10 +41,14 @@ public partial class MobaCoreMap
     public MobaCoreGame? _game;
 
     /// <summary>The tower standing on each tile: towers never move, and the seats and waves ask for them every tick.</summary>
-    private MobaCoreTower?[,] _towerTiles = new MobaCoreTower?[0, 0];
+    private MobaCoreTower?[,] _towerTiles = NoTowers;
 
     /// <summary>Each side's towers of each lane, outer first, then its nexus: the lane fronts ask for them every tick.</summary>
     private MobaCoreTower[][] _laneTowers = [];
+
+    // Empty grids hold nothing to change, so every map not yet built shares them: a grid array is slow to make.
+    private static readonly MobaCoreMapTile?[,] NoTiles = new MobaCoreMapTile?[0, 0];
+    private static readonly MobaCoreTower?[,] NoTowers = new MobaCoreTower?[0, 0];
 
     public MobaCoreMap()
     {

@@ -1,6 +1,5 @@
 using Vantrel.Engine.Resources;
 using Vantrel.Engine.Scene;
-using Vantrel.Engine.Serialization;
 
 namespace VantrelGame;
 
@@ -31,7 +30,14 @@ public partial class MobaCoreTeam
         {
             var text = World.Current.Resources.Load<TextAsset>(DefaultTacticPath)
                 ?? throw new InvalidOperationException("The default tactic \"" + DefaultTacticPath + "\" is missing.");
-            return ObjectSerializer.Deserialize<MobaTaskSequence>(text.Text);
+            try
+            {
+                return MobaTaskSequence.Read(text.Text);
+            }
+            catch (Exception e) when (AuthoredJson.IsReadFailure(e))
+            {
+                throw new InvalidDataException("The default tactic \"" + DefaultTacticPath + "\" cannot be read: " + e.Message, e);
+            }
         }
     }
 

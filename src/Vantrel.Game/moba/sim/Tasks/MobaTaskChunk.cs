@@ -1,4 +1,4 @@
-using Vantrel.Engine.Serialization;
+using System.Text.Json;
 
 namespace VantrelGame;
 
@@ -16,7 +16,23 @@ public class MobaTaskChunk
         set => _dynamicMobaTask = value;
     }
 
-    public virtual MobaTaskChunk Clone() => ObjectSerializer.Clone(this);
+    internal static MobaTaskChunk Read(JsonElement element)
+    {
+        var chunk = new MobaTaskChunk();
+        chunk._gameTime = AuthoredJson.Int(element, "_gameTime", chunk._gameTime);
+        chunk._fristTickTime = AuthoredJson.Int(element, "_fristTickTime", chunk._fristTickTime);
+        chunk._mobaPlayerBackMannerStrs = AuthoredJson.List(element, "_mobaPlayerBackMannerStrs", chunk._mobaPlayerBackMannerStrs, e => e.GetString() ?? "")!;
+        chunk._dynamicMobaTask = AuthoredJson.List(element, "_dynamicMobaTask", chunk._dynamicMobaTask, MobaTaskUnit.Read);
+        return chunk;
+    }
+
+    public MobaTaskChunk Clone() => new()
+    {
+        _gameTime = _gameTime,
+        _fristTickTime = _fristTickTime,
+        _mobaPlayerBackMannerStrs = _mobaPlayerBackMannerStrs?.ToList()!,
+        _dynamicMobaTask = _dynamicMobaTask?.ConvertAll(u => u.Clone()),
+    };
 
     public MOBATaskExecuteMannerType GetMobaPlayerBackBaseMannerType(int playerIndex)
     {

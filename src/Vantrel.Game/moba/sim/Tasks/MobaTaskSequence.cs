@@ -1,4 +1,4 @@
-using Vantrel.Engine.Serialization;
+using System.Text.Json;
 
 namespace VantrelGame;
 
@@ -29,5 +29,23 @@ public partial class MobaTaskSequence
         _isInit = true;
     }
 
-    public MobaTaskSequence Clone() => ObjectSerializer.Clone(this);
+    /// <summary>An authored script from its file's text.</summary>
+    public static MobaTaskSequence Read(string json)
+    {
+        using var document = JsonDocument.Parse(json);
+        var root = document.RootElement;
+        var script = new MobaTaskSequence();
+        script._tacticName = AuthoredJson.Text(root, "_tacticName", script._tacticName);
+        script._tacticFileName = AuthoredJson.Text(root, "_tacticFileName", script._tacticFileName);
+        script._dynamicMobaTaskChunks = AuthoredJson.List(root, "_dynamicMobaTaskChunks", script._dynamicMobaTaskChunks, MobaTaskChunk.Read)!;
+        return script;
+    }
+
+    /// <summary>A copy of the authored script without tasks; copied by hand, as every side of every match takes one.</summary>
+    public MobaTaskSequence Clone() => new()
+    {
+        _tacticName = _tacticName,
+        _tacticFileName = _tacticFileName,
+        _dynamicMobaTaskChunks = _dynamicMobaTaskChunks.ConvertAll(c => c.Clone()),
+    };
 }

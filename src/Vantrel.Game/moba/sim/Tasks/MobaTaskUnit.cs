@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 
 namespace VantrelGame;
 
@@ -24,6 +25,25 @@ public class MobaTaskUnit
         _mustExcutePlayers = excutePlayerPositions;
         _mannerTypeStr = mannerType.ToString();
     }
+
+    internal static MobaTaskUnit Read(JsonElement element)
+    {
+        var unit = new MobaTaskUnit();
+        unit._taskType = (MOBATaskType)AuthoredJson.Int(element, "_taskType", (int)unit._taskType);
+        unit._mustExcutePlayers = AuthoredJson.List(element, "_mustExcutePlayers", unit._mustExcutePlayers, e => (MobaPlayerPosition)e.GetInt32())!;
+        unit._targetStr = AuthoredJson.Text(element, "_targetStr", unit._targetStr);
+        unit._mannerTypeStr = AuthoredJson.Text(element, "_mannerTypeStr", unit._mannerTypeStr);
+        return unit;
+    }
+
+    /// <summary>The authored entry without its task.</summary>
+    public MobaTaskUnit Clone() => new()
+    {
+        _taskType = _taskType,
+        _mustExcutePlayers = _mustExcutePlayers.ToList(),
+        _targetStr = _targetStr,
+        _mannerTypeStr = _mannerTypeStr,
+    };
 
     public MOBATaskType GetMobaTaskType() => _taskType;
 
