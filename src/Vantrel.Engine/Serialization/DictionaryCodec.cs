@@ -87,13 +87,54 @@ internal sealed class DictionaryCodec<TDictionary, TKey, TValue> : ValueCodec<TD
             return null;
         }
         JsonTokens.Expect(ref reader, JsonTokenType.StartObject, "an object (a map)");
+        if (_splittable && reader.CurrentDepth == context.PartedDepth && TryReadInParts(ref reader, context) is { } joined)
+        {
+            return joined;
+        }
         var map = (IDictionary<TKey, TValue>)_create();
+        ReadEntries(ref reader, context, map);
+        return (TDictionary)map;
+    }
+
+    /// <summary>The map read in parts and joined in order; null when it is short or one part does not read or a key comes twice.</summary>
+    private TDictionary? TryReadInParts(ref Utf8JsonReader reader, ReadContext context)
+    {
+        var parted = PartedRead.Find(ref reader, context);
+        if (parted?.Read(ref reader, context, ReadPart) is not { } parts)
+        {
+            return null;
+        }
+        var map = (IDictionary<TKey, TValue>)_create();
+        foreach (var part in parts)
+        {
+            foreach (var (key, value) in part)
+            {
+                if (!map.TryAdd(key, value))
+                {
+                    return null;
+                }
+            }
+        }
+        parted.MoveToEnd(ref reader, context);
+        return (TDictionary)map;
+    }
+
+    private Dictionary<TKey, TValue> ReadPart(ref Utf8JsonReader reader, ReadContext context)
+    {
+        var part = new Dictionary<TKey, TValue>();
+        ReadEntries(ref reader, context, part);
+        return part;
+    }
+
+    /// <summary>The entries after the reader's opening brace, up to and with the closing one.</summary>
+    private void ReadEntries(ref Utf8JsonReader reader, ReadContext context, IDictionary<TKey, TValue> map)
+    {
         while (true)
         {
             JsonTokens.ReadNext(ref reader);
             if (reader.TokenType == JsonTokenType.EndObject)
             {
-                return (TDictionary)map;
+                return;
             }
             // The name is made into text only for a message, from a copy of the reader at the key.
             var atKey = reader;

@@ -19,7 +19,7 @@ public static class ObjectSerializer
 
     // The codecs write whole values only, so the writer's own check of each token is work without a finding.
     internal static readonly JsonWriterOptions WriterOptions = new() { Encoder = Encoder, MaxDepth = WriteContext.MaxDepth + 8, SkipValidation = true };
-    private static readonly JsonReaderOptions ReaderOptions = new() { MaxDepth = WriteContext.MaxDepth + 8 };
+    internal static readonly JsonReaderOptions ReaderOptions = new() { MaxDepth = WriteContext.MaxDepth + 8 };
 
     public static byte[] Serialize<T>(T value)
     {

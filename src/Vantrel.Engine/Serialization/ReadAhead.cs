@@ -106,6 +106,8 @@ internal sealed class ReadAhead
         try
         {
             var reader = new Utf8JsonReader(_data, _options);
+            // Where the reader's bytes begin in the data: a map read in parts hands back a reader on the rest.
+            long offset = 0;
             if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
             {
                 return;
@@ -120,7 +122,7 @@ internal sealed class ReadAhead
                 }
                 if (index >= 0 && _candidates[index] && Interlocked.CompareExchange(ref _states[index], Reading, Free) == Free)
                 {
-                    if (!ReadValue(index, ref reader))
+                    if (!ReadValue(index, ref reader, ref offset))
                     {
                         return;
                     }
@@ -145,14 +147,19 @@ internal sealed class ReadAhead
         }
     }
 
-    /// <summary>One member's value into the slot; false when it failed, which leaves the reader where it cannot go on.</summary>
-    private bool ReadValue(int index, ref Utf8JsonReader reader)
+    /// <summary>
+    /// One member's value into the slot; false when it failed, which leaves the reader where it cannot go on. A long
+    /// map of the value may be read in parts.
+    /// </summary>
+    private bool ReadValue(int index, ref Utf8JsonReader reader, ref long offset)
     {
         try
         {
-            _values[index] = _members[index].ReadDetached(ref reader, new ReadContext());
+            var context = new ReadContext { Offset = offset, Whole = _data, PartedDepth = reader.CurrentDepth };
+            _values[index] = _members[index].ReadDetached(ref reader, context);
+            offset = context.Offset;
             _ends[index] = reader.CurrentState;
-            _endOffsets[index] = reader.BytesConsumed;
+            _endOffsets[index] = offset + reader.BytesConsumed;
             Volatile.Write(ref _states[index], Read);
             return true;
         }

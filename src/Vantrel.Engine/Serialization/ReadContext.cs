@@ -16,6 +16,12 @@ internal sealed class ReadContext
     /// <summary>Where in the data the reader's bytes begin: a read ahead hands over a reader on the rest of the data.</summary>
     public long Offset { get; set; }
 
+    /// <summary>The whole data, where a long map at <see cref="PartedDepth"/> may be read in parts; null where none may.</summary>
+    public byte[]? Whole { get; init; }
+
+    /// <summary>The depth in the data of the maps that may be read in parts.</summary>
+    public int PartedDepth { get; init; } = -1;
+
     /// <summary>The read ahead of the graph's root, for the first object of its class; null for every other.</summary>
     public ReadAhead? TakeReadAhead(ObjectLayout layout)
     {

@@ -13,10 +13,11 @@ namespace VantrelGame;
 /// </summary>
 public static class ConfigAssetLoader
 {
-    public static readonly JsonSerializerOptions Options = CreateOptions(complete: false);
+    /// <summary>The loader's conventions for other readers and writers of assets (the member templates, the tools).</summary>
+    public static JsonSerializerOptions Options => SharedPlain.Options;
 
     /// <summary>The options that also refuse a missing field.</summary>
-    public static readonly JsonSerializerOptions CompleteOptions = CreateOptions(complete: true);
+    public static JsonSerializerOptions CompleteOptions => SharedComplete.Options;
 
     // Held by the flow that sets it (and the work it starts), so test worlds running side by side keep their own.
     private static readonly AsyncLocal<bool> CompleteInFlow = new();
@@ -31,6 +32,8 @@ public static class ConfigAssetLoader
         set => CompleteInFlow.Value = value;
     }
 
+    private static JsonSerializerOptions OptionsFor<T>() => RequireCompleteAssets ? CompleteOptionsOf<T>.Options : PlainOptionsOf<T>.Options;
+
     public static string PathOf(string assetName) => "GameConfigs/" + assetName + "/" + assetName;
 
     public static T Load<T>(ResourceStore store, string assetName) where T : class => LoadFrom<T>(store, PathOf(assetName), assetName);
@@ -42,7 +45,7 @@ public static class ConfigAssetLoader
         T loaded;
         try
         {
-            loaded = JsonSerializer.Deserialize<T>(asset.Text, RequireCompleteAssets ? OptionsOf<T>.Complete : OptionsOf<T>.Plain)
+            loaded = JsonSerializer.Deserialize<T>(asset.Text, OptionsFor<T>())
                 ?? throw new ConfigAssetException(assetName, "the file holds null.");
         }
         catch (Exception e) when (e is JsonException or NotSupportedException)
@@ -93,17 +96,33 @@ public static class ConfigAssetLoader
         }
     }
 
-    /// <summary>
-    /// Options of one asset type: preparing a type's reader holds a lock of its options, so assets that load side by
-    /// side each read through options of their own.
-    /// </summary>
-    private static class OptionsOf<T>
+    // Each set of options is made at its first use: a start reads its assets through the options of their types.
+    private static class SharedPlain
     {
-        public static readonly JsonSerializerOptions Plain = CreateOptions(complete: false);
-        public static readonly JsonSerializerOptions Complete = CreateOptions(complete: true);
+        public static readonly JsonSerializerOptions Options = CreateOptions(complete: false, reflectionFallback: true);
     }
 
-    private static JsonSerializerOptions CreateOptions(bool complete)
+    private static class SharedComplete
+    {
+        public static readonly JsonSerializerOptions Options = CreateOptions(complete: true, reflectionFallback: true);
+    }
+
+    /// <summary>
+    /// Options of one asset type: preparing a type's reader holds a lock of its options, so assets that load side by
+    /// side each read through options of their own. Only the build-time readers are used: an asset type they lack
+    /// fails its first load in every test rather than costing a reflection reader at each start.
+    /// </summary>
+    private static class PlainOptionsOf<T>
+    {
+        public static readonly JsonSerializerOptions Options = CreateOptions(complete: false, reflectionFallback: false);
+    }
+
+    private static class CompleteOptionsOf<T>
+    {
+        public static readonly JsonSerializerOptions Options = CreateOptions(complete: true, reflectionFallback: false);
+    }
+
+    private static JsonSerializerOptions CreateOptions(bool complete, bool reflectionFallback)
     {
         var options = new JsonSerializerOptions(JsonDefaults.Options)
         {
@@ -111,7 +130,9 @@ public static class ConfigAssetLoader
             UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
             RespectNullableAnnotations = true,
             AllowOutOfOrderMetadataProperties = true,
-            TypeInfoResolver = JsonTypeInfoResolver.Combine(ConfigJsonContext.Default, new DefaultJsonTypeInfoResolver()),
+            TypeInfoResolver = reflectionFallback
+                ? JsonTypeInfoResolver.Combine(ConfigJsonContext.Default, new DefaultJsonTypeInfoResolver())
+                : ConfigJsonContext.Default,
         };
         if (complete)
         {

@@ -21,6 +21,10 @@ public class ReadAheadTests
     [InlineData("\"Tags\":[", "\"Tags\":[7,", "$.Tags[0]")]
     [InlineData("\"Title\":\"after", "\"Title\":1,\"x\":\"after", "$.Title")]
     [InlineData("\"Title\":\"after", "\"Title\":\"\\uzzzzafter", "$")]
+    [InlineData("\"k700\":[700,", "\"k700\":[true,", "$.ByName[k700][0]")]
+    [InlineData("\"k700\":[700,", "\"k700\":[700,,", "$.ByName[k700]")]
+    [InlineData("\"k700\":", "\"k10\":", "$.ByName[k10]")]
+    [InlineData("\"k700\":[700,701]", "\"k700\":[700,701],\"x\n\":[]", "$.ByName")]
     public void Damage_in_or_after_a_collection_read_ahead_is_reported_as_by_a_read_in_line(string find, string replace, string path)
     {
         var text = Encoding.UTF8.GetString(ObjectSerializer.SerializeCompact(Sample()));
@@ -51,6 +55,11 @@ public class ReadAheadTests
         for (var i = 0; i < 300; i++)
         {
             record.ByInt[i] = "n" + i;
+        }
+        // Long enough to be read in parts.
+        for (var i = 0; i < 1000; i++)
+        {
+            record.ByName["k" + i] = [i, i + 1];
         }
         return record;
     }

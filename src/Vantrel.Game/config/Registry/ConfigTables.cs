@@ -38,38 +38,39 @@ internal sealed class ConfigTables
     /// </summary>
     public static ConfigTables Load(ResourceStore store)
     {
-        var loads = new Func<object>[]
+        var loads = new (Type Table, Func<object> Read)[]
         {
-            () => Read<CFGGlobal>(store),
-            () => Read<CFGClubLevelAll>(store),
-            () => Read<CFGNationDataAll>(store),
-            () => Read<CFGKeyPlayerDataAll>(store),
-            () => Read<CFGMediaAll>(store),
-            () => Read<CFGFacilityDataAll>(store),
-            () => Read<CFGTrainingDataAll>(store),
-            () => Read<CFGPeripheralAll>(store),
-            () => Read<CFGSponsorAll>(store),
-            () => Read<CFGMediaPublicityAll>(store),
-            () => Read<CFGTransferSettingAll>(store),
-            () => Read<CFGPlayerStatusAll>(store),
-            () => Read<CFGCompetitionAll>(store),
-            () => Read<ClubIconData>(store),
-            () => Read<CFGFansAll>(store),
-            () => WithGroups(Read<CFGPlayerAll>(store)),
-            () => Read<CFGTipsAll>(store),
-            () => WithSortedStages(Read<CFGHeroAll>(store)),
-            () => Read<CFGEventAll>(store),
-            () => Read<CFGStaffAll>(store),
-            () => Read<CFGCustomPlayerAll>(store),
-            () => Read<CFGClubDataAll>(store),
+            Table<CFGGlobal>(store),
+            Table<CFGClubLevelAll>(store),
+            Table<CFGNationDataAll>(store),
+            Table<CFGKeyPlayerDataAll>(store),
+            Table<CFGMediaAll>(store),
+            Table<CFGFacilityDataAll>(store),
+            Table<CFGTrainingDataAll>(store),
+            Table<CFGPeripheralAll>(store),
+            Table<CFGSponsorAll>(store),
+            Table<CFGMediaPublicityAll>(store),
+            Table<CFGTransferSettingAll>(store),
+            Table<CFGPlayerStatusAll>(store),
+            Table<CFGCompetitionAll>(store),
+            Table<ClubIconData>(store),
+            Table<CFGFansAll>(store),
+            Table<CFGPlayerAll>(store, WithGroups),
+            Table<CFGTipsAll>(store),
+            Table<CFGHeroAll>(store, WithSortedStages),
+            Table<CFGEventAll>(store),
+            Table<CFGStaffAll>(store),
+            Table<CFGCustomPlayerAll>(store),
+            Table<CFGClubDataAll>(store),
         };
         var loaded = new object[loads.Length];
         var failures = new Exception?[loads.Length];
-        Parallel.For(0, loads.Length, i =>
+        var startOrder = Enumerable.Range(0, loads.Length).OrderBy(i => StartRank(loads[i].Table)).ToArray();
+        RunSideBySide(startOrder, i =>
         {
             try
             {
-                loaded[i] = loads[i]();
+                loaded[i] = loads[i].Read();
             }
             catch (Exception e)
             {
@@ -109,7 +110,47 @@ internal sealed class ConfigTables
         };
     }
 
-    private static T Read<T>(ResourceStore store) where T : class => ConfigAssetLoader.Load<T>(store, typeof(T).Name);
+    /// <summary>
+    /// The tables with the most row types, whose first read in a process takes longest (the heroes' about a third of
+    /// the whole load), longest first: they start before the short ones, so the load does not wait on one begun last.
+    /// </summary>
+    private static readonly Type[] Longest =
+    [
+        typeof(CFGHeroAll), typeof(CFGPlayerAll), typeof(CFGCompetitionAll), typeof(CFGGlobal), typeof(CFGClubLevelAll),
+        typeof(CFGEventAll), typeof(CFGStaffAll), typeof(CFGNationDataAll),
+    ];
+
+    private static int StartRank(Type table) => Array.IndexOf(Longest, table) is var rank and >= 0 ? rank : Longest.Length;
+
+    private static (Type, Func<object>) Table<T>(ResourceStore store, Func<T, T>? then = null) where T : class =>
+        (typeof(T), () =>
+        {
+            var table = ConfigAssetLoader.Load<T>(store, typeof(T).Name);
+            return then == null ? table : then(table);
+        });
+
+    /// <summary>
+    /// Runs the items in the given order on as many threads as there are cores, the calling thread among them, so a
+    /// busy thread pool never leaves an item waiting for a helper to start.
+    /// </summary>
+    private static void RunSideBySide(int[] order, Action<int> run)
+    {
+        var next = -1;
+        void Work()
+        {
+            for (var k = Interlocked.Increment(ref next); k < order.Length; k = Interlocked.Increment(ref next))
+            {
+                run(order[k]);
+            }
+        }
+        var helpers = new Task[Math.Min(Environment.ProcessorCount, order.Length) - 1];
+        for (var h = 0; h < helpers.Length; h++)
+        {
+            helpers[h] = Task.Run(Work);
+        }
+        Work();
+        Task.WaitAll(helpers);
+    }
 
     private static CFGPlayerAll WithGroups(CFGPlayerAll players)
     {
