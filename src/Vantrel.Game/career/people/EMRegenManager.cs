@@ -158,7 +158,7 @@ public class EMRegenManager
         var c = Utility.Random(shared, 1, 14);
         var d = Utility.Random(shared, 1, 14);
         var e = Utility.Random(shared, 2, 14);
-        return string.Format("{0}_{1}_{2}_{3}_{4}", a, b, c, d, e);
+        return $"{a}_{b}_{c}_{d}_{e}";
     }
 
     public static bool IsAvaliableRandomID(EMGameType game, int id) =>

@@ -305,21 +305,20 @@ public sealed class TeamMemberRoll
         var n = Between(sp.num);
         for (var i = 0; i < n; i++)
         {
-            var parts = Pick(sp.skill).Split('_');
-            var type = Enum.Parse<EMMobaUnderstandType>(parts[0]);
-            var role = Enum.Parse<EMCharacter>(parts[1]);
+            var (type, role) = ParseSkill(Pick(sp.skill));
+            var roleName = role.ToString();
             var star = Between(sp.level);
             var hero = 0;
             if (type != EMMobaUnderstandType.HeroCharacter)
             {
-                var roleName = role == EMCharacter.NONE ? null : role.ToString();
-                if (!Utility.TryRandomMatching(_random, cfg.AllHeros.Champions, roleName, static (h, name) => name == null || h.Value.role.Contains(name), out var picked))
+                var wanted = role == EMCharacter.NONE ? null : roleName;
+                if (!Utility.TryRandomMatching(_random, cfg.AllHeros.Champions, wanted, static (h, name) => name == null || h.Value.role.Contains(name), out var picked))
                 {
                     continue;
                 }
                 hero = picked.Key;
             }
-            var types = cfg.GetMobaMobaSkillTypeByHeroCharacter(role.ToString());
+            var types = cfg.GetMobaMobaSkillTypeByHeroCharacter(roleName);
             if (types.Count == 0)
             {
                 continue;
@@ -333,6 +332,15 @@ public sealed class TeamMemberRoll
             var maxStar = type == EMMobaUnderstandType.HeroCharacter ? 3 : 5;
             member.AddSkill(skillType, Math.Min(star, maxStar), skillId, hero, role, 0);
         }
+    }
+
+    /// <summary>A skill pool entry "understanding_role": the first two parts between underscores.</summary>
+    private static (EMMobaUnderstandType Type, EMCharacter Role) ParseSkill(string entry)
+    {
+        var cut = entry.IndexOf('_');
+        var role = entry.AsSpan(cut + 1);
+        var end = role.IndexOf('_');
+        return (Enum.Parse<EMMobaUnderstandType>(entry.AsSpan(0, cut)), Enum.Parse<EMCharacter>(end < 0 ? role : role[..end]));
     }
 
     private List<int> RollCharacteristicGroups(CFGTeamMemberCharacterPool pool, ref int sum)

@@ -29,8 +29,10 @@ public class MemberEditorTests
         var editor = Open(career, members[0]);
         Assert.Equal(members.Count, editor._teamMembers.Count);
 
+        var nickname = members[0]._data.nickName;
         editor._firstName!.Text = "Ren";
         editor._lastName!.Text = "Okafor";
+        editor._nickName!.Text = "Renegade";
         editor._continent!.Value = 1;
         Assert.Equal(0, editor._nation!.Value);
         editor._nation.Value = 2;
@@ -47,6 +49,8 @@ public class MemberEditorTests
         var first = members[0]._data;
         Assert.Equal(("Ren", "Okafor", "Okafor Ren", picked, "face.png"), (first.firstName, first.lastName, first.name, first.nation, first.customfigure));
         Assert.All(unlisted, m => Assert.Equal(EMNation.HKG, m._data.nation));
+        // New members are named around the edited nickname, not the one it replaced.
+        Assert.Equal((false, true), (career.Game.Nicknames.IsTaken(nickname), career.Game.Nicknames.IsTaken("Renegade")));
         Assert.False(editor.GameObject.ActiveSelf);
     }
 
