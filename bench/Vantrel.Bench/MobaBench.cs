@@ -8,8 +8,10 @@ using VantrelGame;
 namespace Vantrel.Bench;
 
 /// <summary>
-/// Whole headless matches of the default world's heroes: the model alone, then through the runner with the
-/// director, the player trees and the team fights (no waits), and the replay of such a match from its record.
+/// Whole headless matches of the default world's heroes: the model alone, which without a director stays in its
+/// early period and so plays to the time cap (the first of them the first match of the process, with the time and
+/// the methods its compiling took), then through the runner with the director, the player trees and the team fights
+/// (no waits), and the replay of such a match from its record.
 /// </summary>
 public sealed class MobaBench : IBenchmark
 {

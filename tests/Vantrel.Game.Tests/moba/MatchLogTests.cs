@@ -24,13 +24,14 @@ public class MatchLogTests
         killer._multiKilledCount = 1;
         var first = Kill(killer, game._teams[1]._players[2], game._teams[0]._players[1], game._teams[0]._players[3]);
         logger.AddLogger(first);
-        Assert.Contains(Text("STRINGS.UI.SIM_MOBA.BASE.FIRSTBLOODDES"), first._str);
-        Assert.Single(first._str.Split('\n')[0].Split(',').Skip(1));
         game._teams[0]._statistics._kills = 1;
+        // A line tells the moment it was added, however late it is first shown.
+        Assert.Contains(Text("STRINGS.UI.SIM_MOBA.BASE.FIRSTBLOODDES"), first.ToString());
+        Assert.Single(first.ToString().Split('\n')[0].Split(',').Skip(1));
         var later = Kill(killer, game._teams[1]._players[0]);
         logger.AddLogger(later);
-        Assert.DoesNotContain(Text("STRINGS.UI.SIM_MOBA.BASE.FIRSTBLOODDES"), later._str);
-        Assert.DoesNotContain(Text("STRINGS.UI.SIM_MOBA.BASE.ASSISTBY"), later._str);
+        Assert.DoesNotContain(Text("STRINGS.UI.SIM_MOBA.BASE.FIRSTBLOODDES"), later.ToString());
+        Assert.DoesNotContain(Text("STRINGS.UI.SIM_MOBA.BASE.ASSISTBY"), later.ToString());
     }
 
     [Fact]

@@ -54,6 +54,8 @@ public class MobaLogData
     /// <summary>The log whose filters apply to this entry (the log it belongs to).</summary>
     public MobaLogger? _mobaLogger;
 
+    private string?[]? _killNotes;
+
     /// <summary>The line (rendered on the first call) when the log's filters let it through, else an empty text.</summary>
     public override string ToString()
     {
@@ -119,6 +121,31 @@ public class MobaLogData
                 .Append(string.Join(",", assists.Select(a => Format(a.GetPlayerNameWithPosition(), killer._side))));
         }
         line.Append('\n');
+        foreach (var key in _killNotes ?? KillNotes(killer))
+        {
+            if (key != null && Text(key) is { Length: > 0 } text)
+            {
+                line.Append(Name(killer)).Append(' ').Append(Event(text)).Append('\n');
+            }
+        }
+        return line.ToString();
+    }
+
+    /// <summary>
+    /// Keeps what the line tells of the moment it is added (a kill's first blood, multi-kill and streak); the text is
+    /// written when first shown, which a match played without its log screen never asks for.
+    /// </summary>
+    public void KeepMoment()
+    {
+        if (logType == LogType.Kill && _killNotes == null)
+        {
+            _killNotes = KillNotes((MobaCorePlayer)p1[0]);
+        }
+    }
+
+    /// <summary>The text keys of the kill's multi-kill and streak notes as the killer's counters stand.</summary>
+    private static string?[] KillNotes(MobaCorePlayer killer)
+    {
         var firstBlood = killer._game._teams.All(t => t._statistics._kills == 0);
         var multi = killer._multiKilledCount switch
         {
@@ -139,14 +166,7 @@ public class MobaLogData
             >= 8 => "STRINGS.UI.SIM_MOBA.BASE.LEGENDARYDES",
             _ => null,
         };
-        foreach (var key in new[] { multi, streak })
-        {
-            if (key != null && Text(key) is { Length: > 0 } text)
-            {
-                line.Append(Name(killer)).Append(' ').Append(Event(text)).Append('\n');
-            }
-        }
-        return line.ToString();
+        return [multi, streak];
     }
 
     public string ToDestoryTowerString()

@@ -22,11 +22,11 @@ public class MobaLogger
         _logTypeFilter = [MobaLogData.LogType.Kill, MobaLogData.LogType.Tower, MobaLogData.LogType.StartMatch, MobaLogData.LogType.KillMonster];
     }
 
-    /// <summary>Adds an entry, rendered at once so its text keeps the counters of the moment.</summary>
+    /// <summary>Adds an entry; it keeps the counters of the moment, its text is written when the log is shown.</summary>
     public void AddLogger(MobaLogData entry)
     {
         entry._mobaLogger = this;
-        entry.ToString();
+        entry.KeepMoment();
         _logData.Add(entry);
     }
 

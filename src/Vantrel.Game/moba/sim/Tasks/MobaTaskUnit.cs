@@ -52,7 +52,12 @@ public class MobaTaskUnit
     /// <summary>Creates the unit's task for the side; a unit of a kind without a task gets none.</summary>
     public void CreateTask(MobaCoreTeam team)
     {
-        var players = _mustExcutePlayers.Select(p => team._players[(int)p]).ToList();
+        // A loop rather than a query over the positions, one generic instantiation less for a fresh process to compile.
+        var players = new List<MobaCorePlayer>(_mustExcutePlayers.Count);
+        foreach (var position in _mustExcutePlayers)
+        {
+            players.Add(team._players[(int)position]);
+        }
         MobaTask? task = _taskType switch
         {
             MOBATaskType.TaskProtectTower => new DynamicTaskProtectTower(team),
