@@ -35,28 +35,6 @@ public partial class EMTeamMember
         ContinueTransfer();
     }
 
-    /// <summary>
-    /// Whether <see cref="Continue"/> changes anything of the member today. On most days it changes nothing of another
-    /// club's member: only an old nation to bring up to date, talks barred for a while, a contract ending, a team
-    /// changed, or a day every member is seen to (the window opens, the members age) give it work. A case
-    /// <see cref="Continue"/> gains for other clubs' members belongs here too.
-    /// </summary>
-    internal bool HasDayWork(MemberDay day)
-    {
-        if (_data.nation is EMNation.TPE or EMNation.HKG)
-        {
-            return true;
-        }
-        if (_mContractStatus == ContractStatus.Retired)
-        {
-            return false;
-        }
-        return day.EveryMemberWorks || day.IsPlayerMember(this)
-            || _contractResponse is NegotiateContractResponseType.CanceledNegotiation or NegotiateContractResponseType.JustBeenFiredByPlayer
-            || RunningContract(day.Today)?.EndDate == day.Today
-            || _data.teamId != _teamId;
-    }
-
     public void ContinueTeamBuilding()
     {
         for (var i = moraleTeamBuildingJoined.Count - 1; i >= 0; i--)

@@ -14,7 +14,6 @@ public sealed class MemberDay
         Today = game.CurrentDate.Date;
         TransferDay = game.TransferDay();
         AgesOtherMembers = GameManager.Instance?._simAIAgain ?? false;
-        EveryMemberWorks = TransferDay == 0 || (AgesOtherMembers && (Today.DayOfYear == 1 || Today.Day == 15));
         _playerTeams = [.. game.GetPlayerTeams().Select(id => game._team.GetValueOrDefault(id)).OfType<EMTeam>()];
     }
 
@@ -27,9 +26,6 @@ public sealed class MemberDay
 
     /// <summary>The members of the other clubs age too.</summary>
     public bool AgesOtherMembers { get; }
-
-    /// <summary>Every member's step has work today: the transfer window opens, or the members age.</summary>
-    public bool EveryMemberWorks { get; }
 
     /// <summary>As <see cref="EMTeamMember.IsPlayerMember"/>, on the player's teams of the day.</summary>
     public bool IsPlayerMember(EMTeamMember member)
