@@ -89,9 +89,10 @@ public partial class EMMatch
             var (row, band) = FansRow(winnerTeam);
             if (row != null)
             {
+                var playerSide = Game.IsPlayerTeam(winnerTeam._data.id);
                 foreach (var person in winners)
                 {
-                    GainFans(person, row, band, Game.IsPlayerTeam(winnerTeam._data.id));
+                    GainFans(person, row, band, playerSide);
                 }
             }
         }
@@ -120,8 +121,21 @@ public partial class EMMatch
         var bands = row.addFans.Length;
         var perBand = Math.Max(1, (league?.Const.teamCount ?? 0) / bands);
         // The rank in the league already found: looking the league up again walks every competition once more.
-        var rank = league?.GetCurrentSeason()?.rankData.FirstOrDefault(r => r.teamId == team._data.id)?.rank ?? 0;
+        var rank = league?.GetCurrentSeason() is { } season ? RankOf(season.rankData, team._data.id) : 0;
         return (row, Math.Clamp(rank / perBand, 0, bands - 1));
+    }
+
+    /// <summary>The team's rank in the table, 0 when it has no row; read for both sides of every match.</summary>
+    private static int RankOf(List<EMSeason.RankData> table, int teamId)
+    {
+        foreach (var row in table)
+        {
+            if (row.teamId == teamId)
+            {
+                return row.rank;
+            }
+        }
+        return 0;
     }
 
     private static void GainFans(DMatchResultPerson person, CFGFansAdd row, int band, bool playerSide)

@@ -232,7 +232,8 @@ public partial class EMTeamMember
         {
             ContractChanged();
         }
-        if (_data.patience == 1 && day.IsPlayerMember(this))
+        // The player's roster is at hand for every member, his patience is not: it is read for the player's members alone.
+        if (day.IsPlayerMember(this) && _data.patience == 1)
         {
             _data.patience = GlobalRandom.Range(PatienceRefillMin, PatienceRefillMax);
             ResetContract();
