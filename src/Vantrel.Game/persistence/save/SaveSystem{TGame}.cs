@@ -37,6 +37,7 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
     private bool _loadedOtherVersion;
     private readonly List<SaveSlotNotice> _notices = new();
     private bool _holdNotices;
+    private bool _typesPrepared;
 
     public Action? OnLoadComplete;
     public Action? OnSaveComplete;
@@ -134,6 +135,12 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
         finally
         {
             CaptureTime += Stopwatch.GetElapsedTime(started);
+        }
+        if (!_typesPrepared)
+        {
+            // The types a career meets only later (a mail of a new kind) are made ready now, not in a later capture.
+            _typesPrepared = true;
+            ThreadPool.QueueUserWorkItem(static _ => ObjectSerializer.Prepare(typeof(TGame)));
         }
         StartWorker(() => SaveData(capture, folder), SaveSystem.Status.SaveFailed);
     }
