@@ -67,6 +67,41 @@ public static class ObjectSerializer
         }
     }
 
+    /// <summary>
+    /// Finds the codecs and saved members of every type a graph of <paramref name="root"/> can hold, as the first
+    /// write meeting each would: a program that writes such graphs often calls it on a spare thread, so that no later
+    /// write meets a type first. A type that cannot be saved is left to fail where it is written.
+    /// </summary>
+    public static void Prepare(Type root)
+    {
+        var seen = new HashSet<Type>();
+        var pending = new Stack<Type>([root]);
+        while (pending.TryPop(out var type))
+        {
+            if (!seen.Add(type) || ContainedTypes.IsScalar(type))
+            {
+                continue;
+            }
+            try
+            {
+                var codec = CodecRegistry.Get(type).GetType();
+                var kind = codec.IsGenericType ? codec.GetGenericTypeDefinition() : codec;
+                if ((kind == typeof(ObjectCodec<>) || kind == typeof(StructCodec<>)) && !type.IsAbstract && !type.IsInterface)
+                {
+                    _ = CodecRegistry.Layout(type).MembersHoldShared;
+                }
+            }
+            catch (ObjectSerializerException)
+            {
+                continue;
+            }
+            foreach (var inner in ContainedTypes.Of(type))
+            {
+                pending.Push(inner);
+            }
+        }
+    }
+
     public static string SerializeToText<T>(T value) => Encoding.UTF8.GetString(Serialize(value));
 
     public static void Write<T>(Stream stream, T value)

@@ -8,9 +8,9 @@ namespace Vantrel.Engine.Serialization;
 internal static class ParallelItems
 {
     /// <summary>Fewer items than this per part cost more in threads than they save.</summary>
-    private const int ItemsPerPart = 64;
+    private const int ItemsPerPart = 16;
 
-    private const int PartsPerCore = 4;
+    private const int PartsPerCore = 16;
 
     /// <summary>Whether collections of the element type are worth splitting: items with members of their own and no shared instance below.</summary>
     public static bool Splittable(Type element) =>

@@ -16,31 +16,14 @@ internal static class SharedReach
 
     private static bool Reaches(Type type, HashSet<Type> seen)
     {
-        if (!seen.Add(type) || PrimitiveCodecs.Find(type) != null || type.IsEnum)
+        if (!seen.Add(type) || ContainedTypes.IsScalar(type))
         {
             return false;
         }
-        if (Nullable.GetUnderlyingType(type) is { } underlying)
-        {
-            return Reaches(underlying, seen);
-        }
-        if (type.IsArray)
-        {
-            return Reaches(type.GetElementType()!, seen);
-        }
-        if (typeof(IEnumerable).IsAssignableFrom(type))
-        {
-            // A collection holds what its type arguments and those of the collection interfaces it implements name.
-            return type.GetGenericArguments().Concat(type.GetInterfaces().SelectMany(i => i.GetGenericArguments()))
-                .Any(t => Reaches(t, seen));
-        }
-        if (!type.IsValueType && type.IsDefined(typeof(SharedReferenceAttribute), inherit: true))
+        if (!type.IsValueType && !typeof(IEnumerable).IsAssignableFrom(type) && type.IsDefined(typeof(SharedReferenceAttribute), inherit: true))
         {
             return true;
         }
-        var derived = type.GetCustomAttributes(typeof(SavedDerivedTypeAttribute), inherit: true)
-            .Cast<SavedDerivedTypeAttribute>()
-            .Select(a => a.DerivedType);
-        return MemberDiscovery.SavedMemberTypes(type).Concat(derived).Any(t => Reaches(t, seen));
+        return ContainedTypes.Of(type).Any(t => Reaches(t, seen));
     }
 }

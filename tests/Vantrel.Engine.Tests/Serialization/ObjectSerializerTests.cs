@@ -206,6 +206,9 @@ public class ObjectSerializerTests
     [Fact]
     public void GraphsThatCannotBeSavedFailNamingTheField()
     {
+        // Making the types ready beforehand passes over what cannot be saved; the write still fails where it meets it.
+        ObjectSerializer.Prepare(typeof(CallbackHolder));
+        ObjectSerializer.Prepare(typeof(SampleRecord));
         var undeclared = Assert.Throws<ObjectSerializerException>(
             () => ObjectSerializer.Serialize(new SampleRecord { Effects = [new HealEffect(), new UndeclaredEffect()] }));
         var callback = Assert.Throws<ObjectSerializerException>(() => ObjectSerializer.Serialize(new CallbackHolder()));

@@ -37,6 +37,7 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
     private bool _loadedOtherVersion;
     private readonly List<SaveSlotNotice> _notices = new();
     private bool _holdNotices;
+    private bool _typesPrepared;
 
     public Action? OnLoadComplete;
     public Action? OnSaveComplete;
@@ -135,7 +136,26 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
         {
             CaptureTime += Stopwatch.GetElapsedTime(started);
         }
+        if (!_typesPrepared)
+        {
+            // The types a career meets only later (a mail of a new kind) are made ready now, not in a later capture.
+            _typesPrepared = true;
+            ThreadPool.QueueUserWorkItem(static _ => PrepareTypes());
+        }
         StartWorker(() => SaveData(capture, folder), SaveSystem.Status.SaveFailed);
+    }
+
+    private static void PrepareTypes()
+    {
+        try
+        {
+            ObjectSerializer.Prepare(typeof(TGame));
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            // Only a head start: a save that meets a type which cannot be made fails and says why.
+            EngineLog.Warning("The save's types could not all be made ready: " + e.Message);
+        }
     }
 
     /// <summary>Loads the slot whose header the last <see cref="Refresh"/> found; refused while another operation runs.</summary>
