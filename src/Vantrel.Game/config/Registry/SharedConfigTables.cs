@@ -17,7 +17,7 @@ internal static class SharedConfigTables
     public static ConfigTables For(ResourceStore store)
     {
         var root = store.Paths.ContentRoot;
-        if (!string.Equals(root, ShippedContent, StringComparison.Ordinal))
+        if (!IsShipped(store))
         {
             return ConfigTables.Load(store);
         }
@@ -34,6 +34,31 @@ internal static class SharedConfigTables
             throw;
         }
     }
+
+    /// <summary>
+    /// Starts reading the shipped content's tables on a worker, so that the first registry finds them read or being
+    /// read. A fault is not kept (see <see cref="For"/>): the registry's own read meets it again and reports it.
+    /// </summary>
+    public static void Prefetch(ResourceStore store)
+    {
+        if (!IsShipped(store))
+        {
+            return;
+        }
+        _ = Task.Run(() =>
+        {
+            try
+            {
+                For(store);
+            }
+            catch (Exception)
+            {
+                // Reported by the registry's read, on the thread that starts the game.
+            }
+        });
+    }
+
+    private static bool IsShipped(ResourceStore store) => string.Equals(store.Paths.ContentRoot, ShippedContent, StringComparison.Ordinal);
 
     private static string? Shipped() =>
         EnginePaths.FindContentFolder(AppContext.BaseDirectory) is { } folder ? Path.GetFullPath(folder) : null;
