@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using StbImageSharp;
 using Vantrel.Engine.Diagnostics;
 using Vantrel.Engine.Rendering;
@@ -86,7 +87,15 @@ public sealed class ResourceStore
     }
 
     /// <summary>A JSON asset deserialised into the given type; a malformed file throws naming the file.</summary>
-    public T? LoadJson<T>(string path) where T : class
+    public T? LoadJson<T>(string path) where T : class => LoadJson(path, text => JsonSerializer.Deserialize<T>(text, JsonDefaults.Options));
+
+    /// <summary>
+    /// A JSON asset read by a reader made at build time with the options of <see cref="JsonDefaults"/>: a reader
+    /// made at run time costs most of a small asset's first read.
+    /// </summary>
+    public T? LoadJson<T>(string path, JsonTypeInfo<T> type) where T : class => LoadJson(path, text => JsonSerializer.Deserialize(text, type));
+
+    private T? LoadJson<T>(string path, Func<string, T?> deserialize) where T : class
     {
         var asset = Load<TextAsset>(path);
         if (asset == null)
@@ -95,7 +104,7 @@ public sealed class ResourceStore
         }
         try
         {
-            return JsonSerializer.Deserialize<T>(asset.Text, JsonDefaults.Options)
+            return deserialize(asset.Text)
                 ?? throw new ResourceException($"Resource {path} holds null instead of {typeof(T).Name}.");
         }
         catch (JsonException e)

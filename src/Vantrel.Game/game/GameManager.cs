@@ -67,8 +67,14 @@ public partial class GameManager : SpawningSingleton<GameManager>
     /// <summary>The streams in use; a new or loaded career brings its own.</summary>
     public EMRandomStreams _randomStreams = EMRandomStreams.FromSeed(0);
 
-    /// <summary>The dialog library, read once at start; a damaged one is logged and leaves the library empty.</summary>
-    public EMDialogSystem _dialogSystem = new();
+    /// <summary>
+    /// The dialog library, read once at start on a worker (no dialog opens on the title screen) and waited for at its
+    /// first use; a damaged one is logged and leaves the library empty.
+    /// </summary>
+    public EMDialogSystem _dialogSystem => _dialogs ??= _dialogsRead?.GetAwaiter().GetResult() ?? new EMDialogSystem();
+
+    private Task<EMDialogSystem>? _dialogsRead;
+    private EMDialogSystem? _dialogs;
 
     /// <summary>The run's master seed: "--seed", else drawn once at start.</summary>
     private int _masterSeed;
@@ -91,18 +97,19 @@ public partial class GameManager : SpawningSingleton<GameManager>
         // The configuration loads with the game manager: a broken asset stops the start here.
         _ = CfgManager.Instance;
         SeedRandom(GlobalRandom.Seed);
-        _dialogSystem = LoadDialogs();
+        var dialogsFile = EMDialogSystem.FilePath(World.Paths.StreamingAssetsPath);
+        _dialogsRead = Task.Run(() => LoadDialogs(dialogsFile));
         RunInBackground = World.Preferences.GetInt(RunInBackgroundKey, 0) == 1;
         var slot = UseSaveSlot(new UISaveSlotScreens());
         UISaveLoadProgress.SaveSystemSource = () => new UISaveSystemProgress(slot);
         EMCup.FinalScreenRequested = static () => UIShell.Show(UIModelName.Final, UIManager.CanvasType.top);
     }
 
-    private static EMDialogSystem LoadDialogs()
+    private static EMDialogSystem LoadDialogs(string path)
     {
         try
         {
-            return EMDialogSystem.Load();
+            return EMDialogSystem.Load(path);
         }
         catch (Vantrel.Engine.Serialization.ObjectSerializerException)
         {

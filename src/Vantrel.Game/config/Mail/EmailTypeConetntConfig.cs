@@ -15,5 +15,5 @@ public sealed class EmailTypeConetntConfig
 
     public string PathOf(EmailType type) => _contentConfigs.TryGetValue(type, out var path) ? path : _fallback;
 
-    public static EmailTypeConetntConfig Load(World world) => world.Resources.LoadJson<EmailTypeConetntConfig>(DefaultPath) ?? new EmailTypeConetntConfig();
+    public static EmailTypeConetntConfig Load(World world) => world.Resources.LoadJson(DefaultPath, ResourceJsonContext.Default.EmailTypeConetntConfig) ?? new EmailTypeConetntConfig();
 }

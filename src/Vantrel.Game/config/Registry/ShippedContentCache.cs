@@ -15,10 +15,13 @@ internal sealed class ShippedContentCache<T> where T : class
 
     private readonly ConcurrentDictionary<(string ContentRoot, bool Complete), Lazy<T>> _loaded = new();
 
+    public static bool IsShipped(ResourceStore store) =>
+        string.Equals(store.Paths.ContentRoot, ShippedContent, StringComparison.Ordinal);
+
     public T For(ResourceStore store, Func<ResourceStore, T> read)
     {
         var root = store.Paths.ContentRoot;
-        if (!string.Equals(root, ShippedContent, StringComparison.Ordinal))
+        if (!IsShipped(store))
         {
             return read(store);
         }

@@ -33,7 +33,7 @@ public sealed class BuildConfiguration
         {
             if (_instance == null && World.HasCurrent)
             {
-                _instance = World.Current.Resources.LoadJson<BuildConfiguration>(ResourcePath);
+                _instance = World.Current.Resources.LoadJson(ResourcePath, FrameworkJsonContext.Default.BuildConfiguration);
             }
             return _instance;
         }

@@ -29,6 +29,9 @@ public static class GameBoot
     /// <summary>The whole game: the start scene, then the canvases and the application root with its splash and title screens.</summary>
     public static Scene StartGame(World world)
     {
+        world.MakeCurrent();
+        // The configuration is read on workers while the start scene is built; the shell's registry then takes it.
+        SharedConfigTables.Prefetch(world.Resources);
         var scene = Start(world);
         var shell = new GameObject(ShellName);
         shell.AddComponent<ShellBoot>();

@@ -1,5 +1,4 @@
 using Vantrel.Engine.Diagnostics;
-using Vantrel.Engine.Scene;
 using Vantrel.Engine.Serialization;
 
 namespace VantrelGame;
@@ -19,9 +18,7 @@ public class EMDialogSystem
     public static string FilePath(string streamingAssets) =>
         Path.Combine(streamingAssets, FolderName, FileName).Replace('/', Path.DirectorySeparatorChar);
 
-    /// <summary>The library of the current world's data folder; missing or empty gives an empty library.</summary>
-    public static EMDialogSystem Load() => Load(FilePath(World.Current.Paths.StreamingAssetsPath));
-
+    /// <summary>The library of a data folder's file; missing or empty gives an empty library.</summary>
     public static EMDialogSystem Load(string path)
     {
         var bytes = File.Exists(path) ? File.ReadAllBytes(path) : [];

@@ -47,7 +47,7 @@ public sealed class AdConfig
         };
         EngineLog.Debug(platform.ToString());
         s_AdConfig = path != null && World.Current.Resources.Exists<Vantrel.Engine.Resources.TextAsset>(path)
-            ? World.Current.Resources.LoadJson<AdConfig>(path)
+            ? World.Current.Resources.LoadJson(path, FrameworkJsonContext.Default.AdConfig)
             : null;
         if (s_AdConfig == null)
         {

@@ -68,9 +68,21 @@ internal static class SaveSlotFile
         using var stream = Open(path);
         var (header, gameLength) = ReadHeader(stream, path);
         var gameBlock = ReadBlock(stream, gameLength);
-        CheckGameBlock(gameBlock, header);
+        // The digest is taken while the block inflates; a block that does not match it is refused as damaged,
+        // whatever its inflating gave.
+        var checking = Task.Run(() => CheckGameBlock(gameBlock, header));
         var recorded = header.saveInfo.gameDataLength;
-        var game = Unpack(gameBlock, recorded > 0 ? Math.Min(recorded, SaveSystem._saveSizeLimit) : SaveSystem._saveSizeLimit, GameBlockText);
+        byte[] game;
+        try
+        {
+            game = Unpack(gameBlock, recorded > 0 ? Math.Min(recorded, SaveSystem._saveSizeLimit) : SaveSystem._saveSizeLimit, GameBlockText);
+        }
+        catch (SaveException)
+        {
+            checking.GetAwaiter().GetResult();
+            throw;
+        }
+        checking.GetAwaiter().GetResult();
         if (recorded > 0 && game.Length != recorded)
         {
             throw new SaveException(GameSizeText);

@@ -331,19 +331,23 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
         }
     }
 
-    public void UpdateSaveDurationPrediction(float seconds) => KeepDuration(SaveDurationKey, seconds);
+    public void UpdateSaveDurationPrediction(float seconds)
+    {
+        KeepDuration(SaveDurationKey, seconds);
+        Preferences.Save();
+    }
 
+    /// <summary>
+    /// Kept with the preferences but written with their next write (the next save makes one), so a finished load
+    /// is not followed by a flush to disk on the main thread.
+    /// </summary>
     public void UpdateLoadDurationPrediction(float seconds) => KeepDuration(LoadDurationKey, seconds);
 
     /// <summary>
     /// The duration only paces a progress bar, so it is kept to a tenth of a second: saves of about the same length
     /// leave the preferences unchanged, and the file is not written again after each auto-save.
     /// </summary>
-    private static void KeepDuration(string key, float seconds)
-    {
-        Preferences.SetFloat(key, MathF.Round(seconds, 1));
-        Preferences.Save();
-    }
+    private static void KeepDuration(string key, float seconds) => Preferences.SetFloat(key, MathF.Round(seconds, 1));
 
     /// <summary>The save worker's body: the file goes to a temporary name and replaces the slot only once it reads back.</summary>
     private void SaveData(SaveCapture capture, string folder)

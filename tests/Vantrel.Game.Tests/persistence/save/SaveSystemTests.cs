@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using Vantrel.Engine.Preferences;
 using Vantrel.Engine.Serialization;
 using VantrelGame;
 
@@ -40,6 +41,23 @@ public class SaveSystemTests
         Assert.Equal(SaveSlotHarness.Text(career), SaveSlotHarness.Text(back));
         Assert.Equal("名字3", back.members[3].nickName);
         Assert.Equal(string.Empty, back.transientNote);
+    }
+
+    [Fact]
+    public void A_load_keeps_its_duration_for_the_next_progress_bar_and_the_next_save_writes_it_to_disk()
+    {
+        using var harness = new SaveSlotHarness();
+        var preferences = harness.Host.World.Preferences;
+        harness.SaveAndFinish(FixtureCareer.Create("Paced"));
+        preferences.DeleteKey(SaveSystem<FixtureCareer>.LoadDurationKey);
+        preferences.Save();
+
+        Assert.NotNull(harness.RefreshAndLoad());
+
+        Assert.True(preferences.HasKey(SaveSystem<FixtureCareer>.LoadDurationKey));
+        Assert.False(new PreferenceStore(preferences.FilePath).HasKey(SaveSystem<FixtureCareer>.LoadDurationKey));
+        harness.SaveAndFinish(FixtureCareer.Create("Paced"));
+        Assert.True(new PreferenceStore(preferences.FilePath).HasKey(SaveSystem<FixtureCareer>.LoadDurationKey));
     }
 
     [Fact]
