@@ -149,7 +149,7 @@ public partial class EMMatch
     private static DMatchResultPerson[] QuickPersons(EMTeam? team, int teamId, WinType winType)
     {
         var persons = new DMatchResultPerson[Starters];
-        var members = team?.GetAllTeamMember() ?? new List<EMTeamMember>();
+        var members = team?.GetStarters(Starters) ?? new List<EMTeamMember>();
         for (var i = 0; i < Starters; i++)
         {
             var person = new DMatchResultPerson { teamId = teamId };

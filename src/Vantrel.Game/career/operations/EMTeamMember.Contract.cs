@@ -16,12 +16,6 @@ public partial class EMTeamMember
 
     public int _patienceCurrent;
     public List<ContractPlayerData> _contracts = new();
-
-    // The daily step's first running contract, the list it was found in and the day it was found on: days only go
-    // forward, so it stays the first running one while it runs, until the list is replaced or a contract is signed.
-    private List<ContractPlayerData>? _runningIn;
-    private ContractPlayerData? _running;
-    private DateTime _runningFound;
     public int _contractResponseParam;
     public NegotiateContractResponseType _contractResponse;
     public ContractStatus _mContractStatus;
@@ -64,22 +58,6 @@ public partial class EMTeamMember
             }
         }
         return null;
-    }
-
-    /// <summary>
-    /// As <see cref="ContractOn"/> for the daily step, which asks it for every member: the contract found is kept, so the
-    /// member's contract list is walked again only when that contract has ended.
-    /// </summary>
-    private ContractPlayerData? RunningContract(DateTime day)
-    {
-        if (_running != null && ReferenceEquals(_runningIn, _contracts) && _runningFound <= day && _running.EndDate >= day)
-        {
-            return _running;
-        }
-        _running = ContractOn(day);
-        _runningIn = _contracts;
-        _runningFound = day;
-        return _running;
     }
 
     public ContractPlayerData? LastContract => _contracts.Count == 0 ? null : _contracts[^1];
@@ -175,7 +153,6 @@ public partial class EMTeamMember
         contract.days = EMDataFunctionRenewPlayerContract.GetContractDays(start, seasons, isComplete);
         _contracts.Add(contract);
         DropEndedContracts(today);
-        _running = null;
         _contractStatus = ContractStatus.NoFreeAgent;
     }
 
@@ -228,7 +205,7 @@ public partial class EMTeamMember
         {
             ResetContract();
         }
-        if (RunningContract(day.Today)?.EndDate == day.Today)
+        if (ContractOn(day.Today)?.EndDate == day.Today)
         {
             ContractChanged();
         }

@@ -106,20 +106,10 @@ public partial class EMTeam
     /// <summary>A sum over the five starters as a sum over a sequence of floats makes it: added up in double precision.</summary>
     private float SumOfStarters(Func<EMTeamMember, int, float> value, int argument)
     {
-        var manager = GameManager.Instance!;
         var sum = 0d;
-        var found = 0;
-        foreach (var id in _data.members)
+        foreach (var member in GetStarters(StartingFive))
         {
-            if (found == StartingFive)
-            {
-                break;
-            }
-            if (manager.GetTeamMember(id) is { } member)
-            {
-                sum += value(member, argument);
-                found++;
-            }
+            sum += value(member, argument);
         }
         return (float)sum;
     }

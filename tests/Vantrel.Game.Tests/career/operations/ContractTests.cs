@@ -147,7 +147,7 @@ public class ContractTests
         Assert.Equal(1, game._transferManager._contractsRenewed);
     }
 
-    /// <summary>The daily step keeps the running contract it found on an earlier day; a list replaced or a contract cut short since still ends on its day.</summary>
+    /// <summary>A contract the daily step has seen running on earlier days ends on its day after the list was replaced or the contract cut short.</summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
