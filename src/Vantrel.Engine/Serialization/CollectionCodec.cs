@@ -77,7 +77,7 @@ internal sealed class CollectionCodec<TCollection, T> : ValueCodec<TCollection?>
         }
     }
 
-    public override bool HoldsNoShared(TCollection? value) => value is null || (value is ICollection<T> counted && counted.Count == 0);
+    public override bool HoldsNoShared(TCollection? value, int depth) => value is null || (value is ICollection<T> counted && counted.Count == 0);
 
     /// <summary>
     /// The items of a list that may hold shared instances: each run of items that hold none as they are now is left
@@ -89,7 +89,7 @@ internal sealed class CollectionCodec<TCollection, T> : ValueCodec<TCollection?>
         var run = -1;
         for (var index = 0; index <= list.Count; index++)
         {
-            if (index < list.Count && _element.HoldsNoShared(list[index]))
+            if (index < list.Count && _element.HoldsNoShared(list[index], DeferredWrites.SharedLookDepth))
             {
                 run = run < 0 ? index : run;
                 continue;

@@ -16,6 +16,9 @@ internal sealed class DeferredPiece : IDisposable
     public const int Helped = 2;
     public const int InLine = 3;
 
+    /// <summary>Pieces from this long are not copied into an output that takes them whole.</summary>
+    private const int HandedOnWhole = 4096;
+
     /// <summary>An item takes microseconds; a helper that writes none in this long is not running.</summary>
     private static readonly TimeSpan Stalled = TimeSpan.FromMilliseconds(2);
 
@@ -77,8 +80,16 @@ internal sealed class DeferredPiece : IDisposable
             {
                 ExceptionDispatchInfo.Capture(failure).Throw();
             }
-            // A helper's piece is written by a writer of its own, flushed before it left.
-            DeferredWrites.Copy(output, _body!.WrittenSpan);
+            // A helper's piece is written by a writer of its own, flushed before it left; a long one is handed on whole.
+            if (output is IPooledPieceOutput pieces && _body!.WrittenCount >= HandedOnWhole)
+            {
+                var (buffer, length) = _body.Detach();
+                pieces.Append(buffer, length);
+            }
+            else
+            {
+                DeferredWrites.Copy(output, _body!.WrittenSpan);
+            }
             return;
         }
         using var writer = new Utf8JsonWriter(output, ObjectSerializer.WriterOptions);

@@ -12,6 +12,12 @@ namespace Vantrel.Engine.Serialization;
 /// </summary>
 internal sealed class DeferredWrites : IDisposable
 {
+    /// <summary>
+    /// How many levels of objects a value is looked into for shared instances before it is written in line instead:
+    /// enough for a mail's payload, and a cycle through objects that are not shared still meets the depth guard.
+    /// </summary>
+    public const int SharedLookDepth = 8;
+
     // The writer is told a value was written; its four bytes ("null") are cut out of the skeleton again.
     private const int PlaceholderLength = 4;
 

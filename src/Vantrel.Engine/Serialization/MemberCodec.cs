@@ -28,7 +28,7 @@ internal abstract class MemberCodec
     public abstract bool IsDefaultIn(object owner);
 
     /// <summary>Whether the member's value in <paramref name="owner"/>, as it is now, holds no shared instance; false when unsure.</summary>
-    public abstract bool HoldsNoSharedIn(object owner);
+    public abstract bool HoldsNoSharedIn(object owner, int depth);
 
     public abstract void Write(object owner, WriteContext context);
 

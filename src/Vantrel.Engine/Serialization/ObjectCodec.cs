@@ -51,7 +51,7 @@ internal sealed class ObjectCodec<T> : ValueCodec<T> where T : class
     }
 
     /// <summary>Whether nothing in the value is shared: it is not, and none of its members holds an instance that can be.</summary>
-    public override bool HoldsNoShared(T value) => value == null || LayoutOf(value, out _).HoldsNoShared(value);
+    public override bool HoldsNoShared(T value, int depth) => value == null || (depth > 0 && LayoutOf(value, out _).HoldsNoShared(value, depth - 1));
 
     private ObjectLayout LayoutOf(T value, out string? discriminator)
     {

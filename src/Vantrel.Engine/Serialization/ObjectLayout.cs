@@ -57,7 +57,7 @@ internal sealed class ObjectLayout
     }
 
     /// <summary>Whether the instance, as it is now, holds no shared instance: it is not one, and no member's value holds one.</summary>
-    public bool HoldsNoShared(object owner)
+    public bool HoldsNoShared(object owner, int depth)
     {
         if (IsShared)
         {
@@ -65,7 +65,7 @@ internal sealed class ObjectLayout
         }
         foreach (var member in Members)
         {
-            if (!member.HoldsNoSharedIn(owner))
+            if (!member.HoldsNoSharedIn(owner, depth))
             {
                 return false;
             }

@@ -19,6 +19,15 @@ internal sealed class PooledBufferWriter : IBufferWriter<byte>, IDisposable
 
     public void Advance(int count) => _written += count;
 
+    /// <summary>The rented array and how much of it is written, now the caller's to give back; this writer is left empty.</summary>
+    public (byte[] Buffer, int Length) Detach()
+    {
+        var detached = (_buffer, _written);
+        _buffer = [];
+        _written = 0;
+        return detached;
+    }
+
     /// <summary>Takes back the last <paramref name="count"/> bytes written.</summary>
     public void Retract(int count) => _written -= count;
 
@@ -36,7 +45,10 @@ internal sealed class PooledBufferWriter : IBufferWriter<byte>, IDisposable
 
     public void Dispose()
     {
-        ArrayPool<byte>.Shared.Return(_buffer);
+        if (_buffer.Length > 0)
+        {
+            ArrayPool<byte>.Shared.Return(_buffer);
+        }
         _buffer = [];
         _written = 0;
     }

@@ -33,7 +33,7 @@ internal sealed class TypedMemberCodec<TValue> : MemberCodec
 
     public override bool IsDefaultIn(object owner) => IsDefault(_get(owner));
 
-    public override bool HoldsNoSharedIn(object owner) => !_mayHoldShared || _codec.HoldsNoShared(_get(owner));
+    public override bool HoldsNoSharedIn(object owner, int depth) => !_mayHoldShared || _codec.HoldsNoShared(_get(owner), depth);
 
     public override void Write(object owner, WriteContext context)
     {
@@ -79,7 +79,7 @@ internal sealed class TypedMemberCodec<TValue> : MemberCodec
         {
             PrimitiveCodecs.WriteFloat(context.Writer, Unsafe.As<TValue, float>(ref value));
         }
-        else if (context.Deferred != null && value is not null && (_detached || (_mayHoldShared && _codec.HoldsNoShared(value))))
+        else if (context.Deferred != null && value is not null && (_detached || (_mayHoldShared && _codec.HoldsNoShared(value, DeferredWrites.SharedLookDepth))))
         {
             _codec.WriteDetached(value, context);
         }

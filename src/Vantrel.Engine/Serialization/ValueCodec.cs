@@ -16,8 +16,11 @@ internal abstract class ValueCodec<T>
     public virtual void WriteDetached(T value, WriteContext context) =>
         context.Deferred!.Leave(context, 0, 1, (own, _) => Write(value, own));
 
-    /// <summary>Whether the value, as it is now, holds no [SharedReference] instance anywhere below it; false when unsure.</summary>
-    public virtual bool HoldsNoShared(T value) => false;
+    /// <summary>
+    /// Whether the value, as it is now, holds no [SharedReference] instance anywhere below it, looked into for
+    /// <paramref name="depth"/> more levels of objects; false when unsure.
+    /// </summary>
+    public virtual bool HoldsNoShared(T value, int depth) => false;
 
     public abstract T Read(ref Utf8JsonReader reader, ReadContext context);
 }

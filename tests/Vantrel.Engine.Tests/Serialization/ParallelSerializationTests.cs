@@ -91,6 +91,17 @@ public class ParallelSerializationTests
         Assert.Equal("$.Seasons[1].Records[70].Effects[1]", error.Path);
     }
 
+    [Fact]
+    public void A_cycle_through_unshared_objects_that_may_hold_shared_ones_fails_on_the_depth_guard_as_in_line()
+    {
+        var loop = new SharedChain();
+        loop.Next = loop;
+
+        var error = Assert.Throws<ObjectSerializerException>(() => WrittenOnHelpers(new List<SharedChain> { new(), loop }));
+
+        Assert.Contains("nested more than", error.Message);
+    }
+
     /// <summary>Shared seasons with long lists, a long map, teams with and without shared members, seasons met again later, a null member.</summary>
     private static SampleLeague League()
     {

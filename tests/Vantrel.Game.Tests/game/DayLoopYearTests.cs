@@ -1,4 +1,4 @@
-using System.Buffers;
+using System.Buffers.Binary;
 using Vantrel.Engine.Serialization;
 using VantrelGame;
 
@@ -46,9 +46,25 @@ public class DayLoopYearTests
         Assert.All(career.Saves, date => Assert.Equal(1, date.Day));
         Assert.NotEmpty(career.Stops);
         Assert.All(career.Stops, m => Assert.True(game.IsPlayerMatch(m)));
-        // The auto-save writes most of a year-old career on helper threads: the same bytes as written in line.
-        var captured = new ArrayBufferWriter<byte>();
-        ObjectSerializer.SerializeCompact(captured, game);
-        Assert.True(ObjectSerializer.SerializeCompact(game).AsSpan().SequenceEqual(captured.WrittenSpan));
+        // A save writes most of a year-old career on helper threads and hands their pieces on whole to the
+        // compressor: the slot holds the same bytes as the graph written in line.
+        var slot = career.Manager._saveSystem!;
+        Settle(slot);
+        slot.Save();
+        Settle(slot);
+        var file = File.ReadAllBytes(SaveSystem.GetFullPathFromSaveName(SaveSystem.SlotName));
+        var headerLength = BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(8));
+        Assert.True(ObjectSerializer.SerializeCompact(game).AsSpan().SequenceEqual(GZipUtil.Decompress(file[(16 + headerLength)..])));
+    }
+
+    private static void Settle(SaveSystem<EMGame> slot)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (slot.status is SaveSystem.Status.Saving or SaveSystem.Status.Loading && clock.Elapsed < TimeSpan.FromSeconds(60))
+        {
+            Thread.Sleep(1);
+        }
+        slot.Update();
+        Assert.Equal(SaveSystem.Status.InActive, slot.status);
     }
 }

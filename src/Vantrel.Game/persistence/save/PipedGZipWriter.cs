@@ -1,20 +1,24 @@
 using System.Buffers;
 using System.Collections.Concurrent;
+using Vantrel.Engine.Serialization;
 
 namespace VantrelGame;
 
 /// <summary>
 /// A buffer writer whose pieces a pool thread compresses (one GZip member, fastest level) while the writer still
 /// fills the next ones, so serialising and compressing a save overlap instead of following each other. A piece is
-/// handed over only once it is full, through a queue that takes no lock; the compressor is woken only when it
+/// handed over once it is full, or before an array the writer hands over whole, through a queue that takes no lock; the compressor is woken only when it
 /// waits for one. The encoder's output depends on how its input is cut, so it is given the bytes in blocks of one
 /// size whatever the pieces were: the same game always gives the same compressed block.
 /// </summary>
-internal sealed class PipedGZipWriter : IBufferWriter<byte>, IDisposable
+internal sealed class PipedGZipWriter : IPooledPieceOutput, IDisposable
 {
     private const int PieceSize = 256 * 1024;
 
     private const int BlockSize = 256 * 1024;
+
+    // After a piece taken whole the writer goes on with a few bytes before the next one: a small piece holds them.
+    private const int SmallPieceSize = 4 * 1024;
 
     private readonly ConcurrentQueue<(byte[] Piece, int Length)> _pieces = new();
     private readonly ManualResetEventSlim _handedOver = new(false);
@@ -24,6 +28,7 @@ internal sealed class PipedGZipWriter : IBufferWriter<byte>, IDisposable
     private int _used;
     private long _length;
     private bool _ended;
+    private bool _afterWhole;
     private Exception? _failure;
 
     public PipedGZipWriter()
@@ -50,6 +55,15 @@ internal sealed class PipedGZipWriter : IBufferWriter<byte>, IDisposable
     public Memory<byte> GetMemory(int sizeHint = 0) => Piece(sizeHint).AsMemory(_used);
 
     public Span<byte> GetSpan(int sizeHint = 0) => Piece(sizeHint).AsSpan(_used);
+
+    public void Append(byte[] rented, int length)
+    {
+        HandOver();
+        _pieces.Enqueue((rented, length));
+        _handedOver.Set();
+        _length += length;
+        _afterWhole = true;
+    }
 
     /// <summary>Waits for the last piece to be compressed; the whole member, or the compression's failure.</summary>
     public MemoryStream Finish()
@@ -86,8 +100,10 @@ internal sealed class PipedGZipWriter : IBufferWriter<byte>, IDisposable
     {
         if (_current == null || _current.Length - _used < Math.Max(sizeHint, 1))
         {
+            var size = _current == null && _afterWhole ? SmallPieceSize : PieceSize;
             HandOver();
-            _current = ArrayPool<byte>.Shared.Rent(Math.Max(sizeHint, PieceSize));
+            _afterWhole = false;
+            _current = ArrayPool<byte>.Shared.Rent(Math.Max(sizeHint, size));
         }
         return _current;
     }
