@@ -27,12 +27,13 @@ public sealed class World
     private readonly EnginePaths? _paths;
     private ResourceStore? _resources;
     private PreferenceStore? _preferences;
-    private FontLibrary? _fonts;
+    private readonly Lazy<FontLibrary> _fonts;
     private bool _quitting;
 
     public World(EnginePaths? paths = null)
     {
         _paths = paths;
+        _fonts = new Lazy<FontLibrary>(() => new FontLibrary(Paths.ContentRoot));
         Clock = new FrameClock();
         Routines = new RoutineScheduler(this);
         Input = new InputState();
@@ -79,7 +80,10 @@ public sealed class World
 
     public PreferenceStore Preferences => _preferences ??= new PreferenceStore(Path.Combine(Paths.PersistentDataPath, PreferencesFileName));
 
-    public FontLibrary Fonts => _fonts ??= new FontLibrary(Paths.ContentRoot);
+    public FontLibrary Fonts => _fonts.Value;
+
+    /// <summary>Starts reading the fonts on a worker, so the first text laid out finds them read or being read.</summary>
+    public void PrepareFonts() => Task.Run(() => _fonts.Value);
 
     public const string PreferencesFileName = "preferences.json";
 

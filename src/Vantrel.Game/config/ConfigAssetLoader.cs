@@ -11,7 +11,7 @@ namespace VantrelGame;
 /// a null, a wrong type or an unknown effect kind is refused with the asset and the field named. With
 /// <see cref="RequireCompleteAssets"/> a missing field that may not be null is refused too.
 /// </summary>
-public static class ConfigAssetLoader
+public static partial class ConfigAssetLoader
 {
     /// <summary>The loader's conventions for other readers and writers of assets (the member templates, the tools).</summary>
     public static JsonSerializerOptions Options => SharedPlain.Options;
@@ -76,7 +76,7 @@ public static class ConfigAssetLoader
     /// <summary>What is wrong where: a missing field by its full path, any other fault with the path it was found at.</summary>
     private static string FieldFault(JsonException e)
     {
-        var missing = MissingFields.Match(e.Message);
+        var missing = MissingFields().Match(e.Message);
         if (missing.Success)
         {
             var fields = missing.Groups[1].Value.Split(", ").Select(f => (e.Path ?? "$") + "." + f.Trim('\''));
@@ -85,7 +85,9 @@ public static class ConfigAssetLoader
         return (e.Path is { } path ? $"field {path}: " : "") + e.Message;
     }
 
-    private static readonly System.Text.RegularExpressions.Regex MissingFields = new("missing required properties including: (.+)\\.$");
+    // Made at build time: parsing the pattern was part of the loader's first use, which every asset's read waits on.
+    [System.Text.RegularExpressions.GeneratedRegex("missing required properties including: (.+)\\.$")]
+    private static partial System.Text.RegularExpressions.Regex MissingFields();
 
     /// <summary>Every field that may not be null is authored: one missing is a fault of the file, named like any other.</summary>
     private static void RequireEveryField(JsonTypeInfo info)
@@ -99,12 +101,12 @@ public static class ConfigAssetLoader
     // Each set of options is made at its first use: a start reads its assets through the options of their types.
     private static class SharedPlain
     {
-        public static readonly JsonSerializerOptions Options = CreateOptions(complete: false, reflectionFallback: true);
+        public static readonly JsonSerializerOptions Options = CreateOptions(complete: false, WithReflection(ConfigReaders.All()));
     }
 
     private static class SharedComplete
     {
-        public static readonly JsonSerializerOptions Options = CreateOptions(complete: true, reflectionFallback: true);
+        public static readonly JsonSerializerOptions Options = CreateOptions(complete: true, WithReflection(ConfigReaders.All()));
     }
 
     /// <summary>
@@ -114,15 +116,18 @@ public static class ConfigAssetLoader
     /// </summary>
     private static class PlainOptionsOf<T>
     {
-        public static readonly JsonSerializerOptions Options = CreateOptions(complete: false, reflectionFallback: false);
+        public static readonly JsonSerializerOptions Options = CreateOptions(complete: false, ConfigReaders.Of(typeof(T)));
     }
 
     private static class CompleteOptionsOf<T>
     {
-        public static readonly JsonSerializerOptions Options = CreateOptions(complete: true, reflectionFallback: false);
+        public static readonly JsonSerializerOptions Options = CreateOptions(complete: true, ConfigReaders.Of(typeof(T)));
     }
 
-    private static JsonSerializerOptions CreateOptions(bool complete, bool reflectionFallback)
+    private static IJsonTypeInfoResolver WithReflection(IJsonTypeInfoResolver generated) =>
+        JsonTypeInfoResolver.Combine(generated, new DefaultJsonTypeInfoResolver());
+
+    private static JsonSerializerOptions CreateOptions(bool complete, IJsonTypeInfoResolver resolver)
     {
         var options = new JsonSerializerOptions(JsonDefaults.Options)
         {
@@ -130,9 +135,7 @@ public static class ConfigAssetLoader
             UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
             RespectNullableAnnotations = true,
             AllowOutOfOrderMetadataProperties = true,
-            TypeInfoResolver = reflectionFallback
-                ? JsonTypeInfoResolver.Combine(ConfigJsonContext.Default, new DefaultJsonTypeInfoResolver())
-                : ConfigJsonContext.Default,
+            TypeInfoResolver = resolver,
         };
         if (complete)
         {

@@ -4,12 +4,10 @@ namespace VantrelGame;
 
 /// <summary>
 /// Readers of the configuration assets made at build time: building them by reflection at the first read of each
-/// type was most of the start's configuration loading. A type not listed here is read by reflection as before.
+/// type was most of the start's configuration loading. The largest tables have readers of their own (see
+/// <see cref="ConfigReaders"/>).
 /// </summary>
 [JsonSourceGenerationOptions(IncludeFields = true)]
-[JsonSerializable(typeof(CFGGlobal))]
-[JsonSerializable(typeof(CFGClubLevelAll))]
-[JsonSerializable(typeof(CFGNationDataAll))]
 [JsonSerializable(typeof(CFGKeyPlayerDataAll))]
 [JsonSerializable(typeof(CFGMediaAll))]
 [JsonSerializable(typeof(CFGFacilityDataAll))]
@@ -19,14 +17,9 @@ namespace VantrelGame;
 [JsonSerializable(typeof(CFGMediaPublicityAll))]
 [JsonSerializable(typeof(CFGTransferSettingAll))]
 [JsonSerializable(typeof(CFGPlayerStatusAll))]
-[JsonSerializable(typeof(CFGCompetitionAll))]
 [JsonSerializable(typeof(ClubIconData))]
 [JsonSerializable(typeof(CFGFansAll))]
-[JsonSerializable(typeof(CFGPlayerAll))]
 [JsonSerializable(typeof(CFGTipsAll))]
-[JsonSerializable(typeof(CFGHeroAll))]
-[JsonSerializable(typeof(CFGEventAll))]
-[JsonSerializable(typeof(CFGStaffAll))]
 [JsonSerializable(typeof(CFGCustomPlayerAll))]
 [JsonSerializable(typeof(CFGClubDataAll))]
 [JsonSerializable(typeof(CFGGameAchievementAll))]

@@ -111,7 +111,7 @@ internal sealed class ConfigTables
     }
 
     /// <summary>
-    /// The tables with the most row types, whose first read in a process takes longest (the heroes' about a third of
+    /// The tables with the most row types, whose first read in a process takes longest (the heroes' alone most of
     /// the whole load), longest first: they start before the short ones, so the load does not wait on one begun last.
     /// </summary>
     private static readonly Type[] Longest =

@@ -30,8 +30,10 @@ public static class GameBoot
     public static Scene StartGame(World world)
     {
         world.MakeCurrent();
-        // The configuration is read on workers while the start scene is built; the shell's registry then takes it.
+        // The configuration and the fonts are read on workers while the start scene is built; the shell's registry
+        // and the title screen's first text then take them.
         SharedConfigTables.Prefetch(world.Resources);
+        world.PrepareFonts();
         var scene = Start(world);
         var shell = new GameObject(ShellName);
         shell.AddComponent<ShellBoot>();
