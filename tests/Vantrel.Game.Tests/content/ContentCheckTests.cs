@@ -7,13 +7,12 @@ namespace Vantrel.Game.Tests.Content;
 
 /// <summary>The shipped content passes the content check, and the check finds the faults it is there for.</summary>
 [StartsEarly]
-public class ContentCheckTests
+public class ContentCheckTests(ShippedContentCheck shipped) : IClassFixture<ShippedContentCheck>
 {
     [Fact]
     public void The_shipped_content_passes_and_generates_its_world()
     {
-        using var world = new ConfigWorld(ConfigWorld.RepositoryContent());
-        var check = ContentCheck.Run(world.Host.World.Resources);
+        var check = shipped.Check;
         Assert.Empty(check.Findings);
         Assert.Contains(check.Report, line => line.StartsWith("leagues: 24 in 8 divisions", StringComparison.Ordinal));
         Assert.Contains(check.Report, line => line.StartsWith("heroes: 48", StringComparison.Ordinal));
@@ -25,9 +24,7 @@ public class ContentCheckTests
     [Fact]
     public void Leagues_get_stronger_level_by_level()
     {
-        using var world = new ConfigWorld(ConfigWorld.RepositoryContent());
-        var check = ContentCheck.Run(world.Host.World.Resources);
-        var means = check.Report.Where(l => l.StartsWith("league level", StringComparison.Ordinal))
+        var means = shipped.Check.Report.Where(l => l.StartsWith("league level", StringComparison.Ordinal))
             .Select(l => float.Parse(Regex.Match(l, "mean ability ([0-9.]+)").Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture))
             .ToList();
         Assert.Equal(3, means.Count);

@@ -16,6 +16,8 @@ internal sealed class HeadlessCareer : IDisposable
     public const float FrameSeconds = 0.1f;
     private const int MaxOpenings = 5000;
     private const int RenewDays = 90;
+    // A cadence the settings do not offer: the day loop writes no auto-save at all.
+    private const int NoAutoSave = 9;
 
     private readonly SeededGameWorld _world;
 
@@ -43,6 +45,9 @@ internal sealed class HeadlessCareer : IDisposable
     public List<string> Errors => _world.Errors;
 
     public List<DateTime> Saves { get; } = new();
+
+    /// <summary>For careers whose tests read the career rather than its saves: each auto-save costs a capture and a compressed write.</summary>
+    public void TurnOffAutoSaves() => Host.World.Preferences.SetInt(GameConst.AutoSaveKey, NoAutoSave);
 
     /// <summary>Runs the new-game routine to its end, one step per frame, recording each new progress value.</summary>
     public void CreateGame(NewGameData choices)

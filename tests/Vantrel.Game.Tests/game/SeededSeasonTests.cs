@@ -6,7 +6,6 @@ namespace Vantrel.Game.Tests.GameRoot;
 [StartsEarly]
 public class SeededSeasonTests
 {
-    private const int NoAutoSave = 9;
 
     [Fact]
     public void The_same_seed_gives_the_same_season()
@@ -45,7 +44,7 @@ public class SeededSeasonTests
     private static string PlayedSeason(int seed)
     {
         using var career = new HeadlessCareer(seed);
-        career.Host.World.Preferences.SetInt(GameConst.AutoSaveKey, NoAutoSave);
+        career.TurnOffAutoSaves();
         career.CreateGame(new NewGameData { clubName = "Headless", nation = EMNation.CHN });
         career.PlaceAndStart(EMDivision.CN, 2);
         career.PlayUntil(career.Game.CurrentDate.AddDays(45));

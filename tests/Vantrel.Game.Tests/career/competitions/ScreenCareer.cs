@@ -9,6 +9,8 @@ internal sealed class ScreenCareer : IDisposable
     public ScreenCareer(int days = 40)
     {
         Career = new HeadlessCareer(11);
+        // Screen tests read the career; the weekly auto-saves of the days played would only cost time.
+        Career.TurnOffAutoSaves();
         // The game manager's first frame spawns the screen manager, which finds its canvases only when they exist by then.
         UICanvasSetup.Build();
         Career.CreateGame(new NewGameData { clubName = "Screens", nation = EMNation.CHN });

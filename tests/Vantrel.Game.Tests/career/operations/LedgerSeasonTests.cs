@@ -9,7 +9,6 @@ namespace Vantrel.Game.Tests.Operations;
 [StartsEarly]
 public class LedgerSeasonTests
 {
-    private const int NoAutoSave = 9;
     private const int SeasonDays = 190;
     private const int Window = 7;
 
@@ -17,7 +16,7 @@ public class LedgerSeasonTests
     public void A_season_books_every_money_mail_once_and_nothing_besides()
     {
         using var career = new HeadlessCareer(11);
-        career.Host.World.Preferences.SetInt(GameConst.AutoSaveKey, NoAutoSave);
+        career.TurnOffAutoSaves();
         career.CreateGame(new NewGameData { clubName = "Ledger", nation = EMNation.CHN });
         career.PlaceAndStart(EMDivision.CN, 2);
         var game = career.Game;

@@ -6,7 +6,6 @@ namespace Vantrel.Game.Tests.Operations;
 /// <summary>The first transfer window of the default world, played headless through the day loop.</summary>
 public class MarketSeasonTests
 {
-    private const int NoAutoSave = 9;
     private const int QuarterChance = 1;
     private const long AskingPrice = 20000;
 
@@ -14,7 +13,7 @@ public class MarketSeasonTests
     public void The_window_sells_the_player_listing_with_one_mail_and_one_ledger_line_and_closes_with_every_listing_withdrawn()
     {
         using var career = new HeadlessCareer(5);
-        career.Host.World.Preferences.SetInt(GameConst.AutoSaveKey, NoAutoSave);
+        career.TurnOffAutoSaves();
         career.CreateGame(new NewGameData { clubName = "Market", nation = EMNation.CHN });
         career.PlaceAndStart(EMDivision.CN, 2);
         var game = career.Game;
