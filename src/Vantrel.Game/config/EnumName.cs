@@ -1,5 +1,3 @@
-using System.Collections.Frozen;
-
 namespace VantrelGame;
 
 /// <summary>Reads enumeration names exactly as written; rows compare them letter for letter and never by number.</summary>
@@ -7,9 +5,8 @@ public static class EnumName
 {
     public static bool TryParse<T>(string? text, out T value) where T : struct, Enum
     {
-        if (text != null && Names<T>.All.Contains(text))
+        if (text != null && Names<T>.All.TryGetValue(text, out value))
         {
-            value = Enum.Parse<T>(text);
             return true;
         }
         value = default;
@@ -20,9 +17,24 @@ public static class EnumName
     public static T Parse<T>(string text) where T : struct, Enum =>
         TryParse<T>(text, out var value) ? value : throw new FormatException($"\"{text}\" is not a {typeof(T).Name} name.");
 
-    /// <summary>An enumeration's names, read once: list rows parse a name per row.</summary>
+    /// <summary>
+    /// An enumeration's values by name, read once: list rows parse a name per row. A plain dictionary, as a frozen
+    /// set cost a fresh process several milliseconds to build on first use.
+    /// </summary>
     private static class Names<T> where T : struct, Enum
     {
-        public static readonly FrozenSet<string> All = Enum.GetNames<T>().ToFrozenSet(StringComparer.Ordinal);
+        public static readonly Dictionary<string, T> All = Build();
+
+        private static Dictionary<string, T> Build()
+        {
+            var names = Enum.GetNames<T>();
+            var values = Enum.GetValues<T>();
+            var all = new Dictionary<string, T>(names.Length, StringComparer.Ordinal);
+            for (var i = 0; i < names.Length; i++)
+            {
+                all.Add(names[i], values[i]);
+            }
+            return all;
+        }
     }
 }

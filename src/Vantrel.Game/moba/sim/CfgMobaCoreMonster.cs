@@ -29,7 +29,7 @@ public class CfgMobaCoreMonster
 
     private static Dictionary<MobaCoreMonsterType, CfgMobaCoreMonster> Build()
     {
-        var rows = new Dictionary<MobaCoreMonsterType, CfgMobaCoreMonster>();
+        var rows = new Dictionary<MobaCoreMonsterType, CfgMobaCoreMonster>(EnumKeyComparer<MobaCoreMonsterType>.Instance);
         void Add(MobaCoreMonsterType type, (int, int) side0, (int, int) side1, (float Base, float Add, float Max, int Recover) hp,
             (float Base, float Add, float Max) atk, (float Gold, float TeamGold, float Exp, float TeamExp) reward,
             (int Initial, int Respawn, int Disappear) time, MobaCoreMonsterBuffer? buffer) =>

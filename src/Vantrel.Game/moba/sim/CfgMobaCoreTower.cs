@@ -20,7 +20,7 @@ public class CfgMobaCoreTower
 
     private static Dictionary<MobaCoreTowerType, CfgMobaCoreTower> Build()
     {
-        var rows = new Dictionary<MobaCoreTowerType, CfgMobaCoreTower>();
+        var rows = new Dictionary<MobaCoreTowerType, CfgMobaCoreTower>(EnumKeyComparer<MobaCoreTowerType>.Instance);
         void Add(MobaCoreTowerType type, MobaCoreLane lane, int x1, int y1, int x2, int y2, float hp, float atk, float gold, float teamGold, float teamExp) =>
             rows.Add(type, new CfgMobaCoreTower
             {

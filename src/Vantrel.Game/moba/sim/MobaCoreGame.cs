@@ -63,6 +63,8 @@ public partial class MobaCoreGame
 
     private readonly List<MobaCorePlayer> _order = new(10);
 
+    private MobaSkillRestraints? _skillRestraints;
+
     public MobaCoreGame()
         : this(CfgManager.Instance)
     {
@@ -76,6 +78,8 @@ public partial class MobaCoreGame
     }
 
     public int RealTime => _tickCount * _perTickTime;
+
+    public MobaSkillRestraints SkillRestraints => _skillRestraints ??= new MobaSkillRestraints(_cfg.AllHeros);
 
     public int RealTimeMinute => RealTime / 60;
 

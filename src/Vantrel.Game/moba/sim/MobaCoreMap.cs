@@ -119,7 +119,7 @@ public partial class MobaCoreMap
 
     public void InitLine()
     {
-        _lanePath = new Dictionary<MobaCoreLane, Vector2[]>
+        _lanePath = new Dictionary<MobaCoreLane, Vector2[]>(EnumKeyComparer<MobaCoreLane>.Instance)
         {
             [MobaCoreLane.TopLane] = MobaLanePaths.Top(),
             [MobaCoreLane.MidLane] = MobaLanePaths.Mid(),
@@ -129,7 +129,7 @@ public partial class MobaCoreMap
 
     public void InitTower()
     {
-        _towers = [new Dictionary<MobaCoreTowerType, MobaCoreTower>(), new Dictionary<MobaCoreTowerType, MobaCoreTower>()];
+        _towers = [new Dictionary<MobaCoreTowerType, MobaCoreTower>(EnumKeyComparer<MobaCoreTowerType>.Instance), new Dictionary<MobaCoreTowerType, MobaCoreTower>(EnumKeyComparer<MobaCoreTowerType>.Instance)];
         foreach (var type in Enum.GetValues<MobaCoreTowerType>())
         {
             for (var side = 0; side < 2; side++)
@@ -164,7 +164,7 @@ public partial class MobaCoreMap
     {
         _creepManager = new MobaCoreCreepManager();
         _creepManager.Init(_game!);
-        _monsters = [new Dictionary<MobaCoreMonsterType, MobaCoreMonster>(), new Dictionary<MobaCoreMonsterType, MobaCoreMonster>()];
+        _monsters = [new Dictionary<MobaCoreMonsterType, MobaCoreMonster>(EnumKeyComparer<MobaCoreMonsterType>.Instance), new Dictionary<MobaCoreMonsterType, MobaCoreMonster>(EnumKeyComparer<MobaCoreMonsterType>.Instance)];
         foreach (var type in Enum.GetValues<MobaCoreMonsterType>())
         {
             var monster = new MobaCoreMonster();

@@ -29,7 +29,7 @@ public partial class MobaCorePlayer
             public void Reset() => _infoValue = 0f;
         }
 
-        public Dictionary<ValueTypeEnum, SingleInfo> allInfos = new();
+        public Dictionary<ValueTypeEnum, SingleInfo> allInfos = new(EnumKeyComparer<ValueTypeEnum>.Instance);
 
         public BattleInfo()
         {

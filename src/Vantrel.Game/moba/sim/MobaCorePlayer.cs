@@ -108,7 +108,7 @@ public partial class MobaCorePlayer : MobaCoreActor
         _posY = game._map._fountains[teamSide]._posY;
         _move.Init(this);
         _playerStatistics = new MobaCorePlayerStatistics();
-        _monsterBuffer = new Dictionary<MobaCoreMonsterType, List<MobaCoreMonsterBuffer>>();
+        _monsterBuffer = new Dictionary<MobaCoreMonsterType, List<MobaCoreMonsterBuffer>>(EnumKeyComparer<MobaCoreMonsterType>.Instance);
         _bhTree = game.CreateSeatBehaviour(this);
         ChooseChampion(member);
         var factor = string.Equals(position.ToString(), member._data.position.FirstOrDefault()?.ToLowerInvariant(), StringComparison.Ordinal)

@@ -238,10 +238,7 @@ public partial class MobaCorePlayerChampion
 
     /// <summary>A pair the table lacks counts as no restraint; the content check keeps all 36 pairs present.</summary>
     private CFGMobaSkillRestrain? RestraintRow(EMMobaSkillType from, EMMobaSkillType to) =>
-        Cfg.AllHeros.CfgMobaSkillRestrain.TryGetValue(from, out var targets) && targets.TryGetValue(to, out var row)
-            && row.effect is { Length: > 0 }
-            ? row
-            : null;
+        Game.SkillRestraints.Row(from, to);
 
     private static float RelationSum(Dictionary<int, MobaPlayerChampionRelationShip> relations, List<MobaCorePlayer> seats)
     {
