@@ -4,7 +4,7 @@ using System.Text.Json;
 namespace Vantrel.Engine.Serialization;
 
 /// <summary>
-/// One long map read in parts on several threads, the counterpart of <see cref="PartedWrite"/>. A quick pass over
+/// One long map read in parts on several threads, as a save writes long collections in parts. A quick pass over
 /// the bytes finds where the map ends and where its entries are separated; each run of entries is read as a map of
 /// its own, by the calling thread and helper threads; the caller joins the parts in order and goes on after the
 /// map with the reader an in-line read would have there. Whatever is unusual (a line break, which the reader counts
