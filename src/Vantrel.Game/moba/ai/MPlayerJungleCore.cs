@@ -44,16 +44,22 @@ public class MPlayerJungleCore : MPlayerBaseActionCore
                 return dragon;
             }
         }
-        var camps = _junglePath[_junglePathIndex].Select(t => Map._monsters[_player._side][t]).ToList();
-        return Nearest(camps.Where(m => !m.IsDead())) ?? Nearest(camps.Where(m => m.IsDead()));
+        return NearestCamp(dead: false) ?? NearestCamp(dead: true);
     }
 
-    private MobaCoreMonster? Nearest(IEnumerable<MobaCoreMonster> monsters)
+    /// <summary>The route's nearest camp that is alive (or dead), found without building lists.</summary>
+    private MobaCoreMonster? NearestCamp(bool dead)
     {
+        var camps = Map._monsters[_player._side];
         MobaCoreMonster? best = null;
         var bestDistance = int.MaxValue;
-        foreach (var monster in monsters)
+        foreach (var type in _junglePath[_junglePathIndex])
         {
+            var monster = camps[type];
+            if (monster.IsDead() != dead)
+            {
+                continue;
+            }
             var distance = MobaCoreMap.Distance(_player.Position, monster.Position);
             if (distance < bestDistance)
             {

@@ -149,9 +149,16 @@ public class MobaCoreCreepManager
     /// <summary>Always false while waves carry no super creeps.</summary>
     public bool HaveSuperInLaneCreep(int side, MobaCoreLane lane)
     {
+        // A plain loop: the director asks each tick, and a capturing lambda allocated on every call.
         var front = GetLaneCreepPosition(side, lane);
-        return _creepWavePool.Any(w => !w.IsDead() && w._side == side && w._lane == lane && w.HaveSuper
-            && MobaCoreMap.Distance(w.Position, front) <= 1);
+        foreach (var w in _creepWavePool)
+        {
+            if (!w.IsDead() && w._side == side && w._lane == lane && w.HaveSuper && MobaCoreMap.Distance(w.Position, front) <= 1)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     public bool IsLaneCreepDanger(int side, MobaCoreLane lane)

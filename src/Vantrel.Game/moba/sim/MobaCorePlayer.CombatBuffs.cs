@@ -6,6 +6,8 @@ public partial class MobaCorePlayer
     private const float ProtectCap = 0.6f;
     private const float AttractCap = 0.75f;
 
+    private readonly float[] _ignoreAttractChances = new float[5];
+
     public List<OptionBuff> optionBuffs
     {
         get => _optionBuffs ??= new List<OptionBuff>();
@@ -111,10 +113,14 @@ public partial class MobaCorePlayer
         return chance;
     }
 
-    /// <summary>Per position top to support, the chance that this seat's attack goes to that position first.</summary>
+    /// <summary>
+    /// Per position top to support, the chance that this seat's attack goes to that position first; the seat's own
+    /// buffer, refilled on each call, as every attack on a group asks for it.
+    /// </summary>
     public float[] GetChampionIgnoreAttractChance()
     {
-        var chances = new float[5];
+        var chances = _ignoreAttractChances;
+        Array.Clear(chances);
         foreach (var buff in CharacterBuffs(EMCombatBuffType.IgnoreAttractToPosition))
         {
             AddToPositions(chances, buff);
