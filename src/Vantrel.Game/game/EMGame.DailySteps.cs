@@ -36,8 +36,8 @@ public partial class EMGame
             _retiredMember.Remove(id);
             _teamMember.Remove(id);
         }
-        LineupInputsChanged();
         // A team list still naming one of them would look up a member who no longer exists; one pass over the teams serves them all.
+        // The lists change with it, so the teams' lineup choices see the change without a count of it.
         foreach (var team in _team.Values)
         {
             foreach (var id in dropped)

@@ -234,8 +234,8 @@ public partial class EMTransferManager
         {
             member.Retire(false, true);
             game._teamMember.Remove(member._data.id);
+            game.LineupInputsChanged();
         }
-        game.LineupInputsChanged();
     }
 
     private static TransferHistoryData Copy(TransferHistoryData t) => new(t._competitionDataId, t.date, t.memberId, t.outTeamId, t.inTeamId, t.price);
