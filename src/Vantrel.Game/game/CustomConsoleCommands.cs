@@ -123,6 +123,7 @@ public sealed partial class CustomConsoleCommands : Component
                 throw new FormatException("ability index " + ability);
             }
             member._data.abilityNew[ability] = values[1];
+            member.AbilitiesChanged();
         });
 
     /// <summary>Runs a change on player member i (the first argument) with the remaining arguments read as numbers.</summary>

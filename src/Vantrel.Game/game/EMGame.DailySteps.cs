@@ -3,6 +3,15 @@ namespace VantrelGame;
 /// <summary>The daily steps of the teams and the members.</summary>
 public partial class EMGame
 {
+    [NonSerialized]
+    private int _lineupInputs;
+
+    /// <summary>Counts the changes to what the clubs' first-lineup choice reads of the members: their map, places and abilities.</summary>
+    public int LineupInputs => _lineupInputs;
+
+    /// <summary>Call after adding or removing a member of the map, or changing a member's place or abilities.</summary>
+    public void LineupInputsChanged() => _lineupInputs++;
+
     public bool SimTeam()
     {
         var members = new List<EMTeamMember?>();
@@ -28,6 +37,7 @@ public partial class EMGame
             _teamMember.Remove(id);
         }
         // A team list still naming one of them would look up a member who no longer exists; one pass over the teams serves them all.
+        // The lists change with it, so the teams' lineup choices see the change without a count of it.
         foreach (var team in _team.Values)
         {
             foreach (var id in dropped)

@@ -91,6 +91,7 @@ public partial class EMGame
         {
             _teamMember.Remove(id);
         }
+        LineupInputsChanged();
         foreach (var competition in _competition.Values)
         {
             competition.Continue(CurrentDate);

@@ -85,6 +85,7 @@ public partial class EMEventManager
                 {
                     member._data.abilityNew[index] = Math.Clamp(member._data.abilityNew[index] + gain, 0f, 100f);
                 }
+                member.AbilitiesChanged();
                 break;
             case EMEventEffect.RandomMemberTakeEffect:
                 var inner = SubEffect(effect);

@@ -231,5 +231,6 @@ public partial class EMTrainingManager
                 EngineLog.Debug("Training bonus " + member._data.id + " ability " + i + ": " + gain * bonus.value);
             }
         }
+        member.AbilitiesChanged();
     }
 }

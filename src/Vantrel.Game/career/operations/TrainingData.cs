@@ -170,6 +170,7 @@ public partial class TrainingData
             }
             overall += abilities[i] - before;
         }
+        member.AbilitiesChanged();
     }
 
     private float PlanEffect => _trainingPlan.effect == 0 ? 1 : _trainingPlan.effect;

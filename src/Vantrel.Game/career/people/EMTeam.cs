@@ -22,6 +22,9 @@ public partial class EMTeam
     public int _buyCount = 3;
     public int _enduranceRecoverCD;
 
+    [NonSerialized]
+    private readonly LineupCheck _lineupCheck = new();
+
     public int _transferCount
     {
         get => _transferCountValue;
@@ -164,8 +167,15 @@ public partial class EMTeam
         {
             return;
         }
+        // The player's members' training is not counted as a change: his teams always choose afresh.
+        var kept = !IsPlayerTeamOf(game);
+        if (kept && _lineupCheck.Unchanged(game, roster))
+        {
+            return;
+        }
         // Every team does this daily: the roster is looked up once, and again only after a change.
         RosterMembers(game, roster, members);
+        var moved = false;
         for (var p = 0; p < 5; p++)
         {
             var position = (EMGamePositionMoba)p;
@@ -196,7 +206,13 @@ public partial class EMTeam
                 roster.RemoveAt(p + 1);
                 roster.Add(holderId);
                 RosterMembers(game, roster, members);
+                moved = true;
             }
+        }
+        // A check that moved someone may move more on the same values, so only a settled choice is kept.
+        if (kept && !moved)
+        {
+            _lineupCheck.Settled(game, roster);
         }
     }
 
@@ -223,6 +239,7 @@ public partial class EMTeam
                 MatchesWinCount[today.Month - 1] = 0;
             }
             ContinuePlayer(today);
+            _lineupCheck.Forget();
             return;
         }
         UpdateFirstLineup(game, members);

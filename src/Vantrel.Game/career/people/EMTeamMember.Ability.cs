@@ -10,6 +10,18 @@ public partial class EMTeamMember
 
     public float OverallAbility => _data.abilityNew.Sum();
 
+    /// <summary>
+    /// Call after changing the member's abilities. The player's teams choose their lineup themselves, so the daily
+    /// training of a member on one of them leaves the other clubs' lineup choices standing.
+    /// </summary>
+    public void AbilitiesChanged()
+    {
+        if (Game is { } game && !OnPlayerTeam(game))
+        {
+            game.LineupInputsChanged();
+        }
+    }
+
     public float OverallAbilityBase => abilityBase.Sum();
 
     public float Overall => Magnification * OverallAbility / 5;

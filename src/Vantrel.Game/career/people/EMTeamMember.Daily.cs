@@ -114,5 +114,6 @@ public partial class EMTeamMember
                 }
             }
         }
+        day.Game.LineupInputsChanged();
     }
 }

@@ -97,11 +97,11 @@ public partial class EMTeamMember
         {
             return true;
         }
-        var game = Game;
-        if (game == null)
-        {
-            return false;
-        }
+        return Game is { } game && OnPlayerTeam(game);
+    }
+
+    private bool OnPlayerTeam(EMGame game)
+    {
         foreach (var teamId in game.GetPlayerTeams())
         {
             if (game._team.TryGetValue(teamId, out var team) && team._data.members.Contains(_data.id))
@@ -211,6 +211,7 @@ public partial class EMTeamMember
         {
             abilities[i] = sum * row.ability[i] / total;
         }
+        AbilitiesChanged();
     }
 
     public void Reset()

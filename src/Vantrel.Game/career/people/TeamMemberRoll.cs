@@ -38,6 +38,7 @@ public sealed class TeamMemberRoll
         member.freeAgentRecyleTime = GlobalRandom.Range(30, 90);
         member._data.game = game;
         new TeamMemberRoll(row, randomSeed ? new System.Random(Shared.Next()) : new System.Random(0)).Roll(member, division);
+        GameManager.Instance?._gameData?.LineupInputsChanged();
     }
 
     /// <summary>Rolls the member's skills anew from the template, as a save from before training camps needs.</summary>

@@ -89,6 +89,38 @@ public class TeamAndClubRuleTests
             team._data.members.Select(id => world.Game._teamMember[id]));
     }
 
+    /// <summary>A team whose choice settled chooses again after what the choice reads changed: the starter aged on the 15th, or the bench was replaced in place.</summary>
+    [Theory]
+    [InlineData("aged starter")]
+    [InlineData("bench replaced")]
+    public void A_settled_first_line_up_is_chosen_again_after_its_members_change(string change)
+    {
+        using var world = new PeopleWorld(start: new DateTime(2020, 3, 15));
+        var team = new EMTeam();
+        team._data.game = EMGameType.MOBA;
+        var starters = new[] { "Top", "Jungle", "Mid", "Adc", "Support" }
+            .Select(p => world.AddMember([50, 50, 50, 50, 50], p)).ToList();
+        var bench = world.AddMember([49, 49, 49, 49, 49]);
+        team._data.members = [.. starters.Select(m => m._data.id), bench._data.id];
+        team.UpdateFirstLineup();
+        Assert.Equal(starters[0]._data.id, team._data.members[0]);
+
+        var challenger = bench;
+        if (change == "aged starter")
+        {
+            starters[0].abilityAging = [24, 24, 24, 24, 24];
+            starters[0].ContinueAbility(new MemberDay(world.Game));
+        }
+        else
+        {
+            challenger = world.AddMember([70, 70, 70, 70, 70]);
+            team._data.members[5] = challenger._data.id;
+        }
+        team.UpdateFirstLineup();
+
+        Assert.Equal(challenger._data.id, team._data.members[0]);
+    }
+
     [Theory]
     [InlineData(20, 12)]
     [InlineData(60, 10)]
