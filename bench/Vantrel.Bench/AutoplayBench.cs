@@ -8,7 +8,8 @@ namespace Vantrel.Bench;
 /// <summary>
 /// The automatic test player's career on the default world, headless on the real path (its matches simulated, the
 /// weekly auto-save on): a year's speed and the share of it that capturing the auto-saves held the day loop, and the
-/// resident memory after ten seasons of a year each.
+/// resident memory after ten seasons of a year each, and the speed of the first and the last of those seasons (the day
+/// loop alone: the career's start is not in them).
 /// </summary>
 public sealed class AutoplayBench : IBenchmark
 {
@@ -37,21 +38,30 @@ public sealed class AutoplayBench : IBenchmark
                 }
             }
         }
-        if (wanted("autoplay.rss_mb_season10"))
+        if (wanted("autoplay.rss_mb_season10") || wanted("autoplay.season1_days_per_second") || wanted("autoplay.season10_days_per_second"))
         {
-            _ = Play(Seasons * Days);
+            var seasons = new SeasonClock(Days);
+            _ = Play(Seasons * Days, seasons.Frame);
+            var first = new Figure("autoplay.season1_days_per_second", Days / seasons.Seconds(0), "days/s");
+            var last = new Figure("autoplay.season10_days_per_second", Days / seasons.Seconds(Seasons - 1), "days/s");
             GC.Collect();
             using var process = Process.GetCurrentProcess();
-            yield return new Figure("autoplay.rss_mb_season10", process.WorkingSet64 / (1024.0 * 1024.0), "MB");
+            foreach (var figure in new[] { new Figure("autoplay.rss_mb_season10", process.WorkingSet64 / (1024.0 * 1024.0), "MB"), first, last })
+            {
+                if (wanted(figure.Name))
+                {
+                    yield return figure;
+                }
+            }
         }
     }
 
     /// <summary>Seconds taken by a new career played for the days, and the seconds of them its auto-saves held the day loop capturing.</summary>
-    private static (double Seconds, double Capture) Play(int days)
+    private static (double Seconds, double Capture) Play(int days, Action<DateTime>? dayLoopFrame = null)
     {
         using var host = HeadlessHost.CreateWithTemporaryData();
         var watch = Stopwatch.StartNew();
-        AutoplayRun.Play(host, days, Seed);
+        AutoplayRun.Play(host, days, Seed, dayLoopFrame);
         watch.Stop();
         // The last day's auto-save may still be writing into the folder the host removes.
         var slot = GameManager.Instance!._saveSystem!;

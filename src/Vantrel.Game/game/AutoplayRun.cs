@@ -25,9 +25,10 @@ public static class AutoplayRun
 
     /// <summary>
     /// Plays the career; the new game failing to finish or the day loop stalling is reported as an exception, faulty
-    /// content as a <see cref="ContentFaultException"/>.
+    /// content as a <see cref="ContentFaultException"/>. <paramref name="dayLoopFrame"/> is told the date after every
+    /// frame of the day loop (benchmarks time seasons with it).
     /// </summary>
-    public static AutoplaySummary Play(HeadlessHost host, int days, int seed)
+    public static AutoplaySummary Play(HeadlessHost host, int days, int seed, Action<DateTime>? dayLoopFrame = null)
     {
         var errors = 0;
         void Count(LogLevel level, string text)
@@ -59,7 +60,12 @@ public static class AutoplayRun
             game.ClearGameData();
             var tester = new GameObject("AutoTest").AddComponent<EMAutoTestManager>();
             tester.Play(days);
-            if (!RunUntil(host, () => !tester.IsPlaying, (days + 1) * FramesPerDay, () => tester.WaitsForSave))
+            var playing = dayLoopFrame == null ? (Func<bool>)(() => !tester.IsPlaying) : () =>
+            {
+                dayLoopFrame(game.CurrentDate);
+                return !tester.IsPlaying;
+            };
+            if (!RunUntil(host, playing, (days + 1) * FramesPerDay, () => tester.WaitsForSave))
             {
                 throw new InvalidOperationException("The day loop made no progress at " + game.CurrentDate.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture) + ".");
             }
