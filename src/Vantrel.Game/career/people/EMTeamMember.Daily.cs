@@ -35,6 +35,39 @@ public partial class EMTeamMember
         ContinueTransfer();
     }
 
+    /// <summary>
+    /// The first day after <paramref name="today"/> on which <see cref="Continue"/> can do anything for a member of
+    /// another club, from what it reads of him now: his nation, status, team, a negotiation's countdown and the end of
+    /// a contract. Days that touch every member and the player's members are the schedule's own; a change to any of
+    /// these outside the step is reported through <see cref="EMGame.MemberStepInputsChanged"/>.
+    /// </summary>
+    public int NextStepDay(DateTime today, int todayNumber)
+    {
+        if (_data.nation is EMNation.TPE or EMNation.HKG)
+        {
+            return todayNumber + 1;
+        }
+        if (_mContractStatus == ContractStatus.Retired)
+        {
+            return int.MaxValue;
+        }
+        if (_isPlayerMember || _data.teamId != _teamId
+            || _contractResponse is NegotiateContractResponseType.CanceledNegotiation or NegotiateContractResponseType.JustBeenFiredByPlayer)
+        {
+            return todayNumber + 1;
+        }
+        var next = int.MaxValue;
+        foreach (var contract in _contracts)
+        {
+            var end = contract.EndDate;
+            if (end > today)
+            {
+                next = Math.Min(next, MemberWorkSchedule.DayNumber(end));
+            }
+        }
+        return next;
+    }
+
     public void ContinueTeamBuilding()
     {
         for (var i = moraleTeamBuildingJoined.Count - 1; i >= 0; i--)

@@ -1,0 +1,149 @@
+namespace VantrelGame;
+
+/// <summary>
+/// Runs the members' daily step for the members who can have work today, in the member map's order. On an ordinary
+/// day only a handful of thousands of members have any, and looking at each of the others costs more than the work:
+/// each member carries the first day his step can act again, worked out from what it reads of him, and is passed over
+/// until then. A change made to a member anywhere else reaches it through <see cref="Changed"/>; members entering or
+/// leaving the map are found by comparing the map with the one of the last step. Made for one map, never saved.
+/// </summary>
+public sealed class MemberWorkSchedule
+{
+    private readonly OrderedDictionary<int, EMTeamMember> _members;
+    private readonly HashSet<EMTeamMember> _changed = new(ReferenceEqualityComparer.Instance);
+    private EMTeamMember[] _seen = [];
+    private int[] _nextDay = [];
+    private EMTeamMember[] _seenSpare = [];
+    private int[] _nextDaySpare = [];
+    private int _count;
+    private int _lastDay = int.MinValue;
+    private EMTeamMember? _visiting;
+
+    public MemberWorkSchedule(OrderedDictionary<int, EMTeamMember> members) => _members = members;
+
+    /// <summary>Whether this schedule follows that map; a new career or a loaded one brings a map of its own.</summary>
+    public bool Follows(OrderedDictionary<int, EMTeamMember> members) => ReferenceEquals(members, _members);
+
+    /// <summary>The member's step may have work before the day he was given: he is looked at in the next step.</summary>
+    public void Changed(EMTeamMember member)
+    {
+        if (ReferenceEquals(member, _visiting))
+        {
+            return;
+        }
+        var index = _members.IndexOf(member._data.id);
+        if (index >= 0 && index < _count && ReferenceEquals(_seen[index], member))
+        {
+            // A member further on in a running step is visited in it, as when every member was walked.
+            _nextDay[index] = int.MinValue;
+        }
+        else
+        {
+            _changed.Add(member);
+        }
+    }
+
+    /// <summary>Runs the step of every member of the map with work today; with <paramref name="everyone"/> of all of them.</summary>
+    public void Run(MemberDay day, bool everyone)
+    {
+        var today = DayNumber(day.Today);
+        // The same day again or an earlier one: what was worked out from later days does not hold.
+        everyone |= today <= _lastDay;
+        _lastDay = today;
+        Follow();
+        MarkChanged();
+        MarkPlayerTeams(day);
+        var count = _count;
+        for (var i = 0; i < count; i++)
+        {
+            if (!everyone && _nextDay[i] > today)
+            {
+                continue;
+            }
+            var member = _seen[i];
+            _visiting = member;
+            try
+            {
+                member.Continue(day);
+            }
+            finally
+            {
+                _visiting = null;
+            }
+            _nextDay[i] = member.NextStepDay(day.Today, today);
+        }
+    }
+
+    /// <summary>Days since the first day of the calendar.</summary>
+    public static int DayNumber(DateTime day) => (int)(day.Date.Ticks / TimeSpan.TicksPerDay);
+
+    /// <summary>
+    /// Lines the members seen up with the map as it is now: members who left are dropped, members who came (added,
+    /// put in another's place) are due, the others keep their day. Reads only the map's entries, in order, and a
+    /// leaver's id.
+    /// </summary>
+    private void Follow()
+    {
+        var count = _members.Count;
+        if (_seenSpare.Length < count)
+        {
+            _seenSpare = new EMTeamMember[count + count / 4];
+            _nextDaySpare = new int[_seenSpare.Length];
+        }
+        var seen = 0;
+        for (var i = 0; i < count;)
+        {
+            var member = _members.GetAt(i).Value;
+            if (seen < _count && ReferenceEquals(_seen[seen], member))
+            {
+                _nextDaySpare[i] = _nextDay[seen++];
+            }
+            else if (seen < _count && HasLeft(_seen[seen]))
+            {
+                seen++;
+                continue;
+            }
+            else
+            {
+                _nextDaySpare[i] = int.MinValue;
+            }
+            _seenSpare[i++] = member;
+        }
+        Array.Clear(_seen, 0, _count);
+        (_seen, _seenSpare) = (_seenSpare, _seen);
+        (_nextDay, _nextDaySpare) = (_nextDaySpare, _nextDay);
+        _count = count;
+    }
+
+    private bool HasLeft(EMTeamMember member) =>
+        !_members.TryGetValue(member._data.id, out var now) || !ReferenceEquals(now, member);
+
+    private void MarkChanged()
+    {
+        foreach (var member in _changed)
+        {
+            var index = _members.IndexOf(member._data.id);
+            if (index >= 0 && ReferenceEquals(_seen[index], member))
+            {
+                _nextDay[index] = int.MinValue;
+            }
+        }
+        _changed.Clear();
+    }
+
+    /// <summary>The player's members have work every day.</summary>
+    private void MarkPlayerTeams(MemberDay day)
+    {
+        foreach (var team in day.PlayerTeams)
+        {
+            foreach (var id in team._data.members)
+            {
+                var index = _members.IndexOf(id);
+                if (index >= 0)
+                {
+                    _nextDay[index] = int.MinValue;
+                }
+            }
+        }
+    }
+}
