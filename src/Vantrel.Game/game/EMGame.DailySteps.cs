@@ -47,11 +47,8 @@ public partial class EMGame
         MemberWork.Run(day, day.EveryMemberHasWork);
         var drop = _retiredMember.Count / 365 + 1;
         var dropped = _retiredMember.Keys.Take(drop).ToList();
-        foreach (var id in dropped)
-        {
-            _retiredMember.Remove(id);
-            _teamMember.Remove(id);
-        }
+        _retiredMember.RemoveKeys(dropped);
+        _teamMember.RemoveKeys(dropped);
         // A team list still naming one of them would look up a member who no longer exists; one pass over the teams serves them all.
         // The lists change with it, so the teams' lineup choices see the change without a count of it.
         foreach (var team in _team.Values)

@@ -10,11 +10,10 @@ namespace VantrelGame;
 public sealed class MemberWorkSchedule
 {
     private readonly OrderedDictionary<int, EMTeamMember> _members;
-    private readonly HashSet<EMTeamMember> _changed = new(ReferenceEqualityComparer.Instance);
-    private EMTeamMember[] _seen = [];
-    private int[] _nextDay = [];
-    private EMTeamMember[] _seenSpare = [];
-    private int[] _nextDaySpare = [];
+    /// <summary>Changed members not found where the schedule saw the map; one may be named more than once.</summary>
+    private readonly List<EMTeamMember> _changed = new();
+    private Entry[] _seen = [];
+    private Entry[] _spare = [];
     private int _count;
     private int _lastDay = int.MinValue;
     private EMTeamMember? _visiting;
@@ -32,10 +31,10 @@ public sealed class MemberWorkSchedule
             return;
         }
         var index = _members.IndexOf(member._data.id);
-        if (index >= 0 && index < _count && ReferenceEquals(_seen[index], member))
+        if (index >= 0 && index < _count && ReferenceEquals(_seen[index].Member, member))
         {
             // A member further on in a running step is visited in it, as when every member was walked.
-            _nextDay[index] = int.MinValue;
+            _seen[index].NextDay = int.MinValue;
         }
         else
         {
@@ -56,11 +55,11 @@ public sealed class MemberWorkSchedule
         var count = _count;
         for (var i = 0; i < count; i++)
         {
-            if (!everyone && _nextDay[i] > today)
+            if (!everyone && _seen[i].NextDay > today)
             {
                 continue;
             }
-            var member = _seen[i];
+            var member = _seen[i].Member;
             _visiting = member;
             try
             {
@@ -70,7 +69,7 @@ public sealed class MemberWorkSchedule
             {
                 _visiting = null;
             }
-            _nextDay[i] = member.NextStepDay(day.Today, today);
+            _seen[i].NextDay = member.NextStepDay(day.Today, today);
         }
     }
 
@@ -85,33 +84,29 @@ public sealed class MemberWorkSchedule
     private void Follow()
     {
         var count = _members.Count;
-        if (_seenSpare.Length < count)
+        if (_spare.Length < count)
         {
-            _seenSpare = new EMTeamMember[count + count / 4];
-            _nextDaySpare = new int[_seenSpare.Length];
+            _spare = new Entry[count + count / 4];
         }
         var seen = 0;
         for (var i = 0; i < count;)
         {
             var member = _members.GetAt(i).Value;
-            if (seen < _count && ReferenceEquals(_seen[seen], member))
+            if (seen < _count && ReferenceEquals(_seen[seen].Member, member))
             {
-                _nextDaySpare[i] = _nextDay[seen++];
+                _spare[i++] = _seen[seen++];
             }
-            else if (seen < _count && HasLeft(_seen[seen]))
+            else if (seen < _count && HasLeft(_seen[seen].Member))
             {
                 seen++;
-                continue;
             }
             else
             {
-                _nextDaySpare[i] = int.MinValue;
+                _spare[i++] = new Entry(member, int.MinValue);
             }
-            _seenSpare[i++] = member;
         }
         Array.Clear(_seen, 0, _count);
-        (_seen, _seenSpare) = (_seenSpare, _seen);
-        (_nextDay, _nextDaySpare) = (_nextDaySpare, _nextDay);
+        (_seen, _spare) = (_spare, _seen);
         _count = count;
     }
 
@@ -123,9 +118,9 @@ public sealed class MemberWorkSchedule
         foreach (var member in _changed)
         {
             var index = _members.IndexOf(member._data.id);
-            if (index >= 0 && ReferenceEquals(_seen[index], member))
+            if (index >= 0 && ReferenceEquals(_seen[index].Member, member))
             {
-                _nextDay[index] = int.MinValue;
+                _seen[index].NextDay = int.MinValue;
             }
         }
         _changed.Clear();
@@ -141,9 +136,12 @@ public sealed class MemberWorkSchedule
                 var index = _members.IndexOf(id);
                 if (index >= 0)
                 {
-                    _nextDay[index] = int.MinValue;
+                    _seen[index].NextDay = int.MinValue;
                 }
             }
         }
     }
+
+    /// <summary>A member of the map as last seen, and the first day his step can act.</summary>
+    private record struct Entry(EMTeamMember Member, int NextDay);
 }
