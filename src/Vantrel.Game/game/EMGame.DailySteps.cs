@@ -47,8 +47,11 @@ public partial class EMGame
         MemberWork.Run(day, day.EveryMemberHasWork);
         var drop = _retiredMember.Count / 365 + 1;
         var dropped = _retiredMember.Keys.Take(drop).ToList();
-        _retiredMember.RemoveKeys(dropped);
-        _teamMember.RemoveKeys(dropped);
+        foreach (var id in dropped)
+        {
+            _retiredMember.Remove(id);
+            _teamMember.Remove(id);
+        }
         // A team list still naming one of them would look up a member who no longer exists; one pass over the teams serves them all.
         // The lists change with it, so the teams' lineup choices see the change without a count of it.
         foreach (var team in _team.Values)

@@ -30,9 +30,8 @@ public sealed class MemberDay
     /// <summary>The player's teams of the day, whose members have work every day.</summary>
     public IReadOnlyList<EMTeam> PlayerTeams => _playerTeams;
 
-    /// <summary>A day on which every member's step has work: the transfer window opens, or the members age.</summary>
-    public bool EveryMemberHasWork =>
-        TransferDay == 0 || (AgesOtherMembers && (Today.DayOfYear == 1 || Today.Day == 15));
+    /// <summary>A day on which every member's step has work: the transfer window opens, or the members' year of ageing starts.</summary>
+    public bool EveryMemberHasWork => TransferDay == 0 || (AgesOtherMembers && Today.DayOfYear == 1);
 
     /// <summary>As <see cref="EMTeamMember.IsPlayerMember"/>, on the player's teams of the day.</summary>
     public bool IsPlayerMember(EMTeamMember member)

@@ -18,6 +18,12 @@ public sealed class MemberWorkSchedule
     private int _lastDay = int.MinValue;
     private EMTeamMember? _visiting;
 
+    /// <summary>A retired member: his step does nothing whatever the day, until he is changed.</summary>
+    public const int Never = int.MaxValue;
+
+    /// <summary>A member with no day of his own: his step has work only on days that touch every member.</summary>
+    public const int OnlyOnCommonDays = int.MaxValue - 1;
+
     public MemberWorkSchedule(OrderedDictionary<int, EMTeamMember> members) => _members = members;
 
     /// <summary>Whether this schedule follows that map; a new career or a loaded one brings a map of its own.</summary>
@@ -42,7 +48,7 @@ public sealed class MemberWorkSchedule
         }
     }
 
-    /// <summary>Runs the step of every member of the map with work today; with <paramref name="everyone"/> of all of them.</summary>
+    /// <summary>Runs the step of every member of the map with work today; with <paramref name="everyone"/> of all but the retired.</summary>
     public void Run(MemberDay day, bool everyone)
     {
         var today = DayNumber(day.Today);
@@ -55,7 +61,8 @@ public sealed class MemberWorkSchedule
         var count = _count;
         for (var i = 0; i < count; i++)
         {
-            if (!everyone && _seen[i].NextDay > today)
+            var next = _seen[i].NextDay;
+            if (next == Never || (!everyone && next > today))
             {
                 continue;
             }
