@@ -22,13 +22,29 @@ public partial class EMGame
         return true;
     }
 
+    [NonSerialized]
+    private MemberWorkSchedule? _memberWork;
+
+    /// <summary>Made for the member map on first use, and again when the map was replaced (a new game, a load).</summary>
+    private MemberWorkSchedule MemberWork =>
+        _memberWork is { } schedule && schedule.Follows(_teamMember) ? schedule : _memberWork = new MemberWorkSchedule(_teamMember);
+
+    /// <summary>
+    /// Call after changing, outside the members' daily step, what it reads of a member: his nation, contract status,
+    /// team, contracts or a negotiation's countdown. A member new in the map needs no call.
+    /// </summary>
+    public void MemberStepInputsChanged(EMTeamMember member)
+    {
+        if (_memberWork is { } schedule && schedule.Follows(_teamMember))
+        {
+            schedule.Changed(member);
+        }
+    }
+
     public bool SimTeamMember()
     {
         var day = new MemberDay(this);
-        foreach (var member in _teamMember.Values.ToList())
-        {
-            member.Continue(day);
-        }
+        MemberWork.Run(day, day.EveryMemberHasWork);
         var drop = _retiredMember.Count / 365 + 1;
         var dropped = _retiredMember.Keys.Take(drop).ToList();
         foreach (var id in dropped)

@@ -36,8 +36,10 @@ public partial class EMTeamMember
             {
                 return;
             }
-            GameManager.Instance?._gameData?.transferManager.TransferPoolChanged(this, value);
+            var game = GameManager.Instance?._gameData;
+            game?.transferManager.TransferPoolChanged(this, value);
             _mContractStatus = value;
+            game?.MemberStepInputsChanged(this);
         }
     }
 
@@ -154,6 +156,7 @@ public partial class EMTeamMember
         _contracts.Add(contract);
         DropEndedContracts(today);
         _contractStatus = ContractStatus.NoFreeAgent;
+        game.MemberStepInputsChanged(this);
     }
 
     /// <summary>
@@ -189,6 +192,7 @@ public partial class EMTeamMember
     {
         _contractResponse = NegotiateContractResponseType.CanceledNegotiation;
         _contractResponseParam = EMDataFunctionTransferContract.GetContractResponseTypeParam(NegotiateContractResponseType.CanceledNegotiation);
+        Game?.MemberStepInputsChanged(this);
     }
 
     public void ContinueContract(MemberDay day)
@@ -291,6 +295,7 @@ public partial class EMTeamMember
             AddPersonToTeam(_data);
         }
         _data.teamId = 0;
+        game.MemberStepInputsChanged(this);
         game.trainingManager.RemoveTrainingDataByTransfer(this, wasPlayer);
         game.transferManager._contractsEnded += 1;
     }

@@ -70,6 +70,7 @@ public partial class EMTeamMember
             }
         }
         _data.teamId = teamId;
+        game.MemberStepInputsChanged(this);
         freeAgentDays = 0;
         newTeam.AddTeamMember(_data.id);
         _contractStatus = ContractStatus.NoFreeAgent;

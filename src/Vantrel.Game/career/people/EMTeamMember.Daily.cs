@@ -7,6 +7,9 @@ public partial class EMTeamMember
     public List<int> moraleTeamBuildingJoined = new();
     public List<int> emotionTeamBuildingJoined = new();
 
+    /// <summary>The day of the month on which a member's yearly ageing takes its share of his abilities.</summary>
+    public const int AgingDay = 15;
+
     public void Continue(MemberDay day)
     {
         if (_data.nation is EMNation.TPE or EMNation.HKG)
@@ -33,6 +36,44 @@ public partial class EMTeamMember
         ContinueAbility(isPlayer && day.IsPlayerMember(this), day);
         ContinueContract(day);
         ContinueTransfer();
+    }
+
+    /// <summary>
+    /// The first day after <paramref name="today"/> on which <see cref="Continue"/> can do anything for a member of
+    /// another club, from what it reads of him now: his nation, status, team, a negotiation's countdown, the end of a
+    /// contract and the monthly ageing day. Days that touch every member and the player's members are the schedule's
+    /// own; a change to any of these outside the step is reported through <see cref="EMGame.MemberStepInputsChanged"/>.
+    /// </summary>
+    public int NextStepDay(DateTime today, int todayNumber)
+    {
+        if (_data.nation is EMNation.TPE or EMNation.HKG)
+        {
+            return todayNumber + 1;
+        }
+        if (_mContractStatus == ContractStatus.Retired)
+        {
+            return MemberWorkSchedule.Never;
+        }
+        if (_isPlayerMember || _data.teamId != _teamId
+            || _contractResponse is NegotiateContractResponseType.CanceledNegotiation or NegotiateContractResponseType.JustBeenFiredByPlayer)
+        {
+            return todayNumber + 1;
+        }
+        var next = MemberWorkSchedule.OnlyOnCommonDays;
+        if (abilityAging != null)
+        {
+            var month = new DateTime(today.Year, today.Month, AgingDay);
+            next = MemberWorkSchedule.DayNumber(today.Day < AgingDay ? month : month.AddMonths(1));
+        }
+        foreach (var contract in _contracts)
+        {
+            var end = contract.EndDate;
+            if (end > today)
+            {
+                next = Math.Min(next, MemberWorkSchedule.DayNumber(end));
+            }
+        }
+        return next;
     }
 
     public void ContinueTeamBuilding()
@@ -95,7 +136,7 @@ public partial class EMTeamMember
                 abilityAging[i] = GlobalRandom.Range(row.min, row.max);
             }
         }
-        if (abilityAging == null || today.Day != 15)
+        if (abilityAging == null || today.Day != AgingDay)
         {
             return;
         }

@@ -194,6 +194,7 @@ public partial class EMTeamMember
         _data.nation = nation;
         var regions = CfgManager.Instance.GetRegions(nation);
         _data.region = regions[GlobalRandom.Range(0, regions.Length)];
+        Game?.MemberStepInputsChanged(this);
     }
 
     public void InitCustomPlayer(CFGCustomPlayer row)
@@ -203,6 +204,7 @@ public partial class EMTeamMember
         _data.birth = row.birth;
         _data.nation = row.nation;
         _data.region = row.region;
+        Game?.MemberStepInputsChanged(this);
         _data.customfigure = row.customfigure;
         var abilities = _data.abilityNew;
         var sum = abilities.Sum();

@@ -27,6 +27,12 @@ public sealed class MemberDay
     /// <summary>The members of the other clubs age too.</summary>
     public bool AgesOtherMembers { get; }
 
+    /// <summary>The player's teams of the day, whose members have work every day.</summary>
+    public IReadOnlyList<EMTeam> PlayerTeams => _playerTeams;
+
+    /// <summary>A day on which every member's step has work: the transfer window opens, or the members' year of ageing starts.</summary>
+    public bool EveryMemberHasWork => TransferDay == 0 || (AgesOtherMembers && Today.DayOfYear == 1);
+
     /// <summary>As <see cref="EMTeamMember.IsPlayerMember"/>, on the player's teams of the day.</summary>
     public bool IsPlayerMember(EMTeamMember member)
     {

@@ -86,6 +86,7 @@ public sealed class TeamMemberRoll
             member.abilityAging = null;
         }
         member.Reset();
+        GameManager.Instance?._gameData?.MemberStepInputsChanged(member);
     }
 
     private int SetAbility(TeamMemberData data)

@@ -247,6 +247,7 @@ public sealed partial class UITeamMemberEdit : UIPagedEditor
             data.lastName = EditorNames.Written(record.lastname);
             data.name = data.lastName + " " + data.firstName;
             data.nation = record.nation;
+            UIShell.RunningGame?.MemberStepInputsChanged(_teamMembers[i]);
             data.customfigure = record.figure;
         }
         UIManager.Instance?.RefreshActiveUI();
