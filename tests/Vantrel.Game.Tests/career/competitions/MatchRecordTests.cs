@@ -1,6 +1,3 @@
-using System.Collections;
-using System.Reflection;
-using Vantrel.Engine.Scene;
 using Vantrel.Engine.Serialization;
 using Vantrel.Game.Tests.GameRoot;
 using VantrelGame;
@@ -147,46 +144,6 @@ public class MatchRecordTests
 
         Assert.Equal(ObjectSerializer.SerializeToText(ObjectSerializer.Clone(match)), ObjectSerializer.SerializeToText(copy));
         Assert.Null(copy._onMatchEnd);
-        AssertSetAndOwn(match, copy, nameof(EMMatch));
+        SavedCopy.AssertSetAndOwn(match, copy, nameof(EMMatch));
     }
-
-    /// <summary>Every saved value of the source differs from a new object's, so a value the copy leaves out shows in the text; no object is shared.</summary>
-    private static void AssertSetAndOwn(object? source, object? copy, string path)
-    {
-        Assert.True(source is not null && source is not ICollection { Count: 0 }, path + " is not set");
-        if (source is string || source.GetType().IsValueType)
-        {
-            return;
-        }
-        Assert.False(ReferenceEquals(source, copy), path + " is shared");
-        switch (source)
-        {
-            case IDictionary map:
-                foreach (var key in map.Keys)
-                {
-                    AssertSetAndOwn(map[key], ((IDictionary)copy!)[key], path + "[" + key + "]");
-                }
-                break;
-            case IList list:
-                for (var i = 0; i < list.Count; i++)
-                {
-                    AssertSetAndOwn(list[i], ((IList)copy!)[i], path + "[" + i + "]");
-                }
-                break;
-            default:
-                var fresh = Activator.CreateInstance(source.GetType(), nonPublic: true);
-                foreach (var field in SavedFields(source.GetType()))
-                {
-                    var value = field.GetValue(source);
-                    Assert.False(Equals(value, field.GetValue(fresh)), path + "." + field.Name + " is as in a new object");
-                    AssertSetAndOwn(value, field.GetValue(copy), path + "." + field.Name);
-                }
-                break;
-        }
-    }
-
-    private static IEnumerable<FieldInfo> SavedFields(Type type) =>
-        type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
-            .Where(f => !f.IsDefined(typeof(NonSerializedAttribute))
-                && (f.IsPublic || f.IsDefined(typeof(SavedAttribute)) || f.IsDefined(typeof(SerializeFieldAttribute))));
 }
