@@ -21,19 +21,11 @@ public partial class EmailData
         /// <summary>Sent the day before the cup begins, or with <paramref name="atEnd"/> the day after it ends.</summary>
         public static CupAnnouncement Of(EMCup cup, bool atEnd)
         {
-            var copy = Utility.Clone(cup)!;
-            copy.matches.Clear();
-            foreach (var group in copy.phases.SelectMany(p => p._group))
-            {
-                group._match.Clear();
-                group._commonMatch.Clear();
-                group._loserMatch.Clear();
-            }
             return new CupAnnouncement
             {
                 seed = Utility.Random(GameManager.CosmeticRandom, 0, SeedRange),
                 year = GameManager.Instance!._gameData!.CurrentDate.AddDays(atEnd ? -1 : 1).Year,
-                cup = copy,
+                cup = cup.CopyWithoutMatches(),
                 bestFive = atEnd ? cup.GetCupFinalBestFive() : null,
             };
         }

@@ -8,6 +8,8 @@ public partial class EMCup
     {
         public List<EMCupHistoryDetail> _data = new();
 
+        public EMCupHistory Clone() => new() { _data = _data?.Select(d => d == null ? null! : new EMCupHistoryDetail(d._time, d._rank)).ToList()! };
+
         public EMCupHistoryDetail? _bestRank => _data.Count == 0 ? null : _data.MinBy(d => d._rank);
 
         public EMCupHistoryDetail? _recentRank => _data.Count == 0 ? null : _data[^1];

@@ -7,5 +7,7 @@ public partial class EMCup
     public class EMCupPhase
     {
         public List<EMCupPhaseGroup> _group = new();
+
+        public EMCupPhase CopyWithoutMatches() => new() { _group = _group?.Select(group => group?.CopyWithoutMatches()!).ToList()! };
     }
 }

@@ -11,6 +11,8 @@ public partial class EMCup
         public List<List<EMMatch>> _loserMatch = new();
         public List<EMCupPhaseTeam> _team = new();
 
+        public EMCupPhaseGroup CopyWithoutMatches() => new() { _team = _team?.Select(team => team?.Clone()!).ToList()! };
+
         /// <summary>The entries by score, then by rating; equal entries keep their order.</summary>
         public List<EMCupPhaseTeam> OrderedTeams() => SortTeams(_team);
 

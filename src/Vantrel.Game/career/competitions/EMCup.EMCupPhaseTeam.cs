@@ -26,6 +26,17 @@ public partial class EMCup
         }
 
         /// <summary>One more match into the running mean of the summed ratings.</summary>
+        public EMCupPhaseTeam Clone() => new()
+        {
+            _teamId = _teamId,
+            _score = _score,
+            _win = _win,
+            _lose = _lose,
+            _draw = _draw,
+            _gameCount = _gameCount,
+            _kda = _kda,
+        };
+
         public void CountGame(float ratingSum)
         {
             _kda = (ratingSum + _kda * _gameCount) / (_gameCount + 1);

@@ -40,9 +40,30 @@ public partial class EMCup
         this.game = game;
         this.day = day;
         this.time = time - day;
-        history = GetCup(cupID) is { } running ? Utility.Clone(running.PlayerHistory) : new EMCupHistory();
+        history = GetCup(cupID) is { } running ? running.PlayerHistory.Clone() : new EMCupHistory();
         Reset();
     }
+
+    /// <summary>
+    /// A deep copy as a save and a load would make it, without the matches: the stages keep their entries and every
+    /// group's match lists are empty. A cup's mails keep one, and copying the matches only to drop them was most of it.
+    /// </summary>
+    public EMCup CopyWithoutMatches() => new()
+    {
+        playerJoin = playerJoin,
+        day = day,
+        time = time,
+        cupID = cupID,
+        game = game,
+        phases = phases?.Select(phase => phase?.CopyWithoutMatches()!).ToList()!,
+        emptyDays = emptyDays?.ToList()!,
+        sponsorLocked = sponsorLocked,
+        lastFinalPhaseRank = lastFinalPhaseRank?.ToList()!,
+        history = history?.Clone(),
+        finished = finished,
+        seed = seed,
+        matchDays = matchDays?.ToList()!,
+    };
 
     public CFGCup Const => CfgManager.Instance.GetCup(cupID) ?? throw new InvalidOperationException("No cup row " + cupID);
 

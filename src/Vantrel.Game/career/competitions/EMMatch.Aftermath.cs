@@ -348,9 +348,10 @@ public partial class EMMatch
                 row2.win += 1;
             }
         }
-        CountMemberStats(season, Team1, result.team1);
-        CountMemberStats(season, Team2, result.team2);
-        season.SortStats();
+        Span<int> counted = stackalloc int[2 * Starters];
+        var count = CountMemberStats(season, Team1, result.team1, counted);
+        count += CountMemberStats(season, Team2, result.team2, counted[count..]);
+        season.SortStatsAfterMatch(counted[..count], [Team1Id, Team2Id]);
         var player = Game.IsPlayerTeam(Team1Id) ? Team1 : Game.IsPlayerTeam(Team2Id) ? Team2 : null;
         if (player != null)
         {
@@ -369,26 +370,37 @@ public partial class EMMatch
         stats.winGame += won ? 1 : 0;
     }
 
-    /// <summary>The starters' kills, deaths and assists of every game of the series; one game more for each.</summary>
-    private static void CountMemberStats(EMSeason season, EMTeam? team, DMatchResultPerson[] persons)
+    /// <summary>
+    /// The starters' kills, deaths and assists of every game of the series; one game more for each. The ids of the
+    /// members counted go into <paramref name="counted"/>; their number is returned.
+    /// </summary>
+    private static int CountMemberStats(EMSeason season, EMTeam? team, DMatchResultPerson[] persons, Span<int> counted)
     {
         if (team == null)
         {
-            return;
+            return 0;
         }
-        foreach (var memberId in team._data.members.Take(Starters))
+        var count = 0;
+        var members = team._data.members;
+        for (var i = 0; i < members.Count && i < Starters; i++)
         {
+            var memberId = members[i];
             if (!season._teamMemberStatsData.TryGetValue(memberId, out var stats))
             {
                 continue;
             }
-            foreach (var person in persons.Where(p => p.teamMemberId == memberId))
+            foreach (var person in persons)
             {
-                stats.kills += person.kill;
-                stats.assists += person.assist;
-                stats.deads += person.dead;
+                if (person.teamMemberId == memberId)
+                {
+                    stats.kills += person.kill;
+                    stats.assists += person.assist;
+                    stats.deads += person.dead;
+                }
             }
             stats._totalGame += 1;
+            counted[count++] = memberId;
         }
+        return count;
     }
 }

@@ -23,6 +23,20 @@ public partial class EMMatch
         public WinType winType;
         public Dictionary<int, int>? mapTacticEXP;
 
+        /// <summary>A deep copy, as a save and a load would make it.</summary>
+        public DMatchResult Clone() => new()
+        {
+            team1 = Persons(team1),
+            team2 = Persons(team2),
+            scroe = scroe?.ToArray()!,
+            history = history?.ToList()!,
+            detailScore = detailScore?.Select(game => game?.ToArray()!).ToList()!,
+            totalTickCount = totalTickCount?.ToList()!,
+            matchRevenue = matchRevenue,
+            winType = winType,
+            mapTacticEXP = mapTacticEXP == null ? null : new Dictionary<int, int>(mapTacticEXP),
+        };
+
         public DMatchResultPerson[] GetTargetTeam1Player(int game) => TargetPlayers(team1, game);
 
         public DMatchResultPerson[] GetTargetTeam2Player(int game) => TargetPlayers(team2, game);
@@ -44,6 +58,9 @@ public partial class EMMatch
             }
             return side.Skip(PersonsPerGame * game).Take(PersonsPerGame).ToArray();
         }
+
+        private static DMatchResultPerson[] Persons(DMatchResultPerson[]? side) =>
+            side == null ? null! : Array.ConvertAll(side, person => person?.Clone()!);
 
         private static DMatchResultPerson[] FinalPlayers(DMatchResultPerson[] side) =>
             side.Length == PersonsPerGame ? side : side.DistinctBy(p => p.teamMemberId).ToArray();

@@ -27,6 +27,27 @@ public partial class EMMatch
         public List<List<EMTeamMember.MemberSkillItem>>? skillItems;
         public Dictionary<string, int>? heroUnderstand;
 
+        /// <summary>A deep copy, as a save and a load would make it: the media share is kept as it is.</summary>
+        public DMatchResultPerson Clone() => new()
+        {
+            teamMemberId = teamMemberId,
+            teamId = teamId,
+            kill = kill,
+            dead = dead,
+            assist = assist,
+            eco = eco,
+            addFans = addFans,
+            addFans_MediaImpression = addFans_MediaImpression,
+            ratingRank = ratingRank,
+            addEndurance = addEndurance,
+            addExp = addExp,
+            noAddExpReason = noAddExpReason,
+            originalEmotion = originalEmotion,
+            addEmotion = addEmotion,
+            skillItems = skillItems?.Select(game => game?.Select(item => item?.Clone()!).ToList()!).ToList(),
+            heroUnderstand = heroUnderstand == null ? null : new Dictionary<string, int>(heroUnderstand),
+        };
+
         public float rating => Utility.GetRating(kill, dead, assist);
 
         /// <summary>A gain also sets the extra fans that the player club's media impression with the audience brings.</summary>

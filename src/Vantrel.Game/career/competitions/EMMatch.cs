@@ -135,7 +135,36 @@ public partial class EMMatch
 
     private static EMGame Game => GameManager.Instance!._gameData!;
 
-    public EMMatch Clone() => Utility.Clone(this)!;
+    /// <summary>
+    /// A deep copy of what a save keeps, as a save and a load would make it (the end callback is not kept). Written
+    /// out, since every match of the player's is copied into its result mail and its team's record.
+    /// </summary>
+    public EMMatch Clone() => new()
+    {
+        _replayFile = _replayFile?.ToList(),
+        _matchId = _matchId,
+        _seasonId = _seasonId,
+        _date = _date,
+        _phase = _phase,
+        _group = _group,
+        _round = _round,
+        _gameSystem = _gameSystem,
+        _fpsMapIds = _fpsMapIds?.ToList(),
+        _isPractice = _isPractice,
+        _isCup = _isCup,
+        _cupID = _cupID,
+        _cupGameType = _cupGameType,
+        _cupType = _cupType,
+        _cupParam = _cupParam,
+        _isDETLoserMatch = _isDETLoserMatch,
+        _team1IdIndex = _team1IdIndex,
+        _team2IdIndex = _team2IdIndex,
+        _team1CupIndex = _team1CupIndex?.ToList(),
+        _team2CupIndex = _team2CupIndex?.ToList(),
+        _team1Id = _team1Id,
+        _team2Id = _team2Id,
+        _result = _result?.Clone(),
+    };
 
     /// <summary>
     /// The team behind an index field: the id itself outside a league; in a play-off a standings place, of this

@@ -2,6 +2,9 @@ namespace VantrelGame;
 
 public partial class EMSeason
 {
+    private readonly Dictionary<TeamMemberStatsType, RankedKeys> _memberRankKeys = new();
+    private readonly RankedKeys _teamRankKeys = new();
+
     public void SortStats()
     {
         SortRankData();
@@ -40,26 +43,9 @@ public partial class EMSeason
     /// <summary>Each member list by its statistic, highest first; equal values keep their order so views do not jitter.</summary>
     public void SortTeamMemberStatsRank()
     {
-        // This runs after every match: the keys go into one buffer for all lists rather than through a delegate per member.
-        var keys = Array.Empty<float>();
         foreach (var (type, ids) in _teamMemberStatsDataRank)
         {
-            if (keys.Length < ids.Count)
-            {
-                keys = new float[ids.Count];
-            }
-            for (var i = 0; i < ids.Count; i++)
-            {
-                var stats = _teamMemberStatsData[ids[i]];
-                keys[i] = type switch
-                {
-                    TeamMemberStatsType.kill => stats.kills,
-                    TeamMemberStatsType.assist => stats.assists,
-                    TeamMemberStatsType.dead => stats.deads,
-                    _ => stats.rating,
-                };
-            }
-            SortDescending(ids, keys);
+            MemberRankKeys(type).SortAll(ids, MemberKey(type));
         }
     }
 
@@ -67,36 +53,46 @@ public partial class EMSeason
     {
         if (_teamStatsDataRank.TryGetValue(TeamStatsType.teamWinRating, out var ids))
         {
-            var keys = new float[ids.Count];
-            for (var i = 0; i < keys.Length; i++)
-            {
-                keys[i] = _teamStatsData[ids[i]].WinRating;
-            }
-            SortDescending(ids, keys);
+            _teamRankKeys.SortAll(ids, TeamKey);
         }
     }
 
     /// <summary>
-    /// A stable sort, highest first, of the ids by the keys at the same places (the keys move with them). It runs after
-    /// every match, when only the members of that match have moved, so an insertion sort over the nearly ordered list
-    /// shifts just those few.
+    /// The same sorts as <see cref="SortStats"/> after one match, whose members' and teams' statistics are the only
+    /// ones changed since the last sort: every other key is taken from that sort instead of its row.
     /// </summary>
-    private static void SortDescending(List<int> ids, float[] keys)
+    public void SortStatsAfterMatch(ReadOnlySpan<int> members, ReadOnlySpan<int> teams)
     {
-        for (var i = 1; i < ids.Count; i++)
+        SortRankData();
+        foreach (var (type, ids) in _teamMemberStatsDataRank)
         {
-            var id = ids[i];
-            var key = keys[i];
-            var j = i - 1;
-            for (; j >= 0 && keys[j].CompareTo(key) < 0; j--)
-            {
-                keys[j + 1] = keys[j];
-                ids[j + 1] = ids[j];
-            }
-            keys[j + 1] = key;
-            ids[j + 1] = id;
+            MemberRankKeys(type).Sort(ids, MemberKey(type), members);
+        }
+        if (_teamStatsDataRank.TryGetValue(TeamStatsType.teamWinRating, out var teamIds))
+        {
+            _teamRankKeys.Sort(teamIds, TeamKey, teams);
         }
     }
+
+    private RankedKeys MemberRankKeys(TeamMemberStatsType type)
+    {
+        if (!_memberRankKeys.TryGetValue(type, out var keys))
+        {
+            keys = new RankedKeys();
+            _memberRankKeys.Add(type, keys);
+        }
+        return keys;
+    }
+
+    private Func<int, float> MemberKey(TeamMemberStatsType type) => type switch
+    {
+        TeamMemberStatsType.kill => id => _teamMemberStatsData[id].kills,
+        TeamMemberStatsType.assist => id => _teamMemberStatsData[id].assists,
+        TeamMemberStatsType.dead => id => _teamMemberStatsData[id].deads,
+        _ => id => _teamMemberStatsData[id].rating,
+    };
+
+    private float TeamKey(int teamId) => _teamStatsData[teamId].WinRating;
 
     private void Swap(int a, int b) => (_rankData[a], _rankData[b]) = (_rankData[b], _rankData[a]);
 

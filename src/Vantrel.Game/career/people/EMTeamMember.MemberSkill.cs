@@ -60,6 +60,8 @@ public partial class EMTeamMember
         public int level;
         public string param = "";
 
+        public MemberSkillItem Clone() => new() { type = type, level = level, param = param };
+
         public bool IsHeroUnderstand => type is EMMobaUnderstandType.HeroCharacter or EMMobaUnderstandType.HeroSpecified;
 
         public bool IsSpecifiedHeroUnderstand => type == EMMobaUnderstandType.HeroSpecified;

@@ -1,3 +1,5 @@
+using Vantrel.Engine.Serialization;
+using Vantrel.Game.Tests.Competitions;
 using VantrelGame;
 
 namespace Vantrel.Game.Tests.Career.Competitions;
@@ -75,5 +77,32 @@ public class CupKnockOutTests
         Assert.Equal((stage, lastDayOfStage), (index, createNext));
         Assert.Equal((100, 7), (twoStages.day, twoStages.time));
         Assert.Equal([100, 104, 107], twoStages.matchDays);
+    }
+
+    [Fact]
+    public void A_cup_copied_for_its_mails_writes_as_a_saved_and_loaded_copy_without_its_matches()
+    {
+        using var fixture = new CupFixture(EMCupCompetitionType.KnockOut, 4, [0, 2], Bo3);
+        var cup = fixture.Cup;
+        cup.BuildMatches(0);
+        (cup.playerJoin, cup.sponsorLocked, cup.finished, cup.emptyDays, cup.lastFinalPhaseRank) = (true, true, true, [5], [2]);
+        cup.PlayerHistory._data.Add(new EMCup.EMCupHistoryDetail(new DateTime(2019, 4, 9), 3));
+        foreach (var (team, i) in fixture.Group._team.Select((t, i) => (t, i)))
+        {
+            (team._score, team._win, team._lose, team._draw, team._gameCount, team._kda) = (i + 1, 2, 1, 1, 4, 1.5f);
+        }
+        var saved = ObjectSerializer.Clone(cup);
+        saved.matches.Clear();
+        foreach (var group in saved.phases.SelectMany(p => p._group))
+        {
+            group._match.Clear();
+            group._commonMatch.Clear();
+            group._loserMatch.Clear();
+        }
+
+        var copy = cup.CopyWithoutMatches();
+        Assert.Equal(ObjectSerializer.SerializeToText(saved), ObjectSerializer.SerializeToText(copy));
+        Assert.NotEmpty(cup.matches);
+        SavedCopy.AssertSetAndOwn(cup, copy, nameof(EMCup), nameof(cup.matches), "_match", "_commonMatch", "_loserMatch");
     }
 }

@@ -1,3 +1,4 @@
+using Vantrel.Engine.Serialization;
 using Vantrel.Game.Tests.GameRoot;
 using VantrelGame;
 using static VantrelGame.EMMatch;
@@ -114,5 +115,35 @@ public class MatchRecordTests
         Assert.Equal(3, match._result.history.Count);
         Assert.Equal((1, false), (match.CompetitionId, match.IsFriendMatch));
         Assert.True(new EMMatch { _seasonId = 1 }.IsFriendMatch);
+    }
+
+    [Fact]
+    public void A_clone_writes_as_a_saved_and_loaded_copy_and_every_saved_value_is_its_own()
+    {
+        DMatchResultPerson Person(int member) => new()
+        {
+            teamMemberId = member, teamId = 3, kill = 4, dead = 2, assist = 7, eco = 900, AddFans = -40, addFans_MediaImpression = 12,
+            ratingRank = 2, addEndurance = -1, addExp = 1.5f, noAddExpReason = "reason", originalEmotion = "Calm", addEmotion = "Low",
+            skillItems = [[new EMTeamMember.MemberSkillItem { type = EMMobaUnderstandType.Support, level = 2, param = "12" }]],
+            heroUnderstand = new Dictionary<string, int> { ["12"] = 3 },
+        };
+        var match = new EMMatch
+        {
+            _replayFile = ["a.json"], _matchId = 4, _seasonId = 2020000001, _date = new DateTime(2020, 3, 4, 11, 0, 0), _phase = CompetitionPhase.Relegation,
+            _group = 1, _round = 2, _gameSystem = EMCupCompetitionSystem.BO3, _fpsMapIds = [7], _isPractice = true, _isCup = true, _cupID = 9,
+            _cupGameType = EMGameType.MOBA, _cupType = EMCupCompetitionType.KnockOut, _cupParam = 2, _isDETLoserMatch = true,
+            _team1IdIndex = 5, _team2IdIndex = 6, _team1CupIndex = [1, 1], _team2CupIndex = [2, 0], _team1Id = 3, _team2Id = 8,
+            _result = new DMatchResult
+            {
+                team1 = [Person(1), Person(2)], team2 = [Person(6)], scroe = [2, 1], history = [0, 1, 0], detailScore = [[10, 4]],
+                totalTickCount = [3000], matchRevenue = 500, winType = WinType.winSmall, mapTacticEXP = new Dictionary<int, int> { [3] = 40 },
+            },
+            _onMatchEnd = () => { },
+        };
+        var copy = match.Clone();
+
+        Assert.Equal(ObjectSerializer.SerializeToText(ObjectSerializer.Clone(match)), ObjectSerializer.SerializeToText(copy));
+        Assert.Null(copy._onMatchEnd);
+        SavedCopy.AssertSetAndOwn(match, copy, nameof(EMMatch));
     }
 }

@@ -129,4 +129,54 @@ public class StandingsTests
             Assert.Equal(expected, season.GetTeamMemberStatsRank(EMSeason.TeamMemberStatsType.kill));
         }
     }
+
+    [Fact]
+    public void Rankings_sorted_after_a_match_equal_a_stable_sort_of_the_previous_order()
+    {
+        using var career = new CareerFixture();
+        career.AddLeague(1, 3, 4);
+        career.AddTeams(1, 1, 2, 3, 4);
+        var season = career.StartSeason(1);
+        var stats = season._teamMemberStatsData;
+        var teamStats = season._teamStatsData;
+        var random = new Random(11);
+        for (var match = 0; match < 12; match++)
+        {
+            // One match changes a few members and two teams; few distinct values keep many ties.
+            var members = stats.Keys.OrderBy(_ => random.Next()).Take(4).ToArray();
+            foreach (var id in members)
+            {
+                stats[id].kills += random.Next(0, 3);
+                stats[id].assists += random.Next(0, 2);
+                stats[id].deads += random.Next(0, 2);
+            }
+            var teams = teamStats.Keys.OrderBy(_ => random.Next()).Take(2).ToArray();
+            foreach (var id in teams)
+            {
+                teamStats[id].totalGame += 1;
+                teamStats[id].winGame += random.Next(0, 2);
+            }
+            if (match == 6)
+            {
+                // A list reordered since the last sort is read again whole.
+                season.GetTeamMemberStatsRank(EMSeason.TeamMemberStatsType.kill).Reverse();
+            }
+            var expected = MemberKeys.Select(k => season.GetTeamMemberStatsRank(k.Type).OrderByDescending(id => k.Key(stats[id])).ToList())
+                .Append(season.GetTeamStatsRank(EMSeason.TeamStatsType.teamWinRating).OrderByDescending(id => teamStats[id].WinRating).ToList())
+                .ToList();
+            season.SortStatsAfterMatch(members, teams);
+            var sorted = MemberKeys.Select(k => season.GetTeamMemberStatsRank(k.Type))
+                .Append(season.GetTeamStatsRank(EMSeason.TeamStatsType.teamWinRating))
+                .ToList();
+            Assert.Equal(expected, sorted);
+        }
+    }
+
+    private static readonly (EMSeason.TeamMemberStatsType Type, Func<EMSeason.TeamMemberStatsData, float> Key)[] MemberKeys =
+    [
+        (EMSeason.TeamMemberStatsType.rating, s => s.rating),
+        (EMSeason.TeamMemberStatsType.kill, s => s.kills),
+        (EMSeason.TeamMemberStatsType.assist, s => s.assists),
+        (EMSeason.TeamMemberStatsType.dead, s => s.deads),
+    ];
 }
