@@ -87,11 +87,23 @@ public static class AutoplayClubActions
             {
                 continue;
             }
-            var hero = member.understandExp.Where(e => e.Value >= cost && int.TryParse(e.Key, out _)).Select(e => e.Key).FirstOrDefault();
-            if (hero != null)
+            if (FirstUnderstoodHero(member, cost) is { } hero)
             {
                 research.StartMobaSkillResearch(member, hero, EMMobaSkillType.Common, ResearchStar, coach?._data.id ?? 0, false);
             }
         }
+    }
+
+    /// <summary>The first hero, in the member's order, whose understanding pays for the research.</summary>
+    private static string? FirstUnderstoodHero(EMTeamMember member, int cost)
+    {
+        foreach (var (key, exp) in member.understandExp)
+        {
+            if (exp >= cost && int.TryParse(key, out _))
+            {
+                return key;
+            }
+        }
+        return null;
     }
 }

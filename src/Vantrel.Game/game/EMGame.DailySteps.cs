@@ -6,11 +6,20 @@ public partial class EMGame
     [NonSerialized]
     private int _lineupInputs;
 
-    /// <summary>Counts the changes to what the clubs' first-lineup choice reads of the members: their map, places and abilities.</summary>
+    [NonSerialized]
+    private int _memberMapChanges;
+
+    /// <summary>Counts the changes to what the clubs' first-lineup choice reads of the members: their places and abilities.</summary>
     public int LineupInputs => _lineupInputs;
 
-    /// <summary>Call after adding or removing a member of the map, or changing a member's place or abilities.</summary>
+    /// <summary>Counts the members added to or removed from the member map.</summary>
+    public int MemberMapChanges => _memberMapChanges;
+
+    /// <summary>Call after changing a member's place or abilities.</summary>
     public void LineupInputsChanged() => _lineupInputs++;
+
+    /// <summary>Call after adding a member to the map or removing one from it.</summary>
+    public void MemberMapChanged() => _memberMapChanges++;
 
     public bool SimTeam()
     {

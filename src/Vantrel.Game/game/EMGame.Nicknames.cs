@@ -14,7 +14,7 @@ public partial class EMGame
     public void AddTeamMember(EMTeamMember member)
     {
         _teamMember.Add(member._data.id, member);
-        LineupInputsChanged();
+        MemberMapChanged();
         Nicknames.Add(member._data.id, member._data.nickName);
     }
 

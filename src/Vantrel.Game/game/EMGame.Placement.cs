@@ -91,7 +91,7 @@ public partial class EMGame
         {
             _teamMember.Remove(id);
         }
-        LineupInputsChanged();
+        MemberMapChanged();
         foreach (var competition in _competition.Values)
         {
             competition.Continue(CurrentDate);

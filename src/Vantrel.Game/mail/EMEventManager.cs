@@ -37,7 +37,17 @@ public partial class EMEventManager
     private Random DayRandom(int owner) => _dayRandom = new Vantrel.Engine.Randomness.SeededRandom(
         Vantrel.Engine.Randomness.SeededRandom.DeriveSeed(GameManager.Instance!._randomStreams.seed, Game.CurrentDate.Date.Subtract(DateTime.MinValue).Days * 7919 + owner));
 
-    public bool IsOnCooldown(EMEventID id) => (_eventCooldown ??= new()).Any(c => c.id == id);
+    public bool IsOnCooldown(EMEventID id)
+    {
+        foreach (var entry in _eventCooldown ??= new())
+        {
+            if (entry.id == id)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
 
     /// <summary>The days left of an event's longest cooldown entry; -1 when it has none.</summary>
     public int CooldownOf(EMEventID id) => (_eventCooldown ??= new()).Where(c => c.id == id).Select(c => c.cd).DefaultIfEmpty(-1).Max();
@@ -132,16 +142,26 @@ public partial class EMEventManager
     }
 
     /// <summary>The conditions in order, then the chance.</summary>
-    public bool EventCheck(CFGEvent eventData) =>
-        eventData.conditions.All(c => Holds(eventData, c)) && Utility.RandomValid(Shared, 0f, 1f, eventData.probability);
+    public bool EventCheck(CFGEvent eventData)
+    {
+        foreach (var condition in eventData.conditions)
+        {
+            if (!Holds(eventData, condition))
+            {
+                return false;
+            }
+        }
+        return Utility.RandomValid(Shared, 0f, 1f, eventData.probability);
+    }
 
     /// <summary>The event mail of this manager's member (none for the world and teams).</summary>
     public void SendEventEmail(CFGEvent eventData) =>
         Game._emailManager.SendEventMail(eventData, Utility.Random(Shared, 0, 1000), _member);
 
+    /// <summary>Several owners walk the table every day; nothing an event does changes the table, so it is walked as it is.</summary>
     private void Walk(EMEventType type, Func<CFGEvent, bool> begin)
     {
-        foreach (var cfg in CfgManager.Instance.AllEvents.CfgEvents.Values.ToList())
+        foreach (var cfg in CfgManager.Instance.AllEvents.CfgEvents.Values)
         {
             if (cfg.type != type || IsOnCooldown(cfg.id) || !EventCheck(cfg) || !begin(cfg))
             {

@@ -128,7 +128,7 @@ public class UIManagerStackTests
         Assert.Empty(ui.Manager.TopUI);
         Assert.False(ui.Manager.UIExists(UIModelName.WorkshopMods));
         Assert.Null(ui.Manager.GetUI(UIModelName.Team, UIManager.CanvasType.gametop));
-        Assert.True(ui.Manager.UIExists(UIModelName.Team));
+        Assert.False(ui.Manager.UIExists(UIModelName.Team));
         Assert.False(ui.Screen(UIModelName.Team).GameObject.ActiveSelf);
     }
 

@@ -153,7 +153,20 @@ public partial class EMResearchManager
     public static bool FitsSkillLimit(EMTeamMember member, EMTeamMember.MemberSkill skill) =>
         member.MemberSkillCost + CfgManager.Instance.GetMobaSkillCost(skill.star, skill.hero) <= member._data.skillLimit;
 
-    public bool IsMemberResearching(int memberId) => researches.Any(r => r.member == memberId) || researchesNew.Any(r => r.member == memberId);
+    public bool IsMemberResearching(int memberId) => HasMember(researches, memberId) || HasMember(researchesNew, memberId);
+
+    private static bool HasMember<T>(List<T> list, int memberId)
+        where T : Research
+    {
+        foreach (var research in list)
+        {
+            if (research.member == memberId)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
 
     public bool IsCoachResearching(int coachId) => researches.Any(r => r.coach == coachId) || researchesNew.Any(r => r.coach == coachId);
 

@@ -234,7 +234,7 @@ public partial class EMStaffManager
     {
         var team = Game.GetPlayerTeam();
         var row = CfgManager.Instance.GetTeamMemberClaim(claimId);
-        var member = team?.GetAllTeamMember().FirstOrDefault();
+        var member = team?.GetStarters(1).FirstOrDefault();
         return row != null && member != null && member.IsClaimAchieve(member, team, row);
     }
 

@@ -108,7 +108,7 @@ public partial class EMStaffObserver : EMStaff, IFreeMemberPoolObserver
             {
                 member._contractStatus = ContractStatus.Retired;
                 game._teamMember.Remove(id);
-                game.LineupInputsChanged();
+                game.MemberMapChanged();
             }
         }
         return SeekPlayers();

@@ -234,7 +234,7 @@ public partial class EMTransferManager
         {
             member.Retire(false, true);
             game._teamMember.Remove(member._data.id);
-            game.LineupInputsChanged();
+            game.MemberMapChanged();
         }
     }
 

@@ -98,13 +98,37 @@ public static class EMDataFunctionTeamMember
         {
             return false;
         }
-        var age = member.Age;
         var tables = CfgManager.Instance.AllPlayerDatas;
-        var ageChance = tables.CfgRetireEffectAge.FirstOrDefault(r => r.age <= age)?.probability ?? 0f;
+        var ageChance = AgeChance(tables.CfgRetireEffectAge, member.Age);
         var ratio = GetExpectSalary(member) / (double)member.GetSalary();
-        var salaryRow = tables.CfgRetireEffectSalary.FirstOrDefault(r => r.rate >= ratio);
-        var salaryTerm = salaryRow != null ? salaryRow.probability : ratio;
+        var salaryTerm = SalaryTerm(tables.CfgRetireEffectSalary, ratio);
         return GlobalRandom.Value < ageChance - salaryTerm;
+    }
+
+    /// <summary>The chance of the first row the age reaches; 0 when it reaches none.</summary>
+    private static float AgeChance(ConfigList<CFGRetireEffectAge> rows, int age)
+    {
+        foreach (var row in rows)
+        {
+            if (row.age <= age)
+            {
+                return row.probability;
+            }
+        }
+        return 0f;
+    }
+
+    /// <summary>The probability of the first row whose rate reaches the ratio; the ratio itself when none does.</summary>
+    private static double SalaryTerm(ConfigList<CFGRetireEffectSalary> rows, double ratio)
+    {
+        foreach (var row in rows)
+        {
+            if (row.rate >= ratio)
+            {
+                return row.probability;
+            }
+        }
+        return ratio;
     }
 
     public static int[] GetMatchSimStats(EMTeamMember member, EMTeam team, int winType)

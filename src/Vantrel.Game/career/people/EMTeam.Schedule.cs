@@ -50,6 +50,16 @@ public partial class EMTeam
     public Dictionary<int, List<EMMatch>> GetMonthSchedule(DateTime date)
     {
         var schedule = new Dictionary<int, List<EMMatch>>();
+        foreach (var match in ScheduledMatches(date))
+        {
+            AddToSchedule(schedule, match);
+        }
+        return schedule;
+    }
+
+    /// <summary>The team's league matches of the seasons running on the date, then its friendlies, in schedule order.</summary>
+    private IEnumerable<EMMatch> ScheduledMatches(DateTime date)
+    {
         var game = Game!;
         foreach (var competition in game._competition.Values)
         {
@@ -72,18 +82,34 @@ public partial class EMTeam
             {
                 matches.AddRange(season.GetRelegationMatches(_data.id));
             }
-            matches.ForEach(m => AddToSchedule(schedule, m));
+            foreach (var match in matches)
+            {
+                yield return match;
+            }
         }
         if (game.friendlyMatch.TryGetValue(_data.game, out var friendly))
         {
             // Friendlies are the player's; another team's schedule holds only those it plays in.
-            friendly.Where(m => m.Team1Id == _data.id || m.Team2Id == _data.id).ToList().ForEach(m => AddToSchedule(schedule, m));
+            foreach (var match in friendly.Where(m => m.Team1Id == _data.id || m.Team2Id == _data.id).ToList())
+            {
+                yield return match;
+            }
         }
-        return schedule;
     }
 
-    public EMMatch? GetTodayMatch(DateTime date) =>
-        GetMonthSchedule(date).TryGetValue(date.DayOfYear, out var list) && list.Count > 0 ? list[0] : null;
+    /// <summary>The first match of the day in schedule order; asked every day, so no schedule is built for it.</summary>
+    public EMMatch? GetTodayMatch(DateTime date)
+    {
+        var day = date.DayOfYear;
+        foreach (var match in ScheduledMatches(date))
+        {
+            if (match.date.DayOfYear == day)
+            {
+                return match;
+            }
+        }
+        return null;
+    }
 
     public EMMatch? GetNextMatch()
     {

@@ -212,7 +212,7 @@ public partial class EMTeam
         // A check that moved someone may move more on the same values, so only a settled choice is kept.
         if (kept && !moved)
         {
-            _lineupCheck.Settled(game, roster);
+            _lineupCheck.Settled(game, roster, members);
         }
     }
 

@@ -3,24 +3,48 @@ using System.Runtime.InteropServices;
 namespace VantrelGame;
 
 /// <summary>
-/// What a team's last settled first-lineup choice read: its roster, the member map and the game's count of changes to
-/// the members' places and abilities. The choice is a function of these alone, so while none of them moved it would
-/// choose the same again, and the daily step of every other club skips it.
+/// What a team's last settled first-lineup choice read: its roster, the members the member map gave for it and the
+/// game's count of changes to the members' places and abilities. The choice is a function of these alone, so while
+/// none of them moved it would choose the same again, and the daily step of every other club skips it.
 /// </summary>
 public sealed class LineupCheck
 {
     private int[] _roster = [];
+    private EMTeamMember?[] _members = [];
     private object? _map;
     private int _inputs = -1;
+    private int _mapChanges = -1;
 
-    public bool Unchanged(EMGame game, List<int> roster) =>
-        _inputs == game.LineupInputs && ReferenceEquals(_map, game._teamMember) && CollectionsMarshal.AsSpan(roster).SequenceEqual(_roster);
+    public bool Unchanged(EMGame game, List<int> roster)
+    {
+        if (_inputs != game.LineupInputs || !ReferenceEquals(_map, game._teamMember) || !CollectionsMarshal.AsSpan(roster).SequenceEqual(_roster))
+        {
+            return false;
+        }
+        if (_mapChanges == game.MemberMapChanges)
+        {
+            return true;
+        }
+        // Members joined or left the map since: the choice stands while the roster's ids still find the same members.
+        for (var i = 0; i < _roster.Length; i++)
+        {
+            if (!ReferenceEquals(game._teamMember.GetValueOrDefault(_roster[i]), _members[i]))
+            {
+                return false;
+            }
+        }
+        _mapChanges = game.MemberMapChanges;
+        return true;
+    }
 
-    public void Settled(EMGame game, List<int> roster)
+    /// <summary><paramref name="members"/> are the roster's members as the map gave them, in roster order.</summary>
+    public void Settled(EMGame game, List<int> roster, List<EMTeamMember?> members)
     {
         _roster = [.. roster];
+        _members = [.. members];
         _map = game._teamMember;
         _inputs = game.LineupInputs;
+        _mapChanges = game.MemberMapChanges;
     }
 
     public void Forget() => _inputs = -1;

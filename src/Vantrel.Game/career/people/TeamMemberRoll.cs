@@ -28,17 +28,23 @@ public sealed class TeamMemberRoll
     public static EMTeamMember Create(CFGTeamMemberRandomTemplate row, EMDivision division, EMGameType game, bool randomSeed)
     {
         var member = new EMTeamMember();
-        Reset(row, member, division, game, randomSeed);
+        RollAnew(row, member, division, game, randomSeed);
         return member;
     }
 
     /// <summary>Rolls every field of the member anew from the template.</summary>
     public static void Reset(CFGTeamMemberRandomTemplate row, EMTeamMember member, EMDivision division, EMGameType game, bool randomSeed)
     {
+        RollAnew(row, member, division, game, randomSeed);
+        GameManager.Instance?._gameData?.LineupInputsChanged();
+    }
+
+    /// <summary>A member not yet in the map is read by no lineup choice, so only a reset counts as a change.</summary>
+    private static void RollAnew(CFGTeamMemberRandomTemplate row, EMTeamMember member, EMDivision division, EMGameType game, bool randomSeed)
+    {
         member.freeAgentRecyleTime = GlobalRandom.Range(30, 90);
         member._data.game = game;
         new TeamMemberRoll(row, randomSeed ? new System.Random(Shared.Next()) : new System.Random(0)).Roll(member, division);
-        GameManager.Instance?._gameData?.LineupInputsChanged();
     }
 
     /// <summary>Rolls the member's skills anew from the template, as a save from before training camps needs.</summary>

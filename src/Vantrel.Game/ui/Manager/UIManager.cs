@@ -92,9 +92,17 @@ public sealed partial class UIManager : SpawningSingleton<UIManager>
         mCursorManager.Update(cacheObjectsAtMousePosition);
     }
 
-    /// <summary>The cached screen of the identifier, made from its template on first use, bound to the layer.</summary>
+    /// <summary>
+    /// The cached screen of the identifier, made from its template on first use, bound to the layer. Without the
+    /// layer's canvas (a career played without screens) there is none, and none is made that could never be shown.
+    /// </summary>
     public UIBase? GetUI(UIModelName id, CanvasType layer)
     {
+        var canvas = GetCanvas(layer);
+        if (canvas == null)
+        {
+            return null;
+        }
         if (!_UIObjectsDic.TryGetValue(id, out var screen) || screen.IsDestroyed)
         {
             screen = CreateScreen(id);
@@ -102,11 +110,6 @@ public sealed partial class UIManager : SpawningSingleton<UIManager>
             {
                 return null;
             }
-        }
-        var canvas = GetCanvas(layer);
-        if (canvas == null)
-        {
-            return null;
         }
         screen.SetCanvas(layer, canvas);
         return screen;

@@ -89,10 +89,14 @@ public class TeamAndClubRuleTests
             team._data.members.Select(id => world.Game._teamMember[id]));
     }
 
-    /// <summary>A team whose choice settled chooses again after what the choice reads changed: the starter aged on the 15th, or the bench was replaced in place.</summary>
+    /// <summary>
+    /// A team whose choice settled chooses again after what the choice reads changed: the starter aged on the 15th,
+    /// the bench was replaced in place, or the bench's id now finds another member in the map.
+    /// </summary>
     [Theory]
     [InlineData("aged starter")]
     [InlineData("bench replaced")]
+    [InlineData("bench id remapped")]
     public void A_settled_first_line_up_is_chosen_again_after_its_members_change(string change)
     {
         using var world = new PeopleWorld(start: new DateTime(2020, 3, 15));
@@ -111,10 +115,16 @@ public class TeamAndClubRuleTests
             starters[0].abilityAging = [24, 24, 24, 24, 24];
             starters[0].ContinueAbility(new MemberDay(world.Game));
         }
-        else
+        else if (change == "bench replaced")
         {
             challenger = world.AddMember([70, 70, 70, 70, 70]);
             team._data.members[5] = challenger._data.id;
+        }
+        else
+        {
+            world.Game._teamMember.Remove(bench._data.id);
+            challenger = world.AddMember([70, 70, 70, 70, 70], id: bench._data.id);
+            world.Game.MemberMapChanged();
         }
         team.UpdateFirstLineup();
 
