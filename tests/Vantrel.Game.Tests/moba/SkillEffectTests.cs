@@ -65,6 +65,20 @@ public class SkillEffectTests
         Assert.Equal(0, configured.currentCD);
     }
 
+    [Fact]
+    public void A_number_parameter_is_read_afresh_once_replaced_and_a_malformed_one_fails_at_every_read()
+    {
+        var hero = Copy(MobaHeroFixture.Effect<CFGMobaSkillEffect_HeroEffectAdd>("0.25"));
+        Assert.Equal(0.25f, hero.GetHeroAttrbution());
+        hero.parameter[0] = "0.5";
+        Assert.Equal(0.5f, hero.GetHeroAttrbution());
+        hero.parameter[0] = "half";
+        Assert.Throws<FormatException>(() => hero.GetHeroAttrbution());
+        Assert.Throws<FormatException>(() => hero.GetHeroAttrbution());
+        hero.parameter = ["0.75"];
+        Assert.Equal(0.75f, hero.GetHeroAttrbution());
+    }
+
     [Theory]
     [InlineData(0, 0f)]
     [InlineData(1, 6f)]

@@ -19,7 +19,7 @@ public sealed class IsDefenseNexus : ConditionalTask
     {
         foreach (var enemy in _nexus._game._teams[1 - _side]._players)
         {
-            if (!enemy.IsDead() && MobaCoreMap.Distance(enemy.Position, _nexus.Position) < 2)
+            if (!enemy.IsDead() && MobaCoreMap.Distance(enemy, _nexus) < 2)
             {
                 return BehaviorStatus.Success;
             }

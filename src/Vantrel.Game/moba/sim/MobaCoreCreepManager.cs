@@ -203,9 +203,11 @@ public class MobaCoreCreepManager
     public MobaCoreCreepWave? FindCreepWaveToAttack(int side, MobaCoreLane lan, Vector2 pos, int distance)
     {
         MobaCoreCreepWave? best = null;
+        var x = (int)pos.X;
+        var y = (int)pos.Y;
         foreach (var wave in Waves(side, lan))
         {
-            if (wave.IsDead() || MobaCoreMap.Distance(wave.Position, pos) > distance)
+            if (wave.IsDead() || Math.Max(Math.Abs(wave._posX - x), Math.Abs(wave._posY - y)) > distance)
             {
                 continue;
             }

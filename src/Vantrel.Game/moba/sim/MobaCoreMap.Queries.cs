@@ -80,8 +80,9 @@ public partial class MobaCoreMap
         return count;
     }
 
+    // Tiles are whole numbers, so the distance is taken on the seat's tile without making a vector of it.
     private static bool IsAround(MobaCorePlayer player, Vector2 pos, int range) =>
-        !player.IsDead() && Distance(player.Position, pos) <= range;
+        !player.IsDead() && Math.Max(Math.Abs(player._posX - (int)pos.X), Math.Abs(player._posY - (int)pos.Y)) <= range;
 
     public float GetAroundPlayersDPS(Vector2 pos, int range, int side)
     {

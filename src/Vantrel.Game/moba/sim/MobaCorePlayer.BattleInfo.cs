@@ -33,7 +33,8 @@ public partial class MobaCorePlayer
 
         public BattleInfo()
         {
-            foreach (var type in Enum.GetValues<ValueTypeEnum>())
+            // In value order, as the enumeration lists them; ten seats make one each per game.
+            for (var type = ValueTypeEnum.HP; type <= ValueTypeEnum.MultiKillCount; type++)
             {
                 allInfos.Add(type, new SingleInfo());
             }

@@ -9,7 +9,6 @@ public partial class MobaCorePlayer : MobaCoreActor
     public EMTeamMember _teamMember = null!;
     public MobaCorePlayerMove _move = null!;
     public MobaPlayerPosition _playerPosition;
-    public string _playerPositionStr = "";
     public MobaCorePlayerChampion _mobaPlayerChampion = null!;
     public List<float> _playerAttributes = new();
     public MobaCorePlayerStatistics _playerStatistics = null!;
@@ -88,7 +87,9 @@ public partial class MobaCorePlayer : MobaCoreActor
 
     public string GetPlayerName() => _teamMember._data.nickName;
 
-    public string GetPlayerNameWithPosition() => GetPlayerName() + "(" + _playerPositionStr + ")";
+    /// <summary>The name with the position's label, looked up when a log line is written rather than for every seat of every game.</summary>
+    public string GetPlayerNameWithPosition() =>
+        GetPlayerName() + "(" + Language.Instance.GetText("STRINGS.CONFIG.POSITION_MOBA." + _playerPosition.ToString().ToUpperInvariant()) + ")";
 
     public void Init(MobaCoreGame game, EMTeamMember member, int teamSide, MobaPlayerPosition position)
     {
@@ -98,7 +99,6 @@ public partial class MobaCorePlayer : MobaCoreActor
         _side = teamSide;
         _game = game;
         OnKillPlayer = null;
-        _playerPositionStr = Language.Instance.GetText("STRINGS.CONFIG.POSITION_MOBA." + position.ToString().ToUpperInvariant());
         _spirit = member._spirit;
         _spiritLimit = member._spiritLimit;
         _stress = member._stress;

@@ -7,6 +7,9 @@ public abstract partial class CFGMobaSkillEffect
 {
     public const int effectIdx = 1;
 
+    // Shared rows are read by matches running side by side: a reader sees no cache or a whole one.
+    private ParsedFloatParameters? _floats;
+
     public CFGMobaSkillEffect Clone(CFGMobaSkillEffect effectIns)
     {
         effect = effectIns.effect;
@@ -36,10 +39,19 @@ public abstract partial class CFGMobaSkillEffect
 
     public virtual float GetLostCreepExpMoney(Random random) => 0f;
 
-    /// <summary>Parameters are parsed at every read: a missing or malformed one is a configuration error.</summary>
+    /// <summary>A missing or malformed parameter is a configuration error, reported at each read.</summary>
     protected int IntParameter(int index) => int.Parse(parameter[index], NumberStyles.Integer, CultureInfo.InvariantCulture);
 
-    protected float FloatParameter(int index) => float.Parse(parameter[index], NumberStyles.Float, CultureInfo.InvariantCulture);
+    protected float FloatParameter(int index)
+    {
+        var floats = _floats;
+        if (floats == null || !floats.Describes(parameter))
+        {
+            floats = new ParsedFloatParameters(parameter);
+            _floats = floats;
+        }
+        return floats.TryGet(index, out var value) ? value : float.Parse(parameter[index], NumberStyles.Float, CultureInfo.InvariantCulture);
+    }
 
     /// <summary>One chance test, then the amount drawn in [Min, Max) when it passes.</summary>
     protected float LostCreeps(Random random) =>

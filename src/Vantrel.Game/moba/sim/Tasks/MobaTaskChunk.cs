@@ -5,9 +5,11 @@ namespace VantrelGame;
 /// <summary>The part of a tactic script that applies from a game minute on: its units in priority order.</summary>
 public class MobaTaskChunk
 {
+    private const string Normal = nameof(MOBATaskExecuteMannerType.Normal);
+
     public int _gameTime;
     public int _fristTickTime;
-    public List<string> _mobaPlayerBackMannerStrs = Enumerable.Repeat(nameof(MOBATaskExecuteMannerType.Normal), 5).ToList();
+    public List<string> _mobaPlayerBackMannerStrs = [Normal, Normal, Normal, Normal, Normal];
     public List<MobaTaskUnit>? _dynamicMobaTask = new();
 
     public List<MobaTaskUnit> DynamicMobaTask
