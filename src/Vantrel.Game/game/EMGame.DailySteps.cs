@@ -40,7 +40,7 @@ public partial class EMGame
 
     /// <summary>
     /// Call after changing, outside the members' daily step, what it reads of a member: his nation, contract status,
-    /// team, contracts or a negotiation's countdown. A member new in the map needs no call.
+    /// team, contracts, ageing or a negotiation's countdown. A member new in the map needs no call.
     /// </summary>
     public void MemberStepInputsChanged(EMTeamMember member)
     {

@@ -9,20 +9,25 @@ namespace VantrelGame;
 /// </summary>
 public sealed class MemberWorkSchedule
 {
-    private readonly OrderedDictionary<int, EMTeamMember> _members;
-    /// <summary>Changed members not found where the schedule saw the map; one may be named more than once.</summary>
-    private readonly List<EMTeamMember> _changed = new();
-    private Entry[] _seen = [];
-    private Entry[] _spare = [];
-    private int _count;
-    private int _lastDay = int.MinValue;
-    private EMTeamMember? _visiting;
-
     /// <summary>A retired member: his step does nothing whatever the day, until he is changed.</summary>
     public const int Never = int.MaxValue;
 
     /// <summary>A member with no day of his own: his step has work only on days that touch every member.</summary>
     public const int OnlyOnCommonDays = int.MaxValue - 1;
+
+    private const int Due = int.MinValue;
+
+    private readonly OrderedDictionary<int, EMTeamMember> _members;
+
+    /// <summary>Changed members not found where the schedule saw the map; one may be named more than once.</summary>
+    private readonly List<EMTeamMember> _changed = new();
+
+    /// <summary>The map's members as the last step saw them, in its order, each with the first day his step can act.</summary>
+    private Entry[] _seen = [];
+    private Entry[] _spare = [];
+    private int _count;
+    private int _lastDay = int.MinValue;
+    private EMTeamMember? _visiting;
 
     public MemberWorkSchedule(OrderedDictionary<int, EMTeamMember> members) => _members = members;
 
@@ -40,7 +45,7 @@ public sealed class MemberWorkSchedule
         if (index >= 0 && index < _count && ReferenceEquals(_seen[index].Member, member))
         {
             // A member further on in a running step is visited in it, as when every member was walked.
-            _seen[index].NextDay = int.MinValue;
+            _seen[index].NextDay = Due;
         }
         else
         {
@@ -109,7 +114,7 @@ public sealed class MemberWorkSchedule
             }
             else
             {
-                _spare[i++] = new Entry(member, int.MinValue);
+                _spare[i++] = new Entry(member, Due);
             }
         }
         Array.Clear(_seen, 0, _count);
@@ -127,7 +132,7 @@ public sealed class MemberWorkSchedule
             var index = _members.IndexOf(member._data.id);
             if (index >= 0 && ReferenceEquals(_seen[index].Member, member))
             {
-                _seen[index].NextDay = int.MinValue;
+                _seen[index].NextDay = Due;
             }
         }
         _changed.Clear();
@@ -143,7 +148,7 @@ public sealed class MemberWorkSchedule
                 var index = _members.IndexOf(id);
                 if (index >= 0)
                 {
-                    _seen[index].NextDay = int.MinValue;
+                    _seen[index].NextDay = Due;
                 }
             }
         }

@@ -74,6 +74,28 @@ public class MemberDailyWorkTests
         Assert.True(done(game));
     }
 
+    [Fact]
+    public void Another_clubs_ageing_member_loses_his_share_on_the_fifteenth()
+    {
+        using var career = MarketCareer.Create(LeagueId);
+        career.Manager._simAIAgain = true;
+        var game = career.Game;
+        var member = game._teamMember[133];
+        member._data.potential = 254;
+        member._data.abilityNew = [31, 31, 31, 31, 31];
+        member.abilityAging = [24, 0, 24, 24, 24];
+        game.SimTeamMember();
+
+        while (game.CurrentDate.Day != EMTeamMember.AgingDay - 1)
+        {
+            NextDay(game);
+        }
+        Assert.Equal([31, 31, 31, 31, 31], member._data.abilityNew);
+        NextDay(game);
+
+        Assert.Equal([29, 31, 29, 29, 29], member._data.abilityNew);
+    }
+
     private static void NextDay(EMGame game)
     {
         game._currentData = game.CurrentDate.AddDays(1);
