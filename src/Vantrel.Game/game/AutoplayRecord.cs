@@ -5,6 +5,7 @@ public sealed class AutoplayRecord
 {
     private readonly HashSet<int> _playerSeasons = new();
     private readonly Dictionary<int, int> _startAges = new();
+    private readonly Dictionary<int, DateTime> _seasonEnds = new();
     private readonly LedgerTally<TransactionItem.IncomeType> _income = new();
     private readonly LedgerTally<TransactionItem.ExpensesType> _expense = new();
     private DateTime _mailsCounted;
@@ -80,6 +81,7 @@ public sealed class AutoplayRecord
         var market = game._transferManager;
         _marketStart = (market._transfersMade, market._contractsRenewed, market._contractsEnded);
         _startAges.Clear();
+        _seasonEnds.Clear();
         foreach (var (id, member) in game._teamMember)
         {
             _startAges[id] = member.Age;
@@ -90,6 +92,20 @@ public sealed class AutoplayRecord
 
     /// <summary>A season's days are days of its start year; a season made before its year starts has not ended.</summary>
     private static DateTime SeasonEnd(EMSeason season) => new DateTime(season._startYear, 1, 1).AddDays(season.SeasonEndDay - 1);
+
+    /// <summary>
+    /// Taken when the season is first looked at and kept: its schedule and the league above's season of the same
+    /// start are made together with it, and reading them is several table lookups for every running season each day.
+    /// </summary>
+    private DateTime KnownSeasonEnd(EMSeason season)
+    {
+        if (!_seasonEnds.TryGetValue(season.EMSeasonId, out var end))
+        {
+            end = SeasonEnd(season);
+            _seasonEnds[season.EMSeasonId] = end;
+        }
+        return end;
+    }
 
     public void Observe(EMGame game)
     {
@@ -116,7 +132,7 @@ public sealed class AutoplayRecord
             {
                 continue;
             }
-            if (SeasonEnd(season) < today && season._rankData.Count > 0)
+            if (KnownSeasonEnd(season) < today && season._rankData.Count > 0)
             {
                 LeagueChampions.TryAdd(season.EMSeasonId, season._rankData[0].teamId);
                 if (!LeagueTables.ContainsKey(season.EMSeasonId))

@@ -16,6 +16,27 @@ public class HeroLookupTests
         Assert.Equal(heroes, world.Cfg.GetHeroByCharacter(character));
     }
 
+    /// <summary>What a member's roll draws among: each role's heroes and each type's skills in table order, indexed again once a table grew.</summary>
+    [Fact]
+    public void The_draw_index_holds_the_heroes_of_each_role_and_the_skills_of_each_type_in_table_order()
+    {
+        using var world = new ConfigWorld();
+        var cfg = world.Cfg;
+        var tables = cfg.AllHeros;
+        foreach (var character in Enum.GetValues<EMCharacter>())
+        {
+            Assert.Equal(cfg.GetHeroByCharacter(character), tables.DrawIndex.HeroesOfRole(character == EMCharacter.NONE ? null : character.ToString()));
+        }
+        foreach (var type in Enum.GetValues<EMMobaSkillType>())
+        {
+            Assert.Equal(tables.CfgMobaSkill.Values.Where(s => s.skillType == type), tables.DrawIndex.SkillsOfType(type));
+        }
+
+        tables.CfgMobaSkill[9001] = new CFGMobaSkill { id = 9001, skillType = EMMobaSkillType.Protect };
+
+        Assert.Equal(9001, tables.DrawIndex.SkillsOfType(EMMobaSkillType.Protect)[^1].id);
+    }
+
     [Fact]
     public void Heroes_carrying_every_role_or_an_engine_error()
     {

@@ -311,6 +311,7 @@ public sealed class TeamMemberRoll
             return;
         }
         var n = Between(sp.num);
+        var draws = cfg.AllHeros.DrawIndex;
         for (var i = 0; i < n; i++)
         {
             var (type, role) = ParseSkill(Pick(sp.skill));
@@ -319,12 +320,12 @@ public sealed class TeamMemberRoll
             var hero = 0;
             if (type != EMMobaUnderstandType.HeroCharacter)
             {
-                var wanted = role == EMCharacter.NONE ? null : roleName;
-                if (!Utility.TryRandomMatching(_random, cfg.AllHeros.Champions, wanted, static (h, name) => name == null || h.Value.role.Contains(name), out var picked))
+                var heroes = draws.HeroesOfRole(role == EMCharacter.NONE ? null : roleName);
+                if (heroes.Count == 0)
                 {
                     continue;
                 }
-                hero = picked.Key;
+                hero = heroes[Utility.Random(_random, 0, heroes.Count)];
             }
             var types = cfg.GetMobaMobaSkillTypeByHeroCharacter(roleName);
             if (types.Count == 0)
@@ -332,11 +333,12 @@ public sealed class TeamMemberRoll
                 continue;
             }
             var skillType = Pick(types);
-            if (!Utility.TryRandomMatching(_random, cfg.AllHeros.CfgMobaSkill, skillType, static (s, kind) => s.Value.skillType == kind, out var skill))
+            var skills = draws.SkillsOfType(skillType);
+            if (skills.Count == 0)
             {
                 continue;
             }
-            var skillId = skill.Value.id;
+            var skillId = skills[Utility.Random(_random, 0, skills.Count)].id;
             var maxStar = type == EMMobaUnderstandType.HeroCharacter ? 3 : 5;
             member.AddSkill(skillType, Math.Min(star, maxStar), skillId, hero, role, 0);
         }

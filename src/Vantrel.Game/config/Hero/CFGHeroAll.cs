@@ -17,4 +17,9 @@ public class CFGHeroAll : EMData
     public OrderedDictionary<EMCharacter,CFGMobaCombatBuff> CfgMobaCombatBuff = new();
     public OrderedDictionary<int,CFGMobaUnderstandMatchOutput> CfgMobaUnderstandMatchOutput = new();
     public ConfigList<CFGMobaBattleOption> CfgMobaBattleOptions = new();
+
+    private HeroDrawIndex? _drawIndex;
+
+    /// <summary>Made on first use; the tables may be shared by careers on several threads, so a race only makes it twice.</summary>
+    public HeroDrawIndex DrawIndex => _drawIndex is { } index && index.Fits(this) ? index : _drawIndex = new HeroDrawIndex(this);
 }
