@@ -46,13 +46,11 @@ public partial class EMCompetition
         {
             season.OnRegularEnd();
         }
-        if (today == season.PromotionEndDay)
-        {
-            season.OnPromotionEnd();
-        }
-        var end = season.SeasonEndDay;
+        // The season ends with its promotion end; reading it looks up the leagues involved.
+        var end = season.PromotionEndDay;
         if (today == end)
         {
+            season.OnPromotionEnd();
             season.OnRelegationEnd();
         }
         if (today == end + 1)

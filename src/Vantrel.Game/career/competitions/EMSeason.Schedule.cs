@@ -25,7 +25,8 @@ public partial class EMSeason
         }
     }
 
-    public int SeasonEndDay => Math.Max(PromotionEndDay, RelegationEndDay);
+    /// <summary>The promotion end, which is never before the league's own relegation end.</summary>
+    public int SeasonEndDay => PromotionEndDay;
 
     public bool IsRegularEnd => RegularEndDay < Today.DayOfYear;
 
@@ -114,10 +115,22 @@ public partial class EMSeason
         return match;
     }
 
+    /// <summary>The day's regular matches, then its play-off matches; every league asks for today's and tomorrow's each day.</summary>
     public List<EMMatch> GetTodayMatches(DateTime date)
     {
         var day = date.DayOfYear;
-        return MatchesOn(_regularSchedule, day).Concat(MatchesOn(_relegationSchedule, day)).ToList();
+        var regular = _regularSchedule.GetValueOrDefault(day);
+        var relegation = _relegationSchedule.GetValueOrDefault(day);
+        var matches = new List<EMMatch>((regular?.Count ?? 0) + (relegation?.Count ?? 0));
+        foreach (var id in regular ?? [])
+        {
+            matches.Add(_matches[id]);
+        }
+        foreach (var id in relegation ?? [])
+        {
+            matches.Add(_matches[id]);
+        }
+        return matches;
     }
 
     public List<EMMatch> GetMatchs(CompetitionPhase phase, int roundIndex) => phase switch
