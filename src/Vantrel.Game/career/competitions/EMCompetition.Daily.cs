@@ -46,8 +46,9 @@ public partial class EMCompetition
         {
             season.OnRegularEnd();
         }
-        // The season ends with its promotion end; reading it looks up the leagues involved.
-        var end = season.PromotionEndDay;
+        // The season ends with its promotion end. Every league runs this daily: the row is read once.
+        var row = season.GetCompetitionConst();
+        var end = season.PromotionEndDayOf(row);
         if (today == end)
         {
             season.OnPromotionEnd();
@@ -70,7 +71,7 @@ public partial class EMCompetition
         {
             season.OnSeaondEndTeam();
         }
-        if (today == season.StartDayOfYear && season.IsPlayerCompetition() && !game._firstSeason)
+        if (today == row.startDay[season._startDayIndex] && season.IsPlayerCompetition() && !game._firstSeason)
         {
             RecordSeasonFinance(game, season);
         }

@@ -8,22 +8,24 @@ public partial class EMSeason
 
     public int RegularEndDay => _regularRoundDayOfYear[^1] + 1;
 
-    public int RelegationEndDay => GetCompetitionConst().relegationGame != 0 ? _relegationRoundDayOfYear[^1] : RegularEndDay;
+    public int RelegationEndDay => RelegationEndDayOf(GetCompetitionConst());
 
     /// <summary>A league that takes part in the play-off of the league above ends its season with that play-off.</summary>
-    public int PromotionEndDay
+    public int PromotionEndDay => PromotionEndDayOf(GetCompetitionConst());
+
+    /// <summary>The promotion end with the league's row already read, as the daily step has it.</summary>
+    public int PromotionEndDayOf(CFGCompetition row)
     {
-        get
+        var own = RelegationEndDayOf(row);
+        if (row.promotionGame == 0 || GetHighLevelCompetitionSeason(row) is not { } higher)
         {
-            var own = RelegationEndDay;
-            if (GetCompetitionConst().promotionGame == 0 || GetHighLevelCompetitionSeason() is not { } higher)
-            {
-                return own;
-            }
-            var higherEnd = higher.RelegationEndDay;
-            return higherEnd >= own ? higherEnd : own;
+            return own;
         }
+        var higherEnd = higher.RelegationEndDay;
+        return higherEnd >= own ? higherEnd : own;
     }
+
+    private int RelegationEndDayOf(CFGCompetition row) => row.relegationGame != 0 ? _relegationRoundDayOfYear[^1] : RegularEndDay;
 
     /// <summary>The promotion end, which is never before the league's own relegation end.</summary>
     public int SeasonEndDay => PromotionEndDay;
