@@ -46,13 +46,12 @@ public partial class EMCompetition
         {
             season.OnRegularEnd();
         }
-        if (today == season.PromotionEndDay)
-        {
-            season.OnPromotionEnd();
-        }
-        var end = season.SeasonEndDay;
+        // The season ends with its promotion end. Every league runs this daily: the row is read once.
+        var row = season.GetCompetitionConst();
+        var end = season.PromotionEndDayOf(row);
         if (today == end)
         {
+            season.OnPromotionEnd();
             season.OnRelegationEnd();
         }
         if (today == end + 1)
@@ -72,7 +71,7 @@ public partial class EMCompetition
         {
             season.OnSeaondEndTeam();
         }
-        if (today == season.StartDayOfYear && season.IsPlayerCompetition() && !game._firstSeason)
+        if (today == row.startDay[season._startDayIndex] && season.IsPlayerCompetition() && !game._firstSeason)
         {
             RecordSeasonFinance(game, season);
         }

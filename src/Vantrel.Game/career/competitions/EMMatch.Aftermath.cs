@@ -84,6 +84,8 @@ public partial class EMMatch
     private static void MoveFans(DMatchResultPerson[] f1, DMatchResultPerson[] f2, EMTeam? team1, EMTeam? team2, bool side1Won)
     {
         var (winners, winnerTeam, losers, loserTeam) = side1Won ? (f1, team1, f2, team2) : (f2, team2, f1, team1);
+        // The media factor of a fans gain is the same for every person of the match: it is read once, when first needed.
+        var followAdd = float.NaN;
         if (winnerTeam != null)
         {
             var (row, band) = FansRow(winnerTeam);
@@ -92,7 +94,7 @@ public partial class EMMatch
                 var playerSide = Game.IsPlayerTeam(winnerTeam._data.id);
                 foreach (var person in winners)
                 {
-                    GainFans(person, row, band, playerSide);
+                    GainFans(person, row, band, playerSide, ref followAdd);
                 }
             }
         }
@@ -103,7 +105,7 @@ public partial class EMMatch
             {
                 foreach (var person in losers)
                 {
-                    LoseFans(person, row, band);
+                    LoseFans(person, row, band, ref followAdd);
                 }
             }
         }
@@ -138,7 +140,7 @@ public partial class EMMatch
         return 0;
     }
 
-    private static void GainFans(DMatchResultPerson person, CFGFansAdd row, int band, bool playerSide)
+    private static void GainFans(DMatchResultPerson person, CFGFansAdd row, int band, bool playerSide, ref float followAdd)
     {
         var member = Game._teamMember.GetValueOrDefault(person.teamMemberId);
         if (member == null)
@@ -155,16 +157,25 @@ public partial class EMMatch
                 gain = (int)((bonus.value + 1) * gain);
                 EngineLog.Debug("Facility fans bonus for member " + member._data.id);
             }
-            person.AddFans = person.AddFans + gain;
+            AddFans(person, person.AddFans + gain, ref followAdd);
         }
         else
         {
-            person.AddFans = person.AddFans + (int)(gain * MaxTeamFansShare);
+            AddFans(person, person.AddFans + (int)(gain * MaxTeamFansShare), ref followAdd);
         }
     }
 
+    private static void AddFans(DMatchResultPerson person, int value, ref float followAdd)
+    {
+        if (value > 0 && float.IsNaN(followAdd))
+        {
+            followAdd = DMatchResultPerson.FollowAdd();
+        }
+        person.SetAddFans(value, followAdd);
+    }
+
     /// <summary>A member never loses more fans than it has, and a loss carries no media-impression bonus.</summary>
-    private static void LoseFans(DMatchResultPerson person, CFGFansAdd row, int band)
+    private static void LoseFans(DMatchResultPerson person, CFGFansAdd row, int band, ref float followAdd)
     {
         var member = Game._teamMember.GetValueOrDefault(person.teamMemberId);
         if (member == null)
@@ -172,9 +183,9 @@ public partial class EMMatch
             return;
         }
         var loss = (int)(GlobalRandom.Range(row.reduceFansRange[0], row.reduceFansRange[1]) * row.addFans[band]);
-        person.AddFans = person.AddFans + loss;
+        AddFans(person, person.AddFans + loss, ref followAdd);
         var lost = person.AddFans;
-        person.AddFans = member._data.fans >= lost ? -lost : -member._data.fans;
+        AddFans(person, member._data.fans >= lost ? -lost : -member._data.fans, ref followAdd);
         person.addFans_MediaImpression = 0;
     }
 

@@ -54,13 +54,16 @@ public partial class EMMatch
         public int AddFans
         {
             get => addFans;
-            set
+            set => SetAddFans(value, value > 0 ? FollowAdd() : 1f);
+        }
+
+        /// <summary>The fans change with the media factor of <see cref="FollowAdd"/> already read, for a match's ten persons at once.</summary>
+        public void SetAddFans(int value, float followAdd)
+        {
+            addFans = value;
+            if (value > 0)
             {
-                addFans = value;
-                if (value > 0)
-                {
-                    addFans_MediaImpression = (int)((FollowAdd() - 1f) * value);
-                }
+                addFans_MediaImpression = (int)((followAdd - 1f) * value);
             }
         }
 
@@ -74,7 +77,7 @@ public partial class EMMatch
             heroUnderstand[key] = heroUnderstand.GetValueOrDefault(key) + amount;
         }
 
-        private static float FollowAdd()
+        public static float FollowAdd()
         {
             var impression = GameManager.Instance!._gameData!._mediaPublicityManager.GetImpression(AudienceImpression);
             return CfgManager.Instance.GetImpressionLevelByValue(impression)?.followAdd ?? 1f;

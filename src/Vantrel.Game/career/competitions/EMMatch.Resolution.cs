@@ -57,6 +57,9 @@ public partial class EMMatch
         var wins = WinCount;
         var team1 = Team1;
         var team2 = Team2;
+        // Both the strengths and the persons read the starters: they are looked up once.
+        var starters1 = team1?.GetStarters(Starters) ?? [];
+        var starters2 = team2?.GetStarters(Starters) ?? [];
         var random = GameManager.Instance!._random;
         if (team1 == null)
         {
@@ -68,8 +71,8 @@ public partial class EMMatch
         }
         else
         {
-            var a = Math.Pow(team1.GetTeamOverall(), 4);
-            var b = Math.Pow(team2.GetTeamOverall(), 4);
+            var a = Math.Pow(EMTeam.OverallOf(starters1), 4);
+            var b = Math.Pow(EMTeam.OverallOf(starters2), 4);
             var draw = GlobalRandom.Range(0f, (float)(a + b));
             var loserGames = Utility.Random(random, 0, LoserGameLimit(wins) + 1);
             if (draw < a)
@@ -91,8 +94,8 @@ public partial class EMMatch
         {
             result.winType = WinType.win;
         }
-        result.team1 = QuickPersons(team1, Team1Id, result.winType);
-        result.team2 = QuickPersons(team2, Team2Id, MirrorWinType(result.winType));
+        result.team1 = QuickPersons(team1, starters1, Team1Id, result.winType);
+        result.team2 = QuickPersons(team2, starters2, Team2Id, MirrorWinType(result.winType));
     }
 
     /// <summary>Books the game the MOBA match has just appended: history, ranks, endurance, claims, knowledge, experience and understanding.</summary>
@@ -146,10 +149,9 @@ public partial class EMMatch
         return result.scroe[0] - side1Wins;
     }
 
-    private static DMatchResultPerson[] QuickPersons(EMTeam? team, int teamId, WinType winType)
+    private static DMatchResultPerson[] QuickPersons(EMTeam? team, List<EMTeamMember> members, int teamId, WinType winType)
     {
         var persons = new DMatchResultPerson[Starters];
-        var members = team?.GetStarters(Starters) ?? new List<EMTeamMember>();
         for (var i = 0; i < Starters; i++)
         {
             var person = new DMatchResultPerson { teamId = teamId };

@@ -8,24 +8,27 @@ public partial class EMSeason
 
     public int RegularEndDay => _regularRoundDayOfYear[^1] + 1;
 
-    public int RelegationEndDay => GetCompetitionConst().relegationGame != 0 ? _relegationRoundDayOfYear[^1] : RegularEndDay;
+    public int RelegationEndDay => RelegationEndDayOf(GetCompetitionConst());
 
     /// <summary>A league that takes part in the play-off of the league above ends its season with that play-off.</summary>
-    public int PromotionEndDay
+    public int PromotionEndDay => PromotionEndDayOf(GetCompetitionConst());
+
+    /// <summary>The promotion end with the league's row already read, as the daily step has it.</summary>
+    public int PromotionEndDayOf(CFGCompetition row)
     {
-        get
+        var own = RelegationEndDayOf(row);
+        if (row.promotionGame == 0 || GetHighLevelCompetitionSeason(row) is not { } higher)
         {
-            var own = RelegationEndDay;
-            if (GetCompetitionConst().promotionGame == 0 || GetHighLevelCompetitionSeason() is not { } higher)
-            {
-                return own;
-            }
-            var higherEnd = higher.RelegationEndDay;
-            return higherEnd >= own ? higherEnd : own;
+            return own;
         }
+        var higherEnd = higher.RelegationEndDay;
+        return higherEnd >= own ? higherEnd : own;
     }
 
-    public int SeasonEndDay => Math.Max(PromotionEndDay, RelegationEndDay);
+    private int RelegationEndDayOf(CFGCompetition row) => row.relegationGame != 0 ? _relegationRoundDayOfYear[^1] : RegularEndDay;
+
+    /// <summary>The promotion end, which is never before the league's own relegation end.</summary>
+    public int SeasonEndDay => PromotionEndDay;
 
     public bool IsRegularEnd => RegularEndDay < Today.DayOfYear;
 
@@ -114,10 +117,22 @@ public partial class EMSeason
         return match;
     }
 
+    /// <summary>The day's regular matches, then its play-off matches; every league asks for today's and tomorrow's each day.</summary>
     public List<EMMatch> GetTodayMatches(DateTime date)
     {
         var day = date.DayOfYear;
-        return MatchesOn(_regularSchedule, day).Concat(MatchesOn(_relegationSchedule, day)).ToList();
+        var regular = _regularSchedule.GetValueOrDefault(day);
+        var relegation = _relegationSchedule.GetValueOrDefault(day);
+        var matches = new List<EMMatch>((regular?.Count ?? 0) + (relegation?.Count ?? 0));
+        foreach (var id in regular ?? [])
+        {
+            matches.Add(_matches[id]);
+        }
+        foreach (var id in relegation ?? [])
+        {
+            matches.Add(_matches[id]);
+        }
+        return matches;
     }
 
     public List<EMMatch> GetMatchs(CompetitionPhase phase, int roundIndex) => phase switch

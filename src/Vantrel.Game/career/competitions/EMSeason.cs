@@ -84,9 +84,11 @@ public partial class EMSeason
 
     public EMCompetition? GetHighLevelCompetition() => Game.GetCompetition(GetCompetitionConst().nextId);
 
+    private EMSeason? GetHighLevelCompetitionSeason(CFGCompetition row) => Game.GetCompetition(row.nextId)?.GetSeason(_startYear, _startDayIndex);
+
     public EMCompetition? GetLowLevelCompetition() => Game.GetCompetition(GetCompetitionConst().lastId);
 
-    public EMSeason? GetHighLevelCompetitionSeason() => GetHighLevelCompetition()?.GetSeason(_startYear, _startDayIndex);
+    public EMSeason? GetHighLevelCompetitionSeason() => GetHighLevelCompetitionSeason(GetCompetitionConst());
 
     public EMSeason? GetLowLevelCompetitionSeason() => GetLowLevelCompetition()?.GetSeason(_startYear, _startDayIndex);
 

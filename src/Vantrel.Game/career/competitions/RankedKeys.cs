@@ -28,24 +28,29 @@ public sealed class RankedKeys
         if (!Holds(span))
         {
             ReadAll(span, key);
+            Sort(span);
+            return;
         }
-        else
+        // The places before the first changed one are in order already, as the sort would leave them.
+        var first = span.Length;
+        foreach (var id in changed)
         {
-            foreach (var id in changed)
+            var at = span.IndexOf(id);
+            if (at >= 0)
             {
-                var at = span.IndexOf(id);
-                if (at >= 0)
-                {
-                    _keys[at] = key(id);
-                }
+                _keys[at] = key(id);
+                first = Math.Min(first, at);
             }
         }
-        Sort(span);
+        if (first < span.Length)
+        {
+            Sort(span, first);
+        }
     }
 
-    private void Sort(Span<int> ids)
+    private void Sort(Span<int> ids, int from = 1)
     {
-        SortDescending(ids, _keys.AsSpan(0, _count));
+        SortDescending(ids, _keys.AsSpan(0, _count), Math.Max(1, from));
         ids.CopyTo(_ids);
     }
 
@@ -66,12 +71,13 @@ public sealed class RankedKeys
     }
 
     /// <summary>
-    /// A stable insertion sort, highest first, of the ids by the keys at the same places (the keys move with them):
-    /// after a match only its members have moved, so it shifts just those few.
+    /// A stable insertion sort, highest first, of the ids by the keys at the same places (the keys move with them),
+    /// whose places before <paramref name="from"/> are in order: after a match only its members have moved, so it
+    /// shifts just those few.
     /// </summary>
-    private static void SortDescending(Span<int> ids, Span<float> keys)
+    private static void SortDescending(Span<int> ids, Span<float> keys, int from)
     {
-        for (var i = 1; i < ids.Length; i++)
+        for (var i = from; i < ids.Length; i++)
         {
             var id = ids[i];
             var key = keys[i];

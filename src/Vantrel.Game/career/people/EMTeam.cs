@@ -80,7 +80,10 @@ public partial class EMTeam
     public int GetAvailableMemberCount() => _data.members.Count - GetAllTeamMember().Count(m =>
         m._mContractStatus is ContractStatus.Listing or ContractStatus.Traded or ContractStatus.WillRetire);
 
-    public float GetTeamOverall() => SumOfStarters(static (m, _) => m.OverallAbility, 0);
+    public float GetTeamOverall() => OverallOf(GetStarters(StartingFive));
+
+    /// <summary>The overall ability of starters already looked up, summed as <see cref="GetTeamOverall"/> sums it.</summary>
+    public static float OverallOf(List<EMTeamMember> starters) => Sum(starters, static (m, _) => m.OverallAbility, 0);
 
     public float GetTeamSingleAbilityAll(int index) => SumOfStarters(static (m, i) => m._data.abilityNew[i], index);
 
@@ -107,10 +110,12 @@ public partial class EMTeam
     }
 
     /// <summary>A sum over the five starters as a sum over a sequence of floats makes it: added up in double precision.</summary>
-    private float SumOfStarters(Func<EMTeamMember, int, float> value, int argument)
+    private float SumOfStarters(Func<EMTeamMember, int, float> value, int argument) => Sum(GetStarters(StartingFive), value, argument);
+
+    private static float Sum(List<EMTeamMember> starters, Func<EMTeamMember, int, float> value, int argument)
     {
         var sum = 0d;
-        foreach (var member in GetStarters(StartingFive))
+        foreach (var member in starters)
         {
             sum += value(member, argument);
         }
