@@ -15,6 +15,8 @@ public sealed class BehaviorTreeAsset
 
     private static readonly string[] NodeKeys = ["task", "label", "abort", "fields", "children"];
 
+    private static readonly JsonDocumentOptions DocumentOptions = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+
     private BehaviorTreeAsset(string name, IReadOnlyList<BehaviorVariableDefinition> variables, BehaviorNodeDefinition root, BehaviorTaskRegistry registry)
     {
         Name = name;
@@ -31,16 +33,26 @@ public sealed class BehaviorTreeAsset
 
     public BehaviorTaskRegistry Registry { get; }
 
-    /// <summary>Lets the resource store load trees ("BehaviorTree/Name") from JSON files with these tasks.</summary>
+    /// <summary>
+    /// Lets the resource store load trees ("BehaviorTree/Name") from JSON files with these tasks; the file's bytes
+    /// are parsed as they are, without making a text of them first.
+    /// </summary>
     public static void RegisterLoader(ResourceStore store, BehaviorTaskRegistry registry) =>
-        store.RegisterLoader([".json"], (path, name) => Parse(name, File.ReadAllText(path), registry));
+        store.RegisterLoader([".json"], (path, name) => Parse(name, File.ReadAllBytes(path), registry));
 
     /// <summary>Parses and checks a tree file; anything wrong throws <see cref="InvalidDataException"/> naming the place.</summary>
-    public static BehaviorTreeAsset Parse(string name, string json, BehaviorTaskRegistry registry)
+    public static BehaviorTreeAsset Parse(string name, string json, BehaviorTaskRegistry registry) =>
+        Read(name, registry, () => JsonDocument.Parse(json, DocumentOptions));
+
+    /// <summary>The same from the file's UTF-8 bytes (a leading byte order mark is skipped).</summary>
+    public static BehaviorTreeAsset Parse(string name, byte[] utf8Json, BehaviorTaskRegistry registry) =>
+        Read(name, registry, () => JsonDocument.Parse(utf8Json.AsMemory(utf8Json.AsSpan().StartsWith("\uFEFF"u8) ? 3 : 0), DocumentOptions));
+
+    private static BehaviorTreeAsset Read(string name, BehaviorTaskRegistry registry, Func<JsonDocument> parse)
     {
         try
         {
-            using var document = JsonDocument.Parse(json, new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
+            using var document = parse();
             var top = document.RootElement;
             Expect(top, JsonValueKind.Object, $"{name}: the file");
             var variables = top.TryGetProperty("variables", out var declared) ? ParseVariables(declared, name) : [];

@@ -6,16 +6,20 @@ namespace Vantrel.Engine.AI;
 /// </summary>
 public abstract class OrderedComposite : CompositeTask
 {
+    private readonly BehaviorStatus _goesOnWith;
     private int _current;
 
-    /// <summary>True when the child's answer lets the composite go on to the next child.</summary>
-    private protected abstract bool GoesOn(BehaviorStatus childStatus);
+    /// <param name="goesOnWith">The child's answer that lets the composite go on to the next child; when every child has gone on, it is the composite's answer too.</param>
+    private protected OrderedComposite(BehaviorStatus goesOnWith)
+    {
+        _goesOnWith = goesOnWith;
+    }
 
-    /// <summary>The answer when every child has gone on.</summary>
-    private protected abstract BehaviorStatus WhenAllGoOn { get; }
-
-    /// <summary>The child run at a position; a random selector shuffles them.</summary>
-    private protected virtual BehaviorTask ChildAt(int position) => Children[position];
+    /// <summary>
+    /// The order children are run in, by position; null runs them as listed. A plain field rather than an
+    /// overridable look-up: the aborts of a tree walk the children of its composites on every tick.
+    /// </summary>
+    private protected int[]? Order { get; set; }
 
     protected internal override void OnStart() => _current = 0;
 
@@ -38,13 +42,13 @@ public abstract class OrderedComposite : CompositeTask
         while (_current < Children.Count)
         {
             var status = ChildAt(_current).Execute();
-            if (status == BehaviorStatus.Running || !GoesOn(status))
+            if (status == BehaviorStatus.Running || status != _goesOnWith)
             {
                 return status;
             }
             _current++;
         }
-        return WhenAllGoOn;
+        return _goesOnWith;
     }
 
     /// <summary>Re-asks the leading conditions as this composite would; true when one answers differently.</summary>
@@ -58,13 +62,15 @@ public abstract class OrderedComposite : CompositeTask
             {
                 return true;
             }
-            if (!GoesOn(now))
+            if (now != _goesOnWith)
             {
                 return false;
             }
         }
         return false;
     }
+
+    private BehaviorTask ChildAt(int position) => Children[Order is { } order ? order[position] : position];
 
     private int FirstChangedCondition()
     {

@@ -11,6 +11,7 @@ public sealed class RandomSelector : Selector
         if (_order.Length != Children.Count)
         {
             _order = new int[Children.Count];
+            Order = _order;
         }
         for (var i = 0; i < _order.Length; i++)
         {
@@ -22,6 +23,4 @@ public sealed class RandomSelector : Selector
             (_order[i], _order[j]) = (_order[j], _order[i]);
         }
     }
-
-    private protected override BehaviorTask ChildAt(int position) => Children[_order[position]];
 }

@@ -4,8 +4,8 @@ namespace Vantrel.Engine.Pathfinding;
 /// A grid of nodes with a passability flag each, searched with A* in eight directions (straight step 10,
 /// diagonal 14). Equal choices are broken the same way every time, so a grid and a query always give the same
 /// route. The search buffers belong to the instance and are reused: one grid serves one thread at a time,
-/// and separate grids can be searched in parallel. A grid that remembers routes answers a query it was asked
-/// before, while nothing of the grid changed, from the route it found then.
+/// and separate grids can be searched in parallel. A grid that remembers routes answers a query asked before,
+/// on it or on a grid sharing its memory, from the route found then while the nodes that search read are as they were.
 /// </summary>
 public sealed class AStarGrid
 {
@@ -16,13 +16,15 @@ public sealed class AStarGrid
     private static readonly (int Dx, int Dy)[] Steps = [(0, 1), (1, 0), (0, -1), (-1, 0), (1, 1), (1, -1), (-1, -1), (-1, 1)];
 
     private readonly bool[] _walkable;
+    private readonly ulong[] _walkableBits;
     private readonly int[] _cost;
     private readonly int[] _parent;
     private readonly int[] _seen;
     private readonly int[] _closed;
     private readonly OpenList _open = new();
+    private readonly ulong[] _read;
     private GridPoint[]?[]? _onlyLinks;
-    private Dictionary<long, Route>? _routes;
+    private RouteMemory? _memory;
     private int _search;
     private bool _allowCornerCutting;
     private PathHeuristic _heuristic = PathHeuristic.Octile;
@@ -35,11 +37,20 @@ public sealed class AStarGrid
         Height = height;
         var count = width * height;
         _walkable = new bool[count];
-        Array.Fill(_walkable, walkable);
+        _walkableBits = new ulong[(count + 63) / 64];
+        if (walkable)
+        {
+            Array.Fill(_walkable, true);
+            for (var i = 0; i < count; i++)
+            {
+                _walkableBits[i >> 6] |= 1UL << i;
+            }
+        }
         _cost = new int[count];
         _parent = new int[count];
         _seen = new int[count];
         _closed = new int[count];
+        _read = new ulong[(count + 63) / 64];
     }
 
     public int Width { get; }
@@ -53,7 +64,7 @@ public sealed class AStarGrid
         set
         {
             _allowCornerCutting = value;
-            _routes?.Clear();
+            ForgetSharedRoutes();
         }
     }
 
@@ -63,18 +74,31 @@ public sealed class AStarGrid
         set
         {
             _heuristic = value;
-            _routes?.Clear();
+            ForgetSharedRoutes();
         }
     }
 
     /// <summary>
-    /// Keeps every answer until the grid changes, for a small grid asked the same routes over and over (the
-    /// units of a match walk the same lanes); off by default, as a large grid would hold too many routes.
+    /// Keeps answers with the passability their searches read, for a small grid asked the same routes over and
+    /// over (the units of a match walk the same lanes); off by default, as a large grid would hold too many routes.
     /// </summary>
     public bool RememberRoutes
     {
-        get => _routes != null;
-        set => _routes = value ? _routes ?? new Dictionary<long, Route>() : null;
+        get => _memory != null;
+        set => _memory = value ? _memory ?? new RouteMemory(Width, Height) : null;
+    }
+
+    /// <summary>
+    /// Remembers routes in a memory other grids use too. Only grids with the same links, corner cutting and
+    /// heuristic may share one; changing any of them afterwards gives this grid a memory of its own again.
+    /// </summary>
+    public void ShareRoutes(RouteMemory memory)
+    {
+        if (memory.Width != Width || memory.Height != Height)
+        {
+            throw new ArgumentException($"A route memory of a {memory.Width} x {memory.Height} grid cannot serve a {Width} x {Height} one.", nameof(memory));
+        }
+        _memory = memory;
     }
 
     /// <summary>Cost of the route found by the last successful search.</summary>
@@ -87,11 +111,15 @@ public sealed class AStarGrid
     public void SetWalkable(int x, int y, bool walkable)
     {
         CheckInside(x, y);
-        ref var node = ref _walkable[Index(x, y)];
-        if (node != walkable)
+        var index = Index(x, y);
+        _walkable[index] = walkable;
+        if (walkable)
         {
-            node = walkable;
-            _routes?.Clear();
+            _walkableBits[index >> 6] |= 1UL << index;
+        }
+        else
+        {
+            _walkableBits[index >> 6] &= ~(1UL << index);
         }
     }
 
@@ -101,7 +129,7 @@ public sealed class AStarGrid
         CheckInside(x, y);
         _onlyLinks ??= new GridPoint[]?[Width * Height];
         _onlyLinks[Index(x, y)] = onlyWith.Length == 0 ? null : onlyWith.ToArray();
-        _routes?.Clear();
+        ForgetSharedRoutes();
     }
 
     /// <summary>
@@ -117,29 +145,40 @@ public sealed class AStarGrid
         }
         var startIndex = Index(start.X, start.Y);
         var goalIndex = Index(goal.X, goal.Y);
-        if (_routes == null)
+        if (_memory == null)
         {
             return Search(start, goal, path);
         }
         var key = (long)startIndex * _walkable.Length + goalIndex;
-        if (_routes.TryGetValue(key, out var known))
+        if (_memory.TryRecall(key, _walkableBits, path, out var recalled, out var recalledCost))
         {
-            if (known.Points == null)
+            if (recalled)
             {
-                return false;
+                LastPathCost = recalledCost;
             }
-            path.AddRange(known.Points);
-            LastPathCost = known.Cost;
-            return true;
+            return recalled;
         }
         var found = Search(start, goal, path);
-        _routes[key] = found ? new Route([.. path], LastPathCost) : new Route(null, 0);
+        // A search reads only the nodes it looks at (and both ends, read above): its answer stands while they stay as they are.
+        _read[startIndex >> 6] |= 1UL << startIndex;
+        _read[goalIndex >> 6] |= 1UL << goalIndex;
+        _memory.Keep(key, found ? [.. path] : null, found ? LastPathCost : 0, _read, _walkableBits);
         return found;
+    }
+
+    /// <summary>Links and search options decide routes too: a grid whose own change them leaves any shared memory.</summary>
+    private void ForgetSharedRoutes()
+    {
+        if (_memory != null)
+        {
+            _memory = new RouteMemory(Width, Height);
+        }
     }
 
     private bool Search(GridPoint start, GridPoint goal, List<GridPoint> path)
     {
         var search = NextSearch();
+        Array.Clear(_read);
         var startIndex = Index(start.X, start.Y);
         var goalIndex = Index(goal.X, goal.Y);
         _open.Clear();
@@ -172,7 +211,15 @@ public sealed class AStarGrid
         {
             var nx = x + dx;
             var ny = y + dy;
-            if (!IsWalkable(nx, ny))
+            if (!Contains(nx, ny))
+            {
+                continue;
+            }
+            var next = Index(nx, ny);
+            // Every node whose passability a search reads is noted, straight neighbours included, which the
+            // diagonal steps' corner test reads again.
+            _read[next >> 6] |= 1UL << next;
+            if (!_walkable[next])
             {
                 continue;
             }
@@ -181,7 +228,6 @@ public sealed class AStarGrid
             {
                 continue;
             }
-            var next = Index(nx, ny);
             if (_closed[next] == search || !Linked(current, next))
             {
                 continue;
@@ -263,8 +309,6 @@ public sealed class AStarGrid
     }
 
     private int Index(int x, int y) => y * Width + x;
-
-    private readonly record struct Route(GridPoint[]? Points, int Cost);
 
     private void CheckInside(int x, int y)
     {

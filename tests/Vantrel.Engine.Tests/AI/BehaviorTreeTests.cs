@@ -235,9 +235,14 @@ public class BehaviorTreeTests
         using var folder = new TemporaryFolder();
         var content = folder.Path;
         Directory.CreateDirectory(Path.Combine(content, "Resources", BehaviorTreeAsset.Folder));
+        // Files are read as bytes: one saved with a byte order mark and a comment reads as its text would.
         File.WriteAllText(Path.Combine(content, "Resources", BehaviorTreeAsset.Folder, "Guard.json"),
-            """{ "variables": { "alarm": { "type": "bool" } }, "root": { "task": "FlagCondition", "fields": { "Flag": "alarm" } } }""");
+            """
+            // raised by the door
+            { "variables": { "alarm": { "type": "bool" } }, "root": { "task": "FlagCondition", "fields": { "Flag": "alarm" } } }
+            """, new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
         File.WriteAllText(Path.Combine(content, "Resources", BehaviorTreeAsset.Folder, "Broken.json"), """{ "root": { "task": "Nope" } }""");
+        File.WriteAllText(Path.Combine(content, "Resources", BehaviorTreeAsset.Folder, "Cut.json"), """{ "root": { "task": """);
         var world = new World(new EnginePaths(content, Path.Combine(content, "data")));
         BehaviorTreeAsset.RegisterLoader(world.Resources, Registry);
         var asset = world.Resources.Load<BehaviorTreeAsset>(BehaviorTreeAsset.Folder + "/Guard");
@@ -255,5 +260,7 @@ public class BehaviorTreeTests
         Assert.Same(first.GameObject, first.Tree!.Owner);
         var error = Assert.Throws<ResourceException>(() => world.Resources.Load<BehaviorTreeAsset>(BehaviorTreeAsset.Folder + "/Broken"));
         Assert.Contains("unknown task \"Nope\"", error.Message);
+        var cut = Assert.Throws<ResourceException>(() => world.Resources.Load<BehaviorTreeAsset>(BehaviorTreeAsset.Folder + "/Cut"));
+        Assert.Contains("not valid JSON", cut.Message);
     }
 }

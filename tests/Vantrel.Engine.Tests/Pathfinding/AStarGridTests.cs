@@ -125,8 +125,12 @@ public class AStarGridTests
         Assert.Contains(new GridPoint(2, 3), path);
     }
 
-    [Fact]
-    public void RememberedRoutesMatchFreshSearchesWhileTheGridChanges()
+    // With few ends nearly every query is asked again; a node toggled every few queries leaves most remembered
+    // routes alive past changes their searches did not read, and must drop every one that did.
+    [Theory]
+    [InlineData(40, 20)]
+    [InlineData(3, 4)]
+    public void RememberedRoutesMatchFreshSearchesWhileTheGridChanges(int queriesPerChange, int endRows)
     {
         var remembering = Scattered(20, 20, seed: 4);
         var fresh = Scattered(20, 20, seed: 4);
@@ -136,7 +140,7 @@ public class AStarGridTests
         var searched = new List<GridPoint>();
         for (var query = 0; query < 400; query++)
         {
-            if (query % 40 == 39)
+            if (query % queriesPerChange == queriesPerChange - 1)
             {
                 var (x, y) = (random.Next(20), random.Next(20));
                 var open = !fresh.IsWalkable(x, y);
@@ -150,12 +154,57 @@ public class AStarGridTests
                 remembering.RestrictLinks(10, 10, new GridPoint(11, 10));
             }
             // Few ends, so most queries are asked again.
-            var start = new GridPoint(random.Next(3), random.Next(20));
-            var goal = new GridPoint(17 + random.Next(3), random.Next(20));
+            var start = new GridPoint(random.Next(3), random.Next(endRows));
+            var goal = new GridPoint(17 + random.Next(3), 19 - random.Next(endRows));
 
             Assert.Equal(fresh.FindPath(start, goal, searched), remembering.FindPath(start, goal, remembered));
             Assert.Equal(searched, remembered);
             Assert.Equal(fresh.LastPathCost, remembering.LastPathCost);
+        }
+    }
+
+    [Fact]
+    public void GridsSharingARouteMemoryAnswerAsFreshSearchesEachWithItsOwnPassability()
+    {
+        // Two grids split by a wall with one gap each, moved between a few places: a route through one grid's gap
+        // must never answer for the other, and answers kept for a gap come back into use when it returns there.
+        var memory = new RouteMemory(20, 20);
+        var sharing = new[] { new AStarGrid(20, 20), new AStarGrid(20, 20) };
+        var fresh = new[] { new AStarGrid(20, 20), new AStarGrid(20, 20) };
+        int[] places = [2, 9, 16];
+        for (var side = 0; side < 2; side++)
+        {
+            sharing[side].ShareRoutes(memory);
+            MoveGap(sharing[side], places[side]);
+            MoveGap(fresh[side], places[side]);
+        }
+        var random = new Random(3);
+        var remembered = new List<GridPoint>();
+        var searched = new List<GridPoint>();
+        for (var query = 0; query < 600; query++)
+        {
+            var side = random.Next(2);
+            if (query % 5 == 4)
+            {
+                var gap = places[random.Next(places.Length)];
+                MoveGap(fresh[side], gap);
+                MoveGap(sharing[side], gap);
+            }
+            var start = new GridPoint(random.Next(2), random.Next(4));
+            var goal = new GridPoint(18 + random.Next(2), 16 + random.Next(4));
+
+            Assert.Equal(fresh[side].FindPath(start, goal, searched), sharing[side].FindPath(start, goal, remembered));
+            Assert.Equal(searched, remembered);
+            Assert.Equal(fresh[side].LastPathCost, sharing[side].LastPathCost);
+        }
+        Assert.Throws<ArgumentException>(() => new AStarGrid(20, 19).ShareRoutes(memory));
+    }
+
+    private static void MoveGap(AStarGrid grid, int gap)
+    {
+        for (var y = 0; y < grid.Height; y++)
+        {
+            grid.SetWalkable(10, y, y == gap);
         }
     }
 

@@ -57,8 +57,8 @@ public sealed class IsDragonEvent : MPlayerConditionCore
         var map = _player._game._map;
         var fight = new MobaEvent(_player._random, EventType.DragonCombat, _player._side) { _lane = MobaCoreLane.Dragon };
         fight._membersAttack.Add(_player._playerPosition);
-        fight._membersAttack.AddRange(map.GetAroundPlayers(_player.Position, 0, _player._side).Where(p => p != _player).Select(p => p._playerPosition));
-        fight._membersDefence.AddRange(map.GetAroundPlayers(_player.Position, 0, _player._sideD).Select(p => p._playerPosition));
+        MobaEvent.AddPositions(fight._membersAttack, map.GetAroundPlayers(_player.Position, 0, _player._side), _player);
+        MobaEvent.AddPositions(fight._membersDefence, map.GetAroundPlayers(_player.Position, 0, _player._sideD));
         if (fight._membersDefence.Count > 0)
         {
             _player._game._director?.AddEvent(fight, false);

@@ -86,8 +86,8 @@ public class MPlayerDragonMedCore : MPlayerBaseActionCore
         }
         var fight = new MobaEvent(_player._random, EventType.DragonCombat, _player._side) { _lane = MobaCoreLane.DragonMed };
         fight._membersAttack.Add(_player._playerPosition);
-        fight._membersAttack.AddRange(Map.GetAroundPlayers(_player.Position, 0, _player._side).Where(p => p != _player).Select(p => p._playerPosition));
-        fight._membersDefence.AddRange(enemies.Select(p => p._playerPosition));
+        MobaEvent.AddPositions(fight._membersAttack, Map.GetAroundPlayers(_player.Position, 0, _player._side), _player);
+        MobaEvent.AddPositions(fight._membersDefence, enemies);
         Game._director?.AddEvent(fight, false);
     }
 }

@@ -95,8 +95,8 @@ public class MPlayerJungleCore : MPlayerBaseActionCore
         {
             var gank = new MobaEvent(_player._random, EventType.JungleGankNearby, _player._side) { _lane = MobaCoreLane.MidLane };
             gank._membersAttack.Add(_player._playerPosition);
-            gank._membersAttack.AddRange(Map.GetAroundPlayers(_player.Position, 1, _player._side).Where(p => p != _player).Select(p => p._playerPosition));
-            gank._membersDefence.AddRange(Map.GetAroundPlayers(_player.Position, 1, _player._sideD).Select(p => p._playerPosition));
+            MobaEvent.AddPositions(gank._membersAttack, Map.GetAroundPlayers(_player.Position, 1, _player._side), _player);
+            MobaEvent.AddPositions(gank._membersDefence, Map.GetAroundPlayers(_player.Position, 1, _player._sideD));
             director!.AddEvent(gank, false);
             return BehaviorStatus.Running;
         }
@@ -153,7 +153,7 @@ public class MPlayerJungleCore : MPlayerBaseActionCore
         }
         var gank = new MobaEvent(_player._random, EventType.JungleGank, _player._side) { _lane = lane };
         gank._membersAttack.Add(_player._playerPosition);
-        gank._membersAttack.AddRange(_player.Team.GetPlayersOnLane(lane).Where(p => p != _player).Select(p => p._playerPosition));
+        MobaEvent.AddPositions(gank._membersAttack, _player.Team.GetPlayersOnLane(lane), _player);
         gank._membersDefence.AddRange(opTeam.GetPlayersOnLane(lane).Select(p => p._playerPosition));
         director.AddEvent(gank, false);
         _monsterTarget = GetMonsterTarget();

@@ -63,8 +63,8 @@ public class MPlayerPushLaneCore : MPlayerBaseActionCore
         {
             _lane = director.GetDominantLane(_player._side),
         };
-        siege._membersAttack.AddRange(Map.GetAroundPlayers(_player.Position, 1, _player._side).Select(p => p._playerPosition));
-        siege._membersDefence.AddRange(defenders.Select(p => p._playerPosition));
+        MobaEvent.AddPositions(siege._membersAttack, Map.GetAroundPlayers(_player.Position, 1, _player._side));
+        MobaEvent.AddPositions(siege._membersDefence, defenders);
         director.AddEvent(siege, true);
         return true;
     }

@@ -264,7 +264,11 @@ public sealed partial class BanPickPhase
         IsBlue = blue;
         if (blue)
         {
-            ResetBanHintData();
+            // The hints mark the opponents to ban for the screen; a skipped phase is not watched.
+            if (!Skipped)
+            {
+                ResetBanHintData();
+            }
             CurrentMemberIndex = 0;
             if (!IsAutoBP)
             {

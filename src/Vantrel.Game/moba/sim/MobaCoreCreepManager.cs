@@ -108,16 +108,17 @@ public class MobaCoreCreepManager
             case MobaCoreLane.Dragon:
                 return Map._monsters[0][MobaCoreMonsterType.Dragon].Position;
         }
-        var fountain = Map._fountains[side].Position;
+        // Tiles are whole numbers, so squared distances order them exactly as distances do, ties included.
+        var fountain = Map._fountains[side];
         MobaCoreCreepWave? farthest = null;
-        var farthestDistance = -1f;
+        var farthestDistance = -1;
         foreach (var wave in LaneWaves(side, lan))
         {
             if (wave.IsDead())
             {
                 continue;
             }
-            var distance = Vector2.Distance(wave.Position, fountain);
+            var distance = SquaredDistance(wave, fountain);
             if (distance > farthestDistance)
             {
                 farthest = wave;
@@ -125,11 +126,18 @@ public class MobaCoreCreepManager
             }
         }
         var tower = Map.GetLaneFirstLiveTower(side, lan);
-        if (farthest == null || Vector2.Distance(tower.Position, fountain) > farthestDistance)
+        if (farthest == null || SquaredDistance(tower, fountain) > farthestDistance)
         {
             return tower.Position;
         }
         return farthest.Position;
+    }
+
+    private static int SquaredDistance(MobaCoreActor a, MobaCoreActor b)
+    {
+        var dx = a._posX - b._posX;
+        var dy = a._posY - b._posY;
+        return dx * dx + dy * dy;
     }
 
     public int GetLaneCreepCountAtPosition(int side, MobaCoreLane lane)

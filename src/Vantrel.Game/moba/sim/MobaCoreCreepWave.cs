@@ -18,6 +18,12 @@ public class MobaCoreCreepWave : MobaCoreActor
 
     public bool HaveSuper => _creeps.Any(c => c._creepType == MobaCoreCreepType.SuperMinion);
 
+    // The seats near the wave when it fights or falls, in lists of its own: waves are pooled and fall often.
+    private readonly List<MobaCorePlayer> _allies = new();
+    private readonly List<MobaCorePlayer> _enemies = new();
+    private readonly List<MobaCorePlayer> _sharers = new();
+    private readonly List<MobaCorePlayer> _onTile = new();
+
     private MobaCoreMap Map => _game._map;
 
     public void Init(MobaCoreGame game, int side, MobaCoreLane lane, int time, int waveCount)
@@ -107,15 +113,15 @@ public class MobaCoreCreepWave : MobaCoreActor
         {
             return 0f;
         }
-        var front = Map._creepManager.GetLaneCreepCountAtPosition(_side, _lane) == 1;
-        if (front && Map.CountAroundPlayers(Position, 1, _side) > 0)
+        // Both tests only read the map; the seat count goes first as it is the cheaper one.
+        if (Map.CountAroundPlayers(Position, 1, _side) > 0 && Map._creepManager.GetLaneCreepCountAtPosition(_side, _lane) == 1)
         {
             if (!_game.InLate)
             {
                 return 0f;
             }
-            var allies = Map.GetAroundPlayers(Position, 1, _side);
-            var enemies = Map.GetAroundPlayers(Position, 1, _sideD);
+            var allies = Map.FillAroundPlayers(Position, 1, _side, _allies);
+            var enemies = Map.FillAroundPlayers(Position, 1, _sideD, _enemies);
             if (Strength(allies) > Strength(enemies))
             {
                 return 0f;
@@ -153,12 +159,12 @@ public class MobaCoreCreepWave : MobaCoreActor
 
     public void CreateResource()
     {
-        var near = Map.GetAroundPlayers(Position, 2, _sideD);
+        var near = Map.FillAroundPlayers(Position, 2, _sideD, _sharers);
         foreach (var player in near)
         {
             player.AddExprienceCreep(_exp / near.Count, _exp / _creeps.Count);
         }
-        var onTile = Map.GetAroundPlayers(Position, 0, _sideD);
+        var onTile = Map.FillAroundPlayers(Position, 0, _sideD, _onTile);
         if (onTile.Count == 0)
         {
             return;

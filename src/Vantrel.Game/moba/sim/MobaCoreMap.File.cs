@@ -95,6 +95,7 @@ public partial class MobaCoreMap
 
     private MobaCoreMap CopyTiles() => new()
     {
+        _routeMemory = RouteMemory(),
         _mapName = _mapName,
         _rowCount = _rowCount,
         _columnCount = _columnCount,

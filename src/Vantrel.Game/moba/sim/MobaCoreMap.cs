@@ -22,6 +22,10 @@ public partial class MobaCoreMap
     [NonSerialized]
     public AStarGrid[] _aStarUtils = [];
 
+    // The routes both sides' grids found, kept with the passability each search read: every game on this map
+    // (and every copy of the world's shipped map) starts from what earlier ones searched.
+    private RouteMemory? _routeMemory;
+
     [NonSerialized]
     public Dictionary<MobaCoreLane, Vector2[]> _lanePath = new();
 
@@ -221,6 +225,17 @@ public partial class MobaCoreMap
     public MobaCoreMapTile? GetTile(int x, int y) =>
         x >= 0 && y >= 0 && x < _columnCount && y < _rowCount ? _mapTiles[x, y] : null;
 
+    /// <summary>The grids of every game on this map share one memory, made for the map's size when first needed.</summary>
+    private RouteMemory RouteMemory()
+    {
+        if (_routeMemory is not { } memory || memory.Width != _columnCount || memory.Height != _rowCount)
+        {
+            memory = new RouteMemory(_columnCount, _rowCount);
+            _routeMemory = memory;
+        }
+        return memory;
+    }
+
     private static bool IsNexus(MobaCoreTower tower) => tower._towType == MobaCoreTowerType.Nexus;
 
     private void PutTile(MobaCoreMapTile tile)
@@ -251,6 +266,7 @@ public partial class MobaCoreMap
                 grid.RestrictLinks(pit.X, pit.Y, entrance);
             }
         }
+        grid.ShareRoutes(RouteMemory());
         return grid;
     }
 }

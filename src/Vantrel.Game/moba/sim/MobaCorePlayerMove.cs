@@ -51,7 +51,9 @@ public class MobaCorePlayerMove
             return;
         }
         var grid = map._aStarUtils[_player._side];
-        var e = grid.FindPath(Point(_position), Point(_targetPosition), _probe) ? _probe.Count : int.MaxValue;
+        // The seat's own route is searched once: the walk below follows the same answer.
+        var reachable = grid.FindPath(Point(_position), Point(_targetPosition), _path);
+        var e = reachable ? _path.Count : int.MaxValue;
         // A target that the fountain cannot reach either gives no shortcut: the seat tries to walk there.
         var f = grid.FindPath(Point(fountain), Point(_targetPosition), _probe) ? _probe.Count : int.MaxValue;
         var enemyNear = map.CountAroundPlayers(_position, 2, _player._sideD) > 0;
@@ -59,7 +61,7 @@ public class MobaCorePlayerMove
         {
             _player.bBackbase = true;
         }
-        else if (!BuildPath())
+        else if (!Follow(reachable))
         {
             _player.bBackbase = true;
         }
@@ -68,7 +70,13 @@ public class MobaCorePlayerMove
     public bool BuildPath()
     {
         var grid = _player._game._map._aStarUtils[_player._side];
-        if (!grid.FindPath(Point(_position), Point(_targetPosition), _path))
+        return Follow(grid.FindPath(Point(_position), Point(_targetPosition), _path));
+    }
+
+    /// <summary>Sets the next tile from the route just searched into the path list.</summary>
+    private bool Follow(bool reachable)
+    {
+        if (!reachable)
         {
             EngineLog.Error($"路径不可达：({(int)_position.X}, {(int)_position.Y})====>({(int)_targetPosition.X}, {(int)_targetPosition.Y}, 0)");
             return false;

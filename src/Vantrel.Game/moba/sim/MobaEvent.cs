@@ -22,6 +22,18 @@ public partial class MobaEvent
     {
     }
 
+    /// <summary>Adds the seats' positions to an attacker or defender list in seat order, leaving out one seat when given.</summary>
+    public static void AddPositions(List<MobaPlayerPosition> into, List<MobaCorePlayer> seats, MobaCorePlayer? except = null)
+    {
+        foreach (var seat in seats)
+        {
+            if (seat != except)
+            {
+                into.Add(seat._playerPosition);
+            }
+        }
+    }
+
     /// <summary>A negative initiator is drawn as side 0 or 1 from the given generator.</summary>
     public MobaEvent(Random random, MobaEventController.EventType type, int initiator)
     {

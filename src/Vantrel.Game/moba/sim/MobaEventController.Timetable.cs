@@ -61,8 +61,8 @@ public partial class MobaEventController
             var initiator = (attitude == 1 && Chance(0.5f)) || (attitude == 2 && Chance(0.75f)) ? inferior : superior;
             var ev = new MobaEvent(_rand, type, initiator) { _lane = lane };
             var (attackers, defenders) = initiator == superior ? (strongOn, weakOn) : (weakOn, strongOn);
-            ev._membersAttack.AddRange(attackers.Select(p => p._playerPosition));
-            ev._membersDefence.AddRange(defenders.Select(p => p._playerPosition));
+            MobaEvent.AddPositions(ev._membersAttack, attackers);
+            MobaEvent.AddPositions(ev._membersDefence, defenders);
             events.Add(ev);
         }
         if (Chance(0.5f) && events.Count > 0)
