@@ -95,9 +95,10 @@ public partial class GameManager : SpawningSingleton<GameManager>
         base.OnCreate();
         EngineLog.Debug("Game manager awake");
         _gameData = null;
-        // The screens' component types are registered on a worker while the configuration loads (the screen
-        // manager's static constructor then finds them registered).
+        // The screens' component types and the cursor pictures are read on workers while the configuration loads
+        // (the screen manager's static constructor then finds the types registered).
         _ = Task.Run(static () => ComponentRegistry.RegisterAssembly(typeof(UIManager).Assembly));
+        CursorManager.Prefetch(World.Resources);
         // The configuration loads with the game manager: a broken asset stops the start here.
         _ = CfgManager.Instance;
         // The generator tables are read while the opening screens are built; a new career takes them.
