@@ -1,11 +1,14 @@
 using System.Reflection;
 using Vantrel.Engine.Diagnostics;
+using Vantrel.Engine.Hosting;
 
 namespace Vantrel.Bench;
 
 /// <summary>
 /// Prints one line per figure, "name value unit". An argument limits the run to names starting with it; "--quick"
-/// runs every benchmark small. The exit code is 1 when a benchmark throws or prints no figure.
+/// runs every benchmark small. The exit code is 1 when a benchmark throws or prints no figure. Each selection keeps
+/// the runtime's start-up profile beside the program, as the game keeps its own, so a fresh process measures a
+/// start after the first.
 /// </summary>
 public static class Program
 {
@@ -13,6 +16,7 @@ public static class Program
     {
         BenchMode.Quick = args.Contains("--quick");
         var prefix = args.FirstOrDefault(a => !a.StartsWith("--", StringComparison.Ordinal)) ?? string.Empty;
+        StartupJitProfile.Start(AppContext.BaseDirectory, "bench-" + (prefix.Length == 0 ? "all" : prefix) + (BenchMode.Quick ? "-quick" : ""));
         bool Wanted(string name) => name.StartsWith(prefix, StringComparison.Ordinal);
         EngineLog.WriteToConsole = false;
         var benchmarks = Assembly.GetExecutingAssembly().GetTypes()

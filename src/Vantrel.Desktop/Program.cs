@@ -40,6 +40,7 @@ public static class Program
             Console.Error.WriteLine(e.Message);
             return 1;
         }
+        StartupJitProfile.Start(paths.PersistentDataPath, options.Autoplay ? "autoplay" : "window");
         if (options.Seed is { } seed)
         {
             GlobalRandom.SetSeed(seed);

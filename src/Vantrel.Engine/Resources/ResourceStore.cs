@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 using StbImageSharp;
@@ -9,12 +10,14 @@ namespace Vantrel.Engine.Resources;
 /// <summary>
 /// Loads resources by path without extension (as "GameConfigs/CFGGlobal/CFGGlobal") from the resource folder,
 /// caching each by type and path. A missing resource gives null and a logged warning; a broken one throws
-/// with the file named. Further kinds (audio clips, atlases, templates) register loaders.
+/// with the file named. Further kinds (audio clips, atlases, templates) register loaders. Workers may load while the
+/// game registers loaders and loads on its own thread: a resource asked for by two threads at once is read once.
 /// </summary>
 public sealed class ResourceStore
 {
     private readonly Dictionary<(Type, string), object> _cache = new();
-    private readonly Dictionary<Type, (string[] Extensions, Func<string, string, object> Load)> _loaders = new();
+    private readonly Dictionary<(Type, string), object> _reading = new();
+    private readonly ConcurrentDictionary<Type, (string[] Extensions, Func<string, string, object> Load)> _loaders = new();
     private readonly object _gate = new();
 
     public ResourceStore(EnginePaths paths)
@@ -53,13 +56,48 @@ public sealed class ResourceStore
 
     public T? Load<T>(string path) where T : class
     {
+        var key = (typeof(T), path);
+        object reading;
         lock (_gate)
         {
-            if (_cache.TryGetValue((typeof(T), path), out var cached))
+            if (_cache.TryGetValue(key, out var cached))
             {
                 return (T)cached;
             }
+            if (!_reading.TryGetValue(key, out reading!))
+            {
+                _reading[key] = reading = new object();
+            }
         }
+        // A second thread asking for the resource waits for the first one's read and takes what it cached.
+        lock (reading)
+        {
+            try
+            {
+                lock (_gate)
+                {
+                    if (_cache.TryGetValue(key, out var cached))
+                    {
+                        return (T)cached;
+                    }
+                }
+                return Read<T>(path);
+            }
+            finally
+            {
+                lock (_gate)
+                {
+                    if (_reading.TryGetValue(key, out var current) && current == reading)
+                    {
+                        _reading.Remove(key);
+                    }
+                }
+            }
+        }
+    }
+
+    private T? Read<T>(string path) where T : class
+    {
         if (!_loaders.TryGetValue(typeof(T), out var loader))
         {
             throw new InvalidOperationException($"No loader for resources of type {typeof(T).Name}.");

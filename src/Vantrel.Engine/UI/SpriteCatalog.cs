@@ -102,7 +102,7 @@ public sealed class SpriteCatalog
         SpriteAtlasFile descriptor;
         try
         {
-            descriptor = JsonSerializer.Deserialize<SpriteAtlasFile>(File.ReadAllText(file), JsonDefaults.Options)
+            descriptor = JsonSerializer.Deserialize(File.ReadAllText(file), SpriteAtlasJsonContext.Default.SpriteAtlasFile)
                 ?? throw new ResourceException($"Atlas {path} is empty.");
         }
         catch (JsonException e)

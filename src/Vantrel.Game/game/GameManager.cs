@@ -1,6 +1,7 @@
 using Vantrel.Engine.Diagnostics;
 using Vantrel.Engine.Scene;
 using Vantrel.Engine.Randomness;
+using Vantrel.Engine.Templates;
 using VantrelFramework.Runtime;
 
 namespace VantrelGame;
@@ -94,8 +95,14 @@ public partial class GameManager : SpawningSingleton<GameManager>
         base.OnCreate();
         EngineLog.Debug("Game manager awake");
         _gameData = null;
+        // The screens' component types and the cursor pictures are read on workers while the configuration loads
+        // (the screen manager's static constructor then finds the types registered).
+        _ = Task.Run(static () => ComponentRegistry.RegisterAssembly(typeof(UIManager).Assembly));
+        CursorManager.Prefetch(World.Resources);
         // The configuration loads with the game manager: a broken asset stops the start here.
         _ = CfgManager.Instance;
+        // The generator tables are read while the opening screens are built; a new career takes them.
+        EMRegenManager.Prefetch(World.Resources);
         SeedRandom(GlobalRandom.Seed);
         var dialogsFile = EMDialogSystem.FilePath(World.Paths.StreamingAssetsPath);
         _dialogsRead = Task.Run(() => LoadDialogs(dialogsFile));

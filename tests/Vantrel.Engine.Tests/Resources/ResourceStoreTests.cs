@@ -43,4 +43,35 @@ public sealed class ResourceStoreTests : IDisposable
         var error = Assert.Throws<ResourceException>(() => _store.LoadJson<Sample>("GameConfigs/Broken"));
         Assert.Contains("GameConfigs/Broken", error.Message);
     }
+
+    private sealed class Slow(string text)
+    {
+        public string Text { get; } = text;
+    }
+
+    [Fact]
+    public async Task TwoThreadsAskingForOneResourceShareOneRead()
+    {
+        var reads = 0;
+        using var bothAsked = new Barrier(2);
+        _store.RegisterLoader([".json"], (file, _) =>
+        {
+            Interlocked.Increment(ref reads);
+            // The second thread asks while this read is under way.
+            Thread.Sleep(100);
+            return new Slow(File.ReadAllText(file));
+        });
+        Slow? Ask()
+        {
+            bothAsked.SignalAndWait();
+            return _store.Load<Slow>("GameConfigs/Sample");
+        }
+
+        var both = await Task.WhenAll(Task.Run(Ask), Task.Run(Ask));
+
+        Assert.NotNull(both[0]);
+        Assert.Same(both[0], both[1]);
+        Assert.Equal(1, reads);
+        Assert.Same(both[0], _store.Load<Slow>("GameConfigs/Sample"));
+    }
 }

@@ -32,6 +32,9 @@ public class EMRegenManager
     /// <summary>The six assets; the shipped content's are read once per process and shared, as the configuration tables are.</summary>
     public void Start(ResourceStore resources) => Start(SharedTables.For(resources, Read));
 
+    /// <summary>Starts reading the shipped content's six assets on a worker, for the first new career to find read or being read.</summary>
+    public static void Prefetch(ResourceStore resources) => SharedTables.Prefetch(resources, Read);
+
     public void Start(EMRegenManager other)
     {
         emNames = other.emNames;

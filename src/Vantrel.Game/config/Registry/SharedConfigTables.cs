@@ -9,26 +9,6 @@ internal static class SharedConfigTables
 
     public static ConfigTables For(ResourceStore store) => Loaded.For(store, ConfigTables.Load);
 
-    /// <summary>
-    /// Starts reading the shipped content's tables on a worker, so that the first registry finds them read or being
-    /// read. A fault is not kept (see <see cref="For"/>): the registry's own read meets it again and reports it.
-    /// </summary>
-    public static void Prefetch(ResourceStore store)
-    {
-        if (!ShippedContentCache<ConfigTables>.IsShipped(store))
-        {
-            return;
-        }
-        _ = Task.Run(() =>
-        {
-            try
-            {
-                For(store);
-            }
-            catch (Exception)
-            {
-                // Reported by the registry's read, on the thread that starts the game.
-            }
-        });
-    }
+    /// <summary>Starts reading the shipped content's tables on a worker, for the first registry to find read or being read.</summary>
+    public static void Prefetch(ResourceStore store) => Loaded.Prefetch(store, ConfigTables.Load);
 }

@@ -18,6 +18,29 @@ internal sealed class ShippedContentCache<T> where T : class
     public static bool IsShipped(ResourceStore store) =>
         string.Equals(store.Paths.ContentRoot, ShippedContent, StringComparison.Ordinal);
 
+    /// <summary>
+    /// Starts reading the shipped folder on a worker, so that the first world to need it finds it read or being read.
+    /// A fault is not kept (see <see cref="For"/>): that world's own read meets it again and reports it.
+    /// </summary>
+    public void Prefetch(ResourceStore store, Func<ResourceStore, T> read)
+    {
+        if (!IsShipped(store))
+        {
+            return;
+        }
+        _ = Task.Run(() =>
+        {
+            try
+            {
+                For(store, read);
+            }
+            catch (Exception)
+            {
+                // Reported by the read of the world that needs it, on its own thread.
+            }
+        });
+    }
+
     public T For(ResourceStore store, Func<ResourceStore, T> read)
     {
         var root = store.Paths.ContentRoot;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vantrel.Engine.Input;
 using Vantrel.Engine.Rendering;
+using Vantrel.Engine.Resources;
 using Vantrel.Engine.Scene;
 using Vantrel.Engine.UI;
 
@@ -47,6 +48,21 @@ public sealed class CursorManager
     public CursorState ShownState { get; private set; }
 
     public Vector2 ShownHotspot { get; private set; }
+
+    /// <summary>
+    /// Reads the cursor pictures on a worker, so the screens' manager finds them read or being read; one that is
+    /// missing is left to that manager to report.
+    /// </summary>
+    public static void Prefetch(ResourceStore resources) => _ = Task.Run(() =>
+    {
+        foreach (var (picture, _) in Pictures)
+        {
+            if (resources.Exists<Texture>(picture))
+            {
+                resources.Load<Texture>(picture);
+            }
+        }
+    });
 
     public void Start()
     {
