@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 
 namespace Vantrel.Engine.Serialization;
@@ -65,6 +66,63 @@ internal sealed class DictionaryCodec<TDictionary, TKey, TValue> : ValueCodec<TD
         {
             base.WriteDetached(map, context);
         }
+    }
+
+    public override bool KeptAsIs => false;
+
+    /// <summary>
+    /// Plain and ordered maps of their own exact types, filled in the original's order, which the copy enumerates in.
+    /// An entry's value takes the previous map's under the same key.
+    /// </summary>
+    public override TDictionary? Snapshot(TDictionary? map, TDictionary? previous, SnapshotContext context)
+    {
+        if (map == null)
+        {
+            return null;
+        }
+        IDictionary<TKey, TValue> copy = map switch
+        {
+            Dictionary<TKey, TValue> plain when map.GetType() == typeof(Dictionary<TKey, TValue>) =>
+                previous is Dictionary<TKey, TValue> earlier && previous.GetType() == map.GetType() && earlier.Comparer.Equals(plain.Comparer)
+                    ? earlier
+                    : new Dictionary<TKey, TValue>(plain.Count, plain.Comparer),
+            OrderedDictionary<TKey, TValue> ordered when map.GetType() == typeof(OrderedDictionary<TKey, TValue>) =>
+                previous is OrderedDictionary<TKey, TValue> earlier && previous.GetType() == map.GetType() && earlier.Comparer.Equals(ordered.Comparer)
+                    ? earlier
+                    : new OrderedDictionary<TKey, TValue>(ordered.Count, ordered.Comparer),
+            _ => throw SnapshotContext.Unsupported(map.GetType()),
+        };
+        if (_value.KeptAsIs)
+        {
+            copy.Clear();
+            foreach (var (key, value) in map)
+            {
+                copy.Add(key, value);
+            }
+            return (TDictionary)copy;
+        }
+        var count = ((ICollection<KeyValuePair<TKey, TValue>>)map).Count;
+        var entries = ArrayPool<KeyValuePair<TKey, TValue>>.Shared.Rent(count);
+        try
+        {
+            context.Enter();
+            var i = 0;
+            foreach (var (key, value) in map)
+            {
+                entries[i++] = new(key, _value.Snapshot(value, copy.TryGetValue(key, out var earlier) ? earlier : default!, context));
+            }
+            context.Leave();
+            copy.Clear();
+            foreach (var entry in entries.AsSpan(0, count))
+            {
+                copy.Add(entry);
+            }
+        }
+        finally
+        {
+            ArrayPool<KeyValuePair<TKey, TValue>>.Shared.Return(entries, clearArray: true);
+        }
+        return (TDictionary)copy;
     }
 
     private void WriteEntry(TKey key, TValue value, WriteContext context)
