@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text.Json;
 
 namespace Vantrel.Engine.Serialization;
@@ -148,8 +149,9 @@ internal sealed class CollectionCodec<TCollection, T> : ValueCodec<TCollection?>
     {
         if (_element.KeptAsIs)
         {
-            copy.Clear();
-            copy.AddRange(list);
+            // Resized in place (a shorter list clears its tail) and copied over, without emptying it first.
+            CollectionsMarshal.SetCount(copy, list.Count);
+            CollectionsMarshal.AsSpan(list).CopyTo(CollectionsMarshal.AsSpan(copy));
             return;
         }
         context.Enter();

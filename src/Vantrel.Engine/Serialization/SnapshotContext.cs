@@ -1,4 +1,3 @@
-using System.Reflection;
 using System.Runtime.CompilerServices;
 
 namespace Vantrel.Engine.Serialization;
@@ -9,9 +8,6 @@ namespace Vantrel.Engine.Serialization;
 /// </summary>
 internal sealed class SnapshotContext
 {
-    /// <summary>Objects copied per part when the left members are copied on several threads.</summary>
-    private const int ObjectsPerPart = 16;
-
     private readonly List<(ObjectLayout Layout, object Original, object Copy, int Depth)>? _left;
     private Dictionary<object, object>? _copies;
     private HashSet<object>? _taken;
@@ -67,29 +63,14 @@ internal sealed class SnapshotContext
         Leave();
     }
 
-    /// <summary>Copies the members left by the walk, in parts on the pool's threads and the calling one.</summary>
-    public void CopyLeft()
+    /// <summary>Copies the members left by the walk, on pool threads and the calling one (see <see cref="LeftCopies"/>).</summary>
+    public void CopyLeft() => LeftCopies.Copy(_left!);
+
+    /// <summary>The members of an object the walk left, at the depth it met the object.</summary>
+    public void CopyMembers(ObjectLayout layout, object original, object copy, int depth)
     {
-        var left = _left!;
-        var parts = (left.Count + ObjectsPerPart - 1) / ObjectsPerPart;
-        try
-        {
-            Parallel.For(0, parts, part =>
-            {
-                var own = new SnapshotContext(leaves: false);
-                var end = Math.Min(left.Count, (part + 1) * ObjectsPerPart);
-                for (var i = part * ObjectsPerPart; i < end; i++)
-                {
-                    var (layout, original, copy, depth) = left[i];
-                    own._depth = depth;
-                    own.CopyMembers(layout, original, copy);
-                }
-            });
-        }
-        catch (AggregateException e) when (e.InnerException is ObjectSerializerException first)
-        {
-            throw first;
-        }
+        _depth = depth;
+        CopyMembers(layout, original, copy);
     }
 
     /// <summary>The same limit as a write's: a graph nested deeper fails there too.</summary>

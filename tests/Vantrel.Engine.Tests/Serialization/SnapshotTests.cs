@@ -74,6 +74,7 @@ public class SnapshotTests
                 league.Seasons[1].Records.AddRange(Enumerable.Range(900, 40).Select(Record));
                 league.Teams[3].Members.Add(new SharedMember { Name = "late" });
                 league.Records[3].Numbers.Clear();
+                league.Ordered[100].Numbers.AddRange([7, 8, 9]);
                 break;
             case "map keys go and come":
                 league.Records.Remove(0);
@@ -82,6 +83,8 @@ public class SnapshotTests
                 league.Records[3].ByInt.Clear();
                 league.Records[3].ByName["later"] = [4];
                 league.Records[6].Tags.Remove("u");
+                league.Ordered.RemoveAt(2);
+                league.Ordered.Insert(0, 5, Record(55));
                 break;
             case "seasons change places":
                 league.Recent.Reverse();
@@ -134,6 +137,7 @@ public class SnapshotTests
                 Members = [captain, new SharedMember { Name = "m" + i }],
             }).ToList(),
             Recent = [seasons[2], seasons[1]],
+            Ordered = new(Enumerable.Range(0, 40).Select(i => KeyValuePair.Create(100 - i, Record(i)))),
         };
     }
 
