@@ -58,6 +58,29 @@ internal sealed class ArrayCodec<T> : ValueCodec<T[]?>
         }
     }
 
+    public override bool KeptAsIs => false;
+
+    public override T[]? Snapshot(T[]? value, T[]? previous, SnapshotContext context)
+    {
+        if (value == null)
+        {
+            return null;
+        }
+        var copy = previous != null && previous.Length == value.Length ? previous : new T[value.Length];
+        if (_element.KeptAsIs)
+        {
+            Array.Copy(value, copy, value.Length);
+            return copy;
+        }
+        context.Enter();
+        for (var i = 0; i < copy.Length; i++)
+        {
+            copy[i] = _element.Snapshot(value[i], copy[i], context);
+        }
+        context.Leave();
+        return copy;
+    }
+
     private void WriteItem(T item, int index, WriteContext context)
     {
         try

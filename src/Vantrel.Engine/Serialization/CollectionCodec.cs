@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text.Json;
 
 namespace Vantrel.Engine.Serialization;
@@ -104,6 +105,72 @@ internal sealed class CollectionCodec<TCollection, T> : ValueCodec<TCollection?>
                 WriteItem(list[index], index, context);
             }
         }
+    }
+
+    public override bool KeptAsIs => false;
+
+    /// <summary>
+    /// Lists and sets of their own exact types: another collection class might not enumerate a copy alike. A list's
+    /// items take the previous list's at the same index as theirs; a set's are made anew.
+    /// </summary>
+    public override TCollection? Snapshot(TCollection? value, TCollection? previous, SnapshotContext context)
+    {
+        if (value == null)
+        {
+            return null;
+        }
+        if (value.GetType() == typeof(List<T>))
+        {
+            var list = (List<T>)(object)value;
+            var copy = previous?.GetType() == typeof(List<T>) ? (List<T>)(object)previous : new List<T>(list.Count);
+            CopyList(list, copy, context);
+            return (TCollection)(object)copy;
+        }
+        if (value.GetType() == typeof(HashSet<T>))
+        {
+            var set = (HashSet<T>)(object)value;
+            var copy = previous is HashSet<T> earlier && previous.GetType() == typeof(HashSet<T>) && earlier.Comparer.Equals(set.Comparer)
+                ? earlier
+                : new HashSet<T>(set.Count, set.Comparer);
+            copy.Clear();
+            // Filled in the original's order, the set enumerates in it.
+            context.Enter();
+            foreach (var item in set)
+            {
+                copy.Add(_element.Snapshot(item, default!, context));
+            }
+            context.Leave();
+            return (TCollection)(object)copy;
+        }
+        throw SnapshotContext.Unsupported(value.GetType());
+    }
+
+    private void CopyList(List<T> list, List<T> copy, SnapshotContext context)
+    {
+        if (_element.KeptAsIs)
+        {
+            // Resized in place (a shorter list clears its tail) and copied over, without emptying it first.
+            CollectionsMarshal.SetCount(copy, list.Count);
+            CollectionsMarshal.AsSpan(list).CopyTo(CollectionsMarshal.AsSpan(copy));
+            return;
+        }
+        context.Enter();
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (i < copy.Count)
+            {
+                copy[i] = _element.Snapshot(list[i], copy[i], context);
+            }
+            else
+            {
+                copy.Add(_element.Snapshot(list[i], default!, context));
+            }
+        }
+        if (copy.Count > list.Count)
+        {
+            copy.RemoveRange(list.Count, copy.Count - list.Count);
+        }
+        context.Leave();
     }
 
     private void WriteItem(T item, int index, WriteContext context)

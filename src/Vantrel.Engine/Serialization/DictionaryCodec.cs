@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Runtime.InteropServices;
 using System.Text.Json;
 
 namespace Vantrel.Engine.Serialization;
@@ -65,6 +67,133 @@ internal sealed class DictionaryCodec<TDictionary, TKey, TValue> : ValueCodec<TD
         {
             base.WriteDetached(map, context);
         }
+    }
+
+    public override bool KeptAsIs => false;
+
+    /// <summary>
+    /// Plain and ordered maps of their own exact types, filled in the original's order, which the copy enumerates in.
+    /// An entry's value takes the previous map's under the same key; when the keys are those of the previous map in
+    /// its order, the values are replaced where they are.
+    /// </summary>
+    public override TDictionary? Snapshot(TDictionary? map, TDictionary? previous, SnapshotContext context)
+    {
+        if (map == null)
+        {
+            return null;
+        }
+        context.Enter();
+        var copy = map switch
+        {
+            Dictionary<TKey, TValue> plain when map.GetType() == typeof(Dictionary<TKey, TValue>) => CopyPlain(plain, previous, context),
+            OrderedDictionary<TKey, TValue> ordered when map.GetType() == typeof(OrderedDictionary<TKey, TValue>) => CopyOrdered(ordered, previous, context),
+            _ => throw SnapshotContext.Unsupported(map.GetType()),
+        };
+        context.Leave();
+        return (TDictionary)copy;
+    }
+
+    private IDictionary<TKey, TValue> CopyPlain(Dictionary<TKey, TValue> map, TDictionary? previous, SnapshotContext context)
+    {
+        if (previous is not Dictionary<TKey, TValue> copy || previous.GetType() != map.GetType() || !copy.Comparer.Equals(map.Comparer))
+        {
+            return Refill(map, new Dictionary<TKey, TValue>(map.Count, map.Comparer), context);
+        }
+        if (!SameKeys(map, copy))
+        {
+            return Refill(map, copy, context);
+        }
+        foreach (var (key, value) in map)
+        {
+            ref var slot = ref CollectionsMarshal.GetValueRefOrNullRef(copy, key);
+            slot = _value.Snapshot(value, slot, context);
+        }
+        return copy;
+    }
+
+    private IDictionary<TKey, TValue> CopyOrdered(OrderedDictionary<TKey, TValue> map, TDictionary? previous, SnapshotContext context)
+    {
+        if (previous is not OrderedDictionary<TKey, TValue> copy || previous.GetType() != map.GetType() || !copy.Comparer.Equals(map.Comparer))
+        {
+            return Refill(map, new OrderedDictionary<TKey, TValue>(map.Count, map.Comparer), context);
+        }
+        if (!SameKeys(map, copy))
+        {
+            return Refill(map, copy, context);
+        }
+        for (var i = 0; i < map.Count; i++)
+        {
+            copy.SetAt(i, _value.Snapshot(map.GetAt(i).Value, copy.GetAt(i).Value, context));
+        }
+        return copy;
+    }
+
+    /// <summary>Whether both maps enumerate the same keys in the same order.</summary>
+    private static bool SameKeys(Dictionary<TKey, TValue> map, Dictionary<TKey, TValue> copy)
+    {
+        if (map.Count != copy.Count)
+        {
+            return false;
+        }
+        var copied = copy.Keys.GetEnumerator();
+        foreach (var key in map.Keys)
+        {
+            if (!copied.MoveNext() || !map.Comparer.Equals(key, copied.Current))
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    private static bool SameKeys(OrderedDictionary<TKey, TValue> map, OrderedDictionary<TKey, TValue> copy)
+    {
+        if (map.Count != copy.Count)
+        {
+            return false;
+        }
+        for (var i = 0; i < map.Count; i++)
+        {
+            if (!map.Comparer.Equals(map.GetAt(i).Key, copy.GetAt(i).Key))
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    /// <summary>The copy emptied and filled in the original's order, each value given what the copy held under its key.</summary>
+    private IDictionary<TKey, TValue> Refill(IDictionary<TKey, TValue> map, IDictionary<TKey, TValue> copy, SnapshotContext context)
+    {
+        if (_value.KeptAsIs)
+        {
+            copy.Clear();
+            foreach (var (key, value) in map)
+            {
+                copy.Add(key, value);
+            }
+            return copy;
+        }
+        var count = map.Count;
+        var entries = ArrayPool<KeyValuePair<TKey, TValue>>.Shared.Rent(count);
+        try
+        {
+            var i = 0;
+            foreach (var (key, value) in map)
+            {
+                entries[i++] = new(key, _value.Snapshot(value, copy.TryGetValue(key, out var earlier) ? earlier : default!, context));
+            }
+            copy.Clear();
+            foreach (var entry in entries.AsSpan(0, count))
+            {
+                copy.Add(entry);
+            }
+        }
+        finally
+        {
+            ArrayPool<KeyValuePair<TKey, TValue>>.Shared.Return(entries, clearArray: true);
+        }
+        return copy;
     }
 
     private void WriteEntry(TKey key, TValue value, WriteContext context)

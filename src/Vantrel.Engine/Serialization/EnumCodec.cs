@@ -34,6 +34,10 @@ internal sealed class EnumCodec<T> : ValueCodec<T> where T : struct, Enum
         return reader.TryGetInt64(out var s) && Fits(s) ? FromBits((ulong)s) : throw BadNumber();
     }
 
+    public override bool KeptAsIs => true;
+
+    public override T Snapshot(T value, T previous, SnapshotContext context) => value;
+
     public static string ToText(T value) => Unsigned ? ToUnsigned(value).ToString() : ToSigned(value).ToString();
 
     /// <summary>The value as a map key: its number, the next property name.</summary>

@@ -9,6 +9,10 @@ internal sealed class Int32Codec : ValueCodec<int>
 
     public override int Read(ref Utf8JsonReader reader, ReadContext context) => ReadNumber(ref reader);
 
+    public override bool KeptAsIs => true;
+
+    public override int Snapshot(int value, int previous, SnapshotContext context) => value;
+
     public static int ReadNumber(ref Utf8JsonReader reader)
     {
         JsonTokens.Expect(ref reader, JsonTokenType.Number, "a number");

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text;
 using System.Text.Json;
 
@@ -36,6 +37,18 @@ internal abstract class MemberCodec
     public abstract void WriteValue(object owner, WriteContext context);
 
     public abstract void Read(object owner, ref Utf8JsonReader reader, ReadContext context);
+
+    /// <summary>Whether a snapshot of an owner must copy the member's value: it can change.</summary>
+    public abstract bool CopiedOnSnapshot { get; }
+
+    /// <summary>Replaces the value in a copy of its owner (a boxed struct) with its snapshot.</summary>
+    public abstract void SnapshotIn(object copy, SnapshotContext context);
+
+    /// <summary>The field or property.</summary>
+    public abstract MemberInfo Source { get; }
+
+    /// <summary>The codec of the value, a <see cref="ValueCodec{T}"/> of <see cref="ValueType"/>.</summary>
+    public abstract object Codec { get; }
 
     /// <summary>The declared type of the member's value.</summary>
     public abstract Type ValueType { get; }

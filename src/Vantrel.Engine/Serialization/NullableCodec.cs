@@ -23,6 +23,10 @@ internal sealed class NullableCodec<T> : ValueCodec<T?> where T : struct
         }
     }
 
+    public override bool KeptAsIs => _inner.KeptAsIs;
+
+    public override T? Snapshot(T? value, T? previous, SnapshotContext context) => value.HasValue ? _inner.Snapshot(value.Value, default, context) : null;
+
     public override T? Read(ref Utf8JsonReader reader, ReadContext context) =>
         reader.TokenType == JsonTokenType.Null ? null : _inner.Read(ref reader, context);
 }

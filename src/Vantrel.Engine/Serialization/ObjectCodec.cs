@@ -50,6 +50,32 @@ internal sealed class ObjectCodec<T> : ValueCodec<T> where T : class
         WriteObject(value, layout, discriminator, layout.IsShared ? context.Register(value) : 0, context);
     }
 
+    public override bool KeptAsIs => false;
+
+    /// <summary>
+    /// An instance of the value's own class holding copies of its saved members: the previous one when it is of that
+    /// class and not yet taken by another shared instance, or a new one. A shared instance is copied once.
+    /// </summary>
+    public override T Snapshot(T value, T previous, SnapshotContext context)
+    {
+        if (value == null)
+        {
+            return null!;
+        }
+        var layout = LayoutOf(value, out _);
+        if (layout.IsShared && context.TryGetCopy(value, out var known))
+        {
+            return (T)known;
+        }
+        var copy = context.Reuse(layout, previous);
+        if (layout.IsShared)
+        {
+            context.AddCopy(value, copy);
+        }
+        context.CopyMembers(layout, value, copy);
+        return (T)copy;
+    }
+
     /// <summary>Whether nothing in the value is shared: it is not, and none of its members holds an instance that can be.</summary>
     public override bool HoldsNoShared(T value, int depth) => value == null || (depth > 0 && LayoutOf(value, out _).HoldsNoShared(value, depth - 1));
 

@@ -8,6 +8,8 @@ internal sealed class ObjectLayout
     private readonly Func<object>? _create;
     private readonly object _omittableGate = new();
     private MemberCodec[]? _members;
+    private MemberCodec[]? _snapshotMembers;
+    private Action<object, object, SnapshotContext>? _copier;
     private Dictionary<string, int>? _byName;
 
     // Set once the members' Omittable flags are known; every compact write after the first reads only this.
@@ -71,6 +73,33 @@ internal sealed class ObjectLayout
             }
         }
         return true;
+    }
+
+    /// <summary>The members whose values a snapshot copies: those that can change.</summary>
+    private MemberCodec[] CopiedMembers => _snapshotMembers ?? Publish(ref _snapshotMembers, Members.Where(m => m.CopiedOnSnapshot).ToArray());
+
+    public bool HasSnapshotMembers => CopiedMembers.Length > 0;
+
+    /// <summary>Sets every saved member of the copy, an instance of the same class: values that can change as snapshots.</summary>
+    public void CopyMembers(object original, object copy, SnapshotContext context) =>
+        (_copier ?? Publish(ref _copier, SnapshotCopier.Compile(Type, Members)))(original, copy, context);
+
+    /// <summary>Gives a copy of a boxed struct copies of the member values that can change.</summary>
+    public void SnapshotMembers(object copy, SnapshotContext context)
+    {
+        var members = CopiedMembers;
+        var i = 0;
+        try
+        {
+            for (; i < members.Length; i++)
+            {
+                members[i].SnapshotIn(copy, context);
+            }
+        }
+        catch (ObjectSerializerException e)
+        {
+            throw e.Within("." + members[i].Name);
+        }
     }
 
     /// <summary>Whether a compact write may leave members out, found on the first one.</summary>

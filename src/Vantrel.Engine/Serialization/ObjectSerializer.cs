@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -99,6 +100,31 @@ public static class ObjectSerializer
             {
                 pending.Push(inner);
             }
+        }
+    }
+
+    /// <summary>
+    /// A copy of what a write of <paramref name="value"/> reads, made now: every saved object, collection and array
+    /// below it made anew (shared instances once, so they stay shared; strings and scalars as they are), so another
+    /// thread may write the copy while the original changes, and the bytes are those the original gives now. Only
+    /// saved members are set: the copy is for writing. The parts that cannot hold a shared instance are copied on
+    /// several threads. <paramref name="previous"/> is an earlier snapshot that nothing reads any more, or null: its
+    /// instances are filled again where they fit, so a program that snapshots a large graph often makes little new.
+    /// False, with no copy, when the graph holds a collection of a class the copy does not know, or cannot be written.
+    /// </summary>
+    public static bool TrySnapshot<T>(T value, T? previous, [MaybeNullWhen(false)] out T snapshot) where T : class
+    {
+        try
+        {
+            var context = new SnapshotContext(leaves: true);
+            snapshot = CodecRegistry.Get<T>().Snapshot(value, previous!, context);
+            context.CopyLeft();
+            return true;
+        }
+        catch (ObjectSerializerException)
+        {
+            snapshot = default;
+            return false;
         }
     }
 

@@ -17,4 +17,9 @@ internal sealed class PrimitiveCodec<T> : ValueCodec<T>
     public override void Write(T value, WriteContext context) => _write(context.Writer, value);
 
     public override T Read(ref Utf8JsonReader reader, ReadContext context) => _read(ref reader);
+
+    /// <summary>Strings, numbers and dates cannot change; a byte array can.</summary>
+    public override bool KeptAsIs { get; } = typeof(T) != typeof(byte[]);
+
+    public override T Snapshot(T value, T previous, SnapshotContext context) => value is byte[] bytes ? (T)bytes.Clone() : value;
 }

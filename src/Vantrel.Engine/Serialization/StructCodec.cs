@@ -19,6 +19,19 @@ internal sealed class StructCodec<T> : ValueCodec<T> where T : struct
         Nesting.Leave(context);
     }
 
+    public override bool KeptAsIs => !_layout.HasSnapshotMembers;
+
+    public override T Snapshot(T value, T previous, SnapshotContext context)
+    {
+        if (!_layout.HasSnapshotMembers)
+        {
+            return value;
+        }
+        object boxed = value;
+        _layout.SnapshotMembers(boxed, context);
+        return (T)boxed;
+    }
+
     public override T Read(ref Utf8JsonReader reader, ReadContext context)
     {
         JsonTokens.Expect(ref reader, JsonTokenType.StartObject, Expected);

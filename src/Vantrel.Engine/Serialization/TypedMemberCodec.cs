@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Text.Json;
 
@@ -14,9 +15,10 @@ internal sealed class TypedMemberCodec<TValue> : MemberCodec
     // Classes and collections that cannot hold a shared instance may be written apart from the rest of the graph.
     private readonly bool _detached;
 
-    public TypedMemberCodec(string name, Func<object, TValue> get, Action<object, TValue> set, ValueCodec<TValue> codec)
-        : base(name)
+    public TypedMemberCodec(MemberInfo source, Func<object, TValue> get, Action<object, TValue> set, ValueCodec<TValue> codec)
+        : base(source.Name)
     {
+        Source = source;
         _get = get;
         _set = set;
         _codec = codec;
@@ -52,6 +54,14 @@ internal sealed class TypedMemberCodec<TValue> : MemberCodec
         _set(owner, ReadOwnValue(ref reader, context));
 
     public override Type ValueType => typeof(TValue);
+
+    public override bool CopiedOnSnapshot => !_codec.KeptAsIs;
+
+    public override void SnapshotIn(object copy, SnapshotContext context) => _set(copy, _codec.Snapshot(_get(copy), default!, context));
+
+    public override MemberInfo Source { get; }
+
+    public override object Codec => _codec;
 
     public override object? ReadDetached(ref Utf8JsonReader reader, ReadContext context) => ReadOwnValue(ref reader, context);
 

@@ -23,4 +23,14 @@ internal abstract class ValueCodec<T>
     public virtual bool HoldsNoShared(T value, int depth) => false;
 
     public abstract T Read(ref Utf8JsonReader reader, ReadContext context);
+
+    /// <summary>Whether <see cref="Snapshot"/> gives the value itself: nothing in it can change once it is made.</summary>
+    public abstract bool KeptAsIs { get; }
+
+    /// <summary>
+    /// A copy that a write gives the same bytes for as it gives for the value now, however the value changes
+    /// afterwards (see <see cref="ObjectSerializer.TrySnapshot{T}"/>). <paramref name="previous"/> is what an earlier
+    /// snapshot holds at the same place, or the default: its instances are filled again instead of made anew.
+    /// </summary>
+    public abstract T Snapshot(T value, T previous, SnapshotContext context);
 }

@@ -9,4 +9,5 @@ public sealed class SampleLeague
     public SampleRecord? Missing;
     public PlainNote? Note;
     public List<SharedSeason> Recent = new();
+    public OrderedDictionary<int, SampleRecord> Ordered = new();
 }

@@ -46,8 +46,9 @@ public class DayLoopYearTests
         Assert.All(career.Saves, date => Assert.Equal(1, date.Day));
         Assert.NotEmpty(career.Stops);
         Assert.All(career.Stops, m => Assert.True(game.IsPlayerMatch(m)));
-        // A save writes most of a year-old career on helper threads and hands their pieces on whole to the
-        // compressor: the slot holds the same bytes as the graph written in line.
+        // A save copies the year-old career into the copy the monthly saves filled before, and the worker writes the
+        // copy, most of it on helper threads: the slot holds the same bytes as the graph written in line.
+        Assert.True(ObjectSerializer.TrySnapshot<EMGame>(game, null, out _));
         var slot = career.Manager._saveSystem!;
         Settle(slot);
         slot.Save();

@@ -3,28 +3,42 @@ using Vantrel.Engine.Serialization;
 namespace VantrelGame;
 
 /// <summary>
-/// A save taken on the calling thread: the game graph serialised and the header record filled while nothing else
-/// changes them; the serialised pieces are compressed on a thread of their own as they come, and the worker that
-/// writes the file waits only for the last of them.
+/// A save taken on the calling thread: the game graph copied (or, when it cannot be, serialised) and the header
+/// record filled while nothing else changes them. The copy is serialised by the worker that writes the file, the
+/// serialised pieces are compressed on a thread of their own as they come, and the worker waits only for the last.
 /// </summary>
 internal sealed class SaveCapture : IDisposable
 {
     private readonly PipedGZipWriter _game;
     private readonly SaveFileInfo _header;
+    private readonly object? _copy;
 
-    private SaveCapture(PipedGZipWriter game, SaveFileInfo header)
+    // The write of the copy, left to the worker; null when the graph was written at capture.
+    private readonly Action? _writeCopy;
+    private bool _copyWritten;
+
+    private SaveCapture(PipedGZipWriter game, SaveFileInfo header, object? copy, Action? writeCopy)
     {
         _game = game;
         _header = header;
+        _copy = copy;
+        _writeCopy = writeCopy;
     }
 
-    public static SaveCapture Take<TGame>(TGame game, DateTime date, string slotPath, SaveFileInfo? current) where TGame : ISavedGame
+    /// <param name="spare">The copy of an earlier capture that nothing reads any more (see <see cref="WrittenCopy"/>), or null.</param>
+    public static SaveCapture Take<TGame>(TGame game, DateTime date, string slotPath, SaveFileInfo? current, TGame? spare)
+        where TGame : class, ISavedGame
     {
         var pipe = new PipedGZipWriter();
         try
         {
+            var header = SaveFileInfo.Create(slotPath, 0, date, game, current);
+            if (ObjectSerializer.TrySnapshot(game, spare, out var copy))
+            {
+                return new SaveCapture(pipe, header, copy, () => ObjectSerializer.SerializeCompact(pipe, copy));
+            }
             ObjectSerializer.SerializeCompact(pipe, game);
-            return new SaveCapture(pipe, SaveFileInfo.Create(slotPath, 0, date, game, current));
+            return new SaveCapture(pipe, header, null, null);
         }
         catch
         {
@@ -33,9 +47,14 @@ internal sealed class SaveCapture : IDisposable
         }
     }
 
+    /// <summary>The copy of the graph once <see cref="Compress"/> has written it, for the next capture to fill again; else null.</summary>
+    public object? WrittenCopy => _copyWritten ? _copy : null;
+
     /// <summary>Both blocks compressed; the header records the game block's digest and both of its lengths.</summary>
     public (ReadOnlyMemory<byte> Header, ReadOnlyMemory<byte> Game) Compress()
     {
+        _writeCopy?.Invoke();
+        _copyWritten = true;
         var compressed = _game.Finish();
         var gameBlock = compressed.GetBuffer().AsMemory(0, (int)compressed.Length);
         _header.saveInfo.gameBlockHash = SaveSlotFile.Digest(gameBlock.Span);

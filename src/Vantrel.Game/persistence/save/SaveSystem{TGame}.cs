@@ -39,6 +39,9 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
     private bool _holdNotices;
     private bool _typesPrepared;
 
+    // The copy of the game the last finished save wrote; the next capture fills it again instead of making one.
+    private TGame? _spareCopy;
+
     public Action? OnLoadComplete;
     public Action? OnSaveComplete;
     public Action? OnGameReady;
@@ -124,7 +127,8 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
         var started = Stopwatch.GetTimestamp();
         try
         {
-            capture = SaveCapture.Take(game, date, SaveSystem.GetFullPathFromSaveName(folder, SaveSystem.SlotName), _saveInfo);
+            var slotPath = SaveSystem.GetFullPathFromSaveName(folder, SaveSystem.SlotName);
+            capture = SaveCapture.Take(game, date, slotPath, _saveInfo, Interlocked.Exchange(ref _spareCopy, null));
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
@@ -358,6 +362,7 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
         try
         {
             var (headerBlock, gameBlock) = capture.Compress();
+            Volatile.Write(ref _spareCopy, capture.WrittenCopy as TGame);
             using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 SaveSlotFile.Write(stream, headerBlock.Span, gameBlock.Span, WriteInterruption);

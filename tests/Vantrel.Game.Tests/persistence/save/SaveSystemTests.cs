@@ -84,6 +84,31 @@ public class SaveSystemTests
     }
 
     [Fact]
+    public void A_career_changed_while_its_save_is_written_is_saved_as_captured_and_the_next_save_holds_the_change()
+    {
+        using var harness = new SaveSlotHarness();
+        var career = FixtureCareer.Create("Moving", memberCount: 400);
+        var captured = ObjectSerializer.SerializeCompact(career);
+        harness.Running = career;
+
+        harness.Slot.Save();
+        // The day loop goes on while the worker writes.
+        foreach (var member in career.members)
+        {
+            member.nickName += "!";
+            member.abilities[0] = -1;
+        }
+        career.members.RemoveRange(0, 100);
+        career.mails.Add("late mail");
+        career.fund = 7;
+        harness.Finish();
+
+        Assert.Equal(captured, GameBlock(harness.SlotPath));
+        harness.SaveAndFinish(career);
+        Assert.Equal(ObjectSerializer.SerializeCompact(career), GameBlock(harness.SlotPath));
+    }
+
+    [Fact]
     public void Blocks_stored_without_compression_are_read_as_they_are()
     {
         using var harness = new SaveSlotHarness();
@@ -317,5 +342,11 @@ public class SaveSystemTests
     {
         Assert.Equal("0.10562", SaveSystem.GameVerson);
         Assert.Equal("abc", SaveSystem.FileNameFilter("a:*b\\/\"<>|?c"));
+    }
+
+    private static byte[] GameBlock(string slotPath)
+    {
+        var file = File.ReadAllBytes(slotPath);
+        return GZipUtil.Decompress(file[(16 + BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(8)))..]);
     }
 }
