@@ -13,8 +13,11 @@ public class AuthoredFileTests
         var mapFile = File.ReadAllBytes(Path.Combine(mapFolder, MobaMapLayout.DefaultMapName));
         Assert.Equal(Text(ObjectSerializer.Deserialize<MobaCoreMap>(mapFile)), Text(MobaCoreMap.LoadMapData(mapFolder, MobaMapLayout.DefaultMapName)));
 
-        var tacticFile = File.ReadAllText(Path.Combine(content, "Resources", MobaCoreTeam.DefaultTacticPath + ".json"));
-        var tactic = MobaTaskSequence.Read(tacticFile);
+        var tacticPath = Path.Combine(content, "Resources", MobaCoreTeam.DefaultTacticPath + ".json");
+        var tacticFile = File.ReadAllText(tacticPath);
+        var tactic = MobaTaskSequence.Read(File.ReadAllBytes(tacticPath));
+        // Saved with a byte order mark, the file reads the same.
+        Assert.Equal(Text(tactic), Text(MobaTaskSequence.Read([0xEF, 0xBB, 0xBF, .. File.ReadAllBytes(tacticPath)])));
         Assert.Equal(Text(ObjectSerializer.Deserialize<MobaTaskSequence>(tacticFile)), Text(tactic));
 
         var copy = tactic.Clone();

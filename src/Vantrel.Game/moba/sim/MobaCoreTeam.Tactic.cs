@@ -32,7 +32,7 @@ public partial class MobaCoreTeam
                 ?? throw new InvalidOperationException("The default tactic \"" + DefaultTacticPath + "\" is missing.");
             try
             {
-                return MobaTaskSequence.Read(text.Text);
+                return MobaTaskSequence.Read(text.Bytes);
             }
             catch (Exception e) when (AuthoredJson.IsReadFailure(e))
             {

@@ -29,10 +29,13 @@ public partial class MobaTaskSequence
         _isInit = true;
     }
 
-    /// <summary>An authored script from its file's text.</summary>
-    public static MobaTaskSequence Read(string json)
+    /// <summary>
+    /// An authored script from its file's UTF-8 bytes (a leading byte order mark is skipped), read as the map is,
+    /// without making a text of them first.
+    /// </summary>
+    public static MobaTaskSequence Read(byte[] utf8Json)
     {
-        using var document = JsonDocument.Parse(json);
+        using var document = JsonDocument.Parse(utf8Json.AsMemory(utf8Json.AsSpan().StartsWith("\uFEFF"u8) ? 3 : 0));
         var root = document.RootElement;
         var script = new MobaTaskSequence();
         script._tacticName = AuthoredJson.Text(root, "_tacticName", script._tacticName);
