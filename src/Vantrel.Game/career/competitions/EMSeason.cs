@@ -76,10 +76,18 @@ public partial class EMSeason
     public CFGCompetition GetCompetitionConst() =>
         (GetCompetition() ?? throw new InvalidOperationException("The season's league " + _competitionId + " does not exist.")).Const;
 
+    /// <summary>Every league asks this daily: the player's teams are read once rather than once per team.</summary>
     public bool IsPlayerCompetition()
     {
-        var game = Game;
-        return _teams.Any(game.IsPlayerTeam);
+        var playerTeams = Game.GetPlayerTeams();
+        foreach (var teamId in _teams)
+        {
+            if (playerTeams.Contains(teamId))
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     public EMCompetition? GetHighLevelCompetition() => Game.GetCompetition(GetCompetitionConst().nextId);

@@ -8,15 +8,17 @@ public partial class EMTeam
     public EMCompetition? GetCurrentLeague()
     {
         var game = Game;
-        if (game == null)
+        if (game == null || game._competition.Count == 0)
         {
             return null;
         }
         var wanted = _data.game == EMGameType.MOBA ? EMCompetitionType.MOBALEAGUE : EMCompetitionType.MOBACUP;
         var today = game.CurrentDate;
+        // Read for both sides of every match: the league table is looked up once, not once per league.
+        var rows = CfgManager.Instance.AllCompetitions.CfgEMSeason;
         foreach (var competition in game._competition.Values)
         {
-            var row = competition.Const;
+            var row = rows[competition.competitionId];
             if (row.game != _data.game || row.type != wanted)
             {
                 continue;

@@ -140,11 +140,12 @@ public class StandingsTests
         var stats = season._teamMemberStatsData;
         var teamStats = season._teamStatsData;
         var random = new Random(11);
-        for (var match = 0; match < 12; match++)
+        for (var match = 0; match < 40; match++)
         {
-            // One match changes a few members and two teams; few distinct values keep many ties.
-            var members = stats.Keys.OrderBy(_ => random.Next()).Take(4).ToArray();
-            foreach (var id in members)
+            // One match changes a few members and two teams; few distinct values keep many ties. A member may be named twice.
+            var members = stats.Keys.OrderBy(_ => random.Next()).Take(random.Next(1, 6)).ToArray();
+            members = [.. members, members[random.Next(members.Length)]];
+            foreach (var id in members.Distinct())
             {
                 stats[id].kills += random.Next(0, 3);
                 stats[id].assists += random.Next(0, 2);
@@ -156,7 +157,7 @@ public class StandingsTests
                 teamStats[id].totalGame += 1;
                 teamStats[id].winGame += random.Next(0, 2);
             }
-            if (match == 6)
+            if (match == 20)
             {
                 // A list reordered since the last sort is read again whole.
                 season.GetTeamMemberStatsRank(EMSeason.TeamMemberStatsType.kill).Reverse();
