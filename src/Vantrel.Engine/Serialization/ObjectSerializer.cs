@@ -46,11 +46,12 @@ public static class ObjectSerializer
 
     /// <summary>
     /// The compact graph into <paramref name="output"/>; what cannot hold a shared instance is written on helper
-    /// threads meanwhile (see <see cref="DeferredWrites"/>), so nothing may change the graph until this returns.
+    /// threads meanwhile (see <see cref="DeferredWrites"/>), at most <paramref name="maxHelpers"/> at once, so nothing
+    /// may change the graph until this returns.
     /// </summary>
-    public static void SerializeCompact<T>(IBufferWriter<byte> output, T value)
+    public static void SerializeCompact<T>(IBufferWriter<byte> output, T value, int maxHelpers = int.MaxValue)
     {
-        using var deferred = new DeferredWrites();
+        using var deferred = new DeferredWrites(maxHelpers);
         using (var skeleton = new Utf8JsonWriter(deferred.Skeleton, WriterOptions))
         {
             WriteRoot(skeleton, value, omitDefaults: true, deferred);
