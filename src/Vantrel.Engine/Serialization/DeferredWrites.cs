@@ -22,13 +22,19 @@ internal sealed class DeferredWrites : IDisposable
     private const int PlaceholderLength = 4;
 
     private readonly PooledBufferWriter _skeleton = new();
-    private readonly int _maxHelpers = Environment.ProcessorCount - 1;
+    private readonly int _maxHelpers;
 
     // Added to by the writing thread alone: a piece is stored, the array replaced when full, before the count says so.
     private DeferredPiece[] _pieces = new DeferredPiece[64];
     private int _count;
     private int _next;
     private int _helpers;
+
+    /// <param name="maxHelpers">How many helper threads may write at once, at most one fewer than the cores.</param>
+    public DeferredWrites(int maxHelpers)
+    {
+        _maxHelpers = Math.Min(maxHelpers, Environment.ProcessorCount - 1);
+    }
 
     public IBufferWriter<byte> Skeleton => _skeleton;
 

@@ -81,8 +81,10 @@ internal sealed class ObjectLayout
     public bool HasSnapshotMembers => CopiedMembers.Length > 0;
 
     /// <summary>Sets every saved member of the copy, an instance of the same class: values that can change as snapshots.</summary>
-    public void CopyMembers(object original, object copy, SnapshotContext context) =>
-        (_copier ?? Publish(ref _copier, SnapshotCopier.Compile(Type, Members)))(original, copy, context);
+    public void CopyMembers(object original, object copy, SnapshotContext context) => Copier(original, copy, context);
+
+    /// <summary>The compiled copy of a class's members (see <see cref="SnapshotCopier"/>), made on first use.</summary>
+    public Action<object, object, SnapshotContext> Copier => _copier ?? Publish(ref _copier, SnapshotCopier.Compile(Type, Members));
 
     /// <summary>Gives a copy of a boxed struct copies of the member values that can change.</summary>
     public void SnapshotMembers(object copy, SnapshotContext context)

@@ -46,11 +46,12 @@ public static class ObjectSerializer
 
     /// <summary>
     /// The compact graph into <paramref name="output"/>; what cannot hold a shared instance is written on helper
-    /// threads meanwhile (see <see cref="DeferredWrites"/>), so nothing may change the graph until this returns.
+    /// threads meanwhile (see <see cref="DeferredWrites"/>), at most <paramref name="maxHelpers"/> at once, so nothing
+    /// may change the graph until this returns.
     /// </summary>
-    public static void SerializeCompact<T>(IBufferWriter<byte> output, T value)
+    public static void SerializeCompact<T>(IBufferWriter<byte> output, T value, int maxHelpers = int.MaxValue)
     {
-        using var deferred = new DeferredWrites();
+        using var deferred = new DeferredWrites(maxHelpers);
         using (var skeleton = new Utf8JsonWriter(deferred.Skeleton, WriterOptions))
         {
             WriteRoot(skeleton, value, omitDefaults: true, deferred);
@@ -69,9 +70,10 @@ public static class ObjectSerializer
     }
 
     /// <summary>
-    /// Finds the codecs and saved members of every type a graph of <paramref name="root"/> can hold, as the first
-    /// write meeting each would: a program that writes such graphs often calls it on a spare thread, so that no later
-    /// write meets a type first. A type that cannot be saved is left to fail where it is written.
+    /// Finds the codecs and saved members of every type a graph of <paramref name="root"/> can hold, and compiles their
+    /// snapshot copiers, as the first write or snapshot meeting each would: a program that writes such graphs often
+    /// calls it on a spare thread, so that no later one meets a type first. A type that cannot be saved is left to fail
+    /// where it is written.
     /// </summary>
     public static void Prepare(Type root)
     {
@@ -89,7 +91,13 @@ public static class ObjectSerializer
                 var kind = codec.IsGenericType ? codec.GetGenericTypeDefinition() : codec;
                 if ((kind == typeof(ObjectCodec<>) || kind == typeof(StructCodec<>)) && !type.IsAbstract && !type.IsInterface)
                 {
-                    _ = CodecRegistry.Layout(type).MembersHoldShared;
+                    var layout = CodecRegistry.Layout(type);
+                    _ = layout.MembersHoldShared;
+                    // A class's snapshot copies through the compiled copier; a struct's does not need one.
+                    if (kind == typeof(ObjectCodec<>))
+                    {
+                        _ = layout.Copier;
+                    }
                 }
             }
             catch (ObjectSerializerException)

@@ -21,8 +21,8 @@ internal static class PrimitiveCodecs
         [typeof(float)] = new PrimitiveCodec<float>(WriteFloat, ReadFloat),
         [typeof(double)] = new PrimitiveCodec<double>(WriteDouble, ReadDouble),
         [typeof(char)] = new PrimitiveCodec<char>((w, v) => w.WriteStringValue(v.ToString()), ReadChar),
-        [typeof(string)] = new PrimitiveCodec<string?>((w, v) => WriteNullable(w, v, w.WriteStringValue), ReadString),
-        [typeof(byte[])] = new PrimitiveCodec<byte[]?>((w, v) => WriteNullable(w, v, b => w.WriteBase64StringValue(b)), ReadBytes),
+        [typeof(string)] = new PrimitiveCodec<string?>(WriteString, ReadString),
+        [typeof(byte[])] = new PrimitiveCodec<byte[]?>(WriteBytes, ReadBytes),
         [typeof(DateTime)] = Text<DateTime>((w, v) => w.WriteStringValue(v), (ref Utf8JsonReader r) => (r.TryGetDateTime(out var v), v), "a date-time"),
         [typeof(DateTimeOffset)] = Text<DateTimeOffset>((w, v) => w.WriteStringValue(v), (ref Utf8JsonReader r) => (r.TryGetDateTimeOffset(out var v), v), "a date-time with offset"),
         [typeof(Guid)] = Text<Guid>((w, v) => w.WriteStringValue(v), (ref Utf8JsonReader r) => (r.TryGetGuid(out var v), v), "a GUID"),
@@ -52,7 +52,8 @@ internal static class PrimitiveCodecs
             return ok ? value : throw new ObjectSerializerException($"Expected {what}, found \"{r.GetString()}\"");
         });
 
-    private static void WriteNullable<T>(Utf8JsonWriter writer, T? value, Action<T> write) where T : class
+    // Written without a delegate made per value: a save writes tens of thousands of strings.
+    private static void WriteString(Utf8JsonWriter writer, string? value)
     {
         if (value == null)
         {
@@ -60,7 +61,19 @@ internal static class PrimitiveCodecs
         }
         else
         {
-            write(value);
+            writer.WriteStringValue(value);
+        }
+    }
+
+    private static void WriteBytes(Utf8JsonWriter writer, byte[]? value)
+    {
+        if (value == null)
+        {
+            writer.WriteNullValue();
+        }
+        else
+        {
+            writer.WriteBase64StringValue(value);
         }
     }
 

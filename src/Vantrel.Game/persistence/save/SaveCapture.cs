@@ -9,6 +9,12 @@ namespace VantrelGame;
 /// </summary>
 internal sealed class SaveCapture : IDisposable
 {
+    /// <summary>
+    /// Helpers of the worker's write of the copy: the compressor, one thread, takes longer than the worker and these
+    /// together, so more would only take cores from the day loop going on meanwhile.
+    /// </summary>
+    private const int CopyWriteHelpers = 3;
+
     private readonly PipedGZipWriter _game;
     private readonly SaveFileInfo _header;
     private readonly object? _copy;
@@ -35,7 +41,7 @@ internal sealed class SaveCapture : IDisposable
             var header = SaveFileInfo.Create(slotPath, 0, date, game, current);
             if (ObjectSerializer.TrySnapshot(game, spare, out var copy))
             {
-                return new SaveCapture(pipe, header, copy, () => ObjectSerializer.SerializeCompact(pipe, copy));
+                return new SaveCapture(pipe, header, copy, () => ObjectSerializer.SerializeCompact(pipe, copy, CopyWriteHelpers));
             }
             ObjectSerializer.SerializeCompact(pipe, game);
             return new SaveCapture(pipe, header, null, null);
