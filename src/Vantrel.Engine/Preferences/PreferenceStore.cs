@@ -53,9 +53,8 @@ public sealed class PreferenceStore
 
     public void DeleteAll()
     {
-        if (!_values.IsEmpty)
+        if (Empty())
         {
-            _values.Clear();
             Changed();
         }
     }
@@ -97,7 +96,7 @@ public sealed class PreferenceStore
     {
         lock (_gate)
         {
-            _values.Clear();
+            Empty();
             _savedChanges = Volatile.Read(ref _changes);
             if (!File.Exists(FilePath))
             {
@@ -128,10 +127,24 @@ public sealed class PreferenceStore
             }
             catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or IOException)
             {
-                _values.Clear();
+                Empty();
                 EngineLog.Warning($"Preferences file {FilePath} is unreadable and was ignored: {e.Message}");
             }
         }
+    }
+
+    /// <summary>
+    /// Removes every value, through the map's enumerator: clearing or counting takes all of the map's locks, whose
+    /// first use in a process starts the runtime's event source for concurrent collections (about 20 ms of a start).
+    /// </summary>
+    private bool Empty()
+    {
+        var removed = false;
+        foreach (var (key, _) in _values)
+        {
+            removed |= _values.TryRemove(key, out _);
+        }
+        return removed;
     }
 
     private bool TryGet<T>(string key, out T value)

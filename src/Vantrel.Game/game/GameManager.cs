@@ -95,14 +95,14 @@ public partial class GameManager : SpawningSingleton<GameManager>
         base.OnCreate();
         EngineLog.Debug("Game manager awake");
         _gameData = null;
-        // The screens' component types and the cursor pictures are read on workers while the configuration loads
-        // (the screen manager's static constructor then finds the types registered).
+        // The screens' component types, the cursor pictures and the generator tables are read on workers while the
+        // configuration loads (the screen manager's static constructor then finds the types registered, a new career
+        // the tables).
         _ = Task.Run(static () => ComponentRegistry.RegisterAssembly(typeof(UIManager).Assembly));
         CursorManager.Prefetch(World.Resources);
+        EMRegenManager.Prefetch(World.Resources);
         // The configuration loads with the game manager: a broken asset stops the start here.
         _ = CfgManager.Instance;
-        // The generator tables are read while the opening screens are built; a new career takes them.
-        EMRegenManager.Prefetch(World.Resources);
         SeedRandom(GlobalRandom.Seed);
         var dialogsFile = EMDialogSystem.FilePath(World.Paths.StreamingAssetsPath);
         _dialogsRead = Task.Run(() => LoadDialogs(dialogsFile));
