@@ -7,8 +7,8 @@ namespace Vantrel.Bench;
 
 /// <summary>
 /// The slot of a career the automatic test player played for ten seasons (one in quick mode): the title screen's
-/// header refresh, a load and a save, each the median of a few runs, the first save of the process, and the
-/// slot's size.
+/// header refresh, a load and a save, each the median of a few runs, how long a save held the calling thread
+/// capturing the career, the first save of the process, and the slot's size.
 /// </summary>
 public sealed class SaveBench : IBenchmark
 {
@@ -23,7 +23,8 @@ public sealed class SaveBench : IBenchmark
 
     public IEnumerable<Figure> Run(Func<string, bool> wanted)
     {
-        if (!wanted("save.header_ms") && !wanted("save.ms") && !wanted("save.first_ms") && !wanted("save.bytes") && !wanted("load.ms"))
+        if (!wanted("save.header_ms") && !wanted("save.ms") && !wanted("save.capture_ms") && !wanted("save.first_ms") && !wanted("save.bytes")
+            && !wanted("load.ms"))
         {
             yield break;
         }
@@ -35,16 +36,22 @@ public sealed class SaveBench : IBenchmark
         var manager = GameManager.Instance!;
         var slot = manager._saveSystem!;
         var slotPath = SaveSystem.GetFullPathFromSaveName(SaveSystem.SlotName);
+        var captures = new List<double>();
         void SaveOnce()
         {
+            var held = slot.CaptureTime;
             slot.Save();
+            captures.Add((slot.CaptureTime - held).TotalMilliseconds);
             SlotOperations.Finish(slot);
         }
         // The first saves of a process run the serializer before the runtime has optimised it; a career saves
         // every week, so the figure is that of the saves after them, and the first one is shown apart.
         var first = Median(1, SaveOnce);
         Median(WarmSaves, SaveOnce);
+        captures.Clear();
         var save = Median(Runs, SaveOnce);
+        captures.Sort();
+        var capture = captures[captures.Count / 2];
         var header = Median(HeaderRuns, () => slot.Refresh());
         if (slot._saveInfo == null)
         {
@@ -63,6 +70,7 @@ public sealed class SaveBench : IBenchmark
         {
             new Figure("save.header_ms", header, "ms"),
             new Figure("save.ms", save, "ms"),
+            new Figure("save.capture_ms", capture, "ms"),
             new Figure("save.first_ms", first, "ms"),
             new Figure("save.bytes", bytes, "bytes"),
             new Figure("load.ms", load, "ms"),
