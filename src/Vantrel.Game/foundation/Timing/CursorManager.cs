@@ -51,15 +51,22 @@ public sealed class CursorManager
 
     /// <summary>
     /// Reads the cursor pictures on a worker, so the screens' manager finds them read or being read; one that is
-    /// missing is left to that manager to report.
+    /// missing or broken is left to that manager to report.
     /// </summary>
     public static void Prefetch(ResourceStore resources) => _ = Task.Run(() =>
     {
         foreach (var (picture, _) in Pictures)
         {
-            if (resources.Exists<Texture>(picture))
+            try
             {
-                resources.Load<Texture>(picture);
+                if (resources.Exists<Texture>(picture))
+                {
+                    resources.Load<Texture>(picture);
+                }
+            }
+            catch (ResourceException)
+            {
+                // Not cached: the manager's own read meets it again.
             }
         }
     });
