@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace VantrelGame;
 
 public partial class EMSeason
@@ -15,9 +17,9 @@ public partial class EMSeason
     /// <summary>Orders by points and team id, lifts the player's team to the top of its points group, then numbers the ranks.</summary>
     public void SortRankData()
     {
-        _rankData.Sort();
+        SortRankRows(CollectionsMarshal.AsSpan(_rankData));
         var playerTeamId = CurrentPlayerTeamId();
-        var player = _rankData.FindIndex(r => r.teamId == playerTeamId);
+        var player = RankRowOf(playerTeamId);
         if (player > 0)
         {
             var first = _rankData.FindIndex(r => r.points == _rankData[player].points);
@@ -28,7 +30,7 @@ public partial class EMSeason
         }
         if (GameManager.Instance!._debugMode && _rankData.Count >= 2)
         {
-            player = _rankData.FindIndex(r => r.teamId == playerTeamId);
+            player = RankRowOf(playerTeamId);
             if (player >= 0)
             {
                 Swap(player, 1);
@@ -38,6 +40,36 @@ public partial class EMSeason
         {
             _rankData[i].rank = i;
         }
+    }
+
+    /// <summary>
+    /// An insertion sort: after one match the table is nearly in order already, and the order of the rows is total,
+    /// so it leaves them as any full sort would.
+    /// </summary>
+    private static void SortRankRows(Span<RankData> rows)
+    {
+        for (var i = 1; i < rows.Length; i++)
+        {
+            var row = rows[i];
+            var j = i - 1;
+            for (; j >= 0 && rows[j].CompareTo(row) > 0; j--)
+            {
+                rows[j + 1] = rows[j];
+            }
+            rows[j + 1] = row;
+        }
+    }
+
+    private int RankRowOf(int teamId)
+    {
+        for (var i = 0; i < _rankData.Count; i++)
+        {
+            if (_rankData[i].teamId == teamId)
+            {
+                return i;
+            }
+        }
+        return -1;
     }
 
     /// <summary>Each member list by its statistic, highest first; equal values keep their order so views do not jitter.</summary>
