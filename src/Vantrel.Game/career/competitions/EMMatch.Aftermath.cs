@@ -335,10 +335,15 @@ public partial class EMMatch
     {
         var s1 = result.scroe[0];
         var s2 = result.scroe[1];
-        var row1 = season.GetTeamRankData(Team1Id);
-        var row2 = season.GetTeamRankData(Team2Id);
-        var stats1 = season._teamStatsData.GetValueOrDefault(Team1Id);
-        var stats2 = season._teamStatsData.GetValueOrDefault(Team2Id);
+        // Every id and team read once: each reading of an id asks whether it is the player's team.
+        var id1 = Team1Id;
+        var id2 = Team2Id;
+        var team1 = Team1;
+        var team2 = Team2;
+        var row1 = season.GetTeamRankData(id1);
+        var row2 = season.GetTeamRankData(id2);
+        var stats1 = season._teamStatsData.GetValueOrDefault(id1);
+        var stats2 = season._teamStatsData.GetValueOrDefault(id2);
         CountTeamGame(stats1, s1 > s2);
         CountTeamGame(stats2, s2 > s1);
         if (row1 != null && row2 != null)
@@ -360,10 +365,10 @@ public partial class EMMatch
             }
         }
         Span<int> counted = stackalloc int[2 * Starters];
-        var count = CountMemberStats(season, Team1, result.team1, counted);
-        count += CountMemberStats(season, Team2, result.team2, counted[count..]);
-        season.SortStatsAfterMatch(counted[..count], [Team1Id, Team2Id]);
-        var player = Game.IsPlayerTeam(Team1Id) ? Team1 : Game.IsPlayerTeam(Team2Id) ? Team2 : null;
+        var count = CountMemberStats(season, team1, result.team1, counted);
+        count += CountMemberStats(season, team2, result.team2, counted[count..]);
+        season.SortStatsAfterMatch(counted[..count], [id1, id2]);
+        var player = Game.IsPlayerTeam(id1) ? team1 : Game.IsPlayerTeam(id2) ? team2 : null;
         if (player != null)
         {
             Game._emailManager.SendMatchResult(this, season);

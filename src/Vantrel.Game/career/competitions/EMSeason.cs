@@ -100,7 +100,12 @@ public partial class EMSeason
 
     public EMSeason? GetLowLevelCompetitionSeason() => GetLowLevelCompetition()?.GetSeason(_startYear, _startDayIndex);
 
-    public RankData? GetTeamRankData(int teamId) => _rankData.FirstOrDefault(r => r.teamId == teamId);
+    /// <summary>Read for both sides of every league match: found by a plain walk of the table.</summary>
+    public RankData? GetTeamRankData(int teamId)
+    {
+        var row = RankRowOf(teamId);
+        return row < 0 ? null : _rankData[row];
+    }
 
     public List<int> GetTeamMemberStatsRank(TeamMemberStatsType type) => _teamMemberStatsDataRank[type];
 
