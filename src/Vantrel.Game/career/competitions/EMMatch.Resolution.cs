@@ -161,9 +161,9 @@ public partial class EMMatch
                 person.teamMemberId = member._data.id;
                 member._todayMatch = true;
                 var stats = EMDataFunctionTeamMember.GetMatchSimStats(member, team, (int)winType);
-                person.kill = stats[0];
-                person.dead = stats[1];
-                person.assist = stats[2];
+                person.kill = stats.Kills;
+                person.dead = stats.Deaths;
+                person.assist = stats.Assists;
             }
             persons[i] = person;
         }

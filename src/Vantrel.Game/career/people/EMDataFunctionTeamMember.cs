@@ -131,10 +131,11 @@ public static class EMDataFunctionTeamMember
         return ratio;
     }
 
-    public static int[] GetMatchSimStats(EMTeamMember member, EMTeam team, int winType)
+    /// <summary>Drawn for the ten starters of every quick match: kills, deaths and assists in that order, without an array.</summary>
+    public static (int Kills, int Deaths, int Assists) GetMatchSimStats(EMTeamMember member, EMTeam team, int winType)
     {
         var shared = GameManager.Instance!._random;
-        return new[] { Utility.Random(shared, 0, 30), Utility.Random(shared, 0, 30), Utility.Random(shared, 0, 30) };
+        return (Utility.Random(shared, 0, 30), Utility.Random(shared, 0, 30), Utility.Random(shared, 0, 30));
     }
 
     public static int GetHeroSkillCounter(EMMobaSkillType own, EMMobaSkillType other)
