@@ -77,8 +77,19 @@ public partial class EMTeam
         return list;
     }
 
-    public int GetAvailableMemberCount() => _data.members.Count - GetAllTeamMember().Count(m =>
-        m._mContractStatus is ContractStatus.Listing or ContractStatus.Traded or ContractStatus.WillRetire);
+    public int GetAvailableMemberCount()
+    {
+        var manager = GameManager.Instance!;
+        var available = _data.members.Count;
+        foreach (var id in _data.members)
+        {
+            if (manager.GetTeamMember(id)?._mContractStatus is ContractStatus.Listing or ContractStatus.Traded or ContractStatus.WillRetire)
+            {
+                available--;
+            }
+        }
+        return available;
+    }
 
     public float GetTeamOverall() => OverallOf(GetStarters(StartingFive));
 

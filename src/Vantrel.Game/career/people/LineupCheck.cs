@@ -40,8 +40,17 @@ public sealed class LineupCheck
     /// <summary><paramref name="members"/> are the roster's members as the map gave them, in roster order.</summary>
     public void Settled(EMGame game, List<int> roster, List<EMTeamMember?> members)
     {
-        _roster = [.. roster];
-        _members = [.. members];
+        // Every club settles daily while members train: the arrays are reused while the roster keeps its length.
+        if (_roster.Length != roster.Count)
+        {
+            _roster = new int[roster.Count];
+        }
+        if (_members.Length != members.Count)
+        {
+            _members = new EMTeamMember?[members.Count];
+        }
+        roster.CopyTo(_roster);
+        members.CopyTo(_members);
         _map = game._teamMember;
         _inputs = game.LineupInputs;
         _mapChanges = game.MemberMapChanges;
