@@ -23,7 +23,7 @@ internal sealed class ArrayCodec<T> : ValueCodec<T[]?>
         var parts = ParallelItems.Parts(context, value.Length, _splittable);
         if (parts > 1)
         {
-            ParallelItems.Write(context, value.Length, parts, asObject: false, (own, i) => WriteItem(value[i], i, own));
+            WriteInParts(value, parts, context);
         }
         else
         {
@@ -45,6 +45,10 @@ internal sealed class ArrayCodec<T> : ValueCodec<T[]?>
         }
         Nesting.Leave(context);
     }
+
+    /// <summary>Apart from <see cref="Write"/>, so that only an array written in parts makes a closure.</summary>
+    private void WriteInParts(T[] value, int parts, WriteContext context) =>
+        ParallelItems.Write(context, value.Length, parts, asObject: false, (own, i) => WriteItem(value[i], i, own));
 
     public override void WriteDetached(T[]? value, WriteContext context)
     {

@@ -28,8 +28,7 @@ internal sealed class CollectionCodec<TCollection, T> : ValueCodec<TCollection?>
         var parts = ParallelItems.Parts(context, value is ICollection<T> counted ? counted.Count : 0, _splittable);
         if (parts > 1)
         {
-            var items = value as List<T> ?? value.ToList();
-            ParallelItems.Write(context, items.Count, parts, asObject: false, (own, i) => WriteItem(items[i], i, own));
+            WriteInParts(value as List<T> ?? value.ToList(), parts, context);
             Nesting.Leave(context);
             return;
         }
@@ -65,6 +64,10 @@ internal sealed class CollectionCodec<TCollection, T> : ValueCodec<TCollection?>
         context.Writer.WriteEndArray();
         Nesting.Leave(context);
     }
+
+    /// <summary>Apart from <see cref="Write"/>, so that only a collection written in parts makes a closure.</summary>
+    private void WriteInParts(List<T> items, int parts, WriteContext context) =>
+        ParallelItems.Write(context, items.Count, parts, asObject: false, (own, i) => WriteItem(items[i], i, own));
 
     public override void WriteDetached(TCollection? value, WriteContext context)
     {

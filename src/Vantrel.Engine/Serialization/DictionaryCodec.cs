@@ -32,8 +32,7 @@ internal sealed class DictionaryCodec<TDictionary, TKey, TValue> : ValueCodec<TD
         var parts = ParallelItems.Parts(context, map is ICollection<KeyValuePair<TKey, TValue>> counted ? counted.Count : 0, _splittable);
         if (parts > 1)
         {
-            var entries = map.ToArray();
-            ParallelItems.Write(context, entries.Length, parts, asObject: true, (own, i) => WriteEntry(entries[i].Key, entries[i].Value, own));
+            WriteInParts(map.ToArray(), parts, context);
             Nesting.Leave(context);
             return;
         }
@@ -56,6 +55,10 @@ internal sealed class DictionaryCodec<TDictionary, TKey, TValue> : ValueCodec<TD
         context.Writer.WriteEndObject();
         Nesting.Leave(context);
     }
+
+    /// <summary>Apart from <see cref="Write"/>, so that only a map written in parts makes a closure.</summary>
+    private void WriteInParts(KeyValuePair<TKey, TValue>[] entries, int parts, WriteContext context) =>
+        ParallelItems.Write(context, entries.Length, parts, asObject: true, (own, i) => WriteEntry(entries[i].Key, entries[i].Value, own));
 
     public override void WriteDetached(TDictionary? map, WriteContext context)
     {

@@ -43,12 +43,15 @@ internal sealed class ObjectCodec<T> : ValueCodec<T> where T : class
         if (layout.IsShared && context.Deferred != null && !layout.MembersHoldShared)
         {
             // Numbered here, in order; nothing below it is numbered, so a helper writes the rest.
-            var ownId = context.Register(value);
-            context.Deferred.Leave(context, 0, 1, (own, _) => WriteObject(value, layout, discriminator, ownId, own));
+            LeaveToHelper(value, layout, discriminator, context.Register(value), context);
             return;
         }
         WriteObject(value, layout, discriminator, layout.IsShared ? context.Register(value) : 0, context);
     }
+
+    /// <summary>Apart from <see cref="Write"/>, so that only the objects left to a helper make a closure.</summary>
+    private static void LeaveToHelper(T value, ObjectLayout layout, string? discriminator, int id, WriteContext context) =>
+        context.Deferred!.Leave(context, 0, 1, (own, _) => WriteObject(value, layout, discriminator, id, own));
 
     public override bool KeptAsIs => false;
 
