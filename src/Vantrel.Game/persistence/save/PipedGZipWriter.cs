@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Collections.Concurrent;
+using System.Security.Cryptography;
 using Vantrel.Engine.Serialization;
 
 namespace VantrelGame;
@@ -9,7 +10,8 @@ namespace VantrelGame;
 /// fills the next ones, so serialising and compressing a save overlap instead of following each other. A piece is
 /// handed over once it is full, or before an array the writer hands over whole, through a queue that takes no lock; the compressor is woken only when it
 /// waits for one. The encoder's output depends on how its input is cut, so it is given the bytes in blocks of one
-/// size whatever the pieces were: the same game always gives the same compressed block.
+/// size whatever the pieces were: the same game always gives the same compressed block. The compressor also takes the
+/// block's digest as it grows, so the writer need not read the whole block again once it is done.
 /// </summary>
 internal sealed class PipedGZipWriter : IPooledPieceOutput, IDisposable
 {
@@ -22,8 +24,10 @@ internal sealed class PipedGZipWriter : IPooledPieceOutput, IDisposable
 
     private readonly ConcurrentQueue<(byte[] Piece, int Length)> _pieces = new();
     private readonly ManualResetEventSlim _handedOver = new(false);
-    private readonly MemoryStream _compressed = new();
+    private readonly MemoryStream _compressed;
+    private readonly IncrementalHash _digest = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
     private readonly Task _compression;
+    private int _digested;
     private byte[]? _current;
     private int _used;
     private long _length;
@@ -31,8 +35,11 @@ internal sealed class PipedGZipWriter : IPooledPieceOutput, IDisposable
     private bool _afterWhole;
     private Exception? _failure;
 
-    public PipedGZipWriter()
+    /// <param name="reused">The block of an earlier writer that nothing reads any more, filled again so a save makes no new large buffer; or null.</param>
+    public PipedGZipWriter(MemoryStream? reused = null)
     {
+        _compressed = reused ?? new MemoryStream();
+        _compressed.SetLength(0);
         // The compressor waits for pieces for the whole capture: on a pool thread that wait starves the pool when
         // several saves run at once (parallel worlds), so it gets a thread of its own. A new thread is started only
         // once it runs, which on a busy machine takes a while: a pool thread waits for that instead of the capture.
@@ -41,6 +48,12 @@ internal sealed class PipedGZipWriter : IPooledPieceOutput, IDisposable
 
     /// <summary>Bytes written so far, before compression.</summary>
     public long Length => _length;
+
+    /// <summary>The SHA-256 of the compressed member in hexadecimal, once <see cref="Finish"/> has returned it.</summary>
+    public string? Digest { get; private set; }
+
+    /// <summary>The buffer the member is written into, for a later writer to fill again once nothing reads this one's.</summary>
+    public MemoryStream Block => _compressed;
 
     public void Advance(int count)
     {
@@ -81,6 +94,7 @@ internal sealed class PipedGZipWriter : IPooledPieceOutput, IDisposable
     {
         End();
         _handedOver.Dispose();
+        _digest.Dispose();
     }
 
     /// <summary>The filled part of the current piece goes to the compressor, which then finishes the member.</summary>
@@ -132,6 +146,8 @@ internal sealed class PipedGZipWriter : IPooledPieceOutput, IDisposable
         try
         {
             GZipUtil.CompressInto(_compressed, CompressPieces);
+            DigestCompressed();
+            Digest = Convert.ToHexString(_digest.GetHashAndReset());
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
@@ -157,6 +173,7 @@ internal sealed class PipedGZipWriter : IPooledPieceOutput, IDisposable
                     if (filled == BlockSize)
                     {
                         gzip.Write(block, 0, filled);
+                        DigestCompressed();
                         filled = 0;
                     }
                 }
@@ -167,6 +184,14 @@ internal sealed class PipedGZipWriter : IPooledPieceOutput, IDisposable
         {
             ArrayPool<byte>.Shared.Return(block);
         }
+    }
+
+    /// <summary>Adds what the encoder has written since the last call to the digest.</summary>
+    private void DigestCompressed()
+    {
+        var length = (int)_compressed.Length;
+        _digest.AppendData(_compressed.GetBuffer(), _digested, length - _digested);
+        _digested = length;
     }
 
     /// <summary>Every piece until the writer has ended, each given back to the pool once used.</summary>

@@ -32,10 +32,11 @@ internal sealed class SaveCapture : IDisposable
     }
 
     /// <param name="spare">The copy of an earlier capture that nothing reads any more (see <see cref="WrittenCopy"/>), or null.</param>
-    public static SaveCapture Take<TGame>(TGame game, DateTime date, string slotPath, SaveFileInfo? current, TGame? spare)
+    /// <param name="spareBlock">The game block of an earlier capture that nothing reads any more (see <see cref="Block"/>), or null.</param>
+    public static SaveCapture Take<TGame>(TGame game, DateTime date, string slotPath, SaveFileInfo? current, TGame? spare, MemoryStream? spareBlock)
         where TGame : class, ISavedGame
     {
-        var pipe = new PipedGZipWriter();
+        var pipe = new PipedGZipWriter(spareBlock);
         try
         {
             var header = SaveFileInfo.Create(slotPath, 0, date, game, current);
@@ -56,6 +57,9 @@ internal sealed class SaveCapture : IDisposable
     /// <summary>The copy of the graph once <see cref="Compress"/> has written it, for the next capture to fill again; else null.</summary>
     public object? WrittenCopy => _copyWritten ? _copy : null;
 
+    /// <summary>The buffer of the compressed game block, for the next capture to fill again once this one is disposed.</summary>
+    public MemoryStream Block => _game.Block;
+
     /// <summary>Both blocks compressed; the header records the game block's digest and both of its lengths.</summary>
     public (ReadOnlyMemory<byte> Header, ReadOnlyMemory<byte> Game) Compress()
     {
@@ -63,7 +67,7 @@ internal sealed class SaveCapture : IDisposable
         _copyWritten = true;
         var compressed = _game.Finish();
         var gameBlock = compressed.GetBuffer().AsMemory(0, (int)compressed.Length);
-        _header.saveInfo.gameBlockHash = SaveSlotFile.Digest(gameBlock.Span);
+        _header.saveInfo.gameBlockHash = _game.Digest!;
         _header.saveInfo.gameDataLength = _game.Length;
         _header.gameInfo.fileSize = SaveFileInfo.FormatFileSize(gameBlock.Length);
         return (GZipUtil.Compress(ObjectSerializer.Serialize(_header)), gameBlock);

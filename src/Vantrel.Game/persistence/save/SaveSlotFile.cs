@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Buffers.Binary;
 using System.Globalization;
 using System.Security.Cryptography;
@@ -19,6 +20,9 @@ internal static class SaveSlotFile
     /// <summary>The header record is a few hundred bytes; anything near this is not a header.</summary>
     public const int HeaderDataLimit = 1 << 20;
 
+    /// <summary>A file is checked in pieces of this size, so a check makes no buffer the size of the game block.</summary>
+    private const int CheckPieceSize = 256 * 1024;
+
     public const string NotValidText = "Save file is not a valid save file for this game";
     public const string OldFormatText = "Save file is an old format, and no upgrade path exists - must be from an old unsupported development version";
     public const string NewerVersionText = "Save file version is newer than the game version! It's either corrupt, or the game executable is out of date";
@@ -29,19 +33,44 @@ internal static class SaveSlotFile
     public const string HeaderBlockText = "The save header cannot be read: ";
     public const string GameBlockText = "The game data cannot be read: ";
     public const string GameSizeText = "The game data is not the size its header records - file has either been tampered with or become corrupt";
+    public const string NotAsWrittenText = "The file does not read back as it was written - the disk or the file system failed";
 
     /// <summary>Writes the whole file; <paramref name="afterHeaderBlock"/> lets tests break off in the middle.</summary>
     public static void Write(Stream stream, ReadOnlySpan<byte> headerBlock, ReadOnlySpan<byte> gameBlock, Action? afterHeaderBlock = null)
     {
         Span<byte> prefix = stackalloc byte[PrefixLength];
-        BinaryPrimitives.WriteInt32LittleEndian(prefix, SaveSystem._saveFileSignature);
-        BinaryPrimitives.WriteInt32LittleEndian(prefix[4..], SaveSystem._saveFileVersion);
-        BinaryPrimitives.WriteInt32LittleEndian(prefix[8..], headerBlock.Length);
-        BinaryPrimitives.WriteInt32LittleEndian(prefix[12..], gameBlock.Length);
+        FillPrefix(prefix, headerBlock.Length, gameBlock.Length);
         stream.Write(prefix);
         stream.Write(headerBlock);
         afterHeaderBlock?.Invoke();
         stream.Write(gameBlock);
+    }
+
+    /// <summary>
+    /// Checks that the file holds exactly what <see cref="Write"/> was given, read back in pieces. The header block
+    /// records the game block's digest, so a file that reads back as written is one that <see cref="Verify"/> accepts.
+    /// </summary>
+    public static void VerifyWritten(string path, ReadOnlySpan<byte> headerBlock, ReadOnlySpan<byte> gameBlock)
+    {
+        using var stream = Open(path);
+        if (stream.Length != PrefixLength + (long)headerBlock.Length + gameBlock.Length)
+        {
+            throw new SaveException(NotAsWrittenText);
+        }
+        Span<byte> prefix = stackalloc byte[PrefixLength];
+        FillPrefix(prefix, headerBlock.Length, gameBlock.Length);
+        var piece = ArrayPool<byte>.Shared.Rent(CheckPieceSize);
+        try
+        {
+            if (!ReadsAs(stream, prefix, piece) || !ReadsAs(stream, headerBlock, piece) || !ReadsAs(stream, gameBlock, piece))
+            {
+                throw new SaveException(NotAsWrittenText);
+            }
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(piece);
+        }
     }
 
     public static string Digest(ReadOnlySpan<byte> block) => Convert.ToHexString(SHA256.HashData(block));
@@ -57,8 +86,9 @@ internal static class SaveSlotFile
     public static SaveFileInfo Verify(string path)
     {
         using var stream = Open(path);
-        var (header, gameLength) = ReadHeader(stream, path);
-        CheckGameBlock(ReadBlock(stream, gameLength), header);
+        var (header, _) = ReadHeader(stream, path);
+        // The game block runs to the end of the file, whose length the prefix was checked against.
+        CheckDigest(DigestOfRest(stream), header);
         return header;
     }
 
@@ -168,12 +198,56 @@ internal static class SaveSlotFile
         return header;
     }
 
-    private static void CheckGameBlock(byte[] gameBlock, SaveFileInfo header)
+    private static void CheckGameBlock(byte[] gameBlock, SaveFileInfo header) => CheckDigest(Digest(gameBlock), header);
+
+    private static void CheckDigest(string digest, SaveFileInfo header)
     {
-        if (!string.Equals(Digest(gameBlock), header.saveInfo.gameBlockHash, StringComparison.OrdinalIgnoreCase))
+        if (!string.Equals(digest, header.saveInfo.gameBlockHash, StringComparison.OrdinalIgnoreCase))
         {
             throw new SaveException(GameDamagedText);
         }
+    }
+
+    private static string DigestOfRest(FileStream stream)
+    {
+        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        var piece = ArrayPool<byte>.Shared.Rent(CheckPieceSize);
+        try
+        {
+            int read;
+            while ((read = stream.Read(piece, 0, piece.Length)) > 0)
+            {
+                hash.AppendData(piece, 0, read);
+            }
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(piece);
+        }
+        return Convert.ToHexString(hash.GetHashAndReset());
+    }
+
+    private static bool ReadsAs(FileStream stream, ReadOnlySpan<byte> expected, byte[] piece)
+    {
+        for (var offset = 0; offset < expected.Length;)
+        {
+            var count = Math.Min(piece.Length, expected.Length - offset);
+            stream.ReadExactly(piece, 0, count);
+            if (!piece.AsSpan(0, count).SequenceEqual(expected.Slice(offset, count)))
+            {
+                return false;
+            }
+            offset += count;
+        }
+        return true;
+    }
+
+    private static void FillPrefix(Span<byte> prefix, int headerLength, int gameLength)
+    {
+        BinaryPrimitives.WriteInt32LittleEndian(prefix, SaveSystem._saveFileSignature);
+        BinaryPrimitives.WriteInt32LittleEndian(prefix[4..], SaveSystem._saveFileVersion);
+        BinaryPrimitives.WriteInt32LittleEndian(prefix[8..], headerLength);
+        BinaryPrimitives.WriteInt32LittleEndian(prefix[12..], gameLength);
     }
 
     private static byte[] ReadBlock(FileStream stream, int length)

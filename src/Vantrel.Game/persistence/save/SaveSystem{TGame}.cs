@@ -42,6 +42,9 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
     // The copy of the game the last finished save wrote; the next capture fills it again instead of making one.
     private TGame? _spareCopy;
 
+    // The buffer of the game block the last save wrote; the next capture compresses into it again.
+    private MemoryStream? _spareBlock;
+
     public Action? OnLoadComplete;
     public Action? OnSaveComplete;
     public Action? OnGameReady;
@@ -128,7 +131,8 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
         try
         {
             var slotPath = SaveSystem.GetFullPathFromSaveName(folder, SaveSystem.SlotName);
-            capture = SaveCapture.Take(game, date, slotPath, _saveInfo, Interlocked.Exchange(ref _spareCopy, null));
+            capture = SaveCapture.Take(game, date, slotPath, _saveInfo, Interlocked.Exchange(ref _spareCopy, null),
+                Interlocked.Exchange(ref _spareBlock, null));
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
@@ -358,6 +362,8 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
     {
         var slot = SaveSystem.GetFullPathFromSaveName(folder, SaveSystem.SlotName);
         var temp = Path.Combine(folder, SaveSystem.TempPrefix + Guid.NewGuid().ToString("N") + SaveSystem.TempExtension);
+        // The slot being replaced is checked meanwhile: nothing else touches it while this save runs.
+        var previousDamage = Task.Run(() => DamageOf(slot));
         Exception? failure = null;
         try
         {
@@ -368,8 +374,8 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
                 SaveSlotFile.Write(stream, headerBlock.Span, gameBlock.Span, WriteInterruption);
                 stream.Flush(flushToDisk: true);
             }
-            SaveSlotFile.Verify(temp);
-            ReplaceSlot(temp, slot);
+            SaveSlotFile.VerifyWritten(temp, headerBlock.Span, gameBlock.Span);
+            ReplaceSlot(temp, slot, previousDamage.GetAwaiter().GetResult());
             SaveFolderSync.Flush(folder);
             _saveInfo = ReadBack(slot);
         }
@@ -381,7 +387,10 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
         finally
         {
             capture.Dispose();
+            Volatile.Write(ref _spareBlock, capture.Block);
             DeleteFile(temp);
+            // Whatever became of the save, the check is over before the slot is free again; WaitAny does not throw its failure.
+            Task.WaitAny(previousDamage);
         }
         // Only after the clean-up: whoever sees the status finds no temporary file of this save left.
         SetStatus(failure == null ? SaveSystem.Status.SaveComplete : SaveSystem.Status.SaveFailed);
@@ -399,24 +408,38 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
         }
     }
 
+    /// <summary>What is wrong with the slot a save replaces; null when it is sound or there is none.</summary>
+    private static SaveException? DamageOf(string slot)
+    {
+        if (!File.Exists(slot))
+        {
+            return null;
+        }
+        try
+        {
+            SaveSlotFile.Verify(slot);
+            return null;
+        }
+        catch (SaveException e)
+        {
+            return e;
+        }
+    }
+
     /// <summary>
-    /// The previous slot becomes the backup only when it is itself sound; a broken one is moved aside and never
-    /// replaces a good backup. The rename keeps a complete slot in place at every moment.
+    /// The previous slot becomes the backup only when it is itself sound (<paramref name="damage"/> null); a broken
+    /// one is moved aside and never replaces a good backup. The rename keeps a complete slot in place at every moment.
     /// </summary>
-    private void ReplaceSlot(string temp, string slot)
+    private void ReplaceSlot(string temp, string slot, SaveException? damage)
     {
         if (!File.Exists(slot))
         {
             File.Move(temp, slot);
             return;
         }
-        try
+        if (damage != null)
         {
-            SaveSlotFile.Verify(slot);
-        }
-        catch (SaveException e)
-        {
-            AddNotice(Damaged(SaveSlotNotice.SlotKey, e, slot));
+            AddNotice(Damaged(SaveSlotNotice.SlotKey, damage, slot));
             File.Move(temp, slot);
             return;
         }

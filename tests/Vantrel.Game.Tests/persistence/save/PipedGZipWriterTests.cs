@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using VantrelGame;
 
 namespace Vantrel.Game.Tests.Persistence.Save;
@@ -20,6 +21,26 @@ public class PipedGZipWriterTests
     }
 
     [Fact]
+    public void A_reused_block_buffer_gives_the_member_and_digest_of_a_new_one()
+    {
+        var large = new byte[1_000_000];
+        new Random(3).NextBytes(large);
+        var small = new byte[70_000];
+        new Random(4).NextBytes(small.AsSpan(0, 1_000));
+        using var earlier = new PipedGZipWriter();
+        WriteAll(earlier, large);
+        earlier.Finish();
+
+        using var reusing = new PipedGZipWriter(earlier.Block);
+        WriteAll(reusing, small);
+        var member = reusing.Finish().ToArray();
+
+        Assert.Equal(Write(small, new Random(5)), member);
+        Assert.Equal(small, GZipUtil.Decompress(member));
+        Assert.Equal(Convert.ToHexString(SHA256.HashData(member)), reusing.Digest);
+    }
+
+    [Fact]
     public void Advancing_past_the_span_handed_out_is_refused()
     {
         using var pipe = new PipedGZipWriter();
@@ -27,6 +48,12 @@ public class PipedGZipWriterTests
         var length = span.Length;
 
         Assert.Throws<InvalidOperationException>(() => pipe.Advance(length + 1));
+    }
+
+    private static void WriteAll(PipedGZipWriter pipe, byte[] bytes)
+    {
+        bytes.CopyTo(pipe.GetSpan(bytes.Length));
+        pipe.Advance(bytes.Length);
     }
 
     private static byte[] Write(byte[] bytes, Random random)
