@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Buffers.Binary;
 using System.Collections.Concurrent;
 using System.Security.Cryptography;
 using Vantrel.Engine.Serialization;
@@ -6,18 +7,22 @@ using Vantrel.Engine.Serialization;
 namespace VantrelGame;
 
 /// <summary>
-/// A buffer writer whose pieces a pool thread compresses (one GZip member, fastest level) while the writer still
-/// fills the next ones, so serialising and compressing a save overlap instead of following each other. A piece is
-/// handed over once it is full, or before an array the writer hands over whole, through a queue that takes no lock; the compressor is woken only when it
-/// waits for one. The encoder's output depends on how its input is cut, so it is given the bytes in blocks of one
-/// size whatever the pieces were: the same game always gives the same compressed block. The compressor also takes the
-/// block's digest as it grows, so the writer need not read the whole block again once it is done.
+/// A buffer writer whose pieces are compressed (one GZip member, fastest level) while the writer still fills the next
+/// ones, so serialising and compressing a save overlap instead of following each other. A piece is handed over once it
+/// is full, or before an array the writer hands over whole, through a queue that takes no lock; the compressor is woken
+/// only when it waits for one. It cuts the bytes into blocks of one size whatever the pieces were and has a few blocks
+/// compressed at once, each on its own (see <see cref="GZipRun"/>), joined in order: the same game always gives the
+/// same compressed block. The compressor also takes the block's digest as it grows, so the writer need not read the
+/// whole block again once it is done.
 /// </summary>
 internal sealed class PipedGZipWriter : IPooledPieceOutput, IDisposable
 {
     private const int PieceSize = 256 * 1024;
 
     private const int BlockSize = 256 * 1024;
+
+    // Blocks compressed at once, each on a pool thread: together quicker than the serialising threads that feed them.
+    private const int RunsAtOnce = 3;
 
     // After a piece taken whole the writer goes on with a few bytes before the next one: a small piece holds them.
     private const int SmallPieceSize = 4 * 1024;
@@ -28,6 +33,8 @@ internal sealed class PipedGZipWriter : IPooledPieceOutput, IDisposable
     private readonly IncrementalHash _digest = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
     private readonly Task _compression;
     private int _digested;
+    private uint _crc;
+    private long _joined;
     private byte[]? _current;
     private int _used;
     private long _length;
@@ -143,9 +150,25 @@ internal sealed class PipedGZipWriter : IPooledPieceOutput, IDisposable
 
     private void Compress()
     {
+        var runs = new Queue<Task<GZipRun>>();
         try
         {
-            GZipUtil.CompressInto(_compressed, CompressPieces);
+            CompressPieces(runs);
+            while (runs.Count > 0)
+            {
+                Join(runs.Dequeue());
+            }
+            if (_joined == 0)
+            {
+                _compressed.Write(GZipUtil.Compress([]));
+            }
+            else
+            {
+                Span<byte> trailer = stackalloc byte[8];
+                BinaryPrimitives.WriteUInt32LittleEndian(trailer, _crc);
+                BinaryPrimitives.WriteUInt32LittleEndian(trailer[4..], (uint)_joined);
+                _compressed.Write(trailer);
+            }
             DigestCompressed();
             Digest = Convert.ToHexString(_digest.GetHashAndReset());
         }
@@ -153,13 +176,44 @@ internal sealed class PipedGZipWriter : IPooledPieceOutput, IDisposable
         {
             _failure = e;
             TakePieces((_, _) => { });
+            foreach (var run in runs)
+            {
+                // Waited for so the blocks go back to the pool; their failures are this one's.
+                if (Task.WaitAny(run) == 0 && run.IsCompletedSuccessfully)
+                {
+                    run.Result.Dispose();
+                }
+            }
         }
     }
 
-    private void CompressPieces(Stream gzip)
+    /// <summary>
+    /// Cuts the pieces into blocks and has each compressed on a pool thread, a few at once; a block is started once
+    /// the next one has begun, so the last is known when it starts.
+    /// </summary>
+    private void CompressPieces(Queue<Task<GZipRun>> runs)
     {
         var block = ArrayPool<byte>.Shared.Rent(BlockSize);
+        byte[]? full = null;
         var filled = 0;
+        void Start(byte[] bytes, int length, bool last)
+        {
+            runs.Enqueue(Task.Run(() =>
+            {
+                try
+                {
+                    return GZipRun.Compress(bytes, length, last);
+                }
+                finally
+                {
+                    ArrayPool<byte>.Shared.Return(bytes);
+                }
+            }));
+            if (runs.Count > RunsAtOnce)
+            {
+                Join(runs.Dequeue());
+            }
+        }
         try
         {
             TakePieces((piece, length) =>
@@ -172,18 +226,52 @@ internal sealed class PipedGZipWriter : IPooledPieceOutput, IDisposable
                     filled += count;
                     if (filled == BlockSize)
                     {
-                        gzip.Write(block, 0, filled);
-                        DigestCompressed();
+                        if (full != null)
+                        {
+                            Start(full, BlockSize, last: false);
+                        }
+                        full = block;
+                        block = ArrayPool<byte>.Shared.Rent(BlockSize);
                         filled = 0;
                     }
                 }
             });
-            gzip.Write(block, 0, filled);
         }
-        finally
+        catch
+        {
+            ArrayPool<byte>.Shared.Return(block);
+            if (full != null)
+            {
+                ArrayPool<byte>.Shared.Return(full);
+            }
+            throw;
+        }
+        if (full != null)
+        {
+            Start(full, BlockSize, last: filled == 0);
+        }
+        if (filled > 0)
+        {
+            Start(block, filled, last: true);
+        }
+        else
         {
             ArrayPool<byte>.Shared.Return(block);
         }
+    }
+
+    /// <summary>Appends a compressed block in its turn, the first with the member's header.</summary>
+    private void Join(Task<GZipRun> compressing)
+    {
+        using var run = compressing.GetAwaiter().GetResult();
+        if (_joined == 0)
+        {
+            _compressed.Write(run.Header);
+        }
+        _compressed.Write(run.Data);
+        _crc = _joined == 0 ? run.Crc : Crc32Combine.Combine(_crc, run.Crc, run.Length);
+        _joined += run.Length;
+        DigestCompressed();
     }
 
     /// <summary>Adds what the encoder has written since the last call to the digest.</summary>

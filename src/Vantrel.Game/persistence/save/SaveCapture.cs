@@ -10,8 +10,8 @@ namespace VantrelGame;
 internal sealed class SaveCapture : IDisposable
 {
     /// <summary>
-    /// Helpers of the worker's write of the copy: the compressor, one thread, takes longer than the worker and these
-    /// together, so more would only take cores from the day loop going on meanwhile.
+    /// Helpers of the worker's write of the copy: with the worker they keep about level with the compressor's
+    /// threads, and more would only take cores from the day loop going on meanwhile.
     /// </summary>
     private const int CopyWriteHelpers = 3;
 

@@ -8,6 +8,8 @@ public class PipedGZipWriterTests
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
+    [InlineData(256 * 1024)]
+    [InlineData(2 * 256 * 1024)]
     [InlineData(3_000_000)]
     public void Pieces_of_any_size_come_out_as_one_member_of_the_bytes_the_same_however_they_were_cut(int length)
     {
