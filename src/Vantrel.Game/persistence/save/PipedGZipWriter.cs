@@ -193,7 +193,8 @@ internal sealed class PipedGZipWriter : IPooledPieceOutput, IDisposable
     /// </summary>
     private void CompressPieces(Queue<Task<GZipRun>> runs)
     {
-        var block = ArrayPool<byte>.Shared.Rent(BlockSize);
+        // A block handed to a run is that run's to give back; these two are given back here.
+        byte[]? block = ArrayPool<byte>.Shared.Rent(BlockSize);
         byte[]? full = null;
         var filled = 0;
         void Start(byte[] bytes, int length, bool last)
@@ -226,37 +227,41 @@ internal sealed class PipedGZipWriter : IPooledPieceOutput, IDisposable
                     filled += count;
                     if (filled == BlockSize)
                     {
-                        if (full != null)
-                        {
-                            Start(full, BlockSize, last: false);
-                        }
+                        var ready = full;
                         full = block;
+                        block = null;
                         block = ArrayPool<byte>.Shared.Rent(BlockSize);
                         filled = 0;
+                        if (ready != null)
+                        {
+                            Start(ready, BlockSize, last: false);
+                        }
                     }
                 }
             });
+            var before = full;
+            full = null;
+            if (before != null)
+            {
+                Start(before, BlockSize, last: filled == 0);
+            }
+            if (filled > 0)
+            {
+                var rest = block;
+                block = null;
+                Start(rest, filled, last: true);
+            }
         }
-        catch
+        finally
         {
-            ArrayPool<byte>.Shared.Return(block);
+            if (block != null)
+            {
+                ArrayPool<byte>.Shared.Return(block);
+            }
             if (full != null)
             {
                 ArrayPool<byte>.Shared.Return(full);
             }
-            throw;
-        }
-        if (full != null)
-        {
-            Start(full, BlockSize, last: filled == 0);
-        }
-        if (filled > 0)
-        {
-            Start(block, filled, last: true);
-        }
-        else
-        {
-            ArrayPool<byte>.Shared.Return(block);
         }
     }
 
