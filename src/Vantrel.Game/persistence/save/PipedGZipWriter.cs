@@ -178,8 +178,9 @@ internal sealed class PipedGZipWriter : IPooledPieceOutput, IDisposable
             TakePieces((_, _) => { });
             foreach (var run in runs)
             {
-                // Waited for so the blocks go back to the pool; their failures are this one's.
-                if (Task.WaitAny(run) == 0 && run.IsCompletedSuccessfully)
+                // Waited for so the blocks go back to the pool; WaitAny does not throw a run's own failure.
+                Task.WaitAny(run);
+                if (run.IsCompletedSuccessfully)
                 {
                     run.Result.Dispose();
                 }
@@ -227,10 +228,10 @@ internal sealed class PipedGZipWriter : IPooledPieceOutput, IDisposable
                     filled += count;
                     if (filled == BlockSize)
                     {
+                        var next = ArrayPool<byte>.Shared.Rent(BlockSize);
                         var ready = full;
                         full = block;
-                        block = null;
-                        block = ArrayPool<byte>.Shared.Rent(BlockSize);
+                        block = next;
                         filled = 0;
                         if (ready != null)
                         {
