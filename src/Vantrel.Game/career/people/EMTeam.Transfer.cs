@@ -97,11 +97,20 @@ public partial class EMTeam
     public void HandBuyTeammember(bool isTransferDate)
     {
         var game = Game!;
+        var manager = GameManager.Instance!;
         var replace = new List<(EMTeamMember Member, float Decline)>();
-        var roster = GetAllTeamMember();
-        for (var i = 0; i < roster.Count; i++)
+        // A club shops daily in every league: its roster is walked in place, its available members counted once and
+        // kept counted as members are told to retire (the only change the walk makes to the roster's statuses).
+        var roster = _data.members;
+        var available = -1;
+        var place = 0;
+        for (var r = 0; r < roster.Count; r++)
         {
-            var member = roster[i];
+            if (manager.GetTeamMember(roster[r]) is not { } member)
+            {
+                continue;
+            }
+            var i = place++;
             if (member._mContractStatus == ContractStatus.WillRetire)
             {
                 continue;
@@ -117,9 +126,18 @@ public partial class EMTeam
                 {
                     replace.Add((member, decline));
                 }
+                continue;
             }
-            else if (GetAvailableMemberCount() >= LeastAvailableForRetire && EMDataFunctionTeamMember.WantsToRetire(member))
+            if (available < 0)
             {
+                available = GetAvailableMemberCount();
+            }
+            if (available >= LeastAvailableForRetire && EMDataFunctionTeamMember.WantsToRetire(member))
+            {
+                if (member._mContractStatus is not (ContractStatus.Listing or ContractStatus.Traded))
+                {
+                    available--;
+                }
                 member._contractStatus = ContractStatus.WillRetire;
             }
         }
