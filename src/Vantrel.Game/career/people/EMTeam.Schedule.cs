@@ -18,6 +18,11 @@ public partial class EMTeam
         var rows = CfgManager.Instance.AllCompetitions.CfgEMSeason;
         foreach (var competition in game._competition.Values)
         {
+            // Both seasons asked about are kept seasons of the league: a league none of whose seasons holds the team is passed over unread.
+            if (!InAnySeason(competition))
+            {
+                continue;
+            }
             var row = rows[competition.competitionId];
             if (row.game != _data.game || row.type != wanted)
             {
@@ -31,6 +36,18 @@ public partial class EMTeam
             }
         }
         return null;
+    }
+
+    private bool InAnySeason(EMCompetition competition)
+    {
+        foreach (var season in competition.season)
+        {
+            if (season._teams.Contains(_data.id))
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     public int GetCurrentLeagueRank() =>
