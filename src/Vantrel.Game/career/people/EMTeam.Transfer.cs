@@ -36,13 +36,19 @@ public partial class EMTeam
     }
 
     /// <summary>A bid around the member's value while the club still wants members; 0 for none.</summary>
-    public long HandTeamMemberOffer(int member)
+    public long HandTeamMemberOffer(int member) =>
+        _transferCount <= 0 || Game!._teamMember.GetValueOrDefault(member) is not { } target
+            ? 0
+            : BidFor(EMDataFunctionTeamMember.GetPlayerValue(target));
+
+    /// <summary>The bid for a member of the given value; every club of a league bids on the same members, valued once.</summary>
+    public long BidFor(long value)
     {
-        if (_transferCount <= 0 || Game!._teamMember.GetValueOrDefault(member) is not { } target)
+        if (_transferCount <= 0)
         {
             return 0;
         }
-        var bid = Utility.Random(Shared, LeastBidShare, MostBidShare) * EMDataFunctionTeamMember.GetPlayerValue(target);
+        var bid = Utility.Random(Shared, LeastBidShare, MostBidShare) * value;
         return (long)Math.Round((double)bid, MidpointRounding.ToEven);
     }
 
