@@ -15,6 +15,15 @@ public partial class EMGame
     /// <summary>Counts the members removed from the member map or put in another's place in it.</summary>
     public int MemberMapChanges => _memberMapChanges;
 
+    [NonSerialized]
+    private int _leagueChanges;
+
+    /// <summary>Counts the changes to the leagues' kept seasons and the seasons' teams.</summary>
+    public int LeagueChanges => _leagueChanges;
+
+    /// <summary>Call after adding or dropping a league's season, or changing a season's teams.</summary>
+    public void LeaguesChanged() => _leagueChanges++;
+
     /// <summary>Call after changing a member's place or abilities.</summary>
     public void LineupInputsChanged() => _lineupInputs++;
 
