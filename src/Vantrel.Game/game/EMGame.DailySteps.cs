@@ -12,13 +12,25 @@ public partial class EMGame
     /// <summary>Counts the changes to what the clubs' first-lineup choice reads of the members: their places and abilities.</summary>
     public int LineupInputs => _lineupInputs;
 
-    /// <summary>Counts the members added to or removed from the member map.</summary>
+    /// <summary>Counts the members removed from the member map or put in another's place in it.</summary>
     public int MemberMapChanges => _memberMapChanges;
+
+    [NonSerialized]
+    private int _leagueChanges;
+
+    /// <summary>Counts the changes to the leagues' kept seasons and the seasons' teams.</summary>
+    public int LeagueChanges => _leagueChanges;
+
+    /// <summary>Call after adding or dropping a league's season, or changing a season's teams.</summary>
+    public void LeaguesChanged() => _leagueChanges++;
 
     /// <summary>Call after changing a member's place or abilities.</summary>
     public void LineupInputsChanged() => _lineupInputs++;
 
-    /// <summary>Call after adding a member to the map or removing one from it.</summary>
+    /// <summary>
+    /// Call after removing a member from the map or putting another under an id it held. A member added under a new id
+    /// needs no call: no roster read him before, unless it named an id the map lacked, which the lineup check watches itself.
+    /// </summary>
     public void MemberMapChanged() => _memberMapChanges++;
 
     public bool SimTeam()

@@ -14,7 +14,6 @@ public partial class EMGame
     public void AddTeamMember(EMTeamMember member)
     {
         _teamMember.Add(member._data.id, member);
-        MemberMapChanged();
         Nicknames.Add(member._data.id, member._data.nickName);
     }
 

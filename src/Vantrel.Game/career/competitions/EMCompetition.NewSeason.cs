@@ -20,6 +20,7 @@ public partial class EMCompetition
         {
             Exchange(game, previous, previous._promotionToHigherLevelTeams, previous._relegationToThisLevelTeams);
             Exchange(game, previous, previous._relegationToLowerLevelTeams, previous._promotionToThisLevelTeams);
+            game.LeaguesChanged();
             foreach (var teamId in previous._teams.Take(row.teamCount).ToList())
             {
                 next.SignUp(teamId);
@@ -42,6 +43,7 @@ public partial class EMCompetition
         next.SortStats();
         season.Add(next);
         TrimToLast(season);
+        game.LeaguesChanged();
         // Slots of older builds kept the rows of every match.
         EMSeason.DropOtherClubsMatchPersons(game, season.Where(s => s != next).SelectMany(s => s._matches));
         return next;

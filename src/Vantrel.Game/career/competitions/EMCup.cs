@@ -173,15 +173,20 @@ public partial class EMCup
     {
         createNextPhase = false;
         var d = date.DayOfYear;
-        var stages = Const.phase.Count;
+        // Asked daily of every cup under way: the row is looked up once, and each stage starts where the last ended.
+        var row = Const;
+        var stages = row.phase.Count;
+        var start = row.date + 1;
         for (var k = 0; k < stages; k++)
         {
-            var last = StageStart(k) + StageLength(k);
+            var length = StageLength(row, k);
+            var last = start + length;
             if (last >= d)
             {
                 createNextPhase = d == last && k + 1 < stages;
                 return k;
             }
+            start = last + 1;
         }
         return -1;
     }
@@ -189,15 +194,18 @@ public partial class EMCup
     /// <summary>Stage k's first day: the day after the row's date, one day between stages, each stage as long as its longest group.</summary>
     public int StageStart(int k)
     {
-        var start = Const.date + 1 + k;
+        var row = Const;
+        var start = row.date + 1 + k;
         for (var j = 0; j < k; j++)
         {
-            start += StageLength(j);
+            start += StageLength(row, j);
         }
         return start;
     }
 
-    public int StageLength(int k) => Const.phase[k].Max(id => PhaseConst(id).roundDay[^1]);
+    public int StageLength(int k) => StageLength(Const, k);
+
+    private int StageLength(CFGCup row, int k) => row.phase[k].Max(id => PhaseConst(id).roundDay[^1]);
 
     public bool PhaseFinished(int k) =>
         k < phases.Count && phases[k]._group.All(g => g._match.All(round => round.All(m => m.IsEnd)));

@@ -4,8 +4,9 @@ namespace VantrelGame;
 
 public partial class EMSeason
 {
-    private readonly Dictionary<TeamMemberStatsType, RankedKeys> _memberRankKeys = new();
+    private readonly Dictionary<TeamMemberStatsType, (RankedKeys Keys, Func<int, float> Key)> _memberRankings = new();
     private readonly RankedKeys _teamRankKeys = new();
+    private Func<int, float>? _teamKey;
 
     public void SortStats()
     {
@@ -77,7 +78,8 @@ public partial class EMSeason
     {
         foreach (var (type, ids) in _teamMemberStatsDataRank)
         {
-            MemberRankKeys(type).SortAll(ids, MemberKey(type));
+            var (keys, key) = MemberRanking(type);
+            keys.SortAll(ids, key);
         }
     }
 
@@ -85,7 +87,7 @@ public partial class EMSeason
     {
         if (_teamStatsDataRank.TryGetValue(TeamStatsType.teamWinRating, out var ids))
         {
-            _teamRankKeys.SortAll(ids, TeamKey);
+            _teamRankKeys.SortAll(ids, _teamKey ??= TeamKey);
         }
     }
 
@@ -98,22 +100,24 @@ public partial class EMSeason
         SortRankData();
         foreach (var (type, ids) in _teamMemberStatsDataRank)
         {
-            MemberRankKeys(type).Sort(ids, MemberKey(type), members);
+            var (keys, key) = MemberRanking(type);
+            keys.Sort(ids, key, members);
         }
         if (_teamStatsDataRank.TryGetValue(TeamStatsType.teamWinRating, out var teamIds))
         {
-            _teamRankKeys.Sort(teamIds, TeamKey, teams);
+            _teamRankKeys.Sort(teamIds, _teamKey ??= TeamKey, teams);
         }
     }
 
-    private RankedKeys MemberRankKeys(TeamMemberStatsType type)
+    /// <summary>The list's kept keys and the reading of its key, made once: every match of the season sorts every list.</summary>
+    private (RankedKeys Keys, Func<int, float> Key) MemberRanking(TeamMemberStatsType type)
     {
-        if (!_memberRankKeys.TryGetValue(type, out var keys))
+        if (!_memberRankings.TryGetValue(type, out var ranking))
         {
-            keys = new RankedKeys();
-            _memberRankKeys.Add(type, keys);
+            ranking = (new RankedKeys(), MemberKey(type));
+            _memberRankings.Add(type, ranking);
         }
-        return keys;
+        return ranking;
     }
 
     private Func<int, float> MemberKey(TeamMemberStatsType type) => type switch

@@ -122,6 +122,7 @@ public partial class EMSeason
             return;
         }
         _teams.Add(teamId);
+        GameManager.Instance?._gameData?.LeaguesChanged();
         AddStatsRank(teamId);
     }
 

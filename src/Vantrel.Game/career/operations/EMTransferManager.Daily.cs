@@ -81,15 +81,29 @@ public partial class EMTransferManager
 
     private static void CollectBids(EMGame game, List<int> teams, List<int> bucket, Dictionary<int, List<(int Team, long Bid)>> bids)
     {
+        // Every club bids on the same members: each is looked up and valued once; one gone from the map draws no bid.
+        var values = new long?[bucket.Count];
+        for (var i = 0; i < bucket.Count; i++)
+        {
+            if (game._teamMember.TryGetValue(bucket[i], out var member))
+            {
+                values[i] = EMDataFunctionTeamMember.GetPlayerValue(member);
+            }
+        }
         foreach (var teamId in teams)
         {
             if (game.IsPlayerTeam(teamId) || !game._team.TryGetValue(teamId, out var team))
             {
                 continue;
             }
-            foreach (var memberId in bucket)
+            for (var i = 0; i < bucket.Count; i++)
             {
-                var bid = team.HandTeamMemberOffer(memberId);
+                if (values[i] is not { } value)
+                {
+                    continue;
+                }
+                var memberId = bucket[i];
+                var bid = team.BidFor(value);
                 if (bid < 1)
                 {
                     continue;

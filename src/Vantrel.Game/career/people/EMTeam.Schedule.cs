@@ -5,6 +5,16 @@ public partial class EMTeam
     private const int StoredMatches = 50;
     private const int LookAheadDays = 31;
 
+    [NonSerialized]
+    private EMCompetition? _league;
+
+    [NonSerialized]
+    private (DateTime Date, int Changes, object? Leagues, int Count) _leagueRead = (DateTime.MinValue, -1, null, -1);
+
+    /// <summary>
+    /// The league the team plays in on the game's date. Read for both sides of every match and by every move of a
+    /// member: it is found once a day, and again only after the leagues' seasons or teams changed.
+    /// </summary>
     public EMCompetition? GetCurrentLeague()
     {
         var game = Game;
@@ -12,12 +22,28 @@ public partial class EMTeam
         {
             return null;
         }
+        var read = (game.CurrentDate, game.LeagueChanges, (object)game._competition, game._competition.Count);
+        if (read != _leagueRead)
+        {
+            _league = FindCurrentLeague(game);
+            _leagueRead = read;
+        }
+        return _league;
+    }
+
+    private EMCompetition? FindCurrentLeague(EMGame game)
+    {
         var wanted = _data.game == EMGameType.MOBA ? EMCompetitionType.MOBALEAGUE : EMCompetitionType.MOBACUP;
         var today = game.CurrentDate;
         // Read for both sides of every match: the league table is looked up once, not once per league.
         var rows = CfgManager.Instance.AllCompetitions.CfgEMSeason;
         foreach (var competition in game._competition.Values)
         {
+            // Both seasons asked about are kept seasons of the league: a league none of whose seasons holds the team is passed over unread.
+            if (!InAnySeason(competition))
+            {
+                continue;
+            }
             var row = rows[competition.competitionId];
             if (row.game != _data.game || row.type != wanted)
             {
@@ -31,6 +57,18 @@ public partial class EMTeam
             }
         }
         return null;
+    }
+
+    private bool InAnySeason(EMCompetition competition)
+    {
+        foreach (var season in competition.season)
+        {
+            if (season._teams.Contains(_data.id))
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     public int GetCurrentLeagueRank() =>

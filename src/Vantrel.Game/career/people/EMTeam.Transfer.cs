@@ -36,13 +36,19 @@ public partial class EMTeam
     }
 
     /// <summary>A bid around the member's value while the club still wants members; 0 for none.</summary>
-    public long HandTeamMemberOffer(int member)
+    public long HandTeamMemberOffer(int member) =>
+        _transferCount <= 0 || Game!._teamMember.GetValueOrDefault(member) is not { } target
+            ? 0
+            : BidFor(EMDataFunctionTeamMember.GetPlayerValue(target));
+
+    /// <summary>The bid for a member of the given value; every club of a league bids on the same members, valued once.</summary>
+    public long BidFor(long value)
     {
-        if (_transferCount <= 0 || Game!._teamMember.GetValueOrDefault(member) is not { } target)
+        if (_transferCount <= 0)
         {
             return 0;
         }
-        var bid = Utility.Random(Shared, LeastBidShare, MostBidShare) * EMDataFunctionTeamMember.GetPlayerValue(target);
+        var bid = Utility.Random(Shared, LeastBidShare, MostBidShare) * value;
         return (long)Math.Round((double)bid, MidpointRounding.ToEven);
     }
 
@@ -97,11 +103,20 @@ public partial class EMTeam
     public void HandBuyTeammember(bool isTransferDate)
     {
         var game = Game!;
+        var manager = GameManager.Instance!;
         var replace = new List<(EMTeamMember Member, float Decline)>();
-        var roster = GetAllTeamMember();
-        for (var i = 0; i < roster.Count; i++)
+        // A club shops daily in every league: its roster is walked in place, its available members counted once and
+        // kept counted as members are told to retire (the only change the walk makes to the roster's statuses).
+        var roster = _data.members;
+        var available = -1;
+        var place = 0;
+        for (var r = 0; r < roster.Count; r++)
         {
-            var member = roster[i];
+            if (manager.GetTeamMember(roster[r]) is not { } member)
+            {
+                continue;
+            }
+            var i = place++;
             if (member._mContractStatus == ContractStatus.WillRetire)
             {
                 continue;
@@ -117,9 +132,18 @@ public partial class EMTeam
                 {
                     replace.Add((member, decline));
                 }
+                continue;
             }
-            else if (GetAvailableMemberCount() >= LeastAvailableForRetire && EMDataFunctionTeamMember.WantsToRetire(member))
+            if (available < 0)
             {
+                available = GetAvailableMemberCount();
+            }
+            if (available >= LeastAvailableForRetire && EMDataFunctionTeamMember.WantsToRetire(member))
+            {
+                if (member._mContractStatus is not (ContractStatus.Listing or ContractStatus.Traded))
+                {
+                    available--;
+                }
                 member._contractStatus = ContractStatus.WillRetire;
             }
         }

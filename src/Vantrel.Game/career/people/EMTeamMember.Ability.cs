@@ -8,7 +8,7 @@ public partial class EMTeamMember
     public float _knowledgePotential;
     public List<List<int>> _attitudeValue = new();
 
-    public float OverallAbility => _data.abilityNew.Sum();
+    public float OverallAbility => SumOf(_data.abilityNew);
 
     /// <summary>
     /// Call after changing the member's abilities. The player's teams choose their lineup themselves, so the daily
@@ -22,7 +22,21 @@ public partial class EMTeamMember
         }
     }
 
-    public float OverallAbilityBase => abilityBase.Sum();
+    public float OverallAbilityBase => SumOf(abilityBase);
+
+    /// <summary>
+    /// The sum as a sum over a sequence of floats makes it, added up in double precision in order; read for every
+    /// member of every shopping club and both sides of every match, so without the sequence's interface.
+    /// </summary>
+    private static float SumOf(float[] values)
+    {
+        var sum = 0d;
+        foreach (var value in values)
+        {
+            sum += value;
+        }
+        return (float)sum;
+    }
 
     public float Overall => Magnification * OverallAbility / 5;
 

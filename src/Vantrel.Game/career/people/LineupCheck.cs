@@ -5,7 +5,8 @@ namespace VantrelGame;
 /// <summary>
 /// What a team's last settled first-lineup choice read: its roster, the members the member map gave for it and the
 /// game's count of changes to the members' places and abilities. The choice is a function of these alone, so while
-/// none of them moved it would choose the same again, and the daily step of every other club skips it.
+/// none of them moved it would choose the same again, and the daily step of every other club skips it. New members
+/// join the map every day; they change what a roster finds only where it named an id the map lacked.
 /// </summary>
 public sealed class LineupCheck
 {
@@ -14,6 +15,7 @@ public sealed class LineupCheck
     private object? _map;
     private int _inputs = -1;
     private int _mapChanges = -1;
+    private bool _missing;
 
     public bool Unchanged(EMGame game, List<int> roster)
     {
@@ -21,11 +23,12 @@ public sealed class LineupCheck
         {
             return false;
         }
-        if (_mapChanges == game.MemberMapChanges)
+        if (_mapChanges == game.MemberMapChanges && !_missing)
         {
             return true;
         }
-        // Members joined or left the map since: the choice stands while the roster's ids still find the same members.
+        // Members left the map or took others' places since, or one may have come under a missing id: the choice
+        // stands while the roster's ids still find the same members.
         for (var i = 0; i < _roster.Length; i++)
         {
             if (!ReferenceEquals(game._teamMember.GetValueOrDefault(_roster[i]), _members[i]))
@@ -51,6 +54,7 @@ public sealed class LineupCheck
         }
         roster.CopyTo(_roster);
         members.CopyTo(_members);
+        _missing = members.Contains(null);
         _map = game._teamMember;
         _inputs = game.LineupInputs;
         _mapChanges = game.MemberMapChanges;

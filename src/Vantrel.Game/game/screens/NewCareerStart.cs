@@ -29,6 +29,7 @@ public static class NewCareerStart
         var game = GameManager.Instance!._gameData!;
         game.InitPlayerData(leagueLevel);
         game.ClearGameData();
+        EMGame.SettleNewWorld();
         UIShell.Show(UIModelName.GameMain, UIManager.CanvasType.normal, true);
     }
 

@@ -89,6 +89,22 @@ public class PromotionRelegationTests
     }
 
     [Fact]
+    public void A_relegated_team_is_in_the_lower_league_once_the_next_seasons_start_the_same_day()
+    {
+        using var career = new CareerFixture();
+        var (h, l) = TwoLeagues(career);
+        var relegated = career.Game._team[10];
+        Assert.Equal(Upper, relegated.GetCurrentLeague()!.competitionId);
+        l.OnRegularEnd();
+        h.OnRegularEnd();
+
+        career.Game._competition[Upper].NewSeason(NextStart);
+        career.Game._competition[Lower].NewSeason(NextStart);
+
+        Assert.Equal(Lower, relegated.GetCurrentLeague()!.competitionId);
+    }
+
+    [Fact]
     public void A_play_off_of_many_entrants_moves_each_team_at_most_once()
     {
         using var career = new CareerFixture();

@@ -91,12 +91,14 @@ public class TeamAndClubRuleTests
 
     /// <summary>
     /// A team whose choice settled chooses again after what the choice reads changed: the starter aged on the 15th,
-    /// the bench was replaced in place, or the bench's id now finds another member in the map.
+    /// the bench was replaced in place, the bench's id now finds another member in the map, or a member joined the map
+    /// under the bench's id, which the map lacked.
     /// </summary>
     [Theory]
     [InlineData("aged starter")]
     [InlineData("bench replaced")]
     [InlineData("bench id remapped")]
+    [InlineData("missing bench member joins")]
     public void A_settled_first_line_up_is_chosen_again_after_its_members_change(string change)
     {
         using var world = new PeopleWorld(start: new DateTime(2020, 3, 15));
@@ -106,6 +108,10 @@ public class TeamAndClubRuleTests
             .Select(p => world.AddMember([50, 50, 50, 50, 50], p)).ToList();
         var bench = world.AddMember([49, 49, 49, 49, 49]);
         team._data.members = [.. starters.Select(m => m._data.id), bench._data.id];
+        if (change == "missing bench member joins")
+        {
+            world.Game._teamMember.Remove(bench._data.id);
+        }
         team.UpdateFirstLineup();
         Assert.Equal(starters[0]._data.id, team._data.members[0]);
 
@@ -120,11 +126,15 @@ public class TeamAndClubRuleTests
             challenger = world.AddMember([70, 70, 70, 70, 70]);
             team._data.members[5] = challenger._data.id;
         }
-        else
+        else if (change == "bench id remapped")
         {
             world.Game._teamMember.Remove(bench._data.id);
             challenger = world.AddMember([70, 70, 70, 70, 70], id: bench._data.id);
             world.Game.MemberMapChanged();
+        }
+        else
+        {
+            challenger = world.AddMember([70, 70, 70, 70, 70], id: bench._data.id);
         }
         team.UpdateFirstLineup();
 
