@@ -29,8 +29,6 @@ public sealed class DayLoopBench : IBenchmark
         var jitBefore = JitInfo.GetCompilationTime(currentThread: true);
         var newGame = Stopwatch.StartNew();
         var game = BenchCareer.Create(host, Seed);
-        // As the game's placement does before the first day.
-        EMGame.SettleNewWorld();
         newGame.Stop();
         var jitNewGame = JitInfo.GetCompilationTime(currentThread: true);
 
