@@ -29,7 +29,6 @@ public static class BenchCareer
         game.InitPlayerCompetitionData((int)EMDivision.CN, 2);
         game.InitPlayerData(2);
         game.ClearGameData();
-        EMGame.SettleNewWorld();
         return game;
     }
 

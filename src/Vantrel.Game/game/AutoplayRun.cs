@@ -58,7 +58,6 @@ public static class AutoplayRun
             game.InitPlayerCompetitionData((int)StartDivision, StartLevel);
             game.InitPlayerData(StartLevel);
             game.ClearGameData();
-            EMGame.SettleNewWorld();
             var tester = new GameObject("AutoTest").AddComponent<EMAutoTestManager>();
             tester.Play(days);
             var playing = dayLoopFrame == null ? (Func<bool>)(() => !tester.IsPlaying) : () =>

@@ -122,23 +122,6 @@ public partial class EMGame
         DisposeClubMod();
     }
 
-    /// <summary>The runtime switch under which <see cref="SettleNewWorld"/> collects; the game and its benchmarks set it.</summary>
-    public const string SettleNewWorldSwitch = "Vantrel.Game.SettleNewWorld";
-
-    /// <summary>
-    /// Call once a new career is placed, before its first day. The whole world was just built and lives on: one full
-    /// collection now moves it to the old generation at once, where the first season's collections would each copy it
-    /// a generation further. Only a process that runs one career sets the switch: in one running many side by side, as
-    /// the tests do, a full collection would stall all of them.
-    /// </summary>
-    public static void SettleNewWorld()
-    {
-        if (AppContext.TryGetSwitch(SettleNewWorldSwitch, out var settle) && settle)
-        {
-            GC.Collect();
-        }
-    }
-
     public void ClearGameData()
     {
         foreach (var id in _club.Where(c => c.Value._data.teams.Count == 0).Select(c => c.Key).ToList())

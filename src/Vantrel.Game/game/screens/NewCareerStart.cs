@@ -29,7 +29,6 @@ public static class NewCareerStart
         var game = GameManager.Instance!._gameData!;
         game.InitPlayerData(leagueLevel);
         game.ClearGameData();
-        EMGame.SettleNewWorld();
         UIShell.Show(UIModelName.GameMain, UIManager.CanvasType.normal, true);
     }
 

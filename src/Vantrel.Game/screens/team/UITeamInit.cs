@@ -222,7 +222,6 @@ public class UITeamInit : UIBase
         manager.Command(UIOperation.Hide, UIModelName.TeamInit, UIManager.CanvasType.normal, UIManager.EmptyArgument);
         game.InitPlayerData(_leagueLevel);
         game.ClearGameData();
-        EMGame.SettleNewWorld();
         game._emailManager.SendMonthClubRemind();
         if (GameConst.TutorialAvaliable())
         {
