@@ -50,6 +50,14 @@ public partial class MobaCoreMap
     /// <summary>Each side's towers of each lane, outer first, then its nexus: the lane fronts ask for them every tick.</summary>
     private MobaCoreTower[][] _laneTowers = [];
 
+    // What a tick steps, in the order the tables list them: side 0's towers then side 1's, and every monster once
+    // (the shared camps with side 0's).
+    private MobaCoreTower[] _tickTowers = [];
+    private MobaCoreMonster[] _tickMonsters = [];
+
+    /// <summary>Per lane and tile (column by column), the place of the tile on the lane's route, or -1: every wave asks it every tick.</summary>
+    private int[][] _laneIndex = [];
+
     // Empty grids hold nothing to change, so every map not yet built shares them: a grid array is slow to make.
     private static readonly MobaCoreMapTile?[,] NoTiles = new MobaCoreMapTile?[0, 0];
     private static readonly MobaCoreTower?[,] NoTowers = new MobaCoreTower?[0, 0];
@@ -95,22 +103,11 @@ public partial class MobaCoreMap
     public void Tick(int tickCount)
     {
         _creepManager.Tick(tickCount);
-        foreach (var monster in _monsters[0].Values)
+        foreach (var monster in _tickMonsters)
         {
             monster.Tick(tickCount);
         }
-        foreach (var (type, monster) in _monsters[1])
-        {
-            if ((int)type >= 3)
-            {
-                monster.Tick(tickCount);
-            }
-        }
-        foreach (var tower in _towers[0].Values)
-        {
-            tower.Tick(tickCount);
-        }
-        foreach (var tower in _towers[1].Values)
+        foreach (var tower in _tickTowers)
         {
             tower.Tick(tickCount);
         }
@@ -129,7 +126,28 @@ public partial class MobaCoreMap
             [MobaCoreLane.MidLane] = MobaLanePaths.Mid(),
             [MobaCoreLane.BotLane] = MobaLanePaths.Bot(),
         };
+        _laneIndex = new int[3][];
+        foreach (var (lane, path) in _lanePath)
+        {
+            var index = new int[_columnCount * _rowCount];
+            Array.Fill(index, -1);
+            for (var i = 0; i < path.Length; i++)
+            {
+                var (x, y) = ((int)path[i].X, (int)path[i].Y);
+                if (IsOnMap(x, y))
+                {
+                    index[x * _rowCount + y] = i;
+                }
+            }
+            _laneIndex[(int)lane] = index;
+        }
     }
+
+    /// <summary>The last place of the tile on the lane's route, or -1 when the route does not pass it.</summary>
+    public int LaneIndex(MobaCoreLane lane, int x, int y) =>
+        (lane is MobaCoreLane.TopLane or MobaCoreLane.MidLane or MobaCoreLane.BotLane) && IsOnMap(x, y)
+            ? _laneIndex[(int)lane][x * _rowCount + y]
+            : IndexOn(_lanePath[lane], x, y, last: true);
 
     public void InitTower()
     {
@@ -151,6 +169,7 @@ public partial class MobaCoreMap
             _laneTowers[side * 3 + 1] = [towers[MobaCoreTowerType.OuterTowerMid], towers[MobaCoreTowerType.InnerTowerMid], towers[MobaCoreTowerType.InhibTowerMid], towers[MobaCoreTowerType.Nexus]];
             _laneTowers[side * 3 + 2] = [towers[MobaCoreTowerType.OuterTowerBot], towers[MobaCoreTowerType.InnerTowerBot], towers[MobaCoreTowerType.InhibTowerBot], towers[MobaCoreTowerType.Nexus]];
         }
+        _tickTowers = [.. _towers[0].Values, .. _towers[1].Values];
         _towerTiles = new MobaCoreTower?[_columnCount, _rowCount];
         for (var side = 0; side < 2; side++)
         {
@@ -183,6 +202,15 @@ public partial class MobaCoreMap
             _monsters[1].Add(type, own);
             own.Init(_game!, type, 1, 0);
         }
+        var monsters = new List<MobaCoreMonster>(_monsters[0].Values);
+        foreach (var (type, monster) in _monsters[1])
+        {
+            if ((int)type >= 3)
+            {
+                monsters.Add(monster);
+            }
+        }
+        _tickMonsters = monsters.ToArray();
     }
 
     /// <summary>Blocks, in each enemy grid, the lane stretch behind the side's first living tower of every lane.</summary>
