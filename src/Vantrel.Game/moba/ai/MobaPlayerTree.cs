@@ -45,37 +45,38 @@ public sealed class MobaPlayerTree : IMobaSeatBehaviour
     public void Destroy() => _tree.Disable();
 
     /// <summary>
-    /// The seat tasks one by one: scanning the game assembly for them loads every type it holds, the largest part
-    /// of a fresh process's first match set-up.
+    /// The seat tasks one by one, each with its maker: scanning the game assembly for them loads every type it
+    /// holds, the largest part of a fresh process's first match set-up, and making them by reflection costs each
+    /// type's first build.
     /// </summary>
     private static BehaviorTaskRegistry CreateRegistry()
     {
         var registry = new BehaviorTaskRegistry();
-        registry.Register<EventStateCheck>();
-        registry.Register<IsBackBaseCore>();
-        registry.Register<IsDeadCore>();
-        registry.Register<IsDefenseNexus>();
-        registry.Register<IsDefenseTowerCore>();
-        registry.Register<IsDragonEvent>();
-        registry.Register<IsDragonmedEvent>();
-        registry.Register<IsEnemyNearByCore>();
-        registry.Register<IsJungleCore>();
-        registry.Register<IsTaskKillCore>();
-        registry.Register<IsTaskKillMonsterCore>();
-        registry.Register<IsTaskProtectTowerCore>();
-        registry.Register<IsTaskPushLaneCore>();
-        registry.Register<MPlayerBackBaseCore>();
-        registry.Register<MPlayerDeadCore>();
-        registry.Register<MPlayerDefenseNexusCore>();
-        registry.Register<MPlayerDefenseTowerCore>();
-        registry.Register<MPlayerDragonCore>();
-        registry.Register<MPlayerDragonMedCore>();
-        registry.Register<MPlayerEvent>();
-        registry.Register<MPlayerJungleCore>();
-        registry.Register<MPlayerMoveToSavePositionCore>();
-        registry.Register<MPlayerProtectTowerCore>();
-        registry.Register<MPlayerPushLaneCore>();
-        registry.Register<MPlayerWaitCore>();
+        registry.Register(static () => new EventStateCheck());
+        registry.Register(static () => new IsBackBaseCore());
+        registry.Register(static () => new IsDeadCore());
+        registry.Register(static () => new IsDefenseNexus());
+        registry.Register(static () => new IsDefenseTowerCore());
+        registry.Register(static () => new IsDragonEvent());
+        registry.Register(static () => new IsDragonmedEvent());
+        registry.Register(static () => new IsEnemyNearByCore());
+        registry.Register(static () => new IsJungleCore());
+        registry.Register(static () => new IsTaskKillCore());
+        registry.Register(static () => new IsTaskKillMonsterCore());
+        registry.Register(static () => new IsTaskProtectTowerCore());
+        registry.Register(static () => new IsTaskPushLaneCore());
+        registry.Register(static () => new MPlayerBackBaseCore());
+        registry.Register(static () => new MPlayerDeadCore());
+        registry.Register(static () => new MPlayerDefenseNexusCore());
+        registry.Register(static () => new MPlayerDefenseTowerCore());
+        registry.Register(static () => new MPlayerDragonCore());
+        registry.Register(static () => new MPlayerDragonMedCore());
+        registry.Register(static () => new MPlayerEvent());
+        registry.Register(static () => new MPlayerJungleCore());
+        registry.Register(static () => new MPlayerMoveToSavePositionCore());
+        registry.Register(static () => new MPlayerProtectTowerCore());
+        registry.Register(static () => new MPlayerPushLaneCore());
+        registry.Register(static () => new MPlayerWaitCore());
         return registry;
     }
 
