@@ -14,26 +14,33 @@ public sealed class BehaviorTaskRegistry
 
     public BehaviorTaskRegistry()
     {
-        Register(static () => new Sequence());
-        Register(static () => new Selector());
-        Register(static () => new Parallel());
-        Register(static () => new RandomSelector());
-        Register(static () => new Inverter());
-        Register(static () => new Repeater());
-        Register(static () => new UntilFailure());
-        Register(static () => new UntilSuccess());
-        Register(static () => new Wait());
+        Register(typeof(Sequence), static () => new Sequence());
+        Register(typeof(Selector), static () => new Selector());
+        Register(typeof(Parallel), static () => new Parallel());
+        Register(typeof(RandomSelector), static () => new RandomSelector());
+        Register(typeof(Inverter), static () => new Inverter());
+        Register(typeof(Repeater), static () => new Repeater());
+        Register(typeof(UntilFailure), static () => new UntilFailure());
+        Register(typeof(UntilSuccess), static () => new UntilSuccess());
+        Register(typeof(Wait), static () => new Wait());
     }
 
     public IEnumerable<string> Names => _types.Keys;
 
     public void Register<T>(string? name = null) where T : BehaviorTask, new() => Register(typeof(T), name);
 
-    /// <summary>The task type <typeparamref name="T"/>, made by <paramref name="make"/> (a new task each call).</summary>
-    public void Register<T>(Func<T> make, string? name = null) where T : BehaviorTask
+    /// <summary>
+    /// The task type, made by <paramref name="make"/> (a new task of the type each call). Not generic: each type a
+    /// generic method is made for costs a fresh process a look-up of its own.
+    /// </summary>
+    public void Register(Type type, Func<BehaviorTask> make, string? name = null)
     {
-        name ??= typeof(T).Name;
-        Claim(name, typeof(T));
+        if (!typeof(BehaviorTask).IsAssignableFrom(type))
+        {
+            throw new ArgumentException($"{type.Name} is not a behaviour task.");
+        }
+        name ??= type.Name;
+        Claim(name, type);
         _makers[name] = make;
     }
 

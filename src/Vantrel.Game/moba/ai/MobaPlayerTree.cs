@@ -52,31 +52,31 @@ public sealed class MobaPlayerTree : IMobaSeatBehaviour
     private static BehaviorTaskRegistry CreateRegistry()
     {
         var registry = new BehaviorTaskRegistry();
-        registry.Register(static () => new EventStateCheck());
-        registry.Register(static () => new IsBackBaseCore());
-        registry.Register(static () => new IsDeadCore());
-        registry.Register(static () => new IsDefenseNexus());
-        registry.Register(static () => new IsDefenseTowerCore());
-        registry.Register(static () => new IsDragonEvent());
-        registry.Register(static () => new IsDragonmedEvent());
-        registry.Register(static () => new IsEnemyNearByCore());
-        registry.Register(static () => new IsJungleCore());
-        registry.Register(static () => new IsTaskKillCore());
-        registry.Register(static () => new IsTaskKillMonsterCore());
-        registry.Register(static () => new IsTaskProtectTowerCore());
-        registry.Register(static () => new IsTaskPushLaneCore());
-        registry.Register(static () => new MPlayerBackBaseCore());
-        registry.Register(static () => new MPlayerDeadCore());
-        registry.Register(static () => new MPlayerDefenseNexusCore());
-        registry.Register(static () => new MPlayerDefenseTowerCore());
-        registry.Register(static () => new MPlayerDragonCore());
-        registry.Register(static () => new MPlayerDragonMedCore());
-        registry.Register(static () => new MPlayerEvent());
-        registry.Register(static () => new MPlayerJungleCore());
-        registry.Register(static () => new MPlayerMoveToSavePositionCore());
-        registry.Register(static () => new MPlayerProtectTowerCore());
-        registry.Register(static () => new MPlayerPushLaneCore());
-        registry.Register(static () => new MPlayerWaitCore());
+        registry.Register(typeof(EventStateCheck), static () => new EventStateCheck());
+        registry.Register(typeof(IsBackBaseCore), static () => new IsBackBaseCore());
+        registry.Register(typeof(IsDeadCore), static () => new IsDeadCore());
+        registry.Register(typeof(IsDefenseNexus), static () => new IsDefenseNexus());
+        registry.Register(typeof(IsDefenseTowerCore), static () => new IsDefenseTowerCore());
+        registry.Register(typeof(IsDragonEvent), static () => new IsDragonEvent());
+        registry.Register(typeof(IsDragonmedEvent), static () => new IsDragonmedEvent());
+        registry.Register(typeof(IsEnemyNearByCore), static () => new IsEnemyNearByCore());
+        registry.Register(typeof(IsJungleCore), static () => new IsJungleCore());
+        registry.Register(typeof(IsTaskKillCore), static () => new IsTaskKillCore());
+        registry.Register(typeof(IsTaskKillMonsterCore), static () => new IsTaskKillMonsterCore());
+        registry.Register(typeof(IsTaskProtectTowerCore), static () => new IsTaskProtectTowerCore());
+        registry.Register(typeof(IsTaskPushLaneCore), static () => new IsTaskPushLaneCore());
+        registry.Register(typeof(MPlayerBackBaseCore), static () => new MPlayerBackBaseCore());
+        registry.Register(typeof(MPlayerDeadCore), static () => new MPlayerDeadCore());
+        registry.Register(typeof(MPlayerDefenseNexusCore), static () => new MPlayerDefenseNexusCore());
+        registry.Register(typeof(MPlayerDefenseTowerCore), static () => new MPlayerDefenseTowerCore());
+        registry.Register(typeof(MPlayerDragonCore), static () => new MPlayerDragonCore());
+        registry.Register(typeof(MPlayerDragonMedCore), static () => new MPlayerDragonMedCore());
+        registry.Register(typeof(MPlayerEvent), static () => new MPlayerEvent());
+        registry.Register(typeof(MPlayerJungleCore), static () => new MPlayerJungleCore());
+        registry.Register(typeof(MPlayerMoveToSavePositionCore), static () => new MPlayerMoveToSavePositionCore());
+        registry.Register(typeof(MPlayerProtectTowerCore), static () => new MPlayerProtectTowerCore());
+        registry.Register(typeof(MPlayerPushLaneCore), static () => new MPlayerPushLaneCore());
+        registry.Register(typeof(MPlayerWaitCore), static () => new MPlayerWaitCore());
         return registry;
     }
 
