@@ -1,4 +1,6 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Vantrel.Engine.Pathfinding;
 
 namespace VantrelGame;
@@ -44,8 +46,11 @@ public partial class MobaCoreMap
     [NonSerialized]
     public MobaCoreGame? _game;
 
-    /// <summary>The tower standing on each tile: towers never move, and the seats and waves ask for them every tick.</summary>
-    private MobaCoreTower?[,] _towerTiles = NoTowers;
+    /// <summary>
+    /// The tower standing on each tile, column by column: towers never move, and the seats and waves ask for them
+    /// every tick. A flat array, as storing into a two-dimensional array of objects needs a helper compiled at run time.
+    /// </summary>
+    private MobaCoreTower?[] _towerTiles = [];
 
     /// <summary>Each side's towers of each lane, outer first, then its nexus: the lane fronts ask for them every tick.</summary>
     private MobaCoreTower[][] _laneTowers = [];
@@ -60,7 +65,6 @@ public partial class MobaCoreMap
 
     // Empty grids hold nothing to change, so every map not yet built shares them: a grid array is slow to make.
     private static readonly MobaCoreMapTile?[,] NoTiles = new MobaCoreMapTile?[0, 0];
-    private static readonly MobaCoreTower?[,] NoTowers = new MobaCoreTower?[0, 0];
 
     public MobaCoreMap()
     {
@@ -130,7 +134,10 @@ public partial class MobaCoreMap
         foreach (var (lane, path) in _lanePath)
         {
             var index = new int[_columnCount * _rowCount];
-            Array.Fill(index, -1);
+            for (var i = 0; i < index.Length; i++)
+            {
+                index[i] = -1;
+            }
             for (var i = 0; i < path.Length; i++)
             {
                 var (x, y) = ((int)path[i].X, (int)path[i].Y);
@@ -169,15 +176,24 @@ public partial class MobaCoreMap
             _laneTowers[side * 3 + 1] = [towers[MobaCoreTowerType.OuterTowerMid], towers[MobaCoreTowerType.InnerTowerMid], towers[MobaCoreTowerType.InhibTowerMid], towers[MobaCoreTowerType.Nexus]];
             _laneTowers[side * 3 + 2] = [towers[MobaCoreTowerType.OuterTowerBot], towers[MobaCoreTowerType.InnerTowerBot], towers[MobaCoreTowerType.InhibTowerBot], towers[MobaCoreTowerType.Nexus]];
         }
-        _tickTowers = [.. _towers[0].Values, .. _towers[1].Values];
-        _towerTiles = new MobaCoreTower?[_columnCount, _rowCount];
+        // Plain walks: copying a table's values with an enum key makes a fresh process compile the copy.
+        var tickTowers = new List<MobaCoreTower>();
+        foreach (var towers in _towers)
+        {
+            foreach (var tower in towers.Values)
+            {
+                tickTowers.Add(tower);
+            }
+        }
+        _tickTowers = tickTowers.ToArray();
+        _towerTiles = new MobaCoreTower?[_columnCount * _rowCount];
         for (var side = 0; side < 2; side++)
         {
             foreach (var tower in _towers[side].Values)
             {
                 if (IsOnMap(tower._posX, tower._posY))
                 {
-                    _towerTiles[tower._posX, tower._posY] ??= tower;
+                    _towerTiles[tower._posX * _rowCount + tower._posY] ??= tower;
                 }
             }
         }
@@ -202,7 +218,11 @@ public partial class MobaCoreMap
             _monsters[1].Add(type, own);
             own.Init(_game!, type, 1, 0);
         }
-        var monsters = new List<MobaCoreMonster>(_monsters[0].Values);
+        var monsters = new List<MobaCoreMonster>();
+        foreach (var monster in _monsters[0].Values)
+        {
+            monsters.Add(monster);
+        }
         foreach (var (type, monster) in _monsters[1])
         {
             if ((int)type >= 3)
@@ -266,9 +286,19 @@ public partial class MobaCoreMap
 
     private static bool IsNexus(MobaCoreTower tower) => tower._towType == MobaCoreTowerType.Nexus;
 
+    /// <summary>
+    /// Stores the tile through a reference to its element: the array's own setter for objects is a helper a fresh
+    /// process compiles before its first match.
+    /// </summary>
     private void PutTile(MobaCoreMapTile tile)
     {
-        _mapTiles[tile._posX, tile._posY] = tile;
+        var (x, y) = (tile._posX, tile._posY);
+        if ((uint)x >= (uint)_mapTiles.GetLength(0) || (uint)y >= (uint)_mapTiles.GetLength(1))
+        {
+            throw new IndexOutOfRangeException("The tile (" + x + ", " + y + ") is off the map.");
+        }
+        ref var first = ref Unsafe.As<byte, MobaCoreMapTile?>(ref MemoryMarshal.GetArrayDataReference(_mapTiles));
+        Unsafe.Add(ref first, x * _mapTiles.GetLength(1) + y) = tile;
         tile.Init();
     }
 
