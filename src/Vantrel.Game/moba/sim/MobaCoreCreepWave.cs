@@ -69,7 +69,7 @@ public class MobaCoreCreepWave : MobaCoreActor
         {
             return;
         }
-        var path = Map._lanePath[_lane];
+        var path = Map.LaneRoute(_lane);
         if (_side == 0 && i < path.Length - 1)
         {
             _nextPosition = path[i + 1];

@@ -63,6 +63,9 @@ public partial class MobaCoreMap
     /// <summary>Per lane and tile (column by column), the place of the tile on the lane's route, or -1: every wave asks it every tick.</summary>
     private int[][] _laneIndex = [];
 
+    /// <summary>The routes of <see cref="_lanePath"/> by lane, without the table's look-up.</summary>
+    private Vector2[][] _laneRoutes = [];
+
     // Empty grids hold nothing to change, so every map not yet built shares them: a grid array is slow to make.
     private static readonly MobaCoreMapTile?[,] NoTiles = new MobaCoreMapTile?[0, 0];
 
@@ -131,6 +134,7 @@ public partial class MobaCoreMap
             [MobaCoreLane.BotLane] = MobaLanePaths.Bot(),
         };
         _laneIndex = new int[3][];
+        _laneRoutes = new Vector2[3][];
         foreach (var (lane, path) in _lanePath)
         {
             var index = new int[_columnCount * _rowCount];
@@ -147,8 +151,13 @@ public partial class MobaCoreMap
                 }
             }
             _laneIndex[(int)lane] = index;
+            _laneRoutes[(int)lane] = path;
         }
     }
+
+    /// <summary>The route of the lane, side 0's nexus first.</summary>
+    public Vector2[] LaneRoute(MobaCoreLane lane) =>
+        lane is MobaCoreLane.TopLane or MobaCoreLane.MidLane or MobaCoreLane.BotLane ? _laneRoutes[(int)lane] : _lanePath[lane];
 
     /// <summary>The last place of the tile on the lane's route, or -1 when the route does not pass it.</summary>
     public int LaneIndex(MobaCoreLane lane, int x, int y) =>
