@@ -224,17 +224,18 @@ public partial class MobaCoreGame
 
     public bool HasGameEventListeners => _gameEventListeners.Count > 0;
 
-    /// <summary>The listeners of the moment of the call hear it, as a delegate chain would call them.</summary>
+    /// <summary>The listeners of the moment of the call hear it, as a delegate chain would call them: one added while it is heard waits for the next notice.</summary>
     public void RaiseGameEvent(object? sender, MobaEventController.gameEventType type)
     {
-        if (_gameEventListeners.Count == 0)
+        var count = _gameEventListeners.Count;
+        if (count == 0)
         {
             return;
         }
         var notice = new MobaEventController.GameEvents(type);
-        foreach (var listener in _gameEventListeners.ToArray())
+        for (var i = 0; i < count && i < _gameEventListeners.Count; i++)
         {
-            listener(sender, notice);
+            _gameEventListeners[i](sender, notice);
         }
     }
 
