@@ -64,6 +64,15 @@ public abstract class BehaviorTask
         return status;
     }
 
+    /// <summary><see cref="Execute"/> for a task whose start and end hooks do nothing: the same answer and state without calling them.</summary>
+    internal BehaviorStatus ExecuteWithoutHooks()
+    {
+        var status = OnUpdate();
+        Status = status;
+        _running = status == BehaviorStatus.Running;
+        return status;
+    }
+
     internal void Abort()
     {
         if (!_running)

@@ -19,9 +19,8 @@ internal static class BehaviorTreeBuilder
 
     public static BehaviorTask Build(BehaviorNodeDefinition node, BehaviorTaskRegistry registry, BehaviorTree tree, List<BehaviorTask> tasks, string where)
     {
-        var type = registry.Find(node.Task)
+        var task = registry.Create(node.Task)
             ?? throw new InvalidDataException($"{where}: unknown task \"{node.Task}\"");
-        var task = (BehaviorTask)Activator.CreateInstance(type)!;
         task.Tree = tree;
         task.Name = node.Label ?? node.Task;
         tasks.Add(task);

@@ -57,7 +57,7 @@ public abstract class OrderedComposite : CompositeTask
         for (var i = 0; i < Children.Count && ChildAt(i).AsCondition is { } condition; i++)
         {
             var before = condition.Status;
-            var now = condition.Execute();
+            var now = condition.ExecuteWithoutHooks();
             if (now != before)
             {
                 return true;
@@ -81,7 +81,7 @@ public abstract class OrderedComposite : CompositeTask
                 continue;
             }
             var before = condition.Status;
-            if (condition.Execute() != before)
+            if (condition.ExecuteWithoutHooks() != before)
             {
                 return i;
             }

@@ -46,6 +46,21 @@ public class CombatBuffTests
     }
 
     [Fact]
+    public void New_buff_lists_of_a_champion_replace_what_the_old_ones_gave()
+    {
+        using var world = new MobaWorld();
+        var seat = world.NewGame(1)._teams[0]._players[0];
+        seat._mobaPlayerChampion._buffs = [[Buff("Protect_0.2", 1), Buff("AttractDamage_0.3", 1), Buff("IgnoreAttractToPosition_0.1_mid", 1)]];
+        Assert.Equal(0.2f, seat.GetChampionProtectBuff([]), 4);
+        Assert.Equal(0.3f, seat.GetChampionAttractChance(), 4);
+        Assert.Equal([0f, 0f, 0.1f, 0f, 0f], seat.GetChampionIgnoreAttractChance());
+        seat._mobaPlayerChampion._buffs = [[Buff("Protect_0.5", 1)]];
+        Assert.Equal(0.5f, seat.GetChampionProtectBuff([]), 4);
+        Assert.Equal(0f, seat.GetChampionAttractChance());
+        Assert.Equal([0f, 0f, 0f, 0f, 0f], seat.GetChampionIgnoreAttractChance());
+    }
+
+    [Fact]
     public void Attraction_caps_character_buffs_before_option_buffs_are_added()
     {
         using var world = new MobaWorld();

@@ -5,6 +5,30 @@ namespace Vantrel.Game.Tests.Moba;
 public class MatchRunTests
 {
     [Fact]
+    public void Objective_notices_reach_the_listeners_of_the_moment_in_the_order_they_subscribed()
+    {
+        using var world = new MobaWorld();
+        var game = new MobaCoreGame(world.Cfg);
+        var heard = new List<string>();
+        EventHandler<MobaEventController.GameEvents> late = (_, _) => heard.Add("late");
+        EventHandler<MobaEventController.GameEvents> first = (_, e) => heard.Add("first " + e._type);
+        EventHandler<MobaEventController.GameEvents> second = (_, _) =>
+        {
+            heard.Add("second");
+            game.GameEventsHandler += late;
+        };
+        game.GameEventsHandler += first;
+        game.GameEventsHandler += second;
+        game.GameEventsHandler += first;
+        game.RaiseGameEvent(null, MobaEventController.gameEventType.DragonDead);
+        game.GameEventsHandler -= first;
+        game.GameEventsHandler -= second;
+        game.RaiseGameEvent(null, MobaEventController.gameEventType.CallJungle);
+        Assert.Equal(["first DragonDead", "second", "first DragonDead", "first CallJungle", "late"], heard);
+        Assert.True(game.HasGameEventListeners);
+    }
+
+    [Fact]
     public void The_same_seed_gives_the_same_state_at_every_tick_and_another_seed_differs()
     {
         using var world = new MobaWorld();

@@ -6,7 +6,7 @@ public sealed class IsBackBaseCore : MPlayerConditionCore
     public bool ComputeSuccessRate()
     {
         var game = _player._game;
-        return game._teams[_player._sideD]._players.Any(p => !p.IsDead())
+        return game._teams[_player._sideD].AnyAlive()
             && _player.mobaEvent == null
             && _player.Team._curTaskChunk != null
             && _player.CanTeleportBase()

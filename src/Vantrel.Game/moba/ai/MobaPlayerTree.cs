@@ -45,37 +45,38 @@ public sealed class MobaPlayerTree : IMobaSeatBehaviour
     public void Destroy() => _tree.Disable();
 
     /// <summary>
-    /// The seat tasks one by one: scanning the game assembly for them loads every type it holds, the largest part
-    /// of a fresh process's first match set-up.
+    /// The seat tasks one by one, each with its maker: scanning the game assembly for them loads every type it
+    /// holds, the largest part of a fresh process's first match set-up, and making them by reflection costs each
+    /// type's first build.
     /// </summary>
     private static BehaviorTaskRegistry CreateRegistry()
     {
         var registry = new BehaviorTaskRegistry();
-        registry.Register<EventStateCheck>();
-        registry.Register<IsBackBaseCore>();
-        registry.Register<IsDeadCore>();
-        registry.Register<IsDefenseNexus>();
-        registry.Register<IsDefenseTowerCore>();
-        registry.Register<IsDragonEvent>();
-        registry.Register<IsDragonmedEvent>();
-        registry.Register<IsEnemyNearByCore>();
-        registry.Register<IsJungleCore>();
-        registry.Register<IsTaskKillCore>();
-        registry.Register<IsTaskKillMonsterCore>();
-        registry.Register<IsTaskProtectTowerCore>();
-        registry.Register<IsTaskPushLaneCore>();
-        registry.Register<MPlayerBackBaseCore>();
-        registry.Register<MPlayerDeadCore>();
-        registry.Register<MPlayerDefenseNexusCore>();
-        registry.Register<MPlayerDefenseTowerCore>();
-        registry.Register<MPlayerDragonCore>();
-        registry.Register<MPlayerDragonMedCore>();
-        registry.Register<MPlayerEvent>();
-        registry.Register<MPlayerJungleCore>();
-        registry.Register<MPlayerMoveToSavePositionCore>();
-        registry.Register<MPlayerProtectTowerCore>();
-        registry.Register<MPlayerPushLaneCore>();
-        registry.Register<MPlayerWaitCore>();
+        registry.Register(typeof(EventStateCheck), static () => new EventStateCheck());
+        registry.Register(typeof(IsBackBaseCore), static () => new IsBackBaseCore());
+        registry.Register(typeof(IsDeadCore), static () => new IsDeadCore());
+        registry.Register(typeof(IsDefenseNexus), static () => new IsDefenseNexus());
+        registry.Register(typeof(IsDefenseTowerCore), static () => new IsDefenseTowerCore());
+        registry.Register(typeof(IsDragonEvent), static () => new IsDragonEvent());
+        registry.Register(typeof(IsDragonmedEvent), static () => new IsDragonmedEvent());
+        registry.Register(typeof(IsEnemyNearByCore), static () => new IsEnemyNearByCore());
+        registry.Register(typeof(IsJungleCore), static () => new IsJungleCore());
+        registry.Register(typeof(IsTaskKillCore), static () => new IsTaskKillCore());
+        registry.Register(typeof(IsTaskKillMonsterCore), static () => new IsTaskKillMonsterCore());
+        registry.Register(typeof(IsTaskProtectTowerCore), static () => new IsTaskProtectTowerCore());
+        registry.Register(typeof(IsTaskPushLaneCore), static () => new IsTaskPushLaneCore());
+        registry.Register(typeof(MPlayerBackBaseCore), static () => new MPlayerBackBaseCore());
+        registry.Register(typeof(MPlayerDeadCore), static () => new MPlayerDeadCore());
+        registry.Register(typeof(MPlayerDefenseNexusCore), static () => new MPlayerDefenseNexusCore());
+        registry.Register(typeof(MPlayerDefenseTowerCore), static () => new MPlayerDefenseTowerCore());
+        registry.Register(typeof(MPlayerDragonCore), static () => new MPlayerDragonCore());
+        registry.Register(typeof(MPlayerDragonMedCore), static () => new MPlayerDragonMedCore());
+        registry.Register(typeof(MPlayerEvent), static () => new MPlayerEvent());
+        registry.Register(typeof(MPlayerJungleCore), static () => new MPlayerJungleCore());
+        registry.Register(typeof(MPlayerMoveToSavePositionCore), static () => new MPlayerMoveToSavePositionCore());
+        registry.Register(typeof(MPlayerProtectTowerCore), static () => new MPlayerProtectTowerCore());
+        registry.Register(typeof(MPlayerPushLaneCore), static () => new MPlayerPushLaneCore());
+        registry.Register(typeof(MPlayerWaitCore), static () => new MPlayerWaitCore());
         return registry;
     }
 

@@ -17,9 +17,10 @@ public class MobaCoreCreepManager
     private readonly List<MobaCoreCreepWave> _snapshot = new();
     private readonly MobaCoreCreepWave[] _spawned = new MobaCoreCreepWave[6];
 
-    // The pool's waves of each side, and of each side and lane, in pool order (a tie goes to the first in pool
-    // order). Waves enter the pool and change side or lane only when they spawn, so the lists are rebuilt then;
-    // the seats and towers ask them many times a tick.
+    // The pool's living waves of each side, and of each side and lane, in pool order (a tie goes to the first in
+    // pool order). Waves enter the pool, change side or lane and come back to life only when they spawn, so the
+    // lists are rebuilt then and a wave that falls in between is skipped by its readers; the seats and towers ask
+    // them many times a tick.
     private readonly List<MobaCoreCreepWave>[] _sideWaves = [new(), new()];
     private readonly List<MobaCoreCreepWave>[] _laneWaves = [new(), new(), new(), new(), new(), new()];
     private readonly List<MobaCoreCreepWave> _noWaves = new();
@@ -274,6 +275,10 @@ public class MobaCoreCreepManager
         }
         foreach (var wave in _creepWavePool)
         {
+            if (wave.IsDead())
+            {
+                continue;
+            }
             if ((uint)wave._side < 2)
             {
                 _sideWaves[wave._side].Add(wave);

@@ -64,21 +64,19 @@ public class MobaCoreCreepWave : MobaCoreActor
         }
         _position = _nextPosition;
         SetTile(_position);
-        var path = Map._lanePath[_lane];
-        for (var i = 0; i < path.Length; i++)
+        var i = Map.LaneIndex(_lane, _posX, _posY);
+        if (i < 0)
         {
-            if ((int)path[i].X != _posX || (int)path[i].Y != _posY)
-            {
-                continue;
-            }
-            if (_side == 0 && i < path.Length - 1)
-            {
-                _nextPosition = path[i + 1];
-            }
-            else if (_side == 1 && i > 0)
-            {
-                _nextPosition = path[i - 1];
-            }
+            return;
+        }
+        var path = Map.LaneRoute(_lane);
+        if (_side == 0 && i < path.Length - 1)
+        {
+            _nextPosition = path[i + 1];
+        }
+        else if (_side == 1 && i > 0)
+        {
+            _nextPosition = path[i - 1];
         }
     }
 

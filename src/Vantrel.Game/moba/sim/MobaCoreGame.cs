@@ -63,6 +63,8 @@ public partial class MobaCoreGame
 
     private readonly List<MobaCorePlayer> _order = new(10);
 
+    private readonly List<EventHandler<MobaEventController.GameEvents>> _gameEventListeners = new();
+
     private MobaSkillRestraints? _skillRestraints;
 
     public MobaCoreGame()
@@ -196,13 +198,46 @@ public partial class MobaCoreGame
         return instruction is { Length: > 0 } ? instruction[0] : 0;
     }
 
-    /// <summary>The objective notifications of this match: monsters, the director and the resolver raise, the seats' trees listen.</summary>
-    public event EventHandler<MobaEventController.GameEvents>? GameEventsHandler;
+    /// <summary>
+    /// The objective notifications of this match: monsters, the director and the resolver raise, the seats' trees
+    /// listen, in the order they subscribed. A list rather than a delegate chain: calling a chain of several needs
+    /// a helper a fresh process compiles in its first match.
+    /// </summary>
+    public event EventHandler<MobaEventController.GameEvents>? GameEventsHandler
+    {
+        add
+        {
+            if (value != null)
+            {
+                _gameEventListeners.Add(value);
+            }
+        }
+        remove
+        {
+            var last = value == null ? -1 : _gameEventListeners.LastIndexOf(value);
+            if (last >= 0)
+            {
+                _gameEventListeners.RemoveAt(last);
+            }
+        }
+    }
 
-    public bool HasGameEventListeners => GameEventsHandler != null;
+    public bool HasGameEventListeners => _gameEventListeners.Count > 0;
 
-    public void RaiseGameEvent(object? sender, MobaEventController.gameEventType type) =>
-        GameEventsHandler?.Invoke(sender, new MobaEventController.GameEvents(type));
+    /// <summary>The listeners of the moment of the call hear it, as a delegate chain would call them: one added while it is heard waits for the next notice.</summary>
+    public void RaiseGameEvent(object? sender, MobaEventController.gameEventType type)
+    {
+        var count = _gameEventListeners.Count;
+        if (count == 0)
+        {
+            return;
+        }
+        var notice = new MobaEventController.GameEvents(type);
+        for (var i = 0; i < count && i < _gameEventListeners.Count; i++)
+        {
+            _gameEventListeners[i](sender, notice);
+        }
+    }
 
     public float GetPlayerEarlyLateCreepAttackBuff(MobaCorePlayer player) => _director?.GetPlayerEarlyLateCreepAttackBuff(player) ?? 1f;
 

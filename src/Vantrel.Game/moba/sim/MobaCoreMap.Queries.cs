@@ -9,7 +9,7 @@ public partial class MobaCoreMap
     {
         var x = (int)px;
         var y = (int)py;
-        return x < _towerTiles.GetLength(0) && y < _towerTiles.GetLength(1) && x >= 0 && y >= 0 ? _towerTiles[x, y] : null;
+        return IsOnMap(x, y) && x * _rowCount + y < _towerTiles.Length ? _towerTiles[x * _rowCount + y] : null;
     }
 
     private bool IsOnMap(int x, int y) => x >= 0 && y >= 0 && x < _columnCount && y < _rowCount;

@@ -1,4 +1,6 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Vantrel.Engine.Pathfinding;
 
 namespace VantrelGame;
@@ -44,15 +46,28 @@ public partial class MobaCoreMap
     [NonSerialized]
     public MobaCoreGame? _game;
 
-    /// <summary>The tower standing on each tile: towers never move, and the seats and waves ask for them every tick.</summary>
-    private MobaCoreTower?[,] _towerTiles = NoTowers;
+    /// <summary>
+    /// The tower standing on each tile, column by column: towers never move, and the seats and waves ask for them
+    /// every tick. A flat array, as storing into a two-dimensional array of objects needs a helper compiled at run time.
+    /// </summary>
+    private MobaCoreTower?[] _towerTiles = [];
 
     /// <summary>Each side's towers of each lane, outer first, then its nexus: the lane fronts ask for them every tick.</summary>
     private MobaCoreTower[][] _laneTowers = [];
 
+    // What a tick steps, in the order the tables list them: side 0's towers then side 1's, and every monster once
+    // (the shared camps with side 0's).
+    private MobaCoreTower[] _tickTowers = [];
+    private MobaCoreMonster[] _tickMonsters = [];
+
+    /// <summary>Per lane and tile (column by column), the place of the tile on the lane's route, or -1: every wave asks it every tick.</summary>
+    private int[][] _laneIndex = [];
+
+    /// <summary>The routes of <see cref="_lanePath"/> by lane, without the table's look-up.</summary>
+    private Vector2[][] _laneRoutes = [];
+
     // Empty grids hold nothing to change, so every map not yet built shares them: a grid array is slow to make.
     private static readonly MobaCoreMapTile?[,] NoTiles = new MobaCoreMapTile?[0, 0];
-    private static readonly MobaCoreTower?[,] NoTowers = new MobaCoreTower?[0, 0];
 
     public MobaCoreMap()
     {
@@ -95,22 +110,11 @@ public partial class MobaCoreMap
     public void Tick(int tickCount)
     {
         _creepManager.Tick(tickCount);
-        foreach (var monster in _monsters[0].Values)
+        foreach (var monster in _tickMonsters)
         {
             monster.Tick(tickCount);
         }
-        foreach (var (type, monster) in _monsters[1])
-        {
-            if ((int)type >= 3)
-            {
-                monster.Tick(tickCount);
-            }
-        }
-        foreach (var tower in _towers[0].Values)
-        {
-            tower.Tick(tickCount);
-        }
-        foreach (var tower in _towers[1].Values)
+        foreach (var tower in _tickTowers)
         {
             tower.Tick(tickCount);
         }
@@ -129,7 +133,37 @@ public partial class MobaCoreMap
             [MobaCoreLane.MidLane] = MobaLanePaths.Mid(),
             [MobaCoreLane.BotLane] = MobaLanePaths.Bot(),
         };
+        _laneIndex = new int[3][];
+        _laneRoutes = new Vector2[3][];
+        foreach (var (lane, path) in _lanePath)
+        {
+            var index = new int[_columnCount * _rowCount];
+            for (var i = 0; i < index.Length; i++)
+            {
+                index[i] = -1;
+            }
+            for (var i = 0; i < path.Length; i++)
+            {
+                var (x, y) = ((int)path[i].X, (int)path[i].Y);
+                if (IsOnMap(x, y))
+                {
+                    index[x * _rowCount + y] = i;
+                }
+            }
+            _laneIndex[(int)lane] = index;
+            _laneRoutes[(int)lane] = path;
+        }
     }
+
+    /// <summary>The route of the lane, side 0's nexus first.</summary>
+    public Vector2[] LaneRoute(MobaCoreLane lane) =>
+        lane is MobaCoreLane.TopLane or MobaCoreLane.MidLane or MobaCoreLane.BotLane ? _laneRoutes[(int)lane] : _lanePath[lane];
+
+    /// <summary>The last place of the tile on the lane's route, or -1 when the route does not pass it.</summary>
+    public int LaneIndex(MobaCoreLane lane, int x, int y) =>
+        (lane is MobaCoreLane.TopLane or MobaCoreLane.MidLane or MobaCoreLane.BotLane) && IsOnMap(x, y)
+            ? _laneIndex[(int)lane][x * _rowCount + y]
+            : IndexOn(_lanePath[lane], x, y, last: true);
 
     public void InitTower()
     {
@@ -151,14 +185,24 @@ public partial class MobaCoreMap
             _laneTowers[side * 3 + 1] = [towers[MobaCoreTowerType.OuterTowerMid], towers[MobaCoreTowerType.InnerTowerMid], towers[MobaCoreTowerType.InhibTowerMid], towers[MobaCoreTowerType.Nexus]];
             _laneTowers[side * 3 + 2] = [towers[MobaCoreTowerType.OuterTowerBot], towers[MobaCoreTowerType.InnerTowerBot], towers[MobaCoreTowerType.InhibTowerBot], towers[MobaCoreTowerType.Nexus]];
         }
-        _towerTiles = new MobaCoreTower?[_columnCount, _rowCount];
+        // Plain walks: copying a table's values with an enum key makes a fresh process compile the copy.
+        var tickTowers = new List<MobaCoreTower>();
+        foreach (var towers in _towers)
+        {
+            foreach (var tower in towers.Values)
+            {
+                tickTowers.Add(tower);
+            }
+        }
+        _tickTowers = tickTowers.ToArray();
+        _towerTiles = new MobaCoreTower?[_columnCount * _rowCount];
         for (var side = 0; side < 2; side++)
         {
             foreach (var tower in _towers[side].Values)
             {
                 if (IsOnMap(tower._posX, tower._posY))
                 {
-                    _towerTiles[tower._posX, tower._posY] ??= tower;
+                    _towerTiles[tower._posX * _rowCount + tower._posY] ??= tower;
                 }
             }
         }
@@ -183,6 +227,19 @@ public partial class MobaCoreMap
             _monsters[1].Add(type, own);
             own.Init(_game!, type, 1, 0);
         }
+        var monsters = new List<MobaCoreMonster>();
+        foreach (var monster in _monsters[0].Values)
+        {
+            monsters.Add(monster);
+        }
+        foreach (var (type, monster) in _monsters[1])
+        {
+            if ((int)type >= 3)
+            {
+                monsters.Add(monster);
+            }
+        }
+        _tickMonsters = monsters.ToArray();
     }
 
     /// <summary>Blocks, in each enemy grid, the lane stretch behind the side's first living tower of every lane.</summary>
@@ -238,9 +295,19 @@ public partial class MobaCoreMap
 
     private static bool IsNexus(MobaCoreTower tower) => tower._towType == MobaCoreTowerType.Nexus;
 
+    /// <summary>
+    /// Stores the tile through a reference to its element: the array's own setter for objects is a helper a fresh
+    /// process compiles before its first match.
+    /// </summary>
     private void PutTile(MobaCoreMapTile tile)
     {
-        _mapTiles[tile._posX, tile._posY] = tile;
+        var (x, y) = (tile._posX, tile._posY);
+        if ((uint)x >= (uint)_mapTiles.GetLength(0) || (uint)y >= (uint)_mapTiles.GetLength(1))
+        {
+            throw new IndexOutOfRangeException("The tile (" + x + ", " + y + ") is off the map.");
+        }
+        ref var first = ref Unsafe.As<byte, MobaCoreMapTile?>(ref MemoryMarshal.GetArrayDataReference(_mapTiles));
+        Unsafe.Add(ref first, x * _mapTiles.GetLength(1) + y) = tile;
         tile.Init();
     }
 

@@ -112,6 +112,7 @@ public partial class MobaCorePlayer
         {
             list = new List<MobaCoreMonsterBuffer>();
             _monsterBuffer.Add(type, list);
+            _monsterBufferLists.Add(list);
         }
         list.Add(new MobaCoreMonsterBuffer(buffer._bufferaddHPLevel, buffer._bufferAddAtk, buffer._bufferTime));
     }
@@ -119,7 +120,7 @@ public partial class MobaCorePlayer
     private float BufferShares(bool hp)
     {
         var sum = 0f;
-        foreach (var list in _monsterBuffer.Values)
+        foreach (var list in _monsterBufferLists)
         {
             foreach (var buffer in list)
             {

@@ -29,27 +29,27 @@ public partial class MobaCorePlayer
             public void Reset() => _infoValue = 0f;
         }
 
-        public Dictionary<ValueTypeEnum, SingleInfo> allInfos = new(EnumKeyComparer<ValueTypeEnum>.Instance);
+        /// <summary>One value per kind, by the kind's number: ten seats make one each per game.</summary>
+        public SingleInfo[] allInfos = new SingleInfo[(int)ValueTypeEnum.MultiKillCount + 1];
 
         public BattleInfo()
         {
-            // In value order, as the enumeration lists them; ten seats make one each per game.
-            for (var type = ValueTypeEnum.HP; type <= ValueTypeEnum.MultiKillCount; type++)
+            for (var i = 0; i < allInfos.Length; i++)
             {
-                allInfos.Add(type, new SingleInfo());
+                allInfos[i] = new SingleInfo();
             }
         }
 
         public void Reset()
         {
-            foreach (var info in allInfos.Values)
+            foreach (var info in allInfos)
             {
                 info.Reset();
             }
         }
 
-        public void AddValue(ValueTypeEnum type, float value) => allInfos[type].AddValue(value);
+        public void AddValue(ValueTypeEnum type, float value) => allInfos[(int)type].AddValue(value);
 
-        public float GetValue(ValueTypeEnum type) => allInfos[type].GetValue();
+        public float GetValue(ValueTypeEnum type) => allInfos[(int)type].GetValue();
     }
 }

@@ -170,6 +170,8 @@ public partial class MobaCorePlayer
         {
             return false;
         }
+        // Read once: nothing below changes the seat's level, gold or buffers before the hit lands.
+        var atk = GetATK();
         var flat = 0f;
         var multiplier = 0f;
         if (_game._bSkillEffect)
@@ -179,7 +181,7 @@ public partial class MobaCorePlayer
             var restraint = _mobaPlayerChampion.BeRestrain(target);
             if (own > theirs)
             {
-                flat = GetATK() * MobaDataConfig._consumeDamageCoef * _mobaPlayerChampion.GetSkillDamage();
+                flat = atk * MobaDataConfig._consumeDamageCoef * _mobaPlayerChampion.GetSkillDamage();
             }
             else if (restraint != null)
             {
@@ -187,10 +189,10 @@ public partial class MobaCorePlayer
             }
             else if (own == theirs)
             {
-                flat = GetATK() * MobaDataConfig._consumeDamageCoef * _mobaPlayerChampion.GetSkillDamage();
+                flat = atk * MobaDataConfig._consumeDamageCoef * _mobaPlayerChampion.GetSkillDamage();
             }
         }
-        var damage = flat + (multiplier + 1f) * GetATK() * MobaDataConfig._consumeDamageCoef
+        var damage = flat + (multiplier + 1f) * atk * MobaDataConfig._consumeDamageCoef
             * MobaDataConfig._consumDamagePeriodCoef[_game.PeriodIndex] * Utility.Random(_random, 0.9f, 1.1f);
         var dealt = target.Damage(this, damage, allies);
         if (target.IsDead() || target._posX != _posX || target._posY != _posY)

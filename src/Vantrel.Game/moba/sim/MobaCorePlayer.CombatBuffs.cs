@@ -8,6 +8,8 @@ public partial class MobaCorePlayer
 
     private readonly float[] _ignoreAttractChances = new float[5];
 
+    private MobaCharacterBuffSums? _buffSums;
+
     public List<OptionBuff> optionBuffs
     {
         get => _optionBuffs ??= new List<OptionBuff>();
@@ -66,18 +68,14 @@ public partial class MobaCorePlayer
 
     public float GetChampionProtectBuff(List<MobaCorePlayer> allies)
     {
-        var p = 0f;
-        foreach (var buff in CharacterBuffs(EMCombatBuffType.Protect))
-        {
-            p += buff.values[0];
-        }
+        var p = BuffSums.Protect;
         foreach (var ally in allies)
         {
             if (ally.IsDead())
             {
                 continue;
             }
-            foreach (var buff in ally.CharacterBuffs(EMCombatBuffType.ProtectPosition))
+            foreach (var buff in ally.BuffSums.ProtectPosition)
             {
                 if (buff.Targets(_playerPosition))
                 {
@@ -97,12 +95,7 @@ public partial class MobaCorePlayer
 
     public float GetChampionAttractChance()
     {
-        var chance = 0f;
-        foreach (var buff in CharacterBuffs(EMCombatBuffType.AttractDamage))
-        {
-            chance += buff.values[0];
-        }
-        chance = Math.Min(chance, AttractCap);
+        var chance = BuffSums.Attract;
         foreach (var option in optionBuffs)
         {
             if (option.buff.buff == EMCombatBuffType.AttractDamage)
@@ -120,37 +113,21 @@ public partial class MobaCorePlayer
     public float[] GetChampionIgnoreAttractChance()
     {
         var chances = _ignoreAttractChances;
-        Array.Clear(chances);
-        foreach (var buff in CharacterBuffs(EMCombatBuffType.IgnoreAttractToPosition))
-        {
-            AddToPositions(chances, buff);
-        }
-        for (var i = 0; i < chances.Length; i++)
-        {
-            chances[i] = Math.Min(chances[i], AttractCap);
-        }
+        BuffSums.IgnoreAttract.CopyTo(chances, 0);
         foreach (var option in optionBuffs)
         {
             if (option.buff.buff == EMCombatBuffType.IgnoreAttractToPosition)
             {
-                AddToPositions(chances, option.buff);
+                MobaCharacterBuffSums.AddToPositions(chances, option.buff);
             }
         }
         return chances;
     }
 
-    private MobaCharacterBuffs CharacterBuffs(EMCombatBuffType kind) => new(_mobaPlayerChampion._buffs, kind);
-
-    private static void AddToPositions(float[] chances, MobaCombatBuff buff)
-    {
-        foreach (var position in buff.targets)
-        {
-            if ((int)position < chances.Length)
-            {
-                chances[(int)position] += buff.values[0];
-            }
-        }
-    }
+    private MobaCharacterBuffSums BuffSums =>
+        _buffSums is { } sums && ReferenceEquals(sums.Source, _mobaPlayerChampion._buffs)
+            ? sums
+            : _buffSums = new MobaCharacterBuffSums(_mobaPlayerChampion._buffs, AttractCap);
 
     private static float AddDamageShare(float r, MobaCombatBuff buff, MobaCorePlayer target, int tickCount)
     {

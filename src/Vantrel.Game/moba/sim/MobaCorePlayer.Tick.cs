@@ -9,7 +9,7 @@ public partial class MobaCorePlayer
         TickTempTask();
         _move.TickMove();
         _bhTree.Tick(this);
-        foreach (var list in _monsterBuffer.Values)
+        foreach (var list in _monsterBufferLists)
         {
             for (var i = list.Count - 1; i >= 0; i--)
             {

@@ -17,6 +17,9 @@ public partial class MobaCorePlayer : MobaCoreActor
     public int _multiKilledCount;
     public Random _random = null!;
     public Dictionary<MobaCoreMonsterType, List<MobaCoreMonsterBuffer>> _monsterBuffer = new();
+
+    /// <summary>The lists of <see cref="_monsterBuffer"/> in the order their kinds came: every tick and every attack walk them.</summary>
+    private readonly List<List<MobaCoreMonsterBuffer>> _monsterBufferLists = new();
     public int _delayInVision;
     public int _deadNeedTickCount;
     public IMobaSeatBehaviour _bhTree = null!;
@@ -109,6 +112,7 @@ public partial class MobaCorePlayer : MobaCoreActor
         _move.Init(this);
         _playerStatistics = new MobaCorePlayerStatistics();
         _monsterBuffer = new Dictionary<MobaCoreMonsterType, List<MobaCoreMonsterBuffer>>(EnumKeyComparer<MobaCoreMonsterType>.Instance);
+        _monsterBufferLists.Clear();
         _bhTree = game.CreateSeatBehaviour(this);
         ChooseChampion(member);
         var factor = string.Equals(position.ToString(), member._data.position.FirstOrDefault()?.ToLowerInvariant(), StringComparison.Ordinal)

@@ -42,7 +42,31 @@ public partial class MobaCoreTeam : MobaCoreActor
 
     public List<MobaCorePlayer> GetInEventPlayer() => _players.Where(p => p.mobaEvent != null).ToList();
 
-    public int GetDeadCount() => _players.Count(p => p._currentHp <= 0f);
+    // Plain walks: the seats and the director ask every tick.
+    public int GetDeadCount()
+    {
+        var dead = 0;
+        foreach (var player in _players)
+        {
+            if (player._currentHp <= 0f)
+            {
+                dead++;
+            }
+        }
+        return dead;
+    }
+
+    public bool AnyAlive()
+    {
+        foreach (var player in _players)
+        {
+            if (!player.IsDead())
+            {
+                return true;
+            }
+        }
+        return false;
+    }
 
     public float GetTeamMoney()
     {

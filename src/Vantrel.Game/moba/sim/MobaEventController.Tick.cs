@@ -16,7 +16,7 @@ public partial class MobaEventController
         {
             WatchLanes(inferior, superior);
         }
-        if (period == Period.Late && _coreGame._teams[inferior]._players.Any(p => !p.IsDead()))
+        if (period == Period.Late && _coreGame._teams[inferior].AnyAlive())
         {
             var creeps = map._creepManager;
             foreach (var lane in Lanes)
@@ -33,9 +33,7 @@ public partial class MobaEventController
         }
         if (period == Period.AdvantageDefence)
         {
-            var outside = Lanes.Cast<MobaCoreLane?>().FirstOrDefault(l =>
-                !MobaCoreMap.IsAtArea(inferior, map._creepManager.GetLaneCreepPosition(inferior, l!.Value)));
-            if (outside is { } lane)
+            if (LaneOutsideArea(inferior) is { } lane)
             {
                 if (_coreGame._teams[superior].GetPlayersOnLane(lane).Count == 0)
                 {
@@ -125,6 +123,19 @@ public partial class MobaEventController
             default:
                 return false;
         }
+    }
+
+    /// <summary>The first lane whose front of the side stands outside the side's area, or null.</summary>
+    private MobaCoreLane? LaneOutsideArea(int side)
+    {
+        foreach (var lane in Lanes)
+        {
+            if (!MobaCoreMap.IsAtArea(side, _coreGame._map._creepManager.GetLaneCreepPosition(side, lane)))
+            {
+                return lane;
+            }
+        }
+        return null;
     }
 
     private void WatchLanes(int inferior, int superior)
