@@ -23,13 +23,14 @@ public sealed class AutoplayBench : IBenchmark
     {
         EngineLog.WriteToConsole = false;
         DeveloperMode.Enable();
-        if (wanted("autoplay.year_days_per_second") || wanted("autoplay.year_save_capture_percent"))
+        if (wanted("autoplay.year_days_per_second") || wanted("autoplay.year_save_capture_percent") || wanted("autoplay.year_auto_saves"))
         {
-            var (seconds, capture) = Play(Days);
+            var (seconds, capture, saves) = Play(Days);
             foreach (var figure in new[]
             {
                 new Figure("autoplay.year_days_per_second", Days / seconds, "days/s"),
                 new Figure("autoplay.year_save_capture_percent", 100 * capture / seconds, "%"),
+                new Figure("autoplay.year_auto_saves", saves, "saves"),
             })
             {
                 if (wanted(figure.Name))
@@ -56,17 +57,20 @@ public sealed class AutoplayBench : IBenchmark
         }
     }
 
-    /// <summary>Seconds taken by a new career played for the days, and the seconds of them its auto-saves held the day loop capturing.</summary>
-    private static (double Seconds, double Capture) Play(int days, Action<DateTime>? dayLoopFrame = null)
+    /// <summary>
+    /// Seconds taken by a new career played for the days, the seconds of them its auto-saves held the day loop
+    /// capturing, and how many auto-saves it made.
+    /// </summary>
+    private static (double Seconds, double Capture, int Saves) Play(int days, Action<DateTime>? dayLoopFrame = null)
     {
         using var host = HeadlessHost.CreateWithTemporaryData();
         var watch = Stopwatch.StartNew();
-        AutoplayRun.Play(host, days, Seed, dayLoopFrame);
+        var summary = AutoplayRun.Play(host, days, Seed, dayLoopFrame);
         watch.Stop();
         // The last day's auto-save may still be writing into the folder the host removes.
         var slot = GameManager.Instance!._saveSystem!;
         SlotOperations.Finish(slot);
         GameManager.Instance!._gameData = null;
-        return (watch.Elapsed.TotalSeconds, slot.CaptureTime.TotalSeconds);
+        return (watch.Elapsed.TotalSeconds, slot.CaptureTime.TotalSeconds, summary.Record.AutoSaves);
     }
 }

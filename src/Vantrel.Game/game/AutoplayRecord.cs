@@ -31,6 +31,9 @@ public sealed class AutoplayRecord
 
     public int PlayerMatches { get; set; }
 
+    /// <summary>The auto-saves the day loop started.</summary>
+    public int AutoSaves { get; set; }
+
     /// <summary>The revenue the aftermath of the player's decided matches put on their result mails.</summary>
     public long Revenue { get; set; }
 

@@ -18,7 +18,6 @@ public static class AutoplayRun
     public const EMDivision StartDivision = EMDivision.CN;
     private const int NewGameFrames = 10_000;
     private const int FramesPerDay = 2_000;
-    private const int SaveWaitMilliseconds = 1;
 
     public static NewGameData Club() =>
         new() { clubName = "Autoplay", nation = EMNation.CHN, gameType = EMGameType.MOBA, financeLevel = 1 };
@@ -44,7 +43,7 @@ public static class AutoplayRun
             GlobalRandom.SetSeed(seed);
             var manager = StartManager(seed);
             manager.NewGame(Club());
-            var built = RunUntil(host, () => manager._newGameProcess >= 100 || manager._newGameFault != null, NewGameFrames, () => true);
+            var built = RunUntil(host, () => manager._newGameProcess >= 100 || manager._newGameFault != null, NewGameFrames);
             if (manager._newGameFault is { } fault)
             {
                 throw new ContentFaultException(fault);
@@ -65,7 +64,7 @@ public static class AutoplayRun
                 dayLoopFrame(game.CurrentDate);
                 return !tester.IsPlaying;
             };
-            if (!RunUntil(host, playing, (days + 1) * FramesPerDay, () => tester.WaitsForSave))
+            if (!RunUntil(host, playing, (days + 1) * FramesPerDay))
             {
                 throw new InvalidOperationException("The day loop made no progress at " + game.CurrentDate.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture) + ".");
             }
@@ -94,12 +93,8 @@ public static class AutoplayRun
         }
     }
 
-    /// <summary>
-    /// Steps the host until the condition holds. The save worker needs real time while the frames run on the virtual
-    /// clock, so a frame that ends held for a save under way sleeps a moment rather than spending the frame budget;
-    /// the day loop goes on while an auto-save is written and is held only when the next one falls due first.
-    /// </summary>
-    private static bool RunUntil(HeadlessHost host, Func<bool> condition, int maxFrames, Func<bool> heldForSave)
+    /// <summary>Steps the host until the condition holds.</summary>
+    private static bool RunUntil(HeadlessHost host, Func<bool> condition, int maxFrames)
     {
         for (var frame = 0; frame < maxFrames; frame++)
         {
@@ -108,10 +103,6 @@ public static class AutoplayRun
                 return true;
             }
             host.Step(1, FrameSeconds);
-            if (heldForSave() && GameManager.Instance?._saveSystem?.IsSaving() == true)
-            {
-                Thread.Sleep(SaveWaitMilliseconds);
-            }
         }
         return condition();
     }

@@ -30,6 +30,7 @@ public sealed record AutoplaySummary(AutoplayRecord Record, int Errors, int Seed
         yield return Line("transfers_made", r.TransfersMade);
         yield return Line("contracts_renewed", r.ContractsRenewed);
         yield return Line("contracts_ended", r.ContractsEnded);
+        yield return Line("auto_saves", r.AutoSaves);
         yield return Line("errors", Errors);
     }
 

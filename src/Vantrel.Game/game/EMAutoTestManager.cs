@@ -34,9 +34,6 @@ public sealed partial class EMAutoTestManager : Component
 
     public bool IsPlaying { get; private set; }
 
-    /// <summary>The day loop holds for the previous auto-save's worker.</summary>
-    public bool WaitsForSave => _runner?.WaitsForSave == true;
-
     public AutoplayRecord Record { get; } = new();
 
     private static EMGame Game => GameManager.Instance!._gameData!;
@@ -52,6 +49,7 @@ public sealed partial class EMAutoTestManager : Component
         {
             _runner = GameObject.AddComponent<NextDayRunner>();
             _runner.PreMatchRequested += match => _stoppedAt = match;
+            _runner.AutoSaved += _ => Record.AutoSaves++;
             _runner.RefreshActiveUI += () =>
             {
                 AutoplayClubActions.Act(Game);

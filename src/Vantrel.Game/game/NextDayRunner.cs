@@ -42,9 +42,6 @@ public sealed class NextDayRunner : Component
 
     public bool IsRunning { get; private set; }
 
-    /// <summary>An auto-save is due but the previous one is still being written; the loop holds until it is.</summary>
-    public bool WaitsForSave { get; private set; }
-
     private static GameManager Manager => GameManager.Instance!;
 
     private static EMGame Game => Manager._gameData!;
@@ -70,7 +67,6 @@ public sealed class NextDayRunner : Component
     private void BtnClose()
     {
         IsRunning = false;
-        WaitsForSave = false;
         if (_gameSim != null)
         {
             StopRoutine(_gameSim);
@@ -230,19 +226,14 @@ public sealed class NextDayRunner : Component
             _ => false,
         };
         var saves = Manager._saveSystem;
-        if (!due || saves == null)
+        // A due save that finds the previous one still being written is put off to the end of the next day, its
+        // counter still counting: days played faster than the slot writes are not held for it.
+        if (!due || saves == null || saves.IsSaving())
         {
             yield break;
         }
         _saveShown = true;
         yield return Waits.EndOfFrame;
-        // The previous auto-save may still be writing: this one waits for it rather than being refused as busy.
-        WaitsForSave = true;
-        while (saves.IsSaving())
-        {
-            yield return null;
-        }
-        WaitsForSave = false;
         saves.Update();
         // The graph is captured here; the slot's worker writes the file while the days go on, and its
         // completion (or failure message) comes through the slot's own update.

@@ -9,7 +9,7 @@ public class DayLoopAutoSaveTests
     private static readonly NewGameData Choices = new() { clubName = "Headless", nation = EMNation.CHN, gameType = EMGameType.MOBA, financeLevel = 1 };
 
     [Fact]
-    public void The_days_go_on_while_an_auto_save_is_written_and_the_next_auto_save_waits_for_it()
+    public void The_days_go_on_while_an_auto_save_is_written_and_a_save_falling_due_meanwhile_is_put_off()
     {
         using var career = new HeadlessCareer(Seed);
         career.Host.World.Preferences.SetInt(GameConst.AutoSaveKey, DailySaves);
@@ -22,25 +22,26 @@ public class DayLoopAutoSaveTests
 
         career.AnswerPlayer();
         career.Runner.Open();
-        career.Host.RunUntil(() => career.Saves.Count == 2 || !career.Runner.IsRunning, 300, HeadlessCareer.FrameSeconds);
+        career.Host.RunUntil(() => (career.Game.CurrentDate - start).Days >= 4 || !career.Runner.IsRunning, 300, HeadlessCareer.FrameSeconds);
         var heldDays = (career.Game.CurrentDate - start).Days;
         var heldSaves = career.Saves.Count;
-        var heldWaiting = career.Runner.WaitsForSave;
         held.Set();
-        // Headless frames take no time, while the worker's write does (up to half a minute on a loaded machine).
-        career.Host.RunUntil(() => career.Saves.Count >= 2 || !career.Runner.IsRunning || !Pause(), 6000, HeadlessCareer.FrameSeconds);
+        // Headless frames take no time, while the worker's write does (up to half a minute on a loaded machine): the
+        // day the loop is in ends with the next save once the slot is free.
+        Assert.True(SpinWait.SpinUntil(() => !slot.IsSaving(), TimeSpan.FromSeconds(30)));
+        career.Host.RunUntil(() => career.Saves.Count >= 2 || !career.Runner.IsRunning, 2000, HeadlessCareer.FrameSeconds);
         career.Runner.OnClickManager();
         career.Host.RunUntil(() => !career.Runner.IsRunning, 2000, HeadlessCareer.FrameSeconds);
         // The last day's save may start after the loop closed; the slot is settled once it stays idle a few frames.
         var idleFrames = 0;
         career.Host.RunUntil(() => Idle(slot, ref idleFrames), 6000, HeadlessCareer.FrameSeconds);
 
-        // The first save's capture let the next day run; the second day's save waited for the held write.
+        // The first save's write was held while the days went on; the saves due meanwhile waited for a free slot.
+        Assert.True(heldDays >= 4);
         Assert.Equal(1, heldSaves);
-        Assert.Equal(2, heldDays);
-        Assert.True(heldWaiting);
-        Assert.False(career.Runner.WaitsForSave);
-        Assert.Equal([start.AddDays(1), start.AddDays(2)], career.Saves.Take(2));
+        Assert.True(career.Saves.Count >= 2);
+        Assert.Equal(start.AddDays(1), career.Saves[0]);
+        Assert.True(career.Saves[1] >= start.AddDays(heldDays));
         Assert.Equal(career.Saves.Distinct().Count(), career.Saves.Count);
         Assert.Empty(career.Errors);
         Assert.Equal(SaveSystem.Status.InActive, slot.status);

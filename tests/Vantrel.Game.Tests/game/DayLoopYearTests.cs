@@ -16,6 +16,7 @@ public class DayLoopYearTests
     {
         using var career = new HeadlessCareer(Seed);
         career.Host.World.Preferences.SetInt(GameConst.AutoSaveKey, MonthlySaves);
+        career.FinishEachSave();
         career.CreateGame(Choices);
         var game = career.Game;
         var leagues = game._competition.Count;

@@ -46,6 +46,18 @@ internal sealed class HeadlessCareer : IDisposable
 
     public List<DateTime> Saves { get; } = new();
 
+    /// <summary>
+    /// Each auto-save is written before the day loop goes on, as when the slot keeps up with the days: headless
+    /// days take no time, so the slot would otherwise still be writing when the next save falls due and put it off.
+    /// </summary>
+    public void FinishEachSave() => Runner.AutoSaved += _ =>
+    {
+        if (!SpinWait.SpinUntil(() => !Manager._saveSystem!.IsSaving(), TimeSpan.FromSeconds(30)))
+        {
+            throw new TimeoutException("An auto-save was still being written after half a minute.");
+        }
+    };
+
     /// <summary>For careers whose tests read the career rather than its saves: each auto-save costs a capture and a compressed write.</summary>
     public void TurnOffAutoSaves() => Host.World.Preferences.SetInt(GameConst.AutoSaveKey, NoAutoSave);
 
