@@ -40,7 +40,7 @@ public partial class EMTransferManager
     public void AITransfer(bool isTransferDate)
     {
         var game = Game;
-        var bids = new Dictionary<int, List<(int Team, long Bid)>>();
+        var bids = new WindowBids();
         var day = game.TransferDay();
         foreach (var competition in game._competition.Values)
         {
@@ -71,15 +71,14 @@ public partial class EMTransferManager
         if (bids.Count > 0)
         {
             _memberTrande ??= new Dictionary<int, int>();
-            foreach (var (memberId, offers) in bids)
+            foreach (var (memberId, teamId) in bids.Winners())
             {
-                offers.Sort((a, b) => b.Bid.CompareTo(a.Bid));
-                _memberTrande[memberId] = offers[0].Team;
+                _memberTrande[memberId] = teamId;
             }
         }
     }
 
-    private static void CollectBids(EMGame game, List<int> teams, List<int> bucket, Dictionary<int, List<(int Team, long Bid)>> bids)
+    private static void CollectBids(EMGame game, List<int> teams, List<int> bucket, WindowBids bids)
     {
         // Every club bids on the same members: each is looked up and valued once; one gone from the map draws no bid.
         var values = new long?[bucket.Count];
@@ -102,18 +101,11 @@ public partial class EMTransferManager
                 {
                     continue;
                 }
-                var memberId = bucket[i];
                 var bid = team.BidFor(value);
-                if (bid < 1)
+                if (bid >= 1)
                 {
-                    continue;
+                    bids.Add(bucket[i], teamId, bid);
                 }
-                if (!bids.TryGetValue(memberId, out var offers))
-                {
-                    offers = new List<(int Team, long Bid)>();
-                    bids[memberId] = offers;
-                }
-                offers.Add((teamId, bid));
             }
         }
     }
