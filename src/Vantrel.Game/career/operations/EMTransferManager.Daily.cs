@@ -9,6 +9,10 @@ public partial class EMTransferManager
     private const int MidMonthReport = 15;
     private const int LeastRosterForSale = 6;
 
+    /// <summary>Every window day takes thousands of bids: their room is kept from day to day.</summary>
+    [NonSerialized]
+    private WindowBids? _windowBids;
+
     public void Continue()
     {
         var game = Game;
@@ -40,7 +44,8 @@ public partial class EMTransferManager
     public void AITransfer(bool isTransferDate)
     {
         var game = Game;
-        var bids = new WindowBids();
+        var bids = _windowBids ??= new WindowBids();
+        bids.Clear();
         var day = game.TransferDay();
         foreach (var competition in game._competition.Values)
         {

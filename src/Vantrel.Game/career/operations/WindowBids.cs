@@ -13,6 +13,12 @@ public sealed class WindowBids
 
     public int Count => _highest.Count;
 
+    public void Clear()
+    {
+        _highest.Clear();
+        _offers.Clear();
+    }
+
     public void Add(int member, int team, long bid)
     {
         _offers.Add((member, team, bid));
