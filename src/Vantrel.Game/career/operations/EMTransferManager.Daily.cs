@@ -9,6 +9,10 @@ public partial class EMTransferManager
     private const int MidMonthReport = 15;
     private const int LeastRosterForSale = 6;
 
+    /// <summary>Every window day takes thousands of bids: their room is kept from day to day.</summary>
+    [NonSerialized]
+    private WindowBids? _windowBids;
+
     public void Continue()
     {
         var game = Game;
@@ -40,7 +44,8 @@ public partial class EMTransferManager
     public void AITransfer(bool isTransferDate)
     {
         var game = Game;
-        var bids = new Dictionary<int, List<(int Team, long Bid)>>();
+        var bids = _windowBids ??= new WindowBids();
+        bids.Clear();
         var day = game.TransferDay();
         foreach (var competition in game._competition.Values)
         {
@@ -71,15 +76,14 @@ public partial class EMTransferManager
         if (bids.Count > 0)
         {
             _memberTrande ??= new Dictionary<int, int>();
-            foreach (var (memberId, offers) in bids)
+            foreach (var (memberId, teamId) in bids.Winners())
             {
-                offers.Sort((a, b) => b.Bid.CompareTo(a.Bid));
-                _memberTrande[memberId] = offers[0].Team;
+                _memberTrande[memberId] = teamId;
             }
         }
     }
 
-    private static void CollectBids(EMGame game, List<int> teams, List<int> bucket, Dictionary<int, List<(int Team, long Bid)>> bids)
+    private static void CollectBids(EMGame game, List<int> teams, List<int> bucket, WindowBids bids)
     {
         // Every club bids on the same members: each is looked up and valued once; one gone from the map draws no bid.
         var values = new long?[bucket.Count];
@@ -102,18 +106,11 @@ public partial class EMTransferManager
                 {
                     continue;
                 }
-                var memberId = bucket[i];
                 var bid = team.BidFor(value);
-                if (bid < 1)
+                if (bid >= 1)
                 {
-                    continue;
+                    bids.Add(bucket[i], teamId, bid);
                 }
-                if (!bids.TryGetValue(memberId, out var offers))
-                {
-                    offers = new List<(int Team, long Bid)>();
-                    bids[memberId] = offers;
-                }
-                offers.Add((teamId, bid));
             }
         }
     }
