@@ -167,21 +167,9 @@ public partial class EMTeam
         {
             MatchesWinCount[m - 1] += 1;
         }
-        // Both sides of every match: the starters are found as GetStarters finds them, in the roster itself, which a
-        // member's end of match leaves as it is.
-        var manager = GameManager.Instance!;
-        var found = 0;
-        foreach (var id in _data.members)
+        foreach (var member in GetStarters(StartingFive))
         {
-            if (found == StartingFive)
-            {
-                break;
-            }
-            if (manager.GetTeamMember(id) is { } member)
-            {
-                found++;
-                member.EndMatch(match);
-            }
+            member.EndMatch(match);
         }
     }
 
