@@ -35,13 +35,19 @@ public class MobaCoreCreepWave : MobaCoreActor
         SetTile(nexus.Position);
         _position = _nextPosition = _targetPosition = nexus.Position;
         _targetWave = null;
-        _creeps = new List<MobaCoreCreep>(6);
         _lockedTick = -1;
-        for (var i = 0; i < 6; i++)
+        // A pooled wave spawns again and again: its creeps are set up anew rather than made anew.
+        if (_creeps.Count != 6)
         {
-            var creep = new MobaCoreCreep(i < 3 ? MobaCoreCreepType.MeleeMinion : MobaCoreCreepType.CasterMinion);
+            _creeps = new List<MobaCoreCreep>(6);
+            for (var i = 0; i < 6; i++)
+            {
+                _creeps.Add(new MobaCoreCreep(i < 3 ? MobaCoreCreepType.MeleeMinion : MobaCoreCreepType.CasterMinion));
+            }
+        }
+        foreach (var creep in _creeps)
+        {
             creep.Init(time, waveCount);
-            _creeps.Add(creep);
         }
         _hp = 0f;
         _atk = 0f;
