@@ -114,9 +114,14 @@ public partial class MobaCoreMap
         {
             monster.Tick(tickCount);
         }
+        MarkOccupiedTiles();
         foreach (var tower in _tickTowers)
         {
-            tower.Tick(tickCount);
+            // A tower strikes only the enemies on its own tile: where none stands its tick does nothing.
+            if (IsOccupied(tower._sideD, tower._posX, tower._posY))
+            {
+                tower.Tick(tickCount);
+            }
         }
     }
 
