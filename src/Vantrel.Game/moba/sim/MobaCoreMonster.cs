@@ -14,13 +14,18 @@ public class MobaCoreMonster : MobaCoreActor
     public bool _isInit;
     public MobaCoreGame _game = null!;
 
-    private CfgMobaCoreMonster Row => CfgMobaCoreMonster.Rows[_monsterType];
+    /// <summary>The seats on the monster's tile as it strikes, in a list of its own: a monster in combat strikes every tick.</summary>
+    private readonly List<MobaCorePlayer> _targets = new(10);
+
+    /// <summary>The row of the monster's type, looked up once: every monster reads it every tick.</summary>
+    private CfgMobaCoreMonster Row { get; set; } = null!;
 
     public void Init(MobaCoreGame game, MobaCoreMonsterType type, int side, int level)
     {
         _game = game;
         _side = side;
         _monsterType = type;
+        Row = CfgMobaCoreMonster.Rows[type];
         _level = level;
         _isInit = false;
         bCombat = false;
@@ -82,7 +87,8 @@ public class MobaCoreMonster : MobaCoreActor
 
     public void Attack()
     {
-        var targets = new List<MobaCorePlayer>();
+        var targets = _targets;
+        targets.Clear();
         foreach (var team in _game._teams)
         {
             foreach (var player in team._players)
