@@ -54,10 +54,10 @@ public class MobaCorePlayerMove
         // The seat's own route is searched once: the walk below follows the same answer.
         var reachable = grid.FindPath(Point(_position), Point(_targetPosition), _path);
         var e = reachable ? _path.Count : int.MaxValue;
-        // A target that the fountain cannot reach either gives no shortcut: the seat tries to walk there.
-        var f = grid.FindPath(Point(fountain), Point(_targetPosition), _probe) ? _probe.Count : int.MaxValue;
         var enemyNear = map.CountAroundPlayers(_position, 2, _player._sideD) > 0;
-        if (!enemyNear && f != int.MaxValue && f + 1 < e)
+        // The way from the fountain counts only with no enemy near, so it is searched only then; a target that the
+        // fountain cannot reach either gives no shortcut: the seat tries to walk there.
+        if (!enemyNear && grid.FindPath(Point(fountain), Point(_targetPosition), _probe) && _probe.Count + 1 < e)
         {
             _player.bBackbase = true;
         }
