@@ -10,7 +10,8 @@ public sealed class RouteMemory
     /// <summary>Answers kept for one start and goal under different passabilities; the oldest goes first.</summary>
     public const int AnswersPerQuery = 4;
 
-    private readonly Dictionary<long, List<RememberedRoute>> _answers = new();
+    // The oldest answer of each query, which chains the younger ones.
+    private readonly Dictionary<long, RememberedRoute> _answers = new();
     private readonly object _gate = new();
 
     public RouteMemory(int width, int height)
@@ -30,9 +31,9 @@ public sealed class RouteMemory
     {
         lock (_gate)
         {
-            if (_answers.TryGetValue(query, out var answers))
+            if (_answers.TryGetValue(query, out var oldest))
             {
-                foreach (var answer in answers)
+                for (var answer = oldest; answer != null; answer = answer.Next)
                 {
                     if (answer.HoldsFor(walkable))
                     {
@@ -54,24 +55,27 @@ public sealed class RouteMemory
 
     internal void Keep(long query, GridPoint[]? points, int cost, ulong[] read, ulong[] walkable)
     {
-        var passable = new ulong[read.Length];
-        for (var i = 0; i < read.Length; i++)
-        {
-            passable[i] = walkable[i] & read[i];
-        }
-        var answer = new RememberedRoute(points, cost, [.. read], passable);
+        var answer = new RememberedRoute(points, cost, read, walkable);
         lock (_gate)
         {
-            if (!_answers.TryGetValue(query, out var answers))
+            if (!_answers.TryGetValue(query, out var oldest))
             {
-                answers = new List<RememberedRoute>(1);
-                _answers.Add(query, answers);
+                _answers.Add(query, answer);
+                return;
             }
-            if (answers.Count == AnswersPerQuery)
+            var count = 1;
+            var youngest = oldest;
+            while (youngest.Next != null)
             {
-                answers.RemoveAt(0);
+                youngest = youngest.Next;
+                count++;
             }
-            answers.Add(answer);
+            youngest.Next = answer;
+            if (count == AnswersPerQuery)
+            {
+                _answers[query] = oldest.Next!;
+                oldest.Next = null;
+            }
         }
     }
 }
