@@ -93,11 +93,17 @@ public partial class MobaCorePlayer
 
     public float GetMonsterBuffer() => (GetBaseATK() + GetMoneyATK()) * BufferShares(hp: false);
 
-    public override float GetATK() => GetBaseATK() + GetMoneyATK() + GetMonsterBuffer();
+    /// <summary>The base and gold parts and the monster buffer on their sum, each part worked out once: every hit reads it.</summary>
+    public override float GetATK()
+    {
+        var own = GetBaseATK() + GetMoneyATK();
+        return own + own * BufferShares(hp: false);
+    }
 
     public override void ResetHp()
     {
-        _hp = GetBaseHP() + GetMoneyHp() + GetMonsterHp();
+        var own = GetBaseHP() + GetMoneyHp();
+        _hp = own + own * BufferShares(hp: true);
         _currentHp = _hp;
         _attacksDamage.Clear();
     }
