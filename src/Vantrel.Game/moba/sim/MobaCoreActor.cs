@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace VantrelGame;
@@ -20,7 +21,12 @@ public class MobaCoreActor
     /// <summary>Damage done to this unit by each player since the last full reset (assists and kill logs).</summary>
     public Dictionary<MobaCoreActor, float> _attacksDamage = new();
 
-    public Vector2 Position => new(_posX, _posY);
+    /// <summary>The tile as a point; inlined, as the busiest methods of a tick read it many times over.</summary>
+    public Vector2 Position
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => new(_posX, _posY);
+    }
 
     public int _sideD => 1 - _side;
 

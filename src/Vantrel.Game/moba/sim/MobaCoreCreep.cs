@@ -1,7 +1,7 @@
 namespace VantrelGame;
 
 /// <summary>One creep of a wave: only its hit points, attack, gold and experience are used.</summary>
-public class MobaCoreCreep : MobaCoreActor
+public sealed class MobaCoreCreep : MobaCoreActor
 {
     public static readonly CfgMobaCoreCreep CfgMobaCreep_Melee = CfgMobaCoreCreep.Row(MobaCoreCreepType.MeleeMinion, 455, 20, 12, 0, 20.5f, 0.125f, 90, 59);
     public static readonly CfgMobaCoreCreep CfgMobaCreep_Caster = CfgMobaCoreCreep.Row(MobaCoreCreepType.CasterMinion, 290, 15, 22.5f, 1.5f, 17.5f, 0.125f, 90, 29);

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace VantrelGame;
 
 /// <summary>A wave of six creeps walking one lane as a single unit; pooled and reused by the creep manager.</summary>
-public class MobaCoreCreepWave : MobaCoreActor
+public sealed class MobaCoreCreepWave : MobaCoreActor
 {
     public List<MobaCoreCreep> _creeps = new();
     public MobaCoreLane _lane;

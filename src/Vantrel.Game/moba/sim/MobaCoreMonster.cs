@@ -1,7 +1,7 @@
 namespace VantrelGame;
 
 /// <summary>A jungle monster: spawns on its timeline, grows every minute, regenerates, strikes back and pays its killer.</summary>
-public class MobaCoreMonster : MobaCoreActor
+public sealed class MobaCoreMonster : MobaCoreActor
 {
     public static IReadOnlyDictionary<MobaCoreMonsterType, CfgMobaCoreMonster> sCfgMobaCoreMonster => CfgMobaCoreMonster.Rows;
 

@@ -3,7 +3,7 @@ using Zelqa.Game.Language;
 namespace VantrelGame;
 
 /// <summary>One of the ten seats of a match: a career member playing one position of one side with one champion.</summary>
-public partial class MobaCorePlayer : MobaCoreActor
+public sealed partial class MobaCorePlayer : MobaCoreActor
 {
     public MobaCoreGame _game = null!;
     public EMTeamMember _teamMember = null!;

@@ -6,7 +6,7 @@ namespace VantrelGame;
 /// A tower: strikes enemies on its own tile, cannot fall while its team fights a Combat event, blocks the
 /// enemy's route behind it and pays its destroyer and the destroyer's team.
 /// </summary>
-public class MobaCoreTower : MobaCoreActor
+public sealed class MobaCoreTower : MobaCoreActor
 {
     public static IReadOnlyDictionary<MobaCoreTowerType, CfgMobaCoreTower> sCfgMobaCoreTower => CfgMobaCoreTower.Rows;
 
