@@ -19,7 +19,8 @@ public sealed class IsDragonEvent : MPlayerConditionCore
         }
     }
 
-    protected override bool Holds() => Alive && !_player._game._map._monsters[0][MobaCoreMonsterType.Dragon].IsDead() && bDragonState;
+    // The flag first: it is off for most seats most of the time, and the dragon's look-up then is not needed.
+    protected override bool Holds() => bDragonState && Alive && !_player._game._map._monsters[0][MobaCoreMonsterType.Dragon].IsDead();
 
     private void eventHandler(object? sender, MobaEventController.GameEvents e)
     {

@@ -254,6 +254,9 @@ public class MobaCoreCreepManager
         return false;
     }
 
+    /// <summary>The side's waves living at the last spawn, in pool order: no wave comes to life in between.</summary>
+    internal List<MobaCoreCreepWave> SideWaves(int side) => _sideWaves[side];
+
     /// <summary>The side's waves of the lane; every lane's at the base.</summary>
     private List<MobaCoreCreepWave> Waves(int side, MobaCoreLane lane) =>
         lane == MobaCoreLane.Base && (uint)side < 2 ? _sideWaves[side] : LaneWaves(side, lane);

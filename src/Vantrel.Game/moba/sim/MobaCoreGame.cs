@@ -275,9 +275,15 @@ public partial class MobaCoreGame
 
     private void OrderByAgility()
     {
+        // Seat by seat: adding a whole list goes through its collection interface.
         _order.Clear();
-        _order.AddRange(_teams[0]._players);
-        _order.AddRange(_teams[1]._players);
+        foreach (var team in _teams)
+        {
+            foreach (var player in team._players)
+            {
+                _order.Add(player);
+            }
+        }
         MobaAgilityOrder.Sort(_order);
     }
 

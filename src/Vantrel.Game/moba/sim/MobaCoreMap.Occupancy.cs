@@ -27,11 +27,14 @@ public partial class MobaCoreMap
                 }
             }
         }
-        foreach (var wave in _creepManager._creepWavePool)
+        for (var side = 0; side < 2; side++)
         {
-            if (!wave.IsDead() && (uint)wave._side < 2)
+            foreach (var wave in _creepManager.SideWaves(side))
             {
-                Mark(wave._side, wave._posX, wave._posY);
+                if (!wave.IsDead())
+                {
+                    Mark(side, wave._posX, wave._posY);
+                }
             }
         }
     }
