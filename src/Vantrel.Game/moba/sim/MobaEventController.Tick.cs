@@ -35,7 +35,7 @@ public partial class MobaEventController
         {
             if (LaneOutsideArea(inferior) is { } lane)
             {
-                if (_coreGame._teams[superior].GetPlayersOnLane(lane).Count == 0)
+                if (!_coreGame._teams[superior].AnyPlayerOnLane(lane))
                 {
                     AutoSaveLane(superior, lane);
                 }
