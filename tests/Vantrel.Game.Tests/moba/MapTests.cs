@@ -46,6 +46,23 @@ public class MapTests
     }
 
     [Fact]
+    public void A_tower_strikes_an_enemy_seat_from_the_first_map_tick_it_stands_on_the_towers_tile()
+    {
+        using var world = new MobaWorld();
+        var game = world.NewGame(1, skills: false);
+        var tower = game._map._towers[1][MobaCoreTowerType.OuterTowerMid];
+        var seat = game._teams[0]._players[2];
+        var full = seat._currentHp;
+
+        game._map.Tick(0);
+        Assert.Equal(full, seat._currentHp);
+        seat.MoveTo(tower.Position);
+        game._map.Tick(0);
+
+        Assert.True(seat._currentHp < full);
+    }
+
+    [Fact]
     public void Games_of_one_world_get_maps_of_their_own_so_a_seed_plays_the_same_every_time()
     {
         using var world = new MobaWorld(defaultHeroes: true);
