@@ -50,7 +50,7 @@ public sealed partial class BanPickPhase
             {
                 continue;
             }
-            if (own.Any(d => d.member.GetHeroSkillLevel(candidate.id) < candidate.level))
+            if (AnyPlaysWorse(own, candidate))
             {
                 Bans(isBlueTeam).Add(candidate.id);
                 return;
@@ -88,26 +88,22 @@ public sealed partial class BanPickPhase
             : 0;
         var member = memberData.member;
         var pool = PoolOf(member, SkillHideType.Real, 0);
-        var allowed = pool.Where(e => CfgManager.Instance.CfgGetHeroData(e.id) is not { IsPositionLimited: true } row || row.positionLimit.Contains(position)).ToList();
-        if (allowed.Count == 0)
-        {
-            allowed = pool;
-        }
+        var allowed = AllowedAt(pool, position);
         var acting = ActingTeam(blue);
-        var free = Rank(allowed, acting).Select(e => e.id).Where(h => !IsHeroPicked(h)).ToList();
+        // The real pool's levels are the member's own, so the best free heroes are the ranking's first level.
+        var free = Rank(allowed, acting).FindAll(e => !IsHeroPicked(e.id));
         int hero;
         if (free.Count == 0)
         {
-            hero = Rank(pool, acting).Select(e => e.id).FirstOrDefault(h => !IsHeroPicked(h));
+            hero = Rank(pool, acting).Find(e => !IsHeroPicked(e.id))?.id ?? 0;
         }
         else
         {
-            var best = member.GetHeroSkillLevel(free[0]);
-            free.RemoveAll(h => member.GetHeroSkillLevel(h) < best);
+            var best = free[0].level;
             var counter = estimate >= best && opponent.hero >= 1
-                ? free.FirstOrDefault(h => CfgManager.Instance.CfgGetHeroData(h)?.restraintChampions.Contains(opponent.hero) == true)
+                ? free.Find(e => e.level >= best && CfgManager.Instance.CfgGetHeroData(e.id)?.restraintChampions.Contains(opponent.hero) == true)?.id ?? 0
                 : 0;
-            hero = counter > 0 ? counter : free[0];
+            hero = counter > 0 ? counter : free[0].id;
         }
         memberData.hero = hero;
         EngineLog.Debug(hero + "  id  " + member._data.nickName);
@@ -117,8 +113,15 @@ public sealed partial class BanPickPhase
     /// <summary>The member's skill with the most stars for his hero, 0 when he has none for it.</summary>
     public static void AutoSelectSkill(BPData memberData)
     {
-        var skill = memberData.member.GetHeroSkill(memberData.hero).OrderByDescending(s => s.star).FirstOrDefault();
-        memberData.skill = skill?.index ?? 0;
+        EMTeamMember.MemberSkill? best = null;
+        foreach (var skill in memberData.member.GetHeroSkill(memberData.hero))
+        {
+            if (best == null || skill.star > best.star)
+            {
+                best = skill;
+            }
+        }
+        memberData.skill = best?.index ?? 0;
     }
 
     /// <summary>Marks blue's members facing the three red positions that look most dangerous.</summary>
@@ -147,8 +150,19 @@ public sealed partial class BanPickPhase
     }
 
     /// <summary>Higher level first; equal levels by the acting team's digit key ((id mod 10 + team mod 10) mod 10), higher first; then table order.</summary>
-    public static List<EMTeamMember.MemberSkillData> Rank(IEnumerable<EMTeamMember.MemberSkillData> pool, int teamId) =>
-        pool.OrderByDescending(e => e.level).ThenByDescending(e => TieKey(e.id, teamId)).ToList();
+    public static List<EMTeamMember.MemberSkillData> Rank(IReadOnlyList<EMTeamMember.MemberSkillData> pool, int teamId)
+    {
+        // One key per entry, unique through the table index in its low half, so the sort needs no stability.
+        var keys = new long[pool.Count];
+        var entries = new EMTeamMember.MemberSkillData[pool.Count];
+        for (var i = 0; i < pool.Count; i++)
+        {
+            entries[i] = pool[i];
+            keys[i] = (-((long)pool[i].level * 10 + TieKey(pool[i].id, teamId)) << 32) | (uint)i;
+        }
+        Array.Sort(keys, entries);
+        return new List<EMTeamMember.MemberSkillData>(entries);
+    }
 
     public static int TieKey(int hero, int teamId) => (Digit(hero) + Digit(teamId)) % 10;
 
@@ -162,6 +176,36 @@ public sealed partial class BanPickPhase
             _pools.Add((member, view, seed), pool);
         }
         return pool;
+    }
+
+    /// <summary>Whether one of the side's members plays the hero below the level the candidate shows.</summary>
+    private bool AnyPlaysWorse(List<BPData> side, EMTeamMember.MemberSkillData candidate)
+    {
+        var index = CfgManager.Instance.AllHeros.Champions.IndexOf(candidate.id);
+        foreach (var data in side)
+        {
+            var pool = PoolOf(data.member, SkillHideType.Real, 0);
+            var level = index >= 0 && index < pool.Count ? pool[index].level : data.member.GetHeroSkillLevel(candidate.id);
+            if (level < candidate.level)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>The pool's heroes that may play the position, the whole pool when none may.</summary>
+    private static List<EMTeamMember.MemberSkillData> AllowedAt(List<EMTeamMember.MemberSkillData> pool, int position)
+    {
+        var allowed = new List<EMTeamMember.MemberSkillData>(pool.Count);
+        foreach (var entry in pool)
+        {
+            if (CfgManager.Instance.CfgGetHeroData(entry.id) is not { IsPositionLimited: true } row || row.positionLimit.Contains(position))
+            {
+                allowed.Add(entry);
+            }
+        }
+        return allowed.Count == 0 ? pool : allowed;
     }
 
     private int ActingTeam(bool blue) => (blue ? BlueTeam : RedTeam)._data.id;
