@@ -26,6 +26,8 @@ public partial class MobaGameRecord
 
     private const int PrefixLength = 16;
 
+    private static readonly VantrelFramework.Runtime.PerWorld<MobaRecordFolderListing> Listings = new();
+
     /// <summary>Writes the record file; the file name, or null when the file could not be written (the failure is logged).</summary>
     public string? Save()
     {
@@ -34,7 +36,8 @@ public partial class MobaGameRecord
     }
 
     /// <summary>
-    /// Writes the file (atomically, so a failed write leaves no broken record) and keeps the newest record files.
+    /// Writes the file (atomically, so a failed write leaves no broken record) and keeps the newest record files (by
+    /// name); other files of the folder are left alone.
     /// It is not flushed to disk: a replay lost in a power cut is a replay less, and a cut one is refused on reading,
     /// while the flush held the main thread after every match.
     /// </summary>
@@ -42,7 +45,10 @@ public partial class MobaGameRecord
     {
         try
         {
-            Extension.RecursivelyCreateDirectory(SaveLocationLocal);
+            var folder = SaveLocationLocal;
+            Extension.RecursivelyCreateDirectory(folder);
+            var listing = Listings.Value;
+            var names = listing.Before(folder);
             // Compact: the same graph on reading, written in about two thirds of the time after every played game.
             var record = ObjectSerializer.SerializeCompact(this);
             var info = new MobaGameRecordFileInfo(fileName, filePath, record.Length, DateTime.Now) { recordHash = Digest(record), recordLength = record.Length };
@@ -58,27 +64,16 @@ public partial class MobaGameRecord
                 stream.Write(header);
                 stream.Write(record);
             }, flushToDisk: false);
-            PruneRecords();
+            var written = Path.GetDirectoryName(filePath) == folder && filePath.EndsWith(_fileExtensionWithDot, StringComparison.Ordinal)
+                ? Path.GetFileName(filePath)
+                : null;
+            listing.Prune(names, written, _maxSaveCount);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ObjectSerializerException or ArgumentException or NotSupportedException)
         {
             EngineLog.Error("The match record " + fileName + " could not be written: " + e.Message);
             return false;
-        }
-    }
-
-    /// <summary>Deletes the oldest record files (by name) beyond the limit; other files of the folder are left alone.</summary>
-    private static void PruneRecords()
-    {
-        var names = Directory.GetFiles(SaveLocationLocal, "*" + _fileExtensionWithDot)
-            .Where(f => f.EndsWith(_fileExtensionWithDot, StringComparison.Ordinal))
-            .OrderBy(f => Path.GetFileName(f), StringComparer.Ordinal)
-            .ToList();
-        while (names.Count > _maxSaveCount)
-        {
-            File.Delete(names[0]);
-            names.RemoveAt(0);
         }
     }
 
