@@ -145,7 +145,8 @@ public partial class UIMobaSimBattle
     /// <summary>The effect word of an option entry ("FullOutput_0.3_2_0.2" is FullOutput); unknown words are None.</summary>
     public static EMMobaBattleOptionEffect EffectOf(string text)
     {
-        var name = text.Split('_')[0];
+        var end = text.IndexOf('_');
+        var name = end < 0 ? text.AsSpan() : text.AsSpan(0, end);
         return Enum.TryParse<EMMobaBattleOptionEffect>(name, out var effect) && Enum.IsDefined(effect) ? effect : EMMobaBattleOptionEffect.None;
     }
 
