@@ -33,12 +33,13 @@ public sealed partial class BanPickPhase
         var opponents = isBlueTeam ? RedData : BlueData;
         var own = isBlueTeam ? BlueData : RedData;
         var candidates = new List<EMTeamMember.MemberSkillData>();
-        var known = new HashSet<(int Hero, int Level)>();
+        // Hero and level in one key: the set sees every hero of five pools in each ban step.
+        var known = new HashSet<long>();
         for (var i = 0; i < opponents.Count; i++)
         {
             foreach (var entry in PoolOf(opponents[i].member, SkillHideType.Random, OpponentSeed(i)))
             {
-                if (!IsHeroPicked(entry.id) && known.Add((entry.id, entry.level)))
+                if (!IsHeroPicked(entry.id) && known.Add(((long)entry.id << 32) | (uint)entry.level))
                 {
                     candidates.Add(entry);
                 }
