@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Buffers.Binary;
 using System.Security.Cryptography;
 using Vantrel.Engine.Diagnostics;
@@ -27,6 +28,7 @@ public partial class MobaGameRecord
     private const int PrefixLength = 16;
 
     private static readonly VantrelFramework.Runtime.PerWorld<MobaRecordFolderListing> Listings = new();
+    private static readonly VantrelFramework.Runtime.PerWorld<ArrayBufferWriter<byte>> Buffers = new();
 
     /// <summary>Writes the record file; the file name, or null when the file could not be written (the failure is logged).</summary>
     public string? Save()
@@ -50,8 +52,12 @@ public partial class MobaGameRecord
             var listing = Listings.Value;
             var names = listing.Before(folder);
             // Compact: the same graph on reading, written in about two thirds of the time after every played game.
-            var record = ObjectSerializer.SerializeCompact(this);
-            var info = new MobaGameRecordFileInfo(fileName, filePath, record.Length, DateTime.Now) { recordHash = Digest(record), recordLength = record.Length };
+            // Into the world's buffer, grown once to a record's size; helper threads cost more than they gain here.
+            var buffer = Buffers.Value;
+            buffer.ResetWrittenCount();
+            ObjectSerializer.SerializeCompact(buffer, this, maxHelpers: 0);
+            var record = buffer.WrittenMemory;
+            var info = new MobaGameRecordFileInfo(fileName, filePath, record.Length, DateTime.Now) { recordHash = Digest(record.Span), recordLength = record.Length };
             var header = ObjectSerializer.Serialize(info);
             AtomicFile.Write(filePath, stream =>
             {
@@ -62,7 +68,7 @@ public partial class MobaGameRecord
                 BinaryPrimitives.WriteInt32LittleEndian(prefix[12..], record.Length);
                 stream.Write(prefix);
                 stream.Write(header);
-                stream.Write(record);
+                stream.Write(record.Span);
             }, flushToDisk: false);
             var written = Path.GetDirectoryName(filePath) == folder && filePath.EndsWith(_fileExtensionWithDot, StringComparison.Ordinal)
                 ? Path.GetFileName(filePath)
@@ -257,7 +263,7 @@ public partial class MobaGameRecord
         return block;
     }
 
-    private static string Digest(byte[] block) => Convert.ToHexString(SHA256.HashData(block));
+    private static string Digest(ReadOnlySpan<byte> block) => Convert.ToHexString(SHA256.HashData(block));
 
     private static void LogRefusal(string path, Exception e) =>
         EngineLog.Warning("The match record " + Path.GetFileName(path) + " cannot be read: " + e.Message);
