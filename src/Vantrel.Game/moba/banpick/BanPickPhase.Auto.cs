@@ -13,6 +13,9 @@ public sealed partial class BanPickPhase
     // step asks for the same pools again.
     private readonly Dictionary<(EMTeamMember Member, SkillHideType View, int Seed), List<EMTeamMember.MemberSkillData>> _pools = new();
 
+    // Blue's and red's ranked ban candidates, made at each side's first automatic ban.
+    private readonly List<EMTeamMember.MemberSkillData>?[] _banCandidates = new List<EMTeamMember.MemberSkillData>?[2];
+
     public void AutoSelectBan_BanList(bool isBlueTeam)
     {
         var team = isBlueTeam ? BlueTeam : RedTeam;
@@ -30,28 +33,10 @@ public sealed partial class BanPickPhase
     /// <summary>Bans the strongest free hero of the opponents that one of the side's own five plays worse than an opponent is thought to.</summary>
     public void AutoSelectBan_OpHero(bool isBlueTeam)
     {
-        var opponents = isBlueTeam ? RedData : BlueData;
         var own = isBlueTeam ? BlueData : RedData;
-        var candidates = new List<EMTeamMember.MemberSkillData>();
-        // Hero and level in one key: the set sees every hero of five pools in each ban step.
-        var known = new HashSet<long>();
-        for (var i = 0; i < opponents.Count; i++)
+        foreach (var candidate in BanCandidates(isBlueTeam))
         {
-            foreach (var entry in PoolOf(opponents[i].member, SkillHideType.Random, OpponentSeed(i)))
-            {
-                if (!IsHeroPicked(entry.id) && known.Add(((long)entry.id << 32) | (uint)entry.level))
-                {
-                    candidates.Add(entry);
-                }
-            }
-        }
-        foreach (var candidate in Rank(candidates, ActingTeam(isBlueTeam)))
-        {
-            if (BanBlue.Contains(candidate.id) || BanRed.Contains(candidate.id))
-            {
-                continue;
-            }
-            if (AnyPlaysWorse(own, candidate))
+            if (!IsHeroPicked(candidate.id) && AnyPlaysWorse(own, candidate))
             {
                 Bans(isBlueTeam).Add(candidate.id);
                 return;
@@ -177,6 +162,35 @@ public sealed partial class BanPickPhase
             _pools.Add((member, view, seed), pool);
         }
         return pool;
+    }
+
+    /// <summary>
+    /// The opponents' estimated pools, each hero and level once, ranked for the side. The pools stay as they are for
+    /// the whole phase, so this is made once per side; each ban step passes over what is taken by then, which leaves
+    /// the order of the rest as ranking only the free entries would.
+    /// </summary>
+    private List<EMTeamMember.MemberSkillData> BanCandidates(bool isBlueTeam)
+    {
+        var side = isBlueTeam ? 0 : 1;
+        if (_banCandidates[side] is { } ranked)
+        {
+            return ranked;
+        }
+        var opponents = isBlueTeam ? RedData : BlueData;
+        var candidates = new List<EMTeamMember.MemberSkillData>();
+        // Hero and level in one key.
+        var known = new HashSet<long>();
+        for (var i = 0; i < opponents.Count; i++)
+        {
+            foreach (var entry in PoolOf(opponents[i].member, SkillHideType.Random, OpponentSeed(i)))
+            {
+                if (known.Add(((long)entry.id << 32) | (uint)entry.level))
+                {
+                    candidates.Add(entry);
+                }
+            }
+        }
+        return _banCandidates[side] = Rank(candidates, ActingTeam(isBlueTeam));
     }
 
     /// <summary>Whether one of the side's members plays the hero below the level the candidate shows.</summary>
