@@ -52,10 +52,11 @@ public partial class MobaGameRecord
             var listing = Listings.Value;
             var names = listing.Before(folder);
             // Compact: the same graph on reading, written in about two thirds of the time after every played game.
-            // Into the world's buffer, grown once to a record's size; helper threads cost more than they gain here.
+            // Into the world's buffer, grown once to a record's size; one helper thread writes part of the graph
+            // meanwhile (the same bytes), which takes about a quarter of the writing off the main thread.
             var buffer = Buffers.Value;
             buffer.ResetWrittenCount();
-            ObjectSerializer.SerializeCompact(buffer, this, maxHelpers: 0);
+            ObjectSerializer.SerializeCompact(buffer, this, maxHelpers: 1);
             var record = buffer.WrittenMemory;
             var info = new MobaGameRecordFileInfo(fileName, filePath, record.Length, DateTime.Now) { recordHash = Digest(record.Span), recordLength = record.Length };
             var header = ObjectSerializer.Serialize(info);
