@@ -89,6 +89,30 @@ public class MobaRecordFileTests
     }
 
     [Fact]
+    public void Pruning_after_files_were_added_or_removed_from_outside_still_keeps_exactly_the_newest_hundred()
+    {
+        using var world = new MobaWorld();
+        var folder = MobaGameRecord.SaveLocationLocal;
+        Directory.CreateDirectory(folder);
+        for (var i = 0; i < 99; i++)
+        {
+            File.WriteAllText(Path.Combine(folder, $"Moba_2025_{i:D3}.record"), "old");
+        }
+        Assert.NotNull(Record("Tigers", seed: 1).Save());
+        File.WriteAllText(Path.Combine(folder, "Moba_2024_a.record"), "copied in");
+        File.WriteAllText(Path.Combine(folder, "Moba_2024_b.record"), "copied in");
+        Assert.NotNull(Record("Tigers", seed: 2).Save());
+        var records = Directory.GetFiles(folder, "*.record").Select(Path.GetFileName).Order(StringComparer.Ordinal).ToList();
+        Assert.Equal(100, records.Count);
+        Assert.Equal("Moba_2025_001.record", records[0]);
+        File.Delete(Path.Combine(folder, "Moba_2025_050.record"));
+        Assert.NotNull(Record("Tigers", seed: 3).Save());
+        records = Directory.GetFiles(folder, "*.record").Select(Path.GetFileName).Order(StringComparer.Ordinal).ToList();
+        Assert.Equal(100, records.Count);
+        Assert.Equal("Moba_2025_001.record", records[0]);
+    }
+
+    [Fact]
     public void A_failed_write_is_reported_and_gives_no_file_name()
     {
         using var world = new MobaWorld();

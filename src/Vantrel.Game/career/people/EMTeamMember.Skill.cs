@@ -135,29 +135,65 @@ public partial class EMTeamMember
         return level;
     }
 
+    /// <summary>
+    /// Every hero with this member's level on it as the view sees it. One walk of the skills per hero without any
+    /// list in between: the ban/pick asks for twenty pools a game. The random view draws as
+    /// <see cref="GetHeroSkillLevelRandom"/> does, hero after hero on the one generator.
+    /// </summary>
     public List<MemberSkillData> HeroPool(SkillHideType view, int seed)
     {
-        var pool = new List<MemberSkillData>();
+        var heroes = CfgManager.Instance.AllHeros.Champions;
+        var pool = new List<MemberSkillData>(heroes.Count);
         if (!InClubCareer)
         {
             return pool;
         }
         var generator = view == SkillHideType.Random ? new System.Random(seed) : null;
-        foreach (var hero in CfgManager.Instance.AllHeros.Champions.Keys)
+        var owned = skills;
+        var characters = new string?[owned.Count];
+        for (var i = 0; i < owned.Count; i++)
         {
+            characters[i] = owned[i].hero != 0 ? null : owned[i].character.ToString();
+        }
+        foreach (var (hero, row) in heroes)
+        {
+            var roles = row.role;
+            // The highest star found, none yet below any star; the random view starts at 0 as its walk does.
+            var real = int.MinValue;
+            var fade = int.MinValue;
+            var drawn = 0;
+            for (var i = 0; i < owned.Count; i++)
+            {
+                var skill = owned[i];
+                if (characters[i] is { } character ? !roles.Contains(character) : skill.hero != hero)
+                {
+                    continue;
+                }
+                real = Math.Max(real, skill.star);
+                if (!skill.isHide)
+                {
+                    fade = Math.Max(fade, skill.star);
+                }
+                if (generator != null && skill.star > drawn
+                    && (!skill.isHide || !Utility.RandomValid(generator, 0f, 1f, skill.HideProbability)))
+                {
+                    drawn = skill.star;
+                }
+            }
+            real = real == int.MinValue ? 0 : real;
+            fade = fade == int.MinValue ? 0 : fade;
             var entry = new MemberSkillData { id = hero };
             switch (view)
             {
                 case SkillHideType.Real:
-                    entry.level = GetHeroSkillLevel(hero);
+                    entry.level = real;
                     break;
                 case SkillHideType.Fade:
-                    entry.level = GetHeroSkillLevelFade(hero);
+                    entry.level = fade;
                     break;
                 default:
-                    var fade = GetHeroSkillLevelFade(hero);
-                    entry.level = GetHeroSkillLevelRandom(hero, generator!);
-                    entry.hide = entry.level < fade;
+                    entry.level = drawn;
+                    entry.hide = drawn < fade;
                     break;
             }
             pool.Add(entry);

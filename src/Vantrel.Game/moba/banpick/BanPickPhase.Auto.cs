@@ -13,6 +13,9 @@ public sealed partial class BanPickPhase
     // step asks for the same pools again.
     private readonly Dictionary<(EMTeamMember Member, SkillHideType View, int Seed), List<EMTeamMember.MemberSkillData>> _pools = new();
 
+    // Blue's and red's ranked ban candidates, made at each side's first automatic ban.
+    private readonly List<EMTeamMember.MemberSkillData>?[] _banCandidates = new List<EMTeamMember.MemberSkillData>?[2];
+
     public void AutoSelectBan_BanList(bool isBlueTeam)
     {
         var team = isBlueTeam ? BlueTeam : RedTeam;
@@ -30,27 +33,10 @@ public sealed partial class BanPickPhase
     /// <summary>Bans the strongest free hero of the opponents that one of the side's own five plays worse than an opponent is thought to.</summary>
     public void AutoSelectBan_OpHero(bool isBlueTeam)
     {
-        var opponents = isBlueTeam ? RedData : BlueData;
         var own = isBlueTeam ? BlueData : RedData;
-        var candidates = new List<EMTeamMember.MemberSkillData>();
-        var known = new HashSet<(int Hero, int Level)>();
-        for (var i = 0; i < opponents.Count; i++)
+        foreach (var candidate in BanCandidates(isBlueTeam))
         {
-            foreach (var entry in PoolOf(opponents[i].member, SkillHideType.Random, OpponentSeed(i)))
-            {
-                if (!IsHeroPicked(entry.id) && known.Add((entry.id, entry.level)))
-                {
-                    candidates.Add(entry);
-                }
-            }
-        }
-        foreach (var candidate in Rank(candidates, ActingTeam(isBlueTeam)))
-        {
-            if (BanBlue.Contains(candidate.id) || BanRed.Contains(candidate.id))
-            {
-                continue;
-            }
-            if (own.Any(d => d.member.GetHeroSkillLevel(candidate.id) < candidate.level))
+            if (!IsHeroPicked(candidate.id) && AnyPlaysWorse(own, candidate))
             {
                 Bans(isBlueTeam).Add(candidate.id);
                 return;
@@ -88,26 +74,22 @@ public sealed partial class BanPickPhase
             : 0;
         var member = memberData.member;
         var pool = PoolOf(member, SkillHideType.Real, 0);
-        var allowed = pool.Where(e => CfgManager.Instance.CfgGetHeroData(e.id) is not { IsPositionLimited: true } row || row.positionLimit.Contains(position)).ToList();
-        if (allowed.Count == 0)
-        {
-            allowed = pool;
-        }
+        var allowed = AllowedAt(pool, position);
         var acting = ActingTeam(blue);
-        var free = Rank(allowed, acting).Select(e => e.id).Where(h => !IsHeroPicked(h)).ToList();
+        // The real pool's levels are the member's own, so the best free heroes are the ranking's first level.
+        var free = Rank(allowed, acting).FindAll(e => !IsHeroPicked(e.id));
         int hero;
         if (free.Count == 0)
         {
-            hero = Rank(pool, acting).Select(e => e.id).FirstOrDefault(h => !IsHeroPicked(h));
+            hero = Rank(pool, acting).Find(e => !IsHeroPicked(e.id))?.id ?? 0;
         }
         else
         {
-            var best = member.GetHeroSkillLevel(free[0]);
-            free.RemoveAll(h => member.GetHeroSkillLevel(h) < best);
+            var best = free[0].level;
             var counter = estimate >= best && opponent.hero >= 1
-                ? free.FirstOrDefault(h => CfgManager.Instance.CfgGetHeroData(h)?.restraintChampions.Contains(opponent.hero) == true)
+                ? free.Find(e => e.level >= best && CfgManager.Instance.CfgGetHeroData(e.id)?.restraintChampions.Contains(opponent.hero) == true)?.id ?? 0
                 : 0;
-            hero = counter > 0 ? counter : free[0];
+            hero = counter > 0 ? counter : free[0].id;
         }
         memberData.hero = hero;
         EngineLog.Debug(hero + "  id  " + member._data.nickName);
@@ -117,8 +99,15 @@ public sealed partial class BanPickPhase
     /// <summary>The member's skill with the most stars for his hero, 0 when he has none for it.</summary>
     public static void AutoSelectSkill(BPData memberData)
     {
-        var skill = memberData.member.GetHeroSkill(memberData.hero).OrderByDescending(s => s.star).FirstOrDefault();
-        memberData.skill = skill?.index ?? 0;
+        EMTeamMember.MemberSkill? best = null;
+        foreach (var skill in memberData.member.GetHeroSkill(memberData.hero))
+        {
+            if (best == null || skill.star > best.star)
+            {
+                best = skill;
+            }
+        }
+        memberData.skill = best?.index ?? 0;
     }
 
     /// <summary>Marks blue's members facing the three red positions that look most dangerous.</summary>
@@ -147,8 +136,19 @@ public sealed partial class BanPickPhase
     }
 
     /// <summary>Higher level first; equal levels by the acting team's digit key ((id mod 10 + team mod 10) mod 10), higher first; then table order.</summary>
-    public static List<EMTeamMember.MemberSkillData> Rank(IEnumerable<EMTeamMember.MemberSkillData> pool, int teamId) =>
-        pool.OrderByDescending(e => e.level).ThenByDescending(e => TieKey(e.id, teamId)).ToList();
+    public static List<EMTeamMember.MemberSkillData> Rank(IReadOnlyList<EMTeamMember.MemberSkillData> pool, int teamId)
+    {
+        // One key per entry, unique through the table index in its low half, so the sort needs no stability.
+        var keys = new long[pool.Count];
+        var entries = new EMTeamMember.MemberSkillData[pool.Count];
+        for (var i = 0; i < pool.Count; i++)
+        {
+            entries[i] = pool[i];
+            keys[i] = (-((long)pool[i].level * 10 + TieKey(pool[i].id, teamId)) << 32) | (uint)i;
+        }
+        Array.Sort(keys, entries);
+        return new List<EMTeamMember.MemberSkillData>(entries);
+    }
 
     public static int TieKey(int hero, int teamId) => (Digit(hero) + Digit(teamId)) % 10;
 
@@ -162,6 +162,65 @@ public sealed partial class BanPickPhase
             _pools.Add((member, view, seed), pool);
         }
         return pool;
+    }
+
+    /// <summary>
+    /// The opponents' estimated pools, each hero and level once, ranked for the side. The pools stay as they are for
+    /// the whole phase, so this is made once per side; each ban step passes over what is taken by then, which leaves
+    /// the order of the rest as ranking only the free entries would.
+    /// </summary>
+    private List<EMTeamMember.MemberSkillData> BanCandidates(bool isBlueTeam)
+    {
+        var side = isBlueTeam ? 0 : 1;
+        if (_banCandidates[side] is { } ranked)
+        {
+            return ranked;
+        }
+        var opponents = isBlueTeam ? RedData : BlueData;
+        var candidates = new List<EMTeamMember.MemberSkillData>();
+        // Hero and level in one key.
+        var known = new HashSet<long>();
+        for (var i = 0; i < opponents.Count; i++)
+        {
+            foreach (var entry in PoolOf(opponents[i].member, SkillHideType.Random, OpponentSeed(i)))
+            {
+                if (known.Add(((long)entry.id << 32) | (uint)entry.level))
+                {
+                    candidates.Add(entry);
+                }
+            }
+        }
+        return _banCandidates[side] = Rank(candidates, ActingTeam(isBlueTeam));
+    }
+
+    /// <summary>Whether one of the side's members plays the hero below the level the candidate shows.</summary>
+    private bool AnyPlaysWorse(List<BPData> side, EMTeamMember.MemberSkillData candidate)
+    {
+        var index = CfgManager.Instance.AllHeros.Champions.IndexOf(candidate.id);
+        foreach (var data in side)
+        {
+            var pool = PoolOf(data.member, SkillHideType.Real, 0);
+            var level = index >= 0 && index < pool.Count ? pool[index].level : data.member.GetHeroSkillLevel(candidate.id);
+            if (level < candidate.level)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>The pool's heroes that may play the position, the whole pool when none may.</summary>
+    private static List<EMTeamMember.MemberSkillData> AllowedAt(List<EMTeamMember.MemberSkillData> pool, int position)
+    {
+        var allowed = new List<EMTeamMember.MemberSkillData>(pool.Count);
+        foreach (var entry in pool)
+        {
+            if (CfgManager.Instance.CfgGetHeroData(entry.id) is not { IsPositionLimited: true } row || row.positionLimit.Contains(position))
+            {
+                allowed.Add(entry);
+            }
+        }
+        return allowed.Count == 0 ? pool : allowed;
     }
 
     private int ActingTeam(bool blue) => (blue ? BlueTeam : RedTeam)._data.id;

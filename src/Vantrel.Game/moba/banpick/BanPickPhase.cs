@@ -208,7 +208,7 @@ public sealed partial class BanPickPhase
 
     /// <summary>Banned, or picked by anyone; while a member still has no hero, 0 counts as taken.</summary>
     public bool IsHeroPicked(int hero) =>
-        BanBlue.Contains(hero) || BanRed.Contains(hero) || BlueData.Any(d => d.hero == hero) || RedData.Any(d => d.hero == hero);
+        BanBlue.Contains(hero) || BanRed.Contains(hero) || HasHero(BlueData, hero) || HasHero(RedData, hero);
 
     public bool IsMemberBlueTeam(BPData memberData) => BlueData.Any(d => d.member._data.id == memberData.member._data.id);
 
@@ -218,6 +218,19 @@ public sealed partial class BanPickPhase
     public BPData GetOpponentData(bool blueTeam, int index) => (blueTeam ? RedData : BlueData)[index];
 
     public List<int> Bans(bool blue) => blue ? BanBlue : BanRed;
+
+    // A plain walk: the automatic choices ask it for every hero of every pool.
+    private static bool HasHero(List<BPData> side, int hero)
+    {
+        foreach (var data in side)
+        {
+            if (data.hero == hero)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
 
     private static List<BPData> Records(EMTeam team)
     {

@@ -25,9 +25,15 @@ public static class MobaBattleChoice
         var order = ratio >= AheadRatio ? Ahead
             : ratio >= BehindRatio ? Even
             : escapeChance >= LikelyEscape ? BehindCanEscape : Behind;
+        // Each entry's word is read once, not once per preferred effect.
+        var effects = new EMMobaBattleOptionEffect[row.effect.Length];
+        for (var i = 0; i < effects.Length; i++)
+        {
+            effects[i] = UIMobaSimBattle.EffectOf(row.effect[i]);
+        }
         foreach (var effect in order)
         {
-            var index = Array.FindIndex(row.effect, e => UIMobaSimBattle.EffectOf(e) == effect);
+            var index = Array.IndexOf(effects, effect);
             if (index >= 0)
             {
                 return index;

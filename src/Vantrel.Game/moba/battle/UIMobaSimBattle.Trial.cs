@@ -108,12 +108,20 @@ public partial class UIMobaSimBattle
                     _battleEnd = true;
                 }
             }
-            foreach (var player in _opPlayers.Concat(_selfPlayers))
+            foreach (var player in _opPlayers)
+            {
+                player.RefreshOptionBuffPerRound();
+            }
+            foreach (var player in _selfPlayers)
             {
                 player.RefreshOptionBuffPerRound();
             }
         }
-        foreach (var player in _selfPlayers.Concat(_opPlayers))
+        foreach (var player in _selfPlayers)
+        {
+            player.ResetFakeBattleInfos(CurOptionIndex);
+        }
+        foreach (var player in _opPlayers)
         {
             player.ResetFakeBattleInfos(CurOptionIndex);
         }
@@ -136,8 +144,19 @@ public partial class UIMobaSimBattle
     {
         selfPlayersAvaliable.Clear();
         opPlayersAvaliable.Clear();
-        selfPlayersAvaliable.AddRange(_selfPlayers.Where(p => !p.IsDead()));
-        opPlayersAvaliable.AddRange(_opPlayers.Where(p => !p.IsDead()));
+        AddAlive(selfPlayersAvaliable, _selfPlayers);
+        AddAlive(opPlayersAvaliable, _opPlayers);
+    }
+
+    private static void AddAlive(List<MobaCorePlayer> into, List<MobaCorePlayer> players)
+    {
+        foreach (var player in players)
+        {
+            if (!player.IsDead())
+            {
+                into.Add(player);
+            }
+        }
     }
 
     private (List<MobaCorePlayer> Allies, List<MobaCorePlayer> Enemies) Sides(MobaCorePlayer player) =>

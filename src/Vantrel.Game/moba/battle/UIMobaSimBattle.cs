@@ -45,7 +45,7 @@ public partial class UIMobaSimBattle
 
     public List<MobaCorePlayer> _defenders => IsPlayerAttack ? _opPlayers : _selfPlayers;
 
-    public bool IsBattleEnd => _battleEnd || _selfPlayers.All(p => p.IsDead()) || _opPlayers.All(p => p.IsDead());
+    public bool IsBattleEnd => _battleEnd || AllDead(_selfPlayers) || AllDead(_opPlayers);
 
     private int CurOptionIndex
     {
@@ -145,8 +145,22 @@ public partial class UIMobaSimBattle
     /// <summary>The effect word of an option entry ("FullOutput_0.3_2_0.2" is FullOutput); unknown words are None.</summary>
     public static EMMobaBattleOptionEffect EffectOf(string text)
     {
-        var name = text.Split('_')[0];
+        var end = text.IndexOf('_');
+        var name = end < 0 ? text.AsSpan() : text.AsSpan(0, end);
         return Enum.TryParse<EMMobaBattleOptionEffect>(name, out var effect) && Enum.IsDefined(effect) ? effect : EMMobaBattleOptionEffect.None;
+    }
+
+    // Plain walks: a fight asks after every strike.
+    private static bool AllDead(List<MobaCorePlayer> players)
+    {
+        foreach (var player in players)
+        {
+            if (!player.IsDead())
+            {
+                return false;
+            }
+        }
+        return true;
     }
 
     private static void Join(List<MobaCorePlayer> side, MobaCorePlayer player)

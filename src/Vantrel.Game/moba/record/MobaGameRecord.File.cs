@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Buffers.Binary;
 using System.Security.Cryptography;
 using Vantrel.Engine.Diagnostics;
@@ -26,6 +27,9 @@ public partial class MobaGameRecord
 
     private const int PrefixLength = 16;
 
+    private static readonly VantrelFramework.Runtime.PerWorld<MobaRecordFolderListing> Listings = new();
+    private static readonly VantrelFramework.Runtime.PerWorld<ArrayBufferWriter<byte>> Buffers = new();
+
     /// <summary>Writes the record file; the file name, or null when the file could not be written (the failure is logged).</summary>
     public string? Save()
     {
@@ -34,7 +38,8 @@ public partial class MobaGameRecord
     }
 
     /// <summary>
-    /// Writes the file (atomically, so a failed write leaves no broken record) and keeps the newest record files.
+    /// Writes the file (atomically, so a failed write leaves no broken record) and keeps the newest record files (by
+    /// name); other files of the folder are left alone.
     /// It is not flushed to disk: a replay lost in a power cut is a replay less, and a cut one is refused on reading,
     /// while the flush held the main thread after every match.
     /// </summary>
@@ -42,10 +47,18 @@ public partial class MobaGameRecord
     {
         try
         {
-            Extension.RecursivelyCreateDirectory(SaveLocationLocal);
+            var folder = SaveLocationLocal;
+            Extension.RecursivelyCreateDirectory(folder);
+            var listing = Listings.Value;
+            var names = listing.Before(folder);
             // Compact: the same graph on reading, written in about two thirds of the time after every played game.
-            var record = ObjectSerializer.SerializeCompact(this);
-            var info = new MobaGameRecordFileInfo(fileName, filePath, record.Length, DateTime.Now) { recordHash = Digest(record), recordLength = record.Length };
+            // Into the world's buffer, grown once to a record's size; one helper thread writes part of the graph
+            // meanwhile (the same bytes), which takes about a quarter of the writing off the main thread.
+            var buffer = Buffers.Value;
+            buffer.ResetWrittenCount();
+            ObjectSerializer.SerializeCompact(buffer, this, maxHelpers: 1);
+            var record = buffer.WrittenMemory;
+            var info = new MobaGameRecordFileInfo(fileName, filePath, record.Length, DateTime.Now) { recordHash = Digest(record.Span), recordLength = record.Length };
             var header = ObjectSerializer.Serialize(info);
             AtomicFile.Write(filePath, stream =>
             {
@@ -56,29 +69,18 @@ public partial class MobaGameRecord
                 BinaryPrimitives.WriteInt32LittleEndian(prefix[12..], record.Length);
                 stream.Write(prefix);
                 stream.Write(header);
-                stream.Write(record);
+                stream.Write(record.Span);
             }, flushToDisk: false);
-            PruneRecords();
+            var written = Path.GetDirectoryName(filePath) == folder && filePath.EndsWith(_fileExtensionWithDot, StringComparison.Ordinal)
+                ? Path.GetFileName(filePath)
+                : null;
+            listing.Prune(names, written, _maxSaveCount);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ObjectSerializerException or ArgumentException or NotSupportedException)
         {
             EngineLog.Error("The match record " + fileName + " could not be written: " + e.Message);
             return false;
-        }
-    }
-
-    /// <summary>Deletes the oldest record files (by name) beyond the limit; other files of the folder are left alone.</summary>
-    private static void PruneRecords()
-    {
-        var names = Directory.GetFiles(SaveLocationLocal, "*" + _fileExtensionWithDot)
-            .Where(f => f.EndsWith(_fileExtensionWithDot, StringComparison.Ordinal))
-            .OrderBy(f => Path.GetFileName(f), StringComparer.Ordinal)
-            .ToList();
-        while (names.Count > _maxSaveCount)
-        {
-            File.Delete(names[0]);
-            names.RemoveAt(0);
         }
     }
 
@@ -262,7 +264,7 @@ public partial class MobaGameRecord
         return block;
     }
 
-    private static string Digest(byte[] block) => Convert.ToHexString(SHA256.HashData(block));
+    private static string Digest(ReadOnlySpan<byte> block) => Convert.ToHexString(SHA256.HashData(block));
 
     private static void LogRefusal(string path, Exception e) =>
         EngineLog.Warning("The match record " + Path.GetFileName(path) + " cannot be read: " + e.Message);
