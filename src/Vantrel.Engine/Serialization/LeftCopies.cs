@@ -33,11 +33,12 @@ internal sealed class LeftCopies
             ThreadPool.UnsafeQueueUserWorkItem(static work => work.Help(), copies, preferLocal: false);
         }
         copies.Help();
-        // The parts are all taken: wait for those still being copied.
+        // The parts are all taken: wait for those still being copied. They take well under a millisecond, so the
+        // wait never sleeps a whole one, as a plain spin does once it has spun a while.
         var wait = new SpinWait();
         while (Volatile.Read(ref copies._working) > 0)
         {
-            wait.SpinOnce();
+            wait.SpinOnce(sleep1Threshold: -1);
         }
         if (copies._failure is { } failure)
         {
