@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vantrel.Engine.Serialization;
 
 /// <summary>
@@ -9,19 +11,13 @@ namespace Vantrel.Engine.Serialization;
 /// </summary>
 internal static class ShortestFloatText
 {
-    /// <summary>A sign, eight digits before the point and twelve after it at most.</summary>
+    /// <summary>A sign, eight digits before the point and eleven after it at most.</summary>
     public const int MaxLength = 24;
 
     private const int ExponentBias = 127;
     private const int MantissaBits = 23;
     private const int LowestExponent = -10;
     private const int HighestExponent = 23;
-
-    // A float from 2^-10 has its ninth significant digit at most twelve places after the point.
-    private const int MostDecimals = 12;
-
-    // Most floats of a game need fewer decimals than this; they are tried one by one.
-    private const int FewDecimals = 4;
 
     private enum Probe
     {
@@ -30,10 +26,11 @@ internal static class ShortestFloatText
         Unclear,
     }
 
+    // A float from 2^-10 needs eleven decimals at most.
     private static readonly ulong[] PowersOfTen =
     [
         1, 10, 100, 1_000, 10_000, 100_000, 1_000_000, 10_000_000, 100_000_000, 1_000_000_000, 10_000_000_000,
-        100_000_000_000, 1_000_000_000_000,
+        100_000_000_000,
     ];
 
     /// <summary>The length of the text written into <paramref name="destination"/>, or 0 when the float is left to the general formatter.</summary>
@@ -64,42 +61,45 @@ internal static class ShortestFloatText
         }
         // A mantissa of a power of two has the float below it at half the distance of the one above.
         var narrowBelow = mantissa == 0x80_0000;
-        for (var decimals = 1; decimals < FewDecimals; decimals++)
+        // With this many decimals a step of the last one is below the gap to the next float: the nearest reads back.
+        var enough = DecimalsBelowGap(narrowBelow ? shift + 1 : shift);
+        // A float of a game takes a decimal or as many as the float holds: one decimal is tried first, then fewer and
+        // fewer from the most, since a float that reads back from some number of decimals also reads back from more.
+        var probe = Nearest(mantissa, shift, 1, narrowBelow, out var digits);
+        if (probe != Probe.None || enough == 1)
         {
-            var probe = Nearest(mantissa, shift, decimals, narrowBelow, out var digits);
-            if (probe != Probe.None)
-            {
-                return probe == Probe.Found ? length + WriteDecimal(digits, decimals, destination[length..]) : 0;
-            }
+            return probe == Probe.Found ? length + WriteDecimal(digits, 1, destination[length..]) : 0;
         }
-        // A float that reads back from some number of decimals also reads back from any more: the range is halved.
-        var fewest = MostDecimals + 1;
-        var fewestDigits = 0UL;
-        for (var low = FewDecimals; low < fewest;)
+        var fewest = enough;
+        for (var decimals = enough - 1; decimals > 1; decimals--)
         {
-            var middle = (low + fewest) / 2;
-            var probe = Nearest(mantissa, shift, middle, narrowBelow, out var digits);
+            probe = Nearest(mantissa, shift, decimals, narrowBelow, out var fewer);
             if (probe == Probe.Unclear)
             {
                 return 0;
             }
-            if (probe == Probe.Found)
+            if (probe == Probe.None)
             {
-                fewest = middle;
-                fewestDigits = digits;
+                break;
             }
-            else
-            {
-                low = middle + 1;
-            }
+            fewest = decimals;
+            digits = fewer;
         }
-        return fewest <= MostDecimals ? length + WriteDecimal(fewestDigits, fewest, destination[length..]) : 0;
+        if (fewest == enough && Nearest(mantissa, shift, enough, narrowBelow, out digits) != Probe.Found)
+        {
+            return 0;
+        }
+        return length + WriteDecimal(digits, fewest, destination[length..]);
     }
+
+    /// <summary>The fewest decimals whose last place is worth less than 2^-<paramref name="gapBits"/>: floor(gapBits log10 2) + 1.</summary>
+    private static int DecimalsBelowGap(int gapBits) => ((gapBits * 78913) >> 18) + 1;
 
     /// <summary>
     /// The decimal of <paramref name="decimals"/> places nearest the float (mantissa / 2^shift), when it reads back
     /// as the float; unclear when a tie or an edge of the float's interval leaves the choice to the general formatter.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Probe Nearest(ulong mantissa, int shift, int decimals, bool narrowBelow, out ulong digits)
     {
         var scaled = mantissa * PowersOfTen[decimals];
@@ -120,6 +120,7 @@ internal static class ShortestFloatText
     /// Whether a decimal <paramref name="distance"/> (in 2^-shift of a unit of its last place, negative below the
     /// float) from the float reads back as it: inside half the gap to the neighbouring float on its side.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static bool Fits(long distance, int decimals, bool narrowBelow, out bool onEdge)
     {
         var span = distance >= 0 ? 2 * distance : (narrowBelow ? -4 : -2) * distance;
