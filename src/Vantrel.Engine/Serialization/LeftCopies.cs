@@ -3,46 +3,94 @@ using System.Runtime.ExceptionServices;
 namespace Vantrel.Engine.Serialization;
 
 /// <summary>
-/// The objects a snapshot's walk left to have their members copied, in parts of a few that the calling thread and
-/// pool threads take one at a time: a thread that is held up holds one small part, so the caller, which waits for
-/// every part, is not left waiting long for one thread's run of them.
+/// The objects a snapshot's walk leaves to have their members copied, in parts of a few. Pool threads take the parts
+/// one at a time while the walk is still going on; the calling thread takes those left once it has walked the graph,
+/// and waits for the rest. A thread that is held up holds one small part, so the caller is not left waiting long.
 /// </summary>
 internal sealed class LeftCopies
 {
     private const int ObjectsPerPart = 16;
 
-    private readonly List<(ObjectLayout Layout, object Original, object Copy, int Depth)> _left;
-    private readonly int _parts;
+    private readonly int _maxHelpers = Environment.ProcessorCount - 1;
+
+    // Added to by the walking thread alone: a part is stored, the array replaced when full, before the count says so.
+    private (ObjectLayout Layout, object Original, object Copy, int Depth)[][] _parts = new (ObjectLayout, object, object, int)[64][];
+    private (ObjectLayout Layout, object Original, object Copy, int Depth)[] _filling = new (ObjectLayout, object, object, int)[ObjectsPerPart];
+    private int _filled;
+    private int _published;
     private int _next;
+    private int _helpers;
     private int _working;
+    private bool _stopped;
     private Exception? _failure;
 
-    private LeftCopies(List<(ObjectLayout Layout, object Original, object Copy, int Depth)> left)
+    /// <summary>Leaves an object's members to be copied at <paramref name="depth"/>; a full part goes to the helpers.</summary>
+    public void Add(ObjectLayout layout, object original, object copy, int depth)
     {
-        _left = left;
-        _parts = (left.Count + ObjectsPerPart - 1) / ObjectsPerPart;
+        _filling[_filled++] = (layout, original, copy, depth);
+        if (_filled == ObjectsPerPart)
+        {
+            Publish(_filling);
+            _filling = new (ObjectLayout, object, object, int)[ObjectsPerPart];
+            _filled = 0;
+        }
     }
 
-    /// <summary>Copies the members of every object left, on the calling thread and helpers, and returns once all are copied.</summary>
-    public static void Copy(List<(ObjectLayout Layout, object Original, object Copy, int Depth)> left)
+    /// <summary>Copies the parts no helper has taken on the calling thread, and returns once every part is copied.</summary>
+    public void Finish()
     {
-        var copies = new LeftCopies(left);
-        var helpers = Math.Min(copies._parts - 1, Environment.ProcessorCount - 1);
-        for (var i = 0; i < helpers; i++)
+        if (_filled > 0)
         {
-            ThreadPool.UnsafeQueueUserWorkItem(static work => work.Help(), copies, preferLocal: false);
+            Publish(_filling[.._filled]);
+            _filled = 0;
         }
-        copies.Help();
-        // The parts are all taken: wait for those still being copied.
-        var wait = new SpinWait();
-        while (Volatile.Read(ref copies._working) > 0)
-        {
-            wait.SpinOnce();
-        }
-        if (copies._failure is { } failure)
+        Help();
+        WaitForHelpers();
+        if (_failure is { } failure)
         {
             ExceptionDispatchInfo.Throw(failure);
         }
+    }
+
+    /// <summary>The helpers take no part any more, and the ones still copying are waited for: nothing reads the graph after this.</summary>
+    public void Stop()
+    {
+        Volatile.Write(ref _stopped, true);
+        WaitForHelpers();
+    }
+
+    private void Publish((ObjectLayout Layout, object Original, object Copy, int Depth)[] part)
+    {
+        if (_published == _parts.Length)
+        {
+            var larger = new (ObjectLayout, object, object, int)[2 * _published][];
+            _parts.CopyTo(larger, 0);
+            Volatile.Write(ref _parts, larger);
+        }
+        _parts[_published] = part;
+        Volatile.Write(ref _published, _published + 1);
+        if (Volatile.Read(ref _helpers) < _maxHelpers)
+        {
+            Interlocked.Increment(ref _helpers);
+            ThreadPool.UnsafeQueueUserWorkItem(static copies => copies.HelpAndLeave(), this, preferLocal: false);
+        }
+    }
+
+    // The parts take well under a millisecond, so the wait never sleeps a whole one, as a plain spin does once it
+    // has spun a while.
+    private void WaitForHelpers()
+    {
+        var wait = new SpinWait();
+        while (Volatile.Read(ref _working) > 0)
+        {
+            wait.SpinOnce(sleep1Threshold: -1);
+        }
+    }
+
+    private void HelpAndLeave()
+    {
+        Help();
+        Interlocked.Decrement(ref _helpers);
     }
 
     private void Help()
@@ -52,18 +100,16 @@ internal sealed class LeftCopies
         {
             // Counted as working before a part is taken, so the caller never sees a taken part as done.
             Interlocked.Increment(ref _working);
-            var part = Interlocked.Increment(ref _next) - 1;
-            if (part >= _parts || Volatile.Read(ref _failure) != null)
+            var part = Volatile.Read(ref _stopped) || Volatile.Read(ref _failure) != null ? null : TakePart();
+            if (part == null)
             {
                 Interlocked.Decrement(ref _working);
                 return;
             }
             try
             {
-                var end = Math.Min(_left.Count, (part + 1) * ObjectsPerPart);
-                for (var i = part * ObjectsPerPart; i < end; i++)
+                foreach (var (layout, original, copy, depth) in part)
                 {
-                    var (layout, original, copy, depth) = _left[i];
                     context.CopyMembers(layout, original, copy, depth);
                 }
             }
@@ -74,6 +120,25 @@ internal sealed class LeftCopies
             finally
             {
                 Interlocked.Decrement(ref _working);
+            }
+        }
+    }
+
+    /// <summary>The first part published that no one has taken, now taken; null when there is none yet.</summary>
+    private (ObjectLayout Layout, object Original, object Copy, int Depth)[]? TakePart()
+    {
+        while (true)
+        {
+            var next = Volatile.Read(ref _next);
+            // The count is read before the array, so the array holds at least that many parts.
+            if (next >= Volatile.Read(ref _published))
+            {
+                return null;
+            }
+            var part = Volatile.Read(ref _parts)[next];
+            if (Interlocked.CompareExchange(ref _next, next + 1, next) == next)
+            {
+                return part;
             }
         }
     }

@@ -116,15 +116,16 @@ public static class ObjectSerializer
     /// below it made anew (shared instances once, so they stay shared; strings and scalars as they are), so another
     /// thread may write the copy while the original changes, and the bytes are those the original gives now. Only
     /// saved members are set: the copy is for writing. The parts that cannot hold a shared instance are copied on
-    /// several threads. <paramref name="previous"/> is an earlier snapshot that nothing reads any more, or null: its
-    /// instances are filled again where they fit, so a program that snapshots a large graph often makes little new.
+    /// several threads, while the walk goes on. <paramref name="previous"/> is an earlier snapshot that nothing reads
+    /// any more, or null: its instances are filled again where they fit, so a program that snapshots a large graph
+    /// often makes little new.
     /// False, with no copy, when the graph holds a collection of a class the copy does not know, or cannot be written.
     /// </summary>
     public static bool TrySnapshot<T>(T value, T? previous, [MaybeNullWhen(false)] out T snapshot) where T : class
     {
+        var context = new SnapshotContext(leaves: true);
         try
         {
-            var context = new SnapshotContext(leaves: true);
             snapshot = CodecRegistry.Get<T>().Snapshot(value, previous!, context);
             context.CopyLeft();
             return true;
@@ -133,6 +134,10 @@ public static class ObjectSerializer
         {
             snapshot = default;
             return false;
+        }
+        finally
+        {
+            context.StopHelpers();
         }
     }
 

@@ -113,7 +113,13 @@ internal static class PrimitiveCodecs
 
     public static void WriteFloat(Utf8JsonWriter writer, float value)
     {
-        if (float.IsFinite(value))
+        Span<byte> text = stackalloc byte[ShortestFloatText.MaxLength];
+        var length = ShortestFloatText.TryWrite(value, text);
+        if (length > 0)
+        {
+            writer.WriteRawValue(text[..length], skipInputValidation: true);
+        }
+        else if (float.IsFinite(value))
         {
             writer.WriteNumberValue(value);
         }

@@ -8,15 +8,15 @@ namespace Vantrel.Engine.Serialization;
 /// </summary>
 internal sealed class SnapshotContext
 {
-    private readonly List<(ObjectLayout Layout, object Original, object Copy, int Depth)>? _left;
+    private readonly LeftCopies? _left;
     private Dictionary<object, object>? _copies;
     private HashSet<object>? _taken;
     private int _depth;
 
-    /// <param name="leaves">Whether objects that cannot hold a shared instance have their members copied later, in parallel.</param>
+    /// <param name="leaves">Whether objects that cannot hold a shared instance have their members copied apart, in parallel.</param>
     public SnapshotContext(bool leaves)
     {
-        _left = leaves ? [] : null;
+        _left = leaves ? new LeftCopies() : null;
     }
 
     public static ObjectSerializerException Unsupported(Type type) =>
@@ -49,13 +49,13 @@ internal sealed class SnapshotContext
 
     /// <summary>
     /// Sets the copy's members now, or, when nothing below them can be shared (so no copy below depends on the
-    /// order of the walk), leaves them to <see cref="CopyLeft"/>.
+    /// order of the walk), leaves them to helpers meanwhile and to <see cref="CopyLeft"/>.
     /// </summary>
     public void CopyMembers(ObjectLayout layout, object original, object copy)
     {
         if (_left != null && !layout.MembersHoldShared)
         {
-            _left.Add((layout, original, copy, _depth));
+            _left.Add(layout, original, copy, _depth);
             return;
         }
         Enter();
@@ -63,8 +63,11 @@ internal sealed class SnapshotContext
         Leave();
     }
 
-    /// <summary>Copies the members left by the walk, on pool threads and the calling one (see <see cref="LeftCopies"/>).</summary>
-    public void CopyLeft() => LeftCopies.Copy(_left!);
+    /// <summary>Copies the members left by the walk that no helper has copied yet, and waits for the helpers (see <see cref="LeftCopies"/>).</summary>
+    public void CopyLeft() => _left!.Finish();
+
+    /// <summary>Once the snapshot is over, whether made or failed: no helper goes on reading the graph after it.</summary>
+    public void StopHelpers() => _left?.Stop();
 
     /// <summary>The members of an object the walk left, at the depth it met the object.</summary>
     public void CopyMembers(ObjectLayout layout, object original, object copy, int depth)
