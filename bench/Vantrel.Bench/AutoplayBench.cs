@@ -41,6 +41,8 @@ public sealed class AutoplayBench : IBenchmark
         }
         if (wanted("autoplay.rss_mb_season10") || wanted("autoplay.season1_days_per_second") || wanted("autoplay.season10_days_per_second"))
         {
+            // What the year's career left is collected first, so the first season pays for its own career alone.
+            GC.Collect();
             var seasons = new SeasonClock(Days);
             _ = Play(Seasons * Days, seasons.Frame);
             var first = new Figure("autoplay.season1_days_per_second", Days / seasons.Seconds(0), "days/s");
