@@ -24,10 +24,7 @@ internal sealed class DeferredWrites : IDisposable
     private readonly PooledBufferWriter _skeleton = new();
     private readonly int _maxHelpers;
 
-    // Added to by the writing thread alone: a piece is stored, the array replaced when full, before the count says so.
-    private DeferredPiece[] _pieces = new DeferredPiece[64];
-    private int _count;
-    private int _next;
+    private readonly PublishedItems<DeferredPiece> _pieces = new();
     private int _helpers;
 
     /// <param name="maxHelpers">How many helper threads may write at once, at most one fewer than the cores.</param>
@@ -46,14 +43,7 @@ internal sealed class DeferredWrites : IDisposable
         writer.Flush();
         _skeleton.Retract(PlaceholderLength);
         var piece = new DeferredPiece(_skeleton.WrittenCount, first, end, writeItem, context);
-        if (_count == _pieces.Length)
-        {
-            var larger = new DeferredPiece[2 * _count];
-            _pieces.CopyTo(larger, 0);
-            Volatile.Write(ref _pieces, larger);
-        }
-        _pieces[_count] = piece;
-        Volatile.Write(ref _count, _count + 1);
+        _pieces.Add(piece);
         if (Volatile.Read(ref _helpers) < _maxHelpers)
         {
             Interlocked.Increment(ref _helpers);
@@ -94,7 +84,7 @@ internal sealed class DeferredWrites : IDisposable
     {
         var skeleton = _skeleton.WrittenSpan;
         var copied = 0;
-        foreach (var piece in _pieces.AsSpan(0, _count))
+        foreach (var piece in _pieces.All)
         {
             Copy(output, skeleton[copied..piece.SkeletonEnd]);
             copied = piece.SkeletonEnd;
@@ -105,7 +95,7 @@ internal sealed class DeferredWrites : IDisposable
 
     public void Dispose()
     {
-        foreach (var piece in _pieces.AsSpan(0, _count))
+        foreach (var piece in _pieces.All)
         {
             piece.Dispose();
         }
@@ -137,19 +127,13 @@ internal sealed class DeferredWrites : IDisposable
     /// <summary>The first piece no one has taken, now taken; null when there is none.</summary>
     private DeferredPiece? TakeFree()
     {
-        while (true)
+        while (_pieces.TryTake(out var piece))
         {
-            var next = Volatile.Read(ref _next);
-            // The count is read before the array, so the array holds at least that many pieces.
-            if (next >= Volatile.Read(ref _count))
-            {
-                return null;
-            }
-            var piece = Volatile.Read(ref _pieces)[next];
-            if (Interlocked.CompareExchange(ref _next, next + 1, next) == next && piece.TakeForHelper())
+            if (piece.TakeForHelper())
             {
                 return piece;
             }
         }
+        return null;
     }
 }

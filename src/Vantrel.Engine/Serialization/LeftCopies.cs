@@ -13,12 +13,9 @@ internal sealed class LeftCopies
 
     private readonly int _maxHelpers = Environment.ProcessorCount - 1;
 
-    // Added to by the walking thread alone: a part is stored, the array replaced when full, before the count says so.
-    private (ObjectLayout Layout, object Original, object Copy, int Depth)[][] _parts = new (ObjectLayout, object, object, int)[64][];
+    private readonly PublishedItems<(ObjectLayout Layout, object Original, object Copy, int Depth)[]> _parts = new();
     private (ObjectLayout Layout, object Original, object Copy, int Depth)[] _filling = new (ObjectLayout, object, object, int)[ObjectsPerPart];
     private int _filled;
-    private int _published;
-    private int _next;
     private int _helpers;
     private int _working;
     private bool _stopped;
@@ -61,14 +58,7 @@ internal sealed class LeftCopies
 
     private void Publish((ObjectLayout Layout, object Original, object Copy, int Depth)[] part)
     {
-        if (_published == _parts.Length)
-        {
-            var larger = new (ObjectLayout, object, object, int)[2 * _published][];
-            _parts.CopyTo(larger, 0);
-            Volatile.Write(ref _parts, larger);
-        }
-        _parts[_published] = part;
-        Volatile.Write(ref _published, _published + 1);
+        _parts.Add(part);
         if (Volatile.Read(ref _helpers) < _maxHelpers)
         {
             Interlocked.Increment(ref _helpers);
@@ -125,21 +115,6 @@ internal sealed class LeftCopies
     }
 
     /// <summary>The first part published that no one has taken, now taken; null when there is none yet.</summary>
-    private (ObjectLayout Layout, object Original, object Copy, int Depth)[]? TakePart()
-    {
-        while (true)
-        {
-            var next = Volatile.Read(ref _next);
-            // The count is read before the array, so the array holds at least that many parts.
-            if (next >= Volatile.Read(ref _published))
-            {
-                return null;
-            }
-            var part = Volatile.Read(ref _parts)[next];
-            if (Interlocked.CompareExchange(ref _next, next + 1, next) == next)
-            {
-                return part;
-            }
-        }
-    }
+    private (ObjectLayout Layout, object Original, object Copy, int Depth)[]? TakePart() =>
+        _parts.TryTake(out var part) ? part : null;
 }
