@@ -93,52 +93,59 @@ public partial class EMTeamMember
     public List<MemberSkill> GetHeroSkillFade(int hero) => GetHeroSkill(hero).Where(s => !s.isHide).ToList();
 
     /// <summary>The highest star among the skills on the hero, 0 without one; counted in place, as rolls and matches ask it often.</summary>
-    public int GetHeroSkillLevel(int hero)
-    {
-        if (!InClubCareer)
-        {
-            return 0;
-        }
-        var roles = HeroRoles(hero);
-        int? level = null;
-        foreach (var skill in skills)
-        {
-            if (Applies(skill, hero, roles) && (level == null || skill.star > level))
-            {
-                level = skill.star;
-            }
-        }
-        return level ?? 0;
-    }
+    public int GetHeroSkillLevel(int hero) => InClubCareer ? HeroLevels(hero, HeroRoles(hero), null, null).Real : 0;
 
     private static string[] HeroRoles(int hero) => CfgManager.Instance.CfgGetHeroData(hero)?.role ?? Array.Empty<string>();
 
     private static bool Applies(MemberSkill skill, int hero, string[] roles) =>
         skill.hero != 0 ? skill.hero == hero : roles.Contains(skill.character.ToString());
 
-    public int GetHeroSkillLevelFade(int hero) => GetHeroSkillFade(hero).Select(s => s.star).DefaultIfEmpty(0).Max();
+    public int GetHeroSkillLevelFade(int hero) => InClubCareer ? HeroLevels(hero, HeroRoles(hero), null, null).Fade : 0;
 
-    public int GetHeroSkillLevelRandom(int hero, System.Random generator)
+    public int GetHeroSkillLevelRandom(int hero, System.Random generator) =>
+        InClubCareer ? HeroLevels(hero, HeroRoles(hero), null, generator).Drawn : 0;
+
+    /// <summary>
+    /// Of the member's skills on the hero: the highest star (0 without one), the highest of those not hidden, and, with
+    /// a generator, the star a random look sees: in skill order, each skill above the level seen so far is seen unless
+    /// it is hidden and the draw hides it. <paramref name="characters"/> holds each skill's character text (null for a
+    /// hero's own skill), worked out once for many heroes; without it the text is made here.
+    /// </summary>
+    private (int Real, int Fade, int Drawn) HeroLevels(int hero, string[] roles, string?[]? characters, System.Random? generator)
     {
-        var level = 0;
-        foreach (var skill in GetHeroSkill(hero))
+        // The highest star found, none yet below any star; the random look starts at 0.
+        var real = int.MinValue;
+        var fade = int.MinValue;
+        var drawn = 0;
+        var owned = skills;
+        for (var i = 0; i < owned.Count; i++)
         {
-            if (skill.star <= level)
+            var skill = owned[i];
+            var applies = characters == null
+                ? Applies(skill, hero, roles)
+                : characters[i] is { } character ? roles.Contains(character) : skill.hero == hero;
+            if (!applies)
             {
                 continue;
             }
-            if (!skill.isHide || !Utility.RandomValid(generator, 0f, 1f, skill.HideProbability))
+            real = Math.Max(real, skill.star);
+            if (!skill.isHide)
             {
-                level = skill.star;
+                fade = Math.Max(fade, skill.star);
+            }
+            if (generator != null && skill.star > drawn
+                && (!skill.isHide || !Utility.RandomValid(generator, 0f, 1f, skill.HideProbability)))
+            {
+                drawn = skill.star;
             }
         }
-        return level;
+        return (real == int.MinValue ? 0 : real, fade == int.MinValue ? 0 : fade, drawn);
     }
 
     /// <summary>
-    /// Every hero with this member's level on it as the view sees it. One walk of the skills per hero without any
-    /// list in between: the ban/pick asks for twenty pools a game. The random view draws as
-    /// <see cref="GetHeroSkillLevelRandom"/> does, hero after hero on the one generator.
+    /// Every hero with this member's level on it as the view sees it, the skills' character texts made once for all
+    /// heroes: the ban/pick asks for twenty pools a game. The random view draws as <see cref="GetHeroSkillLevelRandom"/>
+    /// does, hero after hero on the one generator.
     /// </summary>
     public List<MemberSkillData> HeroPool(SkillHideType view, int seed)
     {
@@ -149,39 +156,14 @@ public partial class EMTeamMember
             return pool;
         }
         var generator = view == SkillHideType.Random ? new System.Random(seed) : null;
-        var owned = skills;
-        var characters = new string?[owned.Count];
-        for (var i = 0; i < owned.Count; i++)
+        var characters = new string?[skills.Count];
+        for (var i = 0; i < skills.Count; i++)
         {
-            characters[i] = owned[i].hero != 0 ? null : owned[i].character.ToString();
+            characters[i] = skills[i].hero != 0 ? null : skills[i].character.ToString();
         }
         foreach (var (hero, row) in heroes)
         {
-            var roles = row.role;
-            // The highest star found, none yet below any star; the random view starts at 0 as its walk does.
-            var real = int.MinValue;
-            var fade = int.MinValue;
-            var drawn = 0;
-            for (var i = 0; i < owned.Count; i++)
-            {
-                var skill = owned[i];
-                if (characters[i] is { } character ? !roles.Contains(character) : skill.hero != hero)
-                {
-                    continue;
-                }
-                real = Math.Max(real, skill.star);
-                if (!skill.isHide)
-                {
-                    fade = Math.Max(fade, skill.star);
-                }
-                if (generator != null && skill.star > drawn
-                    && (!skill.isHide || !Utility.RandomValid(generator, 0f, 1f, skill.HideProbability)))
-                {
-                    drawn = skill.star;
-                }
-            }
-            real = real == int.MinValue ? 0 : real;
-            fade = fade == int.MinValue ? 0 : fade;
+            var (real, fade, drawn) = HeroLevels(hero, row.role, characters, generator);
             var entry = new MemberSkillData { id = hero };
             switch (view)
             {
