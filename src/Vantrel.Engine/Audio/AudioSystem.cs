@@ -62,7 +62,8 @@ public sealed class AudioSystem : IWorldSystem
 
     void IWorldSystem.AfterFrame(World world)
     {
-        foreach (var source in _sources)
+        // A voice that ends may let its source go, which takes it out of the list.
+        foreach (var source in _sources.ToArray())
         {
             source.Advance(world.Clock.UnscaledDeltaTime);
         }

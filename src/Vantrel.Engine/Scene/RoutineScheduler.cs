@@ -29,9 +29,10 @@ public sealed class RoutineScheduler
         return routine;
     }
 
+    // Stopping runs a routine's finally blocks, which may start routines: walk a copy.
     internal void StopAll(Component owner)
     {
-        foreach (var routine in _running)
+        foreach (var routine in _running.ToArray())
         {
             if (routine.Owner == owner)
             {
@@ -42,7 +43,7 @@ public sealed class RoutineScheduler
 
     internal void StopAllOn(GameObject target)
     {
-        foreach (var routine in _running)
+        foreach (var routine in _running.ToArray())
         {
             if (routine.Owner.GameObject == target)
             {

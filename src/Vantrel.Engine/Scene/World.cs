@@ -23,7 +23,9 @@ public sealed class World
     private readonly List<Component> _pendingStarts = new();
     private readonly List<GameObject> _destroyObjects = new();
     private readonly List<Component> _destroyComponents = new();
-    private readonly List<IWorldSystem> _systems = new();
+    // Replaced, never changed in place: a system added while a frame walks the systems (one made on first
+    // use inside a click, say) joins at the next phase and cannot break the walk under way.
+    private IWorldSystem[] _systems = [];
     private readonly EnginePaths? _paths;
     private ResourceStore? _resources;
     private PreferenceStore? _preferences;
@@ -92,7 +94,7 @@ public sealed class World
     /// <summary>Makes this world the one the global facades use in this flow and the work it starts.</summary>
     public void MakeCurrent() => CurrentWorld.Value = this;
 
-    public void AddSystem(IWorldSystem system) => _systems.Add(system);
+    public void AddSystem(IWorldSystem system) => _systems = [.. _systems, system];
 
     /// <summary>Builds this frame's drawing from every system that draws, back to front.</summary>
     public void BuildDrawList(Rendering.DrawList list)

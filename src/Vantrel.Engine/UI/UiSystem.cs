@@ -71,8 +71,8 @@ public sealed class UiSystem : IWorldSystem, IDrawSource
     /// <summary>Every graphic under a screen point on canvases with an enabled raycaster, front first.</summary>
     public void RaycastAll(Vector2 screenPoint, List<RaycastResult> results)
     {
-        var canvases = RootCanvases;
-        for (var i = canvases.Count - 1; i >= 0; i--)
+        var canvases = RootCanvases.ToArray();
+        for (var i = canvases.Length - 1; i >= 0; i--)
         {
             if (IsSeen(canvases[i]))
             {
@@ -98,7 +98,8 @@ public sealed class UiSystem : IWorldSystem, IDrawSource
         _rebuilds.Clear();
         RunStage(rebuilds, CanvasUpdate.Prelayout);
         RunStage(rebuilds, CanvasUpdate.Layout);
-        foreach (var canvas in RootCanvases)
+        // Layout and drawing run game code that may show or hide canvases: walk this frame's copy.
+        foreach (var canvas in RootCanvases.ToArray())
         {
             UiWalker.Layout(canvas);
         }
@@ -131,7 +132,7 @@ public sealed class UiSystem : IWorldSystem, IDrawSource
         }
         _context.Begin(Rect.Zero, Matrix4x4.Identity, Color.White, Color.White, 1f, 1f, world.ScreenSize);
         var backdrop = BackdropBlur.Active(world);
-        foreach (var canvas in RootCanvases)
+        foreach (var canvas in RootCanvases.ToArray())
         {
             if (backdrop != null && canvas.SortingOrder >= backdrop.DrawOrderLimit)
             {

@@ -88,7 +88,7 @@ public class AudioComponent : VantrelFrameworkComponent
         }
         if (m_OnVolumeChanged.TryGetValue(module, out var listeners))
         {
-            foreach (var listener in listeners)
+            foreach (var listener in listeners.ToArray())
             {
                 listener(volume);
             }
