@@ -109,7 +109,7 @@ public partial class GameManager : SpawningSingleton<GameManager>
         RunInBackground = World.Preferences.GetInt(RunInBackgroundKey, 0) == 1;
         var slot = UseSaveSlot(new UISaveSlotScreens());
         UISaveLoadProgress.SaveSystemSource = () => new UISaveSystemProgress(slot);
-        EMCup.FinalScreenRequested = static () => UIShell.Show(UIModelName.Final, UIManager.CanvasType.top);
+        ModelScreenRoutes.Connect();
     }
 
     private static EMDialogSystem LoadDialogs(string path)

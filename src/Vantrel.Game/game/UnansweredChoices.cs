@@ -10,16 +10,21 @@ namespace VantrelGame;
 /// </summary>
 public static class UnansweredChoices
 {
+    /// <summary>Whether a dialog screen exists to play member dialogs; the screens set it when they boot.</summary>
+    public static Func<bool> HasDialogScreen { get; set; } = static () => false;
+
+    /// <summary>Whether a mailbox exists to answer mail; the screens set it when they boot.</summary>
+    public static Func<bool> HasMailbox { get; set; } = static () => false;
+
     /// <summary>Answers what lacks its screen; true when something is still left for the player.</summary>
     public static bool Settle(EMGame game)
     {
-        var ui = UIManager.Exists ? UIManager.Instance : null;
-        if (game._dialogEventManager._dialogEvents.Count > 0 && ui?.GetUI(UIModelName.DialogSystem, UIManager.CanvasType.top) == null)
+        if (game._dialogEventManager._dialogEvents.Count > 0 && !HasDialogScreen())
         {
             CloseDialogEvents(game);
         }
         var mail = game._emailManager;
-        if (mail.GetEmaiUnRespondCount() + mail.GetEmailUnreadCount() > 0 && ui?.GetUI(UIModelName.Email, UIManager.CanvasType.normal) == null)
+        if (mail.GetEmaiUnRespondCount() + mail.GetEmailUnreadCount() > 0 && !HasMailbox())
         {
             AnswerMail(mail);
         }
@@ -41,7 +46,7 @@ public static class UnansweredChoices
                 continue;
             }
             EngineLog.Info("Dialog event " + pending.type + " of member " + pending.senderID + " closed with its first option: no dialog screen.");
-            if (UIDialogSystem.Prepare(pending) is { } script)
+            if (pending.PrepareScript() is { } script)
             {
                 pending.EndDialog(script);
             }

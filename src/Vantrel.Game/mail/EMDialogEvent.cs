@@ -17,7 +17,7 @@ public class EMDialogEvent
     /// <summary>Applies the choices made in the finished dialog: the first choice on its path decides.</summary>
     public void EndDialog(EMDialogData dialogData)
     {
-        if (UIShell.RunningGame?.GetTeamMember(senderID) is not { } member)
+        if (GameManager.Instance?._gameData?.GetTeamMember(senderID) is not { } member)
         {
             return;
         }
@@ -74,5 +74,28 @@ public class EMDialogEvent
         {
             member.ChangeDiscontentToWaitAndSee(emotion);
         }
+    }
+
+    /// <summary>A playable copy of the event's script with its placeholders filled; none, logged, when there is none.</summary>
+    public EMDialogData? PrepareScript()
+    {
+        var script = GameManager.Instance?._dialogSystem.GetDialog(type);
+        var fault = script == null ? "the library has no script of it" : EMDialogSystem.Fault(script);
+        if (script == null || fault != null)
+        {
+            Utility.LogError("The dialog " + type + " cannot be played: " + fault + ".");
+            return null;
+        }
+        script.personId = senderID;
+        script.Init(emotionEventID);
+        foreach (var sent in script.allSents.Values)
+        {
+            sent.Init(script);
+            if (sent.personId != 0)
+            {
+                sent.personId = senderID;
+            }
+        }
+        return script;
     }
 }

@@ -54,7 +54,7 @@ public partial class EMDialogEventManager
     /// <summary>Drops the events whose sender no longer exists or has left the player's team; the count that remains.</summary>
     public int DropLeftMembers()
     {
-        var game = UIShell.RunningGame;
+        var game = GameManager.Instance?._gameData;
         for (var i = _dialogEvents.Count - 1; i >= 0; i--)
         {
             if (game?.GetTeamMember(_dialogEvents[i].senderID) is not { } member || !member.IsPlayerMember())

@@ -20,6 +20,15 @@ public partial class EMEmail
         set => EmailChangeValue.Value = value;
     }
 
+    private static readonly VantrelFramework.Runtime.WorldValue<Action?> MailAnsweredValue = new(null);
+
+    /// <summary>Raised when a mail is answered; each world has its own listeners.</summary>
+    public static Action? MailAnswered
+    {
+        get => MailAnsweredValue.Value;
+        set => MailAnsweredValue.Value = value;
+    }
+
     [NonSerialized]
     private bool _countsValid;
 

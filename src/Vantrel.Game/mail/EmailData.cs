@@ -47,7 +47,7 @@ public partial class EmailData
         }
     }
 
-    /// <summary>Whether the mail has been answered; setting it tells the main screen.</summary>
+    /// <summary>Whether the mail has been answered; answering it is announced by its mailbox.</summary>
     public bool Responed
     {
         get => bResponed;
@@ -57,7 +57,7 @@ public partial class EmailData
             _store?.CountsChanged();
             if (value)
             {
-                UIManager.Instance?.GetUI<UIGameMain>(UIModelName.GameMain, UIManager.CanvasType.normal)?.OpenForEmailResponse();
+                EMEmail.MailAnswered?.Invoke();
             }
         }
     }

@@ -60,6 +60,66 @@ public class LayeringTests
         Assert.Equal(["Vantrel.Engine.csproj"], references);
     }
 
+    /// <summary>The folders that hold screens and screen widgets: each subsystem's own, the feature screens and the framework.</summary>
+    private static readonly string[] ScreenFolders =
+    [
+        "game/screens/", "career/competitions/screens/", "moba/banpick/screens/", "moba/view/", "mail/screens/", "screens/", "ui/",
+    ];
+
+    /// <summary>The game manager boots the screens, so it alone names them outside a screen folder.</summary>
+    private static readonly string[] ScreenBooters = ["game/GameManager.cs"];
+
+    [Fact]
+    public void Only_screen_folders_name_the_screen_manager()
+    {
+        var names = new System.Text.RegularExpressions.Regex(@"\bUIManager\b|\bUIShell\b|GetUI<");
+        var found = new List<string>();
+        foreach (var file in GameSources().Where(f => !InScreenFolder(f.Relative) && !ScreenBooters.Contains(f.Relative)))
+        {
+            var lines = File.ReadAllLines(file.Path);
+            for (var i = 0; i < lines.Length; i++)
+            {
+                var line = lines[i].TrimStart();
+                if (!line.StartsWith("//", StringComparison.Ordinal) && names.IsMatch(line))
+                {
+                    found.Add(file.Relative + ":" + (i + 1) + ": " + line);
+                }
+            }
+        }
+
+        Assert.True(found.Count == 0, string.Join(Environment.NewLine, found));
+    }
+
+    [Fact]
+    public void Every_screen_lies_in_a_screen_folder()
+    {
+        var sources = GameSources().ToList();
+        var misplaced = new List<string>();
+        foreach (var screen in GameAssembly.GetTypes().Where(t => t.IsSubclassOf(typeof(UIBase)) && !t.IsNested))
+        {
+            var name = screen.Name.Split('`')[0];
+            var files = sources.Where(f => Path.GetFileName(f.Path) is var file
+                && (file == name + ".cs" || file.StartsWith(name + ".", StringComparison.Ordinal) || file.StartsWith(name + "{", StringComparison.Ordinal))).ToList();
+            if (files.Count == 0)
+            {
+                misplaced.Add(screen.FullName + ": no file named after it");
+            }
+            misplaced.AddRange(files.Where(f => !InScreenFolder(f.Relative)).Select(f => screen.FullName + ": " + f.Relative));
+        }
+
+        Assert.True(misplaced.Count == 0, string.Join(Environment.NewLine, misplaced));
+    }
+
+    private static bool InScreenFolder(string relative) => ScreenFolders.Any(f => relative.StartsWith(f, StringComparison.Ordinal));
+
+    private static IEnumerable<(string Path, string Relative)> GameSources([CallerFilePath] string source = "")
+    {
+        var root = Path.GetFullPath(Path.Combine(Path.GetDirectoryName(source)!, "..", "..", "..", "src", "Vantrel.Game"));
+        return Directory.EnumerateFiles(root, "*.cs", SearchOption.AllDirectories)
+            .Select(path => (path, Path.GetRelativePath(root, path).Replace('\\', '/')))
+            .Where(f => !f.Item2.StartsWith("bin/", StringComparison.Ordinal) && !f.Item2.StartsWith("obj/", StringComparison.Ordinal));
+    }
+
     private static string EngineTestProject([CallerFilePath] string source = "") =>
         Path.Combine(Path.GetDirectoryName(source)!, "..", "..", "Vantrel.Engine.Tests", "Vantrel.Engine.Tests.csproj");
 

@@ -20,6 +20,9 @@ public partial class EMCommunication
     public int _tradeDay;
     public int _trainDay;
 
+    /// <summary>A request the player has not read ran out unanswered.</summary>
+    public event Action? UnreadRequestExpired;
+
     private static EMGame Game => GameManager.Instance!._gameData!;
 
     private static Random Shared => GameManager.Instance!._random;
@@ -33,7 +36,7 @@ public partial class EMCommunication
                 t._state = CommunicationTradeState.Refused;
                 if (!t._beRead)
                 {
-                    UIManager.Instance?.GetUI<UIGameMain>(UIModelName.GameMain, UIManager.CanvasType.normal)?.UpdateUnreadCount();
+                    UnreadRequestExpired?.Invoke();
                 }
             }
         });

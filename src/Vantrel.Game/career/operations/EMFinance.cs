@@ -20,6 +20,9 @@ public partial class EMFinance
     public event Action? OnBudgetChanged;
     public event Action? OnBreakUp;
 
+    /// <summary>Money was booked: true for an income, false for an expense.</summary>
+    public event Action<bool>? OnBooked;
+
     public long _circulatingFund;
     public long _spentCirculatingFund;
     public long _budgetSalary;
@@ -131,7 +134,7 @@ public partial class EMFinance
             EngineLog.Error("Income refused: " + title + " has the negative amount " + amount + ".");
             return false;
         }
-        UIShell.PlayUISound(AudioEnum.AddFinance);
+        OnBooked?.Invoke(true);
         RecordIncome(date, title, amount, type, seasonId);
         Book(amount, true);
         return true;
@@ -148,7 +151,7 @@ public partial class EMFinance
             EngineLog.Error("Expense refused: " + title + " has the positive amount " + amount + ".");
             return false;
         }
-        UIShell.PlayUISound(AudioEnum.reduceFinance);
+        OnBooked?.Invoke(false);
         RecordExpense(date, title, amount, type, seasonId);
         Book(amount, false);
         return true;

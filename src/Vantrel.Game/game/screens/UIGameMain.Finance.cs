@@ -1,6 +1,7 @@
 using System.Globalization;
 using Vantrel.Engine.Scene;
 using Vantrel.Engine.UI;
+using VantrelFramework.Runtime;
 
 namespace VantrelGame;
 
@@ -27,14 +28,20 @@ public partial class UIGameMain
         finance.OnCreditChange += OnCreditChanged;
         finance.OnCupPointsChange += CupPointsChanged;
         finance.OnBreakUp += BreakUp;
+        finance.OnBooked += PlayBookingSound;
+        game.Communication.UnreadRequestExpired += UpdateUnreadCount;
+        EMEmail.MailAnswered -= OpenForEmailResponse;
+        EMEmail.MailAnswered += OpenForEmailResponse;
         _subscribed = finance;
     }
 
     private void UnsubscribeFinance(EMFinance? finance)
     {
+        EMEmail.MailAnswered -= OpenForEmailResponse;
         if (_subscribedGame != null)
         {
             _subscribedGame.CareerEndRequested -= OnCareerEnd;
+            _subscribedGame.Communication.UnreadRequestExpired -= UpdateUnreadCount;
             _subscribedGame = null;
         }
         if (finance == null)
@@ -45,8 +52,11 @@ public partial class UIGameMain
         finance.OnCreditChange -= OnCreditChanged;
         finance.OnCupPointsChange -= CupPointsChanged;
         finance.OnBreakUp -= BreakUp;
+        finance.OnBooked -= PlayBookingSound;
         _subscribed = null;
     }
+
+    private static void PlayBookingSound(bool income) => UIShell.PlayUISound(income ? AudioEnum.AddFinance : AudioEnum.reduceFinance);
 
     public void OnCreditChanged(int credit)
     {

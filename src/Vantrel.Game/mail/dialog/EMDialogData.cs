@@ -51,7 +51,7 @@ public class EMDialogData
         stringParam = new List<string>();
         try
         {
-            if (UIShell.RunningGame?.GetTeamMember(personId) is not { } member)
+            if (GameManager.Instance?._gameData?.GetTeamMember(personId) is not { } member)
             {
                 return;
             }
@@ -111,7 +111,7 @@ public class EMDialogData
         {
             Utility.LogError("TeamMemberClaim  param type error ID:" + claim.id);
         }
-        var game = UIShell.RunningGame!;
+        var game = GameManager.Instance!._gameData!;
         var team = game.GetPlayerTeam();
         var positionName = team?._data.game == EMGameType.MOBA && position >= 0 ? ((EMGamePositionMoba)position).ToString() : string.Empty;
         var friend = team?.teammemberHistory.AsEnumerable().Reverse().Select(h => game.GetTeamMember(h.id))

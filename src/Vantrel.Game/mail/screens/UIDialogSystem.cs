@@ -35,29 +35,6 @@ public sealed class UIDialogSystem : UIBase
 
     public bool Ended { get; private set; }
 
-    /// <summary>A playable copy of the event's script with its placeholders filled; none, logged, when there is none.</summary>
-    public static EMDialogData? Prepare(EMDialogEvent dialogEvent)
-    {
-        var script = GameManager.Instance?._dialogSystem.GetDialog(dialogEvent.type);
-        var fault = script == null ? "the library has no script of it" : EMDialogSystem.Fault(script);
-        if (script == null || fault != null)
-        {
-            Utility.LogError("The dialog " + dialogEvent.type + " cannot be played: " + fault + ".");
-            return null;
-        }
-        script.personId = dialogEvent.senderID;
-        script.Init(dialogEvent.emotionEventID);
-        foreach (var sent in script.allSents.Values)
-        {
-            sent.Init(script);
-            if (sent.personId != 0)
-            {
-                sent.personId = dialogEvent.senderID;
-            }
-        }
-        return script;
-    }
-
     /// <summary>Opens the newest pending dialog event; false when none waits.</summary>
     public static bool OpenNext(EMGame game)
     {
@@ -89,7 +66,7 @@ public sealed class UIDialogSystem : UIBase
         _sentItemsShow.Clear();
         Ended = false;
         _dialogEvent = argument is [EMDialogEvent dialogEvent, ..] ? dialogEvent : null;
-        _dialogData = _dialogEvent == null ? null : Prepare(_dialogEvent);
+        _dialogData = _dialogEvent == null ? null : _dialogEvent.PrepareScript();
         if (_dialogEvent == null || _dialogData == null)
         {
             Refuse();

@@ -4,6 +4,12 @@ public partial class MobaGameRecord
 {
     public const string NotFoundKey = "word.connotfindmatch";
 
+    /// <summary>A stored game was read for watching (false) or for its statistics only (true); the match screens show it.</summary>
+    public static event Action<EMMatch, MobaGameRecord, bool>? RecordOpened;
+
+    /// <summary>A stored game could not be read; the argument is the text key that says so.</summary>
+    public static event Action<string>? RecordNotFound;
+
     public static void LoadRecordStat(string fileName) => LoadRecord(fileName, true);
 
     public static void LoadRecordVideo(string fileName) => LoadRecord(fileName, false);
@@ -16,7 +22,7 @@ public partial class MobaGameRecord
     {
         if (ReadRecord(fileName) is not { } record)
         {
-            UIShell.Dialog(string.Empty, NotFoundKey, UIDialogBtnStat.ok, null);
+            RecordNotFound?.Invoke(NotFoundKey);
             return;
         }
         var match = new EMMatch { _cupGameType = EMGameType.MOBA };
@@ -24,7 +30,6 @@ public partial class MobaGameRecord
         {
             game._currentMatch = match;
         }
-        UIShell.Show(UIModelName.LoadingMatch, UIManager.CanvasType.top, match, record, onlyStat);
-        UIManager.Instance?.SetInput(false);
+        RecordOpened?.Invoke(match, record, onlyStat);
     }
 }

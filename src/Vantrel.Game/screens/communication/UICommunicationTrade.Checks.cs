@@ -62,7 +62,7 @@ public sealed partial class UICommunicationTrade
                     {
                         if (skill.type.ToString() == type && skill.param == param)
                         {
-                            value += (int)BaseValue(skill, row);
+                            value += (int)CommunicationTradeValuation.BaseValue(skill, row);
                         }
                     }
                 }

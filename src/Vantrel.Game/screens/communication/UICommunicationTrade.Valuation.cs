@@ -1,292 +1,44 @@
 namespace VantrelGame;
 
-/// <summary>The club's side of the bargaining: what each side is worth to it, its answer, and its counter-offer.</summary>
+/// <summary>The club's side of the bargaining, as the screen shows it: its valuation, its answer and its counter-offer.</summary>
 public sealed partial class UICommunicationTrade
 {
-    private const long MoneyStep = 10000;
-
-    private ClubCommunicationInterest? Interest => _club?.interest.FirstOrDefault();
-
-    private ClubCommunicationInterest? Uninterest => _club?.uninterest.FirstOrDefault();
+    private CommunicationTradeValuation? Valuation =>
+        _selfTeam == null ? null : new CommunicationTradeValuation(_club, _selfTeam, _opTeam);
 
     /// <summary>The list's worth to the club: as what it receives (the player's side) or what it gives.</summary>
-    public float GetTrandeValue(bool mine, List<TradeData> list)
-    {
-        var row = ValueRow();
-        if (row == null)
-        {
-            return 0f;
-        }
-        var total = 0f;
-        foreach (var item in list)
-        {
-            total += ItemValue(mine, item, row);
-        }
-        return total;
-    }
+    public float GetTrandeValue(bool mine, List<TradeData> list) => Valuation?.Value(mine, list) ?? 0f;
 
     public void RefreshAttitude()
     {
         var their = _theirTradeList;
         var mine = _mineTradeList;
-        var (confirm, give, words) = their.Count == 0
-            ? (false, mine.Count > 0, mine.Count > 0 ? "communication.agree2" : "communication.start1")
-            : SameItems(their, mine) ? (false, false, "communication.disagree2")
-            : GetTrandeValue(true, mine) >= GetTrandeValue(false, their) ? (true, false, "communication.agree1")
-            : (false, false, "communication.disagree1");
+        var answer = Valuation?.AnswerTo(their, mine) ?? new CommunicationTradeValuation.Attitude(false, false, "communication.start1");
         SetInteractable(_ask, their.Count > 0);
-        SetInteractable(_confirm, confirm);
-        SetInteractable(_give, give);
-        ShowWords(UIText.GetText(words));
+        SetInteractable(_confirm, answer.Confirm);
+        SetInteractable(_give, answer.Give);
+        ShowWords(UIText.GetText(answer.Words));
     }
 
-    /// <summary>
-    /// Replaces the player's side by the least the club would take: the items it wants first, the ones it does
-    /// not want last, then money in steps, never beyond the player's fund. Each member's items fold into one.
-    /// </summary>
+    /// <summary>Replaces the player's side by the least the club would take, or lets the club say why it cannot.</summary>
     public void Ask()
     {
-        if (_theirTradeList.Count == 0 || ValueRow() is not { } row)
+        if (Valuation is not { } valuation)
         {
             return;
         }
-        var wanted = GetTrandeValue(false, _theirTradeList);
-        if (wanted <= GetTrandeValue(true, _mineTradeList))
+        var counter = valuation.CounterOffer(_theirTradeList, _mineTradeList, Career._finance.CirculatingFund, out var refusal);
+        if (counter == null)
         {
+            if (refusal != null)
+            {
+                ShowWords(UIText.GetText(refusal));
+            }
             return;
         }
-        var fund = Career._finance.CirculatingFund;
-        var offers = Everything();
-        var everything = ItemValue(true, new TradeData { type = CommunicationResourceType.Money, money = fund }, row);
-        offers.ForEach(o => everything += ItemValue(true, o, row));
-        if (everything < wanted)
-        {
-            ShowWords(UIText.GetText("communication.askdisagree1"));
-            return;
-        }
-        var counter = new List<TradeData>();
-        var value = 0f;
-        foreach (var offer in offers.OrderBy(Preference))
-        {
-            if (value >= wanted)
-            {
-                break;
-            }
-            var worth = ItemValue(true, offer, row);
-            if (offer.type == CommunicationResourceType.Exp && value + worth >= wanted)
-            {
-                offer.exp = PointsToReach(wanted - value, offer, row);
-                worth = ItemValue(true, offer, row);
-            }
-            counter.Add(offer);
-            value += worth;
-        }
-        if (value < wanted)
-        {
-            if (MoneyToReach(wanted - value, fund, row) is not { } money)
-            {
-                return;
-            }
-            counter.Add(new TradeData { type = CommunicationResourceType.Money, money = money, team1Id = _selfTeam!._data.id });
-        }
-        _mineTradeList = Merge(counter);
+        _mineTradeList = counter;
         ShowProposal(true, true);
         RefreshAttitude();
-    }
-
-    /// <summary>The value row of the player's league level.</summary>
-    private CFGCommunicationValue? ValueRow() =>
-        _selfTeam?.GetCurrentLeague() is { } league ? CfgManager.Instance.GetCfgCommunicationValue(league.Const.level) : null;
-
-    private float ItemValue(bool mine, TradeData item, CFGCommunicationValue row)
-    {
-        var levels = CfgManager.Instance.ClublevelAllDatas;
-        var interested = mine ? levels.InterestedInfluenceBuyingIn : levels.InterestedInfluenceSellingOut;
-        var uninterested = mine ? levels.UninterestedInfluenceBuyingIn : levels.UninterestedInfluenceSellingOut;
-        var common = mine ? levels.CommonInfluenceBuyingIn : levels.CommonInfluenceSellingOut;
-        var (i, u) = (Interest, Uninterest);
-        switch (item.type)
-        {
-            case CommunicationResourceType.Money:
-                var factor = i?.type == CommunicationResourceType.Money ? interested : u?.type == CommunicationResourceType.Money ? uninterested : common;
-                return row.money == 0 ? 0f : (float)item.money / row.money * factor;
-            case CommunicationResourceType.Exp:
-                var expFactor = i is { type: CommunicationResourceType.Exp } && i.index == item.posIndex ? interested
-                    : u is { type: CommunicationResourceType.Exp } && u.index == item.posIndex ? uninterested : common;
-                return (float)item.exp * row.exp * expFactor;
-            case CommunicationResourceType.Skill:
-                var total = 0f;
-                foreach (var skill in item.skills)
-                {
-                    var skillFactor = common;
-                    if (i is { type: CommunicationResourceType.Skill } && Matches(skill, i))
-                    {
-                        skillFactor = interested;
-                    }
-                    if (u is { type: CommunicationResourceType.Skill } && Matches(skill, u))
-                    {
-                        skillFactor = uninterested;
-                    }
-                    total += BaseValue(skill, row) * skillFactor;
-                }
-                return total;
-            default:
-                return 0f;
-        }
-    }
-
-    private static float BaseValue(EMTeamMember.MemberSkillItem skill, CFGCommunicationValue row) => skill.IsHeroUnderstand
-        ? skill.level >= 1 && skill.level <= row.heroSkill.Count ? row.heroSkill[skill.level - 1] : 0
-        : row.otherSkill;
-
-    /// <summary>A hero item matches a type and parameter; any other item its type alone.</summary>
-    private static bool Matches(EMTeamMember.MemberSkillItem skill, ClubCommunicationInterest entry)
-    {
-        var parts = (entry.param ?? string.Empty).Split('_');
-        return skill.IsHeroUnderstand
-            ? parts.Length >= 2 && skill.type.ToString() == parts[0] && skill.param == parts[1]
-            : skill.type.ToString() == parts[0];
-    }
-
-    /// <summary>Equal lengths whose items agree pairwise in kind (experience also in position and points); understanding never agrees.</summary>
-    private static bool SameItems(List<TradeData> their, List<TradeData> mine) =>
-        their.Count == mine.Count && their.Zip(mine).All(p => p.First.type == p.Second.type && p.First.type switch
-        {
-            CommunicationResourceType.Exp => p.First.posIndex == p.Second.posIndex && p.First.exp == p.Second.exp,
-            CommunicationResourceType.Skill => false,
-            _ => true,
-        });
-
-    /// <summary>
-    /// Every member's whole experience points as one item and each of his understanding items, for the partner's
-    /// member of his position. The points are worth the same one by one, so the counter-offer takes as many of them
-    /// as it needs at once.
-    /// </summary>
-    private List<TradeData> Everything()
-    {
-        var offers = new List<TradeData>();
-        if (_selfTeam == null || _opTeam == null)
-        {
-            return offers;
-        }
-        foreach (var member in _selfTeam.GetAllTeamMember())
-        {
-            var probe = new TradeData(member);
-            if (probe.posIndex >= _opTeam._data.members.Count)
-            {
-                continue;
-            }
-            var receiver = _opTeam._data.members[probe.posIndex];
-            if ((int)member.experienceCurrent > 0)
-            {
-                offers.Add(Offer(member, receiver, CommunicationResourceType.Exp, (int)member.experienceCurrent, null));
-            }
-            foreach (var skill in member.skillItems)
-            {
-                offers.Add(Offer(member, receiver, CommunicationResourceType.Skill, 0,
-                    new EMTeamMember.MemberSkillItem { type = skill.type, level = skill.level, param = skill.param }));
-            }
-        }
-        return offers;
-    }
-
-    private TradeData Offer(EMTeamMember member, int receiver, CommunicationResourceType type, int exp, EMTeamMember.MemberSkillItem? skill)
-    {
-        var offer = new TradeData(member)
-        {
-            type = type,
-            exp = exp,
-            team1Id = _selfTeam!._data.id,
-            team2Id = _opTeam!._data.id,
-            teamMember1Id = member._data.id,
-            teamMember2Id = receiver,
-        };
-        if (skill != null)
-        {
-            offer.skills.Add(skill);
-        }
-        return offer;
-    }
-
-    /// <summary>The fewest of the item's points that make up the missing value.</summary>
-    private int PointsToReach(float missing, TradeData item, CFGCommunicationValue row)
-    {
-        var all = item.exp;
-        item.exp = 1;
-        var perPoint = ItemValue(true, item, row);
-        var points = perPoint <= 0 ? all : (int)Math.Clamp(Math.Ceiling(missing / perPoint), 1, all);
-        item.exp = points;
-        if (points < all && ItemValue(true, item, row) < missing)
-        {
-            points++;
-        }
-        item.exp = all;
-        return points;
-    }
-
-    /// <summary>Wanted items sort first (-1), unwanted last (1).</summary>
-    private int Preference(TradeData item) => Wants(Interest, item) ? -1 : Wants(Uninterest, item) ? 1 : 0;
-
-    private static bool Wants(ClubCommunicationInterest? entry, TradeData item)
-    {
-        if (entry == null || entry.index != item.posIndex || entry.type != item.type)
-        {
-            return false;
-        }
-        if (item.type == CommunicationResourceType.Exp)
-        {
-            return true;
-        }
-        var parts = (entry.param ?? string.Empty).Split('_');
-        var first = item.skills.FirstOrDefault();
-        return item.type == CommunicationResourceType.Skill && first != null && first.type.ToString() == parts[0]
-            && (!first.IsHeroUnderstand || (parts.Length > 1 && first.param == parts[1]));
-    }
-
-    /// <summary>
-    /// The least money in whole steps that makes up the missing value, the last step no more than the fund; none
-    /// when even the fund falls short. Money is worth the same per step, so the step count is worked out at once.
-    /// </summary>
-    private long? MoneyToReach(float missing, long fund, CFGCommunicationValue row)
-    {
-        var perStep = ItemValue(true, new TradeData { type = CommunicationResourceType.Money, money = MoneyStep }, row);
-        if (perStep <= 0 || fund <= 0)
-        {
-            return null;
-        }
-        var steps = Math.Max(1d, Math.Ceiling(missing / perStep));
-        var money = steps * MoneyStep >= fund ? fund : (long)steps * MoneyStep;
-        if (money < fund && ItemValue(true, new TradeData { type = CommunicationResourceType.Money, money = money }, row) < missing)
-        {
-            money = Math.Min(money + MoneyStep, fund);
-        }
-        return ItemValue(true, new TradeData { type = CommunicationResourceType.Money, money = money }, row) >= missing ? money : null;
-    }
-
-    /// <summary>Folds, from the end, each item into the nearest earlier one of the same kind, position and giving member.</summary>
-    private static List<TradeData> Merge(List<TradeData> items)
-    {
-        for (var j = items.Count - 1; j >= 1; j--)
-        {
-            var item = items[j];
-            if (item.type is not (CommunicationResourceType.Exp or CommunicationResourceType.Skill))
-            {
-                continue;
-            }
-            for (var k = j - 1; k >= 0; k--)
-            {
-                var earlier = items[k];
-                if (earlier.type != item.type || earlier.posIndex != item.posIndex || earlier.teamMember1Id != item.teamMember1Id)
-                {
-                    continue;
-                }
-                earlier.exp += item.exp;
-                earlier.skills.AddRange(item.skills);
-                items.RemoveAt(j);
-                break;
-            }
-        }
-        return items;
     }
 
     private static void SetInteractable(Vantrel.Engine.UI.Button? button, bool on)

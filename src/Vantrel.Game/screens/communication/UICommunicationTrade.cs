@@ -279,7 +279,7 @@ public sealed partial class UICommunicationTrade : UIBase
         var from = relation.relationValue;
         _mineTradeList.ForEach(HandOver);
         var gift = _mineTradeList.FirstOrDefault(g => _club.interest.Any(i => i.type == g.type && i.index == g.posIndex));
-        var value = gift == null || ValueRow() is not { } row ? 0 : GiftValue(gift, row);
+        var value = gift == null || Valuation?.ValueRow() is not { } row ? 0 : GiftValue(gift, row);
         var levels = CfgManager.Instance.ClublevelAllDatas;
         relation.AddRelationValue(levels.RelationValueAddByTrading * value);
         if (value >= 1)
