@@ -37,6 +37,30 @@ public class DesktopProcessTests
         }
     }
 
+    [Fact]
+    public void One_seed_played_twice_exits_zero_with_one_summary_and_leaves_no_scratch_folder()
+    {
+        var root = Directory.CreateTempSubdirectory("vantrel-autoplay-").FullName;
+        var temp = Directory.CreateDirectory(Path.Combine(root, "tmp")).FullName;
+        try
+        {
+            // Sixty days make eight weekly auto-saves, the last of them close to the end of the run.
+            var runs = Enumerable.Range(0, 2)
+                .Select(_ => Run(temp, "--headless", "--autoplay", "--days", "60", "--seed", "3", "--data-dir", Path.Combine(root, "data")))
+                .ToList();
+
+            Assert.All(runs, run => Assert.True(run.ExitCode == 0, "exit " + run.ExitCode + ": " + run.Error));
+            Assert.Contains("days 60", runs[0].Output);
+            Assert.Contains("errors 0", runs[0].Output);
+            Assert.Equal(runs[0].Output, runs[1].Output);
+            Assert.Empty(Directory.EnumerateFileSystemEntries(temp));
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
+
     /// <summary>Every file below the folder with its content (the held lock file by name: it cannot be read while held).</summary>
     private static string Snapshot(string folder) =>
         string.Join("\n", Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
