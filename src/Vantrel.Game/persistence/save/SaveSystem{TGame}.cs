@@ -529,7 +529,16 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
         {
             throw new SaveException(SaveSlotFile.GameBlockText + e.Message, e);
         }
-        var broken = game.FindBrokenReference();
+        string? broken;
+        try
+        {
+            broken = game.FindBrokenReference();
+        }
+        catch (Exception e) when (e is NullReferenceException or KeyNotFoundException or InvalidCastException or IndexOutOfRangeException)
+        {
+            // A part the check reads was named as null or left out of the file: a damaged file like any other.
+            throw new SaveException(SaveSystem.UncheckableCareerText + e.Message, e);
+        }
         return broken == null ? game : throw new SaveException(SaveSystem.BrokenCareerText + broken);
     }
 
