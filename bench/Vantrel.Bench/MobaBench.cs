@@ -19,8 +19,18 @@ public sealed class MobaBench : IBenchmark
 
     public string Prefix => "moba";
 
+    private static readonly string[] Names =
+    [
+        "moba.ticks_per_second", "moba.match_ms", "moba.match_ticks", "moba.match_allocated_mb", "moba.first_match_ms",
+        "moba.first_setup_ms", "moba.first_match_jit_ms", "moba.first_match_jit_methods", "moba.full_match_ms", "moba.replay_ms",
+    ];
+
     public IEnumerable<Figure> Run(Func<string, bool> wanted)
     {
+        if (!Names.Any(wanted))
+        {
+            yield break;
+        }
         EngineLog.WriteToConsole = false;
         using var host = HeadlessHost.CreateWithTemporaryData();
         var cfg = CfgManager.Instance;
@@ -100,10 +110,10 @@ public sealed class MobaBench : IBenchmark
         yield return new Figure("moba.replay_ms", Median(replayMs), "ms");
     }
 
-    private static EMTeam Team(int id) =>
+    public static EMTeam Team(int id) =>
         new() { _data = { id = id, mobaLineupData = new MobaLineupData { teamInstruction = [1, 1, 0, 0] } } };
 
-    private static EMTeamMember[] Lineup(int firstId, int[] heroes, int offset)
+    public static EMTeamMember[] Lineup(int firstId, int[] heroes, int offset)
     {
         string[] positions = ["top", "jungle", "mid", "adc", "support"];
         var lineup = new EMTeamMember[5];

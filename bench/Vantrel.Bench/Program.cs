@@ -12,6 +12,9 @@ namespace Vantrel.Bench;
 /// </summary>
 public static class Program
 {
+    /// <summary>How many benchmarks this process has started, the running one included.</summary>
+    public static int BenchmarksStarted { get; private set; }
+
     public static int Main(string[] args)
     {
         BenchMode.Quick = args.Contains("--quick");
@@ -42,6 +45,7 @@ public static class Program
     private static bool RunOne(IBenchmark benchmark, Func<string, bool> wanted, bool mustPrint)
     {
         var printed = 0;
+        BenchmarksStarted++;
         try
         {
             foreach (var figure in benchmark.Run(wanted))

@@ -15,6 +15,9 @@ public static class Program
     /// <summary>The exit code of a run stopped by faulty content, as for a missing display.</summary>
     private const int ContentFaultExitCode = 2;
 
+    /// <summary>The exit code of a start refused because another running game holds the data folder.</summary>
+    private const int DataFolderInUseExitCode = 3;
+
 #if DEBUG
     private const bool IsDebugBuild = true;
 #else
@@ -39,6 +42,13 @@ public static class Program
         {
             Console.Error.WriteLine(e.Message);
             return 1;
+        }
+        // Taken before anything is written there: a second game on the folder leaves it as it found it.
+        using var folderLock = DataFolderLock.TryTake(paths.PersistentDataPath, out var refusal);
+        if (folderLock == null)
+        {
+            Console.Error.WriteLine(refusal);
+            return DataFolderInUseExitCode;
         }
         StartupJitProfile.Start(paths.PersistentDataPath, options.Autoplay ? "autoplay" : "window");
         if (options.Seed is { } seed)

@@ -17,11 +17,19 @@ public sealed class ScratchDataFolder : IDisposable
 
     public EnginePaths Paths { get; }
 
+    /// <summary>A folder that cannot be removed is reported and left: the run it served is over and went well.</summary>
     public void Dispose()
     {
-        if (Directory.Exists(Paths.PersistentDataPath))
+        try
         {
-            Directory.Delete(Paths.PersistentDataPath, recursive: true);
+            if (Directory.Exists(Paths.PersistentDataPath))
+            {
+                Directory.Delete(Paths.PersistentDataPath, recursive: true);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine("The scratch data folder " + Paths.PersistentDataPath + " is left behind: " + e.Message);
         }
     }
 }

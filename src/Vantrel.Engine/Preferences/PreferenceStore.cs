@@ -12,7 +12,7 @@ namespace Vantrel.Engine.Preferences;
 /// asking for another kind gives the default. Saving writes a temporary file, flushes it and renames it over
 /// the old one, so a crash never leaves half a file; a store with nothing changed since it was read or saved
 /// writes nothing. Values are read without a lock, as the day loop reads some every day. A corrupt or missing
-/// file starts empty.
+/// file starts empty; the temporary files of writes a kill broke off are removed when the store opens.
 /// </summary>
 public sealed class PreferenceStore
 {
@@ -24,6 +24,7 @@ public sealed class PreferenceStore
     public PreferenceStore(string filePath)
     {
         FilePath = filePath;
+        AtomicFile.RemoveLeftovers(filePath);
         Reload();
     }
 

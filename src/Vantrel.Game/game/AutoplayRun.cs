@@ -69,6 +69,9 @@ public static class AutoplayRun
                 throw new InvalidOperationException("The day loop made no progress at " + game.CurrentDate.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture) + ".");
             }
             GameObject.Destroy(tester.GameObject);
+            // The last auto-save's worker may still write into the data folder, which the caller may remove next;
+            // its completion runs in the frame after.
+            manager._saveSystem?.WaitForWorker();
             host.Step(1, FrameSeconds);
             return new AutoplaySummary(tester.Record, errors, seed);
         }

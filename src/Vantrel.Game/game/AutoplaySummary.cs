@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace VantrelGame;
 
-/// <summary>The end state of an automatic career, printed one "key value" line each.</summary>
+/// <summary>
+/// The end state of an automatic career, printed one "key value" line each: only what the seed decides, so one seed
+/// prints one summary (how many auto-saves were written depends on the disk's pace, and the benchmark reports it).
+/// </summary>
 public sealed record AutoplaySummary(AutoplayRecord Record, int Errors, int Seed)
 {
     public IEnumerable<string> Lines()
@@ -30,7 +33,6 @@ public sealed record AutoplaySummary(AutoplayRecord Record, int Errors, int Seed
         yield return Line("transfers_made", r.TransfersMade);
         yield return Line("contracts_renewed", r.ContractsRenewed);
         yield return Line("contracts_ended", r.ContractsEnded);
-        yield return Line("auto_saves", r.AutoSaves);
         yield return Line("errors", Errors);
     }
 

@@ -5,8 +5,21 @@ namespace VantrelGame;
 /// <summary>The references a loaded career must resolve before it is played (the save slot refuses it otherwise).</summary>
 public partial class EMGame
 {
+    /// <summary>A game date a career can hold: from the first day of a new career to well before the calendar's end.</summary>
+    private static readonly DateTime LastPlayableDate = new(9000, 1, 1);
+
     public string? FindBrokenReference()
     {
+        var missing = MissingPart();
+        if (missing != null)
+        {
+            return missing;
+        }
+        if (_currentData < NewGameStartDate || _currentData >= LastPlayableDate)
+        {
+            return "the game date " + _currentData.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture) + " lies outside a career (from "
+                + NewGameStartDate.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture) + ")";
+        }
         if (!_club.TryGetValue(_playerClubId, out var playerClub))
         {
             return "the player's club " + Id(_playerClubId) + " does not exist";
@@ -20,7 +33,78 @@ public partial class EMGame
         {
             return "the player's team " + Id(playerTeam._data.id) + " plays in no league";
         }
-        return BrokenClub() ?? BrokenTeam() ?? BrokenMember();
+        return BrokenClub() ?? BrokenTeam() ?? BrokenMember() ?? BrokenListing();
+    }
+
+    /// <summary>The maps and records a file may name as null: every later check reads them.</summary>
+    private string? MissingPart()
+    {
+        var maps = new (string Name, System.Collections.IDictionary? Map)[]
+        {
+            (nameof(_club), _club), (nameof(_team), _team), (nameof(_teamMember), _teamMember), (nameof(_competition), _competition),
+        };
+        foreach (var (name, map) in maps)
+        {
+            if (map == null)
+            {
+                return "the career's " + name + " is missing (null)";
+            }
+            foreach (System.Collections.DictionaryEntry entry in map)
+            {
+                if (entry.Value == null)
+                {
+                    return "the career's " + name + " holds nothing for the id " + entry.Key;
+                }
+            }
+        }
+        foreach (var (id, club) in _club)
+        {
+            if (club._data?.teams == null)
+            {
+                return "club " + Id(id) + " has no record or no team list";
+            }
+        }
+        foreach (var (id, team) in _team)
+        {
+            if (team._data?.members == null)
+            {
+                return "team " + Id(id) + " has no record or no member list";
+            }
+        }
+        foreach (var (id, member) in _teamMember)
+        {
+            if (member._data == null)
+            {
+                return "member " + Id(id) + " has no record";
+            }
+        }
+        var season = _competition.FirstOrDefault(c => c.Value.season == null || c.Value.season.Any(s => s?.teams == null));
+        return season.Value == null ? null : "league " + Id(season.Key) + " has a season without its teams";
+    }
+
+    /// <summary>Every member is listed once, by the team his record names.</summary>
+    private string? BrokenListing()
+    {
+        var listedBy = new Dictionary<int, int>();
+        foreach (var (id, team) in _team)
+        {
+            foreach (var memberId in team._data.members)
+            {
+                if (listedBy.TryGetValue(memberId, out var other))
+                {
+                    return other == id
+                        ? "team " + Id(id) + " lists the member " + Id(memberId) + " " + Id(team._data.members.Count(m => m == memberId)) + " times"
+                        : "member " + Id(memberId) + " is listed by the teams " + Id(other) + " and " + Id(id);
+                }
+                listedBy[memberId] = id;
+                var named = _teamMember[memberId]._data.teamId;
+                if (named != id)
+                {
+                    return "team " + Id(id) + " lists the member " + Id(memberId) + ", whose team is " + Id(named);
+                }
+            }
+        }
+        return null;
     }
 
     private string? BrokenClub()
@@ -68,6 +152,11 @@ public partial class EMGame
             if (member._data.teamId > 0 && !_team.ContainsKey(member._data.teamId))
             {
                 return "member " + Id(id) + " plays for the team " + Id(member._data.teamId) + ", which does not exist";
+            }
+            if (new[] { member._data.ability, member._data._ability }.Any(values => values?.Any(v => !float.IsFinite(v)) == true)
+                || !float.IsFinite(member._data.bodyEndurance) || !float.IsFinite(member._data.mentalEndurance) || !float.IsFinite(member._data.personality))
+            {
+                return "member " + Id(id) + " has an ability or endurance that is not a number";
             }
         }
         return null;

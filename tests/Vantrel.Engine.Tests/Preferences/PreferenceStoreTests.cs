@@ -56,6 +56,22 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void TemporaryFilesOfBrokenOffWritesAreRemovedAtOpenAndOthersKept()
+    {
+        Directory.CreateDirectory(_dir);
+        var leftovers = new[] { ".preferences.json.0123456789abcdef0123456789abcdef.tmp", ".preferences.json.x.tmp" };
+        var kept = new[] { ".save.sav.0123.tmp", ".other.json.0123.tmp", "preferences.json.tmp" };
+        foreach (var name in leftovers.Concat(kept))
+        {
+            File.WriteAllText(Path.Combine(_dir, name), "{");
+        }
+
+        _ = new PreferenceStore(FilePath);
+
+        Assert.Equal(kept.Order(StringComparer.Ordinal), Directory.GetFiles(_dir).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
     public void SavingWritesOnlyWhatChangedAndRetriesAFailedWrite()
     {
         var store = new PreferenceStore(FilePath);

@@ -36,24 +36,37 @@ public class ContentCheckTests(ShippedContentCheck shipped) : IClassFixture<Ship
     [InlineData("CFGCompetitionAll", "\"SPR-CN4-1\"", "\"SPR-CN4-20\"", "\"SPR-CN4-20\" needs 20 teams")]
     [InlineData("CFGCompetitionAll", "\"STRINGS.CONFIG.CUP.WORLD\"", "\"STRINGS.CONFIG.CUP.NOWHERE\"", "text STRINGS.CONFIG.CUP.NOWHERE has no English text")]
     [InlineData("CFGCompetitionAll", "\"id\": 1038,", "\"id\": 1039,", "cup 1038 (a career-ending cup) does not exist")]
+    [InlineData("CFGCompetitionAll", "\"lastId\": 103,", "\"lastId\": 999,", "$.CfgEMSeason.104.lastId names 999, which has no row in CFGCompetitionAll")]
     [InlineData("CFGHeroAll", "\"goldNeed\": \"heavy\"", "\"goldNeed\": \"titanic\"", "strong period or build missing")]
     [InlineData("CFGHeroAll", "\"AttractDamage_0.04\"", "\"atk_4\"", "combat buff of role Tank: \"atk_4\" does not parse")]
     [InlineData("CFGHeroAll", "\"OddEvenDamage_0.02_-0.005\"", "\"OddEvenDamage_0.02\"", "combat buff of role Master: \"OddEvenDamage_0.02\" does not parse")]
     [InlineData("CFGHeroAll", "\"ProtectPosition_0.015_adc_mid\"", "\"ProtectPosition_0,015_adc\"", "combat buff of role Support: \"ProtectPosition_0,015_adc\" does not parse")]
     [InlineData("CFGClubDataAll", "\"founded\": \"2008.8.28\",\n   \"nation\": \"HKG\",", "\"founded\": \"2008.8.28\",", "asset CFGClubDataAll: field $.AllClubData.1401.nation is missing")]
     [InlineData("CFGClubDataAll", "\"nation\": \"HKG\",\n   \"region\": \"East\"", "\"nation\": \"NONE\",\n   \"region\": \"East\"", "$.AllClubData.1401.nation names NONE, which has no row in CFGNationDataAll")]
-    public void A_broken_row_is_a_finding(string asset, string original, string broken, string expected)
+    public void A_broken_row_is_a_finding(string asset, string original, string broken, string expected) =>
+        Assert.Contains(FindingsWith(content => ConfigWorld.AssetFile(content, asset), text =>
+        {
+            Assert.Contains(original, text);
+            return text.Replace(original, broken, StringComparison.Ordinal);
+        }), f => f.Contains(expected, StringComparison.Ordinal));
+
+    [Theory]
+    [InlineData("", "does not parse")]
+    [InlineData("<?xml version=\"1.0\"?>\n<Dictionaries>\n</Dictionaries>", "holds no English text")]
+    public void An_emptied_English_text_table_is_a_finding(string emptied, string expected) =>
+        Assert.Contains(FindingsWith(content => Path.Combine(content, "Resources", ContentCheck.EnglishDictionaryPath + ".xml"), _ => emptied),
+            f => f.Contains("asset StaticDictionary: Localization/English/StaticDictionary " + expected, StringComparison.Ordinal));
+
+    /// <summary>The findings of the check on a copy of the content with one file changed.</summary>
+    private static List<string> FindingsWith(Func<string, string> file, Func<string, string> change)
     {
         var content = CopyOfContent();
         try
         {
-            var file = ConfigWorld.AssetFile(content, asset);
-            var text = File.ReadAllText(file);
-            Assert.Contains(original, text);
-            File.WriteAllText(file, text.Replace(original, broken, StringComparison.Ordinal));
+            var path = file(content);
+            File.WriteAllText(path, change(File.ReadAllText(path)));
             using var world = new ConfigWorld(content);
-            var check = ContentCheck.Run(world.Host.World.Resources);
-            Assert.Contains(check.Findings, f => f.Contains(expected, StringComparison.Ordinal));
+            return ContentCheck.Run(world.Host.World.Resources).Findings;
         }
         finally
         {

@@ -63,6 +63,8 @@ public class AutoplayTests
             Assert.True(record.TransfersMade > 0 && record.ContractsRenewed > 0 && record.ContractsEnded > 0,
                 "transfers " + record.TransfersMade + ", renewed " + record.ContractsRenewed + ", ended " + record.ContractsEnded);
             Assert.Contains(summary.Lines(), line => line == "errors 0");
+            // What two seasons of transfers, retirements and regeneration leave passes the load's check.
+            Assert.Null(game.FindBrokenReference());
             Assert.Null(EMAutoTestManager.Instance);
             GameManager.Instance!._gameData = null;
         }

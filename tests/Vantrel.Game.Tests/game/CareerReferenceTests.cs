@@ -25,6 +25,15 @@ public class CareerReferenceTests
             (g => g._team.Values.First()._data.members.Add(888888), "names the member 888888, who does not exist"),
             (g => g._teamMember.Values.First()._data.nation = (EMNation)999999, "has the unknown nation 999999"),
             (g => g._teamMember.Values.First()._data.teamId = 999999, "plays for the team 999999, which does not exist"),
+            (g => Team(g, 1).members.Add(Team(g, 0).members[0]), "is listed by the teams"),
+            (g => g._teamMember[Team(g, 0).members[0]]._data.teamId = Team(g, 1).id, ", whose team is "),
+            (g => Team(g, 0).members.AddRange(Enumerable.Repeat(Team(g, 0).members[0], 5)), " 6 times"),
+            (g => g._teamMember.Values.Last()._data.abilityNew[2] = float.NaN, "has an ability or endurance that is not a number"),
+            (g => g._teamMember.Values.First()._data.mentalEndurance = float.PositiveInfinity, "has an ability or endurance that is not a number"),
+            (g => g._currentData = new DateTime(1900, 1, 1), "the game date 1900-01-01 lies outside a career"),
+            (g => g._club = null!, "the career's _club is missing (null)"),
+            (g => g._teamMember[g._teamMember.Keys.First()] = null!, "the career's _teamMember holds nothing for the id"),
+            (g => Team(g, 0).members = null!, "has no record or no member list"),
         };
         foreach (var (breakIt, expected) in cases)
         {
@@ -33,4 +42,7 @@ public class CareerReferenceTests
             Assert.Contains(expected, game.FindBrokenReference() ?? "(nothing found)", StringComparison.Ordinal);
         }
     }
+
+    /// <summary>The record of a team that lists members.</summary>
+    private static TeamData Team(EMGame game, int index) => game._team.Values.Where(t => t._data.members.Count > 0).ElementAt(index)._data;
 }

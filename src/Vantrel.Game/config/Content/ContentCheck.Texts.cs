@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Reflection;
+using System.Xml;
 using System.Xml.Linq;
 using Vantrel.Engine.Resources;
 
@@ -49,10 +50,22 @@ public sealed partial class ContentCheck
     {
         if (_english == null)
         {
+            _english = new HashSet<string>();
             var text = _resources.Load<TextAsset>(EnglishDictionaryPath)?.Text;
-            _english = text == null
-                ? new HashSet<string>()
-                : XDocument.Parse(text).Descendants("String").Select(e => ((string?)e.Attribute("Key") ?? "").ToUpperInvariant()).ToHashSet();
+            try
+            {
+                _english = text == null
+                    ? _english
+                    : XDocument.Parse(text).Descendants("String").Select(e => ((string?)e.Attribute("Key") ?? "").ToUpperInvariant()).ToHashSet();
+            }
+            catch (XmlException e)
+            {
+                Find("asset StaticDictionary: " + EnglishDictionaryPath + " does not parse: " + e.Message);
+            }
+            if (_english.Count == 0)
+            {
+                Find("asset StaticDictionary: " + EnglishDictionaryPath + " holds no English text");
+            }
         }
         return _english;
     }

@@ -52,7 +52,7 @@ internal sealed class ConfigTables
             Table<CFGMediaPublicityAll>(store),
             Table<CFGTransferSettingAll>(store),
             Table<CFGPlayerStatusAll>(store),
-            Table<CFGCompetitionAll>(store),
+            Table<CFGCompetitionAll>(store, WithLinkedLeagues),
             Table<ClubIconData>(store),
             Table<CFGFansAll>(store),
             Table<CFGPlayerAll>(store, WithGroups),
@@ -150,6 +150,31 @@ internal sealed class ConfigTables
         }
         Work();
         Task.WaitAll(helpers);
+    }
+
+    /// <summary>
+    /// The leagues above and below a league must exist: the season's promotion and relegation steps look them up
+    /// in the middle of a career, where a dangling id would stop the day loop for good.
+    /// </summary>
+    private static CFGCompetitionAll WithLinkedLeagues(CFGCompetitionAll competitions)
+    {
+        foreach (var (id, league) in competitions.CfgEMSeason)
+        {
+            foreach (var (field, linked) in new[] { ("nextId", league.nextId), ("lastId", league.lastId) })
+            {
+                if (linked != 0 && !competitions.CfgEMSeason.ContainsKey(linked))
+                {
+                    throw new ConfigAssetException(nameof(CFGCompetitionAll),
+                        $"field $.CfgEMSeason.{id}.{field} names {linked}, which has no row in CFGCompetitionAll.");
+                }
+            }
+            if (league.relegationGame != 0 && league.lastId == 0)
+            {
+                throw new ConfigAssetException(nameof(CFGCompetitionAll),
+                    $"field $.CfgEMSeason.{id}.lastId is 0, but the league's relegation games need the league below.");
+            }
+        }
+        return competitions;
     }
 
     private static CFGPlayerAll WithGroups(CFGPlayerAll players)

@@ -59,14 +59,21 @@ public sealed class LocalizationComponent : VantrelFrameworkComponent
         m_LocalizationList = new List<StaticLocalizer>();
     }
 
+    /// <summary>
+    /// Why the current language's dictionary could not be used (missing, unreadable or without a text), else null:
+    /// the game would show every text in the other tables' language without a word.
+    /// </summary>
+    public string? DictionaryFault { get; private set; }
+
     public void LoadLanguageDictionary()
     {
         m_Dictionary.Clear();
-        var name = m_Language.ToString();
+        DictionaryFault = null;
+        var path = DictionaryFolder + m_Language + DictionaryName;
         TextAsset? asset;
         try
         {
-            asset = World.Resources.Load<TextAsset>(DictionaryFolder + name + DictionaryName);
+            asset = World.Resources.Load<TextAsset>(path);
         }
         catch (ResourceException e)
         {
@@ -75,10 +82,15 @@ public sealed class LocalizationComponent : VantrelFrameworkComponent
         }
         if (asset == null)
         {
-            Log.Error("没有找到" + name + "Static本地化文本");
+            Log.Error("没有找到" + m_Language + "Static本地化文本");
+            DictionaryFault = path + " is missing.";
             return;
         }
         ParseDictionary(asset.Text);
+        if (m_Dictionary.Count == 0)
+        {
+            DictionaryFault = path + " holds no text of the language " + m_Language + ".";
+        }
     }
 
     public string? GetString(string key) => m_Dictionary.GetValueOrDefault(key);

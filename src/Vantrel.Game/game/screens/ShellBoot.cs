@@ -4,7 +4,7 @@ namespace VantrelGame;
 
 /// <summary>
 /// Starts the game's screens once the launcher has run: the canvases and the application root, which opens the
-/// splash and then the title screen. Content that does not load stops the start with its message on screen.
+/// splash and then the title screen. Content that does not load (the configuration, the language's texts) stops the start with its message on screen.
 /// </summary>
 public sealed class ShellBoot : Component
 {
@@ -15,6 +15,10 @@ public sealed class ShellBoot : Component
         try
         {
             _ = CfgManager.Instance;
+            if (Game.Localization?.DictionaryFault is { } fault)
+            {
+                throw new ConfigAssetException("StaticDictionary", fault);
+            }
         }
         catch (ConfigAssetException e)
         {

@@ -159,18 +159,13 @@ public sealed partial class ResourceManager : SpawningSingleton<ResourceManager>
         {
             return cached;
         }
-        var path = PicturePath(dir, name);
-        if (path == null || !File.Exists(path))
+        if (PicturePath(dir, name) is not var (path, folder) || !File.Exists(path))
         {
             return null;
         }
-        Texture texture;
-        try
+        if (PictureFile.TryLoad(path, folder, out var refusal) is not { } texture)
         {
-            texture = ResourceStore.LoadTexture(path, Path.GetFileNameWithoutExtension(path));
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException or ArgumentException)
-        {
+            EngineLog.Warning("The picture " + path + " is not shown: " + refusal + ".");
             return null;
         }
         if (texture.Width < 2 || texture.Height < 2)
@@ -186,7 +181,7 @@ public sealed partial class ResourceManager : SpawningSingleton<ResourceManager>
     /// A bare file name is looked up in the folder of the read-only data folder; a full path is accepted only
     /// inside that folder or inside the same folder of the player's save folder, so no other file can be read.
     /// </summary>
-    internal static string? PicturePath(string dir, string name)
+    internal static (string Path, string Folder)? PicturePath(string dir, string name)
     {
         var paths = World.Current.Paths;
         var shipped = Path.GetFullPath(Path.Combine(paths.StreamingAssetsPath, dir));
@@ -196,10 +191,10 @@ public sealed partial class ResourceManager : SpawningSingleton<ResourceManager>
         var own = Path.GetFullPath(Path.Combine(custom, file));
         if (IsInside(own, custom) && File.Exists(own))
         {
-            return own;
+            return (own, custom);
         }
         var full = Path.GetFullPath(Path.Combine(shipped, file));
-        return IsInside(full, shipped) ? full : null;
+        return IsInside(full, shipped) ? (full, shipped) : null;
     }
 
     private static bool IsInside(string path, string folder) =>

@@ -35,6 +35,7 @@ public static class SaveSystem
     public const string SlotLabel = "The save slot";
     public const string BackupLabel = "The backup";
     public const string BrokenCareerText = "The career does not hold together: ";
+    public const string UncheckableCareerText = "The career cannot be checked, a part of it is missing: ";
 
     /// <summary>A save is written to ".save.sav.&lt;guid&gt;.tmp" first; such files left by a crash are removed at start.</summary>
     public const string TempPrefix = ".save.sav.";

@@ -38,6 +38,7 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
     private readonly List<SaveSlotNotice> _notices = new();
     private bool _holdNotices;
     private bool _typesPrepared;
+    private Task _worker = Task.CompletedTask;
 
     // The copy of the game the last finished save wrote; the next capture fills it again instead of making one.
     private TGame? _spareCopy;
@@ -102,6 +103,12 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
     public TimeSpan CaptureTime { get; private set; }
 
     public bool IsSaving() => status == SaveSystem.Status.Saving;
+
+    /// <summary>
+    /// Blocks until the running operation's worker has finished with the slot's files (its completion still comes
+    /// through <see cref="Update"/>): a caller about to remove the folder or to report what was saved waits here.
+    /// </summary>
+    public void WaitForWorker() => _worker.Wait();
 
     public void Save()
     {
@@ -522,7 +529,16 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
         {
             throw new SaveException(SaveSlotFile.GameBlockText + e.Message, e);
         }
-        var broken = game.FindBrokenReference();
+        string? broken;
+        try
+        {
+            broken = game.FindBrokenReference();
+        }
+        catch (Exception e) when (e is NullReferenceException or KeyNotFoundException or InvalidCastException or IndexOutOfRangeException)
+        {
+            // A part the check reads was named as null or left out of the file: a damaged file like any other.
+            throw new SaveException(SaveSystem.UncheckableCareerText + e.Message, e);
+        }
         return broken == null ? game : throw new SaveException(SaveSystem.BrokenCareerText + broken);
     }
 
@@ -644,7 +660,7 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
     /// failed, so the player is told and a day loop waiting for the slot goes on.
     /// </summary>
     private void StartWorker(Action body, SaveSystem.Status failed) =>
-        Task.Factory.StartNew(() =>
+        _worker = Task.Factory.StartNew(() =>
         {
             try
             {

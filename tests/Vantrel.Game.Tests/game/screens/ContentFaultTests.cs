@@ -9,22 +9,40 @@ namespace Vantrel.Game.Tests.GameRoot.Screens;
 /// <summary>The shipped game on a content folder broken on purpose: the window says what is wrong, the headless run stops with it.</summary>
 public sealed class ContentFaultTests : IDisposable
 {
-    private const string Club = "\"founded\": \"2008.8.28\",\n   \"nation\": \"HKG\",";
-
     private readonly string _content = TemporaryFolders.NewPath();
 
-    /// <summary>A removed field stops the start; a row naming a nation the content lacks stops the new career.</summary>
-    public static TheoryData<string, string, string> Faults => new()
+    private const string Clubs = "Resources/GameConfigs/CFGClubDataAll/CFGClubDataAll.json";
+    private const string Leagues = "Resources/GameConfigs/CFGCompetitionAll/CFGCompetitionAll.json";
+    private const string English = "Resources/Localization/English/StaticDictionary.xml";
+    private const string Club = "\"founded\": \"2008.8.28\",\n   \"nation\": \"HKG\",";
+
+    /// <summary>
+    /// A removed field and a league naming a league below that does not exist stop the start; a row naming a nation
+    /// the content lacks stops the new career.
+    /// </summary>
+    public static TheoryData<string, string, string, string, string> Faults => new()
     {
-        { "\"founded\": \"2008.8.28\",", "Configuration asset CFGClubDataAll: ", "field $.AllClubData.1401.nation is missing." },
-        { "\"founded\": \"2008.8.28\",\n   \"nation\": \"NONE\",", "The game's content names something it does not hold", "'NONE'" },
+        { Clubs, Club, "\"founded\": \"2008.8.28\",", "Configuration asset CFGClubDataAll: ", "field $.AllClubData.1401.nation is missing." },
+        { Clubs, Club, "\"founded\": \"2008.8.28\",\n   \"nation\": \"NONE\",", "The game's content names something it does not hold", "'NONE'" },
+        { Leagues, "\"lastId\": 103,", "\"lastId\": 999,", "Configuration asset CFGCompetitionAll: ", "field $.CfgEMSeason.104.lastId names 999, which has no row" },
     };
 
-    [Theory]
-    [MemberData(nameof(Faults))]
-    public void Faulty_content_shows_its_message_and_what_to_do_and_the_button_quits(string broken, string what, string where)
+    /// <summary>The faults of a start with a window, and the English texts emptied, which only a window shows.</summary>
+    public static TheoryData<string, string, string, string, string> WindowFaults
     {
-        Break(broken);
+        get
+        {
+            var faults = Faults;
+            faults.Add(English, "", "", "Configuration asset StaticDictionary: ", "Localization/English/StaticDictionary holds no text of the language English.");
+            return faults;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(WindowFaults))]
+    public void Faulty_content_shows_its_message_and_what_to_do_and_the_button_quits(string file, string original, string broken, string what, string where)
+    {
+        Break(file, original, broken);
         string data;
         using (var shell = new ShellFixture(_content))
         {
@@ -51,9 +69,9 @@ public sealed class ContentFaultTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Faults))]
-    public void Faulty_content_stops_the_headless_run_with_its_message(string broken, string what, string where)
+    public void Faulty_content_stops_the_headless_run_with_its_message(string file, string original, string broken, string what, string where)
     {
-        Break(broken);
+        Break(file, original, broken);
         using var host = new HeadlessHost(new EnginePaths(_content, Path.Combine(_content, "data")));
 
         var fault = Assert.Throws<ContentFaultException>(() => AutoplayRun.Play(host, 3, seed: 1));
@@ -71,20 +89,20 @@ public sealed class ContentFaultTests : IDisposable
         }
     }
 
-    /// <summary>Copies the shipped content with one text replaced, and loads it as the game program does.</summary>
-    private void Break(string broken)
+    /// <summary>Copies the shipped content with one text of a file replaced (an empty one empties the file), and loads it as the game program does.</summary>
+    private void Break(string file, string original, string broken)
     {
         ConfigAssetLoader.RequireCompleteAssets = true;
         var source = EnginePaths.FindContentFolder(AppContext.BaseDirectory)!;
-        foreach (var file in Directory.GetFiles(source, "*", SearchOption.AllDirectories))
+        foreach (var each in Directory.GetFiles(source, "*", SearchOption.AllDirectories))
         {
-            var copy = Path.Combine(_content, Path.GetRelativePath(source, file));
+            var copy = Path.Combine(_content, Path.GetRelativePath(source, each));
             Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(file, copy);
+            File.Copy(each, copy);
         }
-        var asset = ConfigWorld.AssetFile(_content, "CFGClubDataAll");
+        var asset = Path.Combine(_content, file);
         var text = File.ReadAllText(asset);
-        Assert.Contains(Club, text);
-        File.WriteAllText(asset, text.Replace(Club, broken, StringComparison.Ordinal));
+        Assert.Contains(original, text);
+        File.WriteAllText(asset, original.Length == 0 ? "" : text.Replace(original, broken, StringComparison.Ordinal));
     }
 }

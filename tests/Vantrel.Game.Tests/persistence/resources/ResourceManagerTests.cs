@@ -1,4 +1,6 @@
+using System.Buffers.Binary;
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Vantrel.Engine.Diagnostics;
 using Vantrel.Engine.Hosting;
 using Vantrel.Engine.Resources;
@@ -75,6 +77,59 @@ public class ResourceManagerTests : IDisposable
         Assert.Null(ResourceManager.GetPlayerLogo("PlayerData", "../../elsewhere.png"));
         Assert.Null(ResourceManager.GetPlayerLogo("CoachData", own));
     }
+
+    [Fact]
+    public async Task The_club_editor_reads_only_regular_pictures_inside_its_folder_of_a_size_it_can_show_and_names_each_refused()
+    {
+        var folder = Path.Combine(_host.World.Paths.PersistentDataPath, "GameSaveData", UITeamEdit.PictureFolder);
+        TestPng.Write(Path.Combine(folder, "a.png"), 16, 16);
+        Assert.Equal(0, mkfifo(Path.Combine(folder, "b pipe.png"), 0b110_100_100));
+        File.WriteAllBytes(Path.Combine(folder, "c huge.png"), PngHeader(20000, 20000));
+        File.WriteAllBytes(Path.Combine(folder, "d tall.png"), PngHeader(16, 4097));
+        var outside = Path.Combine(_root, "outside.png");
+        TestPng.Write(outside, 16, 16);
+        File.CreateSymbolicLink(Path.Combine(folder, "e out.png"), outside);
+        File.CreateSymbolicLink(Path.Combine(folder, "f in.png"), "a.png");
+        Directory.CreateSymbolicLink(Path.Combine(folder, "sub"), _root);
+        var logged = new List<string>();
+        void Record(LogLevel level, string text)
+        {
+            if (level == LogLevel.Warning && text.Contains(folder, StringComparison.Ordinal))
+            {
+                logged.Add(text);
+            }
+        }
+        EngineLog.MessageLogged += Record;
+        try
+        {
+            // A pipe opened for reading waits for a writer for good: the editor must not open it at all.
+            var pictures = await Task.Run(() => PlayerPictures.Load(UITeamEdit.PictureFolder)).WaitAsync(TimeSpan.FromSeconds(20));
+            Assert.Equal(["a.png", "f in.png"], pictures.Names);
+            Assert.Null(ResourceManager.GetClubLogo("sub/outside.png"));
+        }
+        finally
+        {
+            EngineLog.MessageLogged -= Record;
+        }
+        string Refusal(string name) => Assert.Single(logged, l => l.Contains(Path.Combine(folder, name), StringComparison.Ordinal));
+        Assert.Contains("not a regular file", Refusal("b pipe.png"));
+        Assert.Contains("20000x20000", Refusal("c huge.png"));
+        Assert.Contains("16x4097", Refusal("d tall.png"));
+        Assert.Contains("leads outside", Refusal("e out.png"));
+        Assert.Contains("leads outside", Refusal("sub/outside.png"));
+    }
+
+    /// <summary>The signature and header chunk of a PNG of the size, without its pixels.</summary>
+    private static byte[] PngHeader(int width, int height)
+    {
+        var bytes = new byte[] { 137, 80, 78, 71, 13, 10, 26, 10, 0, 0, 0, 13, (byte)'I', (byte)'H', (byte)'D', (byte)'R', 0, 0, 0, 0, 0, 0, 0, 0, 8, 6, 0, 0, 0, 0, 0, 0, 0 };
+        BinaryPrimitives.WriteInt32BigEndian(bytes.AsSpan(16), width);
+        BinaryPrimitives.WriteInt32BigEndian(bytes.AsSpan(20), height);
+        return bytes;
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int mkfifo(string path, uint mode);
 
     public void Dispose()
     {

@@ -38,6 +38,7 @@ public class SaveSlotDamageTests
         { "empty object as the game", SaveSystem.BrokenCareerText + "the player's club 2147483647 does not exist" },
         { "member of a club that does not exist", SaveSystem.BrokenCareerText + "member 2 plays for the club 999999, which does not exist" },
         { "game that is not the career", SaveSlotFile.GameBlockText },
+        { "club map named as null", SaveSystem.UncheckableCareerText },
     };
 
     [Theory]
@@ -299,6 +300,9 @@ public class SaveSlotDamageTests
                 var career = FixtureCareer.Create("Current");
                 career.members[1].clubId = 999999;
                 bytes = WithGame(bytes, ObjectSerializer.Serialize(career));
+                break;
+            case "club map named as null":
+                bytes = WithGame(bytes, "{\"clubs\": null}"u8.ToArray());
                 break;
             case "game that is not the career":
                 bytes = WithGame(bytes, "[1, 2, 3]"u8.ToArray());
