@@ -29,7 +29,20 @@ public sealed class BackdropBlur : Component
     /// <summary>The draw order from which drawing is not affected (the pop-up layer); everything before it is.</summary>
     public int DrawOrderLimit { get; set; }
 
+    // The shown effects of each world, kept as they show and hide: every frame asks for the active one, and a
+    // search of the scenes walked every object of every screen.
+    private static readonly int ShownSlot = WorldSlots.NewIndex();
+
     /// <summary>The enabled effect of a live object in the world, if any: the one the renderer applies.</summary>
-    public static BackdropBlur? Active(World world) =>
-        world.Scenes.FindObjectsOfType<BackdropBlur>().FirstOrDefault(b => b.IsActiveAndEnabled);
+    public static BackdropBlur? Active(World world)
+    {
+        var shown = world.Slots.Get(ShownSlot) as List<BackdropBlur>;
+        return shown is { Count: > 0 } ? shown[0] : null;
+    }
+
+    protected internal override void OnShown() => Shown(World).Add(this);
+
+    protected internal override void OnHidden() => Shown(World).Remove(this);
+
+    private static List<BackdropBlur> Shown(World world) => world.Slots.GetOrAdd(ShownSlot, () => new List<BackdropBlur>());
 }

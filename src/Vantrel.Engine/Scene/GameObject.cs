@@ -54,6 +54,12 @@ public sealed class GameObject
 
     public IReadOnlyList<Component> Components => _components;
 
+    // The engine's per-frame tree walks read the lists themselves: through the interface every count and index is
+    // a dispatched call, a good part of a frame's layout and drawing.
+    internal List<GameObject> ChildList => _children;
+
+    internal List<Component> ComponentList => _components;
+
     public bool ActiveSelf => _activeSelf;
 
     public bool ActiveInHierarchy => _activeSelf && (Parent?.ActiveInHierarchy ?? true);

@@ -16,10 +16,16 @@ public class Transform : Component
 
     public Transform? Parent => GameObject.Parent?.Transform;
 
+    /// <summary>
+    /// Scale, then rotation, then translation. Most objects neither scale nor turn: their matrix is the translation
+    /// alone, the same matrix without a sine, a cosine and two products for every object of every frame.
+    /// </summary>
     public Matrix4x4 LocalMatrix =>
-        Matrix4x4.CreateScale(LocalScale)
-        * Matrix4x4.CreateRotationZ(LocalRotation * MathF.PI / 180f)
-        * Matrix4x4.CreateTranslation(LocalPosition);
+        LocalRotation == 0f && LocalScale == Vector3.One
+            ? Matrix4x4.CreateTranslation(LocalPosition)
+            : Matrix4x4.CreateScale(LocalScale)
+              * Matrix4x4.CreateRotationZ(LocalRotation * MathF.PI / 180f)
+              * Matrix4x4.CreateTranslation(LocalPosition);
 
     public virtual Matrix4x4 LocalToWorldMatrix
     {

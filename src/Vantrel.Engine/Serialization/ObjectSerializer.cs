@@ -73,9 +73,10 @@ public static class ObjectSerializer
     /// Finds the codecs and saved members of every type a graph of <paramref name="root"/> can hold, and compiles their
     /// snapshot copiers, as the first write or snapshot meeting each would: a program that writes such graphs often
     /// calls it on a spare thread, so that no later one meets a type first. A type that cannot be saved is left to fail
-    /// where it is written.
+    /// where it is written. Without <paramref name="copiers"/> only what writing and reading need is made, for graphs
+    /// that are written but never snapshot.
     /// </summary>
-    public static void Prepare(Type root)
+    public static void Prepare(Type root, bool copiers = true)
     {
         var seen = new HashSet<Type>();
         var pending = new Stack<Type>([root]);
@@ -94,7 +95,7 @@ public static class ObjectSerializer
                     var layout = CodecRegistry.Layout(type);
                     _ = layout.MembersHoldShared;
                     // A class's snapshot copies through the compiled copier; a struct's does not need one.
-                    if (kind == typeof(ObjectCodec<>))
+                    if (copiers && kind == typeof(ObjectCodec<>))
                     {
                         _ = layout.Copier;
                     }

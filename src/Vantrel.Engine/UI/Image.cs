@@ -164,12 +164,29 @@ public class Image : Graphic, ILayoutElement
         }
     }
 
+    /// <summary>
+    /// The fill's triangles depend only on the rectangle, the fill and the picture's place: they are worked out again
+    /// only when one of them changes, not in every frame of a screen that shows a gauge.
+    /// </summary>
     private void DrawRadial(UiDrawContext context, Texture texture, Rect source, Rect rect)
+    {
+        var key = new RadialKey(rect, source, FillMethod, FillOrigin, FillAmount, FillClockwise, texture.Width, texture.Height);
+        if (_radial is not { } cached || cached.Key != key)
+        {
+            cached = _radial = new RadialShape(key, RadialPoints(texture, source, rect));
+        }
+        if (cached.Points.Length > 0)
+        {
+            context.AddTriangles(texture, cached.Points, cached.Uvs, context.Color);
+        }
+    }
+
+    private (Vector2[] Points, Vector2[] Uvs) RadialPoints(Texture texture, Rect source, Rect rect)
     {
         var points = RadialFill.Triangles(rect, FillMethod, FillOrigin, FillAmount, FillClockwise);
         if (points.Count == 0 || rect.Width <= 0 || rect.Height <= 0)
         {
-            return;
+            return ([], []);
         }
         var uvs = new Vector2[points.Count];
         for (var i = 0; i < points.Count; i++)
@@ -180,6 +197,18 @@ public class Image : Graphic, ILayoutElement
                 (source.X + fx * source.Width) / texture.Width,
                 (source.YMax - fy * source.Height) / texture.Height);
         }
-        context.AddTriangles(texture, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(points), uvs, context.Color);
+        return (points.ToArray(), uvs);
+    }
+
+    private RadialShape? _radial;
+
+    private readonly record struct RadialKey(Rect Rect, Rect Source, FillMethod Method, int Origin, float Amount, bool Clockwise, int TextureWidth, int TextureHeight);
+
+    private sealed record RadialShape(RadialKey Key, Vector2[] Points, Vector2[] Uvs)
+    {
+        public RadialShape(RadialKey key, (Vector2[] Points, Vector2[] Uvs) shape)
+            : this(key, shape.Points, shape.Uvs)
+        {
+        }
     }
 }

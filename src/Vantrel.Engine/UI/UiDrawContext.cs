@@ -61,7 +61,8 @@ public sealed class UiDrawContext
     /// <summary>Draws a texture rectangle (texture pixels, y down) into a local rectangle.</summary>
     public void AddQuad(Texture texture, Rect source, Rect local, Color color)
     {
-        var angle = MathF.Atan2(Matrix.M12, Matrix.M11);
+        // An unturned matrix (the usual one) has no angle to work out.
+        var angle = Matrix.M12 == 0f && Matrix.M11 > 0f ? 0f : MathF.Atan2(Matrix.M12, Matrix.M11);
         if (MathF.Abs(angle) < 1e-5f)
         {
             var screen = RectTransform.Bounds(local, Matrix);

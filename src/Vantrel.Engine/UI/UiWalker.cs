@@ -55,7 +55,7 @@ internal static class UiWalker
         Pose(node, parentRect, parentWorld, out var rect, out var world);
         Graphic? graphic = null;
         Mask? mask = null;
-        var components = node.Components;
+        var components = node.ComponentList;
         for (var i = 0; i < components.Count; i++)
         {
             var component = components[i];
@@ -80,7 +80,7 @@ internal static class UiWalker
         {
             return;
         }
-        var children = node.Children;
+        var children = node.ChildList;
         for (var i = 0; i < children.Count; i++)
         {
             Walk(children[i], rect, world, inherited, ref visitor);
@@ -95,7 +95,7 @@ internal static class UiWalker
         {
             return;
         }
-        var components = node.Components;
+        var components = node.ComponentList;
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is ILayoutController controller && components[i].Enabled && !components[i].IsDestroyed)
@@ -115,7 +115,7 @@ internal static class UiWalker
                 label.LayoutAt(ppu, rect);
             }
         }
-        var children = node.Children;
+        var children = node.ChildList;
         for (var i = 0; i < children.Count; i++)
         {
             LayoutNode(children[i], rect, ppu);

@@ -76,6 +76,9 @@ public class DrawingTests
         using var scene = new UiScene();
         var image = scene.Box("Ring", null, Vector2.Zero, new Vector2(100, 100)).GameObject.GetComponent<Image>()!;
         image.Type = ImageType.Filled;
+        // A frame drawn with another fill first: its shape is kept, and must give way to the changed fill.
+        image.FillAmount = 0.1f;
+        scene.Draw();
         image.FillMethod = method;
         image.FillOrigin = origin;
         image.FillAmount = amount;

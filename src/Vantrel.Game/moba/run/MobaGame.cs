@@ -87,6 +87,10 @@ public partial class MobaGame : Component
     public void Play(EMMatch? match, int myTeamIndex, EMTeam team1, EMTeamMember[] member1, EMTeam team2, EMTeamMember[] member2, MobaGameRecord? record)
     {
         var seed = record?._simSeed ?? FreshSeed();
+        if (record == null)
+        {
+            MobaRecordTypes.PrepareSoon();
+        }
         EngineLog.Debug("初始化事件监听");
         _forwardToTickNum = -1;
         var game = new MobaCoreGame();
