@@ -1,7 +1,7 @@
 namespace VantrelGame;
 
 /// <summary>
-/// Plays the current leagues' double round robins by the quick result's rule alone (side 1 wins with a⁴ / (a⁴ + b⁴)),
+/// Plays the current leagues' double round robins by the quick result's rule alone (side 1 wins with a^p / (a^p + b^p)),
 /// without the day loop, so the spread that the world's strengths give can be read in a moment.
 /// </summary>
 public static class RuleSeasonSampler
