@@ -73,7 +73,10 @@ public sealed class WorldCensus
             TopBottomRatio(contracted.Select(m => (double)m.GetSalary())),
             Spearman(contracted.Select(m => ((double)EMDataFunctionTeamMember.GetPlayerValue(m), (double)m.Overall)).ToList()),
             StrengthSpread(game),
-            game._finance.TotalMoney));
+            game._finance.TotalMoney,
+            PlayerStrengthRank(game),
+            game.GetPlayerTeam()?.GetCurrentLeague()?.Const.abbreviation ?? "",
+            PlayerExpectedShare(game)));
         if (today.Month != CensusMonthA && _lastRosters != null)
         {
             return;
@@ -90,6 +93,29 @@ public sealed class WorldCensus
             }
         }
         _lastRosters = rosters;
+    }
+
+    /// <summary>1 + the teams of the player's league stronger than his; 0 without a league.</summary>
+    private static int PlayerStrengthRank(EMGame game)
+    {
+        if (game.GetPlayerTeam() is not { } team || team.GetCurrentLeague() is not { } league)
+        {
+            return 0;
+        }
+        var own = team.GetTeamOverall();
+        return 1 + LeagueTeams.Of(game, league).Count(t => t != team && t.GetTeamOverall() > own);
+    }
+
+    /// <summary>The mean over the other teams of the player's league of the rule's chance for the player's team.</summary>
+    private static double PlayerExpectedShare(EMGame game)
+    {
+        if (game.GetPlayerTeam() is not { } team || team.GetCurrentLeague() is not { } league)
+        {
+            return 0;
+        }
+        var own = team.GetTeamOverall();
+        var others = LeagueTeams.Of(game, league).Where(t => t != team).ToList();
+        return others.Count == 0 ? 0 : others.Average(t => RuleAgreementProbe.Expected(own, t.GetTeamOverall()));
     }
 
     /// <summary>The mean over leagues of the coefficient of variation of their teams' strength.</summary>

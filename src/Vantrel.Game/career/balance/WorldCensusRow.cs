@@ -3,7 +3,8 @@ namespace VantrelGame;
 /// <summary>
 /// One half-yearly count: the living members' median age and number, the contracted members' number and mean salary
 /// by star band, the top-to-bottom tenth salary ratio, value against overall, the within-league strength spread and the
-/// player's money.
+/// player's money, and the player's team's strength rank within its league (1 the strongest) with the league's abbreviation
+/// and the share of its league's matches the quick result's rule would give it.
 /// </summary>
 public sealed record WorldCensusRow(
     DateTime Date,
@@ -13,4 +14,7 @@ public sealed record WorldCensusRow(
     double SalaryTopBottom,
     double ValueOverallSpearman,
     double StrengthSpread,
-    long Money);
+    long Money,
+    int PlayerStrengthRank,
+    string PlayerLeague,
+    double PlayerExpectedShare);
