@@ -36,7 +36,7 @@ public static class SmallTables
         BaseEnduranceRecover = 3,
         MemberFixedPotentialAdd = 0.5f,
         RatingMagnificationMOBA = 1,
-        QuickResultPower = 8,
+        QuickResultPower = 7,
         MemberStartAppearRate = 0.8f,
         MemberBenchAppearRate = 0.3f,
         MobaBackBaseHpPercentByAttitude = [0.2f, 0.3f, 0.4f],
