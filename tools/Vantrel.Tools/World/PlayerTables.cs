@@ -166,18 +166,18 @@ public static class PlayerTables
         all.CfgTeamMemberTeamClaim[3] = new CFGTeamMemberTeamClaim { id = 3, claim = [3] };
         all.CfgTeamMemberPotentialClaim[1] = new CFGTeamMemberPotentialClaim
         {
-            id = 1, ID1 = 0, difficulty1 = EMTeamMemberClaimDifficultyType.Low, potential1 = 70,
-            ID2 = 0, difficulty2 = EMTeamMemberClaimDifficultyType.Medium, potential2 = 80, ID3 = 0, difficulty3 = EMTeamMemberClaimDifficultyType.Undefined, potential3 = 0,
+            id = 1, ID1 = 0, difficulty1 = EMTeamMemberClaimDifficultyType.Low, potential1 = 65,
+            ID2 = 0, difficulty2 = EMTeamMemberClaimDifficultyType.Medium, potential2 = 74, ID3 = 0, difficulty3 = EMTeamMemberClaimDifficultyType.Undefined, potential3 = 0,
         };
         all.CfgTeamMemberPotentialClaim[2] = new CFGTeamMemberPotentialClaim
         {
-            id = 2, ID1 = 0, difficulty1 = EMTeamMemberClaimDifficultyType.Medium, potential1 = 85,
-            ID2 = 0, difficulty2 = EMTeamMemberClaimDifficultyType.High, potential2 = 92, ID3 = 12, difficulty3 = EMTeamMemberClaimDifficultyType.Limited, potential3 = 98,
+            id = 2, ID1 = 0, difficulty1 = EMTeamMemberClaimDifficultyType.Medium, potential1 = 75,
+            ID2 = 0, difficulty2 = EMTeamMemberClaimDifficultyType.High, potential2 = 84, ID3 = 12, difficulty3 = EMTeamMemberClaimDifficultyType.Limited, potential3 = 90,
         };
         all.CfgTeamMemberPotentialClaim[3] = new CFGTeamMemberPotentialClaim
         {
-            id = 3, ID1 = 0, difficulty1 = EMTeamMemberClaimDifficultyType.LittleHigh, potential1 = 88,
-            ID2 = 0, difficulty2 = EMTeamMemberClaimDifficultyType.VeryHigh, potential2 = 95, ID3 = 0, difficulty3 = EMTeamMemberClaimDifficultyType.Undefined, potential3 = 0,
+            id = 3, ID1 = 0, difficulty1 = EMTeamMemberClaimDifficultyType.LittleHigh, potential1 = 82,
+            ID2 = 0, difficulty2 = EMTeamMemberClaimDifficultyType.VeryHigh, potential2 = 90, ID3 = 0, difficulty3 = EMTeamMemberClaimDifficultyType.Undefined, potential3 = 0,
         };
     }
 
