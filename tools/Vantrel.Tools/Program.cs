@@ -6,7 +6,8 @@ namespace Vantrel.Tools;
 /// <summary>
 /// Content tools. "sounds [folder]" writes the sound clips; "cursors [folder]" writes the mouse cursor pictures;
 /// "ui-sprites [folder]" writes the UI sprite atlas (and the team-fight buff icons and the talk bubble into the sibling folder "common2");
-/// "world" writes the default world's configuration and texts; "traditional" converts the simplified text table
+/// "world" writes the default world's configuration and texts ("world --seasons N [--seed S]" instead autoplays the
+/// world and prints its life: ages, retirements, salaries, the market, money and titles); "traditional" converts the simplified text table
 /// with opencc; "content-check [content folder]" checks the shipped content (or the folder given); "moba-map [folder]" writes the match map and
 /// "moba-map-check [folder]" checks it; "club-logos [folder]" writes the club logo parts (default
 /// content/Resources/UI/UIClubLogo); "head-parts [folder]" the member face parts (default content/Resources/UI/heads);
@@ -35,6 +36,8 @@ public static class Program
                 Console.WriteLine(AtlasPacker.Write(folder, "common", UiSpriteBank.All().Concat(MainButtonIconBank.All()).ToList()));
                 Console.WriteLine(AtlasPacker.Write(Path.Combine(Path.GetDirectoryName(Path.GetFullPath(folder))!, "common2"), "common2", BuffIconBank.All().Append(MainButtonIconBank.Communication()).ToList()));
                 return 0;
+            case "world" when Balance.WorldLifeCommand.Wanted(args):
+                return Balance.WorldLifeCommand.Run(args);
             case "world":
                 WorldGenerator.Write(content);
                 return 0;

@@ -46,7 +46,7 @@ public partial class GameManager : SpawningSingleton<GameManager>
     public bool _simTransfer = true;
     public bool _simCompetition = true;
     public bool _simSponsor = true;
-    public bool _simAITraning;
+    public bool _simAITraning = true;
     public bool _simAIAgain = true;
     public bool _simCup = true;
     public bool _simEvent = true;

@@ -105,7 +105,7 @@ public static class ClubTables
         (string Id, float[] Value)[] settings =
         [
             (CfgManager.TransferUnlockTimeSetting, [30]), (CfgManager.AIListingPriceSetting, [1.1f, 1.4f]), ("factorLisingPrice", [1]),
-            (CfgManager.FactorLisingPricePercentSetting, [0.1f, 0.25f]), (CfgManager.AIListingAmountSetting, [1, 3]),
+            (CfgManager.FactorLisingPricePercentSetting, [0.1f, 0.25f]), (CfgManager.AIListingAmountSetting, [0.08f, 0.25f]),
         ];
         foreach (var (id, value) in settings)
         {

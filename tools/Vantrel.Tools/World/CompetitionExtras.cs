@@ -44,7 +44,7 @@ public static class CompetitionExtras
                 mentalConsumePerMatch = [2 + level * 0.5f, 5 + level],
                 bodyConsumePerMatch = [2 + level * 0.5f, 4 + level],
             }];
-            all.MatchRevenue = [.. all.MatchRevenue, new CFGMatchRevenue { competitionId = level, revenueWin = 4000 + level * level * 6000, revenueLose = 1500 + level * level * 2500 }];
+            all.MatchRevenue = [.. all.MatchRevenue, new CFGMatchRevenue { competitionId = level, revenueWin = 700 + level * level * 1000, revenueLose = 250 + level * level * 400 }];
             if (level > 0)
             {
                 fans._cfgFansAdd[level] = new CFGFansAdd

@@ -84,7 +84,7 @@ public static class LeagueBuilder
             rankPoint = level * 100,
             nextId = top ? 0 : Divisions.LeagueId(division, level + 1),
             lastId = bottom ? 0 : Divisions.LeagueId(division, level - 1),
-            bonus = level switch { 4 => 1_200_000, 3 => 500_000, _ => 200_000 },
+            bonus = level switch { 4 => 250_000, 3 => 100_000, _ => 40_000 },
             bonusRate = [0.3f, 0.2f, 0.15f, 0.1f, 0.08f, 0.06f, 0.04f, 0.03f, 0.02f, 0.01f, 0.005f, 0.005f],
             teamCount = TeamCount,
             randomTeams = [.. Enumerable.Range(1, TeamCount).Select(place => Divisions.TeamTemplateId(division, level, place))],

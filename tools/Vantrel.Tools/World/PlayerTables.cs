@@ -54,13 +54,14 @@ public static class PlayerTables
                 }
             }
         }
-        for (var age = 15; age <= 36; age++)
+        // The yearly amount a member loses from each ability: negative while he grows, positive once he declines.
+        for (var age = 15; age <= 40; age++)
         {
-            var (min, max) = age switch { <= 19 => (0f, 3f), <= 23 => (0f, 1.5f), <= 26 => (-0.5f, 0.5f), <= 29 => (-1.5f, 0f), _ => (-3f, -0.5f) };
+            var (min, max) = age switch { <= 19 => (-5f, -2f), <= 23 => (-3f, -1f), <= 27 => (-0.8f, 0.4f), <= 29 => (0f, 1.5f), <= 32 => (1f, 3f), _ => (2f, 5f) };
             all.AbilityAging = [.. all.AbilityAging, new TeamMemberAbilityAging { id = age, age = age, min = min, max = max }];
         }
-        all.CfgRetireEffectAge = [.. new[] { (27, 0.02f), (29, 0.08f), (31, 0.25f), (33, 0.5f), (35, 0.85f) }.Select((r, i) => new CFGRetireEffectAge { id = i + 1, age = r.Item1, probability = r.Item2 })];
-        all.CfgRetireEffectSalary = [.. new[] { (0.5, 0.1f), (1.0, 0.05f), (2.0, 0f), (100.0, 0f) }.Select((r, i) => new CFGRetireEffectSalary { id = i + 1, salary = 0, rate = r.Item1, probability = r.Item2 })];
+        all.CfgRetireEffectAge = [.. new[] { (36, 0.9f), (34, 0.6f), (32, 0.4f), (30, 0.25f), (28, 0.12f), (26, 0.05f) }.Select((r, i) => new CFGRetireEffectAge { id = i + 1, age = r.Item1, probability = r.Item2 })];
+        all.CfgRetireEffectSalary = [.. new[] { (0.5, 0.05f), (1.0, 0.02f), (2.0, 0f), (100.0, 0f) }.Select((r, i) => new CFGRetireEffectSalary { id = i + 1, salary = 0, rate = r.Item1, probability = r.Item2 })];
         (float Condition, float Chance, string English, string Chinese, string Icon)[] attitudes =
         [
             (0.7f, 0f, "That offer is an insult.", "这个报价是一种侮辱。", "angry"), (0.9f, 0.2f, "I expected more than this.", "我期待的比这更多。", "no"),
@@ -165,18 +166,18 @@ public static class PlayerTables
         all.CfgTeamMemberTeamClaim[3] = new CFGTeamMemberTeamClaim { id = 3, claim = [3] };
         all.CfgTeamMemberPotentialClaim[1] = new CFGTeamMemberPotentialClaim
         {
-            id = 1, ID1 = 0, difficulty1 = EMTeamMemberClaimDifficultyType.Low, potential1 = 70,
-            ID2 = 0, difficulty2 = EMTeamMemberClaimDifficultyType.Medium, potential2 = 80, ID3 = 0, difficulty3 = EMTeamMemberClaimDifficultyType.Undefined, potential3 = 0,
+            id = 1, ID1 = 0, difficulty1 = EMTeamMemberClaimDifficultyType.Low, potential1 = 65,
+            ID2 = 0, difficulty2 = EMTeamMemberClaimDifficultyType.Medium, potential2 = 74, ID3 = 0, difficulty3 = EMTeamMemberClaimDifficultyType.Undefined, potential3 = 0,
         };
         all.CfgTeamMemberPotentialClaim[2] = new CFGTeamMemberPotentialClaim
         {
-            id = 2, ID1 = 0, difficulty1 = EMTeamMemberClaimDifficultyType.Medium, potential1 = 85,
-            ID2 = 0, difficulty2 = EMTeamMemberClaimDifficultyType.High, potential2 = 92, ID3 = 12, difficulty3 = EMTeamMemberClaimDifficultyType.Limited, potential3 = 98,
+            id = 2, ID1 = 0, difficulty1 = EMTeamMemberClaimDifficultyType.Medium, potential1 = 75,
+            ID2 = 0, difficulty2 = EMTeamMemberClaimDifficultyType.High, potential2 = 84, ID3 = 12, difficulty3 = EMTeamMemberClaimDifficultyType.Limited, potential3 = 90,
         };
         all.CfgTeamMemberPotentialClaim[3] = new CFGTeamMemberPotentialClaim
         {
-            id = 3, ID1 = 0, difficulty1 = EMTeamMemberClaimDifficultyType.LittleHigh, potential1 = 88,
-            ID2 = 0, difficulty2 = EMTeamMemberClaimDifficultyType.VeryHigh, potential2 = 95, ID3 = 0, difficulty3 = EMTeamMemberClaimDifficultyType.Undefined, potential3 = 0,
+            id = 3, ID1 = 0, difficulty1 = EMTeamMemberClaimDifficultyType.LittleHigh, potential1 = 82,
+            ID2 = 0, difficulty2 = EMTeamMemberClaimDifficultyType.VeryHigh, potential2 = 90, ID3 = 0, difficulty3 = EMTeamMemberClaimDifficultyType.Undefined, potential3 = 0,
         };
     }
 

@@ -17,8 +17,10 @@ public static class RegenBuilder
     /// <summary>
     /// How many ability levels each league place's starters stand above (or below) the league's own: two contenders
     /// close together at the top, a broad middle and a weak tail, so the strongest club wins often but not always.
+    /// The span stays within about a league step on either side: wider, the leagues overlap, and promotion and
+    /// relegation sort the world in its first seasons until each league is as even as that leaves it.
     /// </summary>
-    private static readonly float[] PlaceOffsets = [4f, 3.8f, 3f, 2.2f, 1.4f, 0.6f, -0.2f, -1f, -1.8f, -2.6f, -3.4f, -4.2f];
+    private static readonly float[] PlaceOffsets = [2f, 1.75f, 1.4f, 1.05f, 0.7f, 0.35f, 0f, -0.35f, -0.7f, -1.05f, -1.4f, -1.75f];
 
     private static readonly EMGamePositionMoba[][] SlotPositions =
     [

@@ -48,8 +48,8 @@ public partial class EMMatch
     }
 
     /// <summary>
-    /// A quick result for the whole series: an empty side loses it; otherwise side 1 wins with the share a⁴ / (a⁴ + b⁴)
-    /// of the strengths, and the loser takes fewer games than the winner within the best-of count.
+    /// A quick result for the whole series: an empty side loses it; otherwise side 1 wins with the share a^p / (a^p + b^p)
+    /// of the strengths (p authored so that the odds follow the simulation's), and the loser takes fewer games than the winner within the best-of count.
     /// </summary>
     public void EndAIMatch()
     {
@@ -71,8 +71,9 @@ public partial class EMMatch
         }
         else
         {
-            var a = Math.Pow(EMTeam.OverallOf(starters1), 4);
-            var b = Math.Pow(EMTeam.OverallOf(starters2), 4);
+            var power = CfgManager.Instance.GetQuickResultPower();
+            var a = Math.Pow(EMTeam.OverallOf(starters1), power);
+            var b = Math.Pow(EMTeam.OverallOf(starters2), power);
             var draw = GlobalRandom.Range(0f, (float)(a + b));
             var loserGames = Utility.Random(random, 0, LoserGameLimit(wins) + 1);
             if (draw < a)

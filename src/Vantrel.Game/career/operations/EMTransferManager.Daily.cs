@@ -85,13 +85,16 @@ public partial class EMTransferManager
 
     private static void CollectBids(EMGame game, List<int> teams, List<int> bucket, WindowBids bids)
     {
-        // Every club bids on the same members: each is looked up and valued once; one gone from the map draws no bid.
+        // Every club bids on the same members: each is looked up and valued once; one gone from the map draws no bid,
+        // nor one who would not join the club.
         var values = new long?[bucket.Count];
+        var abilities = new float[bucket.Count];
         for (var i = 0; i < bucket.Count; i++)
         {
             if (game._teamMember.TryGetValue(bucket[i], out var member))
             {
                 values[i] = EMDataFunctionTeamMember.GetPlayerValue(member);
+                abilities[i] = member.OverallAbility;
             }
         }
         foreach (var teamId in teams)
@@ -100,9 +103,10 @@ public partial class EMTransferManager
             {
                 continue;
             }
+            var level = team.StarterLevel();
             for (var i = 0; i < bucket.Count; i++)
             {
-                if (values[i] is not { } value)
+                if (values[i] is not { } value || !EMTeam.WouldJoin(abilities[i], level))
                 {
                     continue;
                 }

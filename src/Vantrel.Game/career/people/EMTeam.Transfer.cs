@@ -9,6 +9,9 @@ public partial class EMTeam
     private const float LeastBidShare = 0.7f;
     private const float MostBidShare = 1.2f;
 
+    /// <summary>A member joins a club whose starters average at least this share of his own level.</summary>
+    private const float JoinLevelShare = 0.9f;
+
     private static Random Shared => GameManager.Instance!._random;
 
     /// <summary>What a buying club pays for a listed member: his asking fee and half his value.</summary>
@@ -35,6 +38,12 @@ public partial class EMTeam
         return listed;
     }
 
+    /// <summary>The mean ability sum of the club's starters, the level a member weighs before he joins.</summary>
+    public float StarterLevel() => GetTeamOverall() / Starters;
+
+    /// <summary>Whether a member of this ability sum would join a club of the starter level given: the best go where the best play.</summary>
+    public static bool WouldJoin(float memberAbility, float starterLevel) => memberAbility * JoinLevelShare <= starterLevel;
+
     /// <summary>A bid around the member's value while the club still wants members; 0 for none.</summary>
     public long HandTeamMemberOffer(int member) =>
         _transferCount <= 0 || Game!._teamMember.GetValueOrDefault(member) is not { } target
@@ -58,7 +67,10 @@ public partial class EMTeam
         _transferCount -= 1;
     }
 
-    /// <summary>On the closing day the club signs what it still wants from its pool, and generated members when that runs dry.</summary>
+    /// <summary>
+    /// On the closing day the club signs what it still wants from those of its pool willing to join, and generated
+    /// members when they run dry.
+    /// </summary>
     public void HandEndTransfer()
     {
         if (_transferCount < 1 || GetCurrentLeague() is not { } league)
@@ -70,9 +82,11 @@ public partial class EMTeam
         {
             return;
         }
-        while (pool.Count > 0 && _transferCount > 0)
+        var level = StarterLevel();
+        var willing = pool.Where(id => !game._teamMember.TryGetValue(id, out var m) || WouldJoin(m.OverallAbility, level)).ToList();
+        while (willing.Count > 0 && _transferCount > 0)
         {
-            var id = pool[Utility.Random(Shared, 0, pool.Count)];
+            var id = willing[Utility.Random(Shared, 0, willing.Count)];
             if (game._teamMember.TryGetValue(id, out var member))
             {
                 member.TransferToTeam(_data.id, 0, true, OfferPrice(member), null);
@@ -80,6 +94,7 @@ public partial class EMTeam
             }
             // A vanished id, or one the move left behind, must not be drawn again.
             pool.Remove(id);
+            willing.Remove(id);
         }
         if (_transferCount < 1 || _data.randomMembers.Length == 0)
         {
@@ -187,7 +202,7 @@ public partial class EMTeam
         return false;
     }
 
-    /// <summary>For each starter to replace, the free agent of his position who improves most on him, if enough.</summary>
+    /// <summary>For each starter to replace, the free agent of his position willing to join who improves most on him, if enough.</summary>
     private List<EMTeamMember> ChooseReplacements(EMGame game, List<(EMTeamMember Member, float Decline)> replace)
     {
         var chosen = new List<EMTeamMember>();
@@ -197,13 +212,14 @@ public partial class EMTeam
         }
         var key = EMTransferManager.PoolKey(_data.game, league.Const.level);
         var least = CfgManager.Instance.AllTransferSettings.MinTransferCompareValue;
+        var level = StarterLevel();
         foreach (var (starter, _) in replace)
         {
             EMTeamMember? best = null;
             var bestDiff = 0f;
             foreach (var candidate in game.transferManager.FreeAgentsOfPosition(key, starter._data.position[0]))
             {
-                if (candidate._mContractStatus != ContractStatus.FreeAgent || chosen.Contains(candidate))
+                if (candidate._mContractStatus != ContractStatus.FreeAgent || chosen.Contains(candidate) || !WouldJoin(candidate.OverallAbility, level))
                 {
                     continue;
                 }

@@ -9,6 +9,7 @@ public partial class EMTeamMember
 
     /// <summary>The day of the month on which a member's yearly ageing takes its share of his abilities.</summary>
     public const int AgingDay = 15;
+    private const float MaxAbility = 100f;
 
     public void Continue(MemberDay day)
     {
@@ -143,16 +144,23 @@ public partial class EMTeamMember
         abilityAgingLast = isPlayer ? new float[5] : null;
         var threshold = 0.6f * (_data.potential / 5);
         var abilities = _data.abilityNew;
+        // A negative amount is the young's growth: it raises the ability until the member reaches his potential.
+        var growing = !PotentialIsFull;
         for (var i = 0; i < 5; i++)
         {
             var amount = abilityAging[i];
-            if (amount > 0 && abilities[i] > threshold)
+            var before = abilities[i];
+            if (amount > 0 && before > threshold)
             {
                 abilities[i] -= amount / 12;
-                if (abilityAgingLast != null)
-                {
-                    abilityAgingLast[i] = amount / 12;
-                }
+            }
+            else if (amount < 0 && growing && before < MaxAbility)
+            {
+                abilities[i] = Math.Min(MaxAbility, before - amount / 12);
+            }
+            if (abilityAgingLast != null)
+            {
+                abilityAgingLast[i] = before - abilities[i];
             }
         }
         day.Game.LineupInputsChanged();

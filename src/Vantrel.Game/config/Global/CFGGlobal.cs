@@ -31,6 +31,9 @@ public class CFGGlobal : EMData
     public int BaseEnduranceRecover;
     public float MemberFixedPotentialAdd;
     public float RatingMagnificationMOBA;
+
+    /// <summary>The power of the team strengths in the quick result's odds, a^p / (a^p + b^p).</summary>
+    public float QuickResultPower;
     public float MemberStartAppearRate;
     public float MemberBenchAppearRate;
     public ConfigList<float> MobaBackBaseHpPercentByAttitude = new();

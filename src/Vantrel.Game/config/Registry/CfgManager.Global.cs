@@ -71,6 +71,8 @@ public partial class CfgManager
 
     public float GetRatingMagnification(int gameType) => globalConfig.RatingMagnificationMOBA;
 
+    public float GetQuickResultPower() => globalConfig.QuickResultPower;
+
     /// <summary>Cost of a research at a 1-based level; 30 outside the table.</summary>
     public int GetHeroUnderstandConsume(int level) => ByLevel(globalConfig.HeroUnderstandingResearchConsume, level, 30);
 

@@ -2,7 +2,7 @@ namespace VantrelGame;
 
 /// <summary>
 /// How well the strength that the quick result reads predicts the simulation: pairs of career teams play unwatched
-/// games (each side in turn), and the stronger team's observed share is set beside the rule's a⁴ / (a⁴ + b⁴).
+/// games (each side in turn), and the stronger team's observed share is set beside the rule's a^p / (a^p + b^p).
 /// </summary>
 public static class RuleAgreementProbe
 {
@@ -42,7 +42,11 @@ public static class RuleAgreementProbe
     }
 
     /// <summary>The quick result's chance for the first team.</summary>
-    public static double Expected(double a, double b) => Math.Pow(a, 4) / (Math.Pow(a, 4) + Math.Pow(b, 4));
+    public static double Expected(double a, double b)
+    {
+        var power = CfgManager.Instance.GetQuickResultPower();
+        return Math.Pow(a, power) / (Math.Pow(a, power) + Math.Pow(b, power));
+    }
 
     private static EMTeamMember[] Starters(EMTeam team) => team.GetAllTeamMember().Take(5).ToArray();
 }

@@ -66,10 +66,14 @@ public class MatchResolutionTests
         Assert.All(empty, p => Assert.Equal((0, -1), (p.teamMemberId, p.teamId)));
     }
 
-    [Fact]
-    public void A_stronger_team_wins_most_quick_results()
+    /// <summary>Twice as strong wins 2^p / (2^p + 1) of quick results: 94 % at the power 4, 67 % at 1.</summary>
+    [Theory]
+    [InlineData(4, 900, 980)]
+    [InlineData(1, 620, 710)]
+    public void A_stronger_team_wins_quick_results_by_the_authored_power(float power, int low, int high)
     {
         using var career = new CareerFixture();
+        career.Cfg.globalConfig.QuickResultPower = power;
         var strong = career.AddTeam(11);
         career.AddTeam(12);
         foreach (var member in strong.GetAllTeamMember())
@@ -85,7 +89,7 @@ public class MatchResolutionTests
             wins += match.result.scroe[0] > match.result.scroe[1] ? 1 : 0;
         }
 
-        Assert.InRange(wins, 900, 980);
+        Assert.InRange(wins, low, high);
     }
 
     [Fact]

@@ -8,7 +8,7 @@ public class PreMatchTabTests
     [Fact]
     public void The_cup_tab_names_the_cup_matchs_stage_and_round_and_the_match_row_opens_its_cup()
     {
-        using var career = new ScreenCareer(days: 160);
+        using var career = new ScreenCareer(days: 160, seed: ScreenCareer.CupSeed);
         var match = career.Career.Stops.First(m => m._isCup);
         var cup = EMCup.GetCup(match._cupID)!;
 
@@ -50,7 +50,7 @@ public class PreMatchTabTests
     [Fact]
     public void The_cup_and_overview_tabs_of_a_cup_match_light_one_at_a_time_after_a_league_match()
     {
-        using var career = new ScreenCareer(days: 160);
+        using var career = new ScreenCareer(days: 160, seed: ScreenCareer.CupSeed);
         var cupMatch = career.Career.Stops.First(m => m._isCup);
         var leagueMatch = career.Career.Stops.First(m => !m._isCup);
         var screen = career.Open<UIPerGame>(UIModelName.PerGame, leagueMatch, false);

@@ -6,9 +6,12 @@ namespace Vantrel.Game.Tests.Career.Competitions;
 /// <summary>A default-world career a few weeks into its first season, with the canvases and the screen manager.</summary>
 internal sealed class ScreenCareer : IDisposable
 {
-    public ScreenCareer(int days = 40)
+    /// <summary>A seed whose career plays a cup match of the player's within its first 160 days.</summary>
+    public const int CupSeed = 12;
+
+    public ScreenCareer(int days = 40, int seed = 11)
     {
-        Career = new HeadlessCareer(11);
+        Career = new HeadlessCareer(seed);
         // Screen tests read the career; the weekly auto-saves of the days played would only cost time.
         Career.TurnOffAutoSaves();
         // The game manager's first frame spawns the screen manager, which finds its canvases only when they exist by then.

@@ -25,6 +25,26 @@ public class MarketTests
         Assert.Equal(Enumerable.Range(1, listed), buckets.SelectMany(b => b).Order());
     }
 
+    /// <summary>A member goes where his level plays: one far above a club's starters stays in the pool when it fills its places.</summary>
+    [Fact]
+    public void On_the_closing_day_a_club_signs_only_pool_members_its_level_attracts()
+    {
+        using var career = Create(LeagueId);
+        var team = career.Game._team[12];
+        team._transferCount = 2;
+        team._data.randomMembers = [];
+        var fitting = Teamless(career, 901);
+        var star = Teamless(career, 902);
+        star._data.abilityNew = [80f, 80f, 80f, 80f, 80f];
+
+        team.HandEndTransfer();
+
+        Assert.Equal(12, fitting._data.teamId);
+        Assert.Equal(ContractStatus.FreeAgent, star.ContractStatus);
+        Assert.Contains(902, career.Game._transferManager._transferPool[Pool]);
+        Assert.Equal(1, team._transferCount);
+    }
+
     [Fact]
     public void A_full_pool_drops_its_oldest_listing_and_a_free_agent_only_when_nothing_else_is_left()
     {

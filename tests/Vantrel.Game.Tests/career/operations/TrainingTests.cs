@@ -144,6 +144,8 @@ public class TrainingTests
         other._data.potential = 1000;
         other._data.teamId = 12;
         other.leagueLevel = 2;
+        // The record the new game made read the plan of its own day.
+        game.trainingManager._AItrainingPlanData.Remove(other._data.id);
         game.trainingManager.AddAITraningData(other);
         var before = other._data.abilityNew[0];
 

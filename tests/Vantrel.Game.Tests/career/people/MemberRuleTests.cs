@@ -333,7 +333,7 @@ public class MemberRuleTests
     }
 
     [Fact]
-    public void Ageing_takes_a_twelfth_on_the_fifteenth_down_to_the_threshold()
+    public void Ageing_takes_a_twelfth_on_the_fifteenth_down_to_the_threshold_and_a_negative_amount_grows()
     {
         using var world = new PeopleWorld(start: new DateTime(2020, 3, 15));
         var member = world.AddMember([31, 31, 31, 31, 31]);
@@ -342,9 +342,9 @@ public class MemberRuleTests
         member.abilityAging = [24, 0, -12, 24, 24];
 
         member.ContinueAbility(new MemberDay(world.Game));
-        Assert.Equal([2, 0, 0, 2, 2], member.abilityAgingLast!);
+        Assert.Equal([2, 0, -1, 2, 2], member.abilityAgingLast!);
         member.ContinueAbility(new MemberDay(world.Game));
 
-        Assert.Equal([29, 31, 31, 29, 29], member._data.abilityNew);
+        Assert.Equal([29, 31, 33, 29, 29], member._data.abilityNew);
     }
 }

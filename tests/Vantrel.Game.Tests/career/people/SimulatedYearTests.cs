@@ -14,7 +14,7 @@ public class SimulatedYearTests
     }
 
     [Fact]
-    public void A_year_ages_members_cuts_ai_rosters_turns_grievances_angry_and_retires_at_season_end()
+    public void A_year_ages_and_grows_members_cuts_ai_rosters_turns_grievances_angry_and_retires_at_season_end()
     {
         var run = RunYear(Seed);
 
@@ -27,7 +27,7 @@ public class SimulatedYearTests
         Assert.Equal(MoraleState.High, run.CheeredMorale);
 
         Assert.True(run.VeteranAbilityAfter < run.VeteranAbilityBefore);
-        Assert.Equal(run.YoungAbilityBefore, run.YoungAbilityAfter);
+        Assert.True(run.YoungAbilityAfter > run.YoungAbilityBefore);
 
         Assert.Equal(ContractStatus.Retired, run.Retiree._mContractStatus);
         Assert.DoesNotContain(run.Retiree._data.id, run.RetireeTeam._data.members);

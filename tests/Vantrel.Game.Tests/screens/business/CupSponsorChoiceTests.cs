@@ -9,7 +9,7 @@ public class CupSponsorChoiceTests
     [Fact]
     public void The_pre_match_cup_tab_chooses_a_slot_sponsor_for_the_cup_until_it_starts()
     {
-        using var career = new ScreenCareer(days: 160);
+        using var career = new ScreenCareer(days: 160, seed: ScreenCareer.CupSeed);
         var game = career.Game;
         var match = career.Career.Stops.First(m => m._isCup);
         var cup = EMCup.GetCup(match._cupID)!;

@@ -1,0 +1,93 @@
+using VantrelGame;
+
+namespace Vantrel.Game.Tests.Career.People;
+
+/// <summary>
+/// A member's life in the default world: the young grow toward their potential, the old decline, retirement comes
+/// with age, and stars, value and pay follow level.
+/// </summary>
+public class MemberLifeTests
+{
+    private static readonly float[] Level60 = [60, 60, 60, 60, 60];
+
+    /// <summary>One year of the member's ageing step, day by day from 1 January; his ability sum at its end.</summary>
+    private static float AfterAYear(PeopleWorld world, EMTeamMember member)
+    {
+        for (var day = 0; day < 365; day++)
+        {
+            member.ContinueAbility(new MemberDay(world.Game));
+            world.Game._currentData = world.Game.CurrentDate.AddDays(1);
+        }
+        return member.OverallAbility;
+    }
+
+    [Theory]
+    [InlineData(18, 400, 1)]
+    [InlineData(33, 400, -1)]
+    [InlineData(18, 300, 0)]
+    public void A_year_grows_the_young_below_their_potential_and_ages_the_old(int age, int potential, int direction)
+    {
+        using var world = new PeopleWorld(start: new DateTime(2020, 1, 1), contentRoot: PeopleWorld.RepositoryContent());
+        var member = world.AddMember([.. Level60]);
+        member._isPlayerMember = true;
+        member._data.birth = (2020 - age) + ".6.1";
+        // The potential is an ability sum: at 300 this member has no room to grow.
+        member._data.potential = potential;
+        var before = member.OverallAbility;
+
+        var after = AfterAYear(world, member);
+
+        Assert.Equal(direction, Math.Sign(MathF.Round(after - before, 3)));
+    }
+
+    [Fact]
+    public void Growth_stops_at_the_potential_and_the_report_shows_it_as_a_negative_loss()
+    {
+        using var world = new PeopleWorld(start: new DateTime(2020, 3, 15));
+        var member = world.AddMember([31, 31, 31, 31, 31]);
+        member._data.potential = 156;
+        member._isPlayerMember = true;
+        member.abilityAging = [-12, -12, -12, -12, -12];
+
+        member.ContinueAbility(new MemberDay(world.Game));
+        Assert.Equal([-1, -1, -1, -1, -1], member.abilityAgingLast!);
+        member.ContinueAbility(new MemberDay(world.Game));
+
+        Assert.Equal(160, member.OverallAbility);
+        Assert.Equal([0, 0, 0, 0, 0], member.abilityAgingLast!);
+    }
+
+    [Fact]
+    public void Retirement_reads_the_age_band_the_member_has_reached()
+    {
+        using var world = new PeopleWorld(contentRoot: PeopleWorld.RepositoryContent());
+        int Retiring(int age)
+        {
+            var member = world.AddMember([.. Level60]);
+            member._data.birth = (world.Game.CurrentDate.Year - age) + ".1.1";
+            member._contracts.Add(new ContractPlayerData { startDate = world.Game.CurrentDate, days = 400, salary = EMDataFunctionTeamMember.GetExpectSalary(member) });
+            return Enumerable.Range(0, 2000).Count(_ => EMDataFunctionTeamMember.WantsToRetire(member));
+        }
+
+        var byAge = new[] { 22, 29, 33, 37 }.Select(Retiring).ToList();
+
+        Assert.Equal(0, byAge[0]);
+        Assert.True(byAge[1] > 0 && byAge[1] < byAge[2] && byAge[2] < byAge[3], string.Join(", ", byAge));
+    }
+
+    [Fact]
+    public void Stars_value_and_expected_salary_rise_with_level()
+    {
+        using var world = new PeopleWorld(contentRoot: PeopleWorld.RepositoryContent());
+        var members = new[] { 25f, 45, 60, 75, 92 }.Select(level => world.AddMember([level, level, level, level, level])).ToList();
+
+        Assert.Equal(3, members[2].OverallStar, 3);
+        Assert.All(members.Zip(members.Skip(1)), pair =>
+        {
+            Assert.True(pair.Second.OverallStar > pair.First.OverallStar);
+            Assert.True(EMDataFunctionTeamMember.GetPlayerValue(pair.Second) > EMDataFunctionTeamMember.GetPlayerValue(pair.First));
+            Assert.True(EMDataFunctionTeamMember.GetExpectSalary(pair.Second) > EMDataFunctionTeamMember.GetExpectSalary(pair.First));
+        });
+        Assert.True(EMDataFunctionTeamMember.GetExpectSalary(members[^1]) >= 5 * EMDataFunctionTeamMember.GetExpectSalary(members[0]));
+    }
+}
