@@ -145,12 +145,22 @@ public partial class EMClub
 
     /// <summary>
     /// One interest and a non-interest of another resource (never money with money, nor the same slot's experience
-    /// or skill); the non-interest is drawn a bounded number of times, and none found gives no group.
+    /// or skill), neither of them an entry the club's other pair already holds, so the lists never name a thing twice
+    /// or want what they refuse; each is drawn a bounded number of times, and none found gives no group.
     /// </summary>
     public List<ClubCommunicationInterest> GenerateInterestGroup(CFGCommunicationSkill skill, float[] interest, float[] dislike)
     {
         var random = GameManager.Instance!._random;
-        if (GenerateInterest(skill, Pick(interest, Utility.Random(random, 0f, interest[2]))) is not { } wanted)
+        ClubCommunicationInterest? wanted = null;
+        for (var tries = 0; tries < DrawTries && wanted == null; tries++)
+        {
+            wanted = GenerateInterest(skill, Pick(interest, Utility.Random(random, 0f, interest[2])));
+            if (wanted == null || Held(wanted))
+            {
+                wanted = null;
+            }
+        }
+        if (wanted == null)
         {
             return new List<ClubCommunicationInterest>();
         }
@@ -161,14 +171,19 @@ public partial class EMClub
             {
                 continue;
             }
-            if (GenerateInterest(skill, type) is { } unwanted && (unwanted.type != wanted.type || unwanted.index != wanted.index
-                || (unwanted.type == CommunicationResourceType.Skill && unwanted.param != wanted.param)))
+            if (GenerateInterest(skill, type) is { } unwanted && !SameEntry(unwanted, wanted) && !Held(unwanted))
             {
                 return [wanted, unwanted];
             }
         }
         return new List<ClubCommunicationInterest>();
     }
+
+    private bool Held(ClubCommunicationInterest entry) => _interest.Concat(_uninterest).Any(held => SameEntry(held, entry));
+
+    /// <summary>Money is one thing; experience is one per slot; an understanding is one per slot and kind.</summary>
+    private static bool SameEntry(ClubCommunicationInterest a, ClubCommunicationInterest b) =>
+        a.type == b.type && (a.type == CommunicationResourceType.Money || (a.index == b.index && (a.type != CommunicationResourceType.Skill || a.param == b.param)));
 
     /// <summary>An interest of a type: a roster slot for experience; a slot and a skill kind, character or hero for skill.</summary>
     public ClubCommunicationInterest? GenerateInterest(CFGCommunicationSkill skill, CommunicationResourceType type)
