@@ -136,31 +136,36 @@ public partial class EMClub
             _interest.RemoveAt(0);
             _uninterest.RemoveAt(0);
         }
-        while (_interest.Count < InterestPairs && GenerateInterestGroup(skill, interest, dislike) is [var wanted, var unwanted])
+        // A group naming what the other pair already names is left out rather than drawn again, so the lists never
+        // say a thing twice or want what they refuse, and the draws stay those of every other career of the seed.
+        for (var missing = InterestPairs - _interest.Count; missing > 0; missing--)
         {
-            _interest.Add(wanted);
-            _uninterest.Add(unwanted);
+            if (GenerateInterestGroup(skill, interest, dislike) is not [var wanted, var unwanted])
+            {
+                break;
+            }
+            if (!Held(wanted) && !Held(unwanted))
+            {
+                _interest.Add(wanted);
+                _uninterest.Add(unwanted);
+            }
         }
     }
 
+    private bool Held(ClubCommunicationInterest entry) => _interest.Concat(_uninterest).Any(held => SameEntry(held, entry));
+
+    /// <summary>Money is one thing; experience is one per slot; an understanding is one per slot and kind.</summary>
+    private static bool SameEntry(ClubCommunicationInterest a, ClubCommunicationInterest b) =>
+        a.type == b.type && (a.type == CommunicationResourceType.Money || (a.index == b.index && (a.type != CommunicationResourceType.Skill || a.param == b.param)));
+
     /// <summary>
     /// One interest and a non-interest of another resource (never money with money, nor the same slot's experience
-    /// or skill), neither of them an entry the club's other pair already holds, so the lists never name a thing twice
-    /// or want what they refuse; each is drawn a bounded number of times, and none found gives no group.
+    /// or skill); the non-interest is drawn a bounded number of times, and none found gives no group.
     /// </summary>
     public List<ClubCommunicationInterest> GenerateInterestGroup(CFGCommunicationSkill skill, float[] interest, float[] dislike)
     {
         var random = GameManager.Instance!._random;
-        ClubCommunicationInterest? wanted = null;
-        for (var tries = 0; tries < DrawTries && wanted == null; tries++)
-        {
-            wanted = GenerateInterest(skill, Pick(interest, Utility.Random(random, 0f, interest[2])));
-            if (wanted == null || Held(wanted))
-            {
-                wanted = null;
-            }
-        }
-        if (wanted == null)
+        if (GenerateInterest(skill, Pick(interest, Utility.Random(random, 0f, interest[2]))) is not { } wanted)
         {
             return new List<ClubCommunicationInterest>();
         }
@@ -171,19 +176,14 @@ public partial class EMClub
             {
                 continue;
             }
-            if (GenerateInterest(skill, type) is { } unwanted && !SameEntry(unwanted, wanted) && !Held(unwanted))
+            if (GenerateInterest(skill, type) is { } unwanted && (unwanted.type != wanted.type || unwanted.index != wanted.index
+                || (unwanted.type == CommunicationResourceType.Skill && unwanted.param != wanted.param)))
             {
                 return [wanted, unwanted];
             }
         }
         return new List<ClubCommunicationInterest>();
     }
-
-    private bool Held(ClubCommunicationInterest entry) => _interest.Concat(_uninterest).Any(held => SameEntry(held, entry));
-
-    /// <summary>Money is one thing; experience is one per slot; an understanding is one per slot and kind.</summary>
-    private static bool SameEntry(ClubCommunicationInterest a, ClubCommunicationInterest b) =>
-        a.type == b.type && (a.type == CommunicationResourceType.Money || (a.index == b.index && (a.type != CommunicationResourceType.Skill || a.param == b.param)));
 
     /// <summary>An interest of a type: a roster slot for experience; a slot and a skill kind, character or hero for skill.</summary>
     public ClubCommunicationInterest? GenerateInterest(CFGCommunicationSkill skill, CommunicationResourceType type)
