@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vantrel.Engine.Scene;
 using Vantrel.Engine.UI;
 
@@ -10,6 +11,7 @@ namespace VantrelGame;
 public partial class UITransferMarket : UITransferMemberList
 {
     public const string NotTransferDateKey = "STRINGS.UI.TRANSFER.TRANSFER_MARKET.NOT_TRANSFERDATE";
+    public const string ClosedCountKey = "STRINGS.UI.TRANSFER.TRANSFER_MARKET.CLOSEDCOUNT";
 
     public Button? _conditions;
     public GameObject? _conditionsListParent;
@@ -106,7 +108,7 @@ public partial class UITransferMarket : UITransferMemberList
         ShowResult(result, empty);
         if (closed && result.Count > 0 && _totalPlayer != null)
         {
-            _totalPlayer.Text = UIText.GetText(NotTransferDateKey) + "\n" + _totalPlayer.Text;
+            _totalPlayer.Text = UIText.GetText(ClosedCountKey).Replace("{0}", result.Count.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
         }
     }
 

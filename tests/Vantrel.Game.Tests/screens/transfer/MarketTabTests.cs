@@ -25,7 +25,7 @@ public class MarketTabTests
         Assert.NotEmpty(career.Result);
         // Listed rows keep the line over them free: the closed window is said in the count line.
         Assert.Equal(string.Empty, market._noMembersText.Text);
-        Assert.StartsWith(closed, market._totalPlayer!.Text, StringComparison.Ordinal);
+        Assert.Equal(UIText.GetText(UITransferMarket.ClosedCountKey).Replace("{0}", career.Result.Count.ToString(System.Globalization.CultureInfo.InvariantCulture), StringComparison.Ordinal), market._totalPlayer!.Text);
         career.Rows.Add(new MarketFilterData(FilterType.Age) { bSelected = true, filterOperateType = (int)FilterNumberType.Is, parameterList = ["99", "99"] });
         market._btnSearch.Press();
         Assert.Equal(closed, market._noMembersText.Text);
