@@ -79,9 +79,12 @@ public class BudgetWindowTests
         var dial = window._adjust!;
         Assert.True(window._btnCancel!.Interactable);
 
+        Assert.Equal([true, false, false], dial._budgetsText.Select(t => t.GameObject.ActiveSelf));
+
         // All three handles lie on one spot; turning clockwise can only grow the payroll budget.
         DragHandle(career, dial, 2, -40f);
         Assert.InRange(finance.TotalBudgetSalary, 80_000L, 120_000L);
+        Assert.Equal([true, true, false], dial._budgetsText.Select(t => t.GameObject.ActiveSelf));
         Assert.Equal(0L, finance.TotalBudgetTransfer);
         ShellFixture.Click(career.Career.Host, window._btnCancel.GameObject);
         Assert.False(window.GameObject.ActiveSelf);

@@ -188,6 +188,8 @@ public sealed class UIClubFinanceAdjust : Component
         for (var i = 0; i < 3; i++)
         {
             var label = _budgetsText[i];
+            // An empty sector has no place of its own: its label would lie over its neighbour's.
+            Utility.SetActive(label.GameObject, _budgets[i].FillAmount > 0f);
             label.SetMarkup(UIText.GetText(keys[i]) + "\n" + UIText.GetText("word.available:") + " " + Money(available[i]));
             var middle = (_budgets[i].Transform.LocalRotation + _budgets[i].FillAmount * 360f * 0.5f) % 360f * MathF.PI / 180f;
             if (label.Transform is RectTransform place)
