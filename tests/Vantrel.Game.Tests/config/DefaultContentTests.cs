@@ -18,6 +18,23 @@ public class DefaultContentTests
     }
 
     [Fact]
+    public void Every_skill_has_a_description_of_its_own_in_english_and_chinese()
+    {
+        using var world = new ConfigWorld(ConfigWorld.RepositoryContent());
+        var keys = world.Cfg.AllHeros.CfgMobaSkill.Values.Select(skill => skill.desc).ToList();
+        var resources = Path.Combine(ConfigWorld.RepositoryContent(), "Resources");
+        var english = System.Xml.Linq.XDocument.Load(Path.Combine(resources, "Localization", "English", "StaticDictionary.xml"))
+            .Descendants("String").ToDictionary(e => (string)e.Attribute("Key")!, e => (string)e.Attribute("Value")!);
+        var chinese = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(resources, "GameConfigs", "KovrimLocalization", "KovrimLocalization.json")))
+            .RootElement.GetProperty("localDic");
+        Assert.True(keys.Count > 10);
+        foreach (var texts in new[] { keys.Select(k => english[k]).ToList(), keys.Select(k => chinese.GetProperty(k).GetString()!).ToList() })
+        {
+            Assert.Equal(texts.Count, texts.Distinct().Count());
+        }
+    }
+
+    [Fact]
     public void The_lookups_a_new_game_needs_answer()
     {
         using var world = new ConfigWorld(ConfigWorld.RepositoryContent());

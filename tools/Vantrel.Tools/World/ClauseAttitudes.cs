@@ -34,10 +34,11 @@ public static class ClauseAttitudes
         satisfaction = [.. cares.Select((c, i) => Satisfaction(c, options[i]))],
     };
 
+    /// <summary>How much the clause weighs with him, in words that cannot be read as the face beside it.</summary>
     private static string Key(TextBook t, Care care) => care switch
     {
-        Care.Keen => t.Add("STRINGS.CONFIG.CLAUSE.KEEN", "Keen", "很在意"),
-        Care.Neutral => t.Add("STRINGS.CONFIG.CLAUSE.NEUTRAL", "Neutral", "无所谓"),
-        _ => t.Add("STRINGS.CONFIG.CLAUSE.INDIFFERENT", "Indifferent", "不在意"),
+        Care.Keen => t.Add("STRINGS.CONFIG.CLAUSE.KEEN", "Matters a lot", "非常在意"),
+        Care.Neutral => t.Add("STRINGS.CONFIG.CLAUSE.NEUTRAL", "Matters", "比较在意"),
+        _ => t.Add("STRINGS.CONFIG.CLAUSE.INDIFFERENT", "Matters little", "不太在意"),
     };
 }

@@ -10,19 +10,6 @@ public static class HeroBuilder
 
     private static readonly EMMobaSkillType[] SkillTypes = Enum.GetValues<EMMobaSkillType>();
 
-    private static readonly (EMMobaSkillType Type, string English, string Chinese)[] SkillNames =
-    [
-        (EMMobaSkillType.MeleeAttack, "Crushing Blow", "粉碎打击"), (EMMobaSkillType.MeleeAttack, "Relentless Charge", "无情冲锋"),
-        (EMMobaSkillType.MeleeAttack, "Iron Guard", "铁壁"), (EMMobaSkillType.MeleeAttack, "Cleave", "顺劈"), (EMMobaSkillType.MeleeAttack, "Brawler's Will", "斗士意志"),
-        (EMMobaSkillType.Dart, "Ambush", "伏击"), (EMMobaSkillType.Dart, "Backstab", "背刺"), (EMMobaSkillType.Dart, "Burst Combo", "爆发连招"),
-        (EMMobaSkillType.Dart, "Shadow Strike", "暗影突袭"), (EMMobaSkillType.Dart, "Execution", "斩杀"),
-        (EMMobaSkillType.RemotePoke, "Long Range", "远程消耗"), (EMMobaSkillType.RemotePoke, "Kiting", "风筝"), (EMMobaSkillType.RemotePoke, "Barrage", "弹幕"),
-        (EMMobaSkillType.RemotePoke, "Siege Fire", "攻城火力"), (EMMobaSkillType.RemotePoke, "Sniper's Eye", "狙击之眼"),
-        (EMMobaSkillType.Protect, "Shield Ally", "护盾队友"), (EMMobaSkillType.Protect, "Peel", "保护后排"), (EMMobaSkillType.Protect, "Rally Cry", "集结号令"),
-        (EMMobaSkillType.Protect, "Vision Control", "视野控制"), (EMMobaSkillType.Protect, "Healing Aura", "治疗光环"),
-        (EMMobaSkillType.Common, "Last Hitting", "补刀"), (EMMobaSkillType.Common, "Lane Pressure", "对线压制"), (EMMobaSkillType.Common, "Map Awareness", "大局观"),
-    ];
-
     public static CFGHeroAll Build(WorldContext world)
     {
         var texts = world.Texts;
@@ -161,9 +148,9 @@ public static class HeroBuilder
 
     private static void Skills(TextBook texts, CFGHeroAll heroes)
     {
-        for (var i = 0; i < SkillNames.Length; i++)
+        for (var i = 0; i < SkillTexts.All.Length; i++)
         {
-            var (type, english, chinese) = SkillNames[i];
+            var (type, english, chinese, englishDesc, chineseDesc) = SkillTexts.All[i];
             var id = i + 1;
             var stringId = "skill." + english.ToLowerInvariant().Replace(' ', '_').Replace("'", "", StringComparison.Ordinal);
             var skill = new CFGMobaSkill
@@ -173,7 +160,7 @@ public static class HeroBuilder
                 stringID = stringId,
                 skillType = type,
                 name = texts.Add("STRINGS.CONFIG.SKILL." + id, english, chinese),
-                desc = texts.Add("STRINGS.CONFIG.SKILL." + id + ".DESC", Describe(type).English, Describe(type).Chinese),
+                desc = texts.Add("STRINGS.CONFIG.SKILL." + id + ".DESC", englishDesc, chineseDesc),
             };
             for (var star = 1; star <= 5; star++)
             {
@@ -234,15 +221,6 @@ public static class HeroBuilder
             _ => new CFGMobaSkillEffect_SkillEffectAdd(),
         };
     }
-
-    private static (string English, string Chinese) Describe(EMMobaSkillType type) => type switch
-    {
-        EMMobaSkillType.MeleeAttack => ("Deals a heavy hit in close combat at a steady rhythm.", "近战中以稳定节奏造成重击。"),
-        EMMobaSkillType.Dart => ("A chance on every attack to strike for burst damage.", "每次攻击都有几率造成爆发伤害。"),
-        EMMobaSkillType.RemotePoke => ("Wears the enemy down from range with repeated hits.", "从远处反复攻击消耗对手。"),
-        EMMobaSkillType.Protect => ("Strengthens nearby allies' attacks for a while.", "在一段时间内增强附近队友的攻击。"),
-        _ => ("Denies the lane opponent creeps' gold or experience.", "压制对线对手的补刀经济或经验。"),
-    };
 
     /// <summary>Every ordered pair of skill types; a type beats the next one in the cycle melee, poke, burst, protect.</summary>
     private static void Restraints(CFGHeroAll heroes)

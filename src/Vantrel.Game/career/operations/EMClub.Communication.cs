@@ -136,12 +136,27 @@ public partial class EMClub
             _interest.RemoveAt(0);
             _uninterest.RemoveAt(0);
         }
-        while (_interest.Count < InterestPairs && GenerateInterestGroup(skill, interest, dislike) is [var wanted, var unwanted])
+        // A group naming what the other pair already names is left out rather than drawn again, so the lists never
+        // say a thing twice or want what they refuse, and the draws stay those of every other career of the seed.
+        for (var missing = InterestPairs - _interest.Count; missing > 0; missing--)
         {
-            _interest.Add(wanted);
-            _uninterest.Add(unwanted);
+            if (GenerateInterestGroup(skill, interest, dislike) is not [var wanted, var unwanted])
+            {
+                break;
+            }
+            if (!Held(wanted) && !Held(unwanted))
+            {
+                _interest.Add(wanted);
+                _uninterest.Add(unwanted);
+            }
         }
     }
+
+    private bool Held(ClubCommunicationInterest entry) => _interest.Concat(_uninterest).Any(held => SameEntry(held, entry));
+
+    /// <summary>Money is one thing; experience is one per slot; an understanding is one per slot and kind.</summary>
+    private static bool SameEntry(ClubCommunicationInterest a, ClubCommunicationInterest b) =>
+        a.type == b.type && (a.type == CommunicationResourceType.Money || (a.index == b.index && (a.type != CommunicationResourceType.Skill || a.param == b.param)));
 
     /// <summary>
     /// One interest and a non-interest of another resource (never money with money, nor the same slot's experience

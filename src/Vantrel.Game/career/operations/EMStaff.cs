@@ -131,17 +131,28 @@ public class EMStaff
             contract.salary = _data.salary;
             contract.penalty = _data.value;
         }
-        var running = CurrentContract;
-        contract.startDate = running != null && running.EndDate != today ? NextSeasonStart(today) : today;
+        contract.startDate = NewContractStart(today);
         if (seasons <= 0)
         {
             seasons = Durations[Utility.Random(GlobalRandom.Generator, 0, Durations.Length)];
         }
         contract.seasons = seasons;
-        contract.days = EMDataFunctionRenewPlayerContract.GetContractDays(contract.startDate, seasons,
-            CfgManager.Instance.AllCompetitions._cfgSeasonStartDay.Contains(contract.startDate.DayOfYear));
+        contract.days = ContractDays(contract.startDate, seasons);
         _contracts.Add(contract);
     }
+
+    /// <summary>The end of a contract of that many seasons signed today.</summary>
+    public DateTime EndOfNewContract(int seasons)
+    {
+        var start = NewContractStart(Game.CurrentDate.Date);
+        return start.AddDays(ContractDays(start, seasons));
+    }
+
+    /// <summary>A renewal while a contract runs starts on the next season start day.</summary>
+    private DateTime NewContractStart(DateTime today) => CurrentContract is { } running && running.EndDate != today ? NextSeasonStart(today) : today;
+
+    private static int ContractDays(DateTime start, int seasons) =>
+        EMDataFunctionRenewPlayerContract.GetContractDays(start, seasons, CfgManager.Instance.AllCompetitions._cfgSeasonStartDay.Contains(start.DayOfYear));
 
     /// <summary>A new transfer window: the clause options tried are forgotten and the patience is whole again.</summary>
     private void ResetNegotiation()

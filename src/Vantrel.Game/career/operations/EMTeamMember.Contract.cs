@@ -138,14 +138,7 @@ public partial class EMTeamMember
             contract.salary = ExpectSalary;
             contract.penalty = (long)(ContractFactor(PenaltyClause) * contract.salary);
         }
-        var start = today;
-        if (CurrentContract is { } running && running.EndDate != today)
-        {
-            for (var day = 0; day <= 366 && !startDays.Contains(start.DayOfYear); day++)
-            {
-                start = start.AddDays(1);
-            }
-        }
+        var start = NewContractStart(today);
         if (seasons <= 0)
         {
             seasons = EMDataFunctionRenewPlayerContract.gDuration[GlobalRandom.Range(0, EMDataFunctionRenewPlayerContract.gDuration.Length)];
@@ -157,6 +150,32 @@ public partial class EMTeamMember
         DropEndedContracts(today);
         _contractStatus = ContractStatus.NoFreeAgent;
         game.MemberStepInputsChanged(this);
+    }
+
+    /// <summary>
+    /// The end of a contract of that many seasons signed today: a renewal while a contract runs starts on the next
+    /// season start day, a signing with a new team today.
+    /// </summary>
+    public DateTime EndOfNewContract(int seasons, bool renewal)
+    {
+        var today = GameManager.Instance!._gameData!.CurrentDate.Date;
+        var start = renewal ? NewContractStart(today) : today;
+        var isComplete = CfgManager.Instance.AllCompetitions._cfgSeasonStartDay.Contains(today.DayOfYear);
+        return start.AddDays(EMDataFunctionRenewPlayerContract.GetContractDays(start, seasons, isComplete));
+    }
+
+    private DateTime NewContractStart(DateTime today)
+    {
+        var startDays = CfgManager.Instance.AllCompetitions._cfgSeasonStartDay;
+        var start = today;
+        if (CurrentContract is { } running && running.EndDate != today)
+        {
+            for (var day = 0; day <= 366 && !startDays.Contains(start.DayOfYear); day++)
+            {
+                start = start.AddDays(1);
+            }
+        }
+        return start;
     }
 
     /// <summary>

@@ -50,6 +50,11 @@ public partial class EMTeam
 
     private static EMGame? Game => GameManager.Instance?._gameData;
 
+    private const int StarterPickSlots = 5;
+
+    /// <summary>As many heroes as a generated team's starters bring.</summary>
+    private const int FilledPicks = 4;
+
     public bool IsPlayerTeam() => Game is { } game && IsPlayerTeamOf(game);
 
     private bool IsPlayerTeamOf(EMGame game)
@@ -140,6 +145,27 @@ public partial class EMTeam
         {
             Game?._teamMember.GetValueOrDefault(memberId)?.InitAIKnowledge();
         }
+    }
+
+    /// <summary>
+    /// Swaps two roster slots with their pick lists. A member who comes to a starter slot without a pick list (a
+    /// bench member's is empty until he is picked) gets his best-known heroes, so his row is never blank.
+    /// </summary>
+    public void ExchangeMembers(int a, int b)
+    {
+        _data.ExchangeMember(a, b);
+        FillEmptyStarterPicks(a);
+        FillEmptyStarterPicks(b);
+    }
+
+    private void FillEmptyStarterPicks(int slot)
+    {
+        if (slot < 0 || slot >= StarterPickSlots || slot >= _data.members.Count || _data.GetSlotPickList(slot).Any(h => h > 0)
+            || Game?._teamMember.GetValueOrDefault(_data.members[slot]) is not { } member)
+        {
+            return;
+        }
+        _data.ResetPickList(slot, member.GetHeroListSortedByLevel().Where(h => h.level > 0).Take(FilledPicks).Select(h => h.hero).ToList());
     }
 
     public void RemoveTeamMember(int memberId)

@@ -11,6 +11,9 @@ namespace VantrelGame;
 /// </summary>
 public abstract class UICommunicationMemberItemSelect : UIBase
 {
+    /// <summary>The trade it adds to stays in sight behind it.</summary>
+    public override bool KeepsScreenBelow => true;
+
     public UITeamMemberHead? _memberSource;
     public UITeamMemberHead? _memberTarget;
     public GameObject? _noTargetWarinng;

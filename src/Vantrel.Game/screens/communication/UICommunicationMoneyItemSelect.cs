@@ -5,6 +5,9 @@ namespace VantrelGame;
 /// <summary>An amount of money for one side of a trade, in chosen steps, bounded by what the giving side has.</summary>
 public sealed class UICommunicationMoneyItemSelect : UIBase
 {
+    /// <summary>The trade it adds to stays in sight behind it.</summary>
+    public override bool KeepsScreenBelow => true;
+
     public Label? _moneyText;
     public Dropdown? _dropdownAdd;
     public Dropdown? _dropdownReduce;
@@ -23,6 +26,12 @@ public sealed class UICommunicationMoneyItemSelect : UIBase
 
     [NonSerialized]
     public long _clubMoney;
+
+    [NonSerialized]
+    public List<long> _addSteps = new();
+
+    [NonSerialized]
+    public List<long> _reduceSteps = new();
 
     [NonSerialized]
     public int _team1Id;
@@ -60,8 +69,10 @@ public sealed class UICommunicationMoneyItemSelect : UIBase
         {
             _moneyText.Text = UICommunicationTradeItemMoney.MoneyText(_clubMoney);
         }
-        Fill(_dropdownAdd, _addAmount);
-        Fill(_dropdownReduce, _reduceAmount);
+        _addSteps = StepsWithin(_addAmount, _clubMoney);
+        _reduceSteps = StepsWithin(_reduceAmount, _clubMoney);
+        Fill(_dropdownAdd, _addSteps);
+        Fill(_dropdownReduce, _reduceSteps);
         var offered = (_tradeList ?? new List<UICommunicationTrade.TradeData>())
             .Where(i => i.team1Id == _team1Id && i.type == CommunicationResourceType.Money).Sum(i => i.money);
         _money = Math.Min(offered, _clubMoney);
@@ -98,13 +109,13 @@ public sealed class UICommunicationMoneyItemSelect : UIBase
 
     public void AddMoney()
     {
-        _money = Math.Min(_money + Step(_dropdownAdd, _addAmount), _clubMoney);
+        _money = Math.Min(_money + Step(_dropdownAdd, _addSteps), _clubMoney);
         ShowMoney(_money);
     }
 
     public void ReduceMoney()
     {
-        _money = Math.Max(_money - Step(_dropdownReduce, _reduceAmount), 0);
+        _money = Math.Max(_money - Step(_dropdownReduce, _reduceSteps), 0);
         ShowMoney(_money);
     }
 
@@ -116,6 +127,13 @@ public sealed class UICommunicationMoneyItemSelect : UIBase
     }
 
     public void Close() => UIShell.HideStack(UIModelName.CommunicationMoneyItemSelect);
+
+    /// <summary>The configured steps the money on hand allows; with less than the smallest, one step of all of it.</summary>
+    public static List<long> StepsWithin(List<long> steps, long available)
+    {
+        var fitting = steps.Where(s => s <= available).ToList();
+        return fitting.Count > 0 || available <= 0 ? fitting : [available];
+    }
 
     private static long Step(Dropdown? dropdown, List<long> steps)
     {
@@ -131,6 +149,6 @@ public sealed class UICommunicationMoneyItemSelect : UIBase
         }
         dropdown.ClearOptions();
         dropdown.AddOptions(steps.Select(UICommunicationTradeItemMoney.MoneyText));
-        dropdown.SetValueWithoutNotify(Math.Min(1, steps.Count - 1));
+        dropdown.SetValueWithoutNotify(Math.Max(0, Math.Min(1, steps.Count - 1)));
     }
 }

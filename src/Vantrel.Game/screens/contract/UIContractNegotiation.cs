@@ -17,7 +17,6 @@ public abstract class UIContractNegotiation : UIBase
     public const string NegotiatingKey = "STRINGS.UI.CONTRACTPLAYER.NEGOTIATING";
     public const string RefuseKey = "STRINGS.UI.CONTRACTPLAYER.REFUSEOFFER";
     public const string AcceptKey = "STRINGS.UI.CONTRACTPLAYER.ACCEPTOFFER";
-    public const string SeasonKey = "STRINGS.UI.CONTRACTPLAYER.SEASON";
     public const string AdsTitleKey = "STRINGS.ADS.HEART";
     public const string AdsTextKey = "STRINGS.ADS.HEARTDES";
     public const float MarkerX = 230f;
@@ -84,6 +83,7 @@ public abstract class UIContractNegotiation : UIBase
 
     private bool _negotiating;
     private bool _refusalPending;
+    private bool _attitudesKnown;
     private int _markedOffers = -1;
 
     /// <summary>True from the offer until the reply panel shows.</summary>
@@ -184,9 +184,13 @@ public abstract class UIContractNegotiation : UIBase
     /// <summary>Runs the screen's open again with its present arguments.</summary>
     protected abstract void Restart();
 
-    /// <summary>Fills the drop-downs, restores the last offered options and shows the state of the talks.</summary>
-    protected void ShowClauses(IReadOnlyList<IEnumerable<string>> options, IReadOnlyList<string> attitudeTexts)
+    /// <summary>
+    /// Fills the drop-downs, restores the last offered options and shows the state of the talks. With the
+    /// negotiator's attitudes known, every clause's face shows from the start how he likes the option chosen.
+    /// </summary>
+    protected void ShowClauses(IReadOnlyList<IEnumerable<string>> options, IReadOnlyList<string> attitudeTexts, bool attitudesKnown)
     {
+        _attitudesKnown = attitudesKnown;
         StopTalk();
         for (var i = 0; i < _dropDown.Length; i++)
         {
@@ -213,8 +217,8 @@ public abstract class UIContractNegotiation : UIBase
         IsNegotiate(NegotiateContractResponseType.NONE);
         CreatRequireItem();
         HideFaces();
-        _isShowSmile = Offers(0).Count > 0;
-        if (_isShowSmile)
+        _isShowSmile = attitudesKnown || Offers(0).Count > 0;
+        if (Offers(0).Count > 0)
         {
             ShowSmile();
         }
@@ -304,7 +308,10 @@ public abstract class UIContractNegotiation : UIBase
         }
     }
 
-    /// <summary>A clause's face follows its drop-down: shown while the chosen option was offered before.</summary>
+    /// <summary>
+    /// A clause's face follows its drop-down: shown while the chosen option was offered before, or always while the
+    /// negotiator's attitudes are known.
+    /// </summary>
     public void UpdateShowSmile()
     {
         if (!_isShowSmile)
@@ -314,12 +321,12 @@ public abstract class UIContractNegotiation : UIBase
         for (var i = 0; i < _smileSelect.Length && i < _dropDown.Length; i++)
         {
             var offers = Offers(i);
-            if (offers.Count == 0)
+            if (offers.Count == 0 && !_attitudesKnown)
             {
                 continue;
             }
             var chosen = _dropDown[i].Value;
-            var offered = offers.Contains(chosen);
+            var offered = _attitudesKnown || offers.Contains(chosen);
             if (offered)
             {
                 UIContractPlayerSmileSelect.ShowFace(_smileSelect[i], Satisfaction(i, chosen));

@@ -204,7 +204,7 @@ public sealed class UIContractPlayerNew : UIContractNegotiation
         var attitudes = Enumerable.Range(0, Clauses)
             .Select(i => UIText.GetText(known ? _cfgTeamMemberContractAttitude?.attitude.ElementAtOrDefault(i) ?? string.Empty : UnknownKey))
             .ToList();
-        ShowClauses(OptionTexts(), attitudes);
+        ShowClauses(OptionTexts(), attitudes, known);
         PayFeeWarning();
     }
 
@@ -256,18 +256,15 @@ public sealed class UIContractPlayerNew : UIContractNegotiation
     private List<IEnumerable<string>> OptionTexts()
     {
         var influence = _salaryImpressionInfluence;
-        string Salary(long amount)
-        {
-            var text = Utility.GetMoneyWithSymbolNoFormat(Whole(amount * (1d + influence)));
-            return influence == 0f ? text : text + "(" + Utility.GetMoneyWithoutSymbol(Whole(amount * (double)influence)) + ")";
-        }
+        string Salary(long amount) => ContractClauseText.Salary(Whole(amount * (1d + influence)), influence == 0f ? 0 : Whole(amount * (double)influence));
         string Bonus(long amount, int index) => index == 0 ? UIText.GetText(NoneFeeKey) : Utility.GetMoneyWithSymbolNoFormat(amount);
-        var season = " " + UIText.GetText(SeasonKey);
+        var member = _member!;
+        var renewal = _negotatiationType == NegotatiationType.RenewPlayer;
         return
         [
             [UIText.GetText(StarterKey), UIText.GetText(SubstituteKey)],
             _salaryNum.Select(Salary),
-            _seasonCount.Select(s => s.ToString(CultureInfo.InvariantCulture) + season),
+            _seasonCount.Select(s => ContractClauseText.Length(s, member.EndOfNewContract(s, renewal))),
             _liquidatedDamage.Select(Utility.GetMoneyWithSymbolNoFormat),
             _signingBonus.Select(Utility.GetMoneyWithSymbolNoFormat),
             _singleGameVictoryBonus.Select(Bonus),

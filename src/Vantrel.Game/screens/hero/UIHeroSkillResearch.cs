@@ -16,6 +16,7 @@ public sealed class UIHeroSkillResearch : UIBase
 {
     public const string AutoSelectResearchSkill = "AutoSelectResearchSkill";
     public const string SelectHeroFirst = "STRINGS.UI.TRAINING.SKILL.SELECTHEROFIRST";
+    public const string SelectLevelFirst = "STRINGS.UI.TRAINING.SKILL.SELECTLEVELFIRST";
     public const string SelectSkillFirst = "STRINGS.UI.TRAINING.SKILL.SELECTSKILLFIRST";
     public const string SelectCoachFirst = "STRINGS.UI.TRAINING.SKILL.SELECTCOACHFIRST";
     public const string ExpNotEnough = "STRINGS.UI.TRAINING.SKILL.EXPNOTENOUGH";
@@ -349,6 +350,7 @@ public sealed class UIHeroSkillResearch : UIBase
         }
         if (_selectLevel < 1)
         {
+            ShowMessage(SelectLevelFirst);
             return;
         }
         var (cost, experience) = CostOfChoice();

@@ -1,3 +1,4 @@
+using Vantrel.Engine.Rendering;
 using Vantrel.Engine.Scene;
 using Vantrel.Engine.UI;
 
@@ -14,7 +15,12 @@ public sealed class UIStaffDetailObserver : UIStaffDetailPage
     public Button? _abilityTab;
     public Button? _taskTab;
 
-    protected override string FullKey => "STRINGS.UI.STAFF_DETAIL.OBSERVERISFULL";
+    private static readonly Color ChosenTab = new(0x2F / 255f, 0x8F / 255f, 0x9B / 255f);
+    private static readonly Color PlainTab = new(0x33 / 255f, 0x50 / 255f, 0x7A / 255f);
+
+    private bool _onTasks;
+
+        protected override string FullKey => "STRINGS.UI.STAFF_DETAIL.OBSERVERISFULL";
 
     protected override bool HasRoom(EMStaffManager staff) => staff.CanRecruitObserver;
 
@@ -32,12 +38,8 @@ public sealed class UIStaffDetailObserver : UIStaffDetailPage
         _seek?.Show(staff);
         _investigate?.Show(staff);
         Utility.SetActive(_contract?.GameObject, true);
-        Utility.SetActive(_abilityRoot, true);
-        Utility.SetActive(_taskRoot, true);
-        if (UIShell.RunningGame?._staffManager.StaffIsRecruited(staff._data.id) != true)
-        {
-            SelectAbilityPanel(false);
-        }
+        var hired = UIShell.RunningGame?._staffManager.StaffIsRecruited(staff._data.id) == true;
+        Select(false, ability: !hired || !_onTasks);
     }
 
     public void SelectAbilityPanel(bool audio) => Select(audio, ability: true);
@@ -50,8 +52,16 @@ public sealed class UIStaffDetailObserver : UIStaffDetailPage
         {
             UIShell.PlayUISound(VantrelFramework.Runtime.AudioEnum.click1);
         }
-        Utility.SetActive(_contract?.GameObject, ability);
+        // The two tabs share the middle of the card; the contract beside them belongs to both.
+        _onTasks = !ability;
         Utility.SetActive(_abilityRoot, ability);
         Utility.SetActive(_taskRoot, !ability);
+        foreach (var (tab, chosen) in new[] { (_abilityTab, ability), (_taskTab, !ability) })
+        {
+            if (tab?.TargetGraphic is { } face)
+            {
+                face.Color = chosen ? ChosenTab : PlainTab;
+            }
+        }
     }
 }

@@ -57,7 +57,8 @@ public abstract class UIStaffSlots : Component
         var full = CfgManager.Instance.GetStaffRecruit(RecruitID(staff))?.time ?? 0;
         if (_recruitProgress?.GameObject.Parent?.GetComponent<RectTransform>() is { } bar && full > 0)
         {
-            _recruitProgress.SetSizeWithCurrentAnchors(RectAxis.Horizontal, bar.Width * Math.Min(left, full) / full);
+            // A progress bar fills as the days pass, so a recruitment just started shows an empty one.
+            _recruitProgress.SetSizeWithCurrentAnchors(RectAxis.Horizontal, bar.Width * (full - Math.Min(left, full)) / full);
         }
     }
 

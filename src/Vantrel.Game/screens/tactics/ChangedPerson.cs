@@ -69,7 +69,7 @@ public sealed class ChangedPerson : Component
             return;
         }
         var picked = before[playerIndex];
-        team._data.ExchangeMember(playerIndex, slot);
+        team.ExchangeMembers(playerIndex, slot);
         Item?.Show(picked);
         LineupSelect.Show(picked, team.GetAllTeamMember());
         LineupSelect.GameObject.SetActive(false);

@@ -124,7 +124,7 @@ public sealed class UITeamTacticMOBA : Component
         var count = _team._data.members.Count;
         if (playerIndex >= 0 && playerIndex < count && _currentPlayerIndex >= 0 && _currentPlayerIndex < count)
         {
-            _team._data.ExchangeMember(playerIndex, _currentPlayerIndex);
+            _team.ExchangeMembers(playerIndex, _currentPlayerIndex);
         }
         Show(_team, false);
         _lineupSelect?.SetShown(false);

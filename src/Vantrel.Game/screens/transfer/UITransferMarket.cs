@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vantrel.Engine.Scene;
 using Vantrel.Engine.UI;
 
@@ -10,6 +11,7 @@ namespace VantrelGame;
 public partial class UITransferMarket : UITransferMemberList
 {
     public const string NotTransferDateKey = "STRINGS.UI.TRANSFER.TRANSFER_MARKET.NOT_TRANSFERDATE";
+    public const string ClosedCountKey = "STRINGS.UI.TRANSFER.TRANSFER_MARKET.CLOSEDCOUNT";
 
     public Button? _conditions;
     public GameObject? _conditionsListParent;
@@ -100,10 +102,14 @@ public partial class UITransferMarket : UITransferMemberList
             found = found.Where(m => pool.Contains(m._data.id) && !m.IsFreeAgent());
         }
         var result = ApplyFilterRows(found, Rows ?? new List<MarketFilterData>()).ToList();
-        var empty = centre && !game.IsInTransferDate(game.CurrentDate.DayOfYear) ? NotTransferDateKey
-            : result.Count == 0 ? NoMembersKey
-            : string.Empty;
+        // Over listed rows the closed window is said in the count line, so it never covers a row.
+        var closed = centre && !game.IsInTransferDate(game.CurrentDate.DayOfYear);
+        var empty = result.Count > 0 ? string.Empty : closed ? NotTransferDateKey : NoMembersKey;
         ShowResult(result, empty);
+        if (closed && result.Count > 0 && _totalPlayer != null)
+        {
+            _totalPlayer.Text = UIText.GetText(ClosedCountKey).Replace("{0}", result.Count.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+        }
     }
 
     public void OnToggleTransferCenter(bool on) => SearchWhenOn(on);
@@ -222,7 +228,8 @@ public partial class UITransferMarket : UITransferMemberList
             UIShell.Bind(button, () => click(item));
         }
         item.Name = names[index];
-        if (item.GetComponentInChildren<Label>() is { } label)
+        // The picker fills its rows while still hidden.
+        if (item.GetComponentInChildren<Label>(true) is { } label)
         {
             label.Text = UIText.GetText(keyPrefix + names[index].ToUpperInvariant());
         }

@@ -31,6 +31,9 @@ public class UIBase : Component
         _canvas = canvas;
     }
 
+    /// <summary>A window stacked over a screen it works for: the screen stays drawn behind it.</summary>
+    public virtual bool KeepsScreenBelow => false;
+
     /// <summary>True when this is the screen of the identifier and it is shown (its own flag).</summary>
     public bool IsSameUI(UIModelName id) => _modleName == id && GameObject.ActiveSelf;
 

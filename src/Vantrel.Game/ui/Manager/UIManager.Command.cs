@@ -118,7 +118,7 @@ public sealed partial class UIManager
         screen.GameObject.SetSiblingIndex(int.MaxValue);
         screen.Open(argument);
         current = CurrentUI;
-        if (current != null && !current.IsSameUI(id) && current.ModelName != UIModelName.TeamMember)
+        if (current != null && !current.IsSameUI(id) && current.ModelName != UIModelName.TeamMember && !screen.KeepsScreenBelow)
         {
             current.Close(null);
         }

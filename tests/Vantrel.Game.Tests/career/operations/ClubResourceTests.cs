@@ -96,4 +96,19 @@ public class ClubResourceTests
         Assert.Contains(names, tanks.Contains);
         Assert.All(names, n => Assert.True(n == "HeroCharacter_Tank" || tanks.Contains(n), n));
     }
+
+    [Fact]
+    public void A_clubs_two_interest_pairs_never_name_one_thing_twice_across_its_wants_and_refusals()
+    {
+        using var career = Career(Item(EMMobaUnderstandType.Creeps, "", 1));
+        var club = career.Game.GetClub(100012)!;
+        club._communication = Profile;
+
+        for (var month = 0; month < 120; month++)
+        {
+            club.RefreshCommunicationInterest(club.GetCommunication());
+            var entries = club.interest.Concat(club.uninterest).Select(e => e.type == CommunicationResourceType.Money ? "Money" : $"{e.type}/{e.index}/{e.param}").ToList();
+            Assert.Equal(entries.Count, entries.Distinct().Count());
+        }
+    }
 }

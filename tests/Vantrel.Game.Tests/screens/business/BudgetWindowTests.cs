@@ -1,4 +1,8 @@
+using System.Numerics;
+using Vantrel.Engine.Input;
+using Vantrel.Engine.UI;
 using Vantrel.Game.Tests.Career.Competitions;
+using Vantrel.Game.Tests.GameRoot.Screens;
 using VantrelGame;
 
 namespace Vantrel.Game.Tests.Screens.Business;
@@ -37,6 +41,63 @@ public class BudgetWindowTests
 
         Assert.True(dial.Turn(2, 18f));
         Assert.Equal((850_000L, 100_000L, 50_000L), (finance.CirculatingFund, finance.TotalBudgetSalary, finance.TotalBudgetTransfer));
+    }
+
+    /// <summary>Presses on a handle and drags it a few degrees a frame around the dial's centre, as a hand does.</summary>
+    private static void DragHandle(ScreenCareer career, UIClubFinanceAdjust dial, int handle, float degrees)
+    {
+        var host = career.Career.Host;
+        var height = host.World.ScreenSize.Y;
+        var centre = ((RectTransform)dial.Transform).ScreenRect.Center;
+        var knob = ((RectTransform)dial._btnBudgetAdjust[handle].Transform).ScreenRect.Center - centre;
+        var radius = knob.Length();
+        var start = MathF.Atan2(knob.Y, knob.X);
+        void Move(float angle)
+        {
+            var at = centre + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius;
+            host.World.Input.Enqueue(InputEvent.Move(at.X, height - at.Y));
+            host.Step();
+        }
+        Move(start);
+        host.World.Input.Enqueue(InputEvent.Down());
+        host.Step();
+        var steps = (int)MathF.Ceiling(MathF.Abs(degrees) / 3f);
+        for (var i = 1; i <= steps; i++)
+        {
+            Move(start + degrees * MathF.PI / 180f * i / steps);
+        }
+        host.World.Input.Enqueue(InputEvent.Up());
+        host.Step();
+    }
+
+    [Fact]
+    public void With_empty_budgets_the_payroll_handle_drags_out_cancel_closes_and_a_reopened_dial_is_drawn_as_it_was_left()
+    {
+        using var career = new ScreenCareer(days: 1);
+        var finance = career.Game._finance;
+        var window = Open(career, 1_000_000);
+        var dial = window._adjust!;
+        Assert.True(window._btnCancel!.Interactable);
+
+        Assert.Equal([true, false, false], dial._budgetsText.Select(t => t.GameObject.ActiveSelf));
+
+        // All three handles lie on one spot; turning clockwise can only grow the payroll budget.
+        DragHandle(career, dial, 2, -40f);
+        Assert.InRange(finance.TotalBudgetSalary, 80_000L, 120_000L);
+        Assert.Equal([true, true, false], dial._budgetsText.Select(t => t.GameObject.ActiveSelf));
+        Assert.Equal(0L, finance.TotalBudgetTransfer);
+        ShellFixture.Click(career.Career.Host, window._btnCancel.GameObject);
+        Assert.False(window.GameObject.ActiveSelf);
+        Assert.Equal((1_000_000L, 0L), (finance.CirculatingFund, finance.TotalBudgetSalary));
+
+        window = Open(career, 1_000_000);
+        DragHandle(career, window._adjust!, 2, 40f);
+        Assert.InRange(finance.TotalBudgetTransfer, 80_000L, 120_000L);
+        var drawn = window._adjust!._budgets.Select(b => (b.Transform.LocalRotation % 360f + 360f) % 360f).ToList();
+        ShellFixture.Click(career.Career.Host, window._btnConfirm!.GameObject);
+        window = Open(career, finance.CirculatingFund, finance.TotalBudgetSalary, finance.TotalBudgetTransfer);
+        var redrawn = window._adjust!._budgets.Select(b => (b.Transform.LocalRotation % 360f + 360f) % 360f).ToList();
+        Assert.Equal(drawn, redrawn, (a, b) => Math.Abs(a - b) < 0.5f);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Vantrel.Engine.Scene;
 using Vantrel.Engine.UI;
 using Vantrel.Game.Tests.Career.Competitions;
+using Vantrel.Game.Tests.GameRoot.Screens;
 using VantrelFramework.Runtime;
 using VantrelGame;
 
@@ -66,19 +67,20 @@ public class BusinessHubTests
     }
 
     [Fact]
-    public void An_empty_slot_without_offers_disables_its_ask_and_the_offer_list_closes_itself()
+    public void Asking_for_a_cup_sponsor_without_offers_says_when_they_come_and_opens_no_list()
     {
         using var career = new ScreenCareer(days: 1);
         var sponsors = career.Game._sponsorManager;
         sponsors._refreshCupsponsors1 = [];
         var panel = OpenHub(career)._sponser!;
-        Assert.False(panel._askCupBtn1!.Interactable);
+        Assert.True(panel._askCupBtn1!.Interactable);
         Assert.False(panel._sponsorCount[0].GameObject.Parent!.ActiveSelf);
 
-        panel.ShowSponserSelect(1);
-        var offers = Screen<UITeamShowCupSponsers>(career, UIModelName.TeamShowCupSponsers);
-        career.Career.Host.Step();
-        Assert.False(offers.GameObject.ActiveSelf);
+        ShellFixture.Click(career.Career.Host, panel._askCupBtn1.GameObject);
+        var dialog = career.UI.GetUI<UIDialog>(UIModelName.Dialog, UIManager.CanvasType.normal);
+        Assert.True(dialog is { GameObject.ActiveSelf: true });
+        Assert.Equal(UIText.GetText(UITeamSponsers.NoCupOfferKey), dialog!._content!.Text);
+        Assert.False(career.UI.UIExists(UIModelName.TeamShowCupSponsers) && career.UI.GetUI(UIModelName.TeamShowCupSponsers, UIManager.CanvasType.normal) is { GameObject.ActiveSelf: true });
     }
 
     [Theory]

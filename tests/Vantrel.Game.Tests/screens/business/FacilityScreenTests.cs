@@ -1,5 +1,6 @@
 using Vantrel.Engine.UI;
 using Vantrel.Game.Tests.Career.Competitions;
+using Vantrel.Game.Tests.GameRoot.Screens;
 using VantrelFramework.Runtime;
 using VantrelGame;
 
@@ -55,6 +56,24 @@ public class FacilityScreenTests
         game.SimFalicity();
         Assert.Equal((2, 0), (game.GetRoomLevel(Training), game._roomBuilding));
         Assert.Contains(game._emailManager._email, m => m.tpye == EmailType.ClubFacilityRomeLevelUp);
+    }
+
+    [Fact]
+    public void Only_the_other_rooms_say_another_construction_is_under_way()
+    {
+        using var career = new ScreenCareer(days: 1);
+        var host = career.Career.Host;
+        var screen = career.Open<UIFacility>(UIModelName.Facility);
+        ShellFixture.Click(host, screen.AllFacility[Training - 1].GameObject);
+        ShellFixture.Click(host, screen._RoomInfo!._lvBuildRoom!.GameObject);
+        ShellFixture.Click(host, Payment(career)._btnConfirm!.GameObject);
+        Assert.Equal(Training, career.Game._roomBuilding);
+
+        var info = screen._RoomInfo;
+        Assert.True(info._otherUpSlider!.GameObject.ActiveSelf);
+        Assert.Equal(string.Empty, info._otherUpRequirement!.Text);
+        ShellFixture.Click(host, screen.AllFacility[(int)EMRoomType.BedRoom - 1].GameObject);
+        Assert.Equal(UIText.GetText("STRINGS.UI.FACILITY.UPGRADEERROR"), screen._RoomInfo._otherUpRequirement!.Text);
     }
 
     [Fact]

@@ -19,8 +19,9 @@ public class TradePickerTests
         Assert.Equal(50000, picker._money);
         picker._btnAdd!.Press();
         Assert.Equal(60000, picker._money);
-        picker._dropdownReduce!.Value = 2;
+        picker._dropdownReduce!.Value = 1;
         picker._btnReduce!.Press();
+        picker._btnReduce.Press();
         Assert.Equal(0, picker._money);
         Assert.False(picker._btnConfirm!.Interactable);
         picker._btnCancel!.Press();
@@ -33,6 +34,30 @@ public class TradePickerTests
         Assert.True(picker._warning!.GameObject.ActiveSelf);
         Assert.False(picker._btnAdd!.Interactable);
         Assert.Equal(0.5f, picker._canvasGroup!.Alpha);
+    }
+
+    [Fact]
+    public void The_money_picker_stays_over_the_trade_and_steps_by_no_more_than_the_club_holds()
+    {
+        using var fixture = new TradeFixture();
+        var screen = fixture.Open();
+        var host = fixture.Screens.Career.Host;
+        fixture.Game._finance._circulatingFund = 288;
+
+        ShellFixture.Click(host, screen.itemAdd_Self!._btnAddMoney!.GameObject);
+        var picker = fixture.Picker<UICommunicationMoneyItemSelect>(UIModelName.CommunicationMoneyItemSelect);
+        Assert.True(picker.GameObject.ActiveSelf);
+        Assert.True(screen.GameObject.ActiveSelf, "the trade behind the picker was hidden");
+        Assert.Equal([288L], picker._addSteps);
+        Assert.Equal(UICommunicationTradeItemMoney.MoneyText(288), picker._dropdownAdd!.CaptionText!.Text);
+        ShellFixture.Click(host, picker._btnAdd!.GameObject);
+        Assert.Equal(288, picker._money);
+
+        ShellFixture.Click(host, picker._btnCancel!.GameObject);
+        Assert.False(picker.GameObject.ActiveSelf);
+        Assert.True(screen.GameObject.ActiveSelf);
+        Assert.Equal([10000L, 50000L], UICommunicationMoneyItemSelect.StepsWithin([10000, 50000, 100000], 60000));
+        Assert.Empty(UICommunicationMoneyItemSelect.StepsWithin([10000], 0));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Vantrel.Engine.UI;
+using Vantrel.Game.Tests.GameRoot.Screens;
 using VantrelGame;
 
 namespace Vantrel.Game.Tests.Screens.Contract;
@@ -217,8 +218,43 @@ public class PlayerNegotiationTests
         Assert.Equal(UIContractPlayerSmileSelect.FaceOf(screen.Satisfaction(1, 3)), screen._smileSelect[1].Sprite!.Name);
         screen._dropDown[1].Value = 2;
         career.Step();
-        Assert.False(screen._smileSelect[1].GameObject.ActiveSelf);
+        // His attitudes are known, so an option never offered still shows how he likes it.
+        Assert.True(screen._smileSelect[1].GameObject.ActiveSelf);
+        Assert.Equal(UIContractPlayerSmileSelect.FaceOf(screen.Satisfaction(1, 2)), screen._smileSelect[1].Sprite!.Name);
         Assert.True(screen._smileSelect[0].GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_known_members_faces_show_from_the_opening_and_the_length_picked_names_the_day_the_signed_contract_ends()
+    {
+        using var career = new ContractScreenCareer();
+        var member = career.FreeAgent();
+        var host = career.Screens.Career.Host;
+        var screen = career.Open<UIContractPlayerNew>(UIModelName.ContractPlayer, member);
+        career.Step();
+        for (var i = 0; i < screen._smileSelect.Length; i++)
+        {
+            Assert.True(screen._smileSelect[i].GameObject.ActiveSelf, "clause " + i);
+            Assert.Equal(UIContractPlayerSmileSelect.FaceOf(screen.Satisfaction(i, screen._dropDown[i].Value)), screen._smileSelect[i].Sprite!.Name);
+        }
+        Assert.Equal(UIText.GetText("STRINGS.CONFIG.CLAUSE.NEUTRAL"), screen._playerAttitude[2].Text);
+
+        var length = screen._dropDown[2];
+        ShellFixture.Click(host, length.GameObject);
+        Assert.True(length.IsExpanded);
+        ShellFixture.Click(host, length.Items[2].GameObject);
+        Assert.Equal(2, length.Value);
+        Assert.Equal(UIContractPlayerSmileSelect.FaceOf(screen.Satisfaction(2, 2)), screen._smileSelect[2].Sprite!.Name);
+        var shown = length.CaptionText!.Text;
+
+        career.Offer(screen, 0, 1, 2, 1, 2, 1, 1);
+        ShellFixture.Click(host, screen._agreeBtn!.GameObject);
+        ShellFixture.Click(host, career.Payment._btnConfirm!.GameObject);
+
+        var contract = member.CurrentContract!;
+        Assert.Equal(screen._seasonCount[2], contract.seasons);
+        Assert.Equal(ContractClauseText.Length(contract.seasons, contract.EndDate), shown);
+        Assert.Contains(MemberContractText.Date(contract.EndDate), shown, StringComparison.Ordinal);
     }
 
     [Fact]
@@ -233,6 +269,8 @@ public class PlayerNegotiationTests
         Assert.Equal(string.Empty, screen._salary!.Text);
         Assert.EndsWith(unknown, screen._value!.Text, StringComparison.Ordinal);
         Assert.All(screen._playerAttitude, text => Assert.Equal(unknown, text.Text));
+        career.Step();
+        Assert.All(screen._smileSelect, face => Assert.False(face.GameObject.ActiveSelf));
         Assert.Equal(-6, screen.OfferSatisfaction());
         career.Offer(screen, 0, 1, 1, 1, 2, 1, 1);
         Assert.True(screen._agreePanel!.ActiveSelf);

@@ -101,7 +101,8 @@ public class StaffNegotiationTests
         career.Step();
         Assert.Equal(coach._data.patience, coach._data.patienceCurrent);
         Assert.All(coach._attitudeValue, Assert.Empty);
-        Assert.False(screen._smileSelect[0].GameObject.ActiveSelf);
+        // A coach's attitudes are always known: with the offers forgotten the face still follows the choice.
+        Assert.Equal(UIContractPlayerSmileSelect.FaceOf(screen.Satisfaction(0, screen._dropDown[0].Value)), screen._smileSelect[0].Sprite!.Name);
         Assert.Equal(NegotiateContractResponseType.CanceledNegotiation, screen._response);
         Assert.False(screen._btnOffer!.Interactable);
     }

@@ -3,6 +3,7 @@ using Vantrel.Engine.Rendering;
 using Vantrel.Engine.Scene;
 using Vantrel.Engine.UI;
 using Vantrel.Game.Tests.Career.Competitions;
+using Vantrel.Game.Tests.GameRoot.Screens;
 using VantrelGame;
 using static Vantrel.Game.Tests.Screens.Hero.HeroScreenControls;
 
@@ -179,10 +180,9 @@ public class SkillResearchScreenTests
         SetStars(member, 5f);
         HireCoach(career);
         var screen = Open(career, member);
-        var summary = screen._summary!.Text;
         screen.OnHeroSelected([Hero]);
         Assert.False(screen._confirmBtn!.Interactable || screen._adsBtn!.Interactable);
-        Assert.Equal(summary, screen._summary.Text);
+        Assert.Equal(UIText.GetText(UIHeroSkillResearch.SelectLevelFirst), screen._summary!.Text);
 
         member.understandExp[Hero] = 1000;
         var type = Choose(screen, Hero, 1);
@@ -222,5 +222,23 @@ public class SkillResearchScreenTests
         Assert.Same(member, screen.member);
         Assert.Equal((string.Empty, 0, -1, -1), (screen._selectHero, screen._selectLevel, screen._selectSkill, screen._selectCoachIndex));
         Assert.True(screen._heroSelectPanel!.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_status_line_asks_for_the_next_choice_once_a_hero_is_picked_through_the_picker()
+    {
+        using var career = new ScreenCareer(days: 1);
+        var host = career.Career.Host;
+        var screen = Open(career, FirstMember(career));
+        Assert.Equal(UIText.GetText(UIHeroSkillResearch.SelectHeroFirst), screen._summary!.Text);
+
+        ShellFixture.Click(host, screen._heroBtn!.GameObject);
+        var picker = career.UI.GetUI<UICommunicationTrainHeroSelect>(UIModelName.CommunicationTrainHeroSelect, UIManager.CanvasType.top)!;
+        var tile = picker._heroes!.GameObject.GetComponentsInChildren<UICommunicationTrainHeroSelectItem>().First(i => i.GameObject.ActiveInHierarchy);
+        ShellFixture.Click(host, tile._button!.GameObject);
+        ShellFixture.Click(host, picker._btnConfirm!.GameObject);
+
+        Assert.NotEqual(string.Empty, screen._selectHero);
+        Assert.Equal(UIText.GetText(UIHeroSkillResearch.SelectLevelFirst), screen._summary.Text);
     }
 }

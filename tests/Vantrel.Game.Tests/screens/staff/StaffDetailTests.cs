@@ -1,4 +1,6 @@
+using Vantrel.Engine.Scene;
 using Vantrel.Engine.UI;
+using Vantrel.Game.Tests.GameRoot.Screens;
 using VantrelGame;
 
 namespace Vantrel.Game.Tests.Screens.Staff;
@@ -6,9 +8,9 @@ namespace Vantrel.Game.Tests.Screens.Staff;
 public class StaffDetailTests
 {
     [Theory]
-    [InlineData(null, true, true, true)]
+    [InlineData(null, true, true, false)]
     [InlineData(0, true, true, false)]
-    [InlineData(1, false, false, true)]
+    [InlineData(1, true, false, true)]
     public void A_hired_observers_page_argument_picks_what_shows(int? page, bool contract, bool ability, bool task)
     {
         using var career = new StaffScreenCareer();
@@ -20,6 +22,26 @@ public class StaffDetailTests
         Assert.False(detail._coach!.GameObject.ActiveSelf);
         Assert.Equal(UIText.GetText("STRINGS.UI.STAFF.OBSERVER"), detail._TitleText!.Text);
         Assert.Equal((contract, ability, task), (observer._contract!.GameObject.ActiveSelf, observer._abilityRoot!.ActiveSelf, observer._taskRoot!.ActiveSelf));
+    }
+
+    [Fact]
+    public void The_observer_tabs_swap_one_page_inside_the_card_and_keep_the_contract_in_sight()
+    {
+        using var career = new StaffScreenCareer();
+        var detail = career.Open<UIStaffDetail>(UIModelName.StaffDetail, career.Observer._data.id);
+        var observer = detail._observer!;
+        var host = career.Screens.Career.Host;
+
+        ShellFixture.Click(host, observer._taskTab!.GameObject);
+        Assert.Equal((true, false, true), (observer._contract!.GameObject.ActiveSelf, observer._abilityRoot!.ActiveSelf, observer._taskRoot!.ActiveSelf));
+        var card = ((RectTransform)observer.Transform).ScreenRect;
+        foreach (var part in observer._taskRoot.GetComponentsInChildren<RectTransform>().Where(r => r.GameObject.Parent == observer._taskRoot))
+        {
+            Assert.True(part.ScreenRect.X >= card.X && part.ScreenRect.XMax <= card.XMax, part.GameObject.Name + " sticks out of the card");
+        }
+
+        ShellFixture.Click(host, observer._abilityTab!.GameObject);
+        Assert.Equal((true, true, false), (observer._contract.GameObject.ActiveSelf, observer._abilityRoot.ActiveSelf, observer._taskRoot.ActiveSelf));
     }
 
     [Fact]

@@ -78,7 +78,7 @@ public class StaffRecruitTests
     }
 
     [Fact]
-    public void The_recruitment_bar_shrinks_with_the_days_left()
+    public void The_recruitment_bar_is_empty_on_its_first_day_and_fills_as_the_days_pass()
     {
         using var career = new StaffScreenCareer();
         var staffs = CfgManager.Instance.AllStaffs = TableCopy.Of(CfgManager.Instance.AllStaffs);
@@ -87,10 +87,12 @@ public class StaffRecruitTests
         way.time = 10;
         staffs.CfgStaffRecruit = [.. staffs.CfgStaffRecruit.Select(r => r == shared ? way : r)];
         career.Staff.StartRecruit(way);
-        career.Staff._observerRecruitTime = 4;
         var slots = career.Open<UIStaffCenter>(UIModelName.StaffCenter, UIStaffCenter.StaffType.Observer)._observerPanel!;
-
         var track = (RectTransform)slots._recruitProgress!.GameObject.Parent!.Transform;
-        Assert.Equal(track.Width * 0.4f, slots._recruitProgress.Width, 2);
+        Assert.Equal(0f, slots._recruitProgress.Width, 2);
+
+        career.Staff._observerRecruitTime = 4;
+        slots = career.Open<UIStaffCenter>(UIModelName.StaffCenter, UIStaffCenter.StaffType.Observer)._observerPanel!;
+        Assert.Equal(track.Width * 0.6f, slots._recruitProgress!.Width, 2);
     }
 }

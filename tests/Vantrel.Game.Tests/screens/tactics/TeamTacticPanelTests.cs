@@ -111,6 +111,34 @@ public class TeamTacticPanelTests
         Assert.True(panel._shineText!.ActiveSelf);
     }
 
+    [Fact]
+    public void A_bench_member_swapped_into_a_starter_slot_brings_his_best_heroes_to_its_picks()
+    {
+        using var career = new ScreenCareer(days: 1);
+        var team = career.Game.GetPlayerTeam()!;
+        var signed = career.Game._team.Values.First(t => t != team && t.GetAllTeamMember().Count >= 5).GetAllTeamMember()[4];
+        signed.TransferToTeam(team._data.id, 2, false, 0, null);
+        var bench = team.GetAllTeamMember()[5];
+        Assert.Same(signed, bench);
+        Assert.All(team._data.GetSlotPickList(5), h => Assert.Equal(0, h));
+        var best = bench.GetHeroListSortedByLevel().Where(h => h.level > 0).Take(4).Select(h => h.hero).ToList();
+        Assert.NotEmpty(best);
+        var host = career.Career.Host;
+        var screen = career.Open<UITacticsDevelop>(UIModelName.TacticsDevelop);
+        ShellFixture.Click(host, screen._tacticTab!.GameObject);
+        var panel = screen._tactic!._mobaTactic!;
+        UITeamTacticMOBAPlayerItem Row(int slot) => panel._players!._items
+            .Select(r => r.GetComponent<UITeamTacticMOBAPlayerItem>()!).First(r => r.GameObject.ActiveSelf && r._currentPlayerIndex == slot);
+
+        ShellFixture.Click(host, Row(4)._changeBtn!.GameObject);
+        ShellFixture.Click(host, panel._lineupSelect!._playerList[5].GameObject);
+
+        Assert.Equal(bench._data.id, team._data.members[4]);
+        Assert.Equal(best, team._data.GetPosHerosPick(4).Where(h => h > 0));
+        var shown = Row(4)._picks.Where(p => p._hero!.GameObject.ActiveSelf).ToList();
+        Assert.Equal(Math.Min(best.Count, Row(4)._picks.Count), shown.Count);
+    }
+
     [Theory]
     [InlineData("3", 0.6f, 3, 2)]
     [InlineData("1", 1f, 1, 2)]

@@ -1,5 +1,6 @@
 using Vantrel.Engine.Scene;
 using Vantrel.Engine.UI;
+using Vantrel.Game.Tests.GameRoot.Screens;
 using VantrelGame;
 
 namespace Vantrel.Game.Tests.Screens.Transfer;
@@ -20,9 +21,32 @@ public class MarketTabTests
 
         career.Game._currentData = career.Game.CurrentDate.AddDays(60);
         market._btnSearch!.Press();
-        Assert.Equal(UIText.GetText(UITransferMarket.NotTransferDateKey), market._noMembersText.Text);
+        var closed = UIText.GetText(UITransferMarket.NotTransferDateKey);
+        Assert.NotEmpty(career.Result);
+        // Listed rows keep the line over them free: the closed window is said in the count line.
+        Assert.Equal(string.Empty, market._noMembersText.Text);
+        Assert.Equal(UIText.GetText(UITransferMarket.ClosedCountKey).Replace("{0}", career.Result.Count.ToString(System.Globalization.CultureInfo.InvariantCulture), StringComparison.Ordinal), market._totalPlayer!.Text);
+        career.Rows.Add(new MarketFilterData(FilterType.Age) { bSelected = true, filterOperateType = (int)FilterNumberType.Is, parameterList = ["99", "99"] });
+        market._btnSearch.Press();
+        Assert.Equal(closed, market._noMembersText.Text);
         market._allMember!.IsOn = true;
-        Assert.NotEqual(UIText.GetText(UITransferMarket.NotTransferDateKey), market._noMembersText.Text);
+        Assert.NotEqual(closed, market._noMembersText.Text);
+    }
+
+    [Fact]
+    public void The_filter_and_ability_pickers_name_every_row_the_first_time_they_open()
+    {
+        using var career = new TransferScreenCareer();
+        var market = career.OpenMarket();
+        var host = career.Screens.Career.Host;
+
+        foreach (var (button, list) in new[] { (market._conditions!, market._conditionsList!), (market._attributes!, market._attributesList!) })
+        {
+            ShellFixture.Click(host, button.GameObject);
+            var rows = list._items.Where(i => i.GameObject.ActiveInHierarchy).ToList();
+            Assert.NotEmpty(rows);
+            Assert.All(rows, row => Assert.False(string.IsNullOrEmpty(row.GameObject.GetComponentInChildren<Label>()!.Text), row.GameObject.Name));
+        }
     }
 
     [Fact]

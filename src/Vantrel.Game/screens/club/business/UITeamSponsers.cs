@@ -68,7 +68,21 @@ public sealed class UITeamSponsers : Component
         }
     }
 
-    public void ShowSponserSelect(int btnType) => UIShell.ShowStack(UIModelName.TeamShowCupSponsers, btnType);
+    public const string ChooseCupKey = "STRINGS.UI.SPONSOR.CHOOSECUP";
+    public const string NoCupOfferKey = "STRINGS.UI.SPONSOR.NOCUPOFFER";
+
+    /// <summary>The offers of the place; with none yet, a message box says when they come.</summary>
+    public void ShowSponserSelect(int btnType)
+    {
+        var sponsors = UIShell.RunningGame?._sponsorManager;
+        var offers = btnType == 1 ? sponsors?._refreshCupsponsors1 : sponsors?._refreshCupsponsors2;
+        if (offers is not { Count: > 0 })
+        {
+            UIShell.Dialog(ChooseCupKey, UIText.GetText(NoCupOfferKey), UIDialogBtnStat.ok, null);
+            return;
+        }
+        UIShell.ShowStack(UIModelName.TeamShowCupSponsers, btnType);
+    }
 
     public void adsClick() =>
         UIShell.Show(UIModelName.Dialog, UIManager.CanvasType.top, UIText.GetText("STRINGS.ADS.RECURIT"), UIText.GetText("STRINGS.ADS.RECURITRESEACH"),
@@ -121,7 +135,7 @@ public sealed class UITeamSponsers : Component
         {
             if (ask != null)
             {
-                ask.Interactable = false;
+                ask.Interactable = true;
             }
             Utility.SetActive(badge?.GameObject.Parent, false);
         }

@@ -304,7 +304,7 @@ public class UIFacilityInfoBase : Component
         SetText(_homeUpText, UIText.GetText("STRINGS.UI.FACILITY.UPGRADETO") + " " + (_level + 1).ToString(CultureInfo.InvariantCulture));
         SetText(_homeUpTime, UIFacilityProgress.DurationText(_dataNext!.cost1));
         _homeUpFee?.SetMarkup(Money(_dataNext.cost2));
-        Progress(game, _levelUpHome, HomeUpSlider, _homeSliderText);
+        Progress(game, _levelUpHome, HomeUpSlider, _homeSliderText, _homeUpRequirement);
     }
 
     private void RefreshOther(EMGame game)
@@ -342,7 +342,7 @@ public class UIFacilityInfoBase : Component
         _otherUpFee?.SetMarkup(Money(_dataNext.cost2));
         _otherUpCost?.SetMarkup(Money(_dataNext.cost3));
         SetText(_otherNextEffect, EffectText(_level + 1));
-        Progress(game, _lvBuildRoom, _otherUpSlider, _otherSliderText);
+        Progress(game, _lvBuildRoom, _otherUpSlider, _otherSliderText, _otherUpRequirement);
     }
 
     private Sprite? RoomPicture(EMGame game) => RoomPicture(_data!.icon, _level, game._facilityLevel);
@@ -377,11 +377,13 @@ public class UIFacilityInfoBase : Component
     }
 
     /// <summary>While this room is being built, the button gives way to the days bar and the speed-up.</summary>
-    private void Progress(EMGame game, Button? button, Slider? slider, Label? text)
+    /// <summary>The room under construction shows its progress in place of the button, and no refusal of its own build.</summary>
+    private void Progress(EMGame game, Button? button, Slider? slider, Label? text, Label? requirement)
     {
         if (game._roomBuilding == _id)
         {
             Utility.SetActive(button?.GameObject, false);
+            SetText(requirement, string.Empty);
             Utility.SetActive(slider?.GameObject, true);
             var days = game._roomBuildingDays;
             SetText(text, UIFacilityProgress.DaysText(days));

@@ -26,6 +26,7 @@ public sealed class UIClubFinanceAdjust : Component
     private EMFinance? _finance;
     private bool _isOnDrag;
     private Vector2 startPos;
+    private int _dragged = -1;
 
     public bool IsDragging => _isOnDrag;
 
@@ -42,7 +43,10 @@ public sealed class UIClubFinanceAdjust : Component
         }
     }
 
-    /// <summary>Lays the three sectors and handles out from the ledger.</summary>
+    /// <summary>
+    /// Lays the three sectors and handles out from the ledger, the fund starting where it was last drawn, so a dial
+    /// turned and reopened is not drawn the other way round.
+    /// </summary>
     public void Show()
     {
         _finance = UIShell.RunningGame?._finance;
@@ -54,18 +58,20 @@ public sealed class UIClubFinanceAdjust : Component
         var fund = total > 0 ? _finance.CirculatingFund / total : 1d;
         var salary = total > 0 ? _finance.TotalBudgetSalary / total : 0d;
         var transfer = total > 0 ? _finance.TotalBudgetTransfer / total : 0d;
-        Sector(Fund, 0f, fund);
-        Sector(Salary, (float)(fund * 360), salary);
-        Sector(Transfer, (float)((fund + salary) * 360), transfer);
-        SetHandle(0, (float)(fund * 360));
-        SetHandle(1, (float)((fund + salary) * 360));
-        SetHandle(2, 360f);
+        var start = (_budgets[Fund].Transform.LocalRotation % 360f + 360f) % 360f;
+        Sector(Fund, start, fund);
+        Sector(Salary, start + (float)(fund * 360), salary);
+        Sector(Transfer, start + (float)((fund + salary) * 360), transfer);
+        SetHandle(0, start + (float)(fund * 360));
+        SetHandle(1, start + (float)((fund + salary) * 360));
+        SetHandle(2, start + 360f);
         ShowText();
     }
 
     public void OnDown(GameObject handle)
     {
         _isOnDrag = true;
+        _dragged = int.TryParse(handle.Name, out var index) ? index : -1;
         startPos = Pointer;
         handle.SetSiblingIndex(int.MaxValue);
     }
@@ -78,10 +84,13 @@ public sealed class UIClubFinanceAdjust : Component
     {
     }
 
-    /// <summary>One drag step: the pointer's turn around the dial's centre since the last step.</summary>
+    /// <summary>
+    /// One drag step: the pointer's turn around the dial's centre since the last step. Handles that lie on one spot
+    /// (empty budgets) are one handle to the pointer: the step moves whichever of them can move that way.
+    /// </summary>
     public void OnDrag(GameObject handle)
     {
-        if (!int.TryParse(handle.Name, out var index) || Transform is not RectTransform rect)
+        if (_dragged < 0 || _dragged >= _btnBudgetAdjust.Count || Transform is not RectTransform rect)
         {
             return;
         }
@@ -100,9 +109,28 @@ public sealed class UIClubFinanceAdjust : Component
         {
             turn = -turn;
         }
-        if (Turn(index, turn))
+        foreach (var index in HandlesAt(_dragged))
         {
-            startPos = pointer;
+            if (Turn(index, turn))
+            {
+                _dragged = index;
+                startPos = pointer;
+                return;
+            }
+        }
+    }
+
+    /// <summary>The handle first, then the others drawn on the same spot of the circle.</summary>
+    private IEnumerable<int> HandlesAt(int handle)
+    {
+        yield return handle;
+        for (var other = 0; other < _btnBudgetAdjust.Count; other++)
+        {
+            var apart = Math.Abs(Angle(other) - Angle(handle)) % 360f;
+            if (other != handle && Math.Min(apart, 360f - apart) < 0.01f)
+            {
+                yield return other;
+            }
         }
     }
 
@@ -160,6 +188,8 @@ public sealed class UIClubFinanceAdjust : Component
         for (var i = 0; i < 3; i++)
         {
             var label = _budgetsText[i];
+            // An empty sector has no place of its own: its label would lie over its neighbour's.
+            Utility.SetActive(label.GameObject, _budgets[i].FillAmount > 0f);
             label.SetMarkup(UIText.GetText(keys[i]) + "\n" + UIText.GetText("word.available:") + " " + Money(available[i]));
             var middle = (_budgets[i].Transform.LocalRotation + _budgets[i].FillAmount * 360f * 0.5f) % 360f * MathF.PI / 180f;
             if (label.Transform is RectTransform place)

@@ -120,12 +120,9 @@ public sealed class UIFinanceBudget : UIBase
         _lastBudgetSalary = _lastBudgetTransfer = -1;
     }
 
+    /// <summary>Cancel always closes the window; OK waits for a change to keep.</summary>
     private void SetButtons(bool interactable)
     {
-        if (_btnCancel != null)
-        {
-            _btnCancel.Interactable = interactable;
-        }
         if (_btnConfirm != null)
         {
             _btnConfirm.Interactable = interactable;
