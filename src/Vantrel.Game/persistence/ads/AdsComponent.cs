@@ -147,9 +147,6 @@ public sealed class AdsComponent : VantrelFrameworkComponent
             ? NativePlatform.Bridge?.HasClass(AdNetworkManager.SdkClassName) == true
             : VantrelAdsSDK.IsRewardAdAvailable());
 
-    /// <summary>Whether the running game can show a rewarded advert now.</summary>
-    public static bool RewardAvailable => VantrelGame.Game.Ads?.IsRewardVideoReady() == true;
-
     private IEnumerator ShowBannerWhenReady(Layout layout)
     {
         yield return new WaitUntil(() => SplashComponent.AdInitSuccess);

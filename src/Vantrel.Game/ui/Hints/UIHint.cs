@@ -19,11 +19,12 @@ public sealed class UIHint : Component
 
     private GameObject? _point;
 
+    /// <summary>The content is a text, or a text key the screens set in its place (the box translates those).</summary>
     public void Show(string content, GameObject? point)
     {
         if (_content != null)
         {
-            TextExtends.ShowText(_content, content);
+            TextExtends.ShowText(_content, Zelqa.Game.Language.Language.LooksLikeKey(content) ? UIText.GetText(content) : content);
         }
         _point = point;
         Position();

@@ -1,5 +1,4 @@
 using Vantrel.Engine.Scene;
-using VantrelFramework.Runtime;
 
 namespace VantrelGame;
 
@@ -9,7 +8,7 @@ namespace VantrelGame;
 /// </summary>
 public static class AdvertControls
 {
-    public static bool Available => AdsComponent.RewardAvailable;
+    public static bool Available => Game.Ads?.IsRewardVideoReady() == true;
 
     /// <summary>Shows the control when <paramref name="wanted"/> and an advert can be watched; hides it otherwise.</summary>
     public static void Show(GameObject? control, bool wanted = true) => Utility.SetActive(control, wanted && Available);
