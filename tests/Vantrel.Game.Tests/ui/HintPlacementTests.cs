@@ -72,6 +72,20 @@ public class HintPlacementTests
     }
 
     [Fact]
+    public void The_tip_box_shows_the_keys_of_a_tip_row_by_their_texts()
+    {
+        using var ui = new UiWorld(boot: true);
+        var canvas = ui.Manager.GetCanvas(UIManager.CanvasType.normal)!.GameObject;
+        var target = UiBuilder.CreateChild(canvas, "Target").Place(new Vector2(0f, 0f), new Vector2(600f, 300f), new Vector2(40f, 40f));
+
+        ui.Manager.ShowTip(new UITipsElement.TipsContent { title = "STRINGS.CONFIG.TIP.FINANCE", content = "STRINGS.CONFIG.TIP.FINANCE.CONTENT" }, target.GameObject);
+        ui.Host.Step();
+
+        var box = ui.Manager.TipBox!;
+        Assert.Equal(("Finances", "Money in and out each month; stay above zero."), (box._title!.Text, box._content!.Text));
+    }
+
+    [Fact]
     public void A_hover_hint_of_a_template_opened_without_a_game_shows_nothing()
     {
         using var ui = new UiWorld();
