@@ -13,6 +13,7 @@ public static class EngineLog
     private static readonly AsyncLocal<bool?> ConsoleFlag = new();
     private static readonly AsyncLocal<Action<LogLevel, string>?> Listeners = new();
     private static StreamWriter? _file;
+    private static string? _filePath;
 
     /// <summary>Turns all output off (listeners included) when false.</summary>
     public static bool Enabled
@@ -20,6 +21,9 @@ public static class EngineLog
         get => EnabledFlag.Value ?? true;
         set => EnabledFlag.Value = value;
     }
+
+    /// <summary>The log file being written, or null when the log goes to standard error alone.</summary>
+    public static string? FilePath => _filePath;
 
     public static LogLevel MinimumLevel { get; set; } = LogLevel.Info;
 
@@ -73,6 +77,7 @@ public static class EngineLog
         {
             _file?.Dispose();
             _file = null;
+            _filePath = null;
             try
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(path)!);
@@ -81,6 +86,7 @@ public static class EngineLog
                     File.Move(path, PreviousPath(path), overwrite: true);
                 }
                 _file = new StreamWriter(path, append: false) { AutoFlush = true };
+                _filePath = Path.GetFullPath(path);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
@@ -99,6 +105,7 @@ public static class EngineLog
         {
             _file?.Dispose();
             _file = null;
+            _filePath = null;
         }
     }
 }

@@ -39,18 +39,39 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>When true each frame also builds the draw list (benchmarks and drawing tests).</summary>
     public bool BuildsDrawList { get; set; }
 
+    /// <summary>
+    /// When set, a frame that throws is caught and reported as the window host does; by default it passes to the
+    /// caller, so a test fails on it.
+    /// </summary>
+    public FrameGuard? Guard { get; private set; }
+
+    /// <summary>Makes frames that throw behave as in the window from now on.</summary>
+    public FrameGuard GuardFrames() => Guard ??= new FrameGuard(World);
+
     public void Step(int frames = 1, float frameSeconds = DefaultFrame)
     {
         for (var i = 0; i < frames; i++)
         {
             _virtualRealTime += frameSeconds;
-            World.BeginFrame(frameSeconds, _virtualRealTime);
-            if (BuildsDrawList)
+            if (Guard is { } guard)
             {
-                World.BuildDrawList(DrawList);
+                guard.Run(() => World.BeginFrame(frameSeconds, _virtualRealTime));
+                guard.Run(DrawAndEnd);
+                guard.EndOfFrame();
+                continue;
             }
-            World.EndFrame();
+            World.BeginFrame(frameSeconds, _virtualRealTime);
+            DrawAndEnd();
         }
+    }
+
+    private void DrawAndEnd()
+    {
+        if (BuildsDrawList)
+        {
+            World.BuildDrawList(DrawList);
+        }
+        World.EndFrame();
     }
 
     /// <summary>Steps until the condition holds (checked before each frame); false when the frame limit is reached first.</summary>

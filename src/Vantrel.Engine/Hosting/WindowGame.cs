@@ -18,6 +18,7 @@ internal sealed class WindowGame : Microsoft.Xna.Framework.Game
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly DrawList _drawList = new();
     private World? _world;
+    private FrameGuard? _guard;
     private SpriteBatchRenderer? _renderer;
     private MonoGameInputPump? _input;
     private int _framesDrawn;
@@ -40,10 +41,18 @@ internal sealed class WindowGame : Microsoft.Xna.Framework.Game
 
     public string? ScreenshotError { get; private set; }
 
+    /// <summary>True once the window and its graphics device exist: what fails later is no failure to open it.</summary>
+    public bool Opened { get; private set; }
+
+    /// <summary>True when the frames kept failing and the host gave up.</summary>
+    public bool GaveUp => _guard?.GaveUp ?? false;
+
     protected override void Initialize()
     {
         base.Initialize();
+        Opened = true;
         _world = new World(_options.Paths);
+        _guard = new FrameGuard(_world);
         _world.ScreenSize = new System.Numerics.Vector2(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
         _renderer = new SpriteBatchRenderer(GraphicsDevice, _world.Fonts);
         _world.AddSystem(new SystemCursor(this));
@@ -83,7 +92,7 @@ internal sealed class WindowGame : Microsoft.Xna.Framework.Game
         var world = _world!;
         _input!.Poll(IsActive);
         var delta = (float)Math.Min(gameTime.ElapsedGameTime.TotalSeconds, 0.25);
-        world.BeginFrame(delta, _clock.Elapsed.TotalSeconds);
+        _guard!.Run(() => world.BeginFrame(delta, _clock.Elapsed.TotalSeconds));
         if (world.IsQuitting)
         {
             Exit();
@@ -96,15 +105,24 @@ internal sealed class WindowGame : Microsoft.Xna.Framework.Game
         var world = _world!;
         var clear = world.ClearColor;
         GraphicsDevice.Clear(new XnaColor(clear.R, clear.G, clear.B, 1f));
-        world.BuildDrawList(_drawList);
-        _renderer!.Draw(_drawList, clear);
+        var guard = _guard!;
+        guard.Run(() =>
+        {
+            world.BuildDrawList(_drawList);
+            _renderer!.Draw(_drawList, clear);
+        });
         _framesDrawn++;
         if (_options.ScreenshotPath != null && _framesDrawn >= _options.ScreenshotFrames)
         {
             WriteScreenshot(_options.ScreenshotPath);
             Exit();
         }
-        world.EndFrame();
+        guard.Run(world.EndFrame);
+        guard.EndOfFrame();
+        if (guard.GaveUp)
+        {
+            Exit();
+        }
         base.Draw(gameTime);
     }
 

@@ -25,17 +25,32 @@ public static class WindowHost
         {
             Environment.SetEnvironmentVariable("SDL_VIDEODRIVER", string.IsNullOrEmpty(display) ? "wayland" : "x11");
         }
+        WindowGame? game = null;
         try
         {
-            using var game = new WindowGame(options);
+            game = new WindowGame(options);
             game.Run();
+            if (game.GaveUp)
+            {
+                Console.Error.WriteLine($"The game stopped: its frames kept failing. {WhereTheLogIs()}");
+                return ExitFailed;
+            }
             return game.ScreenshotError == null ? ExitOk : ExitFailed;
         }
         catch (Exception e)
         {
-            Console.Error.WriteLine($"The game window could not be opened: {e.Message}");
+            var opened = game?.Opened ?? false;
+            Console.Error.WriteLine(opened
+                ? $"The game stopped after an error: {e.Message} {WhereTheLogIs()}"
+                : $"The game window could not be opened: {e.Message}");
             EngineLog.Error($"Window host failed: {e}");
             return ExitFailed;
         }
+        finally
+        {
+            game?.Dispose();
+        }
     }
+
+    private static string WhereTheLogIs() => EngineLog.FilePath is { } path ? $"The log is {path}." : string.Empty;
 }

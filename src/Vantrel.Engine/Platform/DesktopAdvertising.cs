@@ -4,34 +4,40 @@ using Vantrel.Engine.Preferences;
 namespace Vantrel.Engine.Platform;
 
 /// <summary>
-/// The advertising library of the desktop build: there is no advert network, so a rewarded request is answered
-/// at once with a granted reward, or with a failure when the setting <see cref="RefuseSetting"/> is 1, so that
-/// reward features can be used and tested both ways. Answers arrive as callbacks on the next frame.
+/// The advertising library of the desktop build: there is no advert network, so no rewarded advert is available and
+/// a request for one is refused. A test that reaches a reward through its advert turns the setting
+/// <see cref="GrantSetting"/> to 1, and adverts are then available and granted. Answers arrive as callbacks on the
+/// next frame.
 /// </summary>
 public sealed class DesktopAdvertising : INativeClass
 {
-    public const string RefuseSetting = "desktop.adverts.refuse";
+    public const string GrantSetting = "desktop.adverts.grant";
+    public const string AvailableMethod = "isRewardAdAvailable";
 
     private readonly BridgeCallbackQueue _callbacks;
     private readonly string _receiver;
+    private readonly PreferenceStore? _settings;
 
     public DesktopAdvertising(BridgeCallbackQueue callbacks, string receiverName, PreferenceStore? settings = null)
     {
         _callbacks = callbacks;
         _receiver = receiverName;
-        RefusesRewards = settings?.GetInt(RefuseSetting) == 1;
+        _settings = settings;
     }
 
-    public bool RefusesRewards { get; set; }
+    /// <summary>Read at every request, so a test may turn it on after the game has started.</summary>
+    public bool GrantsRewards => _settings?.GetInt(GrantSetting) == 1;
 
     public string? Invoke(string method, object?[] args)
     {
         var placement = args.Length > 0 ? args[0]?.ToString() ?? string.Empty : string.Empty;
         switch (method)
         {
+            case AvailableMethod:
+                return GrantsRewards ? "true" : "false";
             case "showRewardAd":
-                EngineLog.Info($"Desktop rewarded advert {placement}: {(RefusesRewards ? "refused" : "granted")}");
-                Answer(RefusesRewards ? "RewardVideoFailed" : "RewardVerifyComplete", placement);
+                EngineLog.Info($"Desktop rewarded advert {placement}: {(GrantsRewards ? "granted" : "none available")}");
+                Answer(GrantsRewards ? "RewardVerifyComplete" : "RewardVideoFailed", placement);
                 break;
             case "showInterstitialAd":
                 Answer("InterstitialShow", placement);

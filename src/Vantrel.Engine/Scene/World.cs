@@ -96,6 +96,26 @@ public sealed class World
 
     public void AddSystem(IWorldSystem system) => _systems = [.. _systems, system];
 
+    /// <summary>Heard when a frame threw and its host carries on (see <see cref="Hosting.FrameGuard"/>).</summary>
+    public event Action<Exception>? FrameFailed;
+
+    /// <summary>Tells the handlers of a failed frame; a handler that throws is logged and the others still hear.</summary>
+    public void ReportFrameFault(Exception fault)
+    {
+        MakeCurrent();
+        foreach (var handler in FrameFailed?.GetInvocationList() ?? [])
+        {
+            try
+            {
+                ((Action<Exception>)handler)(fault);
+            }
+            catch (Exception e)
+            {
+                EngineLog.Error($"Handling a failed frame failed: {e}");
+            }
+        }
+    }
+
     /// <summary>Builds this frame's drawing from every system that draws, back to front.</summary>
     public void BuildDrawList(Rendering.DrawList list)
     {

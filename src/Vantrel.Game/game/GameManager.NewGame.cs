@@ -26,7 +26,7 @@ public partial class GameManager
                     break;
                 }
             }
-            catch (Exception e) when (e is ConfigAssetException or KeyNotFoundException or InvalidOperationException or NullReferenceException or IndexOutOfRangeException or ArgumentException)
+            catch (Exception e) when (e is ConfigAssetException or KeyNotFoundException or InvalidOperationException or ArgumentException)
             {
                 _newGameFault = e;
                 _gameData = null;

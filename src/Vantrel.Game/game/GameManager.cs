@@ -110,7 +110,11 @@ public partial class GameManager : SpawningSingleton<GameManager>
         var slot = UseSaveSlot(new UISaveSlotScreens());
         UISaveLoadProgress.SaveSystemSource = () => new UISaveSystemProgress(slot);
         ModelScreenRoutes.Connect();
+        World.FrameFailed += KeepCareerAfterFault;
     }
+
+    /// <summary>A frame threw: what the player built is kept before anything else can go wrong with it.</summary>
+    private void KeepCareerAfterFault(Exception fault) => _saveSystem?.KeepAfterFault();
 
     private static EMDialogSystem LoadDialogs(string path)
     {

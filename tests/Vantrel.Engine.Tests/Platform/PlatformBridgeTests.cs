@@ -15,12 +15,12 @@ public class PlatformBridgeTests
         return new HeadlessHost(new EnginePaths(folder, Path.Combine(folder, "data")), temporaryFolder: folder);
     }
 
-    private static (HeadlessHost Host, DesktopBridge Bridge, List<BridgeCallback> Received) Start(bool refuseSetting)
+    private static (HeadlessHost Host, DesktopBridge Bridge, List<BridgeCallback> Received) Start(bool grantSetting)
     {
         var host = NewHost();
-        if (refuseSetting)
+        if (grantSetting)
         {
-            host.World.Preferences.SetInt(DesktopAdvertising.RefuseSetting, 1);
+            host.World.Preferences.SetInt(DesktopAdvertising.GrantSetting, 1);
         }
         var queue = new BridgeCallbackQueue();
         host.World.AddSystem(queue);
@@ -32,13 +32,14 @@ public class PlatformBridgeTests
     }
 
     [Theory]
-    [InlineData(false, "RewardVerifyComplete")]
-    [InlineData(true, "RewardVideoFailed")]
-    public void RewardedAdvertIsGrantedOrRefusedBySettingOnTheNextFrame(bool refuse, string expected)
+    [InlineData(false, "false", "RewardVideoFailed")]
+    [InlineData(true, "true", "RewardVerifyComplete")]
+    public void The_desktop_has_no_rewarded_advert_unless_a_test_grants_them_and_answers_on_the_next_frame(bool grant, string available, string expected)
     {
-        var (host, bridge, received) = Start(refuse);
+        var (host, bridge, received) = Start(grant);
         using var _ = host;
 
+        Assert.Equal(available, bridge.Call(AdsClass, DesktopAdvertising.AvailableMethod));
         bridge.Call(AdsClass, "showRewardAd", "placement-7");
         Assert.Empty(received);
         host.Step();

@@ -26,6 +26,7 @@ public class LanguageTests
     [InlineData("STRINGS.UI.TABLE.ONLY:", "繁體表 :")]
     [InlineData("strings.ui.lower", "strings.ui.lower")]
     [InlineData("Mixed.Case.Key", "混合")]
+    [InlineData("MIXED.CASE.KEY", "混合")]
     [InlineData("STRINGS.UI.NOWHERE :", "STRINGS.UI.NOWHERE :")]
     public void GetText_asks_the_dictionary_first_then_the_game_table(string? text, string shown)
     {
@@ -36,6 +37,35 @@ public class LanguageTests
         world.Host.Step();
 
         Assert.Equal(shown, language.GetText(text));
+    }
+
+    [Theory]
+    [InlineData("English", "STRINGS.UI.BOTH", false)]
+    [InlineData("English", "STRINGS.UI.TABLE.ONLY", true)]
+    [InlineData("ChineseTraditional", "STRINGS.UI.TABLE.ONLY", false)]
+    [InlineData("ChineseTraditional", "mixed.case.key", false)]
+    [InlineData("ChineseTraditional", "STRINGS.UI.NOWHERE :", true)]
+    [InlineData("English", "Not found. A sentence.", false)]
+    [InlineData("English", "3.5", false)]
+    [InlineData("English", "J.Doe", false)]
+    public void A_key_without_text_in_the_running_language_is_a_warning_once_per_key_and_language(string running, string text, bool missing)
+    {
+        using var world = new ConfigWorld();
+        FrameworkTextSource.GetString = key => Dictionary.GetValueOrDefault(key);
+        FrameworkTextSource.LanguageName = () => running;
+        var language = Language.Instance;
+        _ = CfgManager.Instance;
+        world.Host.Step();
+
+        language.GetText(text);
+        language.GetText(text);
+        FrameworkTextSource.LanguageName = () => "ChineseSimplified";
+        language.GetText("STRINGS.UI.NOWHERE");
+
+        var key = text.TrimEnd(' ', ':');
+        var warnings = world.Log.Where(l => l.Level == Vantrel.Engine.Diagnostics.LogLevel.Warning).Select(l => l.Text).ToList();
+        Assert.Equal(missing ? 1 : 0, warnings.Count(w => w == $"Text key {key} has no text in {running}"));
+        Assert.Single(warnings, w => w == "Text key STRINGS.UI.NOWHERE has no text in ChineseSimplified");
     }
 
     [Fact]

@@ -132,7 +132,7 @@ public class MemberWidgetTests
     }
 
     [Fact]
-    public void An_unknown_member_hides_his_stars_and_value_and_offers_the_advert()
+    public void An_unknown_member_hides_his_stars_and_value_and_the_desktop_offers_no_advert_to_know_him()
     {
         using var ui = new UiWorld(boot: true);
         var card = ui.Make<UITeamMemberItemBaseinfo>("UIPrefabs/Team/UITeamMemberCard", c =>
@@ -145,7 +145,7 @@ public class MemberWidgetTests
         Assert.True(card._overallUnknown!.GameObject.ActiveSelf);
         Assert.Equal(UIText.GetText("STRINGS.UI.STAFF_DETAIL.UNKNOWN"), card._value!.Text);
         Assert.Equal("0%", card._knownledge!.Text);
-        Assert.True(card._btnAds!.GameObject.ActiveSelf);
+        Assert.False(card._btnAds!.GameObject.ActiveSelf);
         Assert.False(card._endurance!._endurance!.ActiveSelf);
 
         member._knowledgeCurrent = member._knowledgePotential = 1f;

@@ -55,6 +55,36 @@ public class HintPlacementTests
         Assert.False(box.GameObject.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData("STRINGS.UI.STAFF_DETAIL.TRANSFERLOCKED", "He signed too recently to be listed.")]
+    [InlineData("STRINGS.UI.TRANSFER.TRANSFER_MARKET.TRANSFERWINDOWCLOSE", "Only free agents can be signed outside the transfer window.")]
+    [InlineData("Already a text. STRINGS.UI.STAFF_DETAIL.TRANSFERLOCKED", "Already a text. STRINGS.UI.STAFF_DETAIL.TRANSFERLOCKED")]
+    public void The_hint_box_shows_a_key_by_its_text_and_a_text_as_it_is(string content, string shown)
+    {
+        using var ui = new UiWorld(boot: true);
+        var canvas = ui.Manager.GetCanvas(UIManager.CanvasType.normal)!.GameObject;
+        var target = UiBuilder.CreateChild(canvas, "Target").Place(new Vector2(0f, 0f), new Vector2(600f, 300f), new Vector2(40f, 40f));
+
+        ui.Manager.ShowHint(content, target.GameObject);
+        ui.Host.Step();
+
+        Assert.Equal(shown, ui.Manager.HintBox!._content!.Text);
+    }
+
+    [Fact]
+    public void The_tip_box_shows_the_keys_of_a_tip_row_by_their_texts()
+    {
+        using var ui = new UiWorld(boot: true);
+        var canvas = ui.Manager.GetCanvas(UIManager.CanvasType.normal)!.GameObject;
+        var target = UiBuilder.CreateChild(canvas, "Target").Place(new Vector2(0f, 0f), new Vector2(600f, 300f), new Vector2(40f, 40f));
+
+        ui.Manager.ShowTip(new UITipsElement.TipsContent { title = "STRINGS.CONFIG.TIP.FINANCE", content = "STRINGS.CONFIG.TIP.FINANCE.CONTENT" }, target.GameObject);
+        ui.Host.Step();
+
+        var box = ui.Manager.TipBox!;
+        Assert.Equal(("Finances", "Money in and out each month; stay above zero."), (box._title!.Text, box._content!.Text));
+    }
+
     [Fact]
     public void A_hover_hint_of_a_template_opened_without_a_game_shows_nothing()
     {

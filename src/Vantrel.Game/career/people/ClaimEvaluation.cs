@@ -32,7 +32,7 @@ internal sealed class ClaimEvaluation
         switch (kind)
         {
             case EMTeamMemberClaimID.TeamNation:
-                return Nation(P(0)) == Team.GetClub()!._data.nation;
+                return Team.GetClub() is { } club && Nation(P(0)) == club._data.nation;
             case EMTeamMemberClaimID.MemberNation:
                 var nation = Nation(P(0));
                 return Team.GetAllTeamMember().Count(m => m._data.nation == nation) >= Int(1);
@@ -47,9 +47,9 @@ internal sealed class ClaimEvaluation
             case EMTeamMemberClaimID.DonotLeave:
                 return _game.IsPlayerTeam(_member._data.teamId);
             case EMTeamMemberClaimID.TeamMatchTimes:
-                return (_team ?? _game.GetPlayerTeam()!).MatchesCount.Sum() >= Int(0);
+                return (_team ?? _game.GetPlayerTeam())?.MatchesCount.Sum() >= Int(0);
             case EMTeamMemberClaimID.TeamWinMatchTimes:
-                return (_team ?? _game.GetPlayerTeam()!).MatchesWinCount.Sum() >= Int(0);
+                return (_team ?? _game.GetPlayerTeam())?.MatchesWinCount.Sum() >= Int(0);
             case EMTeamMemberClaimID.LeagueRank:
                 return LeagueRank();
             case EMTeamMemberClaimID.LeagueRankInSeaons:
@@ -79,15 +79,15 @@ internal sealed class ClaimEvaluation
             case EMTeamMemberClaimID.ToGetLeagueAssistRank:
                 return LeagueStatRank(2);
             case EMTeamMemberClaimID.ToGetMatchTimesWithLimitDie:
-                return _d.claim == kind && HasProgress && Progress0 >= Int(0) && _d.claimParam[1] < Int(1);
+                return _d.claim == kind && _d.claimParam.Count > 1 && Progress0 >= Int(0) && _d.claimParam[1] < Int(1);
             case EMTeamMemberClaimID.ToGetMatchTimesWithLimitDieInDays:
-                if (_d.claim != kind || !HasProgress)
+                if (_d.claim != kind || _d.claimParam.Count < 2)
                 {
                     return false;
                 }
                 return WithinLimit(Int(2)) && Progress0 >= Int(0) && _d.claimParam[1] < Int(1);
             case EMTeamMemberClaimID.LeagueIn:
-                return Team.GetCurrentLeague()!.Const.level >= Int(0);
+                return Team.GetCurrentLeague()?.Const.level >= Int(0);
             default:
                 return false;
         }
@@ -95,7 +95,9 @@ internal sealed class ClaimEvaluation
 
     private EMTeam Team => _team ?? throw new InvalidOperationException(" no team");
 
-    private string P(int index) => _claim.param[index];
+    /// <summary>A claim row shorter than its kind needs is content at fault, refused like a parameter that is no number.</summary>
+    private string P(int index) =>
+        index < _claim.param.Length ? _claim.param[index] : throw new FormatException("the claim has no parameter " + index);
 
     private int Int(int index) => int.Parse(P(index), CultureInfo.InvariantCulture);
 
@@ -143,7 +145,10 @@ internal sealed class ClaimEvaluation
         var level = Int(0);
         var place = Int(1);
         var team = Team;
-        var league = team.GetCurrentLeague()!;
+        if (team.GetCurrentLeague() is not { } league)
+        {
+            return false;
+        }
         var leagueLevel = league.Const.level;
         if (leagueLevel != level)
         {

@@ -101,8 +101,7 @@ public partial class EMTeamMember
         {
             return new ClaimEvaluation(member, team, claim).Achieved();
         }
-        catch (Exception e) when (e is FormatException or IndexOutOfRangeException or ArgumentException
-            or NullReferenceException or KeyNotFoundException or InvalidOperationException)
+        catch (Exception e) when (e is FormatException or ArgumentException or KeyNotFoundException or InvalidOperationException)
         {
             Utility.LogError("claim error id=" + claim.id + e.Message);
             return false;

@@ -24,6 +24,20 @@ public static class FrameworkTextSource
         set => FlowIsChineseSimplified.Value = value;
     }
 
+    /// <summary>
+    /// The running language's name, or null when no localisation service runs. In English the dictionary alone holds
+    /// the texts: the game's own table is Chinese.
+    /// </summary>
+    public static Func<string?> LanguageName
+    {
+        get => FlowLanguageName.Value ?? RunningLanguageName;
+        set => FlowLanguageName.Value = value;
+    }
+
+    private static readonly AsyncLocal<Func<string?>?> FlowLanguageName = new();
+
+    private static string? RunningLanguageName() => VantrelFramework.Runtime.Game.GetComponent<LocalizationComponent>()?.Language.ToString();
+
     private static string? DictionaryText(string key) => LocalizationComponent.TryGetText(key, out var text) ? text : null;
 
     private static bool RunningLanguageIsChineseSimplified() =>

@@ -1,4 +1,5 @@
 using System.Runtime.ExceptionServices;
+using Vantrel.Engine.Diagnostics;
 using Vantrel.Engine.Resources;
 using Vantrel.Engine.Scene;
 using VantrelGame;
@@ -22,6 +23,8 @@ public class Language : Component
     public int _languageIndex;
 
     private List<string> _sensitiveWords = new();
+
+    private readonly HashSet<string> _reportedMissing = new(StringComparer.Ordinal);
 
     /// <summary>The service of the current world, created on first use; a missing word list is thrown here.</summary>
     public static Language Instance
@@ -102,8 +105,42 @@ public class Language : Component
         {
             return framework + suffix;
         }
-        return CfgManager.LoadFailed ? text : CfgManager.Instance.GetLocalizaitonStr(key) + suffix;
+        if (CfgManager.LoadFailed)
+        {
+            return text;
+        }
+        var table = CfgManager.Instance;
+        var language = FrameworkTextSource.LanguageName();
+        if (language == nameof(VantrelFramework.Runtime.Language.English) || !table.HasLocalizedText(key))
+        {
+            ReportMissing(key, language ?? "the current language");
+        }
+        return table.GetLocalizaitonStr(key) + suffix;
     }
+
+    /// <summary>Once per key and language, for text that has the shape of a key; a sentence with a full stop is no key.</summary>
+    private void ReportMissing(string key, string language)
+    {
+        if (!LooksLikeKey(key))
+        {
+            return;
+        }
+        lock (_reportedMissing)
+        {
+            if (!_reportedMissing.Add(language + "\n" + key))
+            {
+                return;
+            }
+        }
+        EngineLog.Warning($"Text key {key} has no text in {language}");
+    }
+
+    /// <summary>Whether a text has the shape of a text key: a sentence, a number or a multi-line text has not.</summary>
+    public static bool LooksLikeKey(string text) => TextKeyShape.IsMatch(text);
+
+    /// <summary>A first word of three or more letters in one case, then dot-separated parts without spaces.</summary>
+    private static readonly System.Text.RegularExpressions.Regex TextKeyShape =
+        new(@"^([A-Z]{3,}|[a-z]{3,})(\.[^\s.]+)+$", System.Text.RegularExpressions.RegexOptions.CultureInvariant);
 
     /// <summary>True when a typed name is refused: the refusal text itself, or a listed word as typed, lower- or upper-cased.</summary>
     public bool ContainSensitiveWords(string words) =>

@@ -23,6 +23,7 @@ public partial class CfgManager : Component
     private ExceptionDispatchInfo? _loadFailure;
 
     private KovrimLocalization localRes = new();
+    private Dictionary<string, string>? _anyCaseTexts;
     internal CFGGlobal globalConfig = new();
     public ClubIconData AllClubIconData { get; internal set; } = new();
     public CFGCompetitionAll AllCompetitions { get; internal set; } = new();
@@ -111,10 +112,13 @@ public partial class CfgManager : Component
 
     protected override void OnStart() => initLocalRes();
 
+    /// <summary>Whether the game's own table holds a text for the key, in any letter case.</summary>
+    public bool HasLocalizedText(string key) => TryGetLocalized(key, out _);
+
     /// <summary>The text of a key in the game's own table; a key the table lacks comes back unchanged.</summary>
     public string GetLocalizaitonStr(string txt)
     {
-        if (localRes.localDic.TryGetValue(txt, out var text))
+        if (TryGetLocalized(txt, out var text))
         {
             EngineLog.Debug(txt + " 本地化文本： " + text);
             return text;
@@ -160,6 +164,29 @@ public partial class CfgManager : Component
     {
         var path = FrameworkTextSource.IsChineseSimplified() ? TextTablePath : TraditionalTextTablePath;
         localRes = ConfigAssetLoader.LoadFrom<KovrimLocalization>(World.Resources, path, nameof(KovrimLocalization));
+        _anyCaseTexts = null;
+    }
+
+    /// <summary>
+    /// The exact key first; else the key in another letter case, as the English dictionary finds it (code builds some
+    /// keys from names such as "Africa" where the table holds "AFRICA"). The first of keys that differ only in case wins.
+    /// </summary>
+    private bool TryGetLocalized(string key, out string text)
+    {
+        if (localRes.localDic.TryGetValue(key, out text!))
+        {
+            return true;
+        }
+        if (_anyCaseTexts == null)
+        {
+            var index = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
+            foreach (var (known, value) in localRes.localDic)
+            {
+                index.TryAdd(known, value);
+            }
+            _anyCaseTexts = index;
+        }
+        return _anyCaseTexts.TryGetValue(key, out text!);
     }
 
     private sealed class Holder

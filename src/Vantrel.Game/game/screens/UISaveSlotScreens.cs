@@ -26,6 +26,14 @@ public sealed class UISaveSlotScreens : ISaveSlotScreens
         UIManager.Instance?.Command(UIOperation.Show, UIModelName.Dialog, UIManager.CanvasType.top, [titleKey, text, UIDialogBtnStat.ok, null]);
     }
 
+    public void ShowFault(string titleKey, SaveSlotNotice sentence)
+    {
+        var manager = UIManager.Instance;
+        manager?.ClearAllUI();
+        manager?.Command(UIOperation.Show, UIModelName.Login, UIManager.CanvasType.normal, UIManager.EmptyArgument);
+        manager?.Command(UIOperation.Show, UIModelName.Dialog, UIManager.CanvasType.top, [titleKey, Translate(sentence), UIDialogBtnStat.ok, null]);
+    }
+
     public static string Translate(SaveSlotNotice sentence)
     {
         var values = sentence.Arguments

@@ -79,7 +79,7 @@ public class EMDialogData
                     break;
             }
         }
-        catch (Exception e) when (e is InvalidOperationException or KeyNotFoundException or ArgumentException or NullReferenceException)
+        catch (Exception e) when (e is InvalidOperationException or KeyNotFoundException or ArgumentException)
         {
             Utility.LogError("EMDialogData Init Error type =" + type + e.Message);
         }

@@ -34,9 +34,16 @@ public static class MailAdvert
             reward();
         });
 
-    /// <summary>The reader's second button as a view's advert button, with its label key and handler; null when the reader has none.</summary>
+    /// <summary>
+    /// The reader's second button as a view's advert button, with its label key and handler; null when the reader has
+    /// none or no advert can be watched.
+    /// </summary>
     public static Button? AdvertButton(UIEmailContent reader, string labelKey, Action onClick, bool enabled)
     {
+        if (!AdvertControls.Available)
+        {
+            return null;
+        }
         var button = reader.GetButton(1, UIEmailContent.ButtonColor.Normal);
         if (button == null)
         {
@@ -49,10 +56,10 @@ public static class MailAdvert
         return button;
     }
 
-    /// <summary>The reader's tip line showing a text key.</summary>
+    /// <summary>The reader's tip line showing a text key about the advert; nothing where no advert can be watched.</summary>
     public static void ShowTip(UIEmailContent? reader, string key)
     {
-        if (reader?.tip is { } tip)
+        if (AdvertControls.Available && reader?.tip is { } tip)
         {
             tip.GameObject.SetActive(true);
             tip.Text = UIText.GetText(key);

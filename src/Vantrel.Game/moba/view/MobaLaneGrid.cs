@@ -19,7 +19,7 @@ public sealed class MobaLaneGrid
 
     public UIToggle this[int lane, int position] => _toggles[lane, position];
 
-    /// <summary>Fills each lane's container from its first toggle: one copy per further position, labelled by its name.</summary>
+    /// <summary>Fills each lane's container from its first toggle: one copy per further position, each labelled by its name.</summary>
     public MobaLaneGrid(IReadOnlyList<GameObject> containers, Action<bool> onChanged)
     {
         for (var lane = 0; lane < Lanes; lane++)
@@ -32,10 +32,11 @@ public sealed class MobaLaneGrid
                 {
                     row = GameObject.Instantiate(first, containers[lane], keepWorldPose: false);
                     row.Transform.LocalScale = Vector3.One;
-                    if (row.GetComponentInChildren<Label>() is { } label)
-                    {
-                        label.Text = UIText.GetText(PositionKey(p));
-                    }
+                }
+                // The template's first toggle carries the key, not its text.
+                if (row.GetComponentInChildren<Label>(true) is { } label)
+                {
+                    label.Text = UIText.GetText(PositionKey(p));
                 }
                 row.Name = ((MobaPlayerPosition)p).ToString();
                 _toggles[lane, p] = row.GetComponent<UIToggle>()!;

@@ -1,4 +1,3 @@
-using Vantrel.Engine.Diagnostics;
 using Vantrel.Engine.Scene;
 
 namespace VantrelGame;
@@ -9,14 +8,7 @@ public static class MobaSceneExit
     public static void ToCareer(World world)
     {
         var manager = UIManager.Instance;
-        try
-        {
-            manager?.ResetUIFromMoba();
-        }
-        catch (Exception e) when (e is InvalidOperationException or NullReferenceException or ArgumentException)
-        {
-            EngineLog.Error("The career screens could not be restored after the match: " + e.Message);
-        }
+        manager?.ResetUIFromMoba();
         manager?.SetUICameraActive(true);
         if (GameManager.Instance?._gameMode == GameMode.Club)
         {

@@ -126,26 +126,16 @@ public sealed class MobaUIController : SceneSingleton<MobaUIController>
             return;
         }
         UIShell.Show(UIModelName.Dialog, UIManager.CanvasType.gametop, FinishTitleKey, FinishTextKey, UIDialogBtnStat.ok_cancel,
-            new UIDialog.UIDialogCallBack(OnAdsFinish));
+            new UIDialog.UIDialogCallBack(OnFinishAnswered));
     }
 
-    public void OnAdsFinish(UIDialogBtnStat button)
+    /// <summary>Finishing a watched match at once is plain play: OK plays the rest out, with no advert and no reward.</summary>
+    public void OnFinishAnswered(UIDialogBtnStat button)
     {
-        if (button != UIDialogBtnStat.ok)
+        if (button == UIDialogBtnStat.ok)
         {
-            return;
+            OnFinish(false);
         }
-        if (Game.Ads == null)
-        {
-            return;
-        }
-        Game.Ads.ShowRewardVideo(AdsManager.UnlimitedReward, 0, (watched, _) =>
-        {
-            if (watched)
-            {
-                OnFinish(false);
-            }
-        });
     }
 
     public void OnFinish()

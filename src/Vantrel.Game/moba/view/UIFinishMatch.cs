@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using Vantrel.Engine.Diagnostics;
 using Vantrel.Engine.Rendering;
 using Vantrel.Engine.Scene;
 using Vantrel.Engine.UI;
@@ -36,42 +35,34 @@ public sealed class UIFinishMatch : Component
     public void Open(bool isMoba, bool quick)
     {
         IsQuick = quick;
-        try
+        _isMoba = isMoba;
+        GameObject.SetActive(true);
+        if (_score != null)
         {
-            _isMoba = isMoba;
-            GameObject.SetActive(true);
-            if (_score != null)
-            {
-                _score.Text = string.Empty;
-            }
-            var runner = MobaScene.Runner;
-            if (runner?._coreGame is { } game)
-            {
-                var record = runner._inReplay ? runner._recordData : null;
-                _club1?.ShowIcon(record?._club1 ?? game._teams[0]._team.GetClub());
-                _club2?.ShowIcon(record?._club2 ?? game._teams[1]._team.GetClub());
-                ShowMembers(_members1, game._teams[0]);
-                ShowMembers(_members2, game._teams[1]);
-                runner.ShowBlurEffect(true);
-            }
-            if (_tip != null)
-            {
-                _tip.Text = UIText.GetText(UILoadingMatch.TipKey());
-            }
-            if (quick)
-            {
-                SetLook(1f, 1f, _targetY);
-                OnFinishMatch?.Invoke();
-                return;
-            }
-            SetLook(0.8f, 0f, _startY);
-            StartRoutine(Loading());
+            _score.Text = string.Empty;
         }
-        catch (Exception e) when (e is InvalidOperationException or NullReferenceException or ArgumentException or IndexOutOfRangeException)
+        var runner = MobaScene.Runner;
+        if (runner?._coreGame is { _teams.Length: >= 2 } game)
         {
-            EngineLog.Error(e.Message + "\n" + e.StackTrace);
+            var record = runner._inReplay ? runner._recordData : null;
+            _club1?.ShowIcon(record?._club1 ?? game._teams[0]._team.GetClub());
+            _club2?.ShowIcon(record?._club2 ?? game._teams[1]._team.GetClub());
+            ShowMembers(_members1, game._teams[0]);
+            ShowMembers(_members2, game._teams[1]);
+            runner.ShowBlurEffect(true);
+        }
+        if (_tip != null)
+        {
+            _tip.Text = UIText.GetText(UILoadingMatch.TipKey());
+        }
+        if (quick)
+        {
+            SetLook(1f, 1f, _targetY);
             OnFinishMatch?.Invoke();
+            return;
         }
+        SetLook(0.8f, 0f, _startY);
+        StartRoutine(Loading());
     }
 
     private static void ShowMembers(UITeamMemberHead[] heads, MobaCoreTeam team)

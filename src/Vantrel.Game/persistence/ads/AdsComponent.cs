@@ -60,12 +60,13 @@ public sealed class AdsComponent : VantrelFrameworkComponent
 
     /// <summary>
     /// Asks for a rewarded video; <paramref name="callBack"/> hears on a later frame whether it was watched.
-    /// Before the library is ready nothing is asked and nothing answers, so nothing is granted.
+    /// Without an advert to show (the desktop has none) nothing is asked and the answer is no at once.
     /// </summary>
     public void ShowRewardVideo(Action<bool>? callBack)
     {
-        if (!AdInitSuccess)
+        if (!IsRewardVideoReady())
         {
+            callBack?.Invoke(false);
             return;
         }
         var placement = s_AdConfig?.RewardVideoId ?? string.Empty;
@@ -140,7 +141,11 @@ public sealed class AdsComponent : VantrelFrameworkComponent
         }
     }
 
-    public bool IsRewardVideoReady() => true;
+    /// <summary>Whether a rewarded advert can be shown now: the screens hide their advert controls when not.</summary>
+    public bool IsRewardVideoReady() =>
+        AdInitSuccess && (m_CurrentAdsPlatform == AdsPlatform.AdNetwork
+            ? NativePlatform.Bridge?.HasClass(AdNetworkManager.SdkClassName) == true
+            : VantrelAdsSDK.IsRewardAdAvailable());
 
     private IEnumerator ShowBannerWhenReady(Layout layout)
     {

@@ -13,6 +13,7 @@ public sealed class VantrelAdsManager
     public const string ShowBannerAdMethod = "showBannerAd";
     public const string HideBannerAdMethod = "hideBannerAd";
     public const string ShowFullScreenVideoMethod = "showFullScreenVideo";
+    public const string RewardAdAvailableMethod = "isRewardAdAvailable";
 
     /// <summary>The bridge when it carries the native class, else null.</summary>
     private readonly IPlatformBridge? _nativeClass;
@@ -34,6 +35,9 @@ public sealed class VantrelAdsManager
         Log.Debug("showRewardAd {0}", cpPlaceId);
         Call(ShowRewardAdMethod, cpPlaceId);
     }
+
+    /// <summary>Whether the library has a rewarded advert to show; a library that does not say has none.</summary>
+    public bool IsRewardAdAvailable() => _nativeClass?.Call(ClassName, RewardAdAvailableMethod) == "true";
 
     public void ShowInterstitialAd(string cpPlaceId)
     {

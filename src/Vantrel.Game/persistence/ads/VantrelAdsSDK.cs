@@ -37,6 +37,8 @@ public static partial class VantrelAdsSDK
 
     public static void ShowRewardAd(string cpCustomId) => Manager?.ShowRewardAd(cpCustomId);
 
+    public static bool IsRewardAdAvailable() => Manager?.IsRewardAdAvailable() ?? false;
+
     public static void ShowInterstitialAd(string cpCustomId) => Manager?.ShowInterstitialAd(cpCustomId);
 
     public static void ShowBanner(string cpCustomId, int width, int height, Layout layout) =>

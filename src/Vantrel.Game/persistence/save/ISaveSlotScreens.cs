@@ -14,4 +14,7 @@ public interface ISaveSlotScreens
 
     /// <summary>The message box with the sentences in order; over the title screen when <paramref name="toTitle"/>.</summary>
     void ShowNotice(string titleKey, IReadOnlyList<SaveSlotNotice> sentences, bool toTitle);
+
+    /// <summary>After a failed frame: every screen closed, the title screen, and the message box over it.</summary>
+    void ShowFault(string titleKey, SaveSlotNotice sentence);
 }

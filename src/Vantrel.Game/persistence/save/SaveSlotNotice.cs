@@ -12,6 +12,12 @@ public sealed record SaveSlotNotice(string TextKey, params string[] Arguments)
     public const string NothingLoadedKey = "STRINGS.UI.SAVELOAD.NOTHINGLOADED";
     public const string SlotKey = "STRINGS.UI.SAVELOAD.THESLOT";
     public const string BackupKey = "STRINGS.UI.SAVELOAD.THEBACKUP";
+    public const string EmergencyKey = "STRINGS.UI.SAVELOAD.THEKEPT";
+    public const string SlotLoadedKey = "STRINGS.UI.SAVELOAD.SLOTLOADED";
+    public const string FaultKeptKey = "STRINGS.UI.SAVELOAD.FAULTKEPT";
+    public const string FaultNotKeptKey = "STRINGS.UI.SAVELOAD.FAULTNOTKEPT";
+    public const string FaultNoCareerKey = "STRINGS.UI.SAVELOAD.FAULTNOCAREER";
+    public const string FaultTitleKey = "STRINGS.UI.SAVELOAD.FAULTTITLE";
     public const string KeyPrefix = "STRINGS.";
 
     public override string ToString() => TextKey + "(" + string.Join("|", Arguments) + ")";

@@ -34,6 +34,10 @@ public static class SaveSystem
 
     public const string SlotLabel = "The save slot";
     public const string BackupLabel = "The backup";
+    public const string EmergencyLabel = "The career kept after an error";
+
+    /// <summary>The career as it was when a frame failed, beside the slot; the next save of the slot supersedes it.</summary>
+    public const string EmergencyName = "save.emergency";
     public const string BrokenCareerText = "The career does not hold together: ";
     public const string UncheckableCareerText = "The career cannot be checked, a part of it is missing: ";
 
@@ -103,4 +107,6 @@ public static class SaveSystem
     }
 
     internal static string BackupPath(string slotPath) => Path.ChangeExtension(slotPath, BackupExtension);
+
+    internal static string EmergencyPath(string folder) => Path.Combine(folder, EmergencyName + _fileExtensionWithDot);
 }

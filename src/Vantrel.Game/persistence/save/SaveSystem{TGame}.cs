@@ -15,7 +15,7 @@ namespace VantrelGame;
 /// leaves the slot as it was and is reported as a failure. A slot or backup that cannot be read is never
 /// overwritten or deleted: it is moved aside under a name that says so, and the player is told.
 /// </summary>
-public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
+public sealed partial class SaveSystem<TGame> where TGame : class, ISavedGame
 {
     public const string SaveDurationKey = "LastSaveDuration";
     public const string LoadDurationKey = "LastLoadDuration";
@@ -251,7 +251,7 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
                     : new SaveSlotNotice(SaveSlotNotice.BackupOfferedKey, SavedAt(header)));
             }
         }
-        _saveInfo = header;
+        _saveInfo = NewerKeptCareer(folder, header, notices) ?? header;
         if (notices.Count > 0)
         {
             _screens.ShowNotice(LoadGameTitleKey, notices, toTitle: false);
@@ -270,6 +270,7 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
             EngineLog.Info("删除存档文件：" + path);
             DeleteFile(path);
             DeleteFile(SaveSystem.BackupPath(path));
+            DeleteFile(SaveSystem.EmergencyPath(Path.GetDirectoryName(path)!));
             if (status == SaveSystem.Status.InActive)
             {
                 InnerRefresh();
@@ -383,6 +384,8 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
             }
             SaveSlotFile.VerifyWritten(temp, headerBlock.Span, gameBlock.Span);
             ReplaceSlot(temp, slot, previousDamage.GetAwaiter().GetResult());
+            // The slot now holds the career at least as far as a file kept after a failed frame did.
+            DeleteFile(SaveSystem.EmergencyPath(folder));
             SaveFolderSync.Flush(folder);
             _saveInfo = ReadBack(slot);
         }
@@ -461,15 +464,23 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
     {
         var path = header.fileInfo!.FullName;
         var backup = SaveSystem.BackupPath(SaveSystem.GetFullPathFromSaveName(header.fileInfo.DirectoryName!, SaveSystem.SlotName));
+        var slot = SaveSystem.GetFullPathFromSaveName(header.fileInfo.DirectoryName!, SaveSystem.SlotName);
         var isBackup = string.Equals(path, backup, StringComparison.Ordinal);
+        var isKept = string.Equals(path, SaveSystem.EmergencyPath(header.fileInfo.DirectoryName!), StringComparison.Ordinal);
         try
         {
-            if (TryLoad(path, isBackup ? SaveSlotNotice.BackupKey : SaveSlotNotice.SlotKey))
+            if (TryLoad(path, isBackup ? SaveSlotNotice.BackupKey : isKept ? SaveSlotNotice.EmergencyKey : SaveSlotNotice.SlotKey))
             {
                 SetStatus(SaveSystem.Status.LoadComplete);
                 return;
             }
             var slotFailure = _errorException;
+            if (isKept && IsPresent(slot) && TryLoad(slot, SaveSlotNotice.SlotKey))
+            {
+                AddNotice(new SaveSlotNotice(SaveSlotNotice.SlotLoadedKey, SavedAt(_saveInfo!)));
+                SetStatus(SaveSystem.Status.LoadComplete);
+                return;
+            }
             if (!isBackup && IsPresent(backup) && TryLoad(backup, SaveSlotNotice.BackupKey))
             {
                 AddNotice(new SaveSlotNotice(SaveSlotNotice.BackupLoadedKey, SavedAt(_saveInfo!)));
@@ -603,7 +614,8 @@ public sealed class SaveSystem<TGame> where TGame : class, ISavedGame
     }
 
     private static string FileLabel(string kindKey, string path) =>
-        (kindKey == SaveSlotNotice.BackupKey ? SaveSystem.BackupLabel : SaveSystem.SlotLabel) + " " + path + ": ";
+        (kindKey == SaveSlotNotice.BackupKey ? SaveSystem.BackupLabel
+            : kindKey == SaveSlotNotice.EmergencyKey ? SaveSystem.EmergencyLabel : SaveSystem.SlotLabel) + " " + path + ": ";
 
     private static string SavedAt(SaveFileInfo header) => header.saveInfo.date.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);
 

@@ -245,7 +245,7 @@ public abstract class UIContractNegotiation : UIBase
         }
         if (willing)
         {
-            Utility.SetActive(_btnAds?.GameObject, true);
+            AdvertControls.Show(_btnAds?.GameObject);
         }
         OnReply(willing);
         ContractReply.Show(type, _attitudeIcon, _talkMessage);

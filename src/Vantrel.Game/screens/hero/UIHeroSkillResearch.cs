@@ -342,6 +342,7 @@ public sealed class UIHeroSkillResearch : UIBase
     {
         Utility.SetActive(_cost, false);
         SetClickable(_adsBtn, false);
+        AdvertControls.Show(_adsBtn?.GameObject);
         SetClickable(_confirmBtn, false);
         if (!HeroChosen)
         {

@@ -38,6 +38,7 @@ public sealed class UIStaffObserverInvestigateItem : Component
         var task = Task;
         Utility.SetActive(_task, task != null);
         Utility.SetActive(_empty, task == null);
+        AdvertControls.Show(_adsBtn?.GameObject);
         if (task == null)
         {
             return;

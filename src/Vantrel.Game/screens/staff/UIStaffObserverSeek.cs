@@ -35,6 +35,7 @@ public sealed class UIStaffObserverSeek : Component
         var left = _observer?._seekTask.time ?? 0;
         Utility.SetActive(_task, left > 0);
         Utility.SetActive(_empty, left <= 0);
+        AdvertControls.Show(_adsBtn?.GameObject);
         if (left <= 0)
         {
             return;

@@ -93,7 +93,7 @@ public class UITeamMemberItemBaseinfo : Component
     {
         var member = _member!;
         var knowledge = member.Knowledge;
-        Utility.SetActive(_btnAds?.GameObject, knowledge < 1f);
+        AdvertControls.Show(_btnAds?.GameObject, knowledge < 1f);
         _head?.Show(member);
         SetText(_name, member._data.name);
         SetText(_nickname, member._data.nickName);

@@ -230,7 +230,7 @@ public sealed class UITrainingMemberItem : UIScrollViewLayoutGroupItem
         Utility.SetActive(_cancel?.GameObject, true);
         Utility.SetActive(_exp?.GameObject.Parent, false);
         Utility.SetActive(_endurance?.GameObject.Parent, false);
-        Utility.SetActive(_adsBtn?.GameObject, true);
+        AdvertControls.Show(_adsBtn?.GameObject);
     }
 
     private static void SetCaption(Button button, string key)

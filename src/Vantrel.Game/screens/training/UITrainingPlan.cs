@@ -87,6 +87,7 @@ public sealed class UITrainingPlan : UIBase
         _currentTrainingData = null;
         SetClickable(_btnConfirm, false);
         SetClickable(_btnAds, false);
+        AdvertControls.Show(_btnAds?.GameObject);
         if (_summaryText != null)
         {
             _summaryText.Text = string.Empty;

@@ -19,12 +19,10 @@ public sealed class UIHint : Component
 
     private GameObject? _point;
 
+    /// <summary>The content is a text, or a text key the screens set in its place.</summary>
     public void Show(string content, GameObject? point)
     {
-        if (_content != null)
-        {
-            TextExtends.ShowText(_content, content);
-        }
+        TextExtends.ShowKeyOrText(_content, content);
         _point = point;
         Position();
     }

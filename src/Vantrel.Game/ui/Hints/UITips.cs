@@ -23,14 +23,8 @@ public sealed class UITips : Component
 
     public void Show(UITipsElement.TipsContent tip, GameObject? point)
     {
-        if (_content != null)
-        {
-            TextExtends.ShowText(_content, tip.content);
-        }
-        if (_title != null)
-        {
-            TextExtends.ShowText(_title, tip.title);
-        }
+        TextExtends.ShowKeyOrText(_content, tip.content);
+        TextExtends.ShowKeyOrText(_title, tip.title);
         if (_icon != null && !string.IsNullOrEmpty(tip.icon))
         {
             _icon.Sprite = SpriteCatalog.Of(World).Find(IconFolder, tip.icon);

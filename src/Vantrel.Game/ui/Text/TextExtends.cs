@@ -19,6 +19,13 @@ public static class TextExtends
         label.Text = text ?? string.Empty;
     }
 
+    /// <summary>
+    /// A text that may be a text key in its place (a hint or a tip the screens or the tables fill): a key is shown by its
+    /// text, anything else as it is.
+    /// </summary>
+    public static void ShowKeyOrText(Label? label, string? text) =>
+        ShowText(label, text != null && Zelqa.Game.Language.Language.LooksLikeKey(text) ? UIText.GetText(text) : text);
+
     public static void ShowRichText(RichTextLabel? label, string? text)
     {
         if (label == null)

@@ -1,3 +1,4 @@
+using Vantrel.Game.Tests.Persistence.Ads;
 using Vantrel.Game.Tests.GameRoot.Screens;
 using VantrelGame;
 
@@ -8,9 +9,13 @@ public class BreakUpViewTests
 {
     private sealed record Opened(ShellFixture Shell, EmailData Mail, UIEmail Mailbox, UIEmailContentItemBreakUP View);
 
-    private static Opened Open(string club, bool gameOver)
+    private static Opened Open(string club, bool gameOver, bool adverts = false)
     {
         var shell = new ShellFixture();
+        if (adverts)
+        {
+            TestAdverts.Grant(shell.Host);
+        }
         shell.StartCareer(club);
         var store = shell.Game._emailManager;
         store._email.Clear();
@@ -36,7 +41,7 @@ public class BreakUpViewTests
     [InlineData(true)]
     public void The_advert_gift_answers_either_mail_with_100000_and_the_career_goes_on(bool gameOver)
     {
-        var opened = Open(gameOver ? "GiftOver" : "GiftWarn", gameOver);
+        var opened = Open(gameOver ? "GiftOver" : "GiftWarn", gameOver, adverts: true);
         using var shell = opened.Shell;
         var finance = shell.Game._finance;
         var money = finance.TotalMoney;
@@ -72,6 +77,9 @@ public class BreakUpViewTests
         shell.Press(UIModelName.GameMain, "Top/Mail");
         opened.Mailbox.ShownRows.Single(r => r._data == opened.Mail)._showDetails!.Press();
 
+        Assert.Null(opened.View._btnAds);
+        Assert.DoesNotContain(opened.Mailbox._content!._btnConfirmList.Skip(1), b => b.GameObject.ActiveSelf);
+        Assert.False(opened.Mailbox._content.tip!.GameObject.ActiveSelf);
         opened.View._confirm!.Press();
         var box = shell.Screen<UIDialog>(UIModelName.Dialog);
         Assert.False(box._btnCancel!.GameObject.ActiveSelf);

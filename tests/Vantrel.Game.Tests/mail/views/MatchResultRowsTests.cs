@@ -1,3 +1,4 @@
+using Vantrel.Game.Tests.Persistence.Ads;
 using System.Globalization;
 using Vantrel.Engine.Rendering;
 using Vantrel.Engine.Scene;
@@ -42,7 +43,7 @@ public class MatchResultRowsTests
     [Fact]
     public void A_played_match_shows_each_game_the_best_values_and_what_it_did_to_every_member_and_the_advert_doubles_the_understanding()
     {
-        var sent = SendMatch("Rows", won: true, shape: Played);
+        var sent = SendMatch("Rows", won: true, shape: Played, adverts: true);
         using var shell = sent.Shell;
         var view = View(sent);
         var members = sent.Members;

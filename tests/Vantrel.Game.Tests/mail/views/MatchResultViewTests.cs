@@ -1,3 +1,4 @@
+using Vantrel.Game.Tests.Persistence.Ads;
 using Vantrel.Engine.UI;
 using Vantrel.Game.Tests.GameRoot.Screens;
 using VantrelGame;
@@ -16,9 +17,13 @@ public class MatchResultViewTests
     /// A three-game match of the first five members (a side of five is read as stored); a won one carries a bonus of
     /// 300 for the first. <paramref name="shape"/> changes the result before the mail is sent.
     /// </summary>
-    internal static Sent SendMatch(string club, bool won, int revenue = 1000, Action<EMMatch, List<EMTeamMember>>? shape = null)
+    internal static Sent SendMatch(string club, bool won, int revenue = 1000, Action<EMMatch, List<EMTeamMember>>? shape = null, bool adverts = false)
     {
         var shell = new ShellFixture();
+        if (adverts)
+        {
+            TestAdverts.Grant(shell.Host);
+        }
         shell.StartCareer(club);
         var game = shell.Game;
         game._emailManager._email.Clear();
@@ -77,15 +82,16 @@ public class MatchResultViewTests
         view._confirm!.Press();
 
         Assert.Equal((money + 700, credit + 3, fans + 12), (finance.TotalMoney, finance.Credit, sent.Members[0].Followers));
-        Assert.False(view._btnAds!.Interactable);
-        Assert.Equal("Taken without doubling.", sent.Mailbox._content!.tip!.Text);
+        Assert.Null(view._btnAds);
+        Assert.DoesNotContain(sent.Mailbox._content!._btnConfirmList.Skip(1), b => b.GameObject.ActiveSelf);
+        Assert.False(sent.Mailbox._content.tip!.GameObject.ActiveSelf);
         Assert.Empty(shell.Errors);
     }
 
     [Fact]
     public void The_advert_doubles_positive_money_and_credit_grants_understanding_again_and_shows_doubled_when_opened_again()
     {
-        var sent = SendMatch("Doubled", won: true);
+        var sent = SendMatch("Doubled", won: true, adverts: true);
         using var shell = sent.Shell;
         var view = View(sent);
         var finance = shell.Game._finance;

@@ -1,3 +1,4 @@
+using Vantrel.Game.Tests.Persistence.Ads;
 using Vantrel.Game.Tests.GameRoot.Screens;
 using VantrelGame;
 
@@ -11,6 +12,7 @@ public class PlayersMarketViewTests
     private static Report Open(bool seek)
     {
         var shell = new ShellFixture();
+        TestAdverts.Grant(shell.Host);
         shell.StartCareer("Scouting");
         var game = shell.Game;
         game._emailManager._email.Clear();

@@ -21,6 +21,11 @@ public class TacticPanelTests
         var grid = setting.Grid!;
         Assert.Equal("", setting.Warning);
         Assert.All(new[] { (0, 0), (1, 1), (1, 2), (2, 3), (2, 4) }, c => Assert.True(grid[c.Item1, c.Item2].IsOn));
+        for (var lane = 0; lane < MobaLaneGrid.Lanes; lane++)
+        {
+            Assert.Equal(["Top", "Jungle", "Mid", "Marksman", "Support"],
+                Enumerable.Range(0, MobaLaneGrid.Positions).Select(p => grid[lane, p].GameObject.GetComponentInChildren<Vantrel.Engine.UI.Label>(true)!.Text));
+        }
 
         setting._laneDrop!.Value = 2;
         Assert.Equal(2, team.Attitude_Lane);

@@ -12,12 +12,10 @@ public class RewardVideoTests
 {
     private static readonly DateTime GameDate = new(2020, 2, 15);
 
-    [Theory]
-    [InlineData(0, true)]
-    [InlineData(1, false)]
-    public void A_rewarded_video_is_answered_on_a_later_frame_and_only_a_granted_one_is_recorded(int refuseSetting, bool granted)
+    [Fact]
+    public void A_granted_video_is_answered_on_a_later_frame_on_the_main_thread_and_recorded()
     {
-        using var boot = Boot(refuseSetting);
+        using var boot = Boot(grant: true);
         var world = boot.Host.World;
         var mainThread = Environment.CurrentManagedThreadId;
         (bool Watched, long Frame, int Thread)? answer = null;
@@ -28,19 +26,35 @@ public class RewardVideoTests
 
         Assert.Null(answer);
         boot.Host.Step();
-        Assert.NotNull(answer);
-        Assert.Equal(granted, answer.Value.Watched);
+        Assert.Equal((true, mainThread), (answer!.Value.Watched, answer.Value.Thread));
         Assert.True(answer.Value.Frame > askedAt);
-        Assert.Equal(mainThread, answer.Value.Thread);
-        Assert.Equal(!granted, AdsManager.Instance!.CheckPrecondition(AdsManager.MonthlyReward, out _));
-        Assert.Equal(granted ? 1 : 0, AdsManager.Instance.GetStateValue(AdsManager.MonthlyReward));
+        Assert.False(AdsManager.Instance!.CheckPrecondition(AdsManager.MonthlyReward, out _));
+        Assert.Equal(1, AdsManager.Instance.GetStateValue(AdsManager.MonthlyReward));
+        Assert.Empty(boot.Errors);
+    }
+
+    [Fact]
+    public void On_the_desktop_no_advert_is_available_a_request_is_refused_at_once_and_nothing_is_recorded()
+    {
+        using var boot = Boot(grant: false);
+        bool? answer = null;
+
+        Assert.False(Launcher.Ads!.IsRewardVideoReady());
+        Assert.False(AdvertControls.Available);
+        Launcher.Ads.ShowRewardVideo(AdsManager.MonthlyReward, 1, (watched, _) => answer = watched);
+
+        Assert.False(answer);
+        boot.Host.Step();
+        Assert.True(AdsManager.Instance!.CheckPrecondition(AdsManager.MonthlyReward, out _));
+        Assert.Equal(0, AdsManager.Instance.GetStateValue(AdsManager.MonthlyReward));
+        Assert.DoesNotContain(boot.Log, l => l.Message.StartsWith("Desktop rewarded advert", StringComparison.Ordinal));
         Assert.Empty(boot.Errors);
     }
 
     [Fact]
     public void A_reached_limit_refuses_with_its_warning_before_the_advertising_library_is_asked()
     {
-        using var boot = Boot(0);
+        using var boot = Boot(grant: true);
         AdsManager.Instance!.SetStateValue(AdsManager.QuarterlyReward, 0);
         (bool Watched, string Warning)? answer = null;
 
@@ -54,7 +68,7 @@ public class RewardVideoTests
     [Fact]
     public void Requests_are_answered_in_order_and_the_unlimited_reward_records_nothing()
     {
-        using var boot = Boot(0);
+        using var boot = Boot(grant: true);
         var answers = new List<string>();
 
         Launcher.Ads!.ShowRewardVideo(AdsManager.UnlimitedReward, 0, (watched, _) => answers.Add("first " + watched));
@@ -66,7 +80,7 @@ public class RewardVideoTests
     }
 
     [Fact]
-    public void Without_the_native_advertising_class_a_request_is_never_answered()
+    public void Without_the_native_advertising_class_no_advert_is_available_and_a_request_is_refused()
     {
         EngineLog.WriteToConsole = false;
         using var host = HeadlessHost.CreateWithTemporaryData();
@@ -76,15 +90,15 @@ public class RewardVideoTests
         bool? answer = null;
 
         ads.ShowRewardVideo(watched => answer = watched);
-        host.Step(3);
 
         Assert.False(AdsComponent.AdInitSuccess);
-        Assert.Null(answer);
+        Assert.False(ads.IsRewardVideoReady());
+        Assert.False(answer);
     }
 
-    private static BootFixture Boot(int refuseSetting)
+    private static BootFixture Boot(bool grant)
     {
-        var boot = new BootFixture(host => host.World.Preferences.SetInt(DesktopAdvertising.RefuseSetting, refuseSetting));
+        var boot = new BootFixture(host => host.World.Preferences.SetInt(DesktopAdvertising.GrantSetting, grant ? 1 : 0));
         DateTime? date = null;
         AdsManager.Instance!.GameDate = () => date;
         boot.Host.Step();

@@ -12,4 +12,6 @@ public sealed class RecordingScreens : ISaveSlotScreens
 
     public void ShowNotice(string titleKey, IReadOnlyList<SaveSlotNotice> sentences, bool toTitle) =>
         Shown.Add((toTitle ? "title+" : "") + titleKey + "/" + string.Join(" ", sentences));
+
+    public void ShowFault(string titleKey, SaveSlotNotice sentence) => Shown.Add("fault+" + titleKey + "/" + sentence);
 }

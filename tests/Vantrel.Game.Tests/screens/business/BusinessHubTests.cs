@@ -47,7 +47,7 @@ public class BusinessHubTests
         var panel = hub._sponser!;
         Assert.Equal("3", panel._sponsorCount[1].Text);
         Assert.True(panel._askCupBtn2!.Interactable);
-        Assert.True(panel._adsRecruitBtn!.GameObject.ActiveSelf);
+        Assert.False(panel._adsRecruitBtn!.GameObject.ActiveSelf);
 
         panel._askCupBtn2.Press();
         var offers = Screen<UITeamShowCupSponsers>(career, UIModelName.TeamShowCupSponsers);
@@ -170,11 +170,12 @@ public class BusinessHubTests
         Assert.False(cheap._btnUnlockByAd!.GameObject.ActiveSelf);
 
         Assert.True(dear._btnUnlockByAd!.Interactable);
+        Assert.False(dear._btnUnlockByAd.GameObject.ActiveSelf);
         dear.clickAdsCB();
         Assert.Contains(dear._product!.id, unlocked);
         var other = Rows(catalogue._allPeripheralProduct!).Select(r => r.GetComponent<UIFacilityPeripheralBuyItem>()!).First(r => !unlocked.Contains(r._product!.id));
         Assert.False(other._btnUnlockByAd!.Interactable);
-        Assert.True(catalogue._adsDes!.GameObject.ActiveSelf);
+        Assert.False(catalogue._adsDes!.GameObject.ActiveSelf);
         other.clickAdsCB();
         Assert.DoesNotContain(other._product!.id, unlocked);
 

@@ -107,6 +107,7 @@ public class FacilityScreenTests
         panel._lvBuildRoom!.Press();
         Payment(career)._btnConfirm!.Press();
         Assert.True(panel._adsSpeedUp!.Interactable);
+        Assert.False(panel._adsSpeedUp.GameObject.ActiveSelf);
 
         panel.clickAdsCB();
         Assert.Equal((1L, Training), (ads.GetStateValue(UIFacilityInfoBase.SpeedUpReward), game._roomBuilding));

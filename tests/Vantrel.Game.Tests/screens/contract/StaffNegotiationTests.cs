@@ -94,9 +94,8 @@ public class StaffNegotiationTests
 
         coach.CanceledNegotiation();
         coach._data.ConsumeContractPatience();
-        screen._btnAds!.Press();
-        career.UI.GetUI<UIDialog>(UIModelName.Dialog, UIManager.CanvasType.normal)!.OnClickConfirm();
-        // The headless host has no advertising library: the watched video's answer is given here.
+        // The desktop has no adverts: the refill is hidden, and the reward of a watched one is given here.
+        Assert.False(screen._btnAds!.GameObject.ActiveSelf);
         screen.adsCallCB();
         career.Step();
         Assert.Equal(coach._data.patience, coach._data.patienceCurrent);

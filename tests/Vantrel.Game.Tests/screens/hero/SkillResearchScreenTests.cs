@@ -90,6 +90,7 @@ public class SkillResearchScreenTests
         var type = Choose(screen, Hero, level);
 
         Assert.Equal((confirmable, advertOffered), (screen._confirmBtn!.Interactable, screen._adsBtn!.Interactable));
+        Assert.False(screen._adsBtn.GameObject.ActiveSelf);
         Assert.Equal(cost.ToString(CultureInfo.InvariantCulture), screen._costText!.Text);
         Assert.Equal(cost + experienceOverCost >= cost ? new Color(0f, 1f, 0f, 1f) : Color.Red, screen._costText.Color);
         var locked = screen._levelItems.Single(i => i.GameObject.Name == level.ToString(CultureInfo.InvariantCulture))._locked!;
@@ -107,9 +108,7 @@ public class SkillResearchScreenTests
         }
         else if (@case == Case.TooLittleExperienceFree)
         {
-            Press(screen._adsBtn);
-            career.Career.Host.Step();
-            Press(career.UI.GetUI<UIDialog>(UIModelName.Dialog, UIManager.CanvasType.top)!._btnConfirm);
+            // The desktop has no adverts: the free start is hidden, and the reward of a watched one is given here.
             screen.adsCallCB();
         }
         else

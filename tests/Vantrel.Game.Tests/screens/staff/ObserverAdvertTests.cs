@@ -1,3 +1,4 @@
+using Vantrel.Game.Tests.Persistence.Ads;
 using Vantrel.Game.Tests.GameRoot.Screens;
 using VantrelGame;
 
@@ -5,10 +6,16 @@ namespace Vantrel.Game.Tests.Screens.Staff;
 
 public class ObserverAdvertTests
 {
-    [Fact]
-    public void A_search_finished_by_a_watched_advert_ends_at_once_with_its_report()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_search_is_finished_by_a_watched_advert_only_where_adverts_exist(bool adverts)
     {
         using var shell = new ShellFixture();
+        if (adverts)
+        {
+            TestAdverts.Grant(shell.Host);
+        }
         shell.StartCareer("Seek");
         var game = shell.Game;
         var observer = game._staff.Values.OfType<EMStaffObserver>().First(s => !game._staffManager.StaffIsRecruited(s._data.id) && !s.retire);
@@ -19,12 +26,21 @@ public class ObserverAdvertTests
         shell.Host.Step();
         var seek = shell.Screen<UIStaffDetail>(UIModelName.StaffDetail)._observer!._seek!;
 
-        seek._adsBtn!.Press();
-        shell.Host.Step();
-        shell.Screen<UIDialog>(UIModelName.Dialog, UIManager.CanvasType.top).OnClickConfirm();
+        Assert.Equal(adverts, seek._adsBtn!.GameObject.ActiveInHierarchy);
+        if (!adverts)
+        {
+            seek.AdsFinishSeek();
+            shell.Host.Step();
+            shell.Screen<UIDialog>(UIModelName.Dialog, UIManager.CanvasType.top).OnClickConfirm();
+            shell.Host.Step(3);
+            Assert.True(observer.IsSeeking);
+            Assert.Equal(mails, game.emailManager._email.Count);
+            return;
+        }
+        shell.Click(seek._adsBtn.GameObject);
+        shell.Click(shell.Screen<UIDialog>(UIModelName.Dialog, UIManager.CanvasType.top)._btnConfirm!.GameObject);
         shell.RunUntil(() => !observer.IsSeeking, 200);
 
-        Assert.False(observer.IsSeeking);
         Assert.True(game.emailManager._email.Count > mails);
         Assert.True(shell.Shown(UIModelName.Dialog));
     }

@@ -51,10 +51,13 @@ public class TrainingScreenTests
         return plans;
     }
 
-    /// <summary>Agrees to the advert; the headless host has no advertising library, so the watched video's answer is given here.</summary>
-    private static void WatchAdvert(ScreenCareer career, Action watched)
+    /// <summary>
+    /// The reward of a watched advert. The desktop has no adverts, so the control is hidden and the answer of a watched
+    /// video is given here.
+    /// </summary>
+    private static void WatchAdvert(ScreenCareer career, Button? control, Action watched)
     {
-        Answer(career, UIManager.CanvasType.top);
+        Assert.False(control!.GameObject.ActiveSelf);
         watched();
         career.Career.Host.Step();
     }
@@ -95,8 +98,7 @@ public class TrainingScreenTests
         var exp = member.experienceCurrent;
 
         var plans = ChooseFirstPlan(career, screen);
-        Press(plans._btnAds);
-        WatchAdvert(career, plans.adsCallCB);
+        WatchAdvert(career, plans._btnAds, plans.adsCallCB);
         Assert.True(career.Game._trainingManager.IsMemberTraining(member._data.id));
         Assert.Equal(exp, member.experienceCurrent, 3);
 
@@ -104,23 +106,21 @@ public class TrainingScreenTests
         Answer(career, UIManager.CanvasType.normal);
         Assert.False(career.Game._trainingManager.IsMemberTraining(member._data.id));
         plans = ChooseFirstPlan(career, screen);
-        Press(plans._btnAds);
-        Answer(career, UIManager.CanvasType.top);
+        plans.PlayAds(UIDialogBtnStat.ok);
+        career.Career.Host.Step();
         Assert.Equal(UIText.GetText("STRINGS.ADS.ONETRAIN"), Dialog(career, UIManager.CanvasType.normal)._content!.Text);
         Answer(career, UIManager.CanvasType.normal);
         Assert.False(career.Game._trainingManager.IsMemberTraining(member._data.id));
 
         Press(plans._closeBtn);
         plans = ChooseFirstPlan(career, screen, 1);
-        Press(plans._btnAds);
-        WatchAdvert(career, plans.adsCallCB);
+        WatchAdvert(career, plans._btnAds, plans.adsCallCB);
         Assert.True(career.Game._trainingManager.IsMemberTraining(mate._data.id));
 
         var today = career.Game.CurrentDate;
         career.Game.CurrentDate = new DateTime(today.Year, today.Month, 1).AddMonths(1);
         plans = ChooseFirstPlan(career, screen);
-        Press(plans._btnAds);
-        WatchAdvert(career, plans.adsCallCB);
+        WatchAdvert(career, plans._btnAds, plans.adsCallCB);
         Assert.True(career.Game._trainingManager.IsMemberTraining(member._data.id));
         Assert.Equal(exp, member.experienceCurrent, 3);
     }
@@ -170,8 +170,7 @@ public class TrainingScreenTests
             if (career == byAdvert)
             {
                 var row = Rows(screen)[0];
-                Press(row._adsBtn);
-                WatchAdvert(career, row.adsCallCB);
+                WatchAdvert(career, row._adsBtn, row.adsCallCB);
             }
             else
             {

@@ -66,7 +66,7 @@ public sealed class UIFacilityPeripheralBuy : UIBase
     {
         var reason = string.Empty;
         var allowed = AdsManager.Instance?.CheckPrecondition(AdsManager.MonthlyReward, out reason) ?? false;
-        Utility.SetActive(_adsDes?.GameObject, !allowed);
+        AdvertControls.Show(_adsDes?.GameObject, !allowed);
         if (_adsDes != null)
         {
             _adsDes.Text = UIText.GetText(reason);

@@ -46,7 +46,7 @@ public sealed class UIFacilityPeripheralBuyItem : Component
             Utility.SetActive(_btnUnlockByAd?.GameObject, false);
             return;
         }
-        Utility.SetActive(_btnUnlockByAd?.GameObject, true);
+        AdvertControls.Show(_btnUnlockByAd?.GameObject);
         SetInteractable(_btnUnlockByAd, adsOK);
     }
 

@@ -43,6 +43,7 @@ public sealed class UITeamShowCupSponsers : UIBase
     public override void Open(List<object?>? argument)
     {
         base.Open(argument);
+        AdvertControls.Show(_adsBtn?.GameObject);
         ShowCupSponsers(argument is { Count: > 0 } && argument[0] is int type ? type : 1);
     }
 

@@ -59,7 +59,7 @@ public sealed class UITeamSponsers : Component
         {
             empty |= ShowSlot(game, slot);
         }
-        Utility.SetActive(_adsRecruitBtn?.GameObject, empty);
+        AdvertControls.Show(_adsRecruitBtn?.GameObject, empty);
         var league = sponsors._sponsorContractId != 0 ? CfgManager.Instance.GetSponsorContract(sponsors._sponsorContractLevel, sponsors._sponsorContractId) : null;
         Utility.SetActive(_leagueSponserItem?._item, league != null);
         if (league != null)

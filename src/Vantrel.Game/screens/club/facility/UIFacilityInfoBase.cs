@@ -212,7 +212,7 @@ public class UIFacilityInfoBase : Component
 
     public void refreshSpeedUpBtn(int adsCount, bool bResetState)
     {
-        Utility.SetActive(_adsSpeedUp?.GameObject, true);
+        AdvertControls.Show(_adsSpeedUp?.GameObject);
         if (_adsSpeedUp == null || AdsManager.Instance is not { } ads)
         {
             return;

@@ -1,0 +1,109 @@
+using Vantrel.Engine.Scene;
+using Vantrel.Engine.UI;
+using VantrelGame;
+
+namespace Vantrel.Game.Tests.GameRoot.Screens;
+
+/// <summary>A frame that throws in the window's frame loop: the career is kept beside the slot and Continue brings it back.</summary>
+public class FailedFrameTests
+{
+    private const string ClubName = "KeptAfterError";
+
+    [Fact]
+    public void The_career_is_kept_beside_the_slot_the_player_is_told_where_and_Continue_loads_it_until_the_next_save()
+    {
+        using var shell = new ShellFixture();
+        shell.StartCareer(ClubName);
+        shell.SaveThroughPause();
+        shell.SaveThroughPause();
+        var slot = SaveSystem.GetFullPathFromSaveName(SaveSystem.SlotName);
+        var (slotBytes, backupBytes) = (File.ReadAllBytes(slot), File.ReadAllBytes(SaveSystem.BackupPath(slot)));
+        shell.Continue();
+        var keptDate = shell.Game.CurrentDate;
+        shell.Host.GuardFrames();
+
+        BreakAFrame(shell);
+
+        var kept = SaveSystem.EmergencyPath(SaveSystem._saveLocationLocal);
+        Assert.True(File.Exists(kept));
+        Assert.Equal(slotBytes, File.ReadAllBytes(slot));
+        Assert.Equal(backupBytes, File.ReadAllBytes(SaveSystem.BackupPath(slot)));
+        Assert.Contains(shell.Errors, e => e.StartsWith("A frame failed: System.InvalidOperationException: Collection was modified", StringComparison.Ordinal)
+            && e.Contains("BreakingSystem.EarlyFrame", StringComparison.Ordinal));
+        Assert.False(shell.Shown(UIModelName.GameMain));
+        Assert.True(shell.Shown(UIModelName.Login));
+        Assert.StartsWith("The game ran into an error and stopped this career. It was kept as it was in " + kept + ";", DialogText(shell));
+
+        shell.Press(UIModelName.Dialog, "Panel/Buttons/Confirm", UIManager.CanvasType.top);
+        shell.Press(UIModelName.Login, "Main/Buttons/Enter");
+        shell.RunUntil(() => shell.Shown(UIModelName.GameMain));
+
+        Assert.Equal(keptDate, shell.Game.CurrentDate);
+        Assert.Equal(ClubName, shell.Game.GetPlayerClub()!._data.name);
+        Assert.True(File.Exists(kept));
+        shell.SaveThroughPause();
+        Assert.False(File.Exists(kept));
+        Assert.Equal(keptDate, shell.Manager._saveSystem!._saveInfo!.gameInfo.gameTime);
+    }
+
+    [Fact]
+    public void A_kept_career_older_than_the_slot_or_damaged_is_not_what_Continue_loads()
+    {
+        using var shell = new ShellFixture();
+        shell.StartCareer(ClubName);
+        var slots = shell.Manager._saveSystem!;
+        var slot = SaveSystem.GetFullPathFromSaveName(SaveSystem.SlotName);
+        var kept = slots.WriteEmergency();
+        File.Copy(kept, kept + ".older");
+        shell.SaveThroughPause();
+        Assert.False(File.Exists(kept));
+
+        File.Move(kept + ".older", kept);
+        slots.Refresh();
+        Assert.Equal(slot, slots._saveInfo!.fileInfo!.FullName);
+
+        slots.WriteEmergency();
+        slots.Refresh();
+        Assert.Equal(kept, slots._saveInfo!.fileInfo!.FullName);
+
+        var bytes = File.ReadAllBytes(kept);
+        bytes[16 + 2] ^= 0x5A;
+        File.WriteAllBytes(kept, bytes);
+        slots.Refresh();
+        shell.Host.Step();
+
+        Assert.Equal(slot, slots._saveInfo!.fileInfo!.FullName);
+        Assert.False(File.Exists(kept));
+        Assert.Single(Directory.GetFiles(SaveSystem._saveLocationLocal, "save.emergency.damaged-*.sav"));
+        Assert.StartsWith("The career kept after an error could not be read", DialogText(shell));
+    }
+
+    /// <summary>A system that throws in the middle of the frame loop once, as a list changed under its walk did.</summary>
+    private sealed class BreakingSystem : IWorldSystem
+    {
+        public bool Broke;
+
+        public void EarlyFrame(World world)
+        {
+            if (!Broke)
+            {
+                Broke = true;
+                throw new InvalidOperationException("Collection was modified");
+            }
+        }
+    }
+
+    private static void BreakAFrame(ShellFixture shell)
+    {
+        var breaking = new BreakingSystem();
+        shell.Host.World.AddSystem(breaking);
+        shell.RunUntil(() => breaking.Broke);
+        shell.Host.Step();
+    }
+
+    private static string DialogText(ShellFixture shell)
+    {
+        Assert.True(shell.Shown(UIModelName.Dialog, UIManager.CanvasType.top));
+        return shell.Screen<UIDialog>(UIModelName.Dialog, UIManager.CanvasType.top)._content!.Text;
+    }
+}
