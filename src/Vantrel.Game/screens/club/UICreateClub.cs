@@ -113,7 +113,7 @@ public class UICreateClub : UIBase
         }
         _Nation.OnValueChanged.RemoveAllListeners();
         _Nation.ClearOptions();
-        _Nation.AddOptions(_nations.Select(n => n.ObjectName));
+        _Nation.AddOptions(_nations.Select(n => n.Nation));
         _Nation.OnValueChanged.AddListener(onNationChanged);
         var china = _nations.FindIndex(n => n.nation.ToString() == "CHN");
         _Nation.SetValueWithoutNotify(Math.Max(0, china));

@@ -17,7 +17,6 @@ public abstract class UIContractNegotiation : UIBase
     public const string NegotiatingKey = "STRINGS.UI.CONTRACTPLAYER.NEGOTIATING";
     public const string RefuseKey = "STRINGS.UI.CONTRACTPLAYER.REFUSEOFFER";
     public const string AcceptKey = "STRINGS.UI.CONTRACTPLAYER.ACCEPTOFFER";
-    public const string SeasonKey = "STRINGS.UI.CONTRACTPLAYER.SEASON";
     public const string AdsTitleKey = "STRINGS.ADS.HEART";
     public const string AdsTextKey = "STRINGS.ADS.HEARTDES";
     public const float MarkerX = 230f;

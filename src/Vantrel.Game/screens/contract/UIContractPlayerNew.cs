@@ -262,12 +262,11 @@ public sealed class UIContractPlayerNew : UIContractNegotiation
             return influence == 0f ? text : text + "(" + Utility.GetMoneyWithoutSymbol(Whole(amount * (double)influence)) + ")";
         }
         string Bonus(long amount, int index) => index == 0 ? UIText.GetText(NoneFeeKey) : Utility.GetMoneyWithSymbolNoFormat(amount);
-        var season = " " + UIText.GetText(SeasonKey);
         return
         [
             [UIText.GetText(StarterKey), UIText.GetText(SubstituteKey)],
             _salaryNum.Select(Salary),
-            _seasonCount.Select(s => s.ToString(CultureInfo.InvariantCulture) + season),
+            _seasonCount.Select(s => CountText.Format(CountText.SeasonsKey, s)),
             _liquidatedDamage.Select(Utility.GetMoneyWithSymbolNoFormat),
             _signingBonus.Select(Utility.GetMoneyWithSymbolNoFormat),
             _singleGameVictoryBonus.Select(Bonus),

@@ -130,10 +130,9 @@ public sealed class UIContractStaff : UIContractNegotiation
         _salaryNum = Amounts(0);
         _seasonCount = CfgManager.Instance.GetContractSelection(1).Select(v => (int)v).ToArray();
         _liquidatedDamage = Amounts(2);
-        var season = " " + UIText.GetText(SeasonKey);
         var attitudes = Enumerable.Range(0, Clauses).Select(i => UIText.GetText(_cfgTeamMemberContractAttitude?.attitude.ElementAtOrDefault(i) ?? string.Empty)).ToList();
         ShowClauses(
-            [_salaryNum.Select(Utility.GetMoneyWithSymbolNoFormat), _seasonCount.Select(s => s.ToString(CultureInfo.InvariantCulture) + season), _liquidatedDamage.Select(Utility.GetMoneyWithSymbolNoFormat)],
+            [_salaryNum.Select(Utility.GetMoneyWithSymbolNoFormat), _seasonCount.Select(s => CountText.Format(CountText.SeasonsKey, s)), _liquidatedDamage.Select(Utility.GetMoneyWithSymbolNoFormat)],
             attitudes);
         PayFeeWarning(game);
         ShowHeader(staff, game);

@@ -109,6 +109,37 @@ public class WindowRulesTests
     }
 
     [Fact]
+    public void Escape_closes_the_front_window_of_the_career_and_only_the_bare_main_screen_pauses()
+    {
+        using var shell = new ShellFixture();
+        shell.StartCareer(ClubName);
+        var main = shell.Screen<UIGameMain>(UIModelName.GameMain);
+
+        shell.Click(main._btnEmail!.GameObject);
+        Assert.True(shell.Shown(UIModelName.Email));
+        shell.PressKey(Key.Escape);
+        Assert.False(shell.Shown(UIModelName.Email));
+        Assert.False(shell.Shown(UIModelName.Pause, UIManager.CanvasType.top));
+
+        shell.Click(main.GameObject.FindChild("Top/Money")!);
+        var finance = shell.Screen<UIFinance>(UIModelName.FinanceReport);
+        shell.Click(finance._current!._budgetBtn!.GameObject);
+        Assert.True(shell.Shown(UIModelName.FinanceBudget));
+        shell.PressKey(Key.Escape);
+        Assert.False(shell.Shown(UIModelName.FinanceBudget));
+        Assert.True(shell.Shown(UIModelName.FinanceReport));
+        shell.PressKey(Key.Escape);
+        Assert.False(shell.Shown(UIModelName.FinanceReport));
+        Assert.False(shell.Shown(UIModelName.Pause, UIManager.CanvasType.top));
+
+        shell.PressKey(Key.Escape);
+        Assert.True(shell.Shown(UIModelName.Pause, UIManager.CanvasType.top));
+        shell.Click(shell.Screen<UIPause>(UIModelName.Pause, UIManager.CanvasType.top)._btnResume!.GameObject);
+        Assert.False(shell.Shown(UIModelName.Pause, UIManager.CanvasType.top));
+        Assert.Empty(shell.UI.TopUI);
+    }
+
+    [Fact]
     public void The_standings_fold_to_their_caption_with_the_arrow_turned_and_unfold_to_the_full_list()
     {
         using var shell = new ShellFixture();
