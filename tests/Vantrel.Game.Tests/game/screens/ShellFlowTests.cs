@@ -181,6 +181,46 @@ public class ShellFlowTests
     }
 
     [Fact]
+    public void A_typed_space_is_left_out_with_a_word_under_the_field_and_a_second_founding_starts_from_an_empty_name()
+    {
+        using var shell = new ShellFixture();
+        shell.Manager._closeSplash = true;
+        shell.RunUntil(() => shell.Shown(UIModelName.Login));
+        shell.Host.Step();
+        shell.Press(UIModelName.Login, "Main/Buttons/Enter");
+        var create = shell.Screen<UICreateClub>(UIModelName.CreateClub);
+        var error = create._nameError!.GetComponent<Vantrel.Engine.UI.Label>()!;
+        void Type(string text)
+        {
+            foreach (var letter in text)
+            {
+                shell.Host.World.Input.Enqueue(Vantrel.Engine.Input.InputEvent.Typed(letter.ToString()));
+                shell.Host.Step();
+            }
+        }
+
+        Type("Bravo ");
+        Assert.Equal(("Bravo", true, UIText.GetText(UICreateClub.NoSpacesKey)), (create._name!.Text, create._nameError.ActiveSelf, error.Text));
+        Assert.Equal(1, create.step);
+        Type("Owls");
+        Assert.Equal("BravoOwls", create._name.Text);
+        shell.Click(create._btnOK!.GameObject);
+        shell.Click(create._btnOK.GameObject);
+        shell.RunUntil(() => shell.Shown(UIModelName.LeagueSelect));
+        shell.Press(UIModelName.LeagueSelect, "Back");
+        shell.PressDialog("Confirm");
+
+        shell.Press(UIModelName.Login, "Main/Buttons/Enter");
+        Assert.Equal((1, string.Empty), (create.step, create._name.Text));
+        Assert.True(create._infoPanel!.ActiveSelf);
+        Type("Gamma");
+        shell.Click(create._btnOK.GameObject);
+        shell.Click(create._btnOK.GameObject);
+        shell.RunUntil(() => shell.Shown(UIModelName.LeagueSelect));
+        Assert.Equal("Gamma", shell.Game._newData.clubName);
+    }
+
+    [Fact]
     public void The_career_settings_show_the_running_careers_values_at_every_opening_and_ok_writes_them()
     {
         using var shell = new ShellFixture();
