@@ -97,6 +97,10 @@ public sealed partial class UIManager
     private void CloseFrontWindowOrPause()
     {
         var front = FrontScreen(CanvasType.normal);
+        if (front is UIGameMain main && main.CloseTalkList())
+        {
+            return;
+        }
         if (front == null || front.ModelName == UIModelName.GameMain || EscapeKeepsOpen.Contains(front.ModelName))
         {
             Command(UIOperation.Show, UIModelName.Pause, CanvasType.top, EmptyArgument);

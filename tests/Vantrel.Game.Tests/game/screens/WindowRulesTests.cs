@@ -140,6 +140,36 @@ public class WindowRulesTests
     }
 
     [Fact]
+    public void Talks_opens_on_a_click_says_when_none_is_pending_and_closes_on_the_next_click_or_Escape()
+    {
+        using var shell = new ShellFixture();
+        shell.StartCareer(ClubName);
+        shell.Game._dialogEventManager._dialogEvents.Clear();
+        var talks = shell.Screen<UIGameMain>(UIModelName.GameMain)._dialogEventBtn!;
+        var list = talks._panel!;
+
+        shell.Click(talks.GameObject);
+        Assert.True(list.GameObject.ActiveInHierarchy);
+        Assert.True(list._empty!.ActiveSelf);
+        Assert.Equal("No member is waiting for a talk.", list._empty.GetComponent<Vantrel.Engine.UI.Label>()!.Text);
+        shell.Host.World.Input.Enqueue(InputEvent.Move(10, 10));
+        shell.Host.Step(60);
+        Assert.True(list.GameObject.ActiveInHierarchy, "a clicked list stays when the pointer leaves");
+
+        shell.Click(talks.GameObject);
+        Assert.False(list.GameObject.ActiveInHierarchy);
+
+        var member = shell.Game.GetPlayerTeam()!.GetAllTeamMember()[0];
+        shell.Game._dialogEventManager.SendPotentialCome(member, member.GetUpgradeClaim());
+        shell.Click(talks.GameObject);
+        Assert.False(list._empty.ActiveSelf);
+        Assert.Single(list._list!.GameObject.GetComponentsInChildren<UIDialogEventItem>());
+        shell.PressKey(Key.Escape);
+        Assert.False(list.GameObject.ActiveInHierarchy);
+        Assert.False(shell.Shown(UIModelName.Pause, UIManager.CanvasType.top));
+    }
+
+    [Fact]
     public void The_standings_fold_to_their_caption_with_the_arrow_turned_and_unfold_to_the_full_list()
     {
         using var shell = new ShellFixture();
