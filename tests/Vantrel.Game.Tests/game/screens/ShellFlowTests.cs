@@ -242,6 +242,43 @@ public class ShellFlowTests
     }
 
     [Fact]
+    public void Club_requests_can_be_switched_off_or_answered_with_later_and_then_never_hold_the_career()
+    {
+        using var shell = new ShellFixture();
+        shell.StartCareer(ClubName);
+        shell.Click(shell.Screen<UIGameMain>(UIModelName.GameMain)._btnSetting!.GameObject);
+        shell.Click(shell.Screen<UIPause>(UIModelName.Pause, UIManager.CanvasType.top)._btnGameSetting!.GameObject);
+        var settings = shell.Screen<UIGameSetting>(UIModelName.GameSetting, UIManager.CanvasType.top);
+        var frame = ((Vantrel.Engine.UI.RectTransform)settings.GameObject.FindChild("Panel")!.Transform).ScreenRect;
+        void Switch(int tab, EmailType type)
+        {
+            shell.Click(settings._btnTab[tab].GameObject);
+            var panel = settings._tabContent[tab].GetComponent<UIGameSettingEmailPanel>()!;
+            var row = panel._emailEnableItems.First(r => r.Name == type.ToString());
+            var rect = ((Vantrel.Engine.UI.RectTransform)row.Transform).ScreenRect;
+            Assert.True(rect.Y >= frame.Y && rect.YMax <= frame.YMax, type + " lies inside the settings window");
+            Assert.Equal(UIText.GetText("STRINGS.UI.UIGAMESETTING.EMAIL_" + type.ToString().ToUpperInvariant()), row.GetComponentInChildren<Vantrel.Engine.UI.Label>()!.Text);
+            shell.Click(panel.Toggle(row)!.GameObject);
+        }
+        Switch(0, EmailType.Communication_Trade);
+        Switch(1, EmailType.Communication_Train);
+        shell.Click(settings._btnOK!.GameObject);
+
+        var store = shell.Game._emailManager;
+        var club = shell.Game._club.Keys.First(id => id != shell.Game.GetPlayerClub()!._data.id);
+        var trade = new EMCommunication.CommunicationTrade { _club = club, _time = 5 };
+        var train = new EMCommunication.CommunicationTrain { _club = club, _time = 5 };
+        store.SendCommunicationTrade(trade);
+        store.SendCommunicationTrain(train);
+
+        Assert.DoesNotContain(store._email, m => m.tpye == EmailType.Communication_Trade);
+        var invitation = store._email.Single(m => m.tpye == EmailType.Communication_Train);
+        Assert.False(invitation.WaitsForAnswer);
+        Assert.Equal(EMCommunication.CommunicationTrainState.Waiting, train._state);
+        Assert.DoesNotContain(store._email, m => m.WaitsForAnswer);
+    }
+
+    [Fact]
     public void Options_apply_at_once_and_a_confirmed_cancel_restores_them()
     {
         using var shell = new ShellFixture();
