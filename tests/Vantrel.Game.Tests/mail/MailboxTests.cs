@@ -122,6 +122,25 @@ public class MailboxTests
     }
 
     [Fact]
+    public void A_league_mail_names_the_same_sender_with_the_same_picture_in_its_row_and_in_the_reader()
+    {
+        using var shell = CareerWithoutMail();
+        var season = shell.Game.GetPlayerTeam()!.GetCurrentLeague()!.GetCurrentSeason()!;
+        shell.Game._emailManager.SendLeagueSeasonRoundEnd(season, 0);
+        shell.Click(shell.Screen<UIGameMain>(UIModelName.GameMain)._btnEmail!.GameObject);
+        var mailbox = shell.Screen<UIEmail>(UIModelName.Email);
+        var row = mailbox.ShownRows.Single();
+
+        shell.Click(row._showDetails!.GameObject);
+
+        var header = mailbox._content!._sender!;
+        Assert.Equal(UIText.GetText(UIEmailSender.AddresserKey) + ": " + row._sender!.Text, header._sender!.Text);
+        Assert.True(row.HeadIcon!.GameObject.ActiveSelf);
+        Assert.Same(row.HeadIcon.Sprite, header._iconStaff!._icon!.Sprite);
+        Assert.True(header._iconStaff.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void A_mail_to_answer_is_confirmed_by_its_button_and_books_once_however_often_it_is_opened()
     {
         using var shell = CareerWithoutMail();
