@@ -170,6 +170,25 @@ public class WindowRulesTests
     }
 
     [Fact]
+    public void A_players_advice_row_pulses_its_warning_once_and_then_lies_bare()
+    {
+        using var shell = new ShellFixture();
+        shell.StartCareer(ClubName);
+        var member = shell.Game.GetPlayerTeam()!.GetAllTeamMember()[0];
+        shell.Game._dialogEventManager.SendPotentialCome(member, member.GetUpgradeClaim());
+
+        shell.Click(shell.Screen<UIGameMain>(UIModelName.GameMain)._btnContinue!.GameObject);
+        var row = shell.PendingDialogRow()!;
+        var warning = row._warning!;
+        Assert.True(warning.GameObject.ActiveInHierarchy);
+
+        shell.Host.Step(60 * 3);
+        Assert.False(warning.GameObject.ActiveSelf);
+        Assert.Equal(System.Numerics.Vector3.One, warning.Transform.LocalScale);
+        Assert.All(shell.Screen<UIGameAdvise>(UIModelName.GameAdvise).GameObject.GetComponentsInChildren<UIGameAdvisePlayer>(), r => Assert.False(r._warning!.GameObject.ActiveSelf));
+    }
+
+    [Fact]
     public void The_standings_fold_to_their_caption_with_the_arrow_turned_and_unfold_to_the_full_list()
     {
         using var shell = new ShellFixture();
