@@ -58,7 +58,7 @@ public sealed class UIGameAdvisePlayer : Component
                 break;
             case EMGameAdvise.AdviseType.PlayerWaitToSee:
                 var wait = member._eventEmotion.FirstOrDefault(e => e.waitAndSee)?.waitTime ?? 0;
-                Tip(wait.ToString(CultureInfo.InvariantCulture) + UIText.GetText("STRINGS.UI.BUSINESS.DAYS"), "UI/common", "face_2", Color.White, "STRINGS.HINT.GAMEADVISE.PLAYERWAITTOSEE");
+                Tip(UIFacilityProgress.DaysText(wait), "UI/common", "face_2", Color.White, "STRINGS.HINT.GAMEADVISE.PLAYERWAITTOSEE");
                 break;
             case EMGameAdvise.AdviseType.PlayerNoTraining:
                 Tip(null, "UI/common", "icon_training", AdviseTip.Cyan, "STRINGS.HINT.GAMEADVISE.PLAYERNOTRAINING");
