@@ -73,6 +73,7 @@ public partial class UITransferMarket : UITransferMemberList
         ShowFilterRows();
         if (!reload)
         {
+            ShowResultTexts();
             _membersScrollView?.Refresh();
             return;
         }

@@ -65,6 +65,30 @@ public class LanguageSwitchTests
     }
 
     [Fact]
+    public void An_open_market_rewrites_its_count_and_its_note_in_each_language_chosen_over_it()
+    {
+        using var shell = new ShellFixture();
+        shell.StartCareer("LanguageClub");
+        shell.Click(shell.Screen<UIGameMain>(UIModelName.GameMain).BusinessBtn!.GameObject);
+        var transfer = shell.Screen<UITransfer>(UIModelName.Transfer);
+        shell.Click(transfer._marketToggle!.GameObject);
+        var market = transfer._market!;
+        var cjk = new System.Text.RegularExpressions.Regex("[\u4e00-\u9fff]");
+        foreach (var (choice, chinese) in new[] { (0, true), (LanguageChoice.EnglishIndex, false) })
+        {
+            UIShell.Show(UIModelName.Pause, UIManager.CanvasType.top);
+            shell.Host.Step();
+            shell.Press(UIModelName.Pause, "Panel/Setting", UIManager.CanvasType.top);
+            Choose(shell, shell.Screen<UISetting>(UIModelName.Setting, UIManager.CanvasType.top)._languageConfig!, choice);
+            shell.Press(UIModelName.Setting, "Panel/Buttons/OK", UIManager.CanvasType.top);
+            shell.Press(UIModelName.Pause, "Panel/Resume", UIManager.CanvasType.top);
+
+            Assert.Equal(chinese, cjk.IsMatch(market._totalPlayer!.Text));
+            Assert.Equal(chinese, cjk.IsMatch(market._noMembersText!.Text));
+        }
+    }
+
+    [Fact]
     public void The_graphic_quality_choice_sets_the_engine_level_stores_it_and_shows_it_again()
     {
         using var shell = new ShellFixture();
