@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vantrel.Engine.Diagnostics;
 using Vantrel.Engine.Hosting;
 using Vantrel.Engine.Randomness;
@@ -66,6 +67,7 @@ public static class Program
             return 1;
         }
         EngineLog.OpenFile(Path.Combine(paths.PersistentDataPath, "log.txt"));
+        EngineLog.Info(SeedLine(options.Autoplay || options.ScreenDemo != null ? options.Seed ?? DefaultAutoplaySeed : options.Seed));
         try
         {
             if (options.Autoplay)
@@ -135,6 +137,11 @@ public static class Program
     }
 
     /// <summary>The automatic test player without a window, on a scratch data folder; the log goes to the log file only, the summary to the console.</summary>
+    /// <summary>The log's line naming the run's seed, so that a run without --seed can be repeated.</summary>
+    public static string SeedLine(int? given) => given is { } seed
+        ? "Seed " + seed.ToString(CultureInfo.InvariantCulture) + "."
+        : "Seed " + GlobalRandom.Seed.ToString(CultureInfo.InvariantCulture) + " drawn for this run; --seed " + GlobalRandom.Seed.ToString(CultureInfo.InvariantCulture) + " repeats it.";
+
     private static int RunAutoplay(EnginePaths paths, int days, int seed)
     {
         EngineLog.WriteToConsole = false;

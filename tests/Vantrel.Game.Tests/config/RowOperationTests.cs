@@ -97,7 +97,7 @@ public class RowOperationTests
 
     public static TheoryData<int, string?, string> Claims => new()
     {
-        { 1, null, "隊伍國籍 China" },
+        { 1, null, "隊伍國籍 中國" },
         { 2, null, "選手國籍 XYZ" },
         { 3, null, "房間 TrainingRoom 訓練室一級" },
         { 4, null, "能力 80 1 中路" },

@@ -77,8 +77,11 @@ public class SettingsAndCountersTests
     [InlineData(3, "4th")]
     [InlineData(10, "11th")]
     [InlineData(20, "21th")]
-    public void Rank_texts_are_ordinals_of_the_zero_based_rank(int rank, string text) =>
+    public void Rank_texts_are_ordinals_of_the_zero_based_rank(int rank, string text)
+    {
+        using var ui = new Vantrel.Game.Tests.ui.UiWorld(boot: true);
         Assert.Equal(text, EMUtility.GetRankStr(rank));
+    }
 
     [Fact]
     public void Friendly_matches_are_kept_per_game_type_and_teams_rank_by_points()

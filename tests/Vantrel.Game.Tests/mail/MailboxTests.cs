@@ -91,6 +91,56 @@ public class MailboxTests
     }
 
     [Fact]
+    public void Pooled_rows_read_their_own_age_and_after_an_answer_every_mail_of_the_week_is_listed_apart()
+    {
+        using var shell = CareerWithoutMail();
+        var store = shell.Game._emailManager;
+        var today = shell.Game.CurrentDate.Date;
+        var main = shell.Screen<UIGameMain>(UIModelName.GameMain);
+        store.SendEmail(Mail(today), false);
+        shell.Click(main._btnEmail!.GameObject);
+        var mailbox = shell.Screen<UIEmail>(UIModelName.Email);
+        Assert.Equal("Today", mailbox.ShownRows.Single()._date!.Text);
+        shell.Click(mailbox._btnClose!.GameObject);
+
+        store._email.Clear();
+        store.SendEmail(Mail(today.AddDays(-1).AddHours(20)), false);
+        store.SendEmail(Mail(today.AddHours(8)), false);
+        (shell.Game._worldEventManager ??= new EMEventManager()).SendEventEmail(CfgManager.Instance.GetCfgEvent(EMEventID.Team_FansGiveMoneyToClubEvent)!);
+        shell.Click(main._btnEmail.GameObject);
+        shell.Click(mailbox.BtnThisMonth!.GameObject);
+        Assert.Equal(["Today", "Today", "1 day ago"], mailbox.ShownRows.Select(r => r._date!.Text));
+
+        shell.Click(mailbox.ShownRows.First(r => r._data!.tpye == EmailType.Event)._showDetails!.GameObject);
+        var view = (UIEmailContentItemEvent)mailbox._content!.GetContentItem(EmailType.Event);
+        shell.Click(view._selections[0].GameObject);
+        Assert.True(store._email.First(m => m.tpye == EmailType.Event).Responed);
+
+        var rows = mailbox.ShownRows.Select(r => ((Vantrel.Engine.UI.RectTransform)r.Transform).ScreenRect).ToList();
+        Assert.Equal(3, rows.Count);
+        Assert.All(rows.Zip(rows.Skip(1)), pair => Assert.True(pair.First.Y >= pair.Second.YMax, "each row lies below the one before it"));
+    }
+
+    [Fact]
+    public void A_league_mail_names_the_same_sender_with_the_same_picture_in_its_row_and_in_the_reader()
+    {
+        using var shell = CareerWithoutMail();
+        var season = shell.Game.GetPlayerTeam()!.GetCurrentLeague()!.GetCurrentSeason()!;
+        shell.Game._emailManager.SendLeagueSeasonRoundEnd(season, 0);
+        shell.Click(shell.Screen<UIGameMain>(UIModelName.GameMain)._btnEmail!.GameObject);
+        var mailbox = shell.Screen<UIEmail>(UIModelName.Email);
+        var row = mailbox.ShownRows.Single();
+
+        shell.Click(row._showDetails!.GameObject);
+
+        var header = mailbox._content!._sender!;
+        Assert.Equal(UIText.GetText(UIEmailSender.AddresserKey) + ": " + row._sender!.Text, header._sender!.Text);
+        Assert.True(row.HeadIcon!.GameObject.ActiveSelf);
+        Assert.Same(row.HeadIcon.Sprite, header._iconStaff!._icon!.Sprite);
+        Assert.True(header._iconStaff.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void A_mail_to_answer_is_confirmed_by_its_button_and_books_once_however_often_it_is_opened()
     {
         using var shell = CareerWithoutMail();

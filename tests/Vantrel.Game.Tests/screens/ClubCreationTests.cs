@@ -5,18 +5,18 @@ namespace Vantrel.Game.Tests.Screens;
 public class ClubCreationTests
 {
     [Theory]
-    [InlineData("Red Dragons", "RedDragons", false)]
-    [InlineData("TwelveLetter", "TwelveLetter", false)]
-    [InlineData("SixteenLettersAB", "SixteenLettersAB", false)]
-    [InlineData("SeventeenLettersA", "SeventeenLetters", true)]
-    [InlineData("龙abcdefghijk", "龙abcdefghi", true)]
-    [InlineData("龙 虎\t队", "龙虎队", false)]
-    [InlineData("Evil\u202Egnp.exe", "Evilgnp.exe", false)]
-    [InlineData("A\u200B\u2066B\u0007\u2028C", "ABC", false)]
-    [InlineData("<color=red>X</color>", "<color=red>X</co", true)]
-    [InlineData("😀😀😀😀😀😀😀😀😀", "😀😀😀😀😀😀😀😀", true)]
-    [InlineData("abcdefghijklmno😀", "abcdefghijklmno", true)]
-    public void Names_lose_their_blanks_and_are_cut_to_their_limit(string typed, string kept, bool cut)
+    [InlineData("Red Dragons", "RedDragons", UICreateClub.NoSpacesKey)]
+    [InlineData("TwelveLetter", "TwelveLetter", null)]
+    [InlineData("SixteenLettersAB", "SixteenLettersAB", null)]
+    [InlineData("SeventeenLettersA", "SeventeenLetters", UICreateClub.NameTooLongKey)]
+    [InlineData("龙abcdefghijk", "龙abcdefghi", UICreateClub.NameTooLongKey)]
+    [InlineData("龙 虎\t队", "龙虎队", UICreateClub.NoSpacesKey)]
+    [InlineData("Evil\u202Egnp.exe", "Evilgnp.exe", null)]
+    [InlineData("A\u200B\u2066B\u0007\u2028C", "ABC", null)]
+    [InlineData("<color=red>X</color>", "<color=red>X</co", UICreateClub.NameTooLongKey)]
+    [InlineData("😀😀😀😀😀😀😀😀😀", "😀😀😀😀😀😀😀😀", UICreateClub.NameTooLongKey)]
+    [InlineData("abcdefghijklmno😀", "abcdefghijklmno", UICreateClub.NameTooLongKey)]
+    public void Names_lose_their_blanks_and_are_cut_to_their_limit_and_the_field_says_why(string typed, string kept, string? why)
     {
         using var screens = new ClubScreens();
         var create = screens.OpenCreateClub();
@@ -24,7 +24,11 @@ public class ClubCreationTests
         screens.Type(typed);
 
         Assert.Equal(kept, create._name!.Text);
-        Assert.Equal(cut, create._nameError!.ActiveSelf);
+        Assert.Equal(why != null, create._nameError!.ActiveSelf);
+        if (why != null)
+        {
+            Assert.Equal(UIText.GetText(why), create._nameError.GetComponent<Vantrel.Engine.UI.Label>()!.Text);
+        }
         Assert.True(create._nameOK!.ActiveSelf);
         Assert.True(create._btnOK!.Interactable);
     }
@@ -102,7 +106,7 @@ public class ClubCreationTests
 
         Assert.All(create._nations, n => Assert.Equal("Europe", n.continent));
         Assert.Equal(0, create._Nation.Value);
-        Assert.Equal(create._nations.Select(n => n.ObjectName), create._Nation.Options.Select(o => o.Text));
+        Assert.Equal(create._nations.Select(n => n.Nation), create._Nation.Options.Select(o => o.Text));
         Assert.Equal(CfgManager.Instance.GetNationRegions(create._nations[0].nation), create._regions);
     }
 

@@ -48,7 +48,7 @@ public class SaveProgressTests : IDisposable
     }
 
     [Fact]
-    public void A_successful_save_hides_the_screen_then_continues_and_the_game_goes_on()
+    public void A_successful_save_says_so_for_a_second_then_hides_the_screen_and_the_game_goes_on()
     {
         var events = new List<string>();
         var screen = Open(false, events);
@@ -56,7 +56,11 @@ public class SaveProgressTests : IDisposable
 
         _save.Finish(failed: false);
         _ui.Host.Step(10);
+        Assert.Equal(("Game saved.", "100%"), (screen._text!.Text, screen.ProcessText!.Text));
+        Assert.True(screen.GameObject.ActiveSelf);
+        Assert.Empty(events);
 
+        _ui.Host.Step(60);
         Assert.Equal(["continued hidden"], events);
         Assert.False(screen.QuitRequested);
         Assert.Empty(_ui.Manager.TopUI);

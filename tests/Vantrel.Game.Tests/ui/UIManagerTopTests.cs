@@ -67,7 +67,7 @@ public class UIManagerTopTests
     }
 
     [Fact]
-    public void Escape_closes_the_popups_frontmost_first()
+    public void Escape_closes_one_popup_at_a_time_frontmost_first()
     {
         using var ui = new UiWorld();
         ui.ShowTop(UIModelName.Setting);
@@ -76,27 +76,32 @@ public class UIManagerTopTests
         var pause = ui.Screen(UIModelName.Pause);
 
         ui.PressEscape();
-
-        Assert.Empty(ui.Manager.TopUI);
-        Assert.False(setting.GameObject.ActiveSelf);
+        Assert.Equal([setting], ui.Manager.TopUI);
+        Assert.True(setting.GameObject.ActiveSelf);
         Assert.False(pause.GameObject.ActiveSelf);
         Assert.Equal("Close", pause.Calls[^1]);
+
+        ui.PressEscape();
+        Assert.Empty(ui.Manager.TopUI);
+        Assert.False(setting.GameObject.ActiveSelf);
         Assert.Equal(UIBackground.Type.None, ui.Manager.BackgroundState);
     }
 
     [Fact]
-    public void Escape_pauses_the_day_loop_instead_of_closing_the_next_day_screen()
+    public void Escape_closes_a_popup_over_the_next_day_screen_then_pauses_the_day_loop()
     {
         using var ui = new UiWorld();
         ui.ShowTop(UIModelName.NextDay);
         ui.ShowTop(UIModelName.Setting);
+        var nextDay = ui.Screen<TestNextDayScreen>(UIModelName.NextDay);
 
         ui.PressEscape();
+        Assert.False(ui.Screen(UIModelName.Setting).GameObject.ActiveSelf);
+        Assert.False(nextDay.PauseRequested);
 
-        var nextDay = ui.Screen<TestNextDayScreen>(UIModelName.NextDay);
+        ui.PressEscape();
         Assert.True(nextDay.PauseRequested);
         Assert.True(nextDay.GameObject.ActiveSelf);
-        Assert.False(ui.Screen(UIModelName.Setting).GameObject.ActiveSelf);
     }
 
     [Fact]

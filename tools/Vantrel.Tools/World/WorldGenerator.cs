@@ -72,9 +72,9 @@ public static class WorldGenerator
         texts.Add("STRINGS.UI.LEAGUE.CHALLENGERLEAGUE", "Challenger League", "挑战者联赛");
         texts.Add("STRINGS.UI.LEAGUE.MAJORLEAGUE", "Major League", "职业联赛");
         texts.Add("STRINGS.UI.LEAGUE.SUPERLEAGUE", "Super League", "超级联赛");
-        texts.Add("STRINGS.UI.CHAMPION.MINI", "open cup", "公开赛");
-        texts.Add("STRINGS.UI.CHAMPION.AREA", "regional cup", "地区杯");
-        texts.Add("STRINGS.UI.CHAMPION.IC", "intercontinental cup", "洲际杯");
-        texts.Add("STRINGS.UI.CHAMPION.WORLD", "world cup", "世界赛");
+        texts.Add("STRINGS.UI.CHAMPION.MINI", "Open Cup", "公开赛");
+        texts.Add("STRINGS.UI.CHAMPION.AREA", "Regional Cup", "地区杯");
+        texts.Add("STRINGS.UI.CHAMPION.IC", "Intercontinental Cup", "洲际杯");
+        texts.Add("STRINGS.UI.CHAMPION.WORLD", "World Cup", "世界赛");
     }
 }

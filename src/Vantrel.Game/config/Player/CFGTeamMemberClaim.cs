@@ -47,7 +47,7 @@ public class CFGTeamMemberClaim : EMData
                 var code = args[0] == "SELF" ? playernation.ToString() : args[0];
                 if (EnumName.TryParse<EMNation>(code, out var nation))
                 {
-                    args[0] = cfg.GetNationData(nation).ObjectName;
+                    args[0] = cfg.GetNationData(nation).Nation;
                 }
                 return true;
             case 3:

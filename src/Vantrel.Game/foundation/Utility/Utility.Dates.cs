@@ -6,6 +6,12 @@ public static partial class Utility
 
     public static string FormatDateTime2(DateTime date) => GameConst.CurrentTimeFormat2(date);
 
+    /// <summary>A date the content stores as "year.month.day" (a club's founding) in the chosen date format; other text as it is.</summary>
+    public static string FormatStoredDate(string stored) =>
+        DateTime.TryParseExact(stored, "yyyy.M.d", System.Globalization.CultureInfo.InvariantCulture, System.Globalization.DateTimeStyles.None, out var date)
+            ? FormatDateTime(date)
+            : stored;
+
     public static DateTime FromUnixTime(uint seconds) => new DateTime(1970, 1, 1, 0, 0, 0).AddSeconds(seconds);
 
     /// <summary>

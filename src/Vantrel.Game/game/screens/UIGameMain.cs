@@ -327,6 +327,17 @@ public partial class UIGameMain : UIBase
         ClearAndShow(UIModelName.Email);
     }
 
+    /// <summary>Closes the talk list a click kept open; true when one was open.</summary>
+    public bool CloseTalkList()
+    {
+        if (_dialogEventBtn?._panel is not { Pinned: true } list)
+        {
+            return false;
+        }
+        list.SetPinned(false);
+        return true;
+    }
+
     public void UpdateUnreadCount() => Utility.SetActive(_redPoint?.GameObject, RunningGame?._emailManager.GetEmailUnreadCount() > 0);
 
     public void OpenForEmailResponse()

@@ -5,14 +5,16 @@ using Vantrel.Engine.UI;
 namespace VantrelGame;
 
 /// <summary>
-/// The list of pending member dialogs beside the main screen's dialog button; it stays while the pointer is over
-/// the button or the list, and hides half a second after it left both.
+/// The list of pending member dialogs beside the main screen's dialog button, or a line saying that none waits; it
+/// stays while the pointer is over the button or the list and hides half a second after it left both, unless a
+/// click on the button pinned it open.
 /// </summary>
 public sealed class UIDialogEvent : Component, IPointerEnterHandler, IPointerExitHandler
 {
     public const float HideDelay = 0.5f;
 
     public UIScrollView2? _list;
+    public GameObject? _empty;
 
     [NonSerialized]
     public bool _isOpened;
@@ -21,23 +23,41 @@ public sealed class UIDialogEvent : Component, IPointerEnterHandler, IPointerExi
     private Routine? _hide;
     private bool _init;
 
+    public bool Pinned { get; private set; }
+
+    /// <summary>Hovering shows a list only while a talk is pending; a pinned list also says that none is.</summary>
     public void Open()
     {
         Init();
         _events = UIShell.RunningGame?._dialogEventManager._dialogEvents ?? new List<EMDialogEvent>();
-        if (_events.Count == 0)
+        if (_events.Count == 0 && !Pinned)
         {
             return;
         }
         CancelHide();
         GameObject.SetActive(true);
+        Utility.SetActive(_empty, _events.Count == 0);
         _list?.Reload(_events.Count);
+    }
+
+    public void SetPinned(bool pinned)
+    {
+        Pinned = pinned;
+        if (pinned)
+        {
+            Open();
+        }
+        else
+        {
+            CancelHide();
+            GameObject.SetActive(false);
+        }
     }
 
     public void Close()
     {
         CancelHide();
-        if (GameObject.ActiveInHierarchy)
+        if (GameObject.ActiveInHierarchy && !Pinned)
         {
             _hide = StartRoutine(HideLater());
         }
@@ -45,7 +65,7 @@ public sealed class UIDialogEvent : Component, IPointerEnterHandler, IPointerExi
 
     public void Hide()
     {
-        if (!_isOpened)
+        if (!_isOpened && !Pinned)
         {
             GameObject.SetActive(false);
         }

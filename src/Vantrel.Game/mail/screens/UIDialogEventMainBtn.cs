@@ -3,14 +3,23 @@ using Vantrel.Engine.UI;
 
 namespace VantrelGame;
 
-/// <summary>The main screen's button of pending member dialogs: its badge counts them, hovering it shows their list.</summary>
+/// <summary>
+/// The main screen's button of pending member dialogs: its badge counts them, hovering it shows their list and a
+/// click keeps the list open until the next click.
+/// </summary>
 public sealed class UIDialogEventMainBtn : Component, IPointerEnterHandler, IPointerExitHandler
 {
     public UIDialogEvent? _panel;
     public GameObject? _redPoint;
     public Label? _count;
 
-    protected override void OnCreate() => Utility.SetActive(_panel?.GameObject, false);
+    protected override void OnCreate()
+    {
+        Utility.SetActive(_panel?.GameObject, false);
+        UIShell.Bind(GetComponent<Button>(), TogglePinned);
+    }
+
+    public void TogglePinned() => _panel?.SetPinned(!_panel.Pinned);
 
     /// <summary>Drops the events of members who left the player's team and shows the count of the rest.</summary>
     public void RefreshRedPoint()

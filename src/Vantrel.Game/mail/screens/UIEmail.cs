@@ -271,6 +271,8 @@ public sealed class UIEmail : UIBase
             row.Show(this, mail);
             _shown.Add(row);
         }
+        // The same rows in the same order leave the layout's inputs unchanged; the positions the pool reset must be laid out again.
+        _emailScrollContent?.GameObject.GetComponent<LayoutGroup>()?.SetDirty();
         Utility.SetActive(_noMsg, group.Count == 0);
         TintGroup(BtnThisWeek, EmailGroupType.ThisWeek);
         TintGroup(BtnPreviousWeek, EmailGroupType.PreviousWeek);

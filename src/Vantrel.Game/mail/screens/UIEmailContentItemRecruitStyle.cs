@@ -11,7 +11,6 @@ namespace VantrelGame;
 public sealed class UIEmailContentItemRecruitStyle : UIEmailContentItem
 {
     public const string ContentKey = "STRINGS.UI.EMAIL.STAFF.MORERECRUITWAY";
-    public const string DaysKey = "STRINGS.UI.BUSINESS.DAYS";
     public const string SeekCoachKey = "STRINGS.UI.STAFF.SEEKCOACHING";
     public const string SeekObserverKey = "STRINGS.UI.STAFF.SEEKOBSERVERING";
 
@@ -78,7 +77,7 @@ public sealed class UIEmailContentItemRecruitStyle : UIEmailContentItem
             return;
         }
         var full = CfgManager.Instance.GetStaffRecruit(coach ? staff.CoachRecruitID : staff.ObserverRecruitID)?.time ?? 0;
-        MailViewRows.SetText(_recruitTime, left.ToString(CultureInfo.InvariantCulture) + " " + UIText.GetText(DaysKey));
+        MailViewRows.SetText(_recruitTime, UIFacilityProgress.DaysText(left));
         MailViewRows.SetText(_recruitTitle, UIText.GetText(coach ? SeekCoachKey : SeekObserverKey));
         if (_recruitProgress != null)
         {

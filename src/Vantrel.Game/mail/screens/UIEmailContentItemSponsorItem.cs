@@ -8,7 +8,6 @@ namespace VantrelGame;
 public sealed class UIEmailContentItemSponsorItem : Component
 {
     public const string InfluenceKey = "STRINGS.UI.BUSINESS.INFLUENCE_SPONSOR";
-    public const string SeasonKey = "STRINGS.UI.FINANCE.SEASON";
 
     public Image? _icon;
     public Label? _name;
@@ -57,7 +56,7 @@ public sealed class UIEmailContentItemSponsorItem : Component
         }
         if (_seasonCount != null)
         {
-            _seasonCount.Text = (contract?.seasonCount ?? 0).ToString(CultureInfo.InvariantCulture) + " " + UIText.GetText(SeasonKey);
+            _seasonCount.Text = CountText.Format(CountText.SeasonsKey, contract?.seasonCount ?? 0);
         }
     }
 }

@@ -122,16 +122,13 @@ public sealed class UIEmailSumaryItem : Component
 
     private void ShowAge(EmailData data)
     {
-        var today = GameManager.Instance?._gameData?.CurrentDate.Date ?? data.time.Date;
-        if (data.time.Date == today)
+        if (_date == null)
         {
-            TextExtends.ShowText(_date, TodayKey);
             return;
         }
-        if (_date != null)
-        {
-            var days = (int)(today - data.time).TotalDays;
-            _date.Text = string.Format(CultureInfo.InvariantCulture, UIText.GetText(DaysAgoKey), days.ToString(CultureInfo.InvariantCulture));
-        }
+        // A pooled row is shown again for other mail: its age is written whole each time, never kept from before.
+        var today = GameManager.Instance?._gameData?.CurrentDate.Date ?? data.time.Date;
+        var days = (int)(today - data.time.Date).TotalDays;
+        _date.Text = days <= 0 ? UIText.GetText(TodayKey) : CountText.Format(DaysAgoKey, days);
     }
 }

@@ -22,6 +22,8 @@ public sealed class UIGameAdvisePlayer : Component
     [NonSerialized]
     public EMTeamMember? _member;
 
+    private Routine? _warningEnd;
+
     public EMTeamMember? Member => _member;
 
     public EMGameAdvise.PlayerAdvise? Advise => _advise;
@@ -56,7 +58,7 @@ public sealed class UIGameAdvisePlayer : Component
                 break;
             case EMGameAdvise.AdviseType.PlayerWaitToSee:
                 var wait = member._eventEmotion.FirstOrDefault(e => e.waitAndSee)?.waitTime ?? 0;
-                Tip(wait.ToString(CultureInfo.InvariantCulture) + UIText.GetText("STRINGS.UI.BUSINESS.DAYS"), "UI/common", "face_2", Color.White, "STRINGS.HINT.GAMEADVISE.PLAYERWAITTOSEE");
+                Tip(UIFacilityProgress.DaysText(wait), "UI/common", "face_2", Color.White, "STRINGS.HINT.GAMEADVISE.PLAYERWAITTOSEE");
                 break;
             case EMGameAdvise.AdviseType.PlayerNoTraining:
                 Tip(null, "UI/common", "icon_training", AdviseTip.Cyan, "STRINGS.HINT.GAMEADVISE.PLAYERNOTRAINING");
@@ -72,7 +74,25 @@ public sealed class UIGameAdvisePlayer : Component
         }
     }
 
-    public void ShowWarning() => _warning?.Play();
+    /// <summary>The row pulses for its loops, then its translucent overlay goes away rather than staying over the row.</summary>
+    public void ShowWarning()
+    {
+        if (_warning == null)
+        {
+            return;
+        }
+        StopRoutine(_warningEnd);
+        _warning.GameObject.SetActive(true);
+        _warning.Play();
+        _warningEnd = StartRoutine(HideWarningLater(MyTween.StartDelay + _warning._delayTime + _warning._tweenTime * Math.Max(1, _warning._loopTimes)));
+    }
+
+    private System.Collections.IEnumerator HideWarningLater(float seconds)
+    {
+        yield return new WaitForSeconds(seconds);
+        _warningEnd = null;
+        Utility.SetActive(_warning?.GameObject, false);
+    }
 
     public void OnClickAdvise()
     {

@@ -81,7 +81,7 @@ public sealed class UIClubAI : UIBase
         var data = _club._data;
         _icon?.ShowIcon(_club);
         Set(_clubName, data.name);
-        Set(_founded, data.founded);
+        Set(_founded, Utility.FormatStoredDate(data.founded));
         Set(_nationName, data.nation.ToString());
         if (_nation != null)
         {

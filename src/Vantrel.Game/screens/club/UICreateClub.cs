@@ -16,6 +16,7 @@ public class UICreateClub : UIBase
     public const string BeginKey = "STRINGS.UI.CREATECLUB.BEGINGAME";
     public const string NameEmptyKey = "STRINGS.UI.CREATECLUB.NAMEEMPTY";
     public const string NameTooLongKey = "STRINGS.UI.CREATECLUB.NAMETOOLONG";
+    public const string NoSpacesKey = "STRINGS.UI.CREATECLUB.NOSPACES";
     public const int LatinNameLimit = 16;
     public const int IdeographNameLimit = 10;
     private static readonly string[] FinanceKeys =
@@ -70,17 +71,24 @@ public class UICreateClub : UIBase
         Utility.SetActive(_createClubIcon?.GameObject, false);
     }
 
-    /// <summary>The name field takes the input focus whenever the screen shows.</summary>
+    /// <summary>Every founding starts afresh on the first step with an empty name; the name field takes the input focus.</summary>
     public override void Open(List<object?>? argument)
     {
         base.Open(argument);
+        BtnUpLevel();
+        SetName(string.Empty);
+        OnNameChanged(string.Empty);
         _name?.ActivateInputField();
     }
 
-    /// <summary>The name as typed is kept to the name rule, without blanks and within its limit; a blank name disables going on and says so.</summary>
+    /// <summary>
+    /// The name as typed is kept to the name rule, without blanks and within its limit; a blank name disables going on,
+    /// and a blank left out says why under the field.
+    /// </summary>
     public void OnNameChanged(string name)
     {
-        var compact = NameText.Clean(name).Replace(" ", "").Replace("\u3000", "").Replace("\u00A0", "");
+        var clean = NameText.Clean(name);
+        var compact = clean.Replace(" ", "").Replace("\u3000", "").Replace("\u00A0", "");
         var cut = NameText.Cut(compact, NameLimit(compact));
         if (cut != name)
         {
@@ -96,6 +104,10 @@ public class UICreateClub : UIBase
         else if (cut.Length < compact.Length)
         {
             ShowNameError(NameTooLongKey);
+        }
+        else if (compact.Length < clean.Length)
+        {
+            ShowNameError(NoSpacesKey);
         }
         else if (cut == name)
         {
@@ -113,7 +125,7 @@ public class UICreateClub : UIBase
         }
         _Nation.OnValueChanged.RemoveAllListeners();
         _Nation.ClearOptions();
-        _Nation.AddOptions(_nations.Select(n => n.ObjectName));
+        _Nation.AddOptions(_nations.Select(n => n.Nation));
         _Nation.OnValueChanged.AddListener(onNationChanged);
         var china = _nations.FindIndex(n => n.nation.ToString() == "CHN");
         _Nation.SetValueWithoutNotify(Math.Max(0, china));

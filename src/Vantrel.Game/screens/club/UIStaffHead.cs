@@ -86,7 +86,7 @@ public class UIStaffHead : Component
         }
         if (_nation != null)
         {
-            _nation.Text = CfgManager.Instance.GetNationData(data.nation.ToString())?.ObjectName ?? data.nation.ToString();
+            _nation.Text = CfgManager.Instance.GetNationData(data.nation.ToString())?.Nation ?? data.nation.ToString();
         }
         if (_region != null)
         {

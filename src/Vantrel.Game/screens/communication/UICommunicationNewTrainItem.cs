@@ -61,7 +61,7 @@ public sealed class UICommunicationNewTrainItem : Component
         }
         if (_progressTime != null)
         {
-            _progressTime.Text = UIText.GetText("STRINGS.UI.STAFF_DETAIL.LEFTDAYS").Replace("{0}", train._time.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+            _progressTime.Text = CountText.Format(UIStaffSlots.LeftDaysKey, train._time);
         }
         ShowMembers(train._members ?? new List<int>());
     }

@@ -92,7 +92,7 @@ public sealed class UICommunicationTeamInfo : Component
     {
         if (name != null)
         {
-            name.Text = CfgManager.Instance.GetNationData(club._data.nation.ToString())?.ObjectName ?? club._data.nation.ToString();
+            name.Text = CfgManager.Instance.GetNationData(club._data.nation.ToString())?.Nation ?? club._data.nation.ToString();
         }
         if (flag != null)
         {

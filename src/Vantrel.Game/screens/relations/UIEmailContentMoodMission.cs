@@ -125,7 +125,7 @@ public sealed class UIEmailContentMoodMission : UIEmailContentItem
     public static string ParamText(EventEmotionType type, int param) =>
         type == EventEmotionType.Salary
             ? Utility.GetMoneyWithSymbol(param, (CurrencyType)GameConst.CurrencyType(), false)
-            : UIFacilityProgress.DurationText(param);
+            : UIFacilityProgress.DaysText(param);
 
     private void Outcome(string key, Color color)
     {

@@ -50,7 +50,7 @@ public sealed class UITeamRelationActivityItem : Component
         TextExtends.ShowText(_name, activity.name);
         if (_time != null)
         {
-            _time.Text = string.Format(CultureInfo.InvariantCulture, UIText.GetText(UIStaffSlots.LeftDaysKey), curPlan.time);
+            _time.Text = CountText.Format(UIStaffSlots.LeftDaysKey, curPlan.time);
         }
         for (var i = 0; i < _members.Length; i++)
         {

@@ -34,7 +34,7 @@ public sealed class UITeamRelationTeamBuildingPanel : Component
         }
         if (_time != null)
         {
-            _time.Text = string.Format(CultureInfo.InvariantCulture, UIText.GetText(UIStaffSlots.LeftDaysKey), plan.time);
+            _time.Text = CountText.Format(UIStaffSlots.LeftDaysKey, plan.time);
         }
         var game = UIShell.RunningGame;
         for (var i = 0; i < _members.Count; i++)

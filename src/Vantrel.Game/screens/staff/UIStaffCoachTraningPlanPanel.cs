@@ -73,7 +73,7 @@ public sealed class UIStaffCoachTraningPlanPanel : Component
         ShowCost(_exp, plan.expCost);
         if (_days != null)
         {
-            _days.Text = plan.days.ToString(CultureInfo.InvariantCulture) + " " + UIText.GetText("STRINGS.UI.BUSINESS.DAYS");
+            _days.Text = UIFacilityProgress.DaysText(plan.days);
         }
         ShowFocus(game, plan);
         SetEnduranceWaringEnable(false);

@@ -61,7 +61,7 @@ public sealed class UIStaffObserverInvestigateItem : Component
         }
         if (_leftDays != null)
         {
-            _leftDays.Text = string.Format(CultureInfo.InvariantCulture, UIText.GetText(UIStaffSlots.LeftDaysKey), task.time);
+            _leftDays.Text = CountText.Format(UIStaffSlots.LeftDaysKey, task.time);
         }
     }
 

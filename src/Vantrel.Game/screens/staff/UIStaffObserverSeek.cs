@@ -47,7 +47,7 @@ public sealed class UIStaffObserverSeek : Component
         }
         if (_leftTime != null)
         {
-            _leftTime.Text = string.Format(CultureInfo.InvariantCulture, UIText.GetText(UIStaffSlots.LeftDaysKey), left);
+            _leftTime.Text = CountText.Format(UIStaffSlots.LeftDaysKey, left);
         }
     }
 

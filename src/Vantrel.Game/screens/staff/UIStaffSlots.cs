@@ -52,7 +52,7 @@ public abstract class UIStaffSlots : Component
         }
         if (_recruitTime != null)
         {
-            _recruitTime.Text = string.Format(CultureInfo.InvariantCulture, UIText.GetText(LeftDaysKey), left);
+            _recruitTime.Text = CountText.Format(LeftDaysKey, left);
         }
         var full = CfgManager.Instance.GetStaffRecruit(RecruitID(staff))?.time ?? 0;
         if (_recruitProgress?.GameObject.Parent?.GetComponent<RectTransform>() is { } bar && full > 0)

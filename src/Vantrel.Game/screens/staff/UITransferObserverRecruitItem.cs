@@ -34,7 +34,7 @@ public sealed class UITransferObserverRecruitItem : Component
         }
         if (_time != null)
         {
-            _time.Text = recruit.time.ToString(CultureInfo.InvariantCulture) + " " + UIText.GetText("STRINGS.UI.BUSINESS.DAYS");
+            _time.Text = UIFacilityProgress.DaysText(recruit.time);
         }
         GameObject.SetActive(true);
     }

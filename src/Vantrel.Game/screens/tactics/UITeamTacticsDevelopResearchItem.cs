@@ -45,7 +45,7 @@ public sealed class UITeamTacticsDevelopResearchItem : Component
         }
         if (_time != null)
         {
-            _time.Text = UIText.GetText(DaysLeftKey).Replace("{0}", research.time.ToString(CultureInfo.InvariantCulture));
+            _time.Text = CountText.Format(DaysLeftKey, research.time);
         }
     }
 }

@@ -26,7 +26,7 @@ public static class NationChoice
         if (nation != null)
         {
             nation.ClearOptions();
-            nation.AddOptions(nations.Select(n => n.ObjectName));
+            nation.AddOptions(nations.Select(n => n.Nation));
         }
         return nations;
     }

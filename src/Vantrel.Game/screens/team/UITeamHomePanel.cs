@@ -44,7 +44,7 @@ public abstract class UITeamHomePanel : Component
         {
             _teamTypeIcon.Sprite = ResourceManager.FindSprite("UI/common", team._data.game.ToString());
         }
-        SetText(_founded, founded);
+        SetText(_founded, Utility.FormatStoredDate(founded));
         if (_nation != null)
         {
             // A nation without a flag picture shows no blank flag.
@@ -53,7 +53,7 @@ public abstract class UITeamHomePanel : Component
         }
         if (_nationName != null)
         {
-            _nationName.Text = CfgManager.Instance.GetNationData(nationCode)?.ObjectName ?? string.Empty;
+            _nationName.Text = CfgManager.Instance.GetNationData(nationCode)?.Nation ?? string.Empty;
         }
         SetText(_fans, team._data.Followers.ToString("N0", CultureInfo.InvariantCulture));
         SetText(_points, team._data.points.ToString("N0", CultureInfo.InvariantCulture));

@@ -244,7 +244,7 @@ public class UITeamMemberItemBaseinfo : Component
         var nation = CfgManager.Instance.GetNationData(member._data.nation.ToString());
         if (_nationName != null)
         {
-            var name = nation?.ObjectName ?? member._data.nation.ToString();
+            var name = nation?.Nation ?? member._data.nation.ToString();
             _nationName.Text = _nationAndRegion ? name + ", " + member._data.region : name;
         }
         if (_nationFlag != null)

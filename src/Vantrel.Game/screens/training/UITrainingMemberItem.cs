@@ -235,9 +235,7 @@ public sealed class UITrainingMemberItem : UIScrollViewLayoutGroupItem
 
     private static void SetCaption(Button button, string key)
     {
-        if (button.GameObject.FindChild("Text")?.GetComponent<Label>() is { } caption)
-        {
-            caption.Text = UIText.GetText(key);
-        }
+        // Through the label's text script, so that a change of language shows the caption in the new language.
+        TextExtends.ShowText(button.GameObject.FindChild("Text")?.GetComponent<Label>(), key);
     }
 }

@@ -28,7 +28,7 @@ public sealed class UITrainingPlanItem : Component
         }
         if (_days != null)
         {
-            _days.Text = UIFacilityProgress.DurationText(trainingData.days);
+            _days.Text = UIFacilityProgress.DaysText(trainingData.days);
         }
         SetNumber(_expCost, trainingData.expCost);
         SetNumber(_enduranceCost, trainingData.enduranceCost);

@@ -75,6 +75,7 @@ public partial class UITransferMarket : UITransferMemberList
         ShowFilterRows();
         if (!reload)
         {
+            ShowResultTexts();
             _membersScrollView?.Refresh();
             return;
         }

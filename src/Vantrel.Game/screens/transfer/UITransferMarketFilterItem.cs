@@ -201,7 +201,7 @@ public sealed class UITransferMarketFilterItem : Vantrel.Engine.Scene.Component
                 break;
             case FilterType.Nationality:
                 Defaults(["0", "0"]);
-                ShowList(CfgManager.Instance._nations.Select(n => CfgManager.Instance.GetNationData(n).ObjectName), Parameter(0));
+                ShowList(CfgManager.Instance._nations.Select(n => CfgManager.Instance.GetNationData(n).Nation), Parameter(0));
                 break;
             case FilterType.Position:
                 Defaults(["0"]);

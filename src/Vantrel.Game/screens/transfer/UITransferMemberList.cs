@@ -26,6 +26,8 @@ public abstract class UITransferMemberList : Component
     [NonSerialized]
     public List<EMTeamMember> _resultMembers = new();
 
+    private string _emptyKey = string.Empty;
+
     [NonSerialized]
     public List<Button> _titleButtonList = new();
 
@@ -102,18 +104,25 @@ public abstract class UITransferMemberList : Component
     protected void ShowResult(List<EMTeamMember> result, string emptyKey)
     {
         _resultMembers = result;
-        if (_noMembersText != null)
-        {
-            _noMembersText.Text = UIText.GetText(emptyKey);
-        }
-        if (_totalPlayer != null)
-        {
-            _totalPlayer.Text = UIText.GetText(CountKey).Replace("{0}", _resultMembers.Count.ToString(CultureInfo.InvariantCulture));
-        }
+        _emptyKey = emptyKey;
+        ShowResultTexts();
         // The sort lists the rows from the top; without one they are listed as found.
         if (_currentBtnTitle == null || !SortByTitle(_currentBtnTitle))
         {
             _membersScrollView?.Reload(_resultMembers.Count);
+        }
+    }
+
+    /// <summary>The count and the empty note of the shown result in the current language.</summary>
+    protected void ShowResultTexts()
+    {
+        if (_noMembersText != null)
+        {
+            _noMembersText.Text = UIText.GetText(_emptyKey);
+        }
+        if (_totalPlayer != null)
+        {
+            _totalPlayer.Text = UIText.GetText(CountKey).Replace("{0}", _resultMembers.Count.ToString(CultureInfo.InvariantCulture));
         }
     }
 

@@ -14,6 +14,12 @@ public sealed partial class UIManager
         (UIModelName.Tutorial, CanvasType.top),
     ];
 
+    /// <summary>Screens that have no close of their own (the shell's, the match day's steps): Escape over them opens the pause menu.</summary>
+    private static readonly HashSet<UIModelName> EscapeKeepsOpen =
+    [
+        UIModelName.Splash, UIModelName.StartGame, UIModelName.Login, UIModelName.BanPicksiMulation, UIModelName.BPDetial, UIModelName.LoadingMatch, UIModelName.Final,
+    ];
+
     public readonly List<RaycastResult> UIObjectsAtMousePosition = new();
     private readonly List<GameObject> cacheObjectsAtMousePosition = new();
     private readonly CursorManager mCursorManager = new();
@@ -58,21 +64,17 @@ public sealed partial class UIManager
         }
         if (_UIListTop.Count > 0)
         {
-            var popups = _UIListTop.ToArray();
-            for (var i = popups.Length - 1; i >= 0; i--)
+            switch (_UIListTop[^1])
             {
-                switch (popups[i])
-                {
-                    case UINextDay nextDay:
-                        nextDay.OnClickManager();
-                        break;
-                    case UIGameMain main:
-                        Command(UIOperation.Show, main.ModelName, CanvasType.normal, EmptyArgument);
-                        break;
-                    default:
-                        Command(UIOperation.Hide, popups[i].ModelName, popups[i].CanvasLayer, EmptyArgument);
-                        break;
-                }
+                case UINextDay nextDay:
+                    nextDay.OnClickManager();
+                    break;
+                case UIGameMain main:
+                    Command(UIOperation.Show, main.ModelName, CanvasType.normal, EmptyArgument);
+                    break;
+                case var front:
+                    Command(UIOperation.Hide, front.ModelName, front.CanvasLayer, EmptyArgument);
+                    break;
             }
         }
         else if (CurrentUI is { CanvasLayer: CanvasType.top } stacked && stacked.GameObject.ActiveSelf)
@@ -82,9 +84,49 @@ public sealed partial class UIManager
         }
         else if (UIExists(UIModelName.GameMain) && GetUI(UIModelName.GameMain, CanvasType.normal) is { } main && main.GameObject.ActiveSelf)
         {
-            Command(UIOperation.Show, UIModelName.Pause, CanvasType.top, EmptyArgument);
+            CloseFrontWindowOrPause();
         }
         return false;
+    }
+
+    /// <summary>
+    /// In the career the front window of the normal canvas closes as its own close button would (a stacked screen
+    /// steps back, a window over it hides); only the main screen itself, or a step of the match day that has no
+    /// close, opens the pause menu.
+    /// </summary>
+    private void CloseFrontWindowOrPause()
+    {
+        var front = FrontScreen(CanvasType.normal);
+        if (front is UIGameMain main && main.CloseTalkList())
+        {
+            return;
+        }
+        if (front == null || front.ModelName == UIModelName.GameMain || EscapeKeepsOpen.Contains(front.ModelName))
+        {
+            Command(UIOperation.Show, UIModelName.Pause, CanvasType.top, EmptyArgument);
+        }
+        else if (CurrentUI == front)
+        {
+            Command(UIOperation.HideStack, front.ModelName, CanvasType.normal, EmptyArgument);
+        }
+        else
+        {
+            Command(UIOperation.Hide, front.ModelName, CanvasType.normal, EmptyArgument);
+        }
+    }
+
+    /// <summary>The shown screen drawn last on the layer's canvas; the advice window belongs to the main screen.</summary>
+    private UIBase? FrontScreen(CanvasType layer)
+    {
+        var children = GetCanvas(layer)?.GameObject.Children;
+        for (var i = (children?.Count ?? 0) - 1; i >= 0; i--)
+        {
+            if (children![i].ActiveSelf && children[i].GetComponent<UIBase>() is { IsDestroyed: false } screen && screen.ModelName != UIModelName.GameAdvise)
+            {
+                return screen;
+            }
+        }
+        return null;
     }
 
     /// <summary>The ban/pick's skill list or swap panel closes before the pause menu opens; true when one was open.</summary>

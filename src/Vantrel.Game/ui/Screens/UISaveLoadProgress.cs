@@ -13,6 +13,10 @@ public sealed class UISaveLoadProgress : UIBase
 {
     public const string SavingKey = "STRINGS.UI.SAVELOAD.SAVING";
     public const string FailedKey = "STRINGS.UI.SAVELOAD.SAVEFAILED";
+    public const string SavedKey = "STRINGS.UI.SAVELOAD.SAVED";
+
+    /// <summary>How long a finished save stays up saying so, long enough to be read.</summary>
+    public const float SavedSeconds = 1f;
 
     /// <summary>The save system of the running game; the game root binds it.</summary>
     public static Func<IUISaveSystem?> SaveSystemSource
@@ -31,6 +35,7 @@ public sealed class UISaveLoadProgress : UIBase
     public Action? _onSaveComplete;
 
     private bool _showProgress;
+    private bool _saved;
     private bool isExit;
     private IUISaveSystem? _saveSystem;
 
@@ -43,6 +48,7 @@ public sealed class UISaveLoadProgress : UIBase
     {
         base.Open(argument);
         _onSaveComplete = null;
+        _saved = false;
         isExit = argument is { Count: > 0 } && argument[0] is true;
         _saveSystem = SaveSystemSource();
         _saveSystem?.OnSaveComplete.Add(OnSaveComplete);
@@ -62,7 +68,7 @@ public sealed class UISaveLoadProgress : UIBase
 
     public void OnSaveComplete() => StartRoutine(CloseSave());
 
-    protected override void OnFrame() => ShowProgress(_showProgress ? _saveSystem?.CurrentOperationProgress ?? 0f : 0f);
+    protected override void OnFrame() => ShowProgress(_saved ? 1f : _showProgress ? _saveSystem?.CurrentOperationProgress ?? 0f : 0f);
 
     /// <summary>The percentage label: the progress times 100 truncated, at most 100.</summary>
     public static string PercentText(float progress) => Math.Clamp((int)(progress * 100f), 0, 100) + "%";
@@ -103,6 +109,12 @@ public sealed class UISaveLoadProgress : UIBase
             Log.Debug("退出");
             QuitRequested = true;
             World.Quit();
+        }
+        if (!failed && !isExit)
+        {
+            _saved = true;
+            TextExtends.ShowText(_text, SavedKey);
+            yield return new WaitForSeconds(SavedSeconds);
         }
         var manager = UIManager.Instance;
         manager?.Command(UIOperation.Hide, UIModelName.SaveLoadProgress, UIManager.CanvasType.top, UIManager.EmptyArgument);

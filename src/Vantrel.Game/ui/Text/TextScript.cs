@@ -25,7 +25,8 @@ public sealed class TextScript : Component
 
     public void ShowText(string key)
     {
-        if (key == _lastTextKey)
+        // The label may have been given other text in between; only an unchanged label keeps its text.
+        if (key == _lastTextKey && TextControl?.Text == UIText.GetText(key))
         {
             return;
         }

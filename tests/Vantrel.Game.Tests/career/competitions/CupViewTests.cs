@@ -137,8 +137,8 @@ public class CupViewTests
     [InlineData(3, false, true, false, 3, true, true, UICupRoundRobinTeamItem.ToBePromotedKey)]
     [InlineData(4, true, false, false, 3, false, false, UICupRoundRobinTeamItem.EliminateKey)]
     [InlineData(4, false, false, false, 3, false, false, UICupRoundRobinTeamItem.ToBeEliminatedKey)]
-    [InlineData(1, true, true, true, 3, true, true, "1st")]
-    [InlineData(3, true, false, true, 3, true, true, "3rd")]
+    [InlineData(1, true, true, true, 3, true, true, EMUtility.RankKeys + "1")]
+    [InlineData(3, true, false, true, 3, true, true, EMUtility.RankKeys + "3")]
     [InlineData(3, true, false, true, 2, true, true, "")]
     [InlineData(1, false, true, true, 3, false, null, "")]
     public void Table_rows_are_marked_by_stage_place_and_state(int rank, bool finished, bool promote, bool last, int bonusRank, bool promotionBg, bool? promotionColor, string text) =>

@@ -83,7 +83,7 @@ public class LeagueScreenTests
         Assert.False(screen._stat._stats[1].GameObject.ActiveSelf);
         var leader = season._teamMemberStatsData[season._teamMemberStatsDataRank[EMSeason.TeamMemberStatsType.rating][0]];
         Assert.Equal(leader.rating.ToString("0.00", System.Globalization.CultureInfo.InvariantCulture), rating._fristItem!._point!.Text);
-        Assert.Equal("1st", rating._fristItem._rank!.Text);
+        Assert.Equal(EMUtility.GetRankStr(0), rating._fristItem._rank!.Text);
         Assert.Equal(5, rating._statView!.TotalItemCount);
         screen._stat._personStatBtn[2].IsOn = true;
         Assert.True(screen._stat._stats[2].GameObject.ActiveSelf);
@@ -124,14 +124,6 @@ public class LeagueScreenTests
         Assert.Equal(Utility.GetMoneyWithSymbol(2, currency, false), UICompetitionAbout.PrizeTexts(new CFGCompetition { bonus = 5, bonusRate = [0.5f] })[0]);
         Assert.Equal("Win {1", UICompetitionAbout.Introduction("Win {1", row));
     }
-
-    [Theory]
-    [InlineData(0, "1st")]
-    [InlineData(1, "2nd")]
-    [InlineData(2, "3rd")]
-    [InlineData(3, "4th")]
-    [InlineData(10, "11th")]
-    public void Places_read_as_ordinals(int rank, string text) => Assert.Equal(text, UICompetitionStatItem.PlaceText(rank));
 
     [Fact]
     public void The_rating_reads_with_two_decimals_and_the_counts_as_they_are()

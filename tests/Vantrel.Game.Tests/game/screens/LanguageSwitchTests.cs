@@ -39,6 +39,56 @@ public class LanguageSwitchTests
     }
 
     [Fact]
+    public void In_chinese_the_places_the_hours_the_nations_and_a_caption_set_in_english_before_read_chinese()
+    {
+        using var shell = new ShellFixture();
+        shell.StartCareer("LanguageClub");
+        var main = shell.Screen<UIGameMain>(UIModelName.GameMain);
+        shell.Click(main.TrainButton!.GameObject);
+        UIShell.HideStack(UIModelName.Training);
+        shell.Host.Step();
+        shell.Press(UIModelName.GameMain, "Top/Setting");
+        shell.Press(UIModelName.Pause, "Panel/Setting", UIManager.CanvasType.top);
+        Choose(shell, shell.Screen<UISetting>(UIModelName.Setting, UIManager.CanvasType.top)._languageConfig!, 0);
+        shell.Press(UIModelName.Setting, "Panel/Buttons/OK", UIManager.CanvasType.top);
+        shell.Click(shell.Screen<UIPause>(UIModelName.Pause, UIManager.CanvasType.top)._btnResume!.GameObject);
+
+        var places = main.Ranking!.GameObject.GetComponentsInChildren<UICompetitionTeamRankItem>().Select(r => r._rank!.Text).ToList();
+        Assert.Equal(Enumerable.Range(1, 12).Select(p => "第" + p + "名"), places);
+        Assert.Equal("上午8:00", main.UICompetitionScheduleItem!._dateHour!.Text);
+        shell.Click(main.TrainButton.GameObject);
+        var captions = shell.Host.World.Scenes.FindObjectsOfType<UITrainingMemberItem>().Where(r => r.GameObject.ActiveInHierarchy)
+            .Select(r => r._confirm!.GameObject.FindChild("Text")!.GetComponent<Label>()!.Text).ToList();
+        Assert.NotEmpty(captions);
+        Assert.All(captions, c => Assert.Equal("添加训练", c));
+        Assert.Equal("中国", CfgManager.Instance.GetNationData("CHN")!.Nation);
+    }
+
+    [Fact]
+    public void An_open_market_rewrites_its_count_and_its_note_in_each_language_chosen_over_it()
+    {
+        using var shell = new ShellFixture();
+        shell.StartCareer("LanguageClub");
+        shell.Click(shell.Screen<UIGameMain>(UIModelName.GameMain).BusinessBtn!.GameObject);
+        var transfer = shell.Screen<UITransfer>(UIModelName.Transfer);
+        shell.Click(transfer._marketToggle!.GameObject);
+        var market = transfer._market!;
+        var cjk = new System.Text.RegularExpressions.Regex("[\u4e00-\u9fff]");
+        foreach (var (choice, chinese) in new[] { (0, true), (LanguageChoice.EnglishIndex, false) })
+        {
+            UIShell.Show(UIModelName.Pause, UIManager.CanvasType.top);
+            shell.Host.Step();
+            shell.Press(UIModelName.Pause, "Panel/Setting", UIManager.CanvasType.top);
+            Choose(shell, shell.Screen<UISetting>(UIModelName.Setting, UIManager.CanvasType.top)._languageConfig!, choice);
+            shell.Press(UIModelName.Setting, "Panel/Buttons/OK", UIManager.CanvasType.top);
+            shell.Press(UIModelName.Pause, "Panel/Resume", UIManager.CanvasType.top);
+
+            Assert.Equal(chinese, cjk.IsMatch(market._totalPlayer!.Text));
+            Assert.Equal(chinese, cjk.IsMatch(market._noMembersText!.Text));
+        }
+    }
+
+    [Fact]
     public void The_graphic_quality_choice_sets_the_engine_level_stores_it_and_shows_it_again()
     {
         using var shell = new ShellFixture();

@@ -181,6 +181,46 @@ public class ShellFlowTests
     }
 
     [Fact]
+    public void A_typed_space_is_left_out_with_a_word_under_the_field_and_a_second_founding_starts_from_an_empty_name()
+    {
+        using var shell = new ShellFixture();
+        shell.Manager._closeSplash = true;
+        shell.RunUntil(() => shell.Shown(UIModelName.Login));
+        shell.Host.Step();
+        shell.Press(UIModelName.Login, "Main/Buttons/Enter");
+        var create = shell.Screen<UICreateClub>(UIModelName.CreateClub);
+        var error = create._nameError!.GetComponent<Vantrel.Engine.UI.Label>()!;
+        void Type(string text)
+        {
+            foreach (var letter in text)
+            {
+                shell.Host.World.Input.Enqueue(Vantrel.Engine.Input.InputEvent.Typed(letter.ToString()));
+                shell.Host.Step();
+            }
+        }
+
+        Type("Bravo ");
+        Assert.Equal(("Bravo", true, UIText.GetText(UICreateClub.NoSpacesKey)), (create._name!.Text, create._nameError.ActiveSelf, error.Text));
+        Assert.Equal(1, create.step);
+        Type("Owls");
+        Assert.Equal("BravoOwls", create._name.Text);
+        shell.Click(create._btnOK!.GameObject);
+        shell.Click(create._btnOK.GameObject);
+        shell.RunUntil(() => shell.Shown(UIModelName.LeagueSelect));
+        shell.Press(UIModelName.LeagueSelect, "Back");
+        shell.PressDialog("Confirm");
+
+        shell.Press(UIModelName.Login, "Main/Buttons/Enter");
+        Assert.Equal((1, string.Empty), (create.step, create._name.Text));
+        Assert.True(create._infoPanel!.ActiveSelf);
+        Type("Gamma");
+        shell.Click(create._btnOK.GameObject);
+        shell.Click(create._btnOK.GameObject);
+        shell.RunUntil(() => shell.Shown(UIModelName.LeagueSelect));
+        Assert.Equal("Gamma", shell.Game._newData.clubName);
+    }
+
+    [Fact]
     public void The_career_settings_show_the_running_careers_values_at_every_opening_and_ok_writes_them()
     {
         using var shell = new ShellFixture();
@@ -199,6 +239,43 @@ public class ShellFlowTests
         shell.Press(UIModelName.GameMain, "Top/Setting");
         shell.Press(UIModelName.Pause, "Panel/GameSetting", UIManager.CanvasType.top);
         Assert.False(panel.Toggle(row)!.IsOn);
+    }
+
+    [Fact]
+    public void Club_requests_can_be_switched_off_or_answered_with_later_and_then_never_hold_the_career()
+    {
+        using var shell = new ShellFixture();
+        shell.StartCareer(ClubName);
+        shell.Click(shell.Screen<UIGameMain>(UIModelName.GameMain)._btnSetting!.GameObject);
+        shell.Click(shell.Screen<UIPause>(UIModelName.Pause, UIManager.CanvasType.top)._btnGameSetting!.GameObject);
+        var settings = shell.Screen<UIGameSetting>(UIModelName.GameSetting, UIManager.CanvasType.top);
+        var frame = ((Vantrel.Engine.UI.RectTransform)settings.GameObject.FindChild("Panel")!.Transform).ScreenRect;
+        void Switch(int tab, EmailType type)
+        {
+            shell.Click(settings._btnTab[tab].GameObject);
+            var panel = settings._tabContent[tab].GetComponent<UIGameSettingEmailPanel>()!;
+            var row = panel._emailEnableItems.First(r => r.Name == type.ToString());
+            var rect = ((Vantrel.Engine.UI.RectTransform)row.Transform).ScreenRect;
+            Assert.True(rect.Y >= frame.Y && rect.YMax <= frame.YMax, type + " lies inside the settings window");
+            Assert.Equal(UIText.GetText("STRINGS.UI.UIGAMESETTING.EMAIL_" + type.ToString().ToUpperInvariant()), row.GetComponentInChildren<Vantrel.Engine.UI.Label>()!.Text);
+            shell.Click(panel.Toggle(row)!.GameObject);
+        }
+        Switch(0, EmailType.Communication_Trade);
+        Switch(1, EmailType.Communication_Train);
+        shell.Click(settings._btnOK!.GameObject);
+
+        var store = shell.Game._emailManager;
+        var club = shell.Game._club.Keys.First(id => id != shell.Game.GetPlayerClub()!._data.id);
+        var trade = new EMCommunication.CommunicationTrade { _club = club, _time = 5 };
+        var train = new EMCommunication.CommunicationTrain { _club = club, _time = 5 };
+        store.SendCommunicationTrade(trade);
+        store.SendCommunicationTrain(train);
+
+        Assert.DoesNotContain(store._email, m => m.tpye == EmailType.Communication_Trade);
+        var invitation = store._email.Single(m => m.tpye == EmailType.Communication_Train);
+        Assert.False(invitation.WaitsForAnswer);
+        Assert.Equal(EMCommunication.CommunicationTrainState.Waiting, train._state);
+        Assert.DoesNotContain(store._email, m => m.WaitsForAnswer);
     }
 
     [Fact]

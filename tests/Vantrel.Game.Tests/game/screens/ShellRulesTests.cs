@@ -9,7 +9,11 @@ public class ShellRulesTests
     [InlineData(0, "AM 0:00")]
     [InlineData(12, "PM 0:00")]
     [InlineData(15, "PM 3:00")]
-    public void Match_hours_read_as_the_rows_show_them(int hour, string text) => Assert.Equal(text, UICompetitionScheduleItem.HourText(hour));
+    public void Match_hours_read_as_the_rows_show_them(int hour, string text)
+    {
+        using var ui = new Vantrel.Game.Tests.ui.UiWorld(boot: true);
+        Assert.Equal(text, UICompetitionScheduleItem.HourText(hour));
+    }
 
     [Theory]
     [InlineData(EMCupCompetitionSystem.BO1, new int[0], 1)]

@@ -109,6 +109,86 @@ public class WindowRulesTests
     }
 
     [Fact]
+    public void Escape_closes_the_front_window_of_the_career_and_only_the_bare_main_screen_pauses()
+    {
+        using var shell = new ShellFixture();
+        shell.StartCareer(ClubName);
+        var main = shell.Screen<UIGameMain>(UIModelName.GameMain);
+
+        shell.Click(main._btnEmail!.GameObject);
+        Assert.True(shell.Shown(UIModelName.Email));
+        shell.PressKey(Key.Escape);
+        Assert.False(shell.Shown(UIModelName.Email));
+        Assert.False(shell.Shown(UIModelName.Pause, UIManager.CanvasType.top));
+
+        shell.Click(main.GameObject.FindChild("Top/Money")!);
+        var finance = shell.Screen<UIFinance>(UIModelName.FinanceReport);
+        shell.Click(finance._current!._budgetBtn!.GameObject);
+        Assert.True(shell.Shown(UIModelName.FinanceBudget));
+        shell.PressKey(Key.Escape);
+        Assert.False(shell.Shown(UIModelName.FinanceBudget));
+        Assert.True(shell.Shown(UIModelName.FinanceReport));
+        shell.PressKey(Key.Escape);
+        Assert.False(shell.Shown(UIModelName.FinanceReport));
+        Assert.False(shell.Shown(UIModelName.Pause, UIManager.CanvasType.top));
+
+        shell.PressKey(Key.Escape);
+        Assert.True(shell.Shown(UIModelName.Pause, UIManager.CanvasType.top));
+        shell.Click(shell.Screen<UIPause>(UIModelName.Pause, UIManager.CanvasType.top)._btnResume!.GameObject);
+        Assert.False(shell.Shown(UIModelName.Pause, UIManager.CanvasType.top));
+        Assert.Empty(shell.UI.TopUI);
+    }
+
+    [Fact]
+    public void Talks_opens_on_a_click_says_when_none_is_pending_and_closes_on_the_next_click_or_Escape()
+    {
+        using var shell = new ShellFixture();
+        shell.StartCareer(ClubName);
+        shell.Game._dialogEventManager._dialogEvents.Clear();
+        var talks = shell.Screen<UIGameMain>(UIModelName.GameMain)._dialogEventBtn!;
+        var list = talks._panel!;
+
+        shell.Click(talks.GameObject);
+        Assert.True(list.GameObject.ActiveInHierarchy);
+        Assert.True(list._empty!.ActiveSelf);
+        Assert.Equal("No member is waiting for a talk.", list._empty.GetComponent<Vantrel.Engine.UI.Label>()!.Text);
+        shell.Host.World.Input.Enqueue(InputEvent.Move(10, 10));
+        shell.Host.Step(60);
+        Assert.True(list.GameObject.ActiveInHierarchy, "a clicked list stays when the pointer leaves");
+
+        shell.Click(talks.GameObject);
+        Assert.False(list.GameObject.ActiveInHierarchy);
+
+        var member = shell.Game.GetPlayerTeam()!.GetAllTeamMember()[0];
+        shell.Game._dialogEventManager.SendPotentialCome(member, member.GetUpgradeClaim());
+        shell.Click(talks.GameObject);
+        Assert.False(list._empty.ActiveSelf);
+        Assert.Single(list._list!.GameObject.GetComponentsInChildren<UIDialogEventItem>());
+        shell.PressKey(Key.Escape);
+        Assert.False(list.GameObject.ActiveInHierarchy);
+        Assert.False(shell.Shown(UIModelName.Pause, UIManager.CanvasType.top));
+    }
+
+    [Fact]
+    public void A_players_advice_row_pulses_its_warning_once_and_then_lies_bare()
+    {
+        using var shell = new ShellFixture();
+        shell.StartCareer(ClubName);
+        var member = shell.Game.GetPlayerTeam()!.GetAllTeamMember()[0];
+        shell.Game._dialogEventManager.SendPotentialCome(member, member.GetUpgradeClaim());
+
+        shell.Click(shell.Screen<UIGameMain>(UIModelName.GameMain)._btnContinue!.GameObject);
+        var row = shell.PendingDialogRow()!;
+        var warning = row._warning!;
+        Assert.True(warning.GameObject.ActiveInHierarchy);
+
+        shell.Host.Step(60 * 3);
+        Assert.False(warning.GameObject.ActiveSelf);
+        Assert.Equal(System.Numerics.Vector3.One, warning.Transform.LocalScale);
+        Assert.All(shell.Screen<UIGameAdvise>(UIModelName.GameAdvise).GameObject.GetComponentsInChildren<UIGameAdvisePlayer>(), r => Assert.False(r._warning!.GameObject.ActiveSelf));
+    }
+
+    [Fact]
     public void The_standings_fold_to_their_caption_with_the_arrow_turned_and_unfold_to_the_full_list()
     {
         using var shell = new ShellFixture();

@@ -31,7 +31,7 @@ public class AdviceScreenTests
         game._dialogEventManager._dialogEvents.Clear();
         screen.Open(new List<object?>());
         Assert.Equal(EMGameAdvise.AdviseType.PlayerWaitToSee, row.Advise!._adviseType);
-        Assert.Equal("3" + UIText.GetText("STRINGS.UI.BUSINESS.DAYS"), row._tipText!.Text);
+        Assert.Equal(UIFacilityProgress.DaysText(3), row._tipText!.Text);
         Assert.True(row._tipText.GameObject.Parent!.ActiveSelf);
     }
 

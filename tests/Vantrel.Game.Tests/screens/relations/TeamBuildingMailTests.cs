@@ -74,7 +74,7 @@ public class TeamBuildingMailTests
         Assert.True(view._days!.GameObject.Parent!.ActiveSelf);
         var gained = type == EventEmotionType.Salary
             ? Utility.GetMoneyWithSymbol(param, (CurrencyType)GameConst.CurrencyType(), false)
-            : UIFacilityProgress.DurationText(param);
+            : UIFacilityProgress.DaysText(param);
         Assert.Equal(gained, view._days.Text);
         Assert.Equal(UIText.GetText("STRINGS.CONFIG.EMOTION.WAITANDSEE"), view._changeText!.Text);
         var grievance = UIText.GetText("STRINGS.CONFIG.EMOTION." + type.ToString().ToUpperInvariant());

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vantrel.Engine.Rendering;
 using Vantrel.Engine.Scene;
 using Vantrel.Engine.UI;
@@ -86,8 +87,12 @@ public sealed class UICompetitionScheduleItem : Component
         Set(_holdType, match.holdTypeText);
     }
 
-    /// <summary>"AM " and the hour before noon, "PM " and the hour minus 12 from noon on, then ":00".</summary>
-    public static string HourText(int hour) => hour < 12 ? "AM " + hour + ":00" : "PM " + (hour - 12) + ":00";
+    public const string MorningKey = "STRINGS.UI.COMMON.HOURAM";
+    public const string AfternoonKey = "STRINGS.UI.COMMON.HOURPM";
+
+    /// <summary>The hour before noon as a morning hour, from noon on the hour minus 12 as an afternoon hour, in the chosen language.</summary>
+    public static string HourText(int hour) =>
+        string.Format(CultureInfo.InvariantCulture, UIText.GetText(hour < 12 ? MorningKey : AfternoonKey), hour < 12 ? hour : hour - 12);
 
     public void ShowCup(EMMatch match)
     {

@@ -38,7 +38,7 @@ public sealed class UICompetitionStatItem : Component
         }
         if (_rank != null)
         {
-            _rank.Text = PlaceText(rank);
+            _rank.Text = EMUtility.GetRankStr(rank);
         }
         if (_bg != null)
         {
@@ -66,12 +66,4 @@ public sealed class UICompetitionStatItem : Component
         _ => "",
     };
 
-    /// <summary>1st, 2nd, 3rd, then "th"; the columns show the top five only.</summary>
-    public static string PlaceText(int rank) => (rank + 1).ToString(CultureInfo.InvariantCulture) + rank switch
-    {
-        0 => "st",
-        1 => "nd",
-        2 => "rd",
-        _ => "th",
-    };
 }

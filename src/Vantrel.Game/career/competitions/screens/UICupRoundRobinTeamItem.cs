@@ -38,7 +38,7 @@ public sealed class UICupRoundRobinTeamItem : Component
             {
                 _result.Color = promoted ? _textPromotion : _textElimination;
             }
-            _result.Text = UIText.GetText(text);
+            _result.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, UIText.GetText(text), rank);
         }
         SetText(_rank, rank.ToString());
         var known = team._teamId != 0;
@@ -58,13 +58,7 @@ public sealed class UICupRoundRobinTeamItem : Component
             {
                 return (false, null, "");
             }
-            var medal = rank switch
-            {
-                1 => "1st",
-                2 => "2nd",
-                3 when bonusRank >= 3 => "3rd",
-                _ => "",
-            };
+            var medal = rank is 1 or 2 || rank == 3 && bonusRank >= 3 ? EMUtility.RankKey(rank - 1) : "";
             return (true, true, medal);
         }
         return promote

@@ -16,9 +16,6 @@ public sealed class UIFacilityProgress : Component
     public static string DaysText(int days) =>
         days.ToString(CultureInfo.InvariantCulture) + " " + UIText.GetText(days == 1 ? "STRINGS.UI.BUSINESS.DAY" : "STRINGS.UI.BUSINESS.DAYS");
 
-    /// <summary>A length of days, always with "days" (a duration of one day too).</summary>
-    public static string DurationText(int days) => days.ToString(CultureInfo.InvariantCulture) + " " + UIText.GetText("STRINGS.UI.BUSINESS.DAYS");
-
     /// <summary>Without a text the bar reads the days left; a period of 0 days reads as run out (full bar).</summary>
     public void Show(int current, int total, string? text)
     {

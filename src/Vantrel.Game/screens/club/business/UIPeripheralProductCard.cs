@@ -62,7 +62,7 @@ public sealed class UIPeripheralProductCard : Component
         var claim = CfgManager.Instance.GetTeamMemberClaim(product.claimID);
         Set(_require, claim == null ? "-" : claim.GetDesc(EMGameType.MOBA, EMNation.CHN));
         Set(_paybackTimes, product.paybackTimes.ToString(CultureInfo.InvariantCulture));
-        Set(_paybackDays, UIFacilityProgress.DurationText(product.paybackDay));
+        Set(_paybackDays, UIFacilityProgress.DaysText(product.paybackDay));
         _payback?.SetMarkup(Utility.GetMoneyWithSymbol(product.backMoney, (CurrencyType)GameConst.CurrencyType()));
     }
 

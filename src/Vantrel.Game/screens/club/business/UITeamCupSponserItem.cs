@@ -84,7 +84,7 @@ public sealed class UITeamCupSponserItem : Component
     {
         if (_timeCount != null)
         {
-            _timeCount.Text = cups.ToString(CultureInfo.InvariantCulture) + UIText.GetText("STRINGS.UI.SPONSOR.CUPTIMES");
+            _timeCount.Text = CountText.Format(CountText.CupsKey, cups);
         }
     }
 }

@@ -302,7 +302,7 @@ public class UIFacilityInfoBase : Component
             Gate(_levelUpHome, _homeUpRequirement, false, "STRINGS.UI.FACILITY.UPGRADEHOMEERROR");
         }
         SetText(_homeUpText, UIText.GetText("STRINGS.UI.FACILITY.UPGRADETO") + " " + (_level + 1).ToString(CultureInfo.InvariantCulture));
-        SetText(_homeUpTime, UIFacilityProgress.DurationText(_dataNext!.cost1));
+        SetText(_homeUpTime, UIFacilityProgress.DaysText(_dataNext!.cost1));
         _homeUpFee?.SetMarkup(Money(_dataNext.cost2));
         Progress(game, _levelUpHome, HomeUpSlider, _homeSliderText, _homeUpRequirement);
     }
@@ -338,7 +338,7 @@ public class UIFacilityInfoBase : Component
             return;
         }
         SetText(_otherUpText, UIText.GetText(_level == 0 ? "STRINGS.UI.FACILITY.BUILD" : "STRINGS.UI.FACILITY.UPGRADETO") + " " + (_level + 1).ToString(CultureInfo.InvariantCulture));
-        SetText(_otherUpTime, UIFacilityProgress.DurationText(_dataNext!.cost1));
+        SetText(_otherUpTime, UIFacilityProgress.DaysText(_dataNext!.cost1));
         _otherUpFee?.SetMarkup(Money(_dataNext.cost2));
         _otherUpCost?.SetMarkup(Money(_dataNext.cost3));
         SetText(_otherNextEffect, EffectText(_level + 1));
