@@ -106,11 +106,7 @@ public partial class UITransferMarket : UITransferMemberList
         // Over listed rows the closed window is said in the count line, so it never covers a row.
         var closed = centre && !game.IsInTransferDate(game.CurrentDate.DayOfYear);
         var empty = result.Count > 0 ? string.Empty : closed ? NotTransferDateKey : NoMembersKey;
-        ShowResult(result, empty);
-        if (closed && result.Count > 0 && _totalPlayer != null)
-        {
-            _totalPlayer.Text = UIText.GetText(ClosedCountKey).Replace("{0}", result.Count.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
-        }
+        ShowResult(result, empty, closed && result.Count > 0 ? ClosedCountKey : CountKey);
     }
 
     public void OnToggleTransferCenter(bool on) => SearchWhenOn(on);

@@ -27,6 +27,7 @@ public abstract class UITransferMemberList : Component
     public List<EMTeamMember> _resultMembers = new();
 
     private string _emptyKey = string.Empty;
+    private string _countKey = CountKey;
 
     [NonSerialized]
     public List<Button> _titleButtonList = new();
@@ -101,10 +102,11 @@ public abstract class UITransferMemberList : Component
     }
 
     /// <summary>Lists the result from the top, writes the count and sorts by the current column.</summary>
-    protected void ShowResult(List<EMTeamMember> result, string emptyKey)
+    protected void ShowResult(List<EMTeamMember> result, string emptyKey, string countKey = CountKey)
     {
         _resultMembers = result;
         _emptyKey = emptyKey;
+        _countKey = countKey;
         ShowResultTexts();
         // The sort lists the rows from the top; without one they are listed as found.
         if (_currentBtnTitle == null || !SortByTitle(_currentBtnTitle))
@@ -122,7 +124,7 @@ public abstract class UITransferMemberList : Component
         }
         if (_totalPlayer != null)
         {
-            _totalPlayer.Text = UIText.GetText(CountKey).Replace("{0}", _resultMembers.Count.ToString(CultureInfo.InvariantCulture));
+            _totalPlayer.Text = UIText.GetText(_countKey).Replace("{0}", _resultMembers.Count.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
         }
     }
 

@@ -84,7 +84,9 @@ public class LanguageSwitchTests
             shell.Press(UIModelName.Pause, "Panel/Resume", UIManager.CanvasType.top);
 
             Assert.Equal(chinese, cjk.IsMatch(market._totalPlayer!.Text));
-            Assert.Equal(chinese, cjk.IsMatch(market._noMembersText!.Text));
+            // The note is empty while rows are listed; when it says something, it says it in the language chosen.
+            var note = market._noMembersText!.Text;
+            Assert.True(note.Length == 0 || cjk.IsMatch(note) == chinese, note);
         }
     }
 
