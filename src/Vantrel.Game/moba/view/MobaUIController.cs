@@ -33,8 +33,11 @@ public sealed class MobaUIController : SceneSingleton<MobaUIController>
 
     public bool Finishing => _finishing;
 
-    /// <summary>The player is asked for his option in team fights of a watched game (the HUD switch).</summary>
-    public bool AsksTeamFights => _teamFightChoice == null || _teamFightChoice.IsOn;
+    /// <summary>
+    /// The player is asked for his option in the team fights of a watched game only once he switched it on (the
+    /// HUD switch): by default the fights are settled by the rule, as the match is meant to be watched.
+    /// </summary>
+    public bool AsksTeamFights => _teamFightChoice is { IsOn: true };
 
     private static MobaGame? Runner => MobaScene.Runner;
 
@@ -86,14 +89,15 @@ public sealed class MobaUIController : SceneSingleton<MobaUIController>
         }
     }
 
+    /// <summary>Play and pause; a dialog, an overlay or a fight waiting over the match keeps it still until it closes.</summary>
     public void OnPlay()
     {
-        if (Runner == null)
+        if (Runner == null || Runner._bBattle || Host is { Held: true })
         {
             return;
         }
         Runner._bPlay = !Runner._bPlay;
-        UITeamDetailsDynamicManager.Instance?.HideAll();
+        Host?.HideAll();
     }
 
     public void OnSpeed()
@@ -104,8 +108,13 @@ public sealed class MobaUIController : SceneSingleton<MobaUIController>
         }
         Runner._tickSpeed = Runner._tickSpeed == 1 ? 2 : 1;
         UpdateStat();
-        UITeamDetailsDynamicManager.Instance?.HideAll();
+        if (Host is not { Held: true })
+        {
+            Host?.HideAll();
+        }
     }
+
+    private static UITeamDetailsDynamicManager? Host => UITeamDetailsDynamicManager.Instance;
 
     public void ShowStatistic() => UITeamDetailsDynamicManager.Instance?.ShowStatistic();
 
@@ -125,12 +134,14 @@ public sealed class MobaUIController : SceneSingleton<MobaUIController>
             CloseMobaSim();
             return;
         }
+        Host?.Hold();
         UIShell.Show(UIModelName.Dialog, UIManager.CanvasType.gametop, FinishTitleKey, FinishTextKey, UIDialogBtnStat.ok_cancel,
             new UIDialog.UIDialogCallBack(OnAdsFinish));
     }
 
     public void OnAdsFinish(UIDialogBtnStat button)
     {
+        Host?.Release();
         if (button != UIDialogBtnStat.ok)
         {
             return;

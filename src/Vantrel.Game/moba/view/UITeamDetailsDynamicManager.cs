@@ -5,8 +5,8 @@ namespace VantrelGame;
 
 /// <summary>
 /// The match scene's overlay host: statistics, economy, finish and result cover the map, and it takes each ready
-/// team event to its resolution. Opening an overlay pauses the match and hides the others; closing resumes play
-/// unless the match has ended.
+/// team event to its resolution. Opening an overlay or a dialog over the match holds it and hides the others;
+/// closing gives back the play or pause the player had set, unless the match has ended.
 /// </summary>
 public sealed class UITeamDetailsDynamicManager : SceneSingleton<UITeamDetailsDynamicManager>, IMobaBattleHost
 {
@@ -21,6 +21,8 @@ public sealed class UITeamDetailsDynamicManager : SceneSingleton<UITeamDetailsDy
 
     private readonly UIMobaSimBattle _battle = new();
     private readonly List<GameObject> _allUI = new();
+    private bool _held;
+    private bool _playAfterHold;
 
     private static MobaGame? Runner => MobaScene.Runner;
 
@@ -43,6 +45,45 @@ public sealed class UITeamDetailsDynamicManager : SceneSingleton<UITeamDetailsDy
     {
     }
 
+    /// <summary>Something covers the match: it stands still until <see cref="Release"/>, whatever the play button says.</summary>
+    public bool Held => _held;
+
+    /// <summary>Stops the match under an overlay or dialog; a second hold keeps what the first one found.</summary>
+    public void Hold()
+    {
+        if (Runner == null)
+        {
+            return;
+        }
+        if (!_held)
+        {
+            _playAfterHold = Runner._bPlay;
+            _held = true;
+        }
+        Runner._bPlay = false;
+    }
+
+    /// <summary>Gives back the play or pause that held before the hold; nothing resumes once the match has ended.</summary>
+    public void Release()
+    {
+        if (!_held)
+        {
+            return;
+        }
+        _held = false;
+        if (Runner != null && MobaUIMain.Instance is not { End: true })
+        {
+            Runner._bPlay = _playAfterHold;
+        }
+    }
+
+    /// <summary>A new game starts with nothing over it and nothing held.</summary>
+    public void NewGame()
+    {
+        _held = false;
+        HideAll();
+    }
+
     public void HideAll()
     {
         foreach (var overlay in _allUI)
@@ -54,7 +95,7 @@ public sealed class UITeamDetailsDynamicManager : SceneSingleton<UITeamDetailsDy
 
     public void ShowStatistic()
     {
-        Pause();
+        Hold();
         HideAll();
         if (_statistic != null)
         {
@@ -65,7 +106,7 @@ public sealed class UITeamDetailsDynamicManager : SceneSingleton<UITeamDetailsDy
 
     public void ShowEconomic()
     {
-        Pause();
+        Hold();
         HideAll();
         if (_economic != null && Runner != null)
         {
@@ -75,7 +116,7 @@ public sealed class UITeamDetailsDynamicManager : SceneSingleton<UITeamDetailsDy
 
     public void ShowGameResult()
     {
-        Pause();
+        Hold();
         HideAll();
         _gameResult?.Show();
     }
@@ -87,18 +128,7 @@ public sealed class UITeamDetailsDynamicManager : SceneSingleton<UITeamDetailsDy
             return;
         }
         HideAll();
-        if (Runner != null)
-        {
-            Runner._bPlay = true;
-        }
-    }
-
-    private static void Pause()
-    {
-        if (Runner != null)
-        {
-            Runner._bPlay = false;
-        }
+        Release();
     }
 
     public void ShowBattle(MobaCoreGame game, MobaEvent mobaEvent)
@@ -143,14 +173,21 @@ public sealed class UITeamDetailsDynamicManager : SceneSingleton<UITeamDetailsDy
             Fight(game, mobaEvent, recorded[director._eventChoiceIndex]);
             return;
         }
-        if (runner is { _inReplay: false } && runner.TickWaitTime > 0f && (MobaUIController.Instance?.AsksTeamFights ?? false)
-            && _battleChoice != null && GameObject.IsLive)
+        if (runner is { _inReplay: false } && runner.TickWaitTime > 0f && AsksPlayer(mobaEvent) && _battleChoice != null && GameObject.IsLive)
         {
             _battleChoice.Show(_battle, choice => Fight(game, mobaEvent, choice));
             return;
         }
         Fight(game, mobaEvent, _battle._selfOptionIndex);
     }
+
+    /// <summary>
+    /// Only the team fights proper (in a lane or at the dragon) are the player's to choose when he asked to: lane
+    /// kills and ganks are settled by the rule as for every other side.
+    /// </summary>
+    private static bool AsksPlayer(MobaEvent mobaEvent) =>
+        mobaEvent._type is MobaEventController.EventType.Combat or MobaEventController.EventType.DragonCombat
+        && (MobaUIController.Instance?.AsksTeamFights ?? false);
 
     private void Fight(MobaCoreGame game, MobaEvent mobaEvent, int choice)
     {

@@ -30,8 +30,8 @@ public class TeamTacticPanelTests
 
         var instruction = shell.Game.GetPlayerTeam()!._data.mobaLineupData!.teamInstruction;
         Assert.Equal((0, 2), (instruction[0], instruction[1]));
-        Assert.Equal(Language.Instance.GetText("STRINGS.UI.TACTICMOBA.JUNGLEDESC3"), panel._gankJungleText!.Text);
-        Assert.Equal(Language.Instance.GetText("STRINGS.UI.TACTICMOBA.LANEDESC1"), panel._laneTopText!.Text);
+        Assert.Equal(Language.Instance.GetText(MobaAttitudeTexts.JungleDescriptionKeys[2]), panel._gankJungleText!.Text);
+        Assert.Equal(Language.Instance.GetText(MobaAttitudeTexts.LaneDescriptionKeys[0]), panel._laneTopText!.Text);
         Assert.DoesNotContain("STRINGS.", panel._gankJungleText.Text, StringComparison.Ordinal);
 
         shell.Press(UIModelName.TacticsDevelop, "Panel/Close");
