@@ -3,12 +3,16 @@ using Vantrel.Engine.Scene;
 
 namespace VantrelGame;
 
-/// <summary>The way back from the match scene: career screens and camera first, the unload next frame, input once it is gone.</summary>
+/// <summary>
+/// The way back from the match scene: career screens and camera first, the unload next frame, input once it is gone.
+/// A played match comes back to the main screen; a replay to the screens it was opened from, as they were.
+/// </summary>
 public static class MobaSceneExit
 {
     public static void ToCareer(World world)
     {
         var manager = UIManager.Instance;
+        var replay = MobaScene.Runner is { _inReplay: true };
         try
         {
             manager?.ResetUIFromMoba();
@@ -18,7 +22,7 @@ public static class MobaSceneExit
             EngineLog.Error("The career screens could not be restored after the match: " + e.Message);
         }
         manager?.SetUICameraActive(true);
-        if (GameManager.Instance?._gameMode == GameMode.Club)
+        if (GameManager.Instance?._gameMode == GameMode.Club && !replay)
         {
             UIShell.Show(UIModelName.GameMain, UIManager.CanvasType.normal);
             manager?.RefreshActiveUI();

@@ -30,6 +30,7 @@ public sealed class MobaUIController : SceneSingleton<MobaUIController>
     private Sprite? _playIcon;
     private Sprite? _pauseIcon;
     private bool _finishing;
+    private bool _leaveReplay;
 
     public bool Finishing => _finishing;
 
@@ -50,7 +51,7 @@ public sealed class MobaUIController : SceneSingleton<MobaUIController>
         UIShell.Bind(_speed, OnSpeed);
         UIShell.Bind(_btnFinish, OnFinishGame);
         UIShell.Bind(_finishBtnNoAds, OnFinishGame);
-        UIShell.Bind(_btnBack, OnFinish);
+        UIShell.Bind(_btnBack, OnBack);
         UIShell.Bind(_statisticBtn, ShowStatistic);
         UIShell.Bind(_economicBtn, ShowEconomic);
         UIShell.Bind(_gameresultBtn, ShowGameResult);
@@ -67,10 +68,35 @@ public sealed class MobaUIController : SceneSingleton<MobaUIController>
             Utility.SetActive(_finishBtnNoAds?.GameObject, true);
             Utility.SetActive(_btnFinish?.GameObject, false);
             Utility.SetActive(_teamFightChoice?.GameObject, false);
+            Utility.SetActive(_btnBack?.GameObject, true);
         }
     }
 
-    protected override void OnFrame() => UpdatePlayIcon();
+    protected override void OnFrame()
+    {
+        UpdatePlayIcon();
+        if (_leaveReplay)
+        {
+            _leaveReplay = false;
+            CloseMobaSim();
+            return;
+        }
+        // A replay is only watched: Escape leaves it, unless a message box waits for its answer. It leaves on the
+        // next frame, so the same key press does not also reach the career screens that come back.
+        _leaveReplay = Runner is { _inReplay: true } && World.Input.WasKeyPressed(Vantrel.Engine.Input.Key.Escape)
+            && UIManager.Instance?.GetUI(UIModelName.Dialog, UIManager.CanvasType.gametop) is not { GameObject.ActiveInHierarchy: true };
+    }
+
+    /// <summary>Back: a replay closes where it stands; the statistics of a finished game close with the scene.</summary>
+    public void OnBack()
+    {
+        if (Runner is { _inReplay: true })
+        {
+            CloseMobaSim();
+            return;
+        }
+        OnFinish();
+    }
 
     private void UpdatePlayIcon()
     {
