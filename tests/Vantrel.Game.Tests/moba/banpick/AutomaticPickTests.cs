@@ -44,4 +44,40 @@ public class AutomaticPickTests
         }
         Assert.Empty(shell.Errors);
     }
+
+    [Fact]
+    public void The_swap_shows_the_ranks_it_gives_before_it_is_made_and_each_row_then_shows_its_members_rank_and_best_skill()
+    {
+        using var shell = new ShellFixture();
+        BanPickScreenTests.ReachPreMatch(shell);
+        BanPickScreenTests.OpenBanPick(shell);
+        var screen = shell.Screen<UIHeroBanPick>(UIModelName.BanPicksiMulation);
+        shell.RunUntil(() => !shell.Shown(UIModelName.NextDay, UIManager.CanvasType.top));
+        shell.Click(screen.GameObject.FindChild("Bottom/Auto")!);
+        shell.Click(screen.GameObject.FindChild("Bottom/Step")!);
+        var phase = screen.Phase!;
+        shell.RunUntil(() => phase.Ready && screen.ChangedHeroBtn!.GameObject.ActiveSelf);
+        shell.Click(screen.ChangedHeroBtn!.GameObject);
+        var panel = screen.ChangedHeroPanel!;
+        var (jungle, mid) = (phase.BlueData[1], phase.BlueData[2]);
+        var (jungleHero, midHero) = (jungle.hero, mid.hero);
+        shell.Click(panel.Member[1].ChangeBtn!.GameObject);
+        var choose = panel.Member[2].ChooseBtn!;
+        var ranks = string.Format(UIText.GetText(BPHeroChangedHero.SwapRanksKey), jungle.member.GetHeroSkillLevel(midHero), mid.member.GetHeroSkillLevel(jungleHero));
+        Assert.Equal(ranks, choose.GetComponentInChildren<Label>()!.Text);
+        shell.Click(choose.GameObject);
+        Assert.Equal((midHero, jungleHero), (jungle.hero, mid.hero));
+        foreach (var (record, position) in new[] { (jungle, 1), (mid, 2) })
+        {
+            var level = record.member.GetHeroSkillLevel(record.hero);
+            var best = record.member.GetHeroSkill(record.hero).OrderByDescending(s => s.star).FirstOrDefault();
+            Assert.Equal(best?.index ?? 0, record.skill);
+            foreach (var row in new[] { panel.Member[position], screen.BlueRows[position] })
+            {
+                Assert.Equal(UIText.GetText("STRINGS.UI.MOBA_BP.HEROLEVEL" + level), row._heroInfo!._level!.Text);
+                Assert.Equal(best != null, row._skillInfo!.GameObject.ActiveSelf);
+            }
+        }
+        Assert.Empty(shell.Errors);
+    }
 }
