@@ -160,14 +160,14 @@ public sealed class MobaUIController : SceneSingleton<MobaUIController>
             CloseMobaSim();
             return;
         }
-        Host?.Hold();
+        Host?.Hold(this);
         UIShell.Show(UIModelName.Dialog, UIManager.CanvasType.gametop, FinishTitleKey, FinishTextKey, UIDialogBtnStat.ok_cancel,
             new UIDialog.UIDialogCallBack(OnAdsFinish));
     }
 
     public void OnAdsFinish(UIDialogBtnStat button)
     {
-        Host?.Release();
+        Host?.Release(this);
         if (button != UIDialogBtnStat.ok)
         {
             return;

@@ -35,7 +35,7 @@ public sealed class UIMobaDynamicTacticSetting : Component
         {
             return;
         }
-        UITeamDetailsDynamicManager.Instance?.Hold();
+        UITeamDetailsDynamicManager.Instance?.Hold(this);
         GameObject.SetActive(true);
         _temp = team._data.mobaLineupData.teamInstruction.ToArray();
         _setting?.Show(team);
@@ -53,7 +53,8 @@ public sealed class UIMobaDynamicTacticSetting : Component
         GameObject.SetActive(false);
         MobaUIMain.Instance?.recordTratics();
         MobaUIMain.Instance?.RefreshTactics();
-        UITeamDetailsDynamicManager.Instance?.Close();
+        UITeamDetailsDynamicManager.Instance?.HideAll();
+        UITeamDetailsDynamicManager.Instance?.Release(this);
         MobaScene.Runner?.ShowBlurEffect(false);
     }
 

@@ -21,7 +21,7 @@ public sealed class UITeamDetailsDynamicManager : SceneSingleton<UITeamDetailsDy
 
     private readonly UIMobaSimBattle _battle = new();
     private readonly List<GameObject> _allUI = new();
-    private bool _held;
+    private readonly HashSet<object> _holders = new();
     private bool _playAfterHold;
 
     private static MobaGame? Runner => MobaScene.Runner;
@@ -45,32 +45,33 @@ public sealed class UITeamDetailsDynamicManager : SceneSingleton<UITeamDetailsDy
     {
     }
 
-    /// <summary>Something covers the match: it stands still until <see cref="Release"/>, whatever the play button says.</summary>
-    public bool Held => _held;
+    /// <summary>Something covers the match: it stands still until the last holder lets go, whatever the play button says.</summary>
+    public bool Held => _holders.Count > 0;
 
-    /// <summary>Stops the match under an overlay or dialog; a second hold keeps what the first one found.</summary>
-    public void Hold()
+    /// <summary>Stops the match under an overlay or dialog; the first hold keeps the play or pause it found.</summary>
+    public void Hold(object holder)
     {
         if (Runner == null)
         {
             return;
         }
-        if (!_held)
+        if (_holders.Count == 0)
         {
             _playAfterHold = Runner._bPlay;
-            _held = true;
         }
+        _holders.Add(holder);
         Runner._bPlay = false;
     }
 
-    /// <summary>Gives back the play or pause that held before the hold; nothing resumes once the match has ended.</summary>
-    public void Release()
+    /// <summary>
+    /// Lets go of one hold; with none left the play or pause from before comes back, unless the match has ended.
+    /// </summary>
+    public void Release(object holder)
     {
-        if (!_held)
+        if (!_holders.Remove(holder) || _holders.Count > 0)
         {
             return;
         }
-        _held = false;
         if (Runner != null && MobaUIMain.Instance is not { End: true })
         {
             Runner._bPlay = _playAfterHold;
@@ -80,7 +81,7 @@ public sealed class UITeamDetailsDynamicManager : SceneSingleton<UITeamDetailsDy
     /// <summary>A new game starts with nothing over it and nothing held.</summary>
     public void NewGame()
     {
-        _held = false;
+        _holders.Clear();
         HideAll();
     }
 
@@ -95,7 +96,7 @@ public sealed class UITeamDetailsDynamicManager : SceneSingleton<UITeamDetailsDy
 
     public void ShowStatistic()
     {
-        Hold();
+        Hold(this);
         HideAll();
         if (_statistic != null)
         {
@@ -106,7 +107,7 @@ public sealed class UITeamDetailsDynamicManager : SceneSingleton<UITeamDetailsDy
 
     public void ShowEconomic()
     {
-        Hold();
+        Hold(this);
         HideAll();
         if (_economic != null && Runner != null)
         {
@@ -116,7 +117,7 @@ public sealed class UITeamDetailsDynamicManager : SceneSingleton<UITeamDetailsDy
 
     public void ShowGameResult()
     {
-        Hold();
+        Hold(this);
         HideAll();
         _gameResult?.Show();
     }
@@ -128,7 +129,7 @@ public sealed class UITeamDetailsDynamicManager : SceneSingleton<UITeamDetailsDy
             return;
         }
         HideAll();
-        Release();
+        Release(this);
     }
 
     public void ShowBattle(MobaCoreGame game, MobaEvent mobaEvent)

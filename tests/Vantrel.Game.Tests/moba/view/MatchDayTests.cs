@@ -132,6 +132,9 @@ public class MatchDayTests
         Assert.True(runner._bPlay);
 
         Click(shell, "Hud/Tactics/Edit");
+        // The settings lie over the controls: the finish button beside them takes no click.
+        Click(shell, "Controls/Finish");
+        Assert.False(shell.Shown(UIModelName.Dialog, UIManager.CanvasType.gametop));
         shell.PressKey(Key.Escape);
         Assert.True(shell.Shown(UIModelName.Dialog, UIManager.CanvasType.gametop));
         AssertStandsStill(shell, "The question over the tactic settings");
