@@ -19,6 +19,8 @@ public sealed class MobaUIController : SceneSingleton<MobaUIController>
     public Label? _speedValue;
     public Button? _btnFinish;
     public Button? _btnBack;
+    /// <summary>Closes a replay where it stands, back to the screens it was opened from.</summary>
+    public Button? _btnLeave;
     public Button? _statisticBtn;
     public Button? _economicBtn;
     public Button? _gameresultBtn;
@@ -51,7 +53,8 @@ public sealed class MobaUIController : SceneSingleton<MobaUIController>
         UIShell.Bind(_speed, OnSpeed);
         UIShell.Bind(_btnFinish, OnFinishGame);
         UIShell.Bind(_finishBtnNoAds, OnFinishGame);
-        UIShell.Bind(_btnBack, OnBack);
+        UIShell.Bind(_btnBack, OnFinish);
+        UIShell.Bind(_btnLeave, CloseMobaSim);
         UIShell.Bind(_statisticBtn, ShowStatistic);
         UIShell.Bind(_economicBtn, ShowEconomic);
         UIShell.Bind(_gameresultBtn, ShowGameResult);
@@ -68,8 +71,8 @@ public sealed class MobaUIController : SceneSingleton<MobaUIController>
             Utility.SetActive(_finishBtnNoAds?.GameObject, true);
             Utility.SetActive(_btnFinish?.GameObject, false);
             Utility.SetActive(_teamFightChoice?.GameObject, false);
-            Utility.SetActive(_btnBack?.GameObject, true);
         }
+        Utility.SetActive(_btnLeave?.GameObject, Runner is { _inReplay: true });
     }
 
     protected override void OnFrame()
@@ -85,17 +88,6 @@ public sealed class MobaUIController : SceneSingleton<MobaUIController>
         // next frame, so the same key press does not also reach the career screens that come back.
         _leaveReplay = Runner is { _inReplay: true } && World.Input.WasKeyPressed(Vantrel.Engine.Input.Key.Escape)
             && UIManager.Instance?.GetUI(UIModelName.Dialog, UIManager.CanvasType.gametop) is not { GameObject.ActiveInHierarchy: true };
-    }
-
-    /// <summary>Back: a replay closes where it stands; the statistics of a finished game close with the scene.</summary>
-    public void OnBack()
-    {
-        if (Runner is { _inReplay: true })
-        {
-            CloseMobaSim();
-            return;
-        }
-        OnFinish();
     }
 
     private void UpdatePlayIcon()

@@ -8,7 +8,7 @@ namespace Vantrel.Game.Tests.Moba.View;
 public class ReplayFromMailTests
 {
     [Fact]
-    public void A_game_replayed_from_its_result_mail_ends_on_its_own_score_and_Escape_Back_and_Finish_return_to_the_open_mail()
+    public void A_game_replayed_from_its_result_mail_ends_on_its_own_score_and_Escape_Close_and_Finish_return_to_the_open_mail()
     {
         using var scene = new MatchScene();
         var shell = scene.Shell;
@@ -47,7 +47,7 @@ public class ReplayFromMailTests
         AssertBackAtTheMail();
 
         Replay();
-        shell.Click(MatchScene.Root.FindChild("Controls/Back")!);
+        shell.Click(MatchScene.Root.FindChild("Hud/Leave")!);
         AssertBackAtTheMail();
 
         Replay();
