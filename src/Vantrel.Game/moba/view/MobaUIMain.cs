@@ -5,8 +5,8 @@ using Vantrel.Engine.UI;
 namespace VantrelGame;
 
 /// <summary>
-/// The match HUD: the ten player panels, the tactics panel (early: lane and jungle attitude; late: which lane each
-/// position plays) and the replay's seek bar. Tactic changes go into the player's team record at once and are
+/// The match HUD: the ten player panels, the tactics panel (a tab of lane and jungle attitude and, from the middle
+/// game, one of the lane each position plays) and the replay's seek bar. Tactic changes go into the player's team record at once and are
 /// recorded under the current tick, so a replay applies them at the same point.
 /// </summary>
 public sealed class MobaUIMain : SceneSingleton<MobaUIMain>
@@ -105,7 +105,7 @@ public sealed class MobaUIMain : SceneSingleton<MobaUIMain>
 
     private TeamData PlayerTeam => _runner!.GetTeam(0)._team._data;
 
-    /// <summary>The form the player chose (attitudes, or lanes by position), drawn from the team's instructions.</summary>
+    /// <summary>Whether the panel shows the lanes by position rather than the attitudes: the tab the player chose.</summary>
     public bool LateFormShown => _lateForm;
 
     public void initTactics(bool early)
