@@ -24,6 +24,9 @@ public class TeamTacticPanelTests
         using var shell = new ShellFixture();
         shell.StartCareer("Tacticians");
         var panel = OpenTacticTab(shell);
+        // The stored values carry the names the pre-match tab and the match give them.
+        Assert.Equal(MobaAttitudeTexts.LaneOptionKeys.Select(UIText.GetText), panel._laneTopDrop!.Options.Select(o => o.Text));
+        Assert.Equal(MobaAttitudeTexts.JungleOptionKeys.Select(UIText.GetText), panel._gankJungleDrop!.Options.Select(o => o.Text));
 
         panel._gankJungleDrop!.Value = 2;
         panel._laneTopDrop!.Value = 0;
