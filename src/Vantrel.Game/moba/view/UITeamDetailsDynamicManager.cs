@@ -196,7 +196,15 @@ public sealed class UITeamDetailsDynamicManager : SceneSingleton<UITeamDetailsDy
         game._director?.AddEventChoice(chosen);
         if (Runner != null)
         {
-            Runner._bPlay = true;
+            // An overlay opened while the fight marker showed keeps the match still; it plays on once that closes.
+            if (Held)
+            {
+                _playAfterHold = true;
+            }
+            else
+            {
+                Runner._bPlay = true;
+            }
             Runner._bBattle = false;
         }
         mobaEvent._state = MobaEvent.State.Finish;

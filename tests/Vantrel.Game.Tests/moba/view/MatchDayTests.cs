@@ -148,6 +148,16 @@ public class MatchDayTests
         Assert.True(runner._bPlay);
         var tick = runner.TickCount;
         shell.RunUntil(() => runner.TickCount > tick);
+
+        // Statistics opened while a fight's marker shows: the fight is settled under them, and the match waits.
+        Click(shell, "Controls/Speed");
+        shell.RunUntil(() => runner._bBattle || runner._matchEnd, 400_000);
+        Assert.True(runner._bBattle);
+        Click(shell, "Controls/Statistic");
+        shell.RunUntil(() => !runner._bBattle);
+        AssertStandsStill(shell, "A fight settled under the statistics");
+        Click(shell, "Overlays/Statistic/Panel/Close");
+        Assert.True(runner._bPlay);
         Assert.Empty(shell.Errors);
     }
 
