@@ -51,6 +51,11 @@ public static class MatchScreensDemo
                 Press("Hud/Tactics/Edit");
                 break;
             case "MatchTeamFight":
+                // The player's choice in team fights is off until he switches it on.
+                if (MobaUIController.Instance?._teamFightChoice is { } ask)
+                {
+                    ask.IsOn = true;
+                }
                 Press("Controls/Speed");
                 var choice = UITeamDetailsDynamicManager.Instance!._battleChoice!;
                 yield return new WaitUntil(() => choice.IsOpen || runner._matchEnd);

@@ -110,11 +110,12 @@ public sealed class UIPerGame : UIBase
         }
     }
 
+    /// <summary>Next: the tab after the one shown, the one the player may have chosen himself; after the last, the ban/pick.</summary>
     public void StartMatch()
     {
-        if (_openIndex < _totalIndex - 1)
+        if (_curOpenIndex < _totalIndex - 1)
         {
-            _openIndex++;
+            _openIndex = _curOpenIndex + 1;
             _curOpenIndex = _openIndex;
             SwitchOn(_openIndex);
             RefreshUI();

@@ -44,12 +44,16 @@ public sealed partial class BanPickPhase
         }
     }
 
+    /// <summary>
+    /// The first free hero of the position's stored list that the member plays at all; a listed hero he does not
+    /// know is passed over, and without one his own best free hero is taken, as for every automatic pick.
+    /// </summary>
     public void AutoSelectPick_PickList(BPData memberData, int index)
     {
         var team = IsMemberBlueTeam(memberData) ? BlueTeam : RedTeam;
         foreach (var hero in team._data.GetPosHerosPick(index))
         {
-            if (hero > 0 && !IsHeroPicked(hero))
+            if (hero > 0 && !IsHeroPicked(hero) && memberData.member.GetHeroSkillLevel(hero) > 0)
             {
                 memberData.hero = hero;
                 break;

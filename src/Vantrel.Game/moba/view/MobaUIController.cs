@@ -19,6 +19,8 @@ public sealed class MobaUIController : SceneSingleton<MobaUIController>
     public Label? _speedValue;
     public Button? _btnFinish;
     public Button? _btnBack;
+    /// <summary>Closes a replay where it stands, back to the screens it was opened from.</summary>
+    public Button? _btnLeave;
     public Button? _statisticBtn;
     public Button? _economicBtn;
     public Button? _gameresultBtn;
@@ -30,11 +32,15 @@ public sealed class MobaUIController : SceneSingleton<MobaUIController>
     private Sprite? _playIcon;
     private Sprite? _pauseIcon;
     private bool _finishing;
+    private bool _leaveReplay;
 
     public bool Finishing => _finishing;
 
-    /// <summary>The player is asked for his option in team fights of a watched game (the HUD switch).</summary>
-    public bool AsksTeamFights => _teamFightChoice == null || _teamFightChoice.IsOn;
+    /// <summary>
+    /// The player is asked for his option in the team fights of a watched game only once he switched it on (the
+    /// HUD switch): by default the fights are settled by the rule, as the match is meant to be watched.
+    /// </summary>
+    public bool AsksTeamFights => _teamFightChoice is { IsOn: true };
 
     private static MobaGame? Runner => MobaScene.Runner;
 
@@ -48,6 +54,7 @@ public sealed class MobaUIController : SceneSingleton<MobaUIController>
         UIShell.Bind(_btnFinish, OnFinishGame);
         UIShell.Bind(_finishBtnNoAds, OnFinishGame);
         UIShell.Bind(_btnBack, OnFinish);
+        UIShell.Bind(_btnLeave, CloseMobaSim);
         UIShell.Bind(_statisticBtn, ShowStatistic);
         UIShell.Bind(_economicBtn, ShowEconomic);
         UIShell.Bind(_gameresultBtn, ShowGameResult);
@@ -65,9 +72,23 @@ public sealed class MobaUIController : SceneSingleton<MobaUIController>
             Utility.SetActive(_btnFinish?.GameObject, false);
             Utility.SetActive(_teamFightChoice?.GameObject, false);
         }
+        Utility.SetActive(_btnLeave?.GameObject, Runner is { _inReplay: true });
     }
 
-    protected override void OnFrame() => UpdatePlayIcon();
+    protected override void OnFrame()
+    {
+        UpdatePlayIcon();
+        if (_leaveReplay)
+        {
+            _leaveReplay = false;
+            CloseMobaSim();
+            return;
+        }
+        // A replay is only watched: Escape leaves it, unless a message box waits for its answer. It leaves on the
+        // next frame, so the same key press does not also reach the career screens that come back.
+        _leaveReplay = Runner is { _inReplay: true } && World.Input.WasKeyPressed(Vantrel.Engine.Input.Key.Escape)
+            && UIManager.Instance?.GetUI(UIModelName.Dialog, UIManager.CanvasType.gametop) is not { GameObject.ActiveInHierarchy: true };
+    }
 
     private void UpdatePlayIcon()
     {
@@ -86,14 +107,15 @@ public sealed class MobaUIController : SceneSingleton<MobaUIController>
         }
     }
 
+    /// <summary>Play and pause; a dialog, an overlay or a fight waiting over the match keeps it still until it closes.</summary>
     public void OnPlay()
     {
-        if (Runner == null)
+        if (Runner == null || Runner._bBattle || Host is { Held: true })
         {
             return;
         }
         Runner._bPlay = !Runner._bPlay;
-        UITeamDetailsDynamicManager.Instance?.HideAll();
+        Host?.HideAll();
     }
 
     public void OnSpeed()
@@ -104,8 +126,13 @@ public sealed class MobaUIController : SceneSingleton<MobaUIController>
         }
         Runner._tickSpeed = Runner._tickSpeed == 1 ? 2 : 1;
         UpdateStat();
-        UITeamDetailsDynamicManager.Instance?.HideAll();
+        if (Host is not { Held: true })
+        {
+            Host?.HideAll();
+        }
     }
+
+    private static UITeamDetailsDynamicManager? Host => UITeamDetailsDynamicManager.Instance;
 
     public void ShowStatistic() => UITeamDetailsDynamicManager.Instance?.ShowStatistic();
 
@@ -125,6 +152,7 @@ public sealed class MobaUIController : SceneSingleton<MobaUIController>
             CloseMobaSim();
             return;
         }
+        Host?.Hold(this);
         UIShell.Show(UIModelName.Dialog, UIManager.CanvasType.gametop, FinishTitleKey, FinishTextKey, UIDialogBtnStat.ok_cancel,
             new UIDialog.UIDialogCallBack(OnFinishAnswered));
     }
@@ -132,6 +160,7 @@ public sealed class MobaUIController : SceneSingleton<MobaUIController>
     /// <summary>Finishing a watched match at once is plain play: OK plays the rest out, with no advert and no reward.</summary>
     public void OnFinishAnswered(UIDialogBtnStat button)
     {
+        Host?.Release(this);
         if (button == UIDialogBtnStat.ok)
         {
             OnFinish(false);

@@ -5,15 +5,12 @@ using Vantrel.Engine.UI;
 namespace VantrelGame;
 
 /// <summary>
-/// The match HUD: the ten player panels, the tactics panel (early: lane and jungle attitude; late: which lane each
-/// position plays) and the replay's seek bar. Tactic changes go into the player's team record at once and are
+/// The match HUD: the ten player panels, the tactics panel (a tab of lane and jungle attitude and, from the middle
+/// game, one of the lane each position plays) and the replay's seek bar. Tactic changes go into the player's team record at once and are
 /// recorded under the current tick, so a replay applies them at the same point.
 /// </summary>
 public sealed class MobaUIMain : SceneSingleton<MobaUIMain>
 {
-    public const string EarlyTitleKey = "STRINGS.SIMBATTLE.TRAC";
-    public const string LateTitleKey = "STRINGS.SIMBATTLE.ATTACK";
-
     /// <summary>The map effect of each attitude choice, lane attitudes 0 to 2 then jungle attitudes 0 to 2.</summary>
     private static readonly int[] LaneEffects = [3, 1, 0];
     private static readonly int[] JungleEffects = [2, 1, 4];
@@ -24,12 +21,14 @@ public sealed class MobaUIMain : SceneSingleton<MobaUIMain>
     public MobaUIProgress? _recordProgress;
     public MobaCoreGameRender? mabaGame;
     public GameObject? _gameTactics;
-    public Label? _tacticsText;
+    /// <summary>The panel's two tabs: the attitudes, and the lanes by position.</summary>
+    public Toggle[] _formToggles = [];
     public Toggle[] _laneToggles = [];
     public Toggle[] _jungleToggles = [];
 
     private MobaLaneGrid? _lateGrid;
     private bool _end;
+    private bool _lateForm;
 
     public bool End => _end;
 
@@ -48,12 +47,22 @@ public sealed class MobaUIMain : SceneSingleton<MobaUIMain>
             var choice = k;
             _jungleToggles[k].OnValueChanged.AddListener(on => OnToggleJungleAttitudeChanged(choice, on));
         }
+        for (var k = 0; k < _formToggles.Length; k++)
+        {
+            var early = k == 0;
+            _formToggles[k].OnValueChanged.AddListener(on =>
+            {
+                if (on && _runner?._coreGame != null)
+                {
+                    initTactics(early);
+                }
+            });
+        }
     }
 
     public void GameInit()
     {
-        var host = UITeamDetailsDynamicManager.Instance;
-        host?.Close();
+        UITeamDetailsDynamicManager.Instance?.NewGame();
         var runner = _runner!;
         for (var k = 0; k < _uiPlayerInfo1.Length; k++)
         {
@@ -74,6 +83,7 @@ public sealed class MobaUIMain : SceneSingleton<MobaUIMain>
         }
         else
         {
+            ShowLanesTab(false);
             initTactics(true);
         }
         Utility.SetActive(_gameTactics, !runner._inReplay);
@@ -85,9 +95,18 @@ public sealed class MobaUIMain : SceneSingleton<MobaUIMain>
 
     public IEnumerable<MobaUIPlayerInfo> AllPanels => _uiPlayerInfo1.Concat(_uiPlayerInfo2);
 
-    public void ShowLateTactics() => initTactics(false);
+    /// <summary>
+    /// The middle game opens the lanes by position: their tab appears, and the panel keeps the form the player
+    /// chose, so it never changes under his hand.
+    /// </summary>
+    public void ShowLateTactics() => ShowLanesTab(true);
+
+    private void ShowLanesTab(bool shown) => Utility.SetActive(_formToggles.Length > 1 ? _formToggles[1].GameObject : null, shown);
 
     private TeamData PlayerTeam => _runner!.GetTeam(0)._team._data;
+
+    /// <summary>Whether the panel shows the lanes by position rather than the attitudes: the tab the player chose.</summary>
+    public bool LateFormShown => _lateForm;
 
     public void initTactics(bool early)
     {
@@ -96,28 +115,32 @@ public sealed class MobaUIMain : SceneSingleton<MobaUIMain>
         {
             return;
         }
+        _lateForm = !early;
+        for (var k = 0; k < _formToggles.Length; k++)
+        {
+            _formToggles[k].SetIsOnWithoutNotify(k == (early ? 0 : 1));
+        }
         Utility.SetActive(panel.FindChild("Early"), early);
         Utility.SetActive(panel.FindChild("Late"), !early);
         var team = PlayerTeam;
         if (early)
         {
-            SetText(EarlyTitleKey);
             _laneToggles[team.Attitude_Lane].IsOn = true;
             _jungleToggles[team.Attitude_Jungle].IsOn = true;
             return;
         }
-        SetText(LateTitleKey);
         var containers = new[] { "Late/CustomPanel/Top/Positions", "Late/CustomPanel/Mid/Positions", "Late/CustomPanel/Bot/Positions" }
             .Select(path => panel.FindChild(path)!).ToList();
         _lateGrid ??= new MobaLaneGrid(containers, OnToggleLanePositinChanged);
         _lateGrid.Show(team.CustomLane);
     }
 
-    private void SetText(string key)
+    /// <summary>Draws the shown form again after the instructions changed elsewhere (the tactic settings).</summary>
+    public void RefreshTactics()
     {
-        if (_tacticsText != null)
+        if (_runner is { _inReplay: false, _coreGame: not null })
         {
-            _tacticsText.Text = UIText.GetText(key);
+            initTactics(!_lateForm);
         }
     }
 

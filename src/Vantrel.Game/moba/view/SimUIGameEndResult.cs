@@ -50,7 +50,7 @@ public sealed class SimUIGameEndResult : Component
         if (result != null && _mvp != null && result.history.Count > 0)
         {
             var index = result.history.Count - 1;
-            var sideZeroIsTeam1 = match!.Team1 == game._teams[0]._team;
+            var sideZeroIsTeam1 = !SideOneIsTeam1(match!, game);
             var persons = SideZeroWon == sideZeroIsTeam1 ? result.GetTargetTeam1Player(index) : result.GetTargetTeam2Player(index);
             _mvp.Show(persons);
         }
@@ -59,11 +59,17 @@ public sealed class SimUIGameEndResult : Component
         Utility.SetActive(_resultWin, SideZeroWon);
         Utility.SetActive(_resultLose, !SideZeroWon);
         var score = result?.scroe ?? [0, 0];
-        var flipped = match != null && match.Team1 != game._teams[0]._team;
+        var flipped = match != null && SideOneIsTeam1(match, game);
         SetText(_score1, score[flipped ? 1 : 0].ToString(CultureInfo.InvariantCulture));
         SetText(_score2, score[flipped ? 0 : 1].ToString(CultureInfo.InvariantCulture));
         GameObject.SetActive(true);
     }
+
+    /// <summary>
+    /// The side that the match books as its first team, by the rule the game's result was written with: side 1 only
+    /// when it is the match's team 1 (a replay's match names no teams, so its side 0 comes first).
+    /// </summary>
+    private static bool SideOneIsTeam1(EMMatch match, MobaCoreGame game) => game._teams[1]._team._data.id == match.Team1Id;
 
     private void ShowCompetition(EMMatch? match, bool replay)
     {

@@ -209,7 +209,11 @@ public sealed class UILoadingMatch : UIBase
             }
         }
         BtnClose();
-        UIManager.Instance?.ClearAllUI();
+        // A replay keeps the screens it was opened from (the result mail), to lie as they were when it closes.
+        if (recordData == null)
+        {
+            UIManager.Instance?.ClearAllUI();
+        }
         UIManager.Instance?.SetUICameraActive(false);
     }
 

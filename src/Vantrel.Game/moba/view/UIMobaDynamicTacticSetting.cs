@@ -5,8 +5,9 @@ using Vantrel.Engine.UI;
 namespace VantrelGame;
 
 /// <summary>
-/// The tactic settings during a played match: confirming records the instructions for the replay (the director
-/// re-plans before the next tick); cancelling (after a message box) restores those that held when it opened.
+/// The tactic settings during a played match, which stands still while they are open: confirming records the
+/// instructions for the replay (the director re-plans before the next tick); cancelling (after a message box)
+/// restores those that held when it opened.
 /// </summary>
 public sealed class UIMobaDynamicTacticSetting : Component
 {
@@ -34,6 +35,7 @@ public sealed class UIMobaDynamicTacticSetting : Component
         {
             return;
         }
+        UITeamDetailsDynamicManager.Instance?.Hold(this);
         GameObject.SetActive(true);
         _temp = team._data.mobaLineupData.teamInstruction.ToArray();
         _setting?.Show(team);
@@ -42,12 +44,17 @@ public sealed class UIMobaDynamicTacticSetting : Component
         MobaScene.Runner?.ShowBlurEffect(true);
     }
 
-    /// <summary>Confirms: the overlays close and the instructions are recorded under this tick, before which the director re-plans.</summary>
+    /// <summary>
+    /// Confirms: the instructions are recorded under this tick, before which the director re-plans, the HUD panel
+    /// shows them, and the match goes on as the player had left it.
+    /// </summary>
     public void Close()
     {
         GameObject.SetActive(false);
-        UITeamDetailsDynamicManager.Instance?.Close();
         MobaUIMain.Instance?.recordTratics();
+        MobaUIMain.Instance?.RefreshTactics();
+        UITeamDetailsDynamicManager.Instance?.HideAll();
+        UITeamDetailsDynamicManager.Instance?.Release(this);
         MobaScene.Runner?.ShowBlurEffect(false);
     }
 

@@ -11,15 +11,6 @@ public sealed class UIMobaTacticSetting : Component
 {
     public const string WarningKey = "STRINGS.UI.SIM_MOBA.TACTICSETTING.LANE_WARNING";
 
-    private static readonly string[] LaneOptionKeys =
-        ["STRINGS.UI.SIM_MOBA.TACTICSETTING.DEFENSEOPTION1", "STRINGS.UI.SIM_MOBA.TACTICSETTING.DEFENSEOPTION2", "STRINGS.UI.SIM_MOBA.TACTICSETTING.DEFENSEOPTION3"];
-
-    private static readonly string[] JungleOptionKeys =
-        ["STRINGS.CONFIG.MOBA_ABILITY.FARM", "STRINGS.UI.SIM_MOBA.TACTICSETTING.DEFENSEOPTION2", "STRINGS.UI.TACTICMOBA.LANEOPTION2"];
-
-    private static readonly string[] LaneDescriptionKeys = ["STRINGS.SIMBATTLE.LANDES4", "STRINGS.SIMBATTLE.LANDES5", "STRINGS.SIMBATTLE.LANDES6"];
-    private static readonly string[] JungleDescriptionKeys = ["STRINGS.SIMBATTLE.LANDES1", "STRINGS.SIMBATTLE.LANDES2", "STRINGS.SIMBATTLE.LANDES3"];
-
     public Dropdown? _laneDrop;
     public Dropdown? _gankDrop;
     public Label? _laneDropText;
@@ -42,8 +33,8 @@ public sealed class UIMobaTacticSetting : Component
 
     protected override void OnCreate()
     {
-        _laneDrop?.AddOptions(LaneOptionKeys.Select(UIText.GetText));
-        _gankDrop?.AddOptions(JungleOptionKeys.Select(UIText.GetText));
+        _laneDrop?.AddOptions(MobaAttitudeTexts.LaneOptionKeys.Select(UIText.GetText));
+        _gankDrop?.AddOptions(MobaAttitudeTexts.JungleOptionKeys.Select(UIText.GetText));
         _laneDrop?.OnValueChanged.AddListener(OnLaneAttitudeChanged);
         _gankDrop?.OnValueChanged.AddListener(OnJungleChanged);
         _toggleCommon?.OnValueChanged.AddListener(OnToggleCommonChange);
@@ -98,9 +89,9 @@ public sealed class UIMobaTacticSetting : Component
             return;
         }
         _team._data.Attitude_Lane = index;
-        if (_laneDropText != null && index >= 0 && index < LaneDescriptionKeys.Length)
+        if (_laneDropText != null && index >= 0 && index < MobaAttitudeTexts.LaneDescriptionKeys.Length)
         {
-            _laneDropText.Text = UIText.GetText(LaneDescriptionKeys[index]);
+            _laneDropText.Text = UIText.GetText(MobaAttitudeTexts.LaneDescriptionKeys[index]);
         }
     }
 
@@ -111,9 +102,9 @@ public sealed class UIMobaTacticSetting : Component
             return;
         }
         _team._data.Attitude_Jungle = index;
-        if (_gankDropText != null && index >= 0 && index < JungleDescriptionKeys.Length)
+        if (_gankDropText != null && index >= 0 && index < MobaAttitudeTexts.JungleDescriptionKeys.Length)
         {
-            _gankDropText.Text = UIText.GetText(JungleDescriptionKeys[index]);
+            _gankDropText.Text = UIText.GetText(MobaAttitudeTexts.JungleDescriptionKeys[index]);
         }
     }
 

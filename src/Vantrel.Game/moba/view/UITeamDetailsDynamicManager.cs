@@ -5,8 +5,8 @@ namespace VantrelGame;
 
 /// <summary>
 /// The match scene's overlay host: statistics, economy, finish and result cover the map, and it takes each ready
-/// team event to its resolution. Opening an overlay pauses the match and hides the others; closing resumes play
-/// unless the match has ended.
+/// team event to its resolution. Opening an overlay or a dialog over the match holds it and hides the others;
+/// closing gives back the play or pause the player had set, unless the match has ended.
 /// </summary>
 public sealed class UITeamDetailsDynamicManager : SceneSingleton<UITeamDetailsDynamicManager>, IMobaBattleHost
 {
@@ -21,6 +21,8 @@ public sealed class UITeamDetailsDynamicManager : SceneSingleton<UITeamDetailsDy
 
     private readonly UIMobaSimBattle _battle = new();
     private readonly List<GameObject> _allUI = new();
+    private readonly HashSet<object> _holders = new();
+    private bool _playAfterHold;
 
     private static MobaGame? Runner => MobaScene.Runner;
 
@@ -43,6 +45,46 @@ public sealed class UITeamDetailsDynamicManager : SceneSingleton<UITeamDetailsDy
     {
     }
 
+    /// <summary>Something covers the match: it stands still until the last holder lets go, whatever the play button says.</summary>
+    public bool Held => _holders.Count > 0;
+
+    /// <summary>Stops the match under an overlay or dialog; the first hold keeps the play or pause it found.</summary>
+    public void Hold(object holder)
+    {
+        if (Runner == null)
+        {
+            return;
+        }
+        if (_holders.Count == 0)
+        {
+            _playAfterHold = Runner._bPlay;
+        }
+        _holders.Add(holder);
+        Runner._bPlay = false;
+    }
+
+    /// <summary>
+    /// Lets go of one hold; with none left the play or pause from before comes back, unless the match has ended.
+    /// </summary>
+    public void Release(object holder)
+    {
+        if (!_holders.Remove(holder) || _holders.Count > 0)
+        {
+            return;
+        }
+        if (Runner != null && MobaUIMain.Instance is not { End: true })
+        {
+            Runner._bPlay = _playAfterHold;
+        }
+    }
+
+    /// <summary>A new game starts with nothing over it and nothing held.</summary>
+    public void NewGame()
+    {
+        _holders.Clear();
+        HideAll();
+    }
+
     public void HideAll()
     {
         foreach (var overlay in _allUI)
@@ -54,7 +96,7 @@ public sealed class UITeamDetailsDynamicManager : SceneSingleton<UITeamDetailsDy
 
     public void ShowStatistic()
     {
-        Pause();
+        Hold(this);
         HideAll();
         if (_statistic != null)
         {
@@ -65,7 +107,7 @@ public sealed class UITeamDetailsDynamicManager : SceneSingleton<UITeamDetailsDy
 
     public void ShowEconomic()
     {
-        Pause();
+        Hold(this);
         HideAll();
         if (_economic != null && Runner != null)
         {
@@ -75,7 +117,7 @@ public sealed class UITeamDetailsDynamicManager : SceneSingleton<UITeamDetailsDy
 
     public void ShowGameResult()
     {
-        Pause();
+        Hold(this);
         HideAll();
         _gameResult?.Show();
     }
@@ -87,18 +129,7 @@ public sealed class UITeamDetailsDynamicManager : SceneSingleton<UITeamDetailsDy
             return;
         }
         HideAll();
-        if (Runner != null)
-        {
-            Runner._bPlay = true;
-        }
-    }
-
-    private static void Pause()
-    {
-        if (Runner != null)
-        {
-            Runner._bPlay = false;
-        }
+        Release(this);
     }
 
     public void ShowBattle(MobaCoreGame game, MobaEvent mobaEvent)
@@ -143,8 +174,7 @@ public sealed class UITeamDetailsDynamicManager : SceneSingleton<UITeamDetailsDy
             Fight(game, mobaEvent, recorded[director._eventChoiceIndex]);
             return;
         }
-        if (runner is { _inReplay: false } && runner.TickWaitTime > 0f && (MobaUIController.Instance?.AsksTeamFights ?? false)
-            && _battleChoice != null && GameObject.IsLive)
+        if (runner is { _inReplay: false } && runner.TickWaitTime > 0f && AsksPlayer(mobaEvent) && _battleChoice != null && GameObject.IsLive)
         {
             _battleChoice.Show(_battle, choice => Fight(game, mobaEvent, choice));
             return;
@@ -152,13 +182,29 @@ public sealed class UITeamDetailsDynamicManager : SceneSingleton<UITeamDetailsDy
         Fight(game, mobaEvent, _battle._selfOptionIndex);
     }
 
+    /// <summary>
+    /// Only the team fights proper (in a lane or at the dragon) are the player's to choose when he asked to: lane
+    /// kills and ganks are settled by the rule as for every other side.
+    /// </summary>
+    private static bool AsksPlayer(MobaEvent mobaEvent) =>
+        mobaEvent._type is MobaEventController.EventType.Combat or MobaEventController.EventType.DragonCombat
+        && (MobaUIController.Instance?.AsksTeamFights ?? false);
+
     private void Fight(MobaCoreGame game, MobaEvent mobaEvent, int choice)
     {
         var chosen = _battle.Fight(choice);
         game._director?.AddEventChoice(chosen);
         if (Runner != null)
         {
-            Runner._bPlay = true;
+            // An overlay opened while the fight marker showed keeps the match still; it plays on once that closes.
+            if (Held)
+            {
+                _playAfterHold = true;
+            }
+            else
+            {
+                Runner._bPlay = true;
+            }
             Runner._bBattle = false;
         }
         mobaEvent._state = MobaEvent.State.Finish;

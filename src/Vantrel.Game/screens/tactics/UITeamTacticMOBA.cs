@@ -11,9 +11,6 @@ namespace VantrelGame;
 /// </summary>
 public sealed class UITeamTacticMOBA : Component
 {
-    public const string LaneOptionKey = "STRINGS.UI.TACTICMOBA.LANEOPTION";
-    public const string LaneDescriptionKey = "STRINGS.UI.TACTICMOBA.LANEDESC";
-    public const string JungleDescriptionKey = "STRINGS.UI.TACTICMOBA.JUNGLEDESC";
     public const string HandToggleName = "Hand";
     public const int AttitudeCount = 3;
     public const int InstructionCount = 4;
@@ -48,13 +45,10 @@ public sealed class UITeamTacticMOBA : Component
         {
             toggle.OnValueChanged.AddListener(ToggleChange);
         }
-        var options = Enumerable.Range(1, AttitudeCount)
-            .Select(i => UIText.GetText(LaneOptionKey + i.ToString(CultureInfo.InvariantCulture))).ToList();
-        foreach (var drop in new[] { _gankJungleDrop, _laneTopDrop })
-        {
-            drop?.ClearOptions();
-            drop?.AddOptions(options);
-        }
+        _gankJungleDrop?.ClearOptions();
+        _gankJungleDrop?.AddOptions(MobaAttitudeTexts.JungleOptionKeys.Select(UIText.GetText));
+        _laneTopDrop?.ClearOptions();
+        _laneTopDrop?.AddOptions(MobaAttitudeTexts.LaneOptionKeys.Select(UIText.GetText));
         _gankJungleDrop?.OnValueChanged.AddListener(OnGankJungleChanged);
         _laneTopDrop?.OnValueChanged.AddListener(OnLaneTopChanged);
     }
@@ -91,7 +85,7 @@ public sealed class UITeamTacticMOBA : Component
             return;
         }
         _team._data.Attitude_Jungle = index;
-        TextExtends.ShowText(_gankJungleText, JungleDescriptionKey + (index + 1).ToString(CultureInfo.InvariantCulture));
+        TextExtends.ShowText(_gankJungleText, MobaAttitudeTexts.JungleDescriptionKeys[index]);
     }
 
     public void OnLaneTopChanged(int index)
@@ -101,7 +95,7 @@ public sealed class UITeamTacticMOBA : Component
             return;
         }
         _team._data.Attitude_Lane = index;
-        TextExtends.ShowText(_laneTopText, LaneDescriptionKey + (index + 1).ToString(CultureInfo.InvariantCulture));
+        TextExtends.ShowText(_laneTopText, MobaAttitudeTexts.LaneDescriptionKeys[index]);
     }
 
     public void ToggleChange(bool isOn)

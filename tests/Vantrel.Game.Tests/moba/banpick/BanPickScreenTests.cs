@@ -121,6 +121,9 @@ public class BanPickScreenTests
         var settings = perGame._MOBABPSetting!;
         Assert.True(settings.GameObject.ActiveInHierarchy);
         Assert.True(settings._mask!.ActiveSelf);
+        // The lists stay readable under the mask, which says why they cannot be edited.
+        Assert.True(settings._mask.GetComponent<Image>()!.Color.A < 1f);
+        Assert.Equal(UIText.GetText("STRINGS.UI.MOBA_BP.LISTSUNUSED"), settings._mask.FindChild("Text")!.GetComponent<Label>()!.Text);
         settings._customAuto!.InternalToggle();
         Assert.Equal(BPStepType.CustomAuto, shell.Game._bpStep);
         Assert.False(settings._mask.ActiveSelf);

@@ -89,7 +89,8 @@ public class TacticPanelTests
         Assert.Equal(jungle, team.Attitude_Jungle);
         Assert.Equal(jungle, runner._coreGame._team1TacticSettings[tick][1]);
         Assert.False(panel.GameObject.ActiveSelf);
-        Assert.True(runner._bPlay);
+        // The match was paused when the settings opened, and stays so.
+        Assert.False(runner._bPlay);
 
         scene.FinishAtOnce();
         var kills = runner._coreGame._teams.Select(t => t._statistics._kills).ToArray();

@@ -10,13 +10,24 @@ public class TeamFightChoiceTests
     {
         using var scene = new MatchScene();
         var runner = scene.Runner;
+        scene.Shell.Click(MatchScene.Root.FindChild("Controls/FightChoice/Box")!);
+        Assert.True(scene.Part<Toggle>("Controls/FightChoice").IsOn);
         scene.Press("Controls/Speed");
         var choice = scene.Part<UIMobaBattleChoice>("Overlays/FightChoice");
+        var director = runner.EventController!;
         scene.Shell.RunUntil(() => choice.IsOpen || runner._matchEnd, 200_000);
         Assert.True(choice.IsOpen);
         Assert.True(runner._bBattle);
         Assert.False(runner._bPlay);
-        var director = runner.EventController!;
+        // Only a team fight proper asks; the lane kills and ganks before it were settled by the rule.
+        Assert.Contains(director._currentEvent!._type, new[] { MobaEventController.EventType.Combat, MobaEventController.EventType.DragonCombat });
+        var tick = runner.TickCount;
+        scene.Shell.Click(MatchScene.Root.FindChild("Controls/Play")!);
+        for (var i = 0; i < 120; i++)
+        {
+            scene.Shell.Host.Step();
+        }
+        Assert.Equal(tick, runner.TickCount);
         var before = director._eventChoice.Count;
         var shown = choice._options.Count(o => o.GameObject.ActiveSelf);
         scene.Shell.Host.Step();
@@ -44,11 +55,11 @@ public class TeamFightChoiceTests
     }
 
     [Fact]
-    public void With_the_switch_off_team_fights_are_settled_by_the_rule_without_asking()
+    public void The_switch_is_off_by_default_and_team_fights_are_then_settled_by_the_rule_without_asking()
     {
         using var scene = new MatchScene();
         var runner = scene.Runner;
-        scene.Part<Toggle>("Controls/FightChoice").IsOn = false;
+        Assert.False(scene.Part<Toggle>("Controls/FightChoice").IsOn);
         scene.Press("Controls/Speed");
         var choice = scene.Part<UIMobaBattleChoice>("Overlays/FightChoice");
         scene.Shell.RunUntil(() => runner.EventController!._eventChoice.Count > 0 || runner._matchEnd, 200_000);

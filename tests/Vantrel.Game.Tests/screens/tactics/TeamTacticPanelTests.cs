@@ -24,14 +24,17 @@ public class TeamTacticPanelTests
         using var shell = new ShellFixture();
         shell.StartCareer("Tacticians");
         var panel = OpenTacticTab(shell);
+        // The stored values carry the names the pre-match tab and the match give them.
+        Assert.Equal(MobaAttitudeTexts.LaneOptionKeys.Select(UIText.GetText), panel._laneTopDrop!.Options.Select(o => o.Text));
+        Assert.Equal(MobaAttitudeTexts.JungleOptionKeys.Select(UIText.GetText), panel._gankJungleDrop!.Options.Select(o => o.Text));
 
         panel._gankJungleDrop!.Value = 2;
         panel._laneTopDrop!.Value = 0;
 
         var instruction = shell.Game.GetPlayerTeam()!._data.mobaLineupData!.teamInstruction;
         Assert.Equal((0, 2), (instruction[0], instruction[1]));
-        Assert.Equal(Language.Instance.GetText("STRINGS.UI.TACTICMOBA.JUNGLEDESC3"), panel._gankJungleText!.Text);
-        Assert.Equal(Language.Instance.GetText("STRINGS.UI.TACTICMOBA.LANEDESC1"), panel._laneTopText!.Text);
+        Assert.Equal(Language.Instance.GetText(MobaAttitudeTexts.JungleDescriptionKeys[2]), panel._gankJungleText!.Text);
+        Assert.Equal(Language.Instance.GetText(MobaAttitudeTexts.LaneDescriptionKeys[0]), panel._laneTopText!.Text);
         Assert.DoesNotContain("STRINGS.", panel._gankJungleText.Text, StringComparison.Ordinal);
 
         shell.Press(UIModelName.TacticsDevelop, "Panel/Close");

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vantrel.Engine.Scene;
 using Vantrel.Engine.UI;
 
@@ -9,6 +10,8 @@ namespace VantrelGame;
 /// </summary>
 public class BPHeroChangedHero : Component
 {
+    public const string SwapRanksKey = "STRINGS.UI.MOBA_BP.SWAPRANKS";
+
     public UIHeroBanPickMember[] Member = [];
     public Button? _close;
 
@@ -48,7 +51,25 @@ public class BPHeroChangedHero : Component
         for (var i = 0; i < Member.Length; i++)
         {
             SetChooseMarks(i, i != index);
+            if (i != index)
+            {
+                ShowSwapRanks(index, i);
+            }
         }
+    }
+
+    /// <summary>
+    /// A row's choose button tells the ranks the swap would give: the first member's with this row's hero, then this
+    /// row's member's with the first one's, so a swap onto heroes nobody plays is not made blind.
+    /// </summary>
+    private void ShowSwapRanks(int first, int row)
+    {
+        if (_phase == null || row >= _phase.BlueData.Count || Member[row].ChooseBtn?.GetComponentInChildren<Label>() is not { } label)
+        {
+            return;
+        }
+        var (a, b) = (_phase.BlueData[first], _phase.BlueData[row]);
+        label.Text = string.Format(CultureInfo.InvariantCulture, UIText.GetText(SwapRanksKey), a.member.GetHeroSkillLevel(b.hero), b.member.GetHeroSkillLevel(a.hero));
     }
 
     public void ChooseHero(int index)

@@ -8,6 +8,8 @@ namespace VantrelGame;
 /// <summary>One member's row in the ban/pick: name, position, picked hero and chosen skill, the marker of the member who picks now.</summary>
 public class UIHeroBanPickMember : Component
 {
+    public const string LowMoraleKey = "STRINGS.UI.MOBA_BP.LOWMORALE";
+
     public bool _blueTeam;
     public int _index;
     public Image? _bg;
@@ -66,7 +68,12 @@ public class UIHeroBanPickMember : Component
         else
         {
             _skillInfo?.Show(skill, false, null, true);
-            Utility.SetActive(_skillDown, member.moraleState < MoraleState.Normal);
+            var low = member.moraleState < MoraleState.Normal;
+            Utility.SetActive(_skillDown, low);
+            if (low && _skillDown?.GetComponent<UIHintCustom>() is { } hint)
+            {
+                hint._content = LowMoraleHint(member);
+            }
         }
         Utility.SetActive(_heroSelect, !phase.Ready && phase.State == BPState.Pick && phase.currentMemberIsBlue == _blueTeam && phase.currentMemberIndex == _index);
         if (_memberNameText != null)
@@ -76,5 +83,21 @@ public class UIHeroBanPickMember : Component
         }
         TextExtends.ShowText(_memberPositionText, _index < BanPickPhase.SideSize ? BanPickPhase.PositionKey(_index) : string.Empty);
         Utility.SetActive(_arrow, target);
+    }
+
+    /// <summary>Why the low-morale mark shows: the state, the emotion and tiredness parts of it, and what it does.</summary>
+    public static string LowMoraleHint(EMTeamMember member)
+    {
+        var lines = new List<string> { UIText.GetText("STRINGS.CONFIG.MORALE." + member.moraleState.ToString().ToUpperInvariant()) };
+        if (member.GetMoraleEmotionEffect() is var emotion && emotion != 0f)
+        {
+            lines.Add(UIMoraleDetail.GetTargetString(UIText.GetText("STRINGS.CONFIG.MORALE.MORALEACCOUNT"), emotion));
+        }
+        if (member.GetMoraleEnduranceEffect() is var endurance && endurance != 0f)
+        {
+            lines.Add(UIMoraleDetail.GetTargetString(UIText.GetText("STRINGS.UI.STAFF_DETAIL.ENDURANCECOST"), endurance));
+        }
+        lines.Add(UIText.GetText(LowMoraleKey));
+        return string.Join("\n", lines);
     }
 }
