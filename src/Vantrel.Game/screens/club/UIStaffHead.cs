@@ -91,7 +91,8 @@ public class UIStaffHead : Component
         }
         if (_gameType != null)
         {
-            _gameType.Sprite = ResourceManager.FindSprite("UI/common", data.game.ToString());
+            // A secretary serves no game, so there is no badge to look for.
+            _gameType.Sprite = data.game == EMGameType.DEFAULT ? null : ResourceManager.FindSprite("UI/common", data.game.ToString());
             _gameType.GameObject.SetActive(_gameType.Sprite != null);
         }
         if (_teachNum != null && staff is EMStaffCoach coach)
