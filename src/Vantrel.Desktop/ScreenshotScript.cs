@@ -19,18 +19,35 @@ public sealed class ScreenshotScript : Component
 {
     public string Screen = string.Empty;
 
-    public static void Start(World world, string? screen)
+    private int _framesSinceReached = -1;
+
+    public static ScreenshotScript? Start(World world, string? screen)
     {
         if (string.IsNullOrEmpty(screen))
         {
-            return;
+            return null;
         }
         var host = new GameObject("ScreenshotScript");
         world.Scenes.KeepAcrossLoads(host);
-        host.AddComponent<ScreenshotScript>().Screen = screen;
+        var script = host.AddComponent<ScreenshotScript>();
+        script.Screen = screen;
+        return script;
     }
 
-    protected override void OnStart() => StartRoutine(Drive());
+    /// <summary>Whether the screen was reached at least this many frames ago.</summary>
+    public bool SettledFor(int frames) => _framesSinceReached >= frames;
+
+    protected override void OnStart() => StartRoutine(DriveAndCount());
+
+    private IEnumerator DriveAndCount()
+    {
+        yield return Drive();
+        while (true)
+        {
+            _framesSinceReached++;
+            yield return null;
+        }
+    }
 
     private IEnumerator Drive()
     {
