@@ -5,7 +5,8 @@ namespace Vantrel.Tools;
 
 /// <summary>
 /// The league logos ("league_" + division + level: a shield in the division's colour with the level's metal rim and
-/// one to three chevrons) and the cup pictures ("cup_" + type: a trophy in the cup's metal, large and small).
+/// one to three chevrons), the cup pictures ("cup_" + type: a trophy in the cup's metal, large and small) and the
+/// season-end podium's trophies.
 /// </summary>
 public static class CompetitionArtBank
 {
@@ -46,6 +47,22 @@ public static class CompetitionArtBank
 
     /// <summary>The small cup logos, which also serve as the cup level icons.</summary>
     public static IEnumerable<SpriteCanvas> SmallCupLogos() => Cups.Select(c => Trophy(Name(c.Type), SmallCupSize, c.Metal, c.Gem));
+
+    /// <summary>
+    /// The season-end podium's trophies, "L-cupN": L the league level less one (1 to 3), N 3 for the champion, 2 and
+    /// 1 for the next places; the metal follows the place, the gem the league.
+    /// </summary>
+    public static IEnumerable<SpriteCanvas> PodiumTrophies()
+    {
+        (float R, float G, float B)[] gems = [(0.3f, 0.72f, 0.78f), (0.35f, 0.55f, 0.9f), (0.85f, 0.3f, 0.35f)];
+        for (var league = 1; league <= 3; league++)
+        {
+            for (var place = 1; place <= 3; place++)
+            {
+                yield return Trophy(league + "-cup" + place, SmallCupSize, LevelMetals[place + 1], gems[league - 1]);
+            }
+        }
+    }
 
     private static string Name(EMCupType type) => "cup_" + type.ToString().ToLowerInvariant();
 

@@ -88,6 +88,7 @@ public static class Program
                 {
                     WriteSprites(Path.Combine(content, "UI", "cuplogo", cupFolder), [picture]);
                 }
+                WriteSprites(Path.Combine(content, "UI", "common"), CompetitionArtBank.PodiumTrophies());
                 return WriteSprites(Path.Combine(content, "UI", "cup"), CompetitionArtBank.SmallCupLogos());
             case "nation-flags":
                 return WriteSprites(Path.Combine(content, "UI", "nation"), NationFlagBank.All());

@@ -23,6 +23,8 @@ public class ConfiguredArtTests
         wanted.AddRange(config.AllStaffs.CfgStaffRecruit.Select(r => ("UI/common2", r.icon)));
         wanted.AddRange(Enum.GetNames<EMNation>().Where(n => n != nameof(EMNation.NONE)).SelectMany(n => new[] { ("UI/nation", n), ("UI/nation", n.ToLowerInvariant()) }));
         wanted.Add(("UI/Common", "icon_trainruning_none"));
+        wanted.AddRange(config.AllCompetitions.CfgEMSeason.Values.Select(l => l.level).Distinct()
+            .SelectMany(level => Enumerable.Range(0, 3).Select(place => ("UI/common", UIEmailContentSeasonEndTeam.PodiumTrophy(level, place)))));
         wanted.Add((UIEmailSumaryItem.WelcomeSenderFolder, UIEmailSumaryItem.WelcomeSenderSprite));
 
         var missing = wanted.Where(w => ResourceManager.FindSprite(w.Folder, w.Name) == null).ToList();
