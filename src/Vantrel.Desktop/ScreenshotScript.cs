@@ -106,6 +106,9 @@ public sealed class ScreenshotScript : Component
                 var member = GameManager.Instance._gameData!.GetPlayerTeam()!.GetAllTeamMember()[0];
                 GameManager.Instance._gameData._dialogEventManager.SendPotentialCome(member, member.GetUpgradeClaim());
                 Press(ui, UIModelName.GameMain, "Continue");
+                yield return null;
+                // Continue leads to the advice screen; the member's row there opens his dialog.
+                ui.GetUI<UIGameAdvise>(UIModelName.GameAdvise, UIManager.CanvasType.normal)?.PendingDialogRow(GameManager.Instance._gameData)?._btnClick?.Press();
                 var talk = ui.GetUI<UIDialogSystem>(UIModelName.DialogSystem, UIManager.CanvasType.top)!;
                 yield return new WaitUntil(() => talk._sentItemsShow.LastOrDefault()?._msgSelects.FirstOrDefault()?.GameObject.ActiveInHierarchy == true);
                 break;
