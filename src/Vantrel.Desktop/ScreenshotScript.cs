@@ -310,6 +310,8 @@ public sealed class ScreenshotScript : Component
 
     private static IEnumerator ThroughMonthEnd(UIManager ui)
     {
+        // Unread mail would lead Continue to the mailbox instead of the next day.
+        yield return ThroughMailbox(ui);
         var game = GameManager.Instance!._gameData!;
         var last = EndOfMonth(game.CurrentDate);
         while (game.GetPlayerTeamMatch(last.AddDays(-1)) != null || game.GetPlayerTeamMatch(last) != null || game.GetPlayerTeamMatch(last.AddDays(1)) != null)
