@@ -7,6 +7,9 @@ public sealed class LaunchOptions
 {
     public string? ScreenshotPath { get; private set; }
     public int Frames { get; private set; } = 30;
+
+    /// <summary>With --open-screen, the picture is taken this many frames after the screen is reached (--frames stays the limit).</summary>
+    public int? SettleFrames { get; private set; }
     public string? DataDir { get; private set; }
     public int? Seed { get; private set; }
     public bool UiDemo { get; private set; }
@@ -36,7 +39,7 @@ public sealed class LaunchOptions
     public string? OpenScreen { get; private set; }
 
     public const string Usage =
-        "Usage: Vantrel.Desktop [--data-dir DIR] [--seed N] [--screenshot FILE [--frames N]] [--open-screen NAME]"
+        "Usage: Vantrel.Desktop [--data-dir DIR] [--seed N] [--screenshot FILE [--frames N] [--settle N]] [--open-screen NAME]"
         + " [--ui-demo | --widget-demo | --game-ui-demo | --club-demo VIEW | --moba-demo VIEW | --bp-demo VIEW | --member-demo VIEW | --engine-demo]"
         + " [--debug] [--headless --autoplay --days N] [--screen-demo league|cup|journey|calendar|prematch|final [--tab N] [--cup ID] [--days N]]";
 
@@ -62,6 +65,13 @@ public sealed class LaunchOptions
                         return (null, "--frames needs a positive number.");
                     }
                     options.Frames = frames;
+                    break;
+                case "--settle":
+                    if (!int.TryParse(Next(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var settle) || settle < 0)
+                    {
+                        return (null, "--settle needs a number of frames.");
+                    }
+                    options.SettleFrames = settle;
                     break;
                 case "--data-dir":
                     options.DataDir = Next();

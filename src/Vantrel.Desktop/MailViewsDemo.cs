@@ -81,6 +81,9 @@ public static class MailViewsDemo
                 var ended = game._cup.First(c => !c.inited);
                 ended.GenerateCfgData();
                 ended.BuildTeams(0);
+                ended.playerJoin = true;
+                ended.BuildMatches(0);
+                RankPlayerThird(game, ended);
                 game._sponsorManager._bonusCupSponsor = CfgManager.Instance.AllSponsors.CupSponser.Keys.Take(2).ToDictionary(id => id, id => 25_000L * id);
                 game._emailManager.SendCupPersonalEnd(ended);
                 break;
@@ -132,7 +135,7 @@ public static class MailViewsDemo
                 var season = game.GetPlayerTeam()?.GetCurrentLeague()?.GetCurrentSeason();
                 game._emailManager.SendLeagueSeasonEndTeam("STRINGS.UI.EMAIL.LEAGUE.SEASONSUMMARIZE", new EmailData.SeasonEndTeamData
                 {
-                    _seasonID = season?.EMSeasonId ?? 0, _rank = 1, _totleGame = 18, _winGame = 11, _teamRank = season?._teams.Take(3).ToArray() ?? [],
+                    _seasonID = season?.EMSeasonId ?? 0, _rank = 1, _totleGame = 18, _winGame = 11, _teamRank = PodiumWithPlayerSecond(game, season),
                 });
                 break;
         }
@@ -151,5 +154,24 @@ public static class MailViewsDemo
             time = game.CurrentDate, tpye = type, category = EmailCategory.Team, bMustResponed = true, data = payload,
             title = type == EmailType.StaffPositionUnlock ? "STRINGS.UI.EMAIL.STAFF.CANRECRUITMORETITLE" : "STRINGS.UI.EMAIL.STAFF.MORERECRUITWAYTITLE",
         }, false);
+    }
+
+    /// <summary>The cup's last stage scored so that the player's team finishes third, as a real cup end would place it.</summary>
+    private static void RankPlayerThird(EMGame game, EMCup cup)
+    {
+        var player = game.GetPlayerTeam()!._data.id;
+        var entries = cup.phases[^1]._group.SelectMany(g => g._team).OrderBy(e => e._teamId == player ? 0 : 1).ToList();
+        for (var i = 0; i < entries.Count; i++)
+        {
+            entries[i]._score = entries.Count - (i == 0 ? Math.Min(2, entries.Count - 1) : i <= 2 ? i - 1 : i);
+        }
+    }
+
+    /// <summary>The league's first three with the player's team in second place, as the mail's "2nd" says.</summary>
+    private static int[] PodiumWithPlayerSecond(EMGame game, EMSeason? season)
+    {
+        var player = game.GetPlayerTeam()!._data.id;
+        var others = season?._teams.Where(t => t != player).Take(2).ToList() ?? [];
+        return others.Count < 2 ? [player] : [others[0], player, others[1]];
     }
 }

@@ -35,6 +35,11 @@ public static class MatchScreensDemo
         {
             Press("Controls/Speed");
         }
+        if (screen is "MatchLive" or "MatchLiveX2" && MobaUIController.Instance?._teamFightChoice is { } asks)
+        {
+            // The live map, not a team fight's question, whatever fight the two seconds below run into.
+            asks.IsOn = false;
+        }
         // A few minutes of the game at once (the paced routine then goes on from there), and two seconds of gliding.
         runner._tickNoWaitTime = true;
         while (runner.TickCount < AdvanceTicks && !runner.Step())

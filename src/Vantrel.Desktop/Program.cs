@@ -84,12 +84,14 @@ public static class Program
                 Console.Error.WriteLine(e.Message);
                 return ContentFaultExitCode;
             }
+            ScreenshotScript? script = null;
             return WindowHost.Run(new WindowHostOptions
             {
                 Title = "Vantrel",
                 Paths = paths,
                 ScreenshotPath = options.ScreenshotPath,
                 ScreenshotFrames = options.Frames,
+                ScreenshotReady = options.SettleFrames is { } settle ? () => script?.SettledFor(settle) == true : null,
                 Setup = world =>
                 {
                     if (demoGame != null)
@@ -123,7 +125,7 @@ public static class Program
                     else
                     {
                         GameBoot.StartGame(world);
-                        ScreenshotScript.Start(world, options.BpDemo is { } bpView ? BanPickDemo.ScreenOf(bpView)
+                        script = ScreenshotScript.Start(world, options.BpDemo is { } bpView ? BanPickDemo.ScreenOf(bpView)
                             : options.MemberDemo is { } memberView ? MemberScreensDemo.ScreenOf(memberView)
                             : options.OpenScreen);
                     }

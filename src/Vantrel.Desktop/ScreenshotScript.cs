@@ -19,18 +19,35 @@ public sealed class ScreenshotScript : Component
 {
     public string Screen = string.Empty;
 
-    public static void Start(World world, string? screen)
+    private int _framesSinceReached = -1;
+
+    public static ScreenshotScript? Start(World world, string? screen)
     {
         if (string.IsNullOrEmpty(screen))
         {
-            return;
+            return null;
         }
         var host = new GameObject("ScreenshotScript");
         world.Scenes.KeepAcrossLoads(host);
-        host.AddComponent<ScreenshotScript>().Screen = screen;
+        var script = host.AddComponent<ScreenshotScript>();
+        script.Screen = screen;
+        return script;
     }
 
-    protected override void OnStart() => StartRoutine(Drive());
+    /// <summary>Whether the screen was reached at least this many frames ago.</summary>
+    public bool SettledFor(int frames) => _framesSinceReached >= frames;
+
+    protected override void OnStart() => StartRoutine(DriveAndCount());
+
+    private IEnumerator DriveAndCount()
+    {
+        yield return Drive();
+        while (true)
+        {
+            _framesSinceReached++;
+            yield return null;
+        }
+    }
 
     private IEnumerator Drive()
     {
@@ -89,6 +106,9 @@ public sealed class ScreenshotScript : Component
                 var member = GameManager.Instance._gameData!.GetPlayerTeam()!.GetAllTeamMember()[0];
                 GameManager.Instance._gameData._dialogEventManager.SendPotentialCome(member, member.GetUpgradeClaim());
                 Press(ui, UIModelName.GameMain, "Continue");
+                yield return null;
+                // Continue leads to the advice screen; the member's row there opens his dialog.
+                ui.GetUI<UIGameAdvise>(UIModelName.GameAdvise, UIManager.CanvasType.normal)?.PendingDialogRow(GameManager.Instance._gameData)?._btnClick?.Press();
                 var talk = ui.GetUI<UIDialogSystem>(UIModelName.DialogSystem, UIManager.CanvasType.top)!;
                 yield return new WaitUntil(() => talk._sentItemsShow.LastOrDefault()?._msgSelects.FirstOrDefault()?.GameObject.ActiveInHierarchy == true);
                 break;
@@ -290,6 +310,8 @@ public sealed class ScreenshotScript : Component
 
     private static IEnumerator ThroughMonthEnd(UIManager ui)
     {
+        // Unread mail would lead Continue to the mailbox instead of the next day.
+        yield return ThroughMailbox(ui);
         var game = GameManager.Instance!._gameData!;
         var last = EndOfMonth(game.CurrentDate);
         while (game.GetPlayerTeamMatch(last.AddDays(-1)) != null || game.GetPlayerTeamMatch(last) != null || game.GetPlayerTeamMatch(last.AddDays(1)) != null)

@@ -44,21 +44,26 @@ public static class BusinessArtBank
     /// <summary>Each room's pictures by resource folder: the home's one beside the folders, the others per level.</summary>
     public static IEnumerable<(string Folder, SpriteCanvas Picture)> RoomPictures()
     {
-        yield return ("", Room(Rooms[0].Icon, Rooms[0], 3));
+        yield return ("", Room(Rooms[0].Icon, Rooms[0], 3, 3));
+        // The screens look in the home level's folder first: each home level has its own ground under the rooms.
         foreach (var room in Rooms.Skip(1))
         {
-            for (var level = 1; level <= 3; level++)
+            for (var home = 1; home <= 3; home++)
             {
-                yield return (Path.Combine(room.Icon, "Level3"), Room(room.Icon + level, room, level));
+                for (var level = 1; level <= 3; level++)
+                {
+                    yield return (Path.Combine(room.Icon, "Level" + home), Room(room.Icon + level, room, level, home));
+                }
             }
         }
     }
 
-    private static SpriteCanvas Room(string name, (string Icon, float R, float G, float B) hue, int level)
+    private static SpriteCanvas Room(string name, (string Icon, float R, float G, float B) hue, int level, int home)
     {
+        var ground = 0.25f + 0.1f * home;
         var canvas = new SpriteCanvas(name, RoomWidth, RoomHeight);
         canvas.Paint((x, y) => (SpriteCanvas.RoundedBox(x, y, 0f, 0f, RoomWidth, RoomHeight, 14f), hue.R * 0.35f, hue.G * 0.35f, hue.B * 0.35f, 1f));
-        canvas.Paint((x, y) => (Box(x, y, RoomWidth / 2f, 178f, RoomWidth / 2f - 10f, 12f), hue.R * 0.55f, hue.G * 0.55f, hue.B * 0.55f, 1f));
+        canvas.Paint((x, y) => (Box(x, y, RoomWidth / 2f, 178f, RoomWidth / 2f - 10f, 12f), hue.R * ground, hue.G * ground, hue.B * ground, 1f));
         canvas.Paint((x, y) => (MathF.Min(Polygon(x, y, [(60f, 80f), (160f, 24f), (260f, 80f)]), Box(x, y, 160f, 126f, 92f, 46f)), hue.R, hue.G, hue.B, 1f));
         canvas.Paint((x, y) => (Box(x, y, 160f, 150f, 16f, 22f), 0.12f, 0.1f, 0.1f, 1f));
         for (var window = 0; window < 3; window++)

@@ -116,7 +116,7 @@ public static class ClubLogoBank
             MathF.Min(SignedDistance.Box(x, y, C - 24f, C - 18f, 4f, 14f), MathF.Min(SignedDistance.Box(x, y, C + 24f, C - 18f, 4f, 14f), SignedDistance.Regular(x, y, C, C - 28f, 10f, 3))))),
     };
 
-    private static Color FromHsv(float hue, float saturation, float value)
+    internal static Color FromHsv(float hue, float saturation, float value)
     {
         var sector = (int)(hue * 6f) % 6;
         var f = hue * 6f - MathF.Floor(hue * 6f);

@@ -50,7 +50,8 @@ public static class HeroArtBank
         var blue = (0.26f, 0.46f, 0.76f);
         var green = (0.28f, 0.6f, 0.42f);
         var grey = (0.42f, 0.46f, 0.54f);
-        yield return Icon("icon_skill_MeleeContinuous", red, (x, y) => Min(Blade(x, y, 1f), Blade(x, y, -1f)));
+        // An upright sword: crossed blades read as a close button.
+        yield return Icon("icon_skill_MeleeContinuous", red, Sword);
         yield return Icon("icon_skill_MeleeBurst", (0.82f, 0.5f, 0.2f), (x, y) => SignedDistance.Star(x, y, C, C, 15f, 6f, 8));
         yield return Icon("icon_skill_RemotePoke", blue, (x, y) => Min(SignedDistance.Ring(x, y, C, C, 13f, 2.5f), SignedDistance.Circle(x, y, C, C, 4f)));
         yield return Icon("icon_skill_Support", green, (x, y) => Min(SignedDistance.Box(x, y, C, C, 3.5f, 13f), SignedDistance.Box(x, y, C, C, 13f, 3.5f)));
@@ -127,6 +128,12 @@ public static class HeroArtBank
         var v = y - C;
         return MathF.Max(MathF.Abs(u - v) / MathF.Sqrt(2f) - 2.6f, MathF.Abs(u + v) / MathF.Sqrt(2f) - 15f);
     }
+
+    private static float Sword(float x, float y) => Min(
+        SignedDistance.Polygon(x, y, [(C - 3.5f, 30f), (C - 3.5f, 11f), (C, 5f), (C + 3.5f, 11f), (C + 3.5f, 30f)]),
+        SignedDistance.Box(x, y, C, 32f, 11f, 2.2f),
+        SignedDistance.Box(x, y, C, 37.5f, 2.2f, 4f),
+        SignedDistance.Circle(x, y, C, 43f, 3f));
 
     private static float Shade(float channel, float y) => channel * (1.1f - 0.45f * y / HeadSize);
 

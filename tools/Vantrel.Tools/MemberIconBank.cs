@@ -28,7 +28,7 @@ public static class MemberIconBank
             .Paint((x, y) => (MathF.Min(SignedDistance.Box(x, y, C, C, 2.5f, 13f), SignedDistance.Box(x, y, C, C, 13f, 2.5f)), 1f, 1f, 1f, 1f));
     }
 
-    /// <summary>A round face; the mouth bends up for positive values, the brows slant inwards for positive values.</summary>
+    /// <summary>A round face; the mouth's corners rise above its middle (a smile) for positive values (y grows downwards), the brows slant inwards for positive values.</summary>
     private static SpriteCanvas Face(string name, (float R, float G, float B) colour, float mouth, float brows) =>
         new SpriteCanvas(name, Size, Size)
             .Paint((x, y) => (SignedDistance.Circle(x, y, C, C, 21f), colour.R, colour.G, colour.B, 1f))
@@ -39,7 +39,7 @@ public static class MemberIconBank
     private static float Mouth(float x, float y, float bend)
     {
         var dx = x - C;
-        var curve = C + 9f - bend * (1f - dx * dx / 64f) * 3.5f;
+        var curve = C + 9f + bend * (1f - dx * dx / 64f) * 3.5f;
         return MathF.Max(MathF.Abs(y - curve) - 1.4f, MathF.Abs(dx) - 8f);
     }
 

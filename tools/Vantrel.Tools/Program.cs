@@ -18,6 +18,8 @@ namespace Vantrel.Tools;
 /// "moba-scene-art [scene folder] [controls folder]" the match scene's map picture, tokens, towers, camps, markers
 /// (default content/Resources/UI/moba) and the play and pause icons (default content/Resources/UI/fps).
 /// "staff-portraits [folder]" the coach, scout and secretary pictures (default content/StreamingAssets).
+/// "competition-art" the league logos and the cup pictures; "nation-flags" the nation flags; "plan-icons" the training
+/// plan and recruit way icons, the idle training mark and the welcome mail's sender emblem.
 /// </summary>
 public static class Program
 {
@@ -83,12 +85,27 @@ public static class Program
                 var map = VantrelGame.MobaCoreMap.LoadMapData(MobaMapCommand.DefaultFolder, VantrelGame.MobaMapLayout.DefaultMapName);
                 WriteSprites(args.Length > 1 ? args[1] : Path.Combine(content, "UI", "moba"), MobaSceneArtBank.Scene(map));
                 return WriteSprites(args.Length > 2 ? args[2] : Path.Combine(content, "UI", "fps"), MobaSceneArtBank.Controls());
+            case "competition-art":
+                WriteSprites(Path.Combine(content, "UI", "competitionlogo"), CompetitionArtBank.LeagueLogos());
+                foreach (var (cupFolder, picture) in CompetitionArtBank.CupLogos())
+                {
+                    WriteSprites(Path.Combine(content, "UI", "cuplogo", cupFolder), [picture]);
+                }
+                WriteSprites(Path.Combine(content, "UI", "common"), CompetitionArtBank.PodiumTrophies());
+                return WriteSprites(Path.Combine(content, "UI", "cup"), CompetitionArtBank.SmallCupLogos());
+            case "nation-flags":
+                return WriteSprites(Path.Combine(content, "UI", "nation"), NationFlagBank.All());
+            case "plan-icons":
+                WriteSprites(Path.Combine(content, "UI", "UITrainingLogo", "TrainingLogo"), PlanIconBank.TrainingPlans());
+                WriteSprites(Path.Combine(content, "UI", "common"), [PlanIconBank.IdleMark()]);
+                WriteSprites(Path.Combine(content, "UI", "common2"), PlanIconBank.RecruitWays());
+                return WriteSprites(Path.Combine(content, "UI", "StartLoading"), [PlanIconBank.Emblem()]);
             case "hero-art":
                 var heroes = HeroArtBank.ReadHeroes(Path.Combine(content, "GameConfigs", "CFGHeroAll", "CFGHeroAll.json"));
                 WriteSprites(args.Length > 1 ? args[1] : Path.GetFullPath(Path.Combine("content", "StreamingAssets", "HerosData")), HeroArtBank.Heads(heroes));
                 return WriteSprites(args.Length > 2 ? args[2] : Path.Combine(content, "UI", "skill"), HeroArtBank.SkillIcons());
             default:
-                Console.Error.WriteLine("usage: Vantrel.Tools sounds [output folder] | cursors [output folder] | ui-sprites [output folder] | world | traditional | balance [--seasons N] [--seed S] | content-check [content folder] | moba-map [folder] | moba-map-check [folder] | club-logos|head-parts|member-icons|match-icons [output folder] | staff-portraits [data folder] | hero-art [heads folder] [skill folder] | business-art | team-building-art [output folder] | moba-scene-art [scene folder] [controls folder]");
+                Console.Error.WriteLine("usage: Vantrel.Tools sounds [output folder] | cursors [output folder] | ui-sprites [output folder] | world | traditional | balance [--seasons N] [--seed S] | content-check [content folder] | moba-map [folder] | moba-map-check [folder] | club-logos|head-parts|member-icons|match-icons [output folder] | staff-portraits [data folder] | hero-art [heads folder] [skill folder] | business-art | team-building-art [output folder] | moba-scene-art [scene folder] [controls folder] | competition-art | nation-flags | plan-icons");
                 return 2;
         }
     }

@@ -23,6 +23,9 @@ public static class UiSpriteBank
         yield return Filled("cell", 16, 16, 3f, White, 0);
         yield return Filled("pip", 12, 20, 3f, White, 0);
         yield return new SpriteCanvas("shine", 16, 16).Paint((_, _) => (-1f, 1f, 1f, 1f, 0.65f));
+        // A highlight ring that leaves what it surrounds readable, where the shine would wash it out.
+        yield return new SpriteCanvas("outline", 32, 32, Slice(10)).Paint((x, y) =>
+            (MathF.Abs(SpriteCanvas.RoundedBox(x, y, 1.5f, 1.5f, 30.5f, 30.5f, 9f)) - 1.5f, 1f, 1f, 1f, 1f));
         yield return new SpriteCanvas("separator", 8, 2).Paint((_, _) => (-1f, PanelEdge.R, PanelEdge.G, PanelEdge.B, 1f));
         yield return new SpriteCanvas("star", 32, 32).Paint((x, y) => (SpriteCanvas.Star(x, y, 16f, 17f, 15f, 6.5f), 1f, 1f, 1f, 1f));
         yield return new SpriteCanvas("star_empty", 32, 32).Paint((x, y) =>

@@ -112,7 +112,7 @@ internal sealed class WindowGame : Microsoft.Xna.Framework.Game
             _renderer!.Draw(_drawList, clear);
         });
         _framesDrawn++;
-        if (_options.ScreenshotPath != null && _framesDrawn >= _options.ScreenshotFrames)
+        if (_options.ScreenshotPath != null && (_framesDrawn >= _options.ScreenshotFrames || _options.ScreenshotReady?.Invoke() == true))
         {
             WriteScreenshot(_options.ScreenshotPath);
             Exit();

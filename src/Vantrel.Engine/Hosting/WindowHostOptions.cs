@@ -21,4 +21,7 @@ public sealed class WindowHostOptions
     public string? ScreenshotPath { get; init; }
 
     public int ScreenshotFrames { get; init; } = 30;
+
+    /// <summary>When set, the screenshot is taken on the first frame this answers true, or after <see cref="ScreenshotFrames"/> at the latest.</summary>
+    public Func<bool>? ScreenshotReady { get; init; }
 }

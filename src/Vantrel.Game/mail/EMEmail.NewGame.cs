@@ -6,6 +6,7 @@ namespace VantrelGame;
 public partial class EMEmail
 {
     public const string WelcomeTitle = "STRINGS.UI.EMAIL.WELCOME.TITLE";
+    public const string WelcomeContent = "STRINGS.UI.EMAIL.WELCOME.CONTENT";
     private const int FriendlyCount = 2;
     private static readonly int[] FriendlyDays = [3, 7];
 
@@ -34,7 +35,7 @@ public partial class EMEmail
                 game.AddFriendMatch(team._data.game, match);
             }
         }
-        Send(EmailType.Welcome, EmailCategory.All, "PelliwickGames", WelcomeTitle, "STRINGS.UI.EMAIL.WELCOME.CONTENT", false, null);
+        Send(EmailType.Welcome, EmailCategory.All, "PelliwickGames", WelcomeTitle, WelcomeContent, false, null);
     }
 
     private static List<int> FriendlyCandidates(EMGame game, EMTeam team, EMCompetition league)

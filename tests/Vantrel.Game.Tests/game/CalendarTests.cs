@@ -55,6 +55,9 @@ public class CalendarTests
         Assert.Equal(game.GetClub(game.GetTeam(opponent)!._data.clubId)!._data.name, day._MatchInfo.FindChild("ClubName")!.GetComponent<Vantrel.Engine.UI.Label>()!.Text);
         Assert.Equal(game.GetCompetition(match.CompetitionId)!.Const.abbreviation, day._MatchInfo.FindChild("Title")!.GetComponent<Vantrel.Engine.UI.Label>()!.Text);
         Assert.Equal(match.phaseText + " " + match.roundText, day._MatchInfo.FindChild("Dsecription")!.GetComponent<Vantrel.Engine.UI.Label>()!.Text);
+        var logo = day._MatchInfo.FindChild("clubicon")!.GetComponent<UIClubIcon>()!;
+        Assert.True(logo.GameObject.ActiveSelf);
+        Assert.Equal(UIClubIcon.ParseFigure(game.GetTeam(opponent)!.GetClub()!._data.figure)!.Value.Emblem, logo._logoIndex);
     }
 
     [Fact]

@@ -152,4 +152,21 @@ public class ClubIconTests
             }
         }
     }
+
+    [Fact]
+    public void The_default_worlds_clubs_have_whole_and_varied_logos()
+    {
+        using var ui = new UiWorld(boot: true);
+        var data = CfgManager.Instance.AllClubIconData;
+        var figures = CfgManager.Instance.AllClubs.AllClubData.Values.Select(c => c.figure).ToList();
+
+        foreach (var figure in figures)
+        {
+            var logo = UIClubIcon.ParseFigure(figure);
+            Assert.True(logo is { } l && figure.Split('_').Length == 6 && l.Shape <= data.ClubIconShapeCount && l.Pattern <= data.ClubIconTextureCount
+                && l.Emblem <= data.ClubIconLogoCount, figure);
+        }
+        Assert.True(figures.Distinct().Count() > figures.Count * 9 / 10, "most clubs look alike");
+        Assert.True(figures.Select(f => f.Split('_')[4]).Distinct().Count() > data.ClubIconLogoCount / 2, "few emblems are used");
+    }
 }

@@ -45,7 +45,8 @@ public class HeroTileTests
 
         Assert.Equal(Color.FromBytes(r, g, b), UIHeroPoolItem.GetColorByHeroLevel(level));
         Assert.Equal(Color.FromBytes(r, g, b), tile._bg!.Color);
-        Assert.Equal(Color.FromBytes(r, g, b), tile._icon!.Color);
+        // The plate takes the level's colour, the head picture keeps its own.
+        Assert.Equal(Color.White, tile._icon!.Color);
     }
 
     [Theory]

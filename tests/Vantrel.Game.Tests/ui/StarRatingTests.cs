@@ -11,6 +11,8 @@ public class StarRatingTests
     [InlineData(0.5f, 0.9f, 2.5f * Star, 4.5f * Star, "Current 2.50 stars, potential 2.50 stars")]
     [InlineData(0.7f, 0f, 3.5f * Star, 0f, "Rating: 3.50 stars")]
     [InlineData(1.4f, 1.2f, 5 * Star, 5 * Star, "Current 5.00 stars, potential 5.00 stars")]
+    [InlineData(0.46f, 0.42f, 2.5f * Star, 2 * Star, "Current 2.10 stars, potential 2.30 stars")]
+    [InlineData(0.56f, 0f, 3 * Star, 0f, "Rating: 2.80 stars")]
     public void The_rows_are_clipped_to_their_values_and_the_hint_caps_the_current_value(float back, float front, float backWidth, float frontWidth, string hint)
     {
         using var ui = new UiWorld(boot: true);

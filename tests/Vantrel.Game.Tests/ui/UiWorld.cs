@@ -99,6 +99,8 @@ internal sealed class UiWorld : IDisposable
 
     public IEnumerable<string> Errors => _log.Where(l => l.Level == LogLevel.Error).Select(l => l.Text);
 
+    public IEnumerable<string> Warnings => _log.Where(l => l.Level == LogLevel.Warning).Select(l => l.Text);
+
 
     public T Screen<T>(UIModelName id, UIManager.CanvasType layer = UIManager.CanvasType.normal) where T : UIBase =>
         (T)Manager.GetUI(id, layer)!;

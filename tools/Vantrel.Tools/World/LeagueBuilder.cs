@@ -10,6 +10,8 @@ namespace Vantrel.Tools.World;
 /// </summary>
 public static class LeagueBuilder
 {
+    private static readonly ClubIconData LogoParts = ClubLogoBank.IconData();
+
     public const int TeamCount = 12;
     public static readonly int[] StartDays = [20, 165];
     public static readonly int[] EndDays = [150, 295];
@@ -41,8 +43,9 @@ public static class LeagueBuilder
                         founded = (2008 + world.Random.Next(11)).ToString(CultureInfo.InvariantCulture) + "." + (1 + world.Random.Next(12)) + "." + (1 + world.Random.Next(28)),
                         nation = nation.Code,
                         region = Nations.Regions[world.Random.Next(Nations.Regions.Length)],
-                        figure = Figure(world.Random),
+                        figure = ClubLogoFigure.Random(LogoParts, world.LogoRandom.Next),
                     };
+                    SkipRetiredFigureDraws(world.Random);
                     league.fixedClubs = [.. league.fixedClubs, clubId];
                     league.clubCommunication = [.. league.clubCommunication, Profiles[(place + level) % Profiles.Length]];
                 }
@@ -117,6 +120,15 @@ public static class LeagueBuilder
         _ => ("The champion is promoted; the runner-up plays the Major League's 11th for promotion.", "冠军直接升级；亚军与职业联赛第11名进行升级附加赛。"),
     };
 
-    private static string Figure(Random random) =>
-        string.Join('_', Enumerable.Range(0, 11).Select(_ => (1 + random.Next(3)).ToString(CultureInfo.InvariantCulture)));
+    /// <summary>
+    /// The logos once took eleven draws per club from the world's generator; they have their own generator now, and
+    /// the world's still makes those draws so that every other generated table stays as it was.
+    /// </summary>
+    private static void SkipRetiredFigureDraws(Random random)
+    {
+        for (var draw = 0; draw < 11; draw++)
+        {
+            random.Next(3);
+        }
+    }
 }

@@ -7,6 +7,9 @@ public sealed class WorldContext
 
     public Random Random { get; } = new(Seed);
 
+    /// <summary>The AI clubs' logos, apart from <see cref="Random"/> so that changing the logo parts moves nothing else.</summary>
+    public Random LogoRandom { get; } = new(Seed + 1);
+
     public TextBook Texts { get; } = new();
 
     public List<(string Name, string Short)> SpareClubNames { get; set; } = new();

@@ -71,6 +71,8 @@ public sealed class UICalenderDay : Component
         SetText(MatchTitle, game.GetCompetition(match.CompetitionId)?.Const.abbreviation ?? "");
         SetText(Description, match.phaseText + " " + match.roundText);
         EnemyIcon?.SetActive(true);
+        var logoSide = game.IsPlayerTeam(match.Team1Id) ? match.Team2Id : match.Team1Id;
+        EnemyIcon?.GetComponent<UIClubIcon>()?.ShowIcon(game.GetTeam(logoSide)?.GetClub());
     }
 
     private static void SetText(Label? label, string text)

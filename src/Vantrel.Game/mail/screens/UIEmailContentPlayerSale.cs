@@ -14,7 +14,7 @@ public sealed class UIEmailContentPlayerSale : UIEmailContentHistoryTransfers
         if (data.data is EmailData.TransferHistoryList)
         {
             var names = _Historytransfer.Select(s => TransferRecordText.Member(s.memberId)?._data.fullname).OfType<string>();
-            MailViewRows.SetText(_descripetion, string.Format(CultureInfo.InvariantCulture, UIText.GetText(data.content), string.Join(" ,", names)));
+            MailViewRows.SetText(_descripetion, string.Format(CultureInfo.InvariantCulture, UIText.GetText(data.content), string.Join(", ", names)));
         }
     }
 }

@@ -87,7 +87,12 @@ public sealed class UIEmailContentPlayersMarket : UIEmailContentSortedList
         return true;
     }
 
-    protected override void ShowRow(int index, GameObject row) => row.GetComponent<UITeamMemberItem>()?.Show(_resultMembers[index]);
+    /// <summary>A found member's card and, as on the market, his favourite mark and negotiate button.</summary>
+    protected override void ShowRow(int index, GameObject row)
+    {
+        row.GetComponent<UITeamMemberItem>()?.Show(_resultMembers[index]);
+        row.GetComponent<UITransferMarketResultItem>()?.Show(_resultMembers[index]);
+    }
 
     protected override int MemberId(int index) => _resultMembers[index]._data.id;
 

@@ -87,6 +87,7 @@ public sealed class UIEmailContentSeasonEndTeam : UIEmailContentItem
     private void ShowPodium(EMGame game)
     {
         var shown = 0;
+        var level = game.GetPlayerTeam()?.GetCurrentLeague()?.Const.level ?? 0;
         foreach (var (teamId, place) in _myData!._teamRank.Take(PodiumPlaces).Select((t, i) => (t, i)))
         {
             if (game._team.GetValueOrDefault(teamId)?.GetClub() is not { } club || Rows.Row(_placeRow, shown) is not { } row)
@@ -94,6 +95,10 @@ public sealed class UIEmailContentSeasonEndTeam : UIEmailContentItem
                 continue;
             }
             row.FindChild("Club")?.GetComponent<UIClubIcon>()?.ShowIcon(club);
+            if (row.FindChild("Cup")?.GetComponent<Image>() is { } cup)
+            {
+                cup.Sprite = ResourceManager.FindSprite("UI/common", PodiumTrophy(level, place));
+            }
             MailViewRows.SetText(row, "Place", EMUtility.GetRankStr(place));
             MailViewRows.SetText(row, "Name", club._data.name);
             MailViewRows.SetText(row, "Prize", Prize(place));
@@ -101,6 +106,10 @@ public sealed class UIEmailContentSeasonEndTeam : UIEmailContentItem
         }
         Rows.HideFrom(shown);
     }
+
+    /// <summary>The trophy of a podium place: the league level less one, "-cup", then 3 for the champion down to 1.</summary>
+    public static string PodiumTrophy(int leagueLevel, int place) =>
+        (leagueLevel - 1).ToString(CultureInfo.InvariantCulture) + "-cup" + (PodiumPlaces - place).ToString(CultureInfo.InvariantCulture);
 
     private string Prize(int place) => MemberPayment.Money(EMEmail.LeaguePrize(_season?._competitionId ?? 0, place));
 }

@@ -9,6 +9,8 @@ namespace VantrelGame;
 public sealed class UIEmailSumaryItem : Component
 {
     public const string UnrespondedKey = "STRINGS.UI.EMAIL.COMMON.UNRESPONDED";
+    public const string WelcomeSenderFolder = "UI/StartLoading";
+    public const string WelcomeSenderSprite = "icon";
     public const string UnreadKey = "STRINGS.UI.EMAIL.COMMON.UNREAD";
     public const string TodayKey = "STRINGS.UI.EMAIL.COMMON.TODAY";
     public const string DaysAgoKey = "STRINGS.UI.EMAIL.COMMON.DAYSAGO";
@@ -91,6 +93,9 @@ public sealed class UIEmailSumaryItem : Component
         TextExtends.ShowText(_NeedRespondImage.FindChild("Text")?.GetComponent<Label>(), shown.Key);
     }
 
+    /// <summary>The game's emblem, the welcome mail's sender picture in the row and the reader.</summary>
+    public static Sprite? WelcomeSender => ResourceManager.FindSprite(WelcomeSenderFolder, WelcomeSenderSprite);
+
     private void ShowSender(EmailData data)
     {
         Utility.SetActive(_clubIcon?.GameObject, false);
@@ -111,6 +116,10 @@ public sealed class UIEmailSumaryItem : Component
             case EmailSender.Kind.Staff or EmailSender.Kind.Secretary when sender.Portrait is { } portrait && HeadIcon != null:
                 HeadIcon.Sprite = portrait;
                 HeadIcon.GameObject.SetActive(true);
+                break;
+            case EmailSender.Kind.Other when data.tpye == EmailType.Welcome && HeadIcon != null:
+                HeadIcon.Sprite = WelcomeSender;
+                HeadIcon.GameObject.SetActive(HeadIcon.Sprite != null);
                 break;
             case EmailSender.Kind.Club when sender.Club is { } club && _clubIcon != null:
                 _clubIcon.ShowIcon(club);

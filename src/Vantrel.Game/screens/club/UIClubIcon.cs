@@ -13,7 +13,7 @@ namespace VantrelGame;
 public class UIClubIcon : Component
 {
     public const string SpriteFolder = "UI/UIClubLogo/";
-    public const int ColorBand = 17;
+    public const int ColorBand = ClubLogoFigure.ColorBand;
 
     public Image? _kuang;
     public Image? _di;
@@ -155,24 +155,8 @@ public class UIClubIcon : Component
         }
     }
 
-    /// <summary>A new club's random figure: colour B and C bands follow colour A's place in its band.</summary>
-    public static string GetRandomIcon()
-    {
-        var data = CfgManager.Instance.AllClubIconData;
-        var colorA = GlobalRandom.Range(0, data.ClubIconColors.Count);
-        var (colorB, colorC) = (colorA % ColorBand) switch
-        {
-            0 => (GlobalRandom.Range(0, 17), GlobalRandom.Range(34, 51)),
-            1 => (GlobalRandom.Range(0, 34), GlobalRandom.Range(34, 51)),
-            3 => (GlobalRandom.Range(34, 51), GlobalRandom.Range(0, 34)),
-            4 => (GlobalRandom.Range(34, 51), GlobalRandom.Range(0, 17)),
-            _ => (0, 0),
-        };
-        var shape = GlobalRandom.Range(1, data.ClubIconShapeCount + 1);
-        var texture = GlobalRandom.Range(1, data.ClubIconTextureCount + 1);
-        var emblem = GlobalRandom.Range(1, data.ClubIconLogoCount + 1);
-        return string.Join("_", shape, texture, colorA, colorB, emblem, colorC);
-    }
+    /// <summary>A new club's random figure, drawn from the engine's global generator.</summary>
+    public static string GetRandomIcon() => ClubLogoFigure.Random(CfgManager.Instance.AllClubIconData, GlobalRandom.Range);
 
     /// <summary>The six numbers of a built figure, or null (with an error logged) when it is malformed.</summary>
     public static (int Shape, Color ColorA, int Pattern, Color ColorB, int Emblem, Color ColorC)? ParseFigure(string figure)

@@ -59,10 +59,7 @@ public class UIStaffHead : Component
     {
         var data = staff._data;
         _staffId = data.id;
-        if (ResourceManager.GetPlayerLogo(PictureFolder(data.type), data.head) is { } picture)
-        {
-            ShowIcon(picture);
-        }
+        ShowIcon(ResourceManager.GetPlayerLogo(PictureFolder(data.type), data.head));
         if (_name != null)
         {
             _name.Text = UIText.GetText(data.name);
@@ -94,7 +91,8 @@ public class UIStaffHead : Component
         }
         if (_gameType != null)
         {
-            _gameType.Sprite = ResourceManager.FindSprite("UI/common", data.game.ToString());
+            // A secretary serves no game, so there is no badge to look for.
+            _gameType.Sprite = data.game == EMGameType.DEFAULT ? null : ResourceManager.FindSprite("UI/common", data.game.ToString());
             _gameType.GameObject.SetActive(_gameType.Sprite != null);
         }
         if (_teachNum != null && staff is EMStaffCoach coach)
@@ -110,10 +108,7 @@ public class UIStaffHead : Component
         var folder = (EMStaffType)staffType is EMStaffType.Coach or EMStaffType.Observer or EMStaffType.Secretary
             ? PictureFolder((EMStaffType)staffType)
             : "";
-        if (ResourceManager.GetPlayerLogo(folder, sprite) is { } picture)
-        {
-            ShowIcon(picture);
-        }
+        ShowIcon(ResourceManager.GetPlayerLogo(folder, sprite));
     }
 
     public void ShowCoachEffect(EMTeamMember member, int staffId)
@@ -177,13 +172,14 @@ public class UIStaffHead : Component
         UIShell.ShowStack(UIModelName.StaffDetail, _staffId);
     }
 
-    public void ShowIcon(Sprite sp2)
+    /// <summary>A picture that did not load leaves the frame empty rather than showing the last person shown in it.</summary>
+    public void ShowIcon(Sprite? sp2)
     {
         if (_icon != null)
         {
             _icon.Sprite = sp2;
             _icon.PreserveAspect = true;
-            _icon.Color = Color.White;
+            _icon.Color = sp2 == null ? Color.Clear : Color.White;
         }
     }
 

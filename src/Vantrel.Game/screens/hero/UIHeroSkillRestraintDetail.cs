@@ -5,32 +5,23 @@ namespace VantrelGame;
 /// <summary>Three sample heroes at the levels 5, 4 and 3, so the explanations beside them show the level plates.</summary>
 public class UIHeroSkillRestraintDetail : Component
 {
-    public const int SearchEnd = 100;
-
     public UIHeroPoolItem? _hero1;
     public UIHeroPoolItem? _hero2;
     public UIHeroPoolItem? _hero3;
 
     public void Show()
     {
-        var id1 = NextHero(1);
-        var id2 = NextHero(id1 + 1);
-        var id3 = NextHero(id2 + 1);
-        Sample(_hero1, id1, 5);
-        Sample(_hero2, id2, 4);
-        Sample(_hero3, id3, 3);
+        var ids = SampleHeroes();
+        Sample(_hero1, ids[0], 5);
+        Sample(_hero2, ids[1], 4);
+        Sample(_hero3, ids[2], 3);
     }
 
-    /// <summary>The first id from <paramref name="start"/> on that the champion table has, or the first one of 100 or more.</summary>
-    public static int NextHero(int start)
+    /// <summary>The three smallest hero ids of the champion table, so that each tile shows another hero whatever the table's first id.</summary>
+    public static int[] SampleHeroes()
     {
-        var heroes = CfgManager.Instance.AllHeros.Champions;
-        var id = start;
-        while (id < SearchEnd && !heroes.ContainsKey(id))
-        {
-            id++;
-        }
-        return id;
+        var ids = CfgManager.Instance.AllHeros.Champions.Keys.Order().Take(3).ToList();
+        return [.. Enumerable.Range(0, 3).Select(i => ids.Count == 0 ? 0 : ids[Math.Min(i, ids.Count - 1)])];
     }
 
     private static void Sample(UIHeroPoolItem? tile, int hero, int level) =>

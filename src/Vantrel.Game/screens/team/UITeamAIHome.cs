@@ -22,7 +22,8 @@ public sealed class UITeamAIHome : UITeamHomePanel
             return;
         }
         _team = team;
-        ShowTeamInfo(team._data.founded, team._data.nation);
+        // Generated teams carry no founding text of their own: they show their club's.
+        ShowTeamInfo(team._data.founded is { Length: > 0 } founded ? founded : team.GetClub()?._data.founded ?? string.Empty, team._data.nation);
         _players?.Reload(team._data.members.Count);
         ShowRosterCount();
         ShowNextMatch();

@@ -93,7 +93,7 @@ public abstract class UITeamHomePanel : Component
         var row = _leagueRankData.FindIndex(r => r.teamId == _team._data.id);
         if (scrollToTeam && row >= 0)
         {
-            _league.SetPosition(row + 1);
+            _league.ShowRow(row);
         }
     }
 

@@ -77,13 +77,16 @@ public sealed class UIOverallStar : Component
         }
         var last = _stars[^1].RectTransform;
         var (s, h) = (last.Width, last.Height);
-        _bgMaskRect?.SetSize(new Vector2(MathF.Min(front, 1f) * total * s, h));
-        _frontMaskRect?.SetSize(new Vector2(MathF.Min(back, 1f) * total * s, h));
+        _bgMaskRect?.SetSize(new Vector2(ShownStars(front, total) * s, h));
+        _frontMaskRect?.SetSize(new Vector2(ShownStars(back, total) * s, h));
         if (_forceCenter && _transform != null)
         {
             _transform.AnchoredPosition = _defaultPos + new Vector2((1f - MathF.Min(back, 1f)) * 2.5f * s * _transform.LocalScale.X, 0f);
         }
     }
+
+    /// <summary>The stars a row shows, to the nearest half: a star's first tenths are only its thin left point.</summary>
+    public static float ShownStars(float value, int total) => MathF.Round(MathF.Min(value, 1f) * total * 2f, MidpointRounding.AwayFromZero) / 2f;
 
     /// <summary>The hover text: one value, or the current value capped at the potential and the potential.</summary>
     public static string HintText(float back, float front, int total, bool single)

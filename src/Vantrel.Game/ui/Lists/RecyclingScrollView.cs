@@ -105,6 +105,21 @@ public abstract class RecyclingScrollView : ScrollListBase
             : new Vector2(0f, MathF.Max(0f, 1f - index * step / hidden));
     }
 
+    /// <summary>
+    /// Scrolls by whole rows so that a row is in view: the list stays at its start while the row fits on the first
+    /// page, else the row becomes the last one shown. No row is left cut at the top.
+    /// </summary>
+    public void ShowRow(int index)
+    {
+        if (_items.Count == 0 || _scrollViewport == null)
+        {
+            return;
+        }
+        var step = Along(_items[0].Size) + _itemGap;
+        var perPage = Math.Max(1, (int)((Along(_scrollViewport.Size) + _itemGap) / step));
+        SetPosition(GetStartPosition(Math.Max(0, index - perPage + 1)));
+    }
+
     /// <summary>Places a view after the one in the slot before the row's.</summary>
     public void LoadNextItem(int newItemId, RectTransform item)
     {

@@ -20,6 +20,7 @@ public sealed class UITextEffect : Component
     private string _currentText = string.Empty;
     private Label? _text;
     private bool _isEnd;
+    private bool _typeWhenShown;
 
     public bool IsEnd => _isEnd;
 
@@ -38,13 +39,25 @@ public sealed class UITextEffect : Component
         _time1 = time1;
         _time2 = time2;
         _isEnd = false;
+        _typeWhenShown = false;
         StopAllRoutines();
-        if (value && GameObject.ActiveInHierarchy)
+        if (value && GameObject.IsLive)
         {
             StartRoutine(Typing());
             return;
         }
+        // A screen asks from its own showing, before its children are live: the typing waits for this object's turn.
+        _typeWhenShown = value && GameObject.ActiveInHierarchy;
         Show(_textStr);
+    }
+
+    protected override void OnShown()
+    {
+        if (_typeWhenShown)
+        {
+            _typeWhenShown = false;
+            StartRoutine(Typing());
+        }
     }
 
     private IEnumerator Typing()

@@ -28,7 +28,7 @@ public class PlayerSaleViewTests
         mailbox.ShownRows.Single()._showDetails!.Press();
         var view = (UIEmailContentPlayerSale)mailbox._content!.GetContentItem(EmailType.PlayerSale);
 
-        Assert.Equal("Clubs bought your listed members: " + members[0]._data.fullname + " ," + members[1]._data.fullname + ".", view._descripetion!.Text);
+        Assert.Equal("Clubs bought your listed members: " + members[0]._data.fullname + ", " + members[1]._data.fullname + ".", view._descripetion!.Text);
         var rows = view._transferItemGroup!._items.Select(r => r.GameObject).Where(r => r.ActiveSelf).ToList();
         string Cell(int row, string column) => rows[row].FindChild(column)!.GetComponent<Label>()!.Text;
         Assert.Equal((members[1]._data.nickName, buyer.GetClub()!._data.name, "Free agent", MemberPayment.Money(2500)),

@@ -108,4 +108,23 @@ public class PlayersMarketViewTests
         Assert.Null(view._btnAds);
         Assert.True(report.Mail.Responed);
     }
+
+    [Fact]
+    public void Each_found_member_can_be_marked_as_a_favourite_and_negotiated_with_from_his_row()
+    {
+        var report = Open(seek: true);
+        using var shell = report.Shell;
+        var rows = report.View._contractItem!._items.Where(r => r.GameObject.ActiveSelf).ToList();
+        var first = rows[0].GameObject.GetComponent<UITransferMarketResultItem>()!;
+        var member = first._member!;
+        Assert.Same(report.View._resultMembers[0], member);
+        Assert.False(member.follow);
+
+        shell.Click(first._follow!.GameObject);
+        Assert.True(member.follow);
+        Assert.True(first._followIcon!.GameObject.ActiveSelf);
+
+        shell.Click(first._transfer!.GameObject);
+        Assert.Same(member, shell.Screen<UIContractPlayerNew>(UIModelName.ContractPlayer)._member);
+    }
 }

@@ -54,6 +54,7 @@ public class AdviceScreenTests
         Assert.Equal(expected, shown.Count);
         Assert.Equal(EMGameAdvise.AdviseType.ClubFacilityBuild, shown[0]._advise!._adviseType);
         Assert.All(shown, r => Assert.Same(game.GetPlayerClub(), r._club));
+        Assert.All(shown, r => Assert.Equal(game.GetPlayerClub()!._data.name, r._clubInfo!._name!.Text));
         Assert.Equal(shown[0].GameObject.Parent, shown[^1].GameObject.Parent);
 
         shown[0]._btnClick!.Press();

@@ -101,6 +101,26 @@ public class BudgetWindowTests
     }
 
     [Fact]
+    public void With_empty_budgets_no_two_handles_or_labels_lie_on_each_other()
+    {
+        using var career = new ScreenCareer(days: 1);
+        var dial = Open(career, 1_000_000)._adjust!;
+
+        var handles = dial._btnBudgetAdjust.Select(b => ((Vantrel.Engine.UI.RectTransform)b.Transform).ScreenRect).ToList();
+        var labels = dial._budgetsText.Select(l => l.RectTransform.ScreenRect.Center).ToList();
+        for (var i = 0; i < 3; i++)
+        {
+            for (var j = i + 1; j < 3; j++)
+            {
+                var (a, b) = (handles[i], handles[j]);
+                Assert.False(MathF.Min(a.X + a.Width, b.X + b.Width) - MathF.Max(a.X, b.X) > 1f
+                    && MathF.Min(a.Y + a.Height, b.Y + b.Height) - MathF.Max(a.Y, b.Y) > 1f, $"handles {i} and {j} overlap");
+                Assert.True(System.Numerics.Vector2.Distance(labels[i], labels[j]) >= 39f, $"labels {i} and {j} lie on each other");
+            }
+        }
+    }
+
+    [Fact]
     public void Cancel_restores_the_opening_split_exactly_and_confirm_keeps_the_dragged_one()
     {
         using var career = new ScreenCareer(days: 1);

@@ -134,6 +134,27 @@ public class BusinessHubTests
     }
 
     [Fact]
+    public void The_attitude_bars_stay_inside_their_panel_from_no_impression_to_the_highest()
+    {
+        using var career = new ScreenCareer(days: 1);
+        var impressions = career.Game._mediaPublicityManager._mediaImpression;
+        impressions[0] = 5000;
+        impressions[1] = 0;
+        impressions[2] = -300;
+        var hub = OpenHub(career);
+        hub._publicityToggle!.IsOn = true;
+        career.Career.Host.Step();
+
+        var publicity = hub._publicity!;
+        var panel = ((RectTransform)publicity._positiveValue[0].Transform.Parent!).ScreenRect;
+        var top = publicity._positiveValue[0].ScreenRect;
+        Assert.True(top.Width > 100f && top.X + top.Width <= panel.X + panel.Width, "the highest impression's bar leaves its panel");
+        Assert.Equal(0f, publicity._positiveValue[1].Width);
+        var negative = publicity._negitiveValue[2];
+        Assert.True(negative.GameObject.ActiveSelf && negative.Width > 0f && negative.ScreenRect.X + negative.Width <= panel.X + panel.Width);
+    }
+
+    [Fact]
     public void A_platform_above_the_media_room_level_is_locked()
     {
         using var career = new ScreenCareer(days: 1);

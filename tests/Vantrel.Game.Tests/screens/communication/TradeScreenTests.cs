@@ -207,4 +207,39 @@ public class TradeScreenTests
         Assert.Equal(pleased, panel._relation!.ActiveSelf);
         Assert.Equal(UIText.GetText(pleased ? "sent.teamcommunicationtradegivesuccess" : "sent.teamcommunicationtradegivefail").Replace("{0}", "Club"), panel._content!.Text);
     }
+
+    [Fact]
+    public void The_clubs_speech_types_itself_out_once_the_screen_is_live_without_an_error()
+    {
+        using var fixture = new TradeFixture();
+        var errors = new List<string>();
+        void Record(Vantrel.Engine.Diagnostics.LogLevel level, string text)
+        {
+            if (level == Vantrel.Engine.Diagnostics.LogLevel.Error)
+            {
+                errors.Add(text);
+            }
+        }
+        Vantrel.Engine.Diagnostics.EngineLog.MessageLogged += Record;
+        try
+        {
+            var words = fixture.Open()._attitudeEffect!;
+            fixture.Screens.Career.Host.Step();
+            var full = words._textStr;
+            Assert.NotEmpty(full);
+            Assert.False(words.IsEnd);
+            Assert.True(words.CurrentText.Length < full.Length);
+            for (var frame = 0; frame < 2000 && !words.IsEnd; frame++)
+            {
+                fixture.Screens.Career.Host.Step();
+            }
+            Assert.True(words.IsEnd);
+            Assert.Equal(full, words.GetComponent<Label>()!.Text);
+        }
+        finally
+        {
+            Vantrel.Engine.Diagnostics.EngineLog.MessageLogged -= Record;
+        }
+        Assert.Empty(errors);
+    }
 }

@@ -6,13 +6,13 @@ namespace Vantrel.Game.Tests.Screens.Hero;
 public class SkillHelpScreenTests
 {
     [Fact]
-    public void The_restraint_window_shows_the_heroes_found_from_id_1_at_five_four_and_three_and_the_help_panel_its_samples()
+    public void The_restraint_window_shows_three_different_heroes_at_five_four_and_three_and_the_help_panel_its_samples()
     {
         using var career = new ScreenCareer(days: 1);
         var heroes = CfgManager.Instance.AllHeros.Champions;
-        // The default table numbers its heroes from 101, so the search from 1 stops at 100, which falls back to the first hero.
-        Assert.True(heroes.Keys.Min() > UIHeroSkillRestraintDetail.SearchEnd && heroes.ContainsKey(101) && heroes.ContainsKey(102));
-        var expected = new[] { heroes.Keys.First(), 101, 102 };
+        // The default table numbers its heroes from 101: the samples are the three smallest ids, never one twice.
+        var expected = heroes.Keys.Order().Take(3).ToArray();
+        Assert.Equal(3, expected.Distinct().Count());
 
         career.UI.Command(UIOperation.Show, UIModelName.HeroSkillRestraint, UIManager.CanvasType.top, UIManager.EmptyArgument);
         career.Career.Host.Step();

@@ -123,4 +123,32 @@ public class TeamHomeTests
         Assert.Equal("Kestrel", shell.Game.GetTeamMember(memberId)!._data.nickName);
         Assert.Empty(shell.Errors);
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(9)]
+    public void The_standings_scroll_by_whole_rows_to_show_the_team(int row)
+    {
+        using var shell = new ShellFixture();
+        shell.StartCareer("Standings");
+        shell.Click(shell.Screen<UIGameMain>(UIModelName.GameMain).GameObject.FindChild("Side/Buttons/team")!);
+        var home = Home(shell);
+        for (var step = 0; step < 12 && home._leagueRankData.FindIndex(r => r.teamId == home._team!._data.id) != row; step++)
+        {
+            shell.Click(home._nextTeam!.GameObject);
+        }
+        var own = home._team!;
+        Assert.Equal(row, home._leagueRankData.FindIndex(r => r.teamId == own._data.id));
+        shell.Host.Step();
+
+        var list = Home(shell)._league!;
+        var viewport = ((RectTransform)list.GameObject.FindChild("Viewport")!.Transform).ScreenRect;
+        var rows = list.GameObject.FindChild("Viewport/Content")!.Children.Where(r => r.ActiveSelf)
+            .Select(r => (Rect: ((RectTransform)r.Transform).ScreenRect, Item: r.GetComponent<UICompetitionTeamRankItem>()!)).ToList();
+        // Screen rectangles grow upwards: the list's first row starts at the viewport's top edge.
+        var top = viewport.Y + viewport.Height;
+        Assert.DoesNotContain(rows, r => r.Rect.Y < top - 0.5f && r.Rect.Y + r.Rect.Height > top + 0.5f);
+        var team = rows.Single(r => r.Item._teamName!.Text == own.GetName()).Rect;
+        Assert.True(team.Y >= viewport.Y - 0.5f && team.Y + team.Height <= top + 0.5f, "the team's row is not in view");
+    }
 }

@@ -10,7 +10,7 @@ namespace VantrelGame;
 public sealed class UIBusinessPublicity : Component
 {
     public const string MediaLogoFolder = "UI/UIMediaLogo/UIMediaLogo";
-    public const float BarScale = 6f;
+    private const float BarMargin = 16f;
 
     public List<Sprite> _attitudeSprite = new();
     public List<RectTransform> _positiveValue = new();
@@ -77,7 +77,7 @@ public sealed class UIBusinessPublicity : Component
         var bar = value < 0 ? negative : positive;
         if (bar != null)
         {
-            bar.SizeDelta = new Vector2(Math.Abs(value * BarScale), bar.SizeDelta.Y);
+            bar.SizeDelta = new Vector2(BarWidth(bar, value), bar.SizeDelta.Y);
         }
         if (value < 0 || audience - 1 >= _tags.Count || _attitudeSprite.Count < 2)
         {
@@ -92,6 +92,17 @@ public sealed class UIBusinessPublicity : Component
         {
             _tags[audience - 1].Sprite = _attitudeSprite[1];
         }
+    }
+
+    /// <summary>
+    /// The bar's share of the room right of its start, as the impression's share of the highest level's top: the
+    /// impressions run to a thousand, too far for a fixed scale to stay inside the panel.
+    /// </summary>
+    public static float BarWidth(RectTransform bar, int value)
+    {
+        var room = bar.Parent is RectTransform panel ? panel.Width - bar.AnchoredPosition.X - BarMargin : 0f;
+        var top = CfgManager.Instance.GetImpressionLevel(CfgManager.HighestImpressionLevel).value[^1];
+        return top <= 0 ? 0f : MathF.Max(0f, room) * Math.Min(Math.Abs(value), top) / top;
     }
 
     private static void SetText(Label? label, string text)

@@ -185,6 +185,7 @@ public sealed class UIClubFinanceAdjust : Component
         string[] keys = ["word.circulatingfund", "word.payrollbudget", "word.transferbudget"];
         long[] available = [_finance.CirculatingFund, _finance.AvailableBudgetSalary, _finance.AvailableBudgetTransfer];
         var size = (Transform as RectTransform)?.Rect.Size ?? Vector2.Zero;
+        var inHole = 0;
         for (var i = 0; i < 3; i++)
         {
             var label = _budgetsText[i];
@@ -194,7 +195,11 @@ public sealed class UIClubFinanceAdjust : Component
             var middle = (_budgets[i].Transform.LocalRotation + _budgets[i].FillAmount * 360f * 0.5f) % 360f * MathF.PI / 180f;
             if (label.Transform is RectTransform place)
             {
-                place.AnchoredPosition = new Vector2(MathF.Cos(middle) * size.X / 2f, MathF.Sin(middle) * size.Y / 2f);
+                // An empty budget has no sector to name and shares its angle with the handles: its label goes into
+                // the dial's hole, below any other empty budget's.
+                place.AnchoredPosition = _budgets[i].FillAmount > 0f
+                    ? new Vector2(MathF.Cos(middle) * size.X / 2f, MathF.Sin(middle) * size.Y / 2f)
+                    : new Vector2(0f, LabelStep / 2f - inHole++ * LabelStep);
             }
         }
     }
@@ -265,13 +270,20 @@ public sealed class UIClubFinanceAdjust : Component
         }
     }
 
+    private const float SameAngle = 6f;
+
+    /// <summary>The height of a budget label's two lines.</summary>
+    private const float LabelStep = 40f;
+
     private void SetHandle(int handle, float angle)
     {
         var knob = _btnBudgetAdjust[handle].Transform;
         knob.LocalRotation = angle;
         if (knob is RectTransform place && Transform is RectTransform dial)
         {
-            var radius = dial.Rect.Width / 2f;
+            // Handles of empty budgets meet at one angle: the later ones sit further in, so each can still be taken.
+            var stacked = Enumerable.Range(0, handle).Count(h => MathF.Abs(Angle(h) - angle) < SameAngle);
+            var radius = dial.Rect.Width / 2f - stacked * place.Height;
             var radians = angle * MathF.PI / 180f;
             place.AnchoredPosition = new Vector2(MathF.Cos(radians) * radius, MathF.Sin(radians) * radius);
         }
