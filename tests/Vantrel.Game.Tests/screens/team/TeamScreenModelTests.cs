@@ -76,7 +76,7 @@ public class TeamScreenModelTests
         var home = screen._home!;
         Assert.Same(other, home._team);
         Assert.Equal("7/10", home._playerNombre!.Text);
-        Assert.Equal(other.GetClub()!._data.founded, home._founded!.Text);
+        Assert.Equal(Utility.FormatStoredDate(other.GetClub()!._data.founded), home._founded!.Text);
         Assert.NotEmpty(home._founded.Text);
         var rows = home._players!.GameObject.FindChild("Viewport/Content")!.Children.Where(r => r.ActiveSelf && r.Name != "Row").ToList();
         Assert.Equal(7, rows.Count);
