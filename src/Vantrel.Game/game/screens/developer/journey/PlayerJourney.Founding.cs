@@ -1,0 +1,91 @@
+using Vantrel.Engine.Scene;
+using Vantrel.Engine.UI;
+
+namespace VantrelGame;
+
+public sealed partial class PlayerJourney
+{
+    /// <summary>What the journey found wrong without being stopped (a name shown otherwise than typed); the runs fail on any.</summary>
+    public List<string> Problems { get; } = new();
+
+    private void Check(bool holds, string problem)
+    {
+        if (!holds)
+        {
+            Problems.Add(problem);
+        }
+    }
+
+    private IEnumerable<object> Founding()
+    {
+        yield return Wait("The title appears after the splash", () => JourneyControls.Shown(UIModelName.Login), PlayWait);
+        yield return Shot("title");
+        if (_language != LanguageChoice.EnglishIndex)
+        {
+            yield return ChooseLanguage();
+        }
+        yield return Click("Title: Start Game", UIModelName.Login, "Main/Buttons/Enter");
+        yield return Click("New club: the name field", UIModelName.CreateClub, "Info/Name");
+        yield return Type("New club: the name typed", ClubName);
+        yield return Wait("New club: the typed name is in the field", () => ClubField()?.Text.Length > 0);
+        yield return Shot("club-name");
+        Check(ClubField()?.Text == ClubName, $"The name field reads \"{ClubField()?.Text}\" after \"{ClubName}\" was typed.");
+        yield return Click("New club: OK to the logo", UIModelName.CreateClub, "OK");
+        yield return Wait("New club: the logo editor", () => JourneyControls.Screen<UICreateClub>(UIModelName.CreateClub)?.step == 2);
+        var editor = JourneyControls.Screen<UICreateClub>(UIModelName.CreateClub)!._createClubIcon!;
+        var shape = editor._kIndex;
+        yield return Click("Logo: a shape", () => editor._shapes.Length > 2 ? editor._shapes[2].GameObject : null);
+        yield return Click("Logo: an emblem", () => editor._icons.Length > 3 ? editor._icons[3].GameObject : null);
+        yield return Frame("Logo: the choice shows");
+        Check(editor._kIndex != shape, "The logo's shape did not change on a click of another shape.");
+        yield return Shot("logo");
+        yield return Click("Logo: OK founds the club", UIModelName.CreateClub, "OK");
+        yield return Wait("The league choice after the loading", () => JourneyControls.Shown(UIModelName.LeagueSelect), PlayWait);
+        yield return Click("League: the second league", UIModelName.LeagueSelect, "Leagues/League1");
+        yield return Shot("league");
+        yield return Click("League: Confirm", UIModelName.LeagueSelect, "Confirm");
+        yield return CareerSettings();
+        yield return Click("Roster: Confirm", UIModelName.TeamInit, "Buttons/Confirm");
+        yield return Wait("The main screen after the roster", () => JourneyControls.Shown(UIModelName.GameMain) && !JourneyControls.Shown(UIModelName.TeamInit), PlayWait);
+        yield return Shot("main");
+        Check(Game.GetPlayerClub()?._data.name == ClubName, $"The club is named \"{Game.GetPlayerClub()?._data.name}\", typed \"{ClubName}\".");
+    }
+
+    private static InputField? ClubField() => JourneyControls.Screen<UICreateClub>(UIModelName.CreateClub)?._name;
+
+    /// <summary>The title's options: the language dropdown opened and the language's row clicked, then OK.</summary>
+    private IEnumerable<object> ChooseLanguage()
+    {
+        yield return Click("Title: Options", UIModelName.Login, "Main/Buttons/Setting");
+        yield return Choose("Options: the language", () => JourneyControls.Find(UIModelName.Setting, "Panel/Language/Control")?.GetComponent<Dropdown>(), _language);
+        yield return Shot("options-language");
+        yield return Click("Options: OK", UIModelName.Setting, "Panel/Buttons/OK");
+        yield return Wait("Options close", () => !JourneyControls.Shown(UIModelName.Setting));
+    }
+
+    /// <summary>A dropdown opened by a click and one of its rows clicked.</summary>
+    private static IEnumerable<object> Choose(string step, Func<Dropdown?> find, int option)
+    {
+        yield return Click(step + ": open the list", () => find()?.GameObject);
+        yield return Click(step + ": row " + option, () => find() is { IsExpanded: true } open && option < open.Items.Count ? open.Items[option].GameObject : null);
+        yield return Wait(step + ": the row is taken", () => find() is { IsExpanded: false } closed && closed.Value == option);
+    }
+
+    /// <summary>The career settings the league's Confirm opens: the automatic answers' tab, one of them switched, OK.</summary>
+    private IEnumerable<object> CareerSettings()
+    {
+        yield return Click("Career settings: the automatic answers' tab", UIModelName.GameSetting, "Panel/Tabs/1");
+        Toggle? Row() => JourneyControls.Find(UIModelName.GameSetting, "Panel/AutoPanel")?.GetComponentsInChildren<Toggle>()
+            .OrderBy(t => t.IsOn).FirstOrDefault();
+        var row = default(Toggle);
+        yield return Wait("Career settings: a row of the tab", () => (row = Row()) != null);
+        var was = row!.IsOn;
+        yield return Click("Career settings: a row switched", () => row.GameObject);
+        yield return Frame("Career settings: the switch shows");
+        Check(row.IsOn != was, "A row of the career settings did not switch on a click: " + row.GameObject.Path);
+        yield return Shot("career-settings");
+        yield return Click("Career settings: OK", UIModelName.GameSetting, "Panel/Buttons/OK");
+        yield return Wait("The roster after the settings", () => JourneyControls.Shown(UIModelName.TeamInit) && !JourneyControls.Shown(UIModelName.GameSetting));
+        yield return Shot("roster");
+    }
+}

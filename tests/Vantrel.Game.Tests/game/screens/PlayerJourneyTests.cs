@@ -1,0 +1,38 @@
+using Vantrel.Engine.Tests;
+using VantrelGame;
+
+namespace Vantrel.Game.Tests.GameRoot.Screens;
+
+/// <summary>
+/// A new player's first days as the player plays them: every click, key and letter through the input queue and the
+/// frame loop, from the title to the first match day's result mail, a save from the pause menu, a new host on the
+/// same data folder that loads it, and a day played on. Any warning or error in the log fails it.
+/// </summary>
+[StartsEarly]
+public class PlayerJourneyTests(Xunit.Abstractions.ITestOutputHelper output)
+{
+    [Theory]
+    [InlineData(LanguageChoice.EnglishIndex)]
+    [InlineData(0)]
+    public void A_new_player_founds_a_club_plays_the_first_match_day_saves_and_resumes_in(int language)
+    {
+        using var data = new TemporaryFolder();
+        var journey = new PlayerJourney(language);
+        var log = new List<string>();
+        using (var shell = new ShellFixture(dataDir: data.Path))
+        {
+            Assert.True(HeadlessJourney.Play(shell, journey.FirstDays()), "The first days ended without Exit game.");
+            log.AddRange(shell.Warnings.Concat(shell.Errors));
+        }
+        using (var shell = new ShellFixture(dataDir: data.Path))
+        {
+            HeadlessJourney.Play(shell, journey.Resume(journey.Saved!));
+            log.AddRange(shell.Warnings.Concat(shell.Errors));
+        }
+
+        output.WriteLine("saved: " + string.Join("\n", journey.Saved!.Lines()));
+        output.WriteLine("notes: " + string.Join("\n", journey.Notes));
+        Assert.True(journey.Problems.Count == 0, string.Join("\n", journey.Problems));
+        Assert.True(log.Count == 0, string.Join("\n", log));
+    }
+}
