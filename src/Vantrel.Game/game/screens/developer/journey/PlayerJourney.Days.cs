@@ -27,6 +27,16 @@ public sealed partial class PlayerJourney
                 yield break;
             }
             var next = NextAnswer(out var what);
+            var settled = Frames(SettleFrames);
+            yield return Wait(step + ": " + what + " settles", () => next != null && JourneyControls.Reachable(next) || settled(), SettleFrames + 2);
+            if (next?.GetComponentInParent<UIEmailSumaryItem>() is { _data: { } hidden } && !JourneyControls.Reachable(next))
+            {
+                // The player's way round rows that lie on each other: another group and back rebuilds the list.
+                Check(false, $"The mailbox's row of \"{hidden.tpye}\" cannot be clicked: {Describe(next, () => next)}.");
+                var mailbox = JourneyControls.Screen<UIEmail>(UIModelName.Email)!;
+                next = (mailbox._curEmailGroup == UIEmail.EmailGroupType.ThisWeek ? mailbox.BtnPreviousWeek : mailbox.BtnThisWeek)?.GameObject;
+                what = "the mailbox: another group, since a row is covered";
+            }
             yield return Click(step + ": " + what, () => next);
             yield return Frame(step + ": " + what + " taken");
         }
@@ -55,6 +65,9 @@ public sealed partial class PlayerJourney
         what = "Continue";
         return JourneyControls.Find(UIModelName.GameMain, "Continue");
     }
+
+    /// <summary>Frames a control is given to settle before the journey takes it as it is.</summary>
+    private const int SettleFrames = 30;
 
     private static string OpenMail(UIEmail mailbox) => mailbox._content is { GameObject.ActiveSelf: true, _data: { } shown } ? shown.tpye.ToString() : "the list";
 }

@@ -10,7 +10,7 @@ public sealed partial class PlayerJourney
 
     private void Check(bool holds, string problem)
     {
-        if (!holds)
+        if (!holds && !Problems.Contains(problem))
         {
             Problems.Add(problem);
         }

@@ -20,7 +20,8 @@ public sealed partial class PlayerJourney
     {
         yield return Wait("Resume: the title", () => JourneyControls.Shown(UIModelName.Login), PlayWait);
         yield return Click("Resume: the title's Continue", UIModelName.Login, "Main/Buttons/Enter");
-        yield return Wait("Resume: the main screen of the saved career", () => JourneyControls.Shown(UIModelName.GameMain), PlayWait);
+        yield return Wait("Resume: the main screen of the saved career", () => JourneyControls.Shown(UIModelName.GameMain)
+            && !JourneyControls.Shown(UIModelName.LoginLoading) && !JourneyControls.Shown(UIModelName.SaveLoadProgress), PlayWait);
         yield return Shot("resumed");
         var loaded = JourneyRecord.Of(Game);
         Check(saved.Difference(loaded) == null, "The resumed career differs from the saved one: " + saved.Difference(loaded));

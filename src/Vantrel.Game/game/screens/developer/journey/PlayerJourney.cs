@@ -72,24 +72,26 @@ public sealed partial class PlayerJourney
     private static JourneyStep Wait(string step, Func<bool> until, int maxFrames = ControlWait, Func<string>? detail = null) =>
         new(JourneyStepKind.Wait, step) { Until = until, MaxFrames = maxFrames, Detail = detail };
 
-    private static JourneyStep Frame(string step) => Wait(step, Once(), 2);
+    private static JourneyStep Frame(string step) => Wait(step, Frames(1), 3);
 
-    private static JourneyStep Shot(string name) => new(JourneyStepKind.Shot, name) { Text = name };
+    /// <summary>Frames before a picture, so that fades and tints have ended when it is taken.</summary>
+    private const int ShotFrames = 20;
+
+    private static IEnumerable<object> Shot(string name)
+    {
+        yield return Wait("Picture " + name + ": the screen settles", Frames(ShotFrames), ShotFrames + 2);
+        yield return new JourneyStep(JourneyStepKind.Shot, name) { Text = name };
+    }
 
     private static JourneyStep Type(string step, string text) => new(JourneyStepKind.Type, step) { Text = text };
 
     private static JourneyStep PressKey(string step, Key key) => new(JourneyStepKind.Key, step) { Key = key };
 
-    /// <summary>False on its first call, true after: a wait of one frame.</summary>
-    private static Func<bool> Once()
+    /// <summary>True from the given number of calls on: a wait that ends after that many frames at most.</summary>
+    private static Func<bool> Frames(int count)
     {
-        var called = false;
-        return () =>
-        {
-            var done = called;
-            called = true;
-            return done;
-        };
+        var calls = 0;
+        return () => ++calls > count;
     }
 
     /// <summary>Waits until the control is shown, reachable and still, then clicks its centre.</summary>
