@@ -21,18 +21,20 @@ public class PlayerJourneyTests(Xunit.Abstractions.ITestOutputHelper output)
         var log = new List<string>();
         using (var shell = new ShellFixture(dataDir: data.Path))
         {
+            shell.Host.BuildsDrawList = true;
             Assert.True(HeadlessJourney.Play(shell, journey.FirstDays()), "The first days ended without Exit game.");
             log.AddRange(shell.Warnings.Concat(shell.Errors));
         }
         using (var shell = new ShellFixture(dataDir: data.Path))
         {
+            shell.Host.BuildsDrawList = true;
             HeadlessJourney.Play(shell, journey.Resume(journey.Saved!));
             log.AddRange(shell.Warnings.Concat(shell.Errors));
         }
 
         output.WriteLine("saved: " + string.Join("\n", journey.Saved!.Lines()));
         output.WriteLine("notes: " + string.Join("\n", journey.Notes));
-        Assert.True(journey.Problems.Count == 0, string.Join("\n", journey.Problems));
-        Assert.True(log.Count == 0, string.Join("\n", log));
+        var found = journey.Problems.Concat(log.Select(line => "log: " + line)).ToList();
+        Assert.True(found.Count == 0, string.Join("\n", found));
     }
 }

@@ -25,7 +25,7 @@ public static class JourneyControls
     public static GameObject? InMatch(string path) =>
         GameObject.Find(MobaScene.SceneName)?.FindChild(path) is { ActiveInHierarchy: true } found ? found : null;
 
-    /// <summary>The shown button under the root whose label reads the text.</summary>
+    /// <summary>The shown control under the root (a button, toggle or other selectable) whose label reads the text.</summary>
     public static GameObject? ByLabel(GameObject? root, string text)
     {
         if (root == null)
@@ -34,7 +34,7 @@ public static class JourneyControls
         }
         foreach (var node in Descendants(root))
         {
-            if (node.ActiveInHierarchy && node.GetComponent<Button>() != null && LabelTexts(node).Any(t => t.Trim() == text))
+            if (node.ActiveInHierarchy && node.GetComponent<Selectable>() != null && LabelTexts(node).Any(t => t.Trim() == text))
             {
                 return node;
             }

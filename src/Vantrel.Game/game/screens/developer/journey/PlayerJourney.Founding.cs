@@ -48,8 +48,13 @@ public sealed partial class PlayerJourney
         yield return Click("Roster: Confirm", UIModelName.TeamInit, "Buttons/Confirm");
         yield return Wait("The main screen after the roster", () => JourneyControls.Shown(UIModelName.GameMain) && !JourneyControls.Shown(UIModelName.TeamInit), PlayWait);
         yield return Shot("main");
+        CheckLanguage("founded");
         Check(Game.GetPlayerClub()?._data.name == ClubName, $"The club is named \"{Game.GetPlayerClub()?._data.name}\", typed \"{ClubName}\".");
     }
+
+    private void CheckLanguage(string when) =>
+        Check(Zelqa.Game.Language.Language.Instance.CurrentLanguage == _language,
+            $"The career was {when} in language {Zelqa.Game.Language.Language.Instance.CurrentLanguage}, chosen {_language}.");
 
     private static InputField? ClubField() => JourneyControls.Screen<UICreateClub>(UIModelName.CreateClub)?._name;
 
@@ -57,7 +62,12 @@ public sealed partial class PlayerJourney
     private IEnumerable<object> ChooseLanguage()
     {
         yield return Click("Title: Options", UIModelName.Login, "Main/Buttons/Setting");
-        yield return Choose("Options: the language", () => JourneyControls.Find(UIModelName.Setting, "Panel/Language/Control")?.GetComponent<Dropdown>(), _language);
+        // The languages' names read the same in every language: the row is found by its text.
+        Dropdown? Languages() => JourneyControls.Find(UIModelName.Setting, "Panel/Language/Control")?.GetComponent<Dropdown>();
+        var name = LanguageChoice.Names[_language];
+        yield return Click("Options: open the languages", () => Languages()?.GameObject);
+        yield return Click("Options: " + name, () => Languages() is { IsExpanded: true, List: { } list } ? JourneyControls.ByLabel(list.GameObject, name) : null);
+        yield return Wait("Options: the language is taken", () => Languages() is { IsExpanded: false, Value: var chosen } && chosen == _language);
         yield return Shot("options-language");
         yield return Click("Options: OK", UIModelName.Setting, "Panel/Buttons/OK");
         yield return Wait("Options close", () => !JourneyControls.Shown(UIModelName.Setting));

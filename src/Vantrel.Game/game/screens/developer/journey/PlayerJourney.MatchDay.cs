@@ -1,3 +1,4 @@
+using Vantrel.Engine.Input;
 using Vantrel.Engine.Scene;
 using Vantrel.Engine.UI;
 
@@ -168,6 +169,24 @@ public sealed partial class PlayerJourney
     private static IEnumerable<object> FinishAtOnce(string step)
     {
         yield return Wait(step + ": the game runs", () => MobaScene.Runner is { _bInit: true, TickCount: > 0 }, PlayWait);
+        var runner = MobaScene.Runner!;
+        var choice = UITeamDetailsDynamicManager.Instance?._battleChoice;
+        // Paused first: a team fight that comes up behind Finish's message box is never shown again and holds the game.
+        while (runner._bPlay || runner._bBattle)
+        {
+            yield return Wait(step + ": no team fight pending", () => !runner._bBattle || choice is { IsOpen: true }, PlayWait);
+            if (choice is { IsOpen: true })
+            {
+                yield return Click(step + ": the open team fight's option", () => choice._options.FirstOrDefault(o => o.GameObject.ActiveInHierarchy)?.GameObject);
+                yield return Wait(step + ": the team fight's choice is taken", () => !choice.IsOpen, PlayWait);
+            }
+            else if (runner._bPlay)
+            {
+                yield return Click(step + ": pause", () => JourneyControls.InMatch("Controls/Play"));
+                yield return Frame(step + ": the pause is taken");
+            }
+        }
+        yield return Wait(step + ": paused", () => !runner._bPlay);
         yield return Click(step + ": Finish", () => JourneyControls.InMatch("Controls/Finish"));
         yield return Click(step + ": Finish confirmed", UIModelName.Dialog, "Panel/Buttons/Confirm");
         yield return Wait(step + ": the result", () => MobaUIMain.Instance is { End: true } && JourneyControls.InMatch("Overlays/Result/Panel/Finish") != null, PlayWait);
@@ -187,6 +206,14 @@ public sealed partial class PlayerJourney
         yield return Click("Result mail: its row", () => row!._showDetails?.GameObject);
         yield return Wait("Result mail: the reader", () => mailbox._content is { GameObject.ActiveSelf: true, _data.tpye: EmailType.MatchResult });
         yield return Shot("result-mail");
+        yield return PressKey("Result mail: Escape closes the mailbox", Key.Escape);
+        yield return Wait("Result mail: Escape is taken", Frames(SettleFrames), SettleFrames + 2);
+        Check(!JourneyControls.Shown(UIModelName.Email) && !JourneyControls.Shown(UIModelName.Pause),
+            "Escape over the mailbox leaves " + JourneyControls.Stack() + " (the mailbox, the top-most window, should close).");
+        if (JourneyControls.Shown(UIModelName.Pause))
+        {
+            yield return Click("Result mail: Resume on the pause menu Escape opened", UIModelName.Pause, "Panel/Resume");
+        }
         yield return UntilNextStop("Result mail: the mailbox worked through", () => !JourneyControls.Shown(UIModelName.Email));
     }
 }

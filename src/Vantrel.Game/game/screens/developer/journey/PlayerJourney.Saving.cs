@@ -23,6 +23,7 @@ public sealed partial class PlayerJourney
         yield return Wait("Resume: the main screen of the saved career", () => JourneyControls.Shown(UIModelName.GameMain)
             && !JourneyControls.Shown(UIModelName.LoginLoading) && !JourneyControls.Shown(UIModelName.SaveLoadProgress), PlayWait);
         yield return Shot("resumed");
+        CheckLanguage("resumed");
         var loaded = JourneyRecord.Of(Game);
         Check(saved.Difference(loaded) == null, "The resumed career differs from the saved one: " + saved.Difference(loaded));
         var day = Game.CurrentDate.Date;
