@@ -35,8 +35,7 @@ internal static class HeadlessJourney
                     var characters = StringInfo.GetTextElementEnumerator(step.Text);
                     while (characters.MoveNext())
                     {
-                        input.Enqueue(InputEvent.Typed(characters.GetTextElement()));
-                        shell.Host.Step();
+                        Type(shell, characters.GetTextElement());
                     }
                     break;
                 case JourneyStepKind.Key:
@@ -51,6 +50,32 @@ internal static class HeadlessJourney
         }
         return false;
     }
+
+    /// <summary>One character as a keyboard sends it: its key down, its text, its key up (a key only for a letter, a digit or a space).</summary>
+    private static void Type(ShellFixture shell, string character)
+    {
+        var input = shell.Host.World.Input;
+        var key = KeyOf(character);
+        if (key != Key.None)
+        {
+            input.Enqueue(InputEvent.Press(key));
+        }
+        input.Enqueue(InputEvent.Typed(character));
+        shell.Host.Step();
+        if (key != Key.None)
+        {
+            input.Enqueue(InputEvent.Release(key));
+            shell.Host.Step();
+        }
+    }
+
+    private static Key KeyOf(string character) => character switch
+    {
+        " " => Key.Space,
+        [var c] when char.IsAsciiLetter(c) => Key.A + (char.ToUpperInvariant(c) - 'A'),
+        [var c] when char.IsAsciiDigit(c) => Key.D0 + (c - '0'),
+        _ => Key.None,
+    };
 
     private static void Wait(ShellFixture shell, JourneyStep step)
     {

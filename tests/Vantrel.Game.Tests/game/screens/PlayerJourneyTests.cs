@@ -1,3 +1,4 @@
+using Vantrel.Engine.Randomness;
 using Vantrel.Engine.Tests;
 using VantrelGame;
 
@@ -16,6 +17,8 @@ public class PlayerJourneyTests(Xunit.Abstractions.ITestOutputHelper output)
     [InlineData(0)]
     public void A_new_player_founds_a_club_plays_the_first_match_day_saves_and_resumes_in(int language)
     {
+        // The seed of tools/journey/run.sh, so that the window plays the same career.
+        GlobalRandom.SetSeed(7);
         using var data = new TemporaryFolder();
         var journey = new PlayerJourney(language);
         var log = new List<string>();

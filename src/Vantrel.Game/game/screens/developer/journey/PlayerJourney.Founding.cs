@@ -33,11 +33,13 @@ public sealed partial class PlayerJourney
         yield return Click("New club: OK to the logo", UIModelName.CreateClub, "OK");
         yield return Wait("New club: the logo editor", () => JourneyControls.Screen<UICreateClub>(UIModelName.CreateClub)?.step == 2);
         var editor = JourneyControls.Screen<UICreateClub>(UIModelName.CreateClub)!._createClubIcon!;
+        // Shapes count from 1; the toggle after the drawn one is another shape.
         var shape = editor._kIndex;
-        yield return Click("Logo: a shape", () => editor._shapes.Length > 2 ? editor._shapes[2].GameObject : null);
+        var other = editor._shapes.Length > 1 ? shape % editor._shapes.Length : -1;
+        yield return Click("Logo: another shape", () => other >= 0 ? editor._shapes[other].GameObject : null);
         yield return Click("Logo: an emblem", () => editor._icons.Length > 3 ? editor._icons[3].GameObject : null);
         yield return Frame("Logo: the choice shows");
-        Check(editor._kIndex != shape, "The logo's shape did not change on a click of another shape.");
+        Check(editor._kIndex == other + 1, $"The logo's shape is {editor._kIndex} after a click of shape {other + 1}.");
         yield return Shot("logo");
         yield return Click("Logo: OK founds the club", UIModelName.CreateClub, "OK");
         yield return Wait("The league choice after the loading", () => JourneyControls.Shown(UIModelName.LeagueSelect), PlayWait);
