@@ -11,6 +11,8 @@ build="${2:-src/Vantrel.Desktop/bin/Debug/net10.0}"
 seed=7
 deadline=$((SECONDS + 290))
 rm -rf "$out"
+pid=""
+trap '[ -n "$pid" ] && kill "$pid" 2>/dev/null; true' EXIT
 mkdir -p "$out/shots" "$out/data" "$out/talk"
 
 fail() {
@@ -90,4 +92,4 @@ play first-days
 play resume
 grep -q ' done$' "$out/talk/request" || fail "resume: the game ended before the journey did"
 [ "$logged_errors" -eq 0 ] || fail "error lines in the logs (above); screenshots in $out/shots"
-echo "Journey passed: $(ls "$out/shots" | wc -l) screenshots in $out/shots."
+echo "Journey passed in ${SECONDS} s: $(ls "$out/shots" | wc -l) screenshots in $out/shots."
