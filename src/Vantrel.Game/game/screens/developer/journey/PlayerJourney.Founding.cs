@@ -29,7 +29,9 @@ public sealed partial class PlayerJourney
         yield return Type("New club: the name typed", ClubName);
         yield return Wait("New club: the typed name is in the field", () => ClubField()?.Text.Length > 0);
         yield return Shot("club-name");
-        Check(ClubField()?.Text == ClubName, $"The name field reads \"{ClubField()?.Text}\" after \"{ClubName}\" was typed.");
+        // A club's name keeps no spaces; the typed space must not act on the page either.
+        Check(ClubField()?.Text == KeptName, $"The name field reads \"{ClubField()?.Text}\" after \"{ClubName}\" was typed.");
+        Check(JourneyControls.Screen<UICreateClub>(UIModelName.CreateClub)?.step == 1, "Typing the club's name left the name step.");
         yield return Click("New club: OK to the logo", UIModelName.CreateClub, "OK");
         yield return Wait("New club: the logo editor", () => JourneyControls.Screen<UICreateClub>(UIModelName.CreateClub)?.step == 2);
         var editor = JourneyControls.Screen<UICreateClub>(UIModelName.CreateClub)!._createClubIcon!;
@@ -51,7 +53,7 @@ public sealed partial class PlayerJourney
         yield return Wait("The main screen after the roster", () => JourneyControls.Shown(UIModelName.GameMain) && !JourneyControls.Shown(UIModelName.TeamInit), PlayWait);
         yield return Shot("main");
         CheckLanguage("founded");
-        Check(Game.GetPlayerClub()?._data.name == ClubName, $"The club is named \"{Game.GetPlayerClub()?._data.name}\", typed \"{ClubName}\".");
+        Check(Game.GetPlayerClub()?._data.name == KeptName, $"The club is named \"{Game.GetPlayerClub()?._data.name}\", typed \"{ClubName}\".");
     }
 
     private void CheckLanguage(string when) =>

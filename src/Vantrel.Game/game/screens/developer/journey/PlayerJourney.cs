@@ -15,6 +15,9 @@ public sealed partial class PlayerJourney
 {
     public const string ClubName = "Bravo Owls";
 
+    /// <summary>The club's name as the name field keeps it: without its space.</summary>
+    public const string KeptName = "BravoOwls";
+
     /// <summary>Frames a control may take to appear and settle: a few seconds of the window.</summary>
     public const int ControlWait = 600;
 
