@@ -14,7 +14,7 @@ public class PlayerJourneyTests(Xunit.Abstractions.ITestOutputHelper output)
 {
     [Theory]
     [InlineData(LanguageChoice.EnglishIndex)]
-    [InlineData(0)]
+    [InlineData(0)] // simplified Chinese
     public void A_new_player_founds_a_club_plays_the_first_match_day_saves_and_resumes_in(int language)
     {
         // The seed of tools/journey/run.sh, so that the window plays the same career.

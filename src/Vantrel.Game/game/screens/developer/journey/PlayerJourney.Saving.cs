@@ -13,6 +13,7 @@ public sealed partial class PlayerJourney
         Saved = JourneyRecord.Of(Game);
         yield return Click("Pause: the menu again", UIModelName.GameMain, "Top/Setting");
         yield return Click("Pause: Exit game", UIModelName.Pause, "Panel/ExitGame");
+        yield return Wait("Exit game: the game saves and quits", () => Vantrel.Engine.Scene.World.Current.IsQuitting, PlayWait);
         yield return new JourneyStep(JourneyStepKind.Restart, "Exit game: the process ends and a new one starts");
     }
 
