@@ -11,6 +11,7 @@ public sealed partial class PlayerJourney
     private IEnumerable<object> DaysToTheMatch()
     {
         var start = Game.CurrentDate;
+        _founded = start.Date;
         yield return UntilNextStop("Days to the first match", () => JourneyControls.Shown(UIModelName.PerGame));
         Check(Game.CurrentDate > start, "The first match came on the founding day.");
         yield return Shot("pre-match");

@@ -11,6 +11,8 @@ public sealed partial class PlayerJourney
 
     private EMMatch? _match;
 
+    private DateTime _founded;
+
     private int _fightsChosen;
 
     /// <summary>The first match day: the pre-match tabs, the first game's ban/pick by hand and its live watch, the series' other games automatic.</summary>
@@ -21,16 +23,45 @@ public sealed partial class PlayerJourney
         yield return PreMatchTabs(chosen => tactic = chosen);
         yield return HandBanPick();
         yield return WatchLive(() => tactic);
-        for (var game = 2; !_match.IsEnd && game <= MostGames; game++)
-        {
-            yield return UntilNextStop($"Game {game}: Continue to its pre-match", () => JourneyControls.Shown(UIModelName.PerGame));
-            yield return StartFromPreMatch($"Game {game}");
-            yield return Click($"Game {game}: automatic ban/pick", UIModelName.BanPicksiMulation, "Bottom/Auto");
-            yield return Wait($"Game {game}: the picks are made", () => BanPick()?.Phase is { Ready: true, ChangeButtonsShown: true }, PlayWait);
-            yield return Click($"Game {game}: start the game", UIModelName.BanPicksiMulation, "Bottom/Step");
-            yield return FinishAtOnce($"Game {game}");
-        }
+        yield return RestOfTheSeries(_match, "Match day", 2);
         Check(_match.IsEnd, "The first match day's series did not end after " + MostGames + " games.");
+    }
+
+    /// <summary>The series' further games, each started from its pre-match with an automatic ban/pick and finished at once.</summary>
+    private IEnumerable<object> RestOfTheSeries(EMMatch match, string step, int first)
+    {
+        for (var game = first; !match.IsEnd && game <= MostGames; game++)
+        {
+            if (game > 1)
+            {
+                yield return UntilNextStop($"{step}, game {game}: Continue to its pre-match", () => JourneyControls.Shown(UIModelName.PerGame));
+            }
+            yield return StartFromPreMatch($"{step}, game {game}");
+            yield return Click($"{step}, game {game}: automatic ban/pick", UIModelName.BanPicksiMulation, "Bottom/Auto");
+            yield return Wait($"{step}, game {game}: the picks are made", () => BanPick()?.Phase is { Ready: true, ChangeButtonsShown: true }, PlayWait);
+            yield return Click($"{step}, game {game}: start the game", UIModelName.BanPicksiMulation, "Bottom/Step");
+            yield return FinishAtOnce($"{step}, game {game}");
+        }
+    }
+
+    /// <summary>Continue to the end of the first week, every match day on the way played from its pre-match, automatically and at once.</summary>
+    private IEnumerable<object> RestOfTheWeek()
+    {
+        var weekEnd = _founded.AddDays(7);
+        for (var day = 1; day <= MostGames; day++)
+        {
+            yield return UntilNextStop("The rest of the first week", () => JourneyControls.Shown(UIModelName.PerGame)
+                || Game.CurrentDate.Date >= weekEnd && !JourneyControls.Shown(UIModelName.NextDay) && !JourneyControls.Shown(UIModelName.Email));
+            if (!JourneyControls.Shown(UIModelName.PerGame))
+            {
+                yield return Shot("week-end");
+                yield break;
+            }
+            var match = JourneyControls.Screen<UIPerGame>(UIModelName.PerGame)!.Match!;
+            yield return Shot("match-day-" + Game.CurrentDate.ToString("MM-dd", System.Globalization.CultureInfo.InvariantCulture));
+            yield return RestOfTheSeries(match, "Match day " + Game.CurrentDate.ToString("MM-dd", System.Globalization.CultureInfo.InvariantCulture), 1);
+            Check(match.IsEnd, "A match day's series did not end after " + MostGames + " games.");
+        }
     }
 
     /// <summary>Each tab of the pre-match clicked, the lane tactic changed on its tactics tab, then Start from the ban/pick tab.</summary>

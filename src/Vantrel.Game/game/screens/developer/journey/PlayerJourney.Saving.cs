@@ -28,7 +28,8 @@ public sealed partial class PlayerJourney
         var loaded = JourneyRecord.Of(Game);
         Check(saved.Difference(loaded) == null, "The resumed career differs from the saved one: " + saved.Difference(loaded));
         var day = Game.CurrentDate.Date;
-        yield return UntilNextStop("Resume: Continue to the next day", () => Game.CurrentDate.Date > day && !JourneyControls.Shown(UIModelName.NextDay)
+        yield return UntilNextStop("Resume: Continue to the next day or match", () => (Game.CurrentDate.Date > day || JourneyControls.Shown(UIModelName.PerGame))
+            && !JourneyControls.Shown(UIModelName.NextDay)
             && !JourneyControls.Shown(UIModelName.Email));
         yield return Shot("resumed-next-day");
     }

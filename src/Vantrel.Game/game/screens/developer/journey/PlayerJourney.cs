@@ -39,7 +39,7 @@ public sealed partial class PlayerJourney
 
     private static EMGame Game => GameManager.Instance!._gameData!;
 
-    /// <summary>From the title through the founding, the first days and the first match day to a save from the pause menu and a quit.</summary>
+    /// <summary>From the title through the founding, the days to the first match day, that day and the rest of the first week to a save from the pause menu and a quit.</summary>
     public IEnumerable<JourneyStep> FirstDays() => Flatten(FirstDaysPlan());
 
     /// <summary>A new process on the same data folder: the title's Continue loads the slot, which must match <paramref name="saved"/>, and a day is played.</summary>
@@ -51,6 +51,7 @@ public sealed partial class PlayerJourney
         yield return DaysToTheMatch();
         yield return MatchDay();
         yield return ResultMail();
+        yield return RestOfTheWeek();
         yield return SaveAndQuit();
     }
 
