@@ -29,6 +29,8 @@ public sealed class WindowJourney : Component
     private int _frames;
     private bool _ended;
     private bool _savedWritten;
+    private int _notesReported;
+    private int _problemsReported;
 
     private string RecordPath => Path.Combine(_folder, "record.txt");
 
@@ -66,6 +68,7 @@ public sealed class WindowJourney : Component
 
     private void Advance()
     {
+        Report();
         if (!_savedWritten && _journey!.Saved is { } saved)
         {
             File.WriteAllLines(RecordPath, saved.Lines());
@@ -116,10 +119,6 @@ public sealed class WindowJourney : Component
         if (step.Kind == JourneyStepKind.Restart)
         {
             // Exit game quits the process; the script starts the next one.
-            if (_frames == 1)
-            {
-                Report();
-            }
             return false;
         }
         _acknowledged |= Acknowledged();
@@ -168,16 +167,16 @@ public sealed class WindowJourney : Component
         }
     }
 
-    /// <summary>The notes as information and every problem met as an error line of the log.</summary>
+    /// <summary>Each problem as an error line of the log when it is met, each note as information.</summary>
     private void Report()
     {
-        foreach (var note in _journey!.Notes)
+        for (; _notesReported < _journey!.Notes.Count; _notesReported++)
         {
-            EngineLog.Info("Journey: " + note);
+            EngineLog.Info("Journey: " + _journey.Notes[_notesReported]);
         }
-        foreach (var problem in _journey.Problems)
+        for (; _problemsReported < _journey.Problems.Count; _problemsReported++)
         {
-            EngineLog.Error("Journey: " + problem);
+            EngineLog.Error("Journey: " + _journey.Problems[_problemsReported]);
         }
     }
 

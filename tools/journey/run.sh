@@ -78,6 +78,10 @@ play() {
     wait "$pid" || fail "$part: the game exited with code $?"
     pid=""
     cp "$out/data/log.txt" "$out/log-$part.txt"
+    if grep -q '\[Warning\]' "$out/log-$part.txt"; then
+        echo "Journey: warnings in the log of $part (not failed on):"
+        grep '\[Warning\]' "$out/log-$part.txt" | head -n 20
+    fi
     if grep -q '\[Error\]' "$out/log-$part.txt"; then
         echo "Journey: error lines in the log of $part:"
         grep '\[Error\]' "$out/log-$part.txt" | head -n 40
