@@ -6,8 +6,9 @@ namespace Vantrel.Game.Tests.GameRoot.Screens;
 
 /// <summary>
 /// A new player's first days as the player plays them: every click, key and letter through the input queue and the
-/// frame loop, from the title to the first match day's result mail, a save from the pause menu, a new host on the
-/// same data folder that loads it, and a day played on. Any warning or error in the log fails it.
+/// frame loop, from the title through the first week (its first match day watched live, its result mail read) to a
+/// save from the pause menu, a new host on the same data folder that loads it, and a day played on. Any warning or
+/// error in the log fails it, and so does anything the journey found wrong on the way.
 /// </summary>
 [StartsEarly]
 public class PlayerJourneyTests(Xunit.Abstractions.ITestOutputHelper output)
@@ -15,7 +16,7 @@ public class PlayerJourneyTests(Xunit.Abstractions.ITestOutputHelper output)
     [Theory]
     [InlineData(LanguageChoice.EnglishIndex)]
     [InlineData(0)] // simplified Chinese
-    public void A_new_player_founds_a_club_plays_the_first_match_day_saves_and_resumes_in(int language)
+    public void A_new_player_founds_a_club_plays_the_first_week_saves_and_resumes_in(int language)
     {
         // The seed of tools/journey/run.sh, so that the window plays the same career.
         GlobalRandom.SetSeed(7);

@@ -4,8 +4,11 @@ namespace VantrelGame;
 
 public sealed partial class PlayerJourney
 {
-    /// <summary>Presses of Continue and answers a first match may take; more means the career is stuck.</summary>
-    private const int MostActionsToTheMatch = 400;
+    /// <summary>Presses of Continue and answers a stretch of days may take; more means the career is stuck.</summary>
+    private const int MostActionsPerStretch = 400;
+
+    /// <summary>Frames a control is given to settle before the journey takes it as it is.</summary>
+    private const int SettleFrames = 30;
 
     /// <summary>Continue from the main screen, day after day, answering every mail and dialog that stops the days, until the first match's pre-match opens.</summary>
     private IEnumerable<object> DaysToTheMatch()
@@ -20,7 +23,7 @@ public sealed partial class PlayerJourney
     /// <summary>Answers what stops the days and presses Continue again until the goal holds.</summary>
     private IEnumerable<object> UntilNextStop(string step, Func<bool> goal)
     {
-        for (var action = 0; action < MostActionsToTheMatch; action++)
+        for (var action = 0; action < MostActionsPerStretch; action++)
         {
             yield return Wait(step + ": the days stop", () => goal() || !JourneyControls.Shown(UIModelName.NextDay), PlayWait);
             if (goal())
@@ -41,7 +44,7 @@ public sealed partial class PlayerJourney
             yield return Click(step + ": " + what, () => next);
             yield return Frame(step + ": " + what + " taken");
         }
-        throw new JourneyFailure($"{step}: more than {MostActionsToTheMatch} answers and presses of Continue (screens: {JourneyControls.Stack()}).");
+        throw new JourneyFailure($"{step}: more than {MostActionsPerStretch} answers and presses of Continue (screens: {JourneyControls.Stack()}).");
     }
 
     /// <summary>The control a player clicks next while the days stand: a dialog's answer, the mailbox's next step, a member who waits to talk, else Continue.</summary>
@@ -66,9 +69,6 @@ public sealed partial class PlayerJourney
         what = "Continue";
         return JourneyControls.Find(UIModelName.GameMain, "Continue");
     }
-
-    /// <summary>Frames a control is given to settle before the journey takes it as it is.</summary>
-    private const int SettleFrames = 30;
 
     private static string OpenMail(UIEmail mailbox) => mailbox._content is { GameObject.ActiveSelf: true, _data: { } shown } ? shown.tpye.ToString() : "the list";
 }

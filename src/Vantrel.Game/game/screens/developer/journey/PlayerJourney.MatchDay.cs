@@ -9,6 +9,9 @@ public sealed partial class PlayerJourney
     /// <summary>The series' games that the journey plays, each one with its pre-match and ban/pick.</summary>
     private const int MostGames = 5;
 
+    /// <summary>Match days the rest of the first week may hold.</summary>
+    private const int MostMatchDays = 5;
+
     private EMMatch? _match;
 
     private DateTime _founded;
@@ -48,7 +51,7 @@ public sealed partial class PlayerJourney
     private IEnumerable<object> RestOfTheWeek()
     {
         var weekEnd = _founded.AddDays(7);
-        for (var day = 1; day <= MostGames; day++)
+        for (var day = 1; day <= MostMatchDays; day++)
         {
             yield return UntilNextStop("The rest of the first week", () => JourneyControls.Shown(UIModelName.PerGame)
                 || Game.CurrentDate.Date >= weekEnd && !JourneyControls.Shown(UIModelName.NextDay) && !JourneyControls.Shown(UIModelName.Email));
@@ -58,8 +61,9 @@ public sealed partial class PlayerJourney
                 yield break;
             }
             var match = JourneyControls.Screen<UIPerGame>(UIModelName.PerGame)!.Match!;
-            yield return Shot("match-day-" + Game.CurrentDate.ToString("MM-dd", System.Globalization.CultureInfo.InvariantCulture));
-            yield return RestOfTheSeries(match, "Match day " + Game.CurrentDate.ToString("MM-dd", System.Globalization.CultureInfo.InvariantCulture), 1);
+            var date = Game.CurrentDate.ToString("MM-dd", System.Globalization.CultureInfo.InvariantCulture);
+            yield return Shot("match-day-" + date);
+            yield return RestOfTheSeries(match, "Match day " + date, 1);
             Check(match.IsEnd, "A match day's series did not end after " + MostGames + " games.");
         }
     }
