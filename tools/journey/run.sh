@@ -2,7 +2,7 @@
 # Plays the player's journey in the real window with the operating system's pointer and keyboard (xdotool), under
 # the X display it is given (run it through xvfb-run). The game (--journey) writes one request at a time; this script
 # carries it out on the window and acknowledges it. Fails on a process that died, a failed step, an error line in a
-# log, or a blank screenshot. Usage: tools/journey/run.sh OUT_DIR [BUILD_DIR]
+# log, an advert's reward granted, or a blank screenshot. Usage: tools/journey/run.sh OUT_DIR [BUILD_DIR]
 set -euo pipefail
 cd "$(dirname "$0")/../.."
 
@@ -81,6 +81,12 @@ play() {
     if grep -q '\[Warning\]' "$out/log-$part.txt"; then
         echo "Journey: warnings in the log of $part (not failed on):"
         grep '\[Warning\]' "$out/log-$part.txt" | head -n 20
+    fi
+    # The desktop has no adverts: a reward granted for one is a fault.
+    if grep -q 'rewarded advert.*granted' "$out/log-$part.txt"; then
+        echo "Journey: adverts granted in $part:"
+        grep 'rewarded advert.*granted' "$out/log-$part.txt"
+        logged_errors=1
     fi
     if grep -q '\[Error\]' "$out/log-$part.txt"; then
         echo "Journey: error lines in the log of $part:"

@@ -27,13 +27,13 @@ public class PlayerJourneyTests(Xunit.Abstractions.ITestOutputHelper output)
         {
             shell.Host.BuildsDrawList = true;
             Assert.True(HeadlessJourney.Play(shell, journey.FirstDays()), "The first days ended without Exit game.");
-            log.AddRange(shell.Warnings.Concat(shell.Errors));
+            log.AddRange(shell.Warnings.Concat(shell.Errors).Concat(GrantedAdverts(shell)));
         }
         using (var shell = new ShellFixture(dataDir: data.Path))
         {
             shell.Host.BuildsDrawList = true;
             HeadlessJourney.Play(shell, journey.Resume(journey.Saved!));
-            log.AddRange(shell.Warnings.Concat(shell.Errors));
+            log.AddRange(shell.Warnings.Concat(shell.Errors).Concat(GrantedAdverts(shell)));
         }
 
         output.WriteLine("saved: " + string.Join("\n", journey.Saved!.Lines()));
@@ -41,4 +41,8 @@ public class PlayerJourneyTests(Xunit.Abstractions.ITestOutputHelper output)
         var found = journey.Problems.Concat(log.Select(line => "log: " + line)).ToList();
         Assert.True(found.Count == 0, string.Join("\n", found));
     }
+
+    /// <summary>The desktop has no adverts: a reward granted for one is a fault however it was reached.</summary>
+    private static IEnumerable<string> GrantedAdverts(ShellFixture shell) =>
+        shell.Infos.Where(line => line.StartsWith("Desktop rewarded advert", StringComparison.Ordinal) && line.EndsWith("granted", StringComparison.Ordinal));
 }

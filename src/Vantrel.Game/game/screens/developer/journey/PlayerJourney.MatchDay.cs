@@ -223,7 +223,11 @@ public sealed partial class PlayerJourney
         }
         yield return Wait(step + ": paused", () => !runner._bPlay);
         yield return Click(step + ": Finish", () => JourneyControls.InMatch("Controls/Finish"));
-        yield return Click(step + ": Finish confirmed", UIModelName.Dialog, "Panel/Buttons/Confirm");
+        yield return Wait(step + ": Finish is taken", () => JourneyControls.Shown(UIModelName.Dialog) || runner._tickNoWaitTime || runner._matchEnd);
+        if (JourneyControls.Shown(UIModelName.Dialog))
+        {
+            yield return Click(step + ": Finish confirmed", UIModelName.Dialog, "Panel/Buttons/Confirm");
+        }
         yield return Wait(step + ": the result", () => MobaUIMain.Instance is { End: true } && JourneyControls.InMatch("Overlays/Result/Panel/Finish") != null, PlayWait);
         yield return Shot("result");
         yield return Click(step + ": leave the result", () => JourneyControls.InMatch("Overlays/Result/Panel/Finish"));
