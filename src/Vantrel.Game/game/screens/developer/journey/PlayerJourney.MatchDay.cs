@@ -165,6 +165,9 @@ public sealed partial class PlayerJourney
         yield return Click("Match: the tactics", () => JourneyControls.InMatch("Hud/Tactics/Edit"));
         Dropdown? Lane() => JourneyControls.InMatch("Overlays/TacticSetting/Panel/Setting/Lane/Drop")?.GetComponent<Dropdown>();
         yield return Wait("Match: the tactic window", () => Lane() is { Options.Count: > 1 });
+        var opened = runner.TickCount;
+        yield return Wait("Match: the tactic window stays", Frames(SettleFrames), SettleFrames + 2);
+        Check(runner.TickCount == opened, $"The match ran on behind its tactic window, from tick {opened} to {runner.TickCount}.");
         Check(Lane()!.Value == preMatchTactic(), $"The match's tactic window opens on lane tactic {Lane()!.Value}, the pre-match chose {preMatchTactic()}.");
         var tactic = (Lane()!.Value + 1) % Lane()!.Options.Count;
         yield return Choose("Match: the lane tactic", Lane, tactic);
