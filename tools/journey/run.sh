@@ -17,7 +17,10 @@ mkdir -p "$out/shots" "$out/data" "$out/talk"
 
 fail() {
     echo "Journey failed: $*"
-    [ -n "${wid:-}" ] && import -window "$wid" "$out/shots/failure.png" 2>/dev/null || true
+    # Only of a live window: import without one waits for a window to be clicked.
+    if [ -n "${pid:-}" ] && kill -0 "$pid" 2>/dev/null && [ -n "${wid:-}" ]; then
+        timeout 20 import -window "$wid" "$out/shots/failure.png" 2>/dev/null || true
+    fi
     [ -n "${pid:-}" ] && kill "$pid" 2>/dev/null || true
     for log in "$out"/log-*.txt; do
         [ -f "$log" ] && grep -E '\[(Error|Warning)\]' "$log" | head -n 20
@@ -62,7 +65,7 @@ play() {
             shot)
                 shot=$((shot + 1))
                 file="$out/shots/$part-$(printf %02d $shot)-$rest.png"
-                import -window "$wid" "$file"
+                timeout 20 import -window "$wid" "$file" || fail "$part: no picture of the window for $rest"
                 colours=$(identify -format '%k' "$file")
                 [ "$colours" -gt 8 ] || fail "$part: the screenshot $rest is blank ($colours colours)"
                 ;;
@@ -77,6 +80,7 @@ play() {
     done
     wait "$pid" || fail "$part: the game exited with code $?"
     pid=""
+    wid=""
     cp "$out/data/log.txt" "$out/log-$part.txt"
     if grep -q '\[Warning\]' "$out/log-$part.txt"; then
         echo "Journey: warnings in the log of $part (not failed on):"
