@@ -38,8 +38,11 @@ public sealed class LaunchOptions
     /// <summary>A screen the game drives itself to through its own buttons, for screenshots.</summary>
     public string? OpenScreen { get; private set; }
 
+    /// <summary>The folder through which the window's journey asks tools/journey/run.sh for the operating system's input.</summary>
+    public string? Journey { get; private set; }
+
     public const string Usage =
-        "Usage: Vantrel.Desktop [--data-dir DIR] [--seed N] [--screenshot FILE [--frames N] [--settle N]] [--open-screen NAME]"
+        "Usage: Vantrel.Desktop [--data-dir DIR] [--seed N] [--screenshot FILE [--frames N] [--settle N]] [--open-screen NAME] [--journey DIR]"
         + " [--ui-demo | --widget-demo | --game-ui-demo | --club-demo VIEW | --moba-demo VIEW | --bp-demo VIEW | --member-demo VIEW | --engine-demo]"
         + " [--debug] [--headless --autoplay --days N] [--screen-demo league|cup|journey|calendar|prematch|final [--tab N] [--cup ID] [--days N]]";
 
@@ -95,6 +98,13 @@ public sealed class LaunchOptions
                     if (options.OpenScreen == null)
                     {
                         return (null, "--open-screen needs a screen name (Login, Setting, LeagueSelect, GameMain, NextDay, Pause, PerGame, Record, BPSetting, BanPick, BanPickRed, BanPickEnd, MonthEnd).");
+                    }
+                    break;
+                case "--journey":
+                    options.Journey = Next();
+                    if (options.Journey == null)
+                    {
+                        return (null, "--journey needs a folder.");
                     }
                     break;
                 case "--club-demo":

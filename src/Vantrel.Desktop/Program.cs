@@ -125,6 +125,10 @@ public static class Program
                     else
                     {
                         GameBoot.StartGame(world);
+                        if (options.Journey != null)
+                        {
+                            WindowJourney.Start(world, options.Journey);
+                        }
                         script = ScreenshotScript.Start(world, options.BpDemo is { } bpView ? BanPickDemo.ScreenOf(bpView)
                             : options.MemberDemo is { } memberView ? MemberScreensDemo.ScreenOf(memberView)
                             : options.OpenScreen);

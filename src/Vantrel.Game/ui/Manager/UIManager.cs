@@ -127,6 +127,9 @@ public sealed partial class UIManager : SpawningSingleton<UIManager>
     /// <summary>True when the cache has an entry for the identifier (its object is not tested).</summary>
     public bool UIExists(UIModelName id) => _UIObjectsDic.ContainsKey(id);
 
+    /// <summary>The screen of the identifier if it was made, on the layer it was last shown on; unlike <see cref="GetUI"/> it binds nothing.</summary>
+    public UIBase? MadeUI(UIModelName id) => _UIObjectsDic.TryGetValue(id, out var screen) && !screen.IsDestroyed ? screen : null;
+
     public void SetBackground(CanvasType layer, UIBackground.Type type)
     {
         if (!_canvas.TryGetValue(layer, out var canvas) || type == _canvasState)

@@ -20,13 +20,14 @@ internal sealed class ShellFixture : IDisposable
     private readonly string? _ownData;
 
     /// <param name="contentRoot">A content folder other than the repository's, for tests that break it.</param>
-    public ShellFixture(string? contentRoot = null)
+    /// <param name="dataDir">A data folder of the test's own, kept when the host goes, so that a second host finds the first one's saves.</param>
+    public ShellFixture(string? contentRoot = null, string? dataDir = null)
     {
         EngineLog.WriteToConsole = false;
         EngineLog.MessageLogged += Record;
         FrameworkTextSource.GetString = static key => LocalizationComponent.TryGetText(key, out var text) ? text : null;
         Host = contentRoot == null
-            ? HeadlessHost.CreateWithTemporaryData()
+            ? HeadlessHost.CreateWithTemporaryData(dataDir)
             : new HeadlessHost(new Vantrel.Engine.Resources.EnginePaths(contentRoot, _ownData = TemporaryFolders.NewPath()));
         Host.World.Preferences.SetFloat(SaveSystem<EMGame>.LoadDurationKey, 0.05f);
         Host.World.Preferences.SetFloat(SaveSystem<EMGame>.SaveDurationKey, 0.05f);

@@ -13,61 +13,56 @@ namespace VantrelGame;
 /// </summary>
 public static class EMAutoTestMailbox
 {
-    public static void Answer(UIDialogSystem dialog)
-    {
-        if (dialog.Ended)
-        {
-            dialog._btnConfirm?.Press();
-            return;
-        }
-        dialog._sentItemsShow.LastOrDefault()?._msgSelects.FirstOrDefault(b => b.GameObject.ActiveInHierarchy)?.Press();
-    }
+    public static void Answer(UIDialogSystem dialog) => NextPress(dialog)?.Press();
+
+    /// <summary>The button a player answering the dialog presses next.</summary>
+    public static Button? NextPress(UIDialogSystem dialog) => dialog.Ended
+        ? dialog._btnConfirm
+        : dialog._sentItemsShow.LastOrDefault()?._msgSelects.FirstOrDefault(b => b.GameObject.ActiveInHierarchy);
 
     public static void Answer(UIEmail mailbox)
+    {
+        if (NextPress(mailbox) is { } press)
+        {
+            press.Press();
+        }
+        else if (NextMail() is { } older)
+        {
+            // Older than the month group: only the reader can reach it.
+            mailbox.ShowMail(older);
+        }
+    }
+
+    /// <summary>The button a player working through the mailbox presses next; null when the next mail has no row to click.</summary>
+    public static Button? NextPress(UIEmail mailbox)
     {
         if (UIManager.Instance is { } ui && ui.UIExists(UIModelName.Dialog)
             && ui.GetUI(UIModelName.Dialog, UIManager.CanvasType.normal) is UIDialog { GameObject.ActiveInHierarchy: true } box)
         {
             // Which skill to forget is the player's choice: the test player lets a research result over the limit go.
-            if (mailbox._content?._contentItems.GetValueOrDefault(EmailType.PlayerResearch) is UIEmailContentPlayerResearchFinished { _asksToForget: true })
-            {
-                box.OnClickCancel();
-                return;
-            }
-            box.OnClickConfirm();
-            return;
+            var forget = mailbox._content?._contentItems.GetValueOrDefault(EmailType.PlayerResearch) is UIEmailContentPlayerResearchFinished { _asksToForget: true };
+            return forget || box._btnConfirm is not { IsActiveAndEnabled: true } ? box._btnCancel : box._btnConfirm;
         }
         var reader = mailbox._content;
-        if (reader is { GameObject.ActiveSelf: true, _data: { WaitsForAnswer: true } shown })
+        if (reader is { GameObject.ActiveSelf: true, _data: { WaitsForAnswer: true } shown } && FirstAnswerButton(reader, shown) is { } answer)
         {
-            if (FirstAnswerButton(reader, shown) is { } answer)
-            {
-                answer.Press();
-                return;
-            }
+            return answer;
         }
-        var store = UIShell.RunningGame!._emailManager;
-        var next = store._email.FirstOrDefault(m => m.WaitsForAnswer) ?? store._email.FirstOrDefault(m => !m.Read);
-        if (next == null)
+        if (NextMail() is not { } next)
         {
-            mailbox._btnClose?.Press();
-            return;
+            return mailbox._btnClose;
         }
         if (mailbox._curEmailGroup != UIEmail.EmailGroupType.ThisMonth)
         {
-            mailbox.BtnThisMonth?.Press();
-            return;
+            return mailbox.BtnThisMonth;
         }
-        var row = mailbox.ShownRows.FirstOrDefault(r => r._data == next);
-        if (row?._showDetails != null)
-        {
-            row._showDetails.Press();
-        }
-        else
-        {
-            // Older than the month group: only the reader can reach it.
-            mailbox.ShowMail(next);
-        }
+        return mailbox.ShownRows.FirstOrDefault(r => r._data == next)?._showDetails;
+    }
+
+    private static EmailData? NextMail()
+    {
+        var store = UIShell.RunningGame!._emailManager;
+        return store._email.FirstOrDefault(m => m.WaitsForAnswer) ?? store._email.FirstOrDefault(m => !m.Read);
     }
 
     private static Button? FirstAnswerButton(UIEmailContent reader, EmailData mail)

@@ -1,0 +1,74 @@
+using Vantrel.Engine.Scene;
+
+namespace VantrelGame;
+
+public sealed partial class PlayerJourney
+{
+    /// <summary>Presses of Continue and answers a stretch of days may take; more means the career is stuck.</summary>
+    private const int MostActionsPerStretch = 400;
+
+    /// <summary>Frames a control is given to settle before the journey takes it as it is.</summary>
+    private const int SettleFrames = 30;
+
+    /// <summary>Continue from the main screen, day after day, answering every mail and dialog that stops the days, until the first match's pre-match opens.</summary>
+    private IEnumerable<object> DaysToTheMatch()
+    {
+        var start = Game.CurrentDate;
+        _founded = start.Date;
+        yield return UntilNextStop("Days to the first match", () => JourneyControls.Shown(UIModelName.PerGame));
+        Check(Game.CurrentDate > start, "The first match came on the founding day.");
+        yield return Shot("pre-match");
+    }
+
+    /// <summary>Answers what stops the days and presses Continue again until the goal holds.</summary>
+    private IEnumerable<object> UntilNextStop(string step, Func<bool> goal)
+    {
+        for (var action = 0; action < MostActionsPerStretch; action++)
+        {
+            yield return Wait(step + ": the days stop", () => goal() || !JourneyControls.Shown(UIModelName.NextDay), PlayWait);
+            if (goal())
+            {
+                yield break;
+            }
+            var next = NextAnswer(out var what);
+            var settled = Frames(SettleFrames);
+            yield return Wait(step + ": " + what + " settles", () => next != null && JourneyControls.Reachable(next) || settled(), SettleFrames + 2);
+            if (next?.GetComponentInParent<UIEmailSumaryItem>() is { _data: { } hidden } && !JourneyControls.Reachable(next))
+            {
+                // The player's way round rows that lie on each other: another group and back rebuilds the list.
+                Check(false, $"The mailbox's row of \"{hidden.tpye}\" cannot be clicked: {Describe(next, () => next)}.");
+                var mailbox = JourneyControls.Screen<UIEmail>(UIModelName.Email)!;
+                next = (mailbox._curEmailGroup == UIEmail.EmailGroupType.ThisWeek ? mailbox.BtnPreviousWeek : mailbox.BtnThisWeek)?.GameObject;
+                what = "the mailbox: another group, since a row is covered";
+            }
+            yield return Click(step + ": " + what, () => next);
+            yield return Frame(step + ": " + what + " taken");
+        }
+        throw new JourneyFailure($"{step}: more than {MostActionsPerStretch} answers and presses of Continue (screens: {JourneyControls.Stack()}).");
+    }
+
+    /// <summary>The control a player clicks next while the days stand: a dialog's answer, the mailbox's next step, a member who waits to talk, else Continue.</summary>
+    private static GameObject? NextAnswer(out string what)
+    {
+        if (JourneyControls.Screen<UIDialogSystem>(UIModelName.DialogSystem) is { } dialog)
+        {
+            what = "the member dialog's answer";
+            return EMAutoTestMailbox.NextPress(dialog)?.GameObject;
+        }
+        if (JourneyControls.Screen<UIEmail>(UIModelName.Email) is { } mailbox)
+        {
+            var press = EMAutoTestMailbox.NextPress(mailbox);
+            what = "the mailbox: " + (press == null ? "a mail without a row" : press.GameObject.Name) + " of " + OpenMail(mailbox);
+            return press?.GameObject;
+        }
+        if (JourneyControls.Screen<UIGameAdvise>(UIModelName.GameAdvise)?.PendingDialogRow(Game) is { _btnClick: { } talk })
+        {
+            what = "a member who waits to talk";
+            return talk.GameObject;
+        }
+        what = "Continue";
+        return JourneyControls.Find(UIModelName.GameMain, "Continue");
+    }
+
+    private static string OpenMail(UIEmail mailbox) => mailbox._content is { GameObject.ActiveSelf: true, _data: { } shown } ? shown.tpye.ToString() : "the list";
+}
