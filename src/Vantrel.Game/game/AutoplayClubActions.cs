@@ -15,6 +15,8 @@ public static class AutoplayClubActions
     private const int CarefulRoster = 7;
     private const float ClearGain = 1.1f;
     private const int WageMonthsKept = 24;
+    private const double WageShareOfIncome = 0.6;
+    private const int YearDays = 365;
 
     public static void Act(EMGame game)
     {
@@ -40,7 +42,7 @@ public static class AutoplayClubActions
     /// <summary>
     /// Signs the free agent of the league's pool, willing to join, who adds most over the best member of his position:
     /// any gain while the roster is below six, a clear one below seven; only while the club holds two years of the
-    /// wages with his. The line-up is chosen afresh after a signing, as a player would.
+    /// costs with his wage and they stay within three fifths of the last year's income. The line-up is chosen afresh after a signing, as a player would.
     /// </summary>
     public static EMTeamMember? Strengthen(EMGame game, EMTeam team)
     {
@@ -52,7 +54,8 @@ public static class AutoplayClubActions
         var least = members.Count < ShortRoster ? 0f : ClearGain;
         var key = EMTransferManager.PoolKey(team._data.game, league.Const.level);
         var level = team.StarterLevel();
-        var wages = members.Sum(m => m.GetSalary());
+        var costs = EMFinance.MonthlyCost(game);
+        var income = YearIncome(game);
         EMTeamMember? pick = null;
         var bestGain = least;
         foreach (var position in Enum.GetValues<EMGamePositionMoba>())
@@ -62,7 +65,7 @@ public static class AutoplayClubActions
             {
                 var gain = held <= 0 ? float.MaxValue : candidate.OverallAbility / held;
                 if (candidate._mContractStatus == ContractStatus.FreeAgent && gain > bestGain && EMTeam.WouldJoin(candidate.OverallAbility, level)
-                    && game._finance.TotalMoney >= WageMonthsKept * (wages + candidate.ExpectSalary))
+                    && Affords(game, costs + candidate.ExpectSalary, income))
                 {
                     pick = candidate;
                     bestGain = gain;
@@ -75,6 +78,15 @@ public static class AutoplayClubActions
             team.UpdateFirstLineup();
         }
         return pick;
+    }
+
+    private static bool Affords(EMGame game, long monthlyCosts, long yearIncome) =>
+        game._finance.TotalMoney >= WageMonthsKept * monthlyCosts && 12 * monthlyCosts <= WageShareOfIncome * yearIncome;
+
+    private static long YearIncome(EMGame game)
+    {
+        var since = game.CurrentDate.AddDays(-YearDays);
+        return game._finance._allTransactionIncome.Values.SelectMany(lines => lines).Where(l => l.date > since).Sum(l => l.cost);
     }
 
     /// <summary>The first hired staff member of a kind; with none, the first free one of the world is signed.</summary>

@@ -76,7 +76,8 @@ public sealed class WorldCensus
             game._finance.TotalMoney,
             PlayerStrengthRank(game),
             game.GetPlayerTeam()?.GetCurrentLeague()?.Const.abbreviation ?? "",
-            PlayerExpectedShare(game)));
+            PlayerExpectedShare(game),
+            game.GetPlayerTeam()?._data.members.Count ?? 0));
         if (today.Month != CensusMonthA && _lastRosters != null)
         {
             return;

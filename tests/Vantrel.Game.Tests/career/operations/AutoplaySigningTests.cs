@@ -3,7 +3,10 @@ using static Vantrel.Game.Tests.Operations.MarketCareer;
 
 namespace Vantrel.Game.Tests.Operations;
 
-/// <summary>The automatic test player fills a short roster, and a longer one only for a clear gain it can pay for.</summary>
+/// <summary>
+/// The automatic test player fills a short roster, and a longer one only for a clear gain, while it holds two years of
+/// its costs and they stay within three fifths of the last year's income.
+/// </summary>
 public class AutoplaySigningTests
 {
     private const int LeagueId = 72;
@@ -13,12 +16,13 @@ public class AutoplaySigningTests
     /// 150. One bench member makes the roster no longer short; with two it is as long as a careful club keeps it.
     /// </summary>
     [Theory]
-    [InlineData(0, 1.0f, 10_000_000, true)]
-    [InlineData(0, 1.0f, 0, false)]
-    [InlineData(1, 1.05f, 10_000_000, false)]
-    [InlineData(1, 1.2f, 10_000_000, true)]
-    [InlineData(2, 1.5f, 10_000_000, false)]
-    public void The_player_signs_a_free_agent_when_short_or_clearly_better_and_affordable(int bench, float scale, long money, bool signs)
+    [InlineData(0, 1.0f, 10_000_000, 10_000_000, true)]
+    [InlineData(0, 1.0f, 0, 10_000_000, false)]
+    [InlineData(0, 1.0f, 10_000_000, 0, false)]
+    [InlineData(1, 1.05f, 10_000_000, 10_000_000, false)]
+    [InlineData(1, 1.2f, 10_000_000, 10_000_000, true)]
+    [InlineData(2, 1.5f, 10_000_000, 10_000_000, false)]
+    public void The_player_signs_a_free_agent_when_short_or_clearly_better_and_affordable(int bench, float scale, long money, long income, bool signs)
     {
         using var career = Create(LeagueId);
         var game = career.Game;
@@ -29,6 +33,7 @@ public class AutoplaySigningTests
         }
         var agent = Teamless(career, 901);
         agent._data.abilityNew = agent._data.abilityNew.Select(a => a * scale).ToArray();
+        game._finance.RecordIncome(game.CurrentDate.AddDays(-30), "sponsor", income, TransactionItem.IncomeType.Sponsoring, 0);
         game._finance._circulatingFund = money;
 
         var signed = AutoplayClubActions.Strengthen(game, team);
