@@ -35,7 +35,7 @@ public sealed class WorldLifeBench : IBenchmark
         EngineLog.WriteToConsole = false;
         DeveloperMode.Enable();
         using var host = HeadlessHost.CreateWithTemporaryData();
-        var report = WorldLifeRun.Play(host, BenchMode.Size(20, 2), Seed, BenchMode.Size(250, 3), BenchMode.Size(GamesPerPair, 2));
+        var report = WorldLifeRun.Play(host, BenchMode.Size(20, 2), Seed, BenchMode.Size(1000, 3), BenchMode.Size(GamesPerPair, 2));
         var leagues = report.Leagues;
         var figures = report.Figures().Select(f => new Figure(f.Name, f.Value, f.Unit)).ToList();
         figures.Add(new Figure("balance.noll_scully_in_band_pct", 100 * leagues.ShareWithin(1.2, 2.4), "%"));

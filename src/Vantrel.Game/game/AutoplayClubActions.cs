@@ -3,13 +3,20 @@ namespace VantrelGame;
 /// <summary>
 /// What the automatic test player does for its club each day where a player would use the staff, training and
 /// research screens: it keeps a coach and an observer hired, every member on a plan, the observer searching while a
-/// transfer window is open and investigating the league's members, and a skill research running for every member
-/// who has the understanding for it.
+/// transfer window is open and investigating the league's members, a skill research running for every member
+/// who has the understanding for it, and once a month a short or weak roster strengthened from the free agents.
 /// </summary>
 public static class AutoplayClubActions
 {
     private const int StaffSeasons = 2;
     private const int ResearchStar = 1;
+    private const int SigningDay = 1;
+    private const int ShortRoster = 6;
+    private const int CarefulRoster = 7;
+    private const float ClearGain = 1.1f;
+    private const int WageMonthsKept = 24;
+    private const double WageShareOfIncome = 0.6;
+    private const int YearDays = 365;
 
     public static void Act(EMGame game)
     {
@@ -26,6 +33,60 @@ public static class AutoplayClubActions
             Scout(game, team, observer);
         }
         Research(game, team, coach);
+        if (game.CurrentDate.Day == SigningDay)
+        {
+            Strengthen(game, team);
+        }
+    }
+
+    /// <summary>
+    /// Signs the free agent of the league's pool, willing to join, who adds most over the best member of his position:
+    /// any gain while the roster is below six, a clear one below seven; only while the club holds two years of the
+    /// costs with his wage and they stay within three fifths of the last year's income. The line-up is chosen afresh after a signing, as a player would.
+    /// </summary>
+    public static EMTeamMember? Strengthen(EMGame game, EMTeam team)
+    {
+        var members = team.GetAllTeamMember();
+        if (members.Count >= CarefulRoster || team.GetCurrentLeague() is not { } league)
+        {
+            return null;
+        }
+        var least = members.Count < ShortRoster ? 0f : ClearGain;
+        var key = EMTransferManager.PoolKey(team._data.game, league.Const.level);
+        var level = team.StarterLevel();
+        var costs = EMFinance.MonthlyCost(game);
+        var income = YearIncome(game);
+        EMTeamMember? pick = null;
+        var bestGain = least;
+        foreach (var position in Enum.GetValues<EMGamePositionMoba>())
+        {
+            var held = members.Where(m => m.MobaPosition == position).Select(m => m.OverallAbility).DefaultIfEmpty(0f).Max();
+            foreach (var candidate in game.transferManager.FreeAgentsOfPosition(key, position.ToString()))
+            {
+                var gain = held <= 0 ? float.MaxValue : candidate.OverallAbility / held;
+                if (candidate._mContractStatus == ContractStatus.FreeAgent && gain > bestGain && EMTeam.WouldJoin(candidate.OverallAbility, level)
+                    && Affords(game, costs + candidate.ExpectSalary, income))
+                {
+                    pick = candidate;
+                    bestGain = gain;
+                }
+            }
+        }
+        if (pick != null)
+        {
+            pick.TransferToTeam(team._data.id, 0, true, 0, null);
+            team.UpdateFirstLineup();
+        }
+        return pick;
+    }
+
+    private static bool Affords(EMGame game, long monthlyCosts, long yearIncome) =>
+        game._finance.TotalMoney >= WageMonthsKept * monthlyCosts && 12 * monthlyCosts <= WageShareOfIncome * yearIncome;
+
+    private static long YearIncome(EMGame game)
+    {
+        var since = game.CurrentDate.AddDays(-YearDays);
+        return game._finance._allTransactionIncome.Values.SelectMany(lines => lines).Where(l => l.date > since).Sum(l => l.cost);
     }
 
     /// <summary>The first hired staff member of a kind; with none, the first free one of the world is signed.</summary>

@@ -19,7 +19,7 @@ public static class WorldLifeCommand
     {
         var seasons = BalanceCommand.Option(args, "--seasons", 20);
         var seed = BalanceCommand.Option(args, "--seed", 1);
-        var pairs = BalanceCommand.Option(args, "--pairs", 250);
+        var pairs = BalanceCommand.Option(args, "--pairs", 1000);
         var games = BalanceCommand.Option(args, "--games", 4);
         EngineLog.WriteToConsole = false;
         DeveloperMode.Enable();

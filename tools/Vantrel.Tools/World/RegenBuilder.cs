@@ -20,7 +20,7 @@ public static class RegenBuilder
     /// The span stays within about a league step on either side: wider, the leagues overlap, and promotion and
     /// relegation sort the world in its first seasons until each league is as even as that leaves it.
     /// </summary>
-    private static readonly float[] PlaceOffsets = [2f, 1.75f, 1.4f, 1.05f, 0.7f, 0.35f, 0f, -0.35f, -0.7f, -1.05f, -1.4f, -1.75f];
+    private static readonly float[] PlaceOffsets = [1.6f, 1.4f, 1.1f, 0.85f, 0.55f, 0.3f, 0f, -0.3f, -0.55f, -0.85f, -1.1f, -1.4f];
 
     private static readonly EMGamePositionMoba[][] SlotPositions =
     [

@@ -76,7 +76,8 @@ public sealed class WorldCensus
             game._finance.TotalMoney,
             PlayerStrengthRank(game),
             game.GetPlayerTeam()?.GetCurrentLeague()?.Const.abbreviation ?? "",
-            PlayerExpectedShare(game)));
+            PlayerExpectedShare(game),
+            game.GetPlayerTeam()?._data.members.Count ?? 0));
         if (today.Month != CensusMonthA && _lastRosters != null)
         {
             return;
@@ -115,7 +116,7 @@ public sealed class WorldCensus
         }
         var own = team.GetTeamOverall();
         var others = LeagueTeams.Of(game, league).Where(t => t != team).ToList();
-        return others.Count == 0 ? 0 : others.Average(t => RuleAgreementProbe.Expected(own, t.GetTeamOverall()));
+        return others.Count == 0 ? 0 : others.Average(t => EMMatch.QuickResultChance(own, t.GetTeamOverall()));
     }
 
     /// <summary>The mean over leagues of the coefficient of variation of their teams' strength.</summary>

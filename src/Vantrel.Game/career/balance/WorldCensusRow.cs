@@ -3,8 +3,8 @@ namespace VantrelGame;
 /// <summary>
 /// One half-yearly count: the living members' median age and number, the contracted members' number and mean salary
 /// by star band, the top-to-bottom tenth salary ratio, value against overall, the within-league strength spread and the
-/// player's money, and the player's team's strength rank within its league (1 the strongest) with the league's abbreviation
-/// and the share of its league's matches the quick result's rule would give it.
+/// player's money, and the player's team's strength rank within its league (1 the strongest) with the league's abbreviation,
+/// the share of its league's matches the quick result's rule would give it and its number of members.
 /// </summary>
 public sealed record WorldCensusRow(
     DateTime Date,
@@ -17,4 +17,5 @@ public sealed record WorldCensusRow(
     long Money,
     int PlayerStrengthRank,
     string PlayerLeague,
-    double PlayerExpectedShare);
+    double PlayerExpectedShare,
+    int PlayerRoster);

@@ -102,11 +102,11 @@ public sealed class WorldLifeReport
     /// <summary>The per-season tables, then the figures as "name value unit" lines.</summary>
     public IEnumerable<string> Lines()
     {
-        yield return "census: date, members, age median, strength cv, value-overall rho, salary top/bottom, money, the player's league and strength rank, mean salary by stars (members)";
+        yield return "census: date, members, age median, strength cv, value-overall rho, salary top/bottom, money, the player's league, strength rank, rule share and members, mean salary by stars (members)";
         foreach (var row in _census.Rows)
         {
             var bands = string.Join(", ", row.SalaryByStars.OrderBy(b => b.Key).Select(b => F($"{b.Key}* {b.Value.MeanSalary:0} ({b.Value.Members})")));
-            yield return F($"  {row.Date:yyyy-MM-dd} {row.Members} {row.AgeMedian:0} {row.StrengthSpread:0.000} {row.ValueOverallSpearman:0.00} {row.SalaryTopBottom:0.0} {row.Money} {row.PlayerLeague} #{row.PlayerStrengthRank} {100 * row.PlayerExpectedShare:0}% | {bands}");
+            yield return F($"  {row.Date:yyyy-MM-dd} {row.Members} {row.AgeMedian:0} {row.StrengthSpread:0.000} {row.ValueOverallSpearman:0.00} {row.SalaryTopBottom:0.0} {row.Money} {row.PlayerLeague} #{row.PlayerStrengthRank} {100 * row.PlayerExpectedShare:0}% {row.PlayerRoster} | {bands}");
         }
         yield return "retirements by age: " + string.Join(", ", _census.RetirementAges.GroupBy(a => a).OrderBy(g => g.Key).Select(g => F($"{g.Key}: {g.Count()}")));
         yield return "arrivals per team and roster kept, by year: " + string.Join(", ", _census.Years.Select(y => F($"{y.Year} {y.ArrivalsPerTeam:0.0} / {100 * y.KeptShare:0} %")));

@@ -48,8 +48,8 @@ public partial class EMMatch
     }
 
     /// <summary>
-    /// A quick result for the whole series: an empty side loses it; otherwise side 1 wins with the share a^p / (a^p + b^p)
-    /// of the strengths (p authored so that the odds follow the simulation's), and the loser takes fewer games than the winner within the best-of count.
+    /// A quick result for the whole series: an empty side loses it; otherwise side 1 wins with the
+    /// <see cref="QuickResultChance"/> of the strengths, and the loser takes fewer games than the winner within the best-of count.
     /// </summary>
     public void EndAIMatch()
     {
@@ -71,12 +71,9 @@ public partial class EMMatch
         }
         else
         {
-            var power = CfgManager.Instance.GetQuickResultPower();
-            var a = Math.Pow(EMTeam.OverallOf(starters1), power);
-            var b = Math.Pow(EMTeam.OverallOf(starters2), power);
-            var draw = GlobalRandom.Range(0f, (float)(a + b));
+            var draw = GlobalRandom.Range(0f, 1f);
             var loserGames = Utility.Random(random, 0, LoserGameLimit(wins) + 1);
-            if (draw < a)
+            if (draw < QuickResultChance(EMTeam.OverallOf(starters1), EMTeam.OverallOf(starters2)))
             {
                 result.scroe = [wins, loserGames];
                 result.winType = (WinType)GlobalRandom.Range(0, 3);
@@ -97,6 +94,22 @@ public partial class EMMatch
         }
         result.team1 = QuickPersons(team1, starters1, Team1Id, result.winType);
         result.team2 = QuickPersons(team2, starters2, Team2Id, MirrorWinType(result.winType));
+    }
+
+    /// <summary>
+    /// The first side's chance of a quick result, u + (1 - 2u) a^p / (a^p + b^p) with p and u authored so that the odds
+    /// follow the simulation's: steep between near equals, short of certainty for the clearest favourite.
+    /// </summary>
+    public static double QuickResultChance(double a, double b)
+    {
+        if (a <= 0 || b <= 0)
+        {
+            return a > b ? 1 : a < b ? 0 : 0.5;
+        }
+        var cfg = CfgManager.Instance;
+        var upset = cfg.GetQuickResultUpsetShare();
+        var ratio = Math.Pow(a / b, cfg.GetQuickResultPower());
+        return upset + (1 - 2 * upset) * ratio / (ratio + 1);
     }
 
     /// <summary>Books the game the MOBA match has just appended: history, ranks, endurance, claims, knowledge, experience and understanding.</summary>

@@ -105,6 +105,10 @@ public static class EMDataFunctionTeamMember
         return GlobalRandom.Value < ageChance - salaryTerm;
     }
 
+    /// <summary>Whether a member asked to retire agrees: with the retirement chance of his age alone.</summary>
+    public static bool AgreesToRetire(EMTeamMember member) =>
+        GlobalRandom.Value < AgeChance(CfgManager.Instance.AllPlayerDatas.CfgRetireEffectAge, member.Age);
+
     /// <summary>The chance of the first row the age reaches; 0 when it reaches none.</summary>
     private static float AgeChance(ConfigList<CFGRetireEffectAge> rows, int age)
     {

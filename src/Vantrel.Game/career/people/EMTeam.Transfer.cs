@@ -4,7 +4,6 @@ namespace VantrelGame;
 public partial class EMTeam
 {
     private const int Starters = 5;
-    private const int LeastAvailableForRetire = 6;
     private const int FailedDaysBeforeForcedRetire = 2;
     private const float LeastBidShare = 0.7f;
     private const float MostBidShare = 1.2f;
@@ -112,54 +111,31 @@ public partial class EMTeam
 
     /// <summary>
     /// The club's shopping day: declined starters are replaced by better free agents of their position; after two
-    /// days without a fitting one the most declined starter is made to retire for his successor. Declined bench
-    /// members of a deep roster may decide to retire.
+    /// days without a fitting one the most declined starter is asked to retire for his successor.
     /// </summary>
     public void HandBuyTeammember(bool isTransferDate)
     {
         var game = Game!;
         var manager = GameManager.Instance!;
         var replace = new List<(EMTeamMember Member, float Decline)>();
-        // A club shops daily in every league: its roster is walked in place, its available members counted once and
-        // kept counted as members are told to retire (the only change the walk makes to the roster's statuses).
+        // A club shops daily in every league: only its starters are walked, in place.
         var roster = _data.members;
-        var available = -1;
         var place = 0;
-        for (var r = 0; r < roster.Count; r++)
+        for (var r = 0; r < roster.Count && place < Starters; r++)
         {
             if (manager.GetTeamMember(roster[r]) is not { } member)
             {
                 continue;
             }
-            var i = place++;
+            place++;
             if (member._mContractStatus == ContractStatus.WillRetire)
             {
                 continue;
             }
             var decline = member.OverallAbility - member.OverallAbilityBase;
-            if (decline >= 0)
+            if (decline < 0 && WantsReplacing(-decline / member._data.abilityNew.Length))
             {
-                continue;
-            }
-            if (i < Starters)
-            {
-                if (WantsReplacing(-decline / member._data.abilityNew.Length))
-                {
-                    replace.Add((member, decline));
-                }
-                continue;
-            }
-            if (available < 0)
-            {
-                available = GetAvailableMemberCount();
-            }
-            if (available >= LeastAvailableForRetire && EMDataFunctionTeamMember.WantsToRetire(member))
-            {
-                if (member._mContractStatus is not (ContractStatus.Listing or ContractStatus.Traded))
-                {
-                    available--;
-                }
-                member._contractStatus = ContractStatus.WillRetire;
+                replace.Add((member, decline));
             }
         }
         if (replace.Count == 0)
@@ -182,11 +158,15 @@ public partial class EMTeam
         {
             return;
         }
+        // The most declined starter is asked to retire and agrees with his age's chance, so a dip at 24 ends no career.
         replace.Sort((a, b) => a.Decline.CompareTo(b.Decline));
-        var successor = replace[0].Member.Retire(true, false);
-        successor?.TransferToTeam(_data.id, 0, false, 0, null);
         _data.notBuyMember = 0;
         _data.forceRetireLimit -= 1;
+        if (EMDataFunctionTeamMember.AgreesToRetire(replace[0].Member))
+        {
+            var successor = replace[0].Member.Retire(true, false);
+            successor?.TransferToTeam(_data.id, 0, false, 0, null);
+        }
     }
 
     /// <summary>The first buying row whose bound holds the average loss decides; a loss beyond every row is kept.</summary>

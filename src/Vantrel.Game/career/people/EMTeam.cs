@@ -8,6 +8,7 @@ public partial class EMTeam
 {
     private const int MaxRoster = 10;
     private const int StartingFive = 5;
+    private const int LeastAvailableForRetire = 6;
     private const int HistoryDays = 60;
 
     public TeamData _data = new();
@@ -357,6 +358,10 @@ public partial class EMTeam
 
     public void HandleEndOfSeason() => HandleRetirements();
 
+    /// <summary>
+    /// At a season's end every member may wish to retire, an AI club's while its roster is deep, and those told to
+    /// retire do. The wish is drawn once a season, so its table reads as a chance per season.
+    /// </summary>
     public void HandleRetirements()
     {
         var isPlayerTeam = IsPlayerTeam();
@@ -375,12 +380,15 @@ public partial class EMTeam
                     HandleDriverRetirementRequest(member, true);
                 }
             }
-            else if (member._mContractStatus == ContractStatus.WillRetire)
+            else if (member._mContractStatus == ContractStatus.WillRetire || AIMemberRetires(member))
             {
                 HandleDriverRetirementRequest(member, false);
             }
         }
     }
+
+    private bool AIMemberRetires(EMTeamMember member) =>
+        GetAvailableMemberCount() >= LeastAvailableForRetire && EMDataFunctionTeamMember.WantsToRetire(member);
 
     public void HandleDriverRetirementRequest(EMTeamMember member, bool isPlayerTeam)
     {

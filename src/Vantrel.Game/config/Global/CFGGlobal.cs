@@ -34,6 +34,9 @@ public class CFGGlobal : EMData
 
     /// <summary>The power of the team strengths in the quick result's odds, a^p / (a^p + b^p).</summary>
     public float QuickResultPower;
+
+    /// <summary>The share of series the weaker side takes whatever the strengths: the odds are u + (1 - 2u) a^p / (a^p + b^p).</summary>
+    public float QuickResultUpsetShare;
     public float MemberStartAppearRate;
     public float MemberBenchAppearRate;
     public ConfigList<float> MobaBackBaseHpPercentByAttitude = new();

@@ -73,6 +73,8 @@ public partial class CfgManager
 
     public float GetQuickResultPower() => globalConfig.QuickResultPower;
 
+    public float GetQuickResultUpsetShare() => globalConfig.QuickResultUpsetShare;
+
     /// <summary>Cost of a research at a 1-based level; 30 outside the table.</summary>
     public int GetHeroUnderstandConsume(int level) => ByLevel(globalConfig.HeroUnderstandingResearchConsume, level, 30);
 

@@ -2,7 +2,7 @@ namespace VantrelGame;
 
 /// <summary>
 /// How well the strength that the quick result reads predicts the simulation: pairs of career teams play unwatched
-/// games (each side in turn), and the stronger team's observed share is set beside the rule's a^p / (a^p + b^p).
+/// games (each side in turn), and the stronger team's observed share is set beside the rule's.
 /// </summary>
 public static class RuleAgreementProbe
 {
@@ -36,16 +36,9 @@ public static class RuleAgreementProbe
                 var outcome = MobaMatchProbe.Play(random.Next(), side0, Starters(side0), side1, Starters(side1));
                 wins += (outcome.Winner == 0) == (side0 == a) ? 1 : 0;
             }
-            result.Add(new Pair(Expected(a.GetTeamOverall(), b.GetTeamOverall()), wins, gamesPerPair));
+            result.Add(new Pair(EMMatch.QuickResultChance(a.GetTeamOverall(), b.GetTeamOverall()), wins, gamesPerPair));
         }
         return result;
-    }
-
-    /// <summary>The quick result's chance for the first team.</summary>
-    public static double Expected(double a, double b)
-    {
-        var power = CfgManager.Instance.GetQuickResultPower();
-        return Math.Pow(a, power) / (Math.Pow(a, power) + Math.Pow(b, power));
     }
 
     private static EMTeamMember[] Starters(EMTeam team) => team.GetAllTeamMember().Take(5).ToArray();

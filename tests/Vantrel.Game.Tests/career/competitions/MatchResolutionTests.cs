@@ -66,14 +66,19 @@ public class MatchResolutionTests
         Assert.All(empty, p => Assert.Equal((0, -1), (p.teamMemberId, p.teamId)));
     }
 
-    /// <summary>Twice as strong wins 2^p / (2^p + 1) of quick results: 94 % at the power 4, 67 % at 1.</summary>
+    /// <summary>
+    /// Twice as strong wins u + (1 - 2u) 2^p / (2^p + 1) of quick results: 94 % at the power 4, 67 % at 1, and 85 % at
+    /// the power 4 when the weaker side takes a tenth whatever the strengths.
+    /// </summary>
     [Theory]
-    [InlineData(4, 900, 980)]
-    [InlineData(1, 620, 710)]
-    public void A_stronger_team_wins_quick_results_by_the_authored_power(float power, int low, int high)
+    [InlineData(4, 0, 900, 980)]
+    [InlineData(1, 0, 620, 710)]
+    [InlineData(4, 0.1f, 810, 895)]
+    public void A_stronger_team_wins_quick_results_by_the_authored_power_and_upset_share(float power, float upset, int low, int high)
     {
         using var career = new CareerFixture();
         career.Cfg.globalConfig.QuickResultPower = power;
+        career.Cfg.globalConfig.QuickResultUpsetShare = upset;
         var strong = career.AddTeam(11);
         career.AddTeam(12);
         foreach (var member in strong.GetAllTeamMember())

@@ -75,6 +75,22 @@ public class MemberLifeTests
         Assert.True(byAge[1] > 0 && byAge[1] < byAge[2] && byAge[2] < byAge[3], string.Join(", ", byAge));
     }
 
+    /// <summary>A declined starter asked to make room agrees by his age's chance alone: never at 24, nine in ten at 37.</summary>
+    [Theory]
+    [InlineData(24, 0, 0)]
+    [InlineData(29, 300, 500)]
+    [InlineData(37, 1700, 1900)]
+    public void A_member_asked_to_retire_agrees_with_his_ages_chance(int age, int least, int most)
+    {
+        using var world = new PeopleWorld(contentRoot: PeopleWorld.RepositoryContent());
+        var member = world.AddMember([.. Level60]);
+        member._data.birth = (world.Game.CurrentDate.Year - age) + ".1.1";
+
+        var agreed = Enumerable.Range(0, 2000).Count(_ => EMDataFunctionTeamMember.AgreesToRetire(member));
+
+        Assert.InRange(agreed, least, most);
+    }
+
     [Fact]
     public void Stars_value_and_expected_salary_rise_with_level()
     {
