@@ -121,8 +121,12 @@ public class BanPickPhaseTests
         Assert.Equal(auto.BanBlue, empty.BanBlue);
         Assert.Equal(Heroes(auto), Heroes(empty));
 
-        // Stored lists: empty entries are skipped, and so is a hero already taken (blue's own second ban).
-        var wanted = CfgManager.Instance.AllHeros.Champions.Keys.Where(h => !auto.BanRed.Contains(h) && !Heroes(auto).Contains(h)).Take(4).ToList();
+        // Stored lists: empty entries are skipped, and so is a hero already taken (blue's own second ban); the
+        // listed pick is one the member plays.
+        var free = CfgManager.Instance.AllHeros.Champions.Keys.Where(h => !auto.BanRed.Contains(h) && !Heroes(auto).Contains(h)).ToList();
+        var played = free.First(h => auto.BlueData[0].member.GetHeroSkillLevel(h) > 0);
+        var wanted = free.Where(h => h != played).Take(3).ToList();
+        wanted.Insert(2, played);
         team.RestBanList([0, wanted[0], wanted[1]]);
         team.ResetPickList(0, [0, wanted[1], wanted[2]]);
         var custom = career.Phase(BPStepType.CustomAuto);
