@@ -9,7 +9,6 @@ public partial class EMEventManager
     [
         EMEventEffect.AllMemberState, EMEventEffect.MemberState, EMEventEffect.Loan, EMEventEffect.FriendlyMatch, EMEventEffect.RandomMemberPhysicalHurt,
         EMEventEffect.StopEndorsement, EMEventEffect.NewMemberJoin, EMEventEffect.LoanRate, EMEventEffect.AddMemberPotential, EMEventEffect.Condition,
-        EMEventEffect.StopTraining, EMEventEffect.StopTrainingAndRecover, EMEventEffect.PlusTraining,
     ];
 
     private const int AbilityCount = 5;
@@ -68,6 +67,16 @@ public partial class EMEventManager
                     }
                 }
                 break;
+            case EMEventEffect.StopTraining when member != null:
+                game._trainingManager.StopPlayerTrainingPlan(member);
+                break;
+            case EMEventEffect.StopTrainingAndRecover when member != null:
+                RecoverUnspentEndurance(game, member);
+                game._trainingManager.StopPlayerTrainingPlan(member);
+                break;
+            case EMEventEffect.PlusTraining when member != null && game._trainingManager.GetTraningData(member._data.id)._trainingPlan is { id: >= 1 } plan:
+                plan.effect = Float(effect, 0);
+                break;
             case EMEventEffect.AddMemberEndurance when member != null:
                 member.AddEndurance(IntIn(effect, random));
                 break;
@@ -111,6 +120,18 @@ public partial class EMEventManager
 
     public static CFGEventEffect SubEffect(CFGEventEffect effect) =>
         new() { effect = Enum.Parse<EMEventEffect>(effect.para[2]), para = effect.para.Skip(3).ToList() };
+
+    /// <summary>The endurance a stopped plan had not yet spent: its cost less the share of its days already trained.</summary>
+    private static void RecoverUnspentEndurance(EMGame game, EMTeamMember member)
+    {
+        var plan = game._trainingManager.GetTraningData(member._data.id)._trainingPlan;
+        if (plan.id < 1 || plan.days <= 0 || !CfgManager.Instance.AllTrainingData.TrainingData.TryGetValue(plan.id, out var row))
+        {
+            return;
+        }
+        var trained = (game.CurrentDate.Date - plan.startTime.Date).Days;
+        member.AddEndurance((int)MathF.Floor((1f - trained / (float)plan.days) * row.enduranceCost));
+    }
 
     private static IEnumerable<EMTeamMember> TeamOf(EMTeamMember? member) =>
         member != null ? member.GetTeam()?.GetAllTeamMember() ?? [] : Game.GetPlayerTeam()?.GetAllTeamMember() ?? [];

@@ -114,4 +114,34 @@ public class EventTests
         Assert.Equal(30, other.EventManager.CooldownOf(EMEventID.MemberSalaryLow));
         Assert.Contains(shell.Game._dialogEventManager._dialogEvents, e => e.senderID == other._data.id && e.type == EMDialogDataType.LowSalary);
     }
+
+    [Theory]
+    [InlineData(EMEventEffect.StopTraining, false, 0)]
+    [InlineData(EMEventEffect.StopTrainingAndRecover, false, 1)]
+    [InlineData(EMEventEffect.PlusTraining, true, 0)]
+    public void Training_effects_stop_a_running_plan_give_back_unspent_endurance_or_change_its_effect(EMEventEffect kind, bool stillTraining, int recovered)
+    {
+        using var shell = CareerWithEvents();
+        var game = shell.Game;
+        var member = game.GetPlayerTeam()!.GetAllTeamMember()[0];
+        var training = game._trainingManager;
+        var planId = CfgManager.Instance.AllTrainingData.TrainingData.Keys.First();
+        var row = CfgManager.Instance.GetTrainingPlanData(planId);
+        member._enduranceCurrent = member._data.endurance / 2;
+        training.StartPlayerTrainingPlan(member, planId, 0, game.CurrentDate.AddDays(-1), bFree: true);
+        var before = member._enduranceCurrent;
+        var plan = training.GetTraningData(member._data.id)._trainingPlan;
+        var evt = new CFGEvent { id = EMEventID.MemberSalaryLow, name = "STRINGS.CONFIG.EVENT.MEMBERSALARYLOW" };
+
+        member.EventManager.TakeEffect(evt, new CFGEventEffect { effect = kind, para = ["1.5"] }, new Random(1), member);
+
+        Assert.Equal(stillTraining, training.IsMemberTraining(member._data.id));
+        var expected = recovered == 0 ? 0 : (int)MathF.Floor((1f - 1f / plan.days) * row.enduranceCost);
+        Assert.Equal(Math.Min(member._data.endurance, before + expected), member._enduranceCurrent);
+        if (kind == EMEventEffect.PlusTraining)
+        {
+            Assert.Equal(1.5f, plan.effect);
+        }
+        Assert.Empty(shell.Errors);
+    }
 }
