@@ -144,4 +144,32 @@ public class EventTests
         }
         Assert.Empty(shell.Errors);
     }
+
+    [Fact]
+    public void A_new_member_joins_a_team_of_nine_and_none_joins_a_full_team()
+    {
+        using var shell = CareerWithEvents();
+        var game = shell.Game;
+        var team = game._team.Values.First(t => !game.IsPlayerTeam(t._data.id) && t._data.randomMembers.Length > 0 && t.GetCurrentLeague() != null);
+        while (team._data.members.Count > 9)
+        {
+            team._data.members.RemoveAt(team._data.members.Count - 1);
+        }
+        while (team._data.members.Count < 9)
+        {
+            team._data.members.Add(team._data.members[0]);
+        }
+        var manager = new EMEventManager { _team = team };
+        var evt = new CFGEvent { id = EMEventID.MemberSalaryLow, name = "STRINGS.CONFIG.EVENT.MEMBERSALARYLOW" };
+        var join = new CFGEventEffect { effect = EMEventEffect.NewMemberJoin, para = [] };
+
+        manager.TakeEffect(evt, join, new Random(3), null);
+        Assert.Equal(10, team._data.members.Count);
+        var joined = game.GetTeamMember(team._data.members[^1])!;
+        Assert.Equal(team._data.id, joined.GetTeam()!._data.id);
+
+        manager.TakeEffect(evt, join, new Random(4), null);
+        Assert.Equal(10, team._data.members.Count);
+        Assert.Empty(shell.Errors);
+    }
 }
