@@ -9,7 +9,7 @@ public partial class EMEventManager
     public static readonly EMEventCondition[] UnimplementedConditions =
     [
         EMEventCondition.TeamLosestreakMoreE, EMEventCondition.TeamMemberStateBad, EMEventCondition.TeamCompetitionCountMoreE,
-        EMEventCondition.TeamLeagueRankLessE, EMEventCondition.OnCupWay, EMEventCondition.MemberIsTraining,
+        EMEventCondition.TeamLeagueRankLessE, EMEventCondition.OnCupWay,
     ];
 
     private bool Holds(CFGEvent eventData, CFGEventCondition c)
@@ -22,6 +22,8 @@ public partial class EMEventManager
             case var stub when UnimplementedConditions.Contains(stub):
                 Utility.LogError("TODO: Complete Me " + stub);
                 return false;
+            case EMEventCondition.MemberIsTraining:
+                return member != null && game._trainingManager.IsMemberTraining(member._data.id);
             case EMEventCondition.MemberIsEndorsing:
                 return member != null && game._peripheralProductManager.GetEndsoringProductByMember(member._data.id) != null;
             case EMEventCondition.ClubMoneyLess:

@@ -8,11 +8,11 @@ public partial class EMEventManager
     public static readonly EMEventEffect[] UnimplementedEffects =
     [
         EMEventEffect.AllMemberState, EMEventEffect.MemberState, EMEventEffect.Loan, EMEventEffect.FriendlyMatch, EMEventEffect.RandomMemberPhysicalHurt,
-        EMEventEffect.StopEndorsement, EMEventEffect.NewMemberJoin, EMEventEffect.LoanRate, EMEventEffect.AddMemberPotential, EMEventEffect.Condition,
-        EMEventEffect.StopTraining, EMEventEffect.StopTrainingAndRecover, EMEventEffect.PlusTraining,
+        EMEventEffect.StopEndorsement, EMEventEffect.LoanRate, EMEventEffect.AddMemberPotential, EMEventEffect.Condition,
     ];
 
     private const int AbilityCount = 5;
+    private const int MaxRosterForNewMember = 9;
 
     /// <summary>Applies one effect; without a generator the game's shared one draws.</summary>
     public void TakeEffect(CFGEvent eventData, CFGEventEffect effect, Random? random, EMTeamMember? member)
@@ -68,6 +68,19 @@ public partial class EMEventManager
                     }
                 }
                 break;
+            case EMEventEffect.NewMemberJoin:
+                JoinNewMember(game, _team, random);
+                break;
+            case EMEventEffect.StopTraining when member != null:
+                game._trainingManager.StopPlayerTrainingPlan(member);
+                break;
+            case EMEventEffect.StopTrainingAndRecover when member != null:
+                RecoverUnspentEndurance(game, member);
+                game._trainingManager.StopPlayerTrainingPlan(member);
+                break;
+            case EMEventEffect.PlusTraining when member != null && game._trainingManager.GetTraningData(member._data.id)._trainingPlan is { id: >= 1 } plan:
+                plan.effect = Float(effect, 0);
+                break;
             case EMEventEffect.AddMemberEndurance when member != null:
                 member.AddEndurance(IntIn(effect, random));
                 break;
@@ -111,6 +124,29 @@ public partial class EMEventManager
 
     public static CFGEventEffect SubEffect(CFGEventEffect effect) =>
         new() { effect = Enum.Parse<EMEventEffect>(effect.para[2]), para = effect.para.Skip(3).ToList() };
+
+    /// <summary>A team with room for one more takes a new member drawn from its own templates, in its league's division.</summary>
+    private static void JoinNewMember(EMGame game, EMTeam? team, Random random)
+    {
+        if (team == null || team._data.members.Count > MaxRosterForNewMember || team._data.randomMembers.Length == 0 || team.GetCurrentLeague() is not { } league)
+        {
+            return;
+        }
+        var template = team._data.randomMembers[random.Next(team._data.randomMembers.Length)];
+        game._regenManager.CreateTeamMember(team._data.game, league.Const.division, template).TransferToTeam(team._data.id, 2, true, 0, null);
+    }
+
+    /// <summary>The endurance a stopped plan had not yet spent: its cost less the share of its days already trained.</summary>
+    private static void RecoverUnspentEndurance(EMGame game, EMTeamMember member)
+    {
+        var plan = game._trainingManager.GetTraningData(member._data.id)._trainingPlan;
+        if (plan.id < 1 || plan.days <= 0 || !CfgManager.Instance.AllTrainingData.TrainingData.TryGetValue(plan.id, out var row))
+        {
+            return;
+        }
+        var trained = (game.CurrentDate.Date - plan.startTime.Date).Days;
+        member.AddEndurance((int)MathF.Floor((1f - trained / (float)plan.days) * row.enduranceCost));
+    }
 
     private static IEnumerable<EMTeamMember> TeamOf(EMTeamMember? member) =>
         member != null ? member.GetTeam()?.GetAllTeamMember() ?? [] : Game.GetPlayerTeam()?.GetAllTeamMember() ?? [];

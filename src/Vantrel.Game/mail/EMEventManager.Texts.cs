@@ -34,6 +34,12 @@ public partial class EMEventManager
                 return Text("ENDURANCE_0S") + Gap + Signed(IntIn(effect, random));
             case EMEventEffect.MemberEmotion:
                 return Text("EMOTION_0S") + Gap + UIText.GetText("STRINGS.CONFIG.EMOTION." + effect.para[0].ToUpperInvariant());
+            case EMEventEffect.StopTraining:
+                return Text("STOPTRAINING_0S");
+            case EMEventEffect.StopTrainingAndRecover:
+                return Text("STOPTRAINING_RECOVER_0S");
+            case EMEventEffect.PlusTraining:
+                return string.Format(CultureInfo.InvariantCulture, Text("TRAINEFFECT_0S"), "{0}", effect.para.Count > 0 ? effect.para[0] : "");
             case EMEventEffect.AddAllMemberEndurance:
                 return Text("ALLENDURANCE") + Gap + Signed(IntIn(effect, random));
             case EMEventEffect.RandomMemberAbility when member != null:

@@ -114,4 +114,62 @@ public class EventTests
         Assert.Equal(30, other.EventManager.CooldownOf(EMEventID.MemberSalaryLow));
         Assert.Contains(shell.Game._dialogEventManager._dialogEvents, e => e.senderID == other._data.id && e.type == EMDialogDataType.LowSalary);
     }
+
+    [Theory]
+    [InlineData(EMEventEffect.StopTraining, false, 0)]
+    [InlineData(EMEventEffect.StopTrainingAndRecover, false, 1)]
+    [InlineData(EMEventEffect.PlusTraining, true, 0)]
+    public void Training_effects_stop_a_running_plan_give_back_unspent_endurance_or_change_its_effect(EMEventEffect kind, bool stillTraining, int recovered)
+    {
+        using var shell = CareerWithEvents();
+        var game = shell.Game;
+        var member = game.GetPlayerTeam()!.GetAllTeamMember()[0];
+        var training = game._trainingManager;
+        var planId = CfgManager.Instance.AllTrainingData.TrainingData.Keys.First();
+        var row = CfgManager.Instance.GetTrainingPlanData(planId);
+        member._enduranceCurrent = member._data.endurance / 2;
+        training.StartPlayerTrainingPlan(member, planId, 0, game.CurrentDate.AddDays(-1), bFree: true);
+        var before = member._enduranceCurrent;
+        var plan = training.GetTraningData(member._data.id)._trainingPlan;
+        var evt = new CFGEvent { id = EMEventID.MemberSalaryLow, name = "STRINGS.CONFIG.EVENT.MEMBERSALARYLOW" };
+
+        member.EventManager.TakeEffect(evt, new CFGEventEffect { effect = kind, para = ["1.5"] }, new Random(1), member);
+
+        Assert.Equal(stillTraining, training.IsMemberTraining(member._data.id));
+        var expected = recovered == 0 ? 0 : (int)MathF.Floor((1f - 1f / plan.days) * row.enduranceCost);
+        Assert.Equal(Math.Min(member._data.endurance, before + expected), member._enduranceCurrent);
+        if (kind == EMEventEffect.PlusTraining)
+        {
+            Assert.Equal(1.5f, plan.effect);
+        }
+        Assert.Empty(shell.Errors);
+    }
+
+    [Fact]
+    public void A_new_member_joins_a_team_of_nine_and_none_joins_a_full_team()
+    {
+        using var shell = CareerWithEvents();
+        var game = shell.Game;
+        var team = game._team.Values.First(t => !game.IsPlayerTeam(t._data.id) && t._data.randomMembers.Length > 0 && t.GetCurrentLeague() != null);
+        while (team._data.members.Count > 9)
+        {
+            team._data.members.RemoveAt(team._data.members.Count - 1);
+        }
+        while (team._data.members.Count < 9)
+        {
+            team._data.members.Add(team._data.members[0]);
+        }
+        var manager = new EMEventManager { _team = team };
+        var evt = new CFGEvent { id = EMEventID.MemberSalaryLow, name = "STRINGS.CONFIG.EVENT.MEMBERSALARYLOW" };
+        var join = new CFGEventEffect { effect = EMEventEffect.NewMemberJoin, para = [] };
+
+        manager.TakeEffect(evt, join, new Random(3), null);
+        Assert.Equal(10, team._data.members.Count);
+        var joined = game.GetTeamMember(team._data.members[^1])!;
+        Assert.Equal(team._data.id, joined.GetTeam()!._data.id);
+
+        manager.TakeEffect(evt, join, new Random(4), null);
+        Assert.Equal(10, team._data.members.Count);
+        Assert.Empty(shell.Errors);
+    }
 }

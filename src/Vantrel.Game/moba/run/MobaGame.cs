@@ -2,6 +2,8 @@ using System.Collections;
 using Vantrel.Engine.Diagnostics;
 using Vantrel.Engine.Randomness;
 using Vantrel.Engine.Scene;
+using VantrelFramework;
+using VantrelFramework.Runtime;
 
 namespace VantrelGame;
 
@@ -86,6 +88,7 @@ public partial class MobaGame : Component
     /// <summary>Starts a game of the two line-ups; a replay takes the record's seed, else a fresh one is drawn.</summary>
     public void Play(EMMatch? match, int myTeamIndex, EMTeam team1, EMTeamMember[] member1, EMTeam team2, EMTeamMember[] member2, MobaGameRecord? record)
     {
+        Game.Audio?.PlaySound(SoundModuleType.Music, AudioEnum.mobaBg);
         var seed = record?._simSeed ?? FreshSeed();
         if (record == null)
         {
@@ -149,6 +152,7 @@ public partial class MobaGame : Component
         yield return new WaitForEndOfFrame();
         _hud?.GameInit();
         AddStartLog();
+        Game.Audio?.PlaySound(SoundModuleType.Music, AudioEnum.MatchBG);
         while (true)
         {
             var wait = TickWaitTime;

@@ -7,6 +7,9 @@ namespace VantrelGame;
 public sealed class UIStaffObserverArea : Component
 {
     public List<UIStaffObserverAreaItem> _items = new();
+    public Button? _tutorialBtn;
+
+    protected override void OnCreate() => UIShell.Bind(_tutorialBtn, SendTutorialEmail);
 
     public void Show(EMStaff staff)
     {
@@ -25,4 +28,11 @@ public sealed class UIStaffObserverArea : Component
     }
 
     public void GenerateNewItem() => UIItemPool.Clone(_items)._index = _items.Count - 1;
+
+    /// <summary>The scouting tutorial's mail, read in the mailbox the main screen opens.</summary>
+    public void SendTutorialEmail()
+    {
+        UIShell.RunningGame?._emailManager.SendTutorialSearch();
+        UIManager.Instance?.GetUI<UIGameMain>(UIModelName.GameMain, UIManager.CanvasType.normal)?.OpenEmail();
+    }
 }

@@ -84,6 +84,24 @@ public class BanPickScreenTests
     }
 
     [Fact]
+    public void The_restraint_button_opens_the_help_over_the_ban_pick_and_escape_closes_only_the_help()
+    {
+        using var shell = new ShellFixture();
+        ReachPreMatch(shell);
+        OpenBanPick(shell);
+        var screen = shell.Screen<UIHeroBanPick>(UIModelName.BanPicksiMulation);
+
+        // The screen takes input once its opening has played.
+        shell.Host.Step(120);
+        shell.Click(screen._restraintBtn!.GameObject);
+        Assert.True(shell.Shown(UIModelName.HeroSkillRestraint, UIManager.CanvasType.top));
+
+        shell.PressKey(Vantrel.Engine.Input.Key.Escape);
+        Assert.False(shell.Shown(UIModelName.HeroSkillRestraint, UIManager.CanvasType.top));
+        Assert.True(shell.Shown(UIModelName.BanPicksiMulation));
+    }
+
+    [Fact]
     public void The_automatic_button_runs_every_step_on_its_counts_and_skip_mid_phase_finishes_at_once()
     {
         using var shell = new ShellFixture();

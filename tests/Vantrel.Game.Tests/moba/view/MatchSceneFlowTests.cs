@@ -1,4 +1,6 @@
 using System.Numerics;
+using Vantrel.Game.Tests.GameRoot.Screens;
+using Vantrel.Game.Tests.Moba.BanPick;
 using VantrelGame;
 
 namespace Vantrel.Game.Tests.Moba.View;
@@ -28,5 +30,26 @@ public class MatchSceneFlowTests
         Assert.True(shell.UI.UICameraActive);
         Assert.True(shell.Shown(UIModelName.GameMain));
         Assert.Empty(shell.Errors);
+    }
+
+    [Fact]
+    public void A_game_plays_its_own_music_in_place_of_what_played_before()
+    {
+        using var shell = new ShellFixture();
+        BanPickScreenTests.ReachPreMatch(shell);
+        BanPickScreenTests.OpenBanPick(shell);
+        var screen = shell.Screen<UIHeroBanPick>(UIModelName.BanPicksiMulation);
+        shell.Press(UIModelName.BanPicksiMulation, "Bottom/Auto");
+        shell.Press(UIModelName.BanPicksiMulation, "Bottom/Step");
+        shell.RunUntil(() => screen.ChangedHeroBtn!.GameObject.ActiveSelf);
+        var audio = VantrelGame.Game.Audio!;
+        audio.PlaySound(VantrelFramework.Runtime.SoundModuleType.Music, VantrelFramework.Runtime.AudioEnum.gamelogo);
+
+        screen.StartGame();
+        MatchSceneWalk.WaitForTicks(shell);
+
+        var music = audio.BackgroundMusicAgent!;
+        Assert.Same(audio.GetAudioClip(VantrelFramework.Runtime.AudioEnum.MatchBG), music.Source.Clip);
+        Assert.True(music.IsPlaying);
     }
 }

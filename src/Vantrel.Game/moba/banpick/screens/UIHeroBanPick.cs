@@ -31,6 +31,7 @@ public sealed class UIHeroBanPick : UIBase
     public Button? _autoBtn;
     public Button? _customBtn;
     public Button? _stepBtn;
+    public Button? _restraintBtn;
     public UIHeroBanPickDialog? _dialog;
     public BPHeroChangedHero? ChangedHeroPanel;
     public Button? ChangedHeroBtn;
@@ -57,6 +58,7 @@ public sealed class UIHeroBanPick : UIBase
         UIShell.Bind(_autoBtn, () => SetMode(BPStepType.FullAuto));
         UIShell.Bind(_customBtn, () => SetMode(BPStepType.CustomAuto));
         UIShell.Bind(_stepBtn, OnStepButtonClick);
+        UIShell.Bind(_restraintBtn, OpenRestraint);
         UIShell.Bind(ChangedHeroBtn, ShowChangedHeroPanel);
         UIShell.Bind(_skillClose, () => ShowSkillPanel?.Hide());
     }
@@ -407,4 +409,7 @@ public sealed class UIHeroBanPick : UIBase
     private Label? StepText => _stepBtn?.GameObject.FindChild("Text")?.GetComponent<Label>();
 
     private static UIPerGame? PerGame => UIManager.Instance?.GetUI<UIPerGame>(UIModelName.PerGame, UIManager.CanvasType.normal);
+
+    /// <summary>The skill restraint help, over the ban/pick, where the counters it explains decide the lanes.</summary>
+    public void OpenRestraint() => UIShell.Show(UIModelName.HeroSkillRestraint, UIManager.CanvasType.top);
 }
