@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vantrel.Engine.Rendering;
 using Vantrel.Engine.Scene;
 using Vantrel.Engine.UI;
 
@@ -11,6 +12,7 @@ namespace VantrelGame;
 public sealed class SimUIGameEndResult : Component
 {
     public UICompetitionKDA? _mvp;
+    public UIEmailContentGameEndResultStat? _stat;
     public SimUIMobaGameEndResultStat? _extroStatMoba;
     public UIClubIcon? _team1;
     public UIClubIcon? _team2;
@@ -23,11 +25,29 @@ public sealed class SimUIGameEndResult : Component
     public Label? _score2;
     public GameObject? _resultWin;
     public GameObject? _resultLose;
+    public UIScrollView2? _recordScroll;
     public Button? _btnFinish;
+    public Toggle? ToggleMine;
+    public Toggle? ToggleOther;
+    public GameObject? Mine;
+    public GameObject? Other;
+    public Color UnSelectColor = new(0.54f, 0.59f, 0.66f);
+
+    [NonSerialized]
+    public EMSeason? _season;
+
+    [NonSerialized]
+    public List<EMMatch> _recordMatches = new();
 
     public bool SideZeroWon { get; private set; }
 
-    protected override void OnCreate() => UIShell.Bind(_btnFinish, OnFinish);
+    protected override void OnCreate()
+    {
+        UIShell.Bind(_btnFinish, OnFinish);
+        ToggleMine?.OnValueChanged.AddListener(on => ShowTab(on, Mine, ToggleMine, ToggleOther));
+        ToggleOther?.OnValueChanged.AddListener(on => ShowTab(on, Other, ToggleOther, ToggleMine));
+        _recordScroll?.Init(OnRecordUpdate);
+    }
 
     public void Show()
     {
@@ -47,14 +67,17 @@ public sealed class SimUIGameEndResult : Component
         SetText(_team1Name, club1?._data.name ?? game._teams[0]._team.GetName());
         SetText(_team2Name, club2?._data.name ?? game._teams[1]._team.GetName());
         var result = match?._result;
-        if (result != null && _mvp != null && result.history.Count > 0)
+        if (result != null && result.history.Count > 0)
         {
             var index = result.history.Count - 1;
             var sideZeroIsTeam1 = !SideOneIsTeam1(match!, game);
-            var persons = SideZeroWon == sideZeroIsTeam1 ? result.GetTargetTeam1Player(index) : result.GetTargetTeam2Player(index);
-            _mvp.Show(persons);
+            var team1 = result.GetTargetTeam1Player(index);
+            var team2 = result.GetTargetTeam2Player(index);
+            _mvp?.Show(SideZeroWon == sideZeroIsTeam1 ? team1 : team2);
+            _stat?.Show(sideZeroIsTeam1 ? team1 : team2, sideZeroIsTeam1 ? team2 : team1);
         }
         ShowCompetition(match, runner._inReplay);
+        ShowRecord(runner._inReplay ? null : game);
         _extroStatMoba?.Show(game);
         Utility.SetActive(_resultWin, SideZeroWon);
         Utility.SetActive(_resultLose, !SideZeroWon);
@@ -70,6 +93,47 @@ public sealed class SimUIGameEndResult : Component
     /// when it is the match's team 1 (a replay's match names no teams, so its side 0 comes first).
     /// </summary>
     private static bool SideOneIsTeam1(EMMatch match, MobaCoreGame game) => game._teams[1]._team._data.id == match.Team1Id;
+
+    /// <summary>The season's played games between the two clubs, so the player sees how this meeting sits in their series.</summary>
+    private void ShowRecord(MobaCoreGame? game)
+    {
+        var team1 = game?._teams[0]._team;
+        var team2 = game?._teams[1]._team;
+        _season = team1?.GetCurrentLeague()?.GetCurrentSeason();
+        _recordMatches = _season != null && team2 != null
+            ? _season.GetTargetTeamMatches(team1!._data.id, team2._data.id).Where(m => m._result != null).ToList()
+            : new List<EMMatch>();
+        _recordScroll?.Reload(_recordMatches.Count);
+    }
+
+    public bool OnRecordUpdate(bool init, int index, GameObject row)
+    {
+        if (init || index < 0 || index >= _recordMatches.Count)
+        {
+            return false;
+        }
+        row.GetComponent<UICompetitionScheduleItem>()?.ShowMatch(_season, _recordMatches[index]);
+        return true;
+    }
+
+    private void ShowTab(bool on, GameObject? panel, Toggle? toggle, Toggle? other)
+    {
+        Utility.SetActive(panel, on);
+        if (!on)
+        {
+            return;
+        }
+        SetLabelColor(toggle, Color.White);
+        SetLabelColor(other, UnSelectColor);
+    }
+
+    private static void SetLabelColor(Toggle? toggle, Color color)
+    {
+        if (toggle?.GameObject.GetComponentInChildren<Label>() is { } label)
+        {
+            label.Color = color;
+        }
+    }
 
     private void ShowCompetition(EMMatch? match, bool replay)
     {
