@@ -94,9 +94,8 @@ public sealed class UIEmailContentItemEvent : UIEmailContentItem
         {
             return "";
         }
-        var names = string.Concat((UIShell.RunningGame?.GetPlayerTeam()?.GetAllTeamMember() ?? [])
-            .Where(m => m._data.characteristic.Contains(characteristic)).Select(m => m._data.nickName + " , "));
-        return names.Length >= 2 ? names[..^2] : names;
+        return string.Join(", ", (UIShell.RunningGame?.GetPlayerTeam()?.GetAllTeamMember() ?? [])
+            .Where(m => m._data.characteristic.Contains(characteristic)).Select(m => m._data.nickName));
     }
 
     /// <summary>The members that choosing the option with a RandomMemberTakeEffect will reach, while the roster is unchanged.</summary>
