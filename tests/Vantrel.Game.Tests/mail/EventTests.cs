@@ -12,19 +12,31 @@ public class EventTests
         content = "STRINGS.CONFIG.EVENT." + id.ToString().ToUpperInvariant() + ".CONTENT", option = ["STRINGS.WORD.CONFIRM"], effects = [option.ToList()],
     };
 
-    private static ShellFixture CareerWithEvents(params CFGEvent[] events)
+    private static ShellFixture CareerWithEvents(params CFGEvent[] events) => CareerWithEvents(_ => events);
+
+    /// <summary>A fresh career whose event table holds only the given rows, which may be picked from the default world's table.</summary>
+    private static ShellFixture CareerWithEvents(Func<CFGEventAll, IEnumerable<CFGEvent>> events)
     {
         var shell = new ShellFixture();
         shell.StartCareer("Events");
         shell.Game._emailManager._email.Clear();
         shell.Game._emailManager.CountsChanged();
         var table = new CFGEventAll();
-        foreach (var cfg in events)
+        foreach (var cfg in events(CfgManager.Instance.AllEvents).ToList())
         {
             table.CfgEvents[cfg.id] = cfg;
         }
         CfgManager.Instance.AllEvents = table;
         return shell;
+    }
+
+    private static UIEmailContentItemEvent OpenOnlyMail(ShellFixture shell)
+    {
+        shell.Click(shell.Screen<UIGameMain>(UIModelName.GameMain)._btnEmail!.GameObject);
+        var mailbox = shell.Screen<UIEmail>(UIModelName.Email);
+        shell.Click(mailbox.BtnThisMonth!.GameObject);
+        shell.Click(mailbox.ShownRows.Single()._showDetails!.GameObject);
+        return (UIEmailContentItemEvent)mailbox._content!.GetContentItem(EmailType.Event);
     }
 
     private static List<EMEventID> PlayDays(ShellFixture shell, int days)
@@ -170,6 +182,96 @@ public class EventTests
 
         manager.TakeEffect(evt, join, new Random(4), null);
         Assert.Equal(10, team._data.members.Count);
+        Assert.Empty(shell.Errors);
+    }
+
+    [Fact]
+    public void The_authored_admirer_event_finds_only_the_member_in_training_and_its_first_option_stops_his_plan()
+    {
+        using var shell = CareerWithEvents(all =>
+        {
+            var admirer = all.CfgEvents[EMEventID.MemberRomanticSexuallyHarass];
+            admirer.probability = 1f;
+            return [admirer];
+        });
+        var game = shell.Game;
+        var training = game._trainingManager;
+        var members = game.GetPlayerTeam()!.GetAllTeamMember();
+        foreach (var each in members.Where(m => training.IsMemberTraining(m._data.id)))
+        {
+            training.StopPlayerTrainingPlan(each);
+        }
+        var member = members.First(m => m.Age >= 18);
+        member._enduranceCurrent = member._data.endurance / 2;
+        training.StartPlayerTrainingPlan(member, CfgManager.Instance.AllTrainingData.TrainingData.Keys.First(), 0, game.CurrentDate.AddDays(-1), bFree: true);
+        var endurance = member._enduranceCurrent;
+
+        PlayDays(shell, 1);
+        var mail = game._emailManager._email.Single();
+        var view = OpenOnlyMail(shell);
+        var body = view._content!.Text;
+        shell.Click(view._selections[0].GameObject);
+
+        Assert.Equal(member._data.id, ((EmailData.EventMail)mail.data!)._member);
+        Assert.Contains(member._data.nickName, body);
+        Assert.False(training.IsMemberTraining(member._data.id));
+        Assert.True(member._enduranceCurrent > endurance, "the unspent part of the plan's endurance comes back");
+        Assert.True(mail.Responed);
+        Assert.Empty(shell.Errors);
+    }
+
+    [Theory]
+    [InlineData(EMEventID.TeamMemberBadRelation)]
+    [InlineData(EMEventID.TeamMemberPoorRelation)]
+    [InlineData(EMEventID.TeamMemberCupBigTalkerGoodEvent)]
+    [InlineData(EMEventID.TeamMemberCupBigTalkerBadEvent)]
+    [InlineData(EMEventID.Team_MediaAskAboutAnESPlayerWorkEvent)]
+    [InlineData(EMEventID.Team_MediaShowAnESPlayerEvent)]
+    public void An_authored_event_mail_names_the_players_and_the_media_its_story_is_about(EMEventID id)
+    {
+        using var shell = CareerWithEvents(all => [all.CfgEvents[id]]);
+        var game = shell.Game;
+        var row = CfgManager.Instance.GetCfgEvent(id)!;
+        var members = game.GetPlayerTeam()!.GetAllTeamMember();
+        var (first, second) = (members[0], members[1]);
+        var named = new List<EMTeamMember>();
+        var manager = new EMEventManager();
+        switch (id)
+        {
+            case EMEventID.TeamMemberBadRelation or EMEventID.TeamMemberPoorRelation:
+                first._badRelationTarget = second._data.id;
+                manager._member = first;
+                named.AddRange([first, second]);
+                break;
+            case EMEventID.TeamMemberCupBigTalkerGoodEvent or EMEventID.TeamMemberCupBigTalkerBadEvent:
+                var characteristic = int.Parse(row.conditions[0].para[0], System.Globalization.CultureInfo.InvariantCulture);
+                members.ForEach(m => m._data.characteristic = [.. m._data.characteristic.Where(c => c != characteristic)]);
+                second._data.characteristic = [.. second._data.characteristic, characteristic];
+                named.Add(second);
+                break;
+            default:
+                members.ForEach(m => m._data.fans = 100_000);
+                break;
+        }
+        manager.SendEventEmail(row);
+        var seed = ((EmailData.EventMail)game._emailManager._email.Single().data!)._seed;
+
+        var view = OpenOnlyMail(shell);
+        var body = view._content!.Text;
+
+        Assert.DoesNotContain("{", body);
+        if (named.Count == 0)
+        {
+            Assert.Contains(CfgManager.Instance.GetMediaName(seed), body);
+            var interviewed = Assert.Single(members, m => body.Contains(m._data.nickName, StringComparison.Ordinal));
+            shell.Click(view._selections[0].GameObject);
+            Assert.True(interviewed._data.fans > members.Where(m => m != interviewed).Max(m => m._data.fans), "the named player is the one the option reaches");
+        }
+        else
+        {
+            Assert.All(named, m => Assert.Contains(m._data.nickName, body));
+            Assert.All(members.Except(named), m => Assert.DoesNotContain(m._data.nickName, body));
+        }
         Assert.Empty(shell.Errors);
     }
 }

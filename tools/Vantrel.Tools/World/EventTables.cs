@@ -1,3 +1,4 @@
+using System.Globalization;
 using VantrelGame;
 using C = VantrelGame.EMEventCondition;
 using E = VantrelGame.EMEventEffect;
@@ -10,6 +11,9 @@ namespace Vantrel.Tools.World;
 /// </summary>
 public static class EventTables
 {
+    // Characteristic ids of the default world's trait table.
+    private const string Fiery = "2", Showman = "7";
+
     private sealed record Option(string English, string Chinese, params (E Effect, string[] Para)[] Effects);
 
     public static CFGEventAll Events(TextBook t)
@@ -47,6 +51,14 @@ public static class EventTables
         Add(EMEventID.MemberAngryMorale, EMEventType.Member, ("An angry player", "愤怒的选手"), ("{0} is angry and the whole team feels it.", "{0}很生气，整个战队都感受到了。"),
             [(C.MemberHaveAngryMonth, [])],
             [new Option("Give him space", "给他一些空间", (E.AddMemberMorale, ["-5", "-2"])), new Option("Calm the team", "安抚战队", (E.AllMemberMorale, ["-2", "-1"]))], 1f, 20, 0);
+        Add(EMEventID.TeamMemberBadRelation, EMEventType.Member, ("A falling-out", "闹翻了"), ("{0} and {1} had a shouting match in the base.", "{0}和{1}在基地里大吵了一架。"),
+            [(C.MemberNotBadRelationAndIsMonth, [((int)RelationState.Bad).ToString(CultureInfo.InvariantCulture)])],
+            [new Option("Let them sort it out", "让他们自己解决", (E.MemberBadRelationAndMorale, ["-4", "-2", "30"])),
+                new Option("Sit them down together", "让他们坐下来谈谈", (E.MemberBadRelationAndMorale, ["-2", "-1", "15"]), (E.AllMemberMorale, ["-1", "0"]))], 0.3f, 60, 8);
+        Add(EMEventID.TeamMemberPoorRelation, EMEventType.Member, ("A cold shoulder", "冷淡相处"), ("{0} and {1} have stopped talking to each other.", "{0}和{1}已经互不说话了。"),
+            [(C.MemberNotBadRelationAndIsMonth, [((int)RelationState.Indifferent).ToString(CultureInfo.InvariantCulture)])],
+            [new Option("Give it time", "给点时间", (E.MemberBadRelationAndMorale, ["-2", "-1", "20"])),
+                new Option("Pair them in training", "让他们搭档训练", (E.MemberBadRelationAndMorale, ["-1", "0", "10"]))], 0.2f, 60, 8);
         Add(EMEventID.MemberNoAmbitionChooseEvent, EMEventType.Member, ("Losing the hunger", "失去斗志"), ("{0} feels he has nothing left to prove.", "{0}觉得自己已经没有什么需要证明的了。"),
             [(C.MemberPotentialIsFull, []), (C.MemberAgeMoreE, ["27"])],
             [new Option("Give him a new goal", "给他一个新目标", (E.AddMemberMorale, ["2", "4"])), new Option("Let him be", "随他去吧", (E.MemberEmotion, ["Calm", "10"]))], 0.01f, 120, 3);
@@ -66,6 +78,12 @@ public static class EventTables
                 new Option("Keep him home", "让他留在基地", (E.AddMemberMorale, ["-3", "-1"]), (E.AddMemberEndurance, ["1", "2"]))], 0.008f, 90, 4);
         Add(EMEventID.MemberNightClubGuestNoticeEvent, EMEventType.Member, ("A late night", "熬夜"), ("{0} came in tired after a late night out.", "{0}熬夜之后疲惫地来到了基地。"),
             [(C.MemberAgeMoreE, ["20"])], [new Option("Noted", "知道了")], 0.004f, 120, 4, (E.AddMemberEndurance, ["-2", "-1"]));
+        Add(EMEventID.MemberRomanticSexuallyHarass, EMEventType.Member, ("An unwanted admirer", "纠缠不休的追求者"),
+            ("An admirer keeps turning up at the base and pestering {0} during training.", "一名追求者不断来到基地，在训练时纠缠{0}。"),
+            [(C.MemberIsTraining, []), (C.MemberAgeMoreE, ["18"])],
+            [new Option("Stop his training and let him rest", "停止他的训练，让他休息", (E.StopTrainingAndRecover, []), (E.AddMemberMorale, ["1", "2"])),
+                new Option("Call off his training", "取消他的训练", (E.StopTraining, []), (E.AddMemberMorale, ["0", "1"])),
+                new Option("Tighten security and train harder", "加强安保，加倍训练", (E.PlusTraining, ["1.2"]), (E.AddMemberMorale, ["-2", "-1"]))], 0.004f, 120, 4);
         Add(EMEventID.MemberFashionInsiderEvent, EMEventType.Member, ("A fashion shoot", "时尚拍摄"), ("A fashion magazine wants {0} for a photo shoot.", "一家时尚杂志想请{0}拍摄写真。"),
             [(C.MemberJoinedInDays, ["14"])],
             [new Option("Support the shoot", "支持拍摄", (E.MemberFansCount, ["0.05", "0.1"]), (E.AddMemberEndurance, ["-2", "-1"])),
@@ -118,15 +136,17 @@ public static class EventTables
         Add(EMEventID.Team_HZ_XinGuiEvent_01, EMEventType.Team, ("A thin roster", "阵容单薄"), ("The roster is thin and the fans have noticed.", "阵容单薄，粉丝们已经注意到了。"),
             [(C.TeamMemberCountLess, ["7"])], [new Option("Promise reinforcements", "承诺补强", (E.FansFavorability, ["-1", "1"]))], 0.02f, 60, 12);
 
-        Add(EMEventID.Team_MediaAskAboutAnESPlayerWorkEvent, EMEventType.World, ("An interview request", "采访请求"), ("A sports channel wants to interview the club about its work.", "一家体育频道想就俱乐部的工作进行采访。"),
-            [], [new Option("Give an interview", "接受采访", (E.ClubFavorability, ["1", "3"]), (E.MediaFavorability, ["1", "2"])), new Option("No comment", "无可奉告", (E.MediaFavorability, ["-1", "0"]))],
+        Add(EMEventID.Team_MediaAskAboutAnESPlayerWorkEvent, EMEventType.World, ("An interview request", "采访请求"), ("{1} wants to interview {0} about his work at the club.", "{1}想就{0}在俱乐部的工作对他进行采访。"),
+            [], [new Option("Let him give the interview", "让他接受采访", (E.RandomMemberTakeEffect, ["1", "1", "MemberFansCount", "0.01", "0.03"]), (E.ClubFavorability, ["1", "3"]), (E.MediaFavorability, ["1", "2"])),
+                new Option("No comment", "无可奉告", (E.MediaFavorability, ["-1", "0"]))],
             0.01f, 60, 13);
-        Add(EMEventID.Team_MediaShowAnESPlayerEvent, EMEventType.World, ("Media feature", "媒体专题"), ("A media outlet wants to feature the club's players.", "一家媒体想为俱乐部的选手做专题。"),
-            [], [new Option("Agree", "同意", (E.AllMemberFansCount, ["0.01", "0.03"])), new Option("Keep the focus on training", "专注训练", (E.AllMemberMorale, ["0", "1"]))], 0.01f, 60, 13);
-        Add(EMEventID.TeamMemberCupBigTalkerGoodEvent, EMEventType.World, ("Big words before the cup", "杯赛前的豪言"), ("The press asks whether the team can win tomorrow's cup.", "记者问战队能否赢下明天的杯赛。"),
-            [(C.DayBeforeCup, [])], [new Option("We will win it", "我们会赢", (E.AllMemberMorale, ["1", "3"]), (E.FansFavorability, ["0", "2"]))], 0.3f, 30, 14);
-        Add(EMEventID.TeamMemberCupBigTalkerBadEvent, EMEventType.World, ("Careless words", "失言"), ("A rival mocked the team before tomorrow's cup.", "一名对手在明天的杯赛前嘲讽了战队。"),
-            [(C.DayBeforeCup, [])], [new Option("Stay calm", "保持冷静", (E.AllMemberMorale, ["-1", "0"]), (E.MediaFavorability, ["1", "2"]))], 0.3f, 30, 14);
+        Add(EMEventID.Team_MediaShowAnESPlayerEvent, EMEventType.World, ("Media feature", "媒体专题"), ("{1} wants to run a feature on {0}.", "{1}想为{0}做一期专题报道。"),
+            [], [new Option("Agree", "同意", (E.RandomMemberTakeEffect, ["1", "1", "MemberFansCount", "0.03", "0.08"]), (E.AllMemberFansCount, ["0.01", "0.02"])),
+                new Option("Keep the focus on training", "专注训练", (E.AllMemberMorale, ["0", "1"]))], 0.01f, 60, 13);
+        Add(EMEventID.TeamMemberCupBigTalkerGoodEvent, EMEventType.Team, ("Big words before the cup", "杯赛前的豪言"), ("{0} promised the press a win in tomorrow's cup.", "{0}向记者保证会赢下明天的杯赛。"),
+            [(C.TeamHaveCharacteristic, [Showman]), (C.DayBeforeCup, [])], [new Option("We will win it", "我们会赢", (E.AllMemberMorale, ["1", "3"]), (E.FansFavorability, ["0", "2"]))], 0.3f, 30, 14);
+        Add(EMEventID.TeamMemberCupBigTalkerBadEvent, EMEventType.Team, ("Careless words", "失言"), ("{0} mocked tomorrow's cup rivals in front of the press.", "{0}在记者面前嘲讽了明天杯赛的对手。"),
+            [(C.TeamHaveCharacteristic, [Fiery]), (C.DayBeforeCup, [])], [new Option("Stay calm", "保持冷静", (E.AllMemberMorale, ["-1", "0"]), (E.MediaFavorability, ["1", "2"]))], 0.3f, 30, 14);
         return all;
     }
 }

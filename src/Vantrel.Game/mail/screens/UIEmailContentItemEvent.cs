@@ -74,7 +74,28 @@ public sealed class UIEmailContentItemEvent : UIEmailContentItem
             return;
         }
         var text = UIText.GetText(_eventData.content);
-        _content.Text = _member != null ? EMEventManager.Format(text, _member._data.nickName) : FormatNames(text, GetRandomMemberTakeEffectName());
+        _content.Text = _eventData.id switch
+        {
+            EMEventID.TeamMemberBadRelation or EMEventID.TeamMemberPoorRelation when _member != null =>
+                FormatNames(text, [_member._data.nickName, UIShell.RunningGame?.GetTeamMember(_member._badRelationTarget)?._data.nickName ?? ""]),
+            EMEventID.TeamMemberCupBigTalkerGoodEvent or EMEventID.TeamMemberCupBigTalkerBadEvent => FormatNames(text, [CharacteristicNames()]),
+            EMEventID.Team_MediaAskAboutAnESPlayerWorkEvent or EMEventID.Team_MediaShowAnESPlayerEvent =>
+                FormatNames(text, [GetRandomMemberTakeEffectName().FirstOrDefault() ?? "", CfgManager.Instance.GetMediaName(_seed)]),
+            _ when _member != null => EMEventManager.Format(text, _member._data.nickName),
+            _ => FormatNames(text, GetRandomMemberTakeEffectName()),
+        };
+    }
+
+    /// <summary>The player's members with the characteristic of the event's first condition, in roster order, in one text.</summary>
+    private string CharacteristicNames()
+    {
+        var first = _eventData!.conditions.FirstOrDefault();
+        if (first == null || first.para.Count == 0 || !int.TryParse(first.para[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out var characteristic))
+        {
+            return "";
+        }
+        return string.Join(", ", (UIShell.RunningGame?.GetPlayerTeam()?.GetAllTeamMember() ?? [])
+            .Where(m => m._data.characteristic.Contains(characteristic)).Select(m => m._data.nickName));
     }
 
     /// <summary>The members that choosing the option with a RandomMemberTakeEffect will reach, while the roster is unchanged.</summary>
