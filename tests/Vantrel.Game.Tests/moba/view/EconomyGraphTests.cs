@@ -49,8 +49,11 @@ public class EconomyGraphTests
     {
         using var overlay = new MatchOverlayFixture();
         var runner = overlay.FinishedMatch();
+        runner._blurEffect = new GameObject("Shade");
+        runner._blurEffect.SetActive(false);
         var view = overlay.Economy();
         view.Show(runner);
+        Assert.True(runner._blurEffect.ActiveSelf);
         var graph = view._teamEconomic!;
 
         var points = view.Recycle.Where(o => o.GetComponent<PointShowEconomicDetails>() != null).ToList();
@@ -89,6 +92,7 @@ public class EconomyGraphTests
         Assert.All(made, o => Assert.True(o.IsDestroyed));
         Assert.False(view.GameObject.ActiveSelf);
         Assert.True(runner._bPlay);
+        Assert.False(runner._blurEffect.ActiveSelf);
     }
 
     [Fact]
