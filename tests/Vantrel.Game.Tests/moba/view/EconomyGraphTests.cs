@@ -49,8 +49,11 @@ public class EconomyGraphTests
     {
         using var overlay = new MatchOverlayFixture();
         var runner = overlay.FinishedMatch();
+        runner._blurEffect = new GameObject("Shade");
+        runner._blurEffect.SetActive(false);
         var view = overlay.Economy();
         view.Show(runner);
+        Assert.True(runner._blurEffect.ActiveSelf);
         var graph = view._teamEconomic!;
 
         var points = view.Recycle.Where(o => o.GetComponent<PointShowEconomicDetails>() != null).ToList();
@@ -89,6 +92,7 @@ public class EconomyGraphTests
         Assert.All(made, o => Assert.True(o.IsDestroyed));
         Assert.False(view.GameObject.ActiveSelf);
         Assert.True(runner._bPlay);
+        Assert.False(runner._blurEffect.ActiveSelf);
     }
 
     [Fact]
@@ -113,5 +117,30 @@ public class EconomyGraphTests
         overlay.Hover(view._closeBtn!.GameObject.Parent!.FindChild("Title")!);
         Assert.False(tip._dayDetail.ActiveSelf);
         Assert.False(tip._hLine.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_tip_of_a_point_at_either_edge_of_the_chart_lies_inside_the_charts_visible_area()
+    {
+        using var overlay = new MatchOverlayFixture();
+        var view = overlay.Economy();
+        view.Show(overlay.FinishedMatch());
+        var area = view.GameObject.FindChild("Panel/ChartArea/Viewport")!.Transform as RectTransform;
+        var outer = area!.ScreenRect;
+        var seen = view.Recycle.Where(o => o.GetComponent<PointShowEconomicDetails>() != null)
+            .Where(o => ((RectTransform)o.Transform).ScreenRect.Center.X is var x && x > outer.X && x < outer.XMax)
+            .OrderBy(o => ((RectTransform)o.Transform).AnchoredPosition.X).ToList();
+        Assert.True(seen.Count > 1);
+        foreach (var point in new[] { seen[0], seen[^1] })
+        {
+            overlay.Hover(point);
+            var tip = point.GetComponent<PointShowEconomicDetails>()!;
+            Assert.True(tip._dayDetail!.ActiveSelf);
+            var box = ((RectTransform)tip._dayDetail.Children[0].Transform).ScreenRect;
+            Assert.InRange(box.X, outer.X - 0.5f, outer.XMax);
+            Assert.InRange(box.XMax, outer.X, outer.XMax + 0.5f);
+            Assert.InRange(box.Y, outer.Y - 0.5f, outer.YMax);
+            Assert.InRange(box.YMax, outer.Y, outer.YMax + 0.5f);
+        }
     }
 }

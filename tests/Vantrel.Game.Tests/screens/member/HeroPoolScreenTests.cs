@@ -117,4 +117,52 @@ public class HeroPoolScreenTests
         Assert.Contains(BPState.Ban, acted);
         Assert.Empty(shell.Errors);
     }
+
+    [Fact]
+    public void The_hero_pool_button_of_the_choice_dialog_opens_the_pool_whose_tiles_ban_and_pick_by_hand()
+    {
+        using var shell = new ShellFixture();
+        BanPickScreenTests.ReachPreMatch(shell);
+        BanPickScreenTests.OpenBanPick(shell);
+        var screen = shell.Screen<UIHeroBanPick>(UIModelName.BanPicksiMulation);
+        var phase = screen.Phase!;
+        // The screen takes input once its opening has played.
+        shell.Host.Step(120);
+        shell.Click(screen._handBtn!.GameObject);
+
+        var acted = new HashSet<BPState>();
+        while (!acted.Contains(BPState.Pick))
+        {
+            shell.RunUntil(() => phase.WaitsForPlayer);
+            var state = phase.State;
+            var target = screen._dialog!.targetBPMember!;
+            shell.Click(screen._dialog._select!._poolBtn!.GameObject);
+            Assert.True(shell.Shown(UIModelName.MemberHeroPool, UIManager.CanvasType.top));
+            var pool = shell.Screen<UIMemberHeroPool>(UIModelName.MemberHeroPool, UIManager.CanvasType.top);
+            Assert.Same(target.member, pool.Member);
+            Assert.True(pool._bpPanel!.ActiveSelf);
+            Assert.False(pool._btnConfirm!.GameObject.ActiveSelf);
+
+            var tile = pool._heroes!.GameObject.GetComponentsInChildren<UIHeroPoolItem>(false)
+                .First(t => int.TryParse(t.GameObject.Name, out var n) && n < pool.ShownHeroes.Count && !phase.IsHeroPicked(pool.ShownHeroes[n].id));
+            var hero = pool.ShownHeroes[int.Parse(tile.GameObject.Name)].id;
+            shell.Click(tile.GameObject);
+            Assert.Equal(hero, pool.selectedHeroID);
+            shell.Click((state == BPState.Ban ? pool._btnBan : pool._btnPick)!.GameObject);
+
+            Assert.False(shell.Shown(UIModelName.MemberHeroPool, UIManager.CanvasType.top));
+            Assert.True(phase.IsHeroPicked(hero));
+            if (state == BPState.Ban)
+            {
+                Assert.Contains(hero, phase.BanBlue);
+            }
+            else
+            {
+                Assert.Equal(hero, target.hero);
+            }
+            acted.Add(state);
+        }
+        Assert.Contains(BPState.Ban, acted);
+        Assert.Empty(shell.Errors);
+    }
 }

@@ -15,6 +15,7 @@ public class UIHeroBanPickSelect : Component
     public List<Toggle> _Toggles = new();
     public GameObject? _hero;
     public Button? YesBtn;
+    public Button? _poolBtn;
     public Color textUnSelectColor = Color.FromBytes(146, 206, 204, 255);
 
     public int Num = -1;
@@ -26,6 +27,7 @@ public class UIHeroBanPickSelect : Component
     private List<EMTeamMember.MemberSkillData> _shown = new();
     private EMCharacter _currentHeroType = EMCharacter.NONE;
     private BanPickPhase? _phase;
+    private EMTeamMember? _member;
 
     public EMCharacter CurrentHeroType => _currentHeroType;
 
@@ -40,14 +42,25 @@ public class UIHeroBanPickSelect : Component
             _Toggles[k].OnValueChanged.AddListener(OnHeroTypeChanged);
         }
         Utility.SetActive(_heroTemplate, false);
+        UIShell.Bind(_poolBtn, OpenHeroPool);
     }
 
     public void Show(BanPickPhase phase, EMTeamMember member)
     {
         _phase = phase;
+        _member = member;
         _heroData = member.HeroPool(SkillHideType.Real, 0).OrderByDescending(e => e.level).ToList();
         Utility.SetActive(_hero, true);
         ResetCurrentSkill();
+    }
+
+    /// <summary>The member's whole pool in its ban/pick mode, whose ban and pick buttons act on this phase.</summary>
+    public void OpenHeroPool()
+    {
+        if (_member != null && GetComponentInParent<UIHeroBanPick>() is { } banPick)
+        {
+            UIShell.Show(UIModelName.MemberHeroPool, UIManager.CanvasType.top, _member._data.id, banPick);
+        }
     }
 
     /// <summary>A filter toggle turned on: the first toggle that is on names the character.</summary>

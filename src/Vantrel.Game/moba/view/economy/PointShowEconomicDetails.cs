@@ -33,12 +33,34 @@ public sealed class PointShowEconomicDetails : Component, IPointerEnterHandler, 
         var at = ((RectTransform)Transform).AnchoredPosition;
         _dayDetail.SetSiblingIndex(int.MaxValue);
         ((RectTransform)_dayDetail.Transform).AnchoredPosition = at;
+        KeepInChart((RectTransform)_dayDetail.Transform);
         if (_hLine != null)
         {
             _hLine.SetActive(true);
             ((RectTransform)_hLine.Transform).AnchoredPosition = new Vector2(at.X - 2f, LineY);
         }
     }
+
+    /// <summary>A tip at a point near the chart's edge is moved until its box lies inside the chart's visible area.</summary>
+    private void KeepInChart(RectTransform tip)
+    {
+        if (GetComponentInParent<ScrollRect>()?.ViewRect is not { } area || tip.GameObject.Children.FirstOrDefault() is not { } box)
+        {
+            return;
+        }
+        var (outer, inner) = (area.ScreenRect, ((RectTransform)box.Transform).ScreenRect);
+        if (inner.Width <= 0f || inner.Height <= 0f)
+        {
+            return;
+        }
+        var shift = new Vector2(Overflow(inner.X, inner.XMax, outer.X, outer.XMax), Overflow(inner.Y, inner.YMax, outer.Y, outer.YMax));
+        var unitsPerPoint = ((RectTransform)box.Transform).Width / inner.Width;
+        tip.AnchoredPosition += shift * unitsPerPoint;
+    }
+
+    /// <summary>How far a span must move to lie inside another; a span wider than the other keeps its start inside.</summary>
+    private static float Overflow(float min, float max, float outerMin, float outerMax) =>
+        min < outerMin ? outerMin - min : max > outerMax ? Math.Max(outerMax - max, outerMin - min) : 0f;
 
     public void OnPointerExit(PointerEventData eventData)
     {

@@ -31,6 +31,7 @@ public sealed class UITeamEconomicDynamic : Component
     {
         Game = game;
         GameObject.SetActive(true);
+        game.ShowBlurEffect(true);
         DestroyMade();
         _blueTeamEvent?.ShowBlueKillEvent();
         _blueTeamEvent?.ShowBlueTowerEvent();
@@ -52,9 +53,10 @@ public sealed class UITeamEconomicDynamic : Component
         {
             host.Close();
         }
-        else if (Game is { _matchEnd: false } game)
+        else if (Game is { } game)
         {
-            game._bPlay = true;
+            game.ShowBlurEffect(false);
+            game._bPlay |= !game._matchEnd;
         }
     }
 
