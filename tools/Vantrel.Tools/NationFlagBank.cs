@@ -169,13 +169,18 @@ public static class NationFlagBank
 
     private static void SaudiArabia(FlagPainter f)
     {
-        f.Fill(0x006C35).Line(White, 13f, 14f, 35f, 14f, 1f);
-        foreach (var (x, top) in new[] { (14f, 9f), (17f, 11f), (19.5f, 8.5f), (22f, 10.5f), (25f, 9f), (28f, 11f), (30.5f, 8.5f), (33.5f, 10f) })
+        // A line of script over the sword, its hilt towards the fly.
+        f.Fill(0x006C35).Line(White, 12f, 14.5f, 36f, 14.5f, 1f);
+        foreach (var (x, top) in new[] { (13.5f, 8f), (19.5f, 9f), (26.5f, 8.5f), (32.5f, 9.5f) })
         {
-            f.Line(White, x, top, x, 14f, 1f);
+            f.Line(White, x, top, x, 14.5f, 1f);
         }
-        f.Line(White, 20f, 11.5f, 23.5f, 11.5f, 0.9f).Line(White, 27f, 11f, 30f, 12f, 0.9f)
-            .Line(White, 12f, 21f, 35f, 21f, 1.2f).Line(White, 33.5f, 19f, 33.5f, 23f, 1.2f).Polygon(White, (9.5f, 21f), (12.5f, 19.9f), (12.5f, 22.1f));
+        foreach (var (x, radius, below) in new[] { (16.5f, 2f, true), (23f, 2f, false), (29.5f, 2f, true) })
+        {
+            f.Shape(White, (px, py) => MathF.Max(SignedDistance.Ring(px, py, x, 14.5f, radius, 1.2f), below ? 14.5f - py : py - 14.5f));
+        }
+        f.Line(White, 16.5f, 10.8f, 18.8f, 9.6f, 0.9f).Line(White, 28f, 10.2f, 31f, 11f, 0.9f).Disc(White, 23f, 10f, 0.7f).Disc(White, 35.2f, 11f, 0.7f)
+            .Line(White, 12f, 21.5f, 35f, 21.5f, 1.2f).Line(White, 33.5f, 19.5f, 33.5f, 23.5f, 1.2f).Polygon(White, (9.5f, 21.5f), (12.5f, 20.3f), (12.5f, 22.7f));
     }
 
     private static void Singapore(FlagPainter f)
