@@ -25,11 +25,22 @@ public static class PlanIconBank
         yield return Plate("training_mechanics", Training, (x, y) => MathF.Max(Ellipse(x, y, C, C + 2f, 11f, 16f), -Box(x, y, C, 22f, 1.2f, 6f)));
     }
 
-    /// <summary>The idle mark: an empty clock face.</summary>
-    public static SpriteCanvas IdleMark() =>
-        new SpriteCanvas("icon_trainruning_none", Size, Size)
-            .Paint((x, y) => (Ring(x, y, C, C, 20f, 3f), 0.6f, 0.64f, 0.7f, 1f))
-            .Paint((x, y) => (Union(Box(x, y, C, C - 6f, 2f, 8f), Box(x, y, C + 5f, C, 7f, 2f)), 0.6f, 0.64f, 0.7f, 1f));
+    /// <summary>The idle mark, a member's empty plan slot: a dim plate with a dashed rim round a resting clock.</summary>
+    public static SpriteCanvas IdleMark()
+    {
+        const float rim = 27.5f;
+        const int dashes = 16;
+        float Dashes(float x, float y)
+        {
+            var turn = (MathF.Atan2(y - C, x - C) / (2f * MathF.PI) + 1f) * dashes % 1f;
+            return (MathF.Abs(turn - 0.5f) - 0.3f) * 2f * MathF.PI * rim / dashes;
+        }
+        return new SpriteCanvas("icon_trainruning_none", Size, Size)
+            .Paint((x, y) => (Circle(x, y, C, C, 30f), 0.12f, 0.15f, 0.2f, 1f))
+            .Paint((x, y) => (MathF.Max(Ring(x, y, C, C, rim, 2.5f), Dashes(x, y)), 0.42f, 0.47f, 0.55f, 1f))
+            .Paint((x, y) => (Ring(x, y, C, C, 15f, 3f), 0.55f, 0.6f, 0.68f, 1f))
+            .Paint((x, y) => (Union(Box(x, y, C, C - 4.5f, 1.6f, 6f), Box(x, y, C + 4f, C, 5.5f, 1.6f)), 0.55f, 0.6f, 0.68f, 1f));
+    }
 
     public static IEnumerable<SpriteCanvas> RecruitWays()
     {

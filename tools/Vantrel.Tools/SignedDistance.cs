@@ -24,17 +24,28 @@ public static class SignedDistance
         return Polygon(x, y, points);
     }
 
-    /// <summary>A star of n points between the outer and inner radius.</summary>
-    public static float Star(float x, float y, float cx, float cy, float outer, float inner, int points)
+    /// <summary>A star of n points between the outer and inner radius, the first point straight up, turned by the given radians.</summary>
+    public static float Star(float x, float y, float cx, float cy, float outer, float inner, int points, float turn = 0f)
     {
         var corners = new (float X, float Y)[points * 2];
         for (var i = 0; i < corners.Length; i++)
         {
-            var angle = -MathF.PI / 2f + i * MathF.PI / points;
+            var angle = -MathF.PI / 2f + turn + i * MathF.PI / points;
             var radius = i % 2 == 0 ? outer : inner;
             corners[i] = (cx + radius * MathF.Cos(angle), cy + radius * MathF.Sin(angle));
         }
         return Polygon(x, y, corners);
+    }
+
+    /// <summary>A stroke between two points with round ends, half the given width on each side.</summary>
+    public static float Segment(float x, float y, float x0, float y0, float x1, float y1, float width)
+    {
+        var ex = x1 - x0;
+        var ey = y1 - y0;
+        var t = Math.Clamp(((x - x0) * ex + (y - y0) * ey) / (ex * ex + ey * ey), 0f, 1f);
+        var dx = x - (x0 + t * ex);
+        var dy = y - (y0 + t * ey);
+        return MathF.Sqrt(dx * dx + dy * dy) - width / 2f;
     }
 
     /// <summary>Any simple polygon: the edge distance, negative inside by the even-odd rule.</summary>
