@@ -82,7 +82,7 @@ public sealed class UIClubAI : UIBase
         _icon?.ShowIcon(_club);
         Set(_clubName, data.name);
         Set(_founded, Utility.FormatStoredDate(data.founded));
-        Set(_nationName, data.nation.ToString());
+        Set(_nationName, CfgManager.Instance.GetNationData(data.nation.ToString())?.Nation ?? data.nation.ToString());
         if (_nation != null)
         {
             _nation.Sprite = ResourceManager.FindSprite("UI/nation", data.nation.ToString());
