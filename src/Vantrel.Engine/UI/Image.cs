@@ -64,9 +64,12 @@ public class Image : Graphic, ILayoutElement
         }
     }
 
-    private Rect Fitted(Sprite? sprite, Rect rect, Rect source)
+    // Most images stretch: they need no call that hands the rectangle back through the stack.
+    private Rect Fitted(Sprite? sprite, Rect rect, Rect source) => PreserveAspect ? AspectFitted(sprite, rect, source) : rect;
+
+    private Rect AspectFitted(Sprite? sprite, Rect rect, Rect source)
     {
-        if (!PreserveAspect || sprite == null || source.Width <= 0 || source.Height <= 0 || rect.Height <= 0)
+        if (sprite == null || source.Width <= 0 || source.Height <= 0 || rect.Height <= 0)
         {
             return rect;
         }
