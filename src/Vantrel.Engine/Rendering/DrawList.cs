@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Vantrel.Engine.Text;
 
 namespace Vantrel.Engine.Rendering;
@@ -38,16 +39,13 @@ public sealed class DrawList
         {
             return;
         }
-        _commands.Add(new DrawCommand
-        {
-            Kind = DrawCommandKind.Quad,
-            Texture = texture,
-            Source = source,
-            Destination = destination,
-            Color = color,
-            Rotation = rotation,
-            Pivot = pivot,
-        });
+        ref var command = ref Append(DrawCommandKind.Quad);
+        command.Texture = texture;
+        command.Source = source;
+        command.Destination = destination;
+        command.Color = color;
+        command.Rotation = rotation;
+        command.Pivot = pivot;
     }
 
     public void Text(string text, Vector2 position, float fontSize, Color color, FontStyle style = FontStyle.Regular)
@@ -56,15 +54,12 @@ public sealed class DrawList
         {
             return;
         }
-        _commands.Add(new DrawCommand
-        {
-            Kind = DrawCommandKind.Text,
-            Text = text,
-            Destination = new Rect(position.X, position.Y, 0, 0),
-            FontSize = fontSize,
-            FontStyle = style,
-            Color = color,
-        });
+        ref var command = ref Append(DrawCommandKind.Text);
+        command.Text = text;
+        command.Destination = new Rect(position.X, position.Y, 0, 0);
+        command.FontSize = fontSize;
+        command.FontStyle = style;
+        command.Color = color;
     }
 
     public void Triangles(ReadOnlySpan<DrawVertex> vertices)
@@ -94,18 +89,12 @@ public sealed class DrawList
             return;
         }
         var start = _vertices.Count;
-        for (var i = 0; i < vertices.Length; i++)
-        {
-            _vertices.Add(vertices[i]);
-            _uvs.Add(uvs[i]);
-        }
-        _commands.Add(new DrawCommand
-        {
-            Kind = DrawCommandKind.Triangles,
-            Texture = texture,
-            VertexStart = start,
-            VertexCount = vertices.Length - vertices.Length % 3,
-        });
+        _vertices.AddRange(vertices);
+        _uvs.AddRange(uvs);
+        ref var command = ref Append(DrawCommandKind.Triangles);
+        command.Texture = texture;
+        command.VertexStart = start;
+        command.VertexCount = vertices.Length - vertices.Length % 3;
     }
 
     /// <summary>
@@ -121,6 +110,20 @@ public sealed class DrawList
         var effective = _clips.Count > 0 ? _clips.Peek().Intersect(clip) : clip;
         _clips.Push(effective);
         _commands.Add(new DrawCommand { Kind = DrawCommandKind.PushClip, Destination = effective });
+    }
+
+    /// <summary>
+    /// A new command of a kind, written in place: a frame's commands are many and large, and a copy of each made on the
+    /// stack and then into the list cost more than filling it.
+    /// </summary>
+    private ref DrawCommand Append(DrawCommandKind kind)
+    {
+        var index = _commands.Count;
+        CollectionsMarshal.SetCount(_commands, index + 1);
+        ref var command = ref CollectionsMarshal.AsSpan(_commands)[index];
+        command = default;
+        command.Kind = kind;
+        return ref command;
     }
 
     public void PopClip()

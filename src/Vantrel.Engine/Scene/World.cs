@@ -26,6 +26,9 @@ public sealed class World
     // Replaced, never changed in place: a system added while a frame walks the systems (one made on first
     // use inside a click, say) joins at the next phase and cannot break the walk under way.
     private IWorldSystem[] _systems = [];
+    // The drawing systems in draw order, sorted again only when the systems change rather than in every frame.
+    private Rendering.IDrawSource[] _drawSources = [];
+    private IWorldSystem[]? _drawSourcesOf;
     private readonly EnginePaths? _paths;
     private ResourceStore? _resources;
     private PreferenceStore? _preferences;
@@ -120,7 +123,12 @@ public sealed class World
     public void BuildDrawList(Rendering.DrawList list)
     {
         list.Clear();
-        foreach (var source in _systems.OfType<Rendering.IDrawSource>().OrderBy(s => s.DrawOrder))
+        if (_drawSourcesOf != _systems)
+        {
+            _drawSources = [.. _systems.OfType<Rendering.IDrawSource>().OrderBy(s => s.DrawOrder)];
+            _drawSourcesOf = _systems;
+        }
+        foreach (var source in _drawSources)
         {
             source.BuildDrawList(this, list);
         }

@@ -33,17 +33,12 @@ public abstract class Graphic : Component
     }
 
     /// <summary>The tint now, part way through a fade.</summary>
-    public Color Tint
+    public Color Tint => _tintDuration <= 0f ? _tintTo : FadingTint();
+
+    private Color FadingTint()
     {
-        get
-        {
-            if (_tintDuration <= 0f)
-            {
-                return _tintTo;
-            }
-            var t = (float)((World.Clock.UnscaledTime - _tintStart) / _tintDuration);
-            return t >= 1f ? _tintTo : Color.Lerp(_tintFrom, _tintTo, t);
-        }
+        var t = (float)((World.Clock.UnscaledTime - _tintStart) / _tintDuration);
+        return t >= 1f ? _tintTo : Color.Lerp(_tintFrom, _tintTo, t);
     }
 
     /// <summary>Fades the tint to a colour over real seconds (0: at once).</summary>

@@ -64,9 +64,12 @@ public class Image : Graphic, ILayoutElement
         }
     }
 
-    private Rect Fitted(Sprite? sprite, Rect rect, Rect source)
+    // Most images stretch: they need no call that hands the rectangle back through the stack.
+    private Rect Fitted(Sprite? sprite, Rect rect, Rect source) => PreserveAspect ? AspectFitted(sprite, rect, source) : rect;
+
+    private Rect AspectFitted(Sprite? sprite, Rect rect, Rect source)
     {
-        if (!PreserveAspect || sprite == null || source.Width <= 0 || source.Height <= 0 || rect.Height <= 0)
+        if (sprite == null || source.Width <= 0 || source.Height <= 0 || rect.Height <= 0)
         {
             return rect;
         }
@@ -86,10 +89,10 @@ public class Image : Graphic, ILayoutElement
         var (left, bottom, right, top) = (border.X, border.Y, border.Z, border.W);
         var shrinkX = left + right > rect.Width && left + right > 0 ? rect.Width / (left + right) : 1f;
         var shrinkY = bottom + top > rect.Height && bottom + top > 0 ? rect.Height / (bottom + top) : 1f;
-        float[] xs = [rect.X, rect.X + left * shrinkX, rect.XMax - right * shrinkX, rect.XMax];
-        float[] ys = [rect.Y, rect.Y + bottom * shrinkY, rect.YMax - top * shrinkY, rect.YMax];
-        float[] us = [source.X, source.X + left, source.XMax - right, source.XMax];
-        float[] vs = [source.YMax, source.YMax - bottom, source.Y + top, source.Y];
+        ReadOnlySpan<float> xs = [rect.X, rect.X + left * shrinkX, rect.XMax - right * shrinkX, rect.XMax];
+        ReadOnlySpan<float> ys = [rect.Y, rect.Y + bottom * shrinkY, rect.YMax - top * shrinkY, rect.YMax];
+        ReadOnlySpan<float> us = [source.X, source.X + left, source.XMax - right, source.XMax];
+        ReadOnlySpan<float> vs = [source.YMax, source.YMax - bottom, source.Y + top, source.Y];
         for (var row = 0; row < 3; row++)
         {
             for (var column = 0; column < 3; column++)

@@ -92,8 +92,10 @@ public sealed class Label : Graphic, ILayoutElement
     {
         var layout = LayoutAt(context.PixelsPerUnit, context.Rect);
         var limit = MaxVisibleCharacters < 0 ? int.MaxValue : MaxVisibleCharacters;
-        foreach (var run in layout.Runs)
+        var runs = layout.Runs;
+        for (var i = 0; i < runs.Count; i++)
         {
+            var run = runs[i];
             if (run.FirstChar >= limit)
             {
                 break;

@@ -167,7 +167,8 @@ public sealed class RectTransform : Transform
     /// <summary>Lays this rectangle out in a known parent rectangle and brings the local position in line.</summary>
     internal void Compute(in Rect parentRect, out Rect rect)
     {
-        if (IsDrivenByCanvas)
+        // A UI parent settles it without the call that looks for a canvas (nearly every rectangle has one).
+        if (Parent is not RectTransform && IsDrivenByCanvas)
         {
             DriveByCanvas(out rect);
             return;

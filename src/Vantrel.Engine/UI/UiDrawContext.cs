@@ -12,6 +12,7 @@ public sealed class UiDrawContext
 {
     private DrawVertex[] _vertices = new DrawVertex[64];
     private Vector2[] _uvs = new Vector2[64];
+    private Matrix4x4 _matrix;
 
     internal UiDrawContext(DrawList list) => List = list;
 
@@ -21,7 +22,7 @@ public sealed class UiDrawContext
     public Rect Rect { get; private set; }
 
     /// <summary>Local space to screen points.</summary>
-    public Matrix4x4 Matrix { get; private set; }
+    public Matrix4x4 Matrix => _matrix;
 
     /// <summary>The graphic's colour times its tint, alpha times the canvas groups'.</summary>
     public Color Color { get; private set; }
@@ -40,7 +41,7 @@ public sealed class UiDrawContext
     internal void Begin(Rect rect, in Matrix4x4 matrix, Color color, Color tint, float groupAlpha, float pixelsPerUnit, Vector2 screenSize)
     {
         Rect = rect;
-        Matrix = matrix;
+        _matrix = matrix;
         Tint = tint;
         GroupAlpha = groupAlpha;
         Color = Shade(color);
@@ -61,7 +62,21 @@ public sealed class UiDrawContext
     /// <summary>Draws a texture rectangle (texture pixels, y down) into a local rectangle.</summary>
     public void AddQuad(Texture texture, Rect source, Rect local, Color color)
     {
-        // An unturned matrix (the usual one) has no angle to work out.
+        // An unturned, unflipped matrix (the usual one) keeps the rectangle's corners in place: its bounds are the
+        // two transformed corners, the same figures the four-corner bounds give, without an angle to work out.
+        ref readonly var m = ref _matrix;
+        if (m.M12 == 0f && m.M21 == 0f && m.M11 > 0f && m.M22 > 0f && local.Width >= 0f && local.Height >= 0f)
+        {
+            var min = new Vector2(local.X * m.M11 + m.M41, local.Y * m.M22 + m.M42);
+            var max = new Vector2(local.XMax * m.M11 + m.M41, local.YMax * m.M22 + m.M42);
+            List.Quad(texture, source, UiSpace.ScreenToWindow(Rect.FromMinMax(min, max), ScreenSize), color);
+            return;
+        }
+        AddTransformedQuad(texture, source, local, color);
+    }
+
+    private void AddTransformedQuad(Texture texture, Rect source, Rect local, Color color)
+    {
         var angle = Matrix.M12 == 0f && Matrix.M11 > 0f ? 0f : MathF.Atan2(Matrix.M12, Matrix.M11);
         if (MathF.Abs(angle) < 1e-5f)
         {

@@ -3,8 +3,8 @@ using Vantrel.Engine.Rendering;
 
 namespace Vantrel.Engine.UI;
 
-/// <summary>Collects the graphics under a point in hierarchy order, each with its depth among the graphics walked.</summary>
-internal struct UiRaycastVisitor(Vector2 point, List<(Graphic Graphic, int Depth)> hits) : IUiTreeVisitor<UiRaycastScope>
+/// <summary>Adds the graphics of a canvas under a point in hierarchy order, each with its depth among the graphics walked.</summary>
+internal struct UiRaycastVisitor(Vector2 point, Canvas canvas, List<RaycastResult> hits) : IUiTreeVisitor<UiRaycastScope>
 {
     private int _depth;
 
@@ -18,7 +18,7 @@ internal struct UiRaycastVisitor(Vector2 point, List<(Graphic Graphic, int Depth
             _depth++;
             if (scope.Blocks && graphic.RaycastTarget && Inside(scope.Clip, point) && Hits(rect, world, point) && graphic.IsRaycastLocationValid(point))
             {
-                hits.Add((graphic, _depth));
+                hits.Add(new RaycastResult(graphic.GameObject, graphic, canvas, canvas.SortingOrder, _depth, point));
             }
         }
         if (mask != null)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Vantrel.Engine.Rendering;
 
 namespace Vantrel.Engine.UI;
@@ -16,6 +17,8 @@ public static class UiSpace
     public static Vector2 ScreenToWindow(Vector2 screen, Vector2 screenSize) => new(screen.X, screenSize.Y - screen.Y);
 
     /// <summary>A screen rectangle (y up, X/Y its lower-left corner) as a window rectangle (X/Y its top-left corner).</summary>
+    /// <remarks>Inlined: every quad of every frame passes here, and a call returned the rectangle through the stack.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Rect ScreenToWindow(Rect screen, Vector2 screenSize) =>
         new(screen.X, screenSize.Y - screen.YMax, screen.Width, screen.Height);
 

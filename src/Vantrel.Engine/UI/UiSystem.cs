@@ -20,6 +20,7 @@ public sealed class UiSystem : IWorldSystem, IDrawSource
     private readonly List<EventSystem> _eventSystems = new();
     private readonly List<ICanvasElement> _rebuilds = new();
     private UiDrawContext? _context;
+    private Canvas[]? _spareCopy;
 
     public int DrawOrder => UiDrawOrder;
 
@@ -31,26 +32,31 @@ public sealed class UiSystem : IWorldSystem, IDrawSource
     {
         get
         {
-            _sorted.Clear();
-            foreach (var canvas in _canvases)
-            {
-                if (canvas.IsRootCanvas)
-                {
-                    _sorted.Add(canvas);
-                }
-            }
-            for (var i = 1; i < _sorted.Count; i++)
-            {
-                var current = _sorted[i];
-                var j = i - 1;
-                while (j >= 0 && _sorted[j].SortingOrder > current.SortingOrder)
-                {
-                    _sorted[j + 1] = _sorted[j];
-                    j--;
-                }
-                _sorted[j + 1] = current;
-            }
+            SortRootCanvases();
             return _sorted;
+        }
+    }
+
+    private void SortRootCanvases()
+    {
+        _sorted.Clear();
+        foreach (var canvas in _canvases)
+        {
+            if (canvas.IsRootCanvas)
+            {
+                _sorted.Add(canvas);
+            }
+        }
+        for (var i = 1; i < _sorted.Count; i++)
+        {
+            var current = _sorted[i];
+            var j = i - 1;
+            while (j >= 0 && _sorted[j].SortingOrder > current.SortingOrder)
+            {
+                _sorted[j + 1] = _sorted[j];
+                j--;
+            }
+            _sorted[j + 1] = current;
         }
     }
 
@@ -71,14 +77,15 @@ public sealed class UiSystem : IWorldSystem, IDrawSource
     /// <summary>Every graphic under a screen point on canvases with an enabled raycaster, front first.</summary>
     public void RaycastAll(Vector2 screenPoint, List<RaycastResult> results)
     {
-        var canvases = RootCanvases.ToArray();
-        for (var i = canvases.Length - 1; i >= 0; i--)
+        var canvases = TakeRootCanvases(out var count);
+        for (var i = count - 1; i >= 0; i--)
         {
             if (IsSeen(canvases[i]))
             {
                 canvases[i].GameObject.GetComponent<GraphicRaycaster>()?.Raycast(screenPoint, results);
             }
         }
+        GiveBack(canvases, count);
     }
 
     public void EarlyFrame(World world) => CurrentEventSystem?.Process();
@@ -99,10 +106,12 @@ public sealed class UiSystem : IWorldSystem, IDrawSource
         RunStage(rebuilds, CanvasUpdate.Prelayout);
         RunStage(rebuilds, CanvasUpdate.Layout);
         // Layout and drawing run game code that may show or hide canvases: walk this frame's copy.
-        foreach (var canvas in RootCanvases.ToArray())
+        var canvases = TakeRootCanvases(out var count);
+        for (var i = 0; i < count; i++)
         {
-            UiWalker.Layout(canvas);
+            UiWalker.Layout(canvases[i]);
         }
+        GiveBack(canvases, count);
         RunStage(rebuilds, CanvasUpdate.PostLayout);
         foreach (var element in rebuilds)
         {
@@ -132,8 +141,10 @@ public sealed class UiSystem : IWorldSystem, IDrawSource
         }
         _context.Begin(Rect.Zero, Matrix4x4.Identity, Color.White, Color.White, 1f, 1f, world.ScreenSize);
         var backdrop = BackdropBlur.Active(world);
-        foreach (var canvas in RootCanvases.ToArray())
+        var canvases = TakeRootCanvases(out var count);
+        for (var i = 0; i < count; i++)
         {
+            var canvas = canvases[i];
             if (backdrop != null && canvas.SortingOrder >= backdrop.DrawOrderLimit)
             {
                 list.Backdrop(world.QualityLevel > World.LowQualityLevel ? backdrop.BlurSize : 0f, backdrop.BlackSize);
@@ -144,6 +155,27 @@ public sealed class UiSystem : IWorldSystem, IDrawSource
                 UiWalker.Draw(canvas, _context);
             }
         }
+        GiveBack(canvases, count);
+    }
+
+    /// <summary>
+    /// A copy of the root canvases, back to front, for one pass to walk. Passes copy in every frame: the copy is kept
+    /// for the next one, and a pass started inside another (game code in a layout or a hit test) gets a new one.
+    /// </summary>
+    private Canvas[] TakeRootCanvases(out int count)
+    {
+        SortRootCanvases();
+        count = _sorted.Count;
+        var copy = _spareCopy is { } spare && spare.Length >= count ? spare : new Canvas[Math.Max(count, 4)];
+        _spareCopy = null;
+        _sorted.CopyTo(copy);
+        return copy;
+    }
+
+    private void GiveBack(Canvas[] copy, int count)
+    {
+        Array.Clear(copy, 0, count);
+        _spareCopy = copy;
     }
 
     /// <summary>A camera-mode canvas is seen (drawn and hit) only while its camera is on.</summary>

@@ -16,15 +16,13 @@ internal static class UiWalker
         Walk(canvas.GameObject, Rect.Zero, Matrix4x4.Identity, 1f, ref visitor);
     }
 
+    /// <summary>Adds the canvas's hits front first: walked back to front, then turned round in place.</summary>
     public static void Raycast(Canvas canvas, Vector2 point, List<RaycastResult> results)
     {
-        var hits = new List<(Graphic Graphic, int Depth)>();
-        var visitor = new UiRaycastVisitor(point, hits);
+        var start = results.Count;
+        var visitor = new UiRaycastVisitor(point, canvas, results);
         Walk(canvas.GameObject, Rect.Zero, Matrix4x4.Identity, new UiRaycastScope(true, null), ref visitor);
-        for (var i = hits.Count - 1; i >= 0; i--)
-        {
-            results.Add(new RaycastResult(hits[i].Graphic.GameObject, hits[i].Graphic, canvas, canvas.SortingOrder, hits[i].Depth, point));
-        }
+        results.Reverse(start, results.Count - start);
     }
 
     public static void Layout(Canvas canvas) => LayoutNode(canvas.GameObject, Rect.Zero, canvas.ScaleFactor);

@@ -125,4 +125,27 @@ public class DrawingTests
         Assert.Equal(new Rect(540, 350, 50, 20), quad.Destination);
         Assert.Equal(new Rect(0, 0, 16, 8), quad.Source);
     }
+
+    // Whatever the pose, the quad covers the rectangle's size about its centre; a turn or a mirrored x is the quad's rotation.
+    [Theory]
+    [InlineData(0f, 1f, 1f, 1f, 0f)]
+    [InlineData(0f, 1f, 1f, -1f, 0f)]
+    [InlineData(0f, 1f, -1f, 1f, 0f)]
+    [InlineData(0f, -1f, 1f, 1f, -MathF.PI)]
+    [InlineData(90f, 1f, 1f, 1f, -MathF.PI / 2f)]
+    public void Turned_mirrored_and_inside_out_rectangles_draw_over_their_place(
+        float degrees, float scaleX, float scaleY, float sizeSign, float rotation)
+    {
+        using var scene = new UiScene();
+        var box = scene.Box("Box", null, Vector2.Zero, new Vector2(100, 50) * sizeSign);
+        box.LocalRotation = degrees;
+        box.LocalScale = new Vector3(scaleX, scaleY, 1f);
+
+        var quad = Assert.Single(scene.Draw().Commands);
+        Assert.Equal(590f, quad.Destination.X, 3);
+        Assert.Equal(335f, quad.Destination.Y, 3);
+        Assert.Equal(100f, quad.Destination.Width, 3);
+        Assert.Equal(50f, quad.Destination.Height, 3);
+        Assert.Equal(rotation, quad.Rotation, 4);
+    }
 }

@@ -40,8 +40,10 @@ public abstract class LayoutGroup : Component, ILayoutController, IFlexibleLayou
         get
         {
             _children.Clear();
-            foreach (var child in GameObject.Children)
+            var children = GameObject.ChildList;
+            for (var i = 0; i < children.Count; i++)
             {
+                var child = children[i];
                 if (LayoutSizes.TakesPart(child))
                 {
                     _children.Add((RectTransform)child.Transform);

@@ -12,8 +12,11 @@ public static class LayoutSizes
     {
         float min = 0f, preferred = 0f, flexible = 0f;
         LayoutElement? overrides = null;
-        foreach (var component in node.Components)
+        // Read twice per child of every group in every frame: the list itself, not an enumerator through its interface.
+        var components = node.ComponentList;
+        for (var i = 0; i < components.Count; i++)
         {
+            var component = components[i];
             if (!component.Enabled || component.IsDestroyed)
             {
                 continue;
