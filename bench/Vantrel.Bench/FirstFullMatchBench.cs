@@ -17,7 +17,10 @@ public sealed class FirstFullMatchBench : IBenchmark
 {
     public const string Name = "moba.first_full_match_ms";
 
-    private const string ChildVariable = "VANTREL_BENCH_FRESH_CHILD";
+    public const string ChildVariable = "VANTREL_BENCH_FRESH_CHILD";
+
+    /// <summary>Whether this process is the child that measures the figure.</summary>
+    public static bool IsChild => Environment.GetEnvironmentVariable(ChildVariable) == "1";
 
     public string Prefix => Name;
 
@@ -27,7 +30,7 @@ public sealed class FirstFullMatchBench : IBenchmark
         {
             yield break;
         }
-        var fresh = Program.BenchmarksStarted == 1 || Environment.GetEnvironmentVariable(ChildVariable) == "1";
+        var fresh = Program.BenchmarksStarted == 1 || IsChild;
         yield return fresh ? new Figure(Name, Measure(), "ms") : InChild();
     }
 
