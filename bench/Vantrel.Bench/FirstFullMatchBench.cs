@@ -9,14 +9,18 @@ namespace Vantrel.Bench;
 
 /// <summary>
 /// The first full match of a fresh process, through the runner with the director, the player trees and the team
-/// fights, as a player's first watched match meets them after the start. Whatever ran before in the same process
-/// would have compiled its code, so unless it is the only figure asked for it is measured in a child process.
+/// fights, as a player's first watched match meets them after the game's start (which runs before the timer).
+/// Whatever ran before in the same process would have compiled its code, so unless it is the only figure asked for
+/// it is measured in a child process.
 /// </summary>
 public sealed class FirstFullMatchBench : IBenchmark
 {
     public const string Name = "moba.first_full_match_ms";
 
-    private const string ChildVariable = "VANTREL_BENCH_FRESH_CHILD";
+    public const string ChildVariable = "VANTREL_BENCH_FRESH_CHILD";
+
+    /// <summary>Whether this process is the child that measures the figure.</summary>
+    public static bool IsChild => Environment.GetEnvironmentVariable(ChildVariable) == "1";
 
     public string Prefix => Name;
 
@@ -26,7 +30,7 @@ public sealed class FirstFullMatchBench : IBenchmark
         {
             yield break;
         }
-        var fresh = Program.BenchmarksStarted == 1 || Environment.GetEnvironmentVariable(ChildVariable) == "1";
+        var fresh = Program.BenchmarksStarted == 1 || IsChild;
         yield return fresh ? new Figure(Name, Measure(), "ms") : InChild();
     }
 
@@ -34,8 +38,14 @@ public sealed class FirstFullMatchBench : IBenchmark
     {
         EngineLog.WriteToConsole = false;
         using var host = HeadlessHost.CreateWithTemporaryData();
-        var cfg = CfgManager.Instance;
-        var heroes = cfg.AllHeros.Champions.Keys.ToArray();
+        // The game has started, as it has before any match: the managers and the configuration are up and the title
+        // is shown, so what the timer holds is what the match itself first runs.
+        GameBoot.StartGame(host.World);
+        if (!host.RunUntil(StartBench.TitleShown, StartBench.MaxFrames))
+        {
+            throw new InvalidOperationException("The title screen did not open.");
+        }
+        var heroes = CfgManager.Instance.AllHeros.Champions.Keys.ToArray();
         var watch = Stopwatch.StartNew();
         var runner = new GameObject("runner").AddComponent<MobaGame>();
         runner._tickNoWaitTime = true;

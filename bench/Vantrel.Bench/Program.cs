@@ -19,7 +19,9 @@ public static class Program
     {
         BenchMode.Quick = args.Contains("--quick");
         var prefix = args.FirstOrDefault(a => !a.StartsWith("--", StringComparison.Ordinal)) ?? string.Empty;
-        StartupJitProfile.Start(AppContext.BaseDirectory, "bench-" + (prefix.Length == 0 ? "all" : prefix) + (BenchMode.Quick ? "-quick" : ""));
+        // The measuring child keeps a profile of its own: with its parent's, the parent (which exits last) wrote over
+        // it, so every child started with the record of a process that had only started it.
+        StartupJitProfile.Start(AppContext.BaseDirectory, "bench-" + (prefix.Length == 0 ? "all" : prefix) + (BenchMode.Quick ? "-quick" : "") + (FirstFullMatchBench.IsChild ? "-child" : ""));
         bool Wanted(string name) => name.StartsWith(prefix, StringComparison.Ordinal);
         EngineLog.WriteToConsole = false;
         var benchmarks = Assembly.GetExecutingAssembly().GetTypes()

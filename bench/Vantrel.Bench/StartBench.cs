@@ -11,7 +11,7 @@ namespace Vantrel.Bench;
 /// </summary>
 public sealed class StartBench : IBenchmark
 {
-    private const int MaxFrames = 20_000;
+    internal const int MaxFrames = 20_000;
 
     public string Prefix => "start";
 
@@ -33,7 +33,8 @@ public sealed class StartBench : IBenchmark
         yield return new Figure("start.title_seconds", watch.Elapsed.TotalSeconds, "s");
     }
 
-    private static bool TitleShown() =>
+    /// <summary>The title screen is open and shown.</summary>
+    internal static bool TitleShown() =>
         UIManager.Exists && UIManager.Instance!.UIExists(UIModelName.Login)
         && UIManager.Instance.GetUI(UIModelName.Login, UIManager.CanvasType.normal) is { } screen && screen.GameObject.ActiveInHierarchy;
 }

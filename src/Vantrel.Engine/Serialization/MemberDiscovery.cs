@@ -84,5 +84,5 @@ internal static class MemberDiscovery
     }
 
     private static MemberCodec Create<TValue>(MemberInfo member) =>
-        new TypedMemberCodec<TValue>(member, Accessors.Getter<TValue>(member), Accessors.Setter<TValue>(member), CodecRegistry.Get<TValue>());
+        new TypedMemberCodec<TValue>(member, Accessors.Setter<TValue>(member), CodecRegistry.Get<TValue>());
 }

@@ -6,7 +6,12 @@ namespace Vantrel.Engine.Serialization;
 
 internal sealed class TypedMemberCodec<TValue> : MemberCodec
 {
-    private readonly Func<object, TValue> _get;
+    // A field is read through reflection until it has been read this often, then through a compiled getter: the first
+    // write of a fresh process would otherwise wait for a getter compiled for each field of every type it meets.
+    private const int ReadsBeforeCompiling = 64;
+
+    private Func<object, TValue> _get;
+    private int _reflectedReads;
     private readonly Action<object, TValue> _set;
     private readonly ValueCodec<TValue> _codec;
 
@@ -15,11 +20,11 @@ internal sealed class TypedMemberCodec<TValue> : MemberCodec
     // Classes and collections that cannot hold a shared instance may be written apart from the rest of the graph.
     private readonly bool _detached;
 
-    public TypedMemberCodec(MemberInfo source, Func<object, TValue> get, Action<object, TValue> set, ValueCodec<TValue> codec)
+    public TypedMemberCodec(MemberInfo source, Action<object, TValue> set, ValueCodec<TValue> codec)
         : base(source.Name)
     {
         Source = source;
-        _get = get;
+        _get = source is FieldInfo field ? ThroughReflection(field) : Accessors.Getter<TValue>(source);
         _set = set;
         _codec = codec;
         _detached = !typeof(TValue).IsValueType && PrimitiveCodecs.Find(typeof(TValue)) == null && !_mayHoldShared;
@@ -34,6 +39,15 @@ internal sealed class TypedMemberCodec<TValue> : MemberCodec
         || Nullable.GetUnderlyingType(typeof(TValue)) != null;
 
     public override bool IsDefaultIn(object owner) => IsDefault(_get(owner));
+
+    private Func<object, TValue> ThroughReflection(FieldInfo field) => owner =>
+    {
+        if (Interlocked.Increment(ref _reflectedReads) == ReadsBeforeCompiling)
+        {
+            _get = Accessors.Getter<TValue>(field);
+        }
+        return (TValue)field.GetValue(owner)!;
+    };
 
     public override bool HoldsNoSharedIn(object owner, int depth) => !_mayHoldShared || _codec.HoldsNoShared(_get(owner), depth);
 

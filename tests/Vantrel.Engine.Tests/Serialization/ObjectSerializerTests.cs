@@ -48,6 +48,25 @@ public class ObjectSerializerTests
     }
 
     [Fact]
+    public void FieldsReadBeforeAndAfterTheirGettersAreCompiledWriteTheSame()
+    {
+        var sample = new ReadOftenSample { Count = 3, Position = new Vector2(1.5f, -2f), MaybeMood = Mood.Glad, Name = "名前", Hidden = -9 };
+        sample.Kept.Add(4);
+        var first = ObjectSerializer.Serialize(sample);
+
+        for (var write = 0; write < 100; write++)
+        {
+            Assert.Equal(first, ObjectSerializer.Serialize(sample));
+        }
+        sample.Count = 8;
+        sample.MaybeMood = null;
+        var loaded = ObjectSerializer.Deserialize<ReadOftenSample>(ObjectSerializer.Serialize(sample));
+
+        Assert.Equal((8, new Vector2(1.5f, -2f), (Mood?)null, "名前", -9L), (loaded.Count, loaded.Position, loaded.MaybeMood, loaded.Name, loaded.Hidden));
+        Assert.Equal([4], loaded.Kept);
+    }
+
+    [Fact]
     public void RoundTripRestoresEveryShapeAndWritesTheSameBytesAgain()
     {
         var bytes = ObjectSerializer.Serialize(BuildSample());

@@ -105,7 +105,7 @@ public class MPlayerPushLaneCore : MPlayerBaseActionCore
                 allies.Add(near);
             }
         }
-        var own = allies.Where(p => !p.bBackbase).Sum(p => p.GetDPS()) + (allies.Contains(player) ? 0f : player.GetDPS());
+        var own = PlayerSums.Sum(allies, p => p.bBackbase ? 0f : p.GetDPS()) + (allies.Contains(player) ? 0f : player.GetDPS());
         var enemies = map.CountAroundPlayers(target, 1, player._sideD);
         var quotient = (double)danger / (own * safeFactor);
         return double.IsFinite(quotient) && quotient < enemies + 1 ? (int)quotient : enemies + 1;

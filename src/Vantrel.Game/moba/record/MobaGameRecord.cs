@@ -59,8 +59,19 @@ public partial class MobaGameRecord
         _team1TacticSettings = game._team1TacticSettings;
         _teamMember1 = game._teams[0]._players.Select(p => p._teamMember).ToArray();
         _teamMember2 = game._teams[1]._players.Select(p => p._teamMember).ToArray();
-        _teamHero1 = game._teams[0]._players.Select(p => p._mobaPlayerChampion._champion.id).ToList();
-        _teamHero2 = game._teams[1]._players.Select(p => p._mobaPlayerChampion._champion.id).ToList();
+        _teamHero1 = HeroIds(game._teams[0]);
+        _teamHero2 = HeroIds(game._teams[1]);
+    }
+
+    // A loop: the library's projection to a list of numbers is compiled at run time, at the end of a fresh process's first game.
+    private static List<int> HeroIds(MobaCoreTeam team)
+    {
+        var ids = new List<int>(team._players.Length);
+        foreach (var player in team._players)
+        {
+            ids.Add(player._mobaPlayerChampion._champion.id);
+        }
+        return ids;
     }
 
     /// <summary>The folder of the record files, under the persistent data folder.</summary>

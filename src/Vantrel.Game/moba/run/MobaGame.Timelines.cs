@@ -9,19 +9,34 @@ public partial class MobaGame
     public static string GetTimeString(int timeCount, int type) =>
         string.Format(CultureInfo.InvariantCulture, type == 1 ? "{0:D2}:{1:D2}" : "{0:D2}'{1:D2}''", timeCount / 60, timeCount % 60);
 
+    // Plain loops over the dictionaries: the library's sequences over their value collections are compiled at run
+    // time, as a fresh process's first game starts.
     private void Subscribe(MobaCoreGame game)
     {
-        foreach (var player in game._teams.SelectMany(t => t._players))
+        foreach (var team in game._teams)
         {
-            player.OnKillPlayer += AddKillEvent;
+            foreach (var player in team._players)
+            {
+                player.OnKillPlayer += AddKillEvent;
+            }
         }
-        foreach (var tower in game._map._towers.SelectMany(t => t.Values))
+        foreach (var towers in game._map._towers)
         {
-            tower.OnDestoryed += AddTowerEvent;
+            foreach (var tower in towers.Values)
+            {
+                tower.OnDestoryed += AddTowerEvent;
+            }
         }
-        foreach (var monster in game._map._monsters[0].Values.Concat(game._map._monsters[1].Values.Where(m => m._monsterType >= MobaCoreMonsterType.BlueSentinel)))
+        foreach (var monster in game._map._monsters[0].Values)
         {
             monster.OnKilledByPlayer += AddPlayerKillMonsterEvent;
+        }
+        foreach (var monster in game._map._monsters[1].Values)
+        {
+            if (monster._monsterType >= MobaCoreMonsterType.BlueSentinel)
+            {
+                monster.OnKilledByPlayer += AddPlayerKillMonsterEvent;
+            }
         }
     }
 
@@ -87,7 +102,13 @@ public partial class MobaGame
     {
         var entry = new MobaLogData { logType = MobaLogData.LogType.KillMonster, side = player._side, time = GetTimeString(0) };
         entry.p1.Add(player);
-        entry.p1.AddRange(monster._attacksDamage.Keys.OfType<MobaCorePlayer>().Where(p => p != player));
+        foreach (var attacker in monster._attacksDamage.Keys)
+        {
+            if (attacker is MobaCorePlayer other && other != player)
+            {
+                entry.p1.Add(other);
+            }
+        }
         entry.p2.Add(monster);
         AddLog(entry);
     }

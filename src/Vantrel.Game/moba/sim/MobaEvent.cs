@@ -50,5 +50,5 @@ public partial class MobaEvent
         Finish = 3,
     }
 
-    public static float GetTotalPower(List<MobaCorePlayer> players) => players.Sum(p => p.BattlePower);
+    public static float GetTotalPower(List<MobaCorePlayer> players) => PlayerSums.Sum(players, p => p.BattlePower);
 }

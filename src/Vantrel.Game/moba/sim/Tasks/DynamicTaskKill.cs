@@ -67,7 +67,7 @@ public class DynamicTaskKill : MobaTask
             }
         }
         var defence = _team._game._map.GetAroundPlayersDPS(targetEnemy.Position, 1, targetEnemy._side);
-        var attack = _taskData._mustExcutePlayers.Sum(p => p.GetDPS());
+        var attack = PlayerSums.Sum(_taskData._mustExcutePlayers, p => p.GetDPS());
         float factor;
         switch (_taskData._mannerType)
         {

@@ -170,7 +170,7 @@ public partial class UIMobaSimBattle
     }
 
     private static float MeanConsciousness(List<MobaCorePlayer> players) =>
-        players.Count == 0 ? 0f : players.Average(p => p.GetPlayerAttribute(EMGameAblilityMoba.consciousness));
+        players.Count == 0 ? 0f : PlayerSums.Mean(players, p => p.GetPlayerAttribute(EMGameAblilityMoba.consciousness));
 
     public void initExpAndGoldList(int opNum)
     {
