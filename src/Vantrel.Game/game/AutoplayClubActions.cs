@@ -1,10 +1,11 @@
 namespace VantrelGame;
 
 /// <summary>
-/// What the automatic test player does for its club each day where a player would use the staff, training and
-/// research screens: it keeps a coach and an observer hired, every member on a plan, the observer searching while a
-/// transfer window is open and investigating the league's members, a skill research running for every member
-/// who has the understanding for it, and once a month a short or weak roster strengthened from the free agents.
+/// What the automatic test player does for its club each day where a player would use the staff, training, team
+/// building and research screens: it keeps a coach and an observer hired, every member on a plan while his endurance
+/// allows, members in low spirits at a morale activity, the observer searching while a transfer window is open and
+/// investigating the league's members, a skill research running for every member who has the understanding for it,
+/// and once a month a short or weak roster strengthened from the free agents.
 /// </summary>
 public static class AutoplayClubActions
 {
@@ -28,6 +29,7 @@ public static class AutoplayClubActions
         var coach = Hire<EMStaffCoach>(game, team, staff.coaches);
         var observer = Hire<EMStaffObserver>(game, team, staff.observers);
         Train(game, team, coach);
+        LiftSpirits(game, team);
         if (observer != null)
         {
             Scout(game, team, observer);
@@ -102,7 +104,7 @@ public static class AutoplayClubActions
         return free;
     }
 
-    private static void Train(EMGame game, EMTeam team, EMStaffCoach? coach)
+    public static void Train(EMGame game, EMTeam team, EMStaffCoach? coach)
     {
         var training = game.trainingManager;
         var plans = CfgManager.Instance.GetInitialTrainingPlan((int)game.gameType);
@@ -113,11 +115,48 @@ public static class AutoplayClubActions
         var members = team.GetAllTeamMember();
         for (var i = 0; i < members.Count; i++)
         {
-            if (!training.IsMemberTraining(members[i]._data.id) && !training.IsMemberHaveQuickTrainingData(members[i]._data.id))
+            var plan = plans[i % plans.Count];
+            if (!training.IsMemberTraining(members[i]._data.id) && !training.IsMemberHaveQuickTrainingData(members[i]._data.id) && KeepsSpirit(members[i], plan))
             {
-                training.StartPlayerTrainingPlan(members[i], plans[i % plans.Count], coach?._data.id ?? 0, game.CurrentDate, false);
+                training.StartPlayerTrainingPlan(members[i], plan, coach?._data.id ?? 0, game.CurrentDate, false);
             }
         }
+    }
+
+    /// <summary>
+    /// Members in low spirits go to the cheapest morale activity on offer, with members in normal spirits to fill the
+    /// smallest group it takes; a losing run otherwise keeps a team's morale at its floor. A member with a grievance
+    /// gains nothing from it, so he is left to the talks.
+    /// </summary>
+    public static void LiftSpirits(EMGame game, EMTeam team)
+    {
+        var staff = game._staffManager;
+        var free = team.GetAllTeamMember().Where(m => !staff.IsMemberInTeamBuilding(m._data.id)).ToList();
+        var low = free.Where(m => m.moraleState < MoraleState.Normal && !m.HaveDiscontentEmotion()).ToList();
+        if (low.Count == 0)
+        {
+            return;
+        }
+        var activity = staff._teamBuildingAvaliable.Select(CfgManager.Instance.GetCfgTeamBuilding).OfType<CFGTeamBuilding>()
+            .Where(a => a.type == EMTeamBuildingType.Morale).MinBy(a => a.cost);
+        if (activity == null)
+        {
+            return;
+        }
+        var least = activity.memberCount.Length > 0 ? activity.memberCount[0] : 1;
+        var group = low.Concat(free.Where(m => m.moraleState == MoraleState.Normal)).Take(Math.Max(least, low.Count)).Select(m => m._data.id).ToList();
+        if (group.Count >= least)
+        {
+            staff.TryStartTeamBuildingPlan(activity, group);
+        }
+    }
+
+    /// <summary>A careful player rests a member rather than train him into the endurance that lowers his morale.</summary>
+    private static bool KeepsSpirit(EMTeamMember member, int plan)
+    {
+        var cfg = CfgManager.Instance;
+        var left = member.enduranceCurrent - cfg.GetTrainingPlanData(plan).enduranceCost;
+        return left >= 0 && cfg.GetEnduranceMorale(left) >= 0;
     }
 
     private static void Scout(EMGame game, EMTeam team, EMStaffObserver observer)

@@ -36,7 +36,7 @@ public static class ClubTables
                     name_position = "", name_level = level, name_type = type.ToLowerInvariant(), name_buffer = k == 0 && level == 1 ? "rest" : "",
                     description = t.Add(key + ".DESC", english + " drills, intensity " + level + ".", chinese + "训练，强度" + level + "。"),
                     mainFocus = main, minorFocus = minor, a1 = 1, a2 = 1, a3 = 1, a4 = 1, a5 = 1, a6 = 1, a7 = 1, a8 = 1, a9 = 1, a10 = 1, a11 = 1, a12 = 1,
-                    enduranceCost = 3 + 3 * level, expCost = level - 1, age = [15, 40], ageEffect = 1,
+                    enduranceCost = 2 * level, expCost = level - 1, age = [15, 40], ageEffect = 1,
                     position = [.. Positions.All.Select(p => p.ToString())], days = 7, effects = [0.6f + 0.4f * level], factor = [1, 1, 1, 1, 1],
                 };
             }
@@ -63,20 +63,24 @@ public static class ClubTables
 
     public static CFGPlayerStatusAll Status(TextBook t)
     {
-        ConfigList<CFGMentalPhysical> Bands(string kind, string[] english, string[] chinese) =>
+        (string Color, int Factor)[] looks = [("0.85,0.2,0.2", 80), ("0.9,0.6,0.2", 90), ("0.3,0.7,0.3", 100), ("0.2,0.8,0.4", 105)];
+        // Fitness counts to 100; endurance counts whole cells (a member holds 8 to 14).
+        int[][] fitness = [[0, 29], [30, 59], [60, 84], [85, 100]];
+        int[][] cells = [[0, 2], [3, 5], [6, 9], [10, 14]];
+        ConfigList<CFGMentalPhysical> Bands(string kind, int[][] ranges, string[] english, string[] chinese) =>
         [
-            .. new[] { (0, 29, "0.85,0.2,0.2", 80), (30, 59, "0.9,0.6,0.2", 90), (60, 84, "0.3,0.7,0.3", 100), (85, 100, "0.2,0.8,0.4", 105) }.Select((b, i) => new CFGMentalPhysical
+            .. looks.Select((b, i) => new CFGMentalPhysical
             {
-                id = i + 1, range = [b.Item1, b.Item2], color = b.Item3, attributeFactor = [b.Item4], injureFactor = 0.04f - 0.01f * i,
+                id = i + 1, range = ranges[i], color = b.Color, attributeFactor = [b.Factor], injureFactor = 0.04f - 0.01f * i,
                 name = t.Add("STRINGS.CONFIG." + kind + "." + (i + 1), english[i], chinese[i]),
                 advise = [t.Add("STRINGS.CONFIG." + kind + ".ADVICE" + (i + 1), Advice(i).English, Advice(i).Chinese)],
             }),
         ];
         var all = new CFGPlayerStatusAll
         {
-            _enduranceCfgData = Bands("ENDURANCE", ["Exhausted", "Tired", "Fit", "Fresh"], ["精疲力竭", "疲惫", "良好", "充沛"]),
-            _mentalCfgData = Bands("MENTAL", ["Burnt out", "Stressed", "Focused", "Sharp"], ["崩溃", "紧张", "专注", "敏锐"]),
-            _physicalCfgData = Bands("PHYSICAL", ["Aching", "Stiff", "Healthy", "Strong"], ["酸痛", "僵硬", "健康", "强壮"]),
+            _enduranceCfgData = Bands("ENDURANCE", cells, ["Exhausted", "Tired", "Fit", "Fresh"], ["精疲力竭", "疲惫", "良好", "充沛"]),
+            _mentalCfgData = Bands("MENTAL", fitness, ["Burnt out", "Stressed", "Focused", "Sharp"], ["崩溃", "紧张", "专注", "敏锐"]),
+            _physicalCfgData = Bands("PHYSICAL", fitness, ["Aching", "Stiff", "Healthy", "Strong"], ["酸痛", "僵硬", "健康", "强壮"]),
         };
         (string Key, string English, string Chinese, float Factor, float Chance)[] physical =
         [

@@ -44,7 +44,7 @@ public static class CompetitionExtras
                 mentalConsumePerMatch = [2 + level * 0.5f, 5 + level],
                 bodyConsumePerMatch = [2 + level * 0.5f, 4 + level],
             }];
-            all.MatchRevenue = [.. all.MatchRevenue, new CFGMatchRevenue { competitionId = level, revenueWin = 700 + level * level * 1000, revenueLose = 250 + level * level * 400 }];
+            all.MatchRevenue = [.. all.MatchRevenue, new CFGMatchRevenue { competitionId = level, revenueWin = 1_300 + level * level * 1_800, revenueLose = 450 + level * level * 720 }];
             if (level > 0)
             {
                 fans._cfgFansAdd[level] = new CFGFansAdd

@@ -88,7 +88,7 @@ public static class PlayerTables
         {
             all.CfgGameStyles[i + 1] = new CFGGameStyleRandom { id = i + 1, style = styles[i] };
         }
-        all.CfgTeamMemberEnduranceMorale = [new() { id = 1, endurance = 70, morale = 1 }, new() { id = 2, endurance = 40, morale = 0 }, new() { id = 3, endurance = 20, morale = -1 }, new() { id = 4, endurance = -1, morale = -3 }];
+        all.CfgTeamMemberEnduranceMorale = [new() { id = 1, endurance = 9, morale = 1 }, new() { id = 2, endurance = 5, morale = 0 }, new() { id = 3, endurance = 2, morale = -1 }, new() { id = 4, endurance = -1, morale = -3 }];
         return all;
     }
 

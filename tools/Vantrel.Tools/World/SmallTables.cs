@@ -36,8 +36,8 @@ public static class SmallTables
         BaseEnduranceRecover = 3,
         MemberFixedPotentialAdd = 0.5f,
         RatingMagnificationMOBA = 1,
-        QuickResultPower = 9.5f,
-        QuickResultUpsetShare = 0.07f,
+        QuickResultPower = 11f,
+        QuickResultUpsetShare = 0.03f,
         MemberStartAppearRate = 0.8f,
         MemberBenchAppearRate = 0.3f,
         MobaBackBaseHpPercentByAttitude = [0.2f, 0.3f, 0.4f],
@@ -115,7 +115,7 @@ public static class SmallTables
             all.CfgCommunicationTrainHero[level] = new CFGCommunicationTrainHeroOutput { id = level, noFocusMin = level, noFocusMax = level + 1, focusMin = level + 1, focusMax = 2 * level + 2 };
             all.CfgCommunicationTrainExp[level] = new CFGCommunicationTrainExpOutput { id = level, noFocusMin = 5 * level, noFocusMax = 10 * level, focusMin = 10 * level, focusMax = 20 * level };
         }
-        all.CfgCommunicationTrain = [new() { id = 1, trainDay = 1, enduranceCost = 5 }, new() { id = 2, trainDay = 3, enduranceCost = 10 }, new() { id = 3, trainDay = 5, enduranceCost = 16 }];
+        all.CfgCommunicationTrain = [new() { id = 1, trainDay = 1, enduranceCost = 2 }, new() { id = 2, trainDay = 3, enduranceCost = 4 }, new() { id = 3, trainDay = 5, enduranceCost = 6 }];
         all.CfgCommunicationLimitStar = [.. Enumerable.Range(1, 4).Select(l => new CFGCommunicationLimitStar { leagueId = l, limitStar = 2 + 0.5f * l })];
         return all;
     }

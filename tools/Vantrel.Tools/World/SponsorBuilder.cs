@@ -27,7 +27,7 @@ public static class SponsorBuilder
             all.SponsorContract[level] = ConfigList.Of(Enumerable.Range(1, 4).Select(k => new CFGSponsorContract
             {
                 level = level, id = k, attractive = level + k * 0.5f, sponsorId = 1 + (level * 3 + k) % Names.Length,
-                money = 5_500 * level * level * (2 + k) / 2, promotionBonus = 10_000 * level * k, seasonCount = 1 + k % 2,
+                money = 9_900 * level * level * (2 + k) / 2, promotionBonus = 10_000 * level * k, seasonCount = 1 + k % 2,
             }));
         }
         for (var competitionLevel = 1; competitionLevel <= 4; competitionLevel++)

@@ -14,6 +14,11 @@ public class AutomaticPickTests
     {
         using var shell = new ShellFixture();
         BanPickScreenTests.ReachPreMatch(shell);
+        // A team worn down to no endurance comes to the match in low spirits.
+        foreach (var member in shell.Game.GetPlayerTeam()!.GetAllTeamMember())
+        {
+            member.AddEndurance(-member.enduranceCurrent);
+        }
         BanPickScreenTests.OpenBanPick(shell);
         var screen = shell.Screen<UIHeroBanPick>(UIModelName.BanPicksiMulation);
         shell.RunUntil(() => !shell.Shown(UIModelName.NextDay, UIManager.CanvasType.top));
