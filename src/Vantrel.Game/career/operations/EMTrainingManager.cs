@@ -59,11 +59,17 @@ public partial class EMTrainingManager
         var game = Game;
         var cfg = CfgManager.Instance;
         List<int>? gone = null;
+        // The step's changes of abilities are announced once, through the first member that needs it: looking up the
+        // player's teams for every trained member of every club took about a quarter of the step.
+        EMTeamMember? announcing = null;
         foreach (var (id, record) in _AItrainingPlanData)
         {
             if (game._teamMember.TryGetValue(id, out var member))
             {
-                record.TrainAI(member, cfg);
+                if (record.TrainAI(member, cfg) && announcing == null && !member.OnPlayerTeam(game))
+                {
+                    announcing = member;
+                }
             }
             else
             {
@@ -74,6 +80,7 @@ public partial class EMTrainingManager
         {
             _AItrainingPlanData.Remove(id);
         }
+        announcing?.AbilitiesChanged();
         ContinueCamps();
     }
 

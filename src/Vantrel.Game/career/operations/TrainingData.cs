@@ -139,18 +139,28 @@ public partial class TrainingData
         _trainingPlan.coach = 0;
     }
 
-    /// <summary>The endless plan of another club's member: half the plan's share, no player multipliers.</summary>
-    internal void TrainAI(EMTeamMember member, CfgManager cfg)
+    /// <summary>
+    /// The endless plan of another club's member: half the plan's share, no player multipliers. False when there is
+    /// no plan; otherwise the caller announces the change of abilities (<see cref="EMTeamMember.AbilitiesChanged"/>),
+    /// once for the whole daily step.
+    /// </summary>
+    internal bool TrainAI(EMTeamMember member, CfgManager cfg)
     {
-        if (_trainingPlan.id > 0)
+        if (_trainingPlan.id <= 0)
         {
-            Train(member, true, cfg);
+            return false;
         }
+        Grow(member, true, cfg);
+        return true;
     }
 
-    private void Train(EMTeamMember member, bool isAI) => Train(member, isAI, CfgManager.Instance);
+    private void Train(EMTeamMember member, bool isAI)
+    {
+        Grow(member, isAI, CfgManager.Instance);
+        member.AbilitiesChanged();
+    }
 
-    private void Train(EMTeamMember member, bool isAI, CfgManager cfg)
+    private void Grow(EMTeamMember member, bool isAI, CfgManager cfg)
     {
         var plan = cfg.GetTrainingPlanData(_trainingPlan.id);
         var abilities = member._data.abilityNew;
@@ -170,7 +180,6 @@ public partial class TrainingData
             }
             overall += abilities[i] - before;
         }
-        member.AbilitiesChanged();
     }
 
     private float PlanEffect => _trainingPlan.effect == 0 ? 1 : _trainingPlan.effect;

@@ -100,7 +100,7 @@ public partial class EMTeamMember
         return Game is { } game && OnPlayerTeam(game);
     }
 
-    private bool OnPlayerTeam(EMGame game)
+    internal bool OnPlayerTeam(EMGame game)
     {
         foreach (var teamId in game.GetPlayerTeams())
         {

@@ -148,11 +148,14 @@ public class TrainingTests
         game.trainingManager._AItrainingPlanData.Remove(other._data.id);
         game.trainingManager.AddAITraningData(other);
         var before = other._data.abilityNew[0];
+        var lineupInputs = game.LineupInputs;
 
         Days(career, 30);
 
         Assert.Equal(before + 30 * 0.35f, other._data.abilityNew[0], 2);
         Assert.Empty(Reports(career));
+        // The clubs' first-lineup choices read the trained abilities again.
+        Assert.NotEqual(lineupInputs, game.LineupInputs);
     }
 
     [Fact]
