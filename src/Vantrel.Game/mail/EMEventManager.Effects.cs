@@ -125,10 +125,12 @@ public partial class EMEventManager
     public static CFGEventEffect SubEffect(CFGEventEffect effect) =>
         new() { effect = Enum.Parse<EMEventEffect>(effect.para[2]), para = effect.para.Skip(3).ToList() };
 
+    private static bool HasRoomForNewMember(EMTeam? team) => team != null && team._data.members.Count <= MaxRosterForNewMember;
+
     /// <summary>A team with room for one more takes a new member drawn from its own templates, in its league's division.</summary>
     private static void JoinNewMember(EMGame game, EMTeam? team, Random random)
     {
-        if (team == null || team._data.members.Count > MaxRosterForNewMember || team._data.randomMembers.Length == 0 || team.GetCurrentLeague() is not { } league)
+        if (!HasRoomForNewMember(team) || team!._data.randomMembers.Length == 0 || team.GetCurrentLeague() is not { } league)
         {
             return;
         }
