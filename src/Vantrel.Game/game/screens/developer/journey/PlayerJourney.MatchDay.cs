@@ -40,7 +40,11 @@ public sealed partial class PlayerJourney
                 yield return UntilNextStop($"{step}, game {game}: Continue to its pre-match", () => JourneyControls.Shown(UIModelName.PerGame));
             }
             yield return StartFromPreMatch($"{step}, game {game}");
-            yield return Click($"{step}, game {game}: automatic ban/pick", UIModelName.BanPicksiMulation, "Bottom/Auto");
+            // The mode chosen is kept for the next games: once automatic, its button no longer takes clicks.
+            if (BanPick()?.Phase?.Mode != BPStepType.FullAuto)
+            {
+                yield return Click($"{step}, game {game}: automatic ban/pick", UIModelName.BanPicksiMulation, "Bottom/Auto");
+            }
             yield return Wait($"{step}, game {game}: the picks are made", () => BanPick()?.Phase is { Ready: true, ChangeButtonsShown: true }, PlayWait);
             yield return Click($"{step}, game {game}: start the game", UIModelName.BanPicksiMulation, "Bottom/Step");
             yield return FinishAtOnce($"{step}, game {game}");
