@@ -155,7 +155,6 @@ public partial class UIGameMain : UIBase
         base.Open(argument);
         SubscribeFinance();
         UIShell.Show(UIModelName.GameAdvise, UIManager.CanvasType.normal);
-        _dialogEventBtn?.RefreshRedPoint();
         UpdateUnreadCount();
         if (RunningGame?._emailManager.GetEmailUnreadCount() > 0)
         {
