@@ -153,6 +153,15 @@ public partial class EMEventManager
     private static IEnumerable<EMTeamMember> TeamOf(EMTeamMember? member) =>
         member != null ? member.GetTeam()?.GetAllTeamMember() ?? [] : Game.GetPlayerTeam()?.GetAllTeamMember() ?? [];
 
+    /// <summary>
+    /// Whom a relation event's member quarrels with: the teammate its option paired him with, or before the answer the
+    /// teammate the option would pair him with.
+    /// </summary>
+    public static EMTeamMember? QuarrelPartner(CFGEvent eventData, EMTeamMember member) =>
+        member._badRelationTarget > 0 && Game._teamMember.TryGetValue(member._badRelationTarget, out var paired)
+            ? paired
+            : RelationPartner(member, RelationStateOf(eventData));
+
     private static int RelationStateOf(CFGEvent eventData) =>
         eventData.conditions.FirstOrDefault(c => c.condition is EMEventCondition.MemberNotBadRelationAndIs or EMEventCondition.MemberNotBadRelationAndIsMonth) is { } c
             ? int.Parse(c.para[0], CultureInfo.InvariantCulture)

@@ -273,6 +273,32 @@ public class EventTests
     [Theory]
     [InlineData(EMEventID.TeamMemberBadRelation)]
     [InlineData(EMEventID.TeamMemberPoorRelation)]
+    public void A_quarrel_mail_read_before_its_answer_names_the_teammate_the_answer_pairs_him_with(EMEventID id)
+    {
+        using var shell = CareerWithEvents(all => [all.CfgEvents[id]]);
+        var row = CfgManager.Instance.GetCfgEvent(id)!;
+        var members = shell.Game.GetPlayerTeam()!.GetAllTeamMember();
+        var (member, partner) = (members[0], members[2]);
+        var state = (RelationState)int.Parse(row.conditions[0].para[0], System.Globalization.CultureInfo.InvariantCulture);
+        foreach (var other in members.Where(m => m != member))
+        {
+            // Relation values: 30 is a normal relation, 50 an indifferent one, 80 a bad one.
+            other.relationValue[member._data.id] = other != partner ? 30f : state == RelationState.Bad ? 80f : 50f;
+        }
+        new EMEventManager { _member = member }.SendEventEmail(row);
+
+        var view = OpenOnlyMail(shell);
+        var body = view._content!.Text;
+        shell.Click(view._selections[0].GameObject);
+
+        Assert.Contains(partner._data.nickName, body);
+        Assert.Equal(partner._data.id, member._badRelationTarget);
+        Assert.Empty(shell.Errors);
+    }
+
+    [Theory]
+    [InlineData(EMEventID.TeamMemberBadRelation)]
+    [InlineData(EMEventID.TeamMemberPoorRelation)]
     [InlineData(EMEventID.TeamMemberCupBigTalkerGoodEvent)]
     [InlineData(EMEventID.TeamMemberCupBigTalkerBadEvent)]
     [InlineData(EMEventID.Team_MediaAskAboutAnESPlayerWorkEvent)]
