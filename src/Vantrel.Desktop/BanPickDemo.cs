@@ -14,11 +14,12 @@ namespace Vantrel.Desktop;
 /// "widgets" plays blue's hand steps up to the second round of bans and shows the hero card with its ban button and
 /// the three kinds of row hint (both warnings and the Top member's advice against his opponent); "older" opens the
 /// older ban/pick for the first match in hand mode, opens its dialog for blue's first ban and fills the slot;
-/// "detail" opens the detail screen at blue's first hand ban and chooses the first free hero of red's grid.
+/// "detail" opens the detail screen at blue's first hand ban and chooses the first free hero of red's grid; "change"
+/// finishes the phase, puts it in its finished state and opens the older swap list under the Mid row.
 /// </summary>
 public static class BanPickDemo
 {
-    public static readonly string[] Views = ["drag", "widgets", "older", "detail"];
+    public static readonly string[] Views = ["drag", "widgets", "older", "detail", "change"];
 
     public const string DragScreen = "BanPickDrag";
 
@@ -28,11 +29,14 @@ public static class BanPickDemo
 
     public const string DetailScreen = "BanPickDetail";
 
+    public const string ChangeScreen = "BanPickChange";
+
     public static string ScreenOf(string view) => view switch
     {
         "drag" => DragScreen,
         "older" => OlderScreen,
         "detail" => DetailScreen,
+        "change" => ChangeScreen,
         _ => WidgetsScreen,
     };
 
@@ -111,6 +115,13 @@ public static class BanPickDemo
             world.Input.Enqueue(InputEvent.Move(at.X, height - at.Y));
             yield return null;
         }
+    }
+
+    public static IEnumerator ShowChangeList(UIHeroBanPick screen)
+    {
+        screen.Phase!.EnterFinish();
+        yield return null;
+        screen.HeroChangeList!.Show(screen.BlueRows[2].GameObject);
     }
 
     private static Vector2 Centre(UIHeroBanPickMember row) => ((RectTransform)row._heroInfo!.Transform).ScreenRect.Center;

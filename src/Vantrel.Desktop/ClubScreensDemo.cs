@@ -68,6 +68,8 @@ public static class ClubScreensDemo
         if (stopAt == "main")
         {
             manager.GetUI<UITeamInit>(UIModelName.TeamInit, UIManager.CanvasType.normal)!.Confirm();
+            // The unread welcome mail opens the mailbox over the new main screen; the views start from the bare main screen.
+            manager.GetUI<UIEmail>(UIModelName.Email, UIManager.CanvasType.normal)?.BtnClose();
         }
     }
 }

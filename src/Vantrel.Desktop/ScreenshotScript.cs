@@ -215,6 +215,7 @@ public sealed class ScreenshotScript : Component
             case "BanPickRed":
             case "BanPickEnd":
             case BanPickDemo.DragScreen when DeveloperMode.Enabled:
+            case BanPickDemo.ChangeScreen when DeveloperMode.Enabled:
             case BanPickDemo.WidgetsScreen when DeveloperMode.Enabled:
             case BanPickDemo.OlderScreen when DeveloperMode.Enabled:
             case BanPickDemo.DetailScreen when DeveloperMode.Enabled:
@@ -292,6 +293,11 @@ public sealed class ScreenshotScript : Component
                 Press(ui, UIModelName.BanPicksiMulation, "Bottom/Step");
                 yield return new WaitUntil(() => phase.ChangeButtonsShown);
                 yield return BanPickDemo.HoldDrag(World, screen);
+                break;
+            case BanPickDemo.ChangeScreen:
+                Press(ui, UIModelName.BanPicksiMulation, "Bottom/Step");
+                yield return new WaitUntil(() => phase.ChangeButtonsShown);
+                yield return BanPickDemo.ShowChangeList(screen);
                 break;
             case BanPickDemo.WidgetsScreen:
                 yield return BanPickDemo.ShowWidgets(World, screen);

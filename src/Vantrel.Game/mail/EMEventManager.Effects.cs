@@ -125,10 +125,12 @@ public partial class EMEventManager
     public static CFGEventEffect SubEffect(CFGEventEffect effect) =>
         new() { effect = Enum.Parse<EMEventEffect>(effect.para[2]), para = effect.para.Skip(3).ToList() };
 
+    private static bool HasRoomForNewMember(EMTeam? team) => team != null && team._data.members.Count <= MaxRosterForNewMember;
+
     /// <summary>A team with room for one more takes a new member drawn from its own templates, in its league's division.</summary>
     private static void JoinNewMember(EMGame game, EMTeam? team, Random random)
     {
-        if (team == null || team._data.members.Count > MaxRosterForNewMember || team._data.randomMembers.Length == 0 || team.GetCurrentLeague() is not { } league)
+        if (!HasRoomForNewMember(team) || team!._data.randomMembers.Length == 0 || team.GetCurrentLeague() is not { } league)
         {
             return;
         }
@@ -150,6 +152,15 @@ public partial class EMEventManager
 
     private static IEnumerable<EMTeamMember> TeamOf(EMTeamMember? member) =>
         member != null ? member.GetTeam()?.GetAllTeamMember() ?? [] : Game.GetPlayerTeam()?.GetAllTeamMember() ?? [];
+
+    /// <summary>
+    /// Whom a relation event's member quarrels with: the teammate its option paired him with, or before the answer the
+    /// teammate the option would pair him with.
+    /// </summary>
+    public static EMTeamMember? QuarrelPartner(CFGEvent eventData, EMTeamMember member) =>
+        member._badRelationTarget > 0 && Game._teamMember.TryGetValue(member._badRelationTarget, out var paired)
+            ? paired
+            : RelationPartner(member, RelationStateOf(eventData));
 
     private static int RelationStateOf(CFGEvent eventData) =>
         eventData.conditions.FirstOrDefault(c => c.condition is EMEventCondition.MemberNotBadRelationAndIs or EMEventCondition.MemberNotBadRelationAndIsMonth) is { } c

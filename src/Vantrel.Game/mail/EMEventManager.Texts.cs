@@ -42,6 +42,9 @@ public partial class EMEventManager
                 return string.Format(CultureInfo.InvariantCulture, Text("TRAINEFFECT_0S"), "{0}", effect.para.Count > 0 ? effect.para[0] : "");
             case EMEventEffect.AddAllMemberEndurance:
                 return Text("ALLENDURANCE") + Gap + Signed(IntIn(effect, random));
+            case EMEventEffect.NewMemberJoin when HasRoomForNewMember(team ?? Game.GetPlayerTeam()):
+                // Said only while it would happen: a full team takes nobody.
+                return Text("NEWMEMBER");
             case EMEventEffect.RandomMemberAbility when member != null:
                 return string.Join("\n", AbilityGains(effect, random).Select(g =>
                     UIText.GetText("STRINGS.CONFIG.MOBA_ABILITY." + ((EMGameAblilityMoba)(g.Index + 1)).ToString().ToUpperInvariant()) + Gap + (g.Gain > 0 ? "+" : "")

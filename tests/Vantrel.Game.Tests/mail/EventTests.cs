@@ -185,6 +185,56 @@ public class EventTests
         Assert.Empty(shell.Errors);
     }
 
+    [Theory]
+    [InlineData(6, 7)]
+    [InlineData(9, 10)]
+    [InlineData(10, 10)]
+    public void The_authored_newcomer_asks_a_short_team_for_a_place_and_joins_it_while_it_has_room(int rosterWhenAnswered, int rosterAfter)
+    {
+        using var shell = CareerWithEvents(all =>
+        {
+            var newcomer = all.CfgEvents[EMEventID.Team_HZ_XinGuiEvent_01];
+            newcomer.probability = 1f;
+            return [newcomer];
+        });
+        var game = shell.Game;
+        var team = game.GetPlayerTeam()!;
+        void Roster(int count)
+        {
+            while (team._data.members.Count > count)
+            {
+                team.GetAllTeamMember()[^1].Termination();
+            }
+            team.SignFreeAgents(count);
+            Assert.Equal(count, team._data.members.Count);
+        }
+
+        Roster(7);
+        Assert.Empty(PlayDays(shell, 1));
+        Roster(6);
+        Assert.Equal([EMEventID.Team_HZ_XinGuiEvent_01], PlayDays(shell, 1));
+        var mail = game._emailManager._email.Single(m => m.tpye == EmailType.Event);
+        Roster(rosterWhenAnswered);
+        var before = team._data.members.ToList();
+        // The signings' and releases' own mails are not what this is about.
+        game._emailManager._email.RemoveAll(m => m != mail);
+        game._emailManager.CountsChanged();
+
+        var view = OpenOnlyMail(shell);
+        var preview = view._selections[0].GameObject.FindChild("Content")!.GetComponent<Vantrel.Engine.UI.Label>()!.Text;
+        shell.Click(view._selections[0].GameObject);
+
+        Assert.Equal(rosterAfter, team._data.members.Count);
+        Assert.Equal(rosterAfter > rosterWhenAnswered, preview.Contains(UIText.GetText("STRINGS.GAME_EVENT.EFFECT.NEWMEMBER"), StringComparison.Ordinal));
+        foreach (var joined in team._data.members.Except(before).Select(game.GetTeamMember))
+        {
+            Assert.Equal(team._data.id, joined!.GetTeam()!._data.id);
+            Assert.Equal(team._data.game, joined._data.game);
+        }
+        Assert.True(mail.Responed);
+        Assert.Empty(shell.Errors);
+    }
+
     [Fact]
     public void The_authored_admirer_event_finds_only_the_member_in_training_and_its_first_option_stops_his_plan()
     {
@@ -217,6 +267,32 @@ public class EventTests
         Assert.False(training.IsMemberTraining(member._data.id));
         Assert.True(member._enduranceCurrent > endurance, "the unspent part of the plan's endurance comes back");
         Assert.True(mail.Responed);
+        Assert.Empty(shell.Errors);
+    }
+
+    [Theory]
+    [InlineData(EMEventID.TeamMemberBadRelation)]
+    [InlineData(EMEventID.TeamMemberPoorRelation)]
+    public void A_quarrel_mail_read_before_its_answer_names_the_teammate_the_answer_pairs_him_with(EMEventID id)
+    {
+        using var shell = CareerWithEvents(all => [all.CfgEvents[id]]);
+        var row = CfgManager.Instance.GetCfgEvent(id)!;
+        var members = shell.Game.GetPlayerTeam()!.GetAllTeamMember();
+        var (member, partner) = (members[0], members[2]);
+        var state = (RelationState)int.Parse(row.conditions[0].para[0], System.Globalization.CultureInfo.InvariantCulture);
+        foreach (var other in members.Where(m => m != member))
+        {
+            // Relation values: 30 is a normal relation, 50 an indifferent one, 80 a bad one.
+            other.relationValue[member._data.id] = other != partner ? 30f : state == RelationState.Bad ? 80f : 50f;
+        }
+        new EMEventManager { _member = member }.SendEventEmail(row);
+
+        var view = OpenOnlyMail(shell);
+        var body = view._content!.Text;
+        shell.Click(view._selections[0].GameObject);
+
+        Assert.Contains(partner._data.nickName, body);
+        Assert.Equal(partner._data.id, member._badRelationTarget);
         Assert.Empty(shell.Errors);
     }
 

@@ -133,8 +133,10 @@ public static class EventTables
             0.01f, 90, 11);
         Add(EMEventID.Team_DuNaiBlessTeamEvent, EMEventType.Team, ("A lucky charm", "幸运符"), ("A fan sent the team a lucky charm for tomorrow's cup.", "一位粉丝为明天的杯赛送来了幸运符。"),
             [(C.DayBeforeCup, [])], [new Option("Hang it in the base", "挂在基地里", (E.AllMemberMorale, ["1", "2"]))], 0.5f, 30, 12);
-        Add(EMEventID.Team_HZ_XinGuiEvent_01, EMEventType.Team, ("A thin roster", "阵容单薄"), ("The roster is thin and the fans have noticed.", "阵容单薄，粉丝们已经注意到了。"),
-            [(C.TeamMemberCountLess, ["7"])], [new Option("Promise reinforcements", "承诺补强", (E.FansFavorability, ["-1", "1"]))], 0.02f, 60, 12);
+        Add(EMEventID.Team_HZ_XinGuiEvent_01, EMEventType.Team, ("A newcomer knocks", "新人登门"),
+            ("A young player has heard that the team is short of members and asks for a place in it.", "一位年轻选手听说战队缺人，前来请求加入。"),
+            [(C.TeamMemberCountLess, ["7"])], [new Option("Give him a place", "给他一个位置", (E.NewMemberJoin, [])),
+                new Option("Turn him away", "婉言谢绝", (E.FansFavorability, ["-1", "0"]))], 0.02f, 60, 12);
 
         Add(EMEventID.Team_MediaAskAboutAnESPlayerWorkEvent, EMEventType.World, ("An interview request", "采访请求"), ("{1} wants to interview {0} about his work at the club.", "{1}想就{0}在俱乐部的工作对他进行采访。"),
             [], [new Option("Let him give the interview", "让他接受采访", (E.RandomMemberTakeEffect, ["1", "1", "MemberFansCount", "0.01", "0.03"]), (E.ClubFavorability, ["1", "3"]), (E.MediaFavorability, ["1", "2"])),

@@ -156,6 +156,10 @@ public partial class UIGameMain : UIBase
         SubscribeFinance();
         UIShell.Show(UIModelName.GameAdvise, UIManager.CanvasType.normal);
         UpdateUnreadCount();
+        if (RunningGame?._emailManager.GetEmailUnreadCount() > 0)
+        {
+            OpenEmail();
+        }
         Refresh();
     }
 

@@ -77,7 +77,7 @@ public sealed class UIEmailContentItemEvent : UIEmailContentItem
         _content.Text = _eventData.id switch
         {
             EMEventID.TeamMemberBadRelation or EMEventID.TeamMemberPoorRelation when _member != null =>
-                FormatNames(text, [_member._data.nickName, UIShell.RunningGame?.GetTeamMember(_member._badRelationTarget)?._data.nickName ?? ""]),
+                FormatNames(text, [_member._data.nickName, EMEventManager.QuarrelPartner(_eventData, _member)?._data.nickName ?? ""]),
             EMEventID.TeamMemberCupBigTalkerGoodEvent or EMEventID.TeamMemberCupBigTalkerBadEvent => FormatNames(text, [CharacteristicNames()]),
             EMEventID.Team_MediaAskAboutAnESPlayerWorkEvent or EMEventID.Team_MediaShowAnESPlayerEvent =>
                 FormatNames(text, [GetRandomMemberTakeEffectName().FirstOrDefault() ?? "", CfgManager.Instance.GetMediaName(_seed)]),

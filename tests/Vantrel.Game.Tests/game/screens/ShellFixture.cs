@@ -146,11 +146,20 @@ internal sealed class ShellFixture : IDisposable
         Press(UIModelName.CreateClub, "OK");
     }
 
-    /// <summary>From the title to the main screen of a new career with the default choices.</summary>
+    /// <summary>From the title to the bare main screen of a new career with the default choices: the mailbox the unread welcome mail opens over it is closed by its button.</summary>
     public void StartCareer(string clubName)
     {
         ReachRoster(clubName);
         ConfirmRoster();
+        CloseOpenedMailbox();
+    }
+
+    /// <summary>The mailbox the main screen opened by itself on unread mail, closed by a click on its button as the player closes it.</summary>
+    public void CloseOpenedMailbox()
+    {
+        Assert.True(Shown(UIModelName.Email), "The main screen did not open the mailbox on its unread mail.");
+        Click(Screen<UIEmail>(UIModelName.Email)._btnClose!.GameObject);
+        Assert.False(Shown(UIModelName.Email));
     }
 
     /// <summary>From the title to the starting roster of a new club in the first league offered.</summary>

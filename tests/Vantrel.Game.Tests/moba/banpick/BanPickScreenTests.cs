@@ -204,10 +204,10 @@ public class BanPickScreenTests
         shell.RunUntil(() => phase.Ready);
         var firstBan = bans.First(h => phase.BlueStarts || h != phase.BanRed[0]);
         Assert.Equal(firstBan, phase.BanBlue[0]);
-        // The first listed pick that no side banned, red did not take first and the member plays at all (a new
-        // career's member need not know the editor's first heroes); blue's own bans may hold a listed pick too.
+        // The first listed pick that no side banned, red did not take first and the member plays at all; blue's own bans
+        // may hold a listed pick too. A listed hero red plays was taken before blue's pick, whichever of red's positions took it.
         var top = phase.BlueData[0].member;
-        var free = picks.Skip(1).Where(h => !phase.BanRed.Contains(h) && !phase.BanBlue.Contains(h) && (phase.BlueStarts || h != phase.RedData[0].hero)
+        var free = picks.Skip(1).Where(h => !phase.BanRed.Contains(h) && !phase.BanBlue.Contains(h) && phase.RedData.All(r => r.hero != h)
             && top.GetHeroSkillLevel(h) > 0).ToList();
         Assert.True(free.Count == 0 ? !picks.Skip(1).Contains(phase.BlueData[0].hero) : free[0] == phase.BlueData[0].hero, "blue picked " + phase.BlueData[0].hero);
         Assert.Empty(shell.Errors);

@@ -43,6 +43,7 @@ public class TeamTacticPanelTests
         shell.Press(UIModelName.Pause, "Panel/ExitToMenu", UIManager.CanvasType.top);
         shell.Press(UIModelName.Login, "Main/Buttons/Enter");
         shell.RunUntil(() => shell.Shown(UIModelName.GameMain));
+        shell.CloseOpenedMailbox();
 
         var loaded = shell.Game.GetPlayerTeam()!._data;
         Assert.Equal((0, 2), (loaded.Attitude_Lane, loaded.Attitude_Jungle));

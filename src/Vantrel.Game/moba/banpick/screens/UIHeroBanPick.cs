@@ -35,6 +35,7 @@ public sealed class UIHeroBanPick : UIBase
     public UIHeroBanPickDialog? _dialog;
     public BPHeroChangedHero? ChangedHeroPanel;
     public Button? ChangedHeroBtn;
+    public UIHeroBanPickChange? HeroChangeList;
     public UIHeroMemberScroll? ShowSkillPanel;
     public Button? _skillClose;
 
@@ -69,6 +70,7 @@ public sealed class UIHeroBanPick : UIBase
         base.Open(argument);
         Utility.SetActive(ChangedHeroPanel?.GameObject, false);
         Utility.SetActive(ChangedHeroBtn?.GameObject, false);
+        HeroChangeList?.Hide();
         ShowSkillPanel?.Hide();
         if (ChangedHeroPanel != null)
         {
@@ -215,9 +217,14 @@ public sealed class UIHeroBanPick : UIBase
         }
     }
 
-    /// <summary>Escape closes the skill list or the swap panel before anything else; true when one was open.</summary>
+    /// <summary>Escape closes the skill list, the swap panel or the older swap list before anything else; true when one was open.</summary>
     public bool CloseTopPanel()
     {
+        if (HeroChangeList is { GameObject.ActiveSelf: true })
+        {
+            HeroChangeList.Hide();
+            return true;
+        }
         if (ShowSkillPanel is { GameObject.ActiveSelf: true })
         {
             ShowSkillPanel.Hide();

@@ -23,10 +23,12 @@ public sealed partial class PlayerJourney
     /// <summary>Answers what stops the days and presses Continue again until the goal holds.</summary>
     private IEnumerable<object> UntilNextStop(string step, Func<bool> goal)
     {
+        // A member's mail opens his screen in the mailbox's place; the stretch goes on until it is closed.
+        bool Reached() => goal() && !JourneyControls.Shown(UIModelName.TeamMember);
         for (var action = 0; action < MostActionsPerStretch; action++)
         {
-            yield return Wait(step + ": the days stop", () => goal() || !JourneyControls.Shown(UIModelName.NextDay), PlayWait);
-            if (goal())
+            yield return Wait(step + ": the days stop", () => Reached() || !JourneyControls.Shown(UIModelName.NextDay), PlayWait);
+            if (Reached())
             {
                 yield break;
             }
@@ -47,9 +49,14 @@ public sealed partial class PlayerJourney
         throw new JourneyFailure($"{step}: more than {MostActionsPerStretch} answers and presses of Continue (screens: {JourneyControls.Stack()}).");
     }
 
-    /// <summary>The control a player clicks next while the days stand: a dialog's answer, the mailbox's next step, a member who waits to talk, else Continue.</summary>
+    /// <summary>The control a player clicks next while the days stand: a dialog's answer, the close of a member's screen a mail opened, the mailbox's next step, a member who waits to talk, else Continue.</summary>
     private static GameObject? NextAnswer(out string what)
     {
+        if (JourneyControls.Find(UIModelName.TeamMember, "Panel/Close") is { } memberClose)
+        {
+            what = "the member's screen his mail opened: close";
+            return memberClose;
+        }
         if (JourneyControls.Screen<UIDialogSystem>(UIModelName.DialogSystem) is { } dialog)
         {
             what = "the member dialog's answer";

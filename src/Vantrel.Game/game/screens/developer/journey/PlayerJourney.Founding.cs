@@ -51,9 +51,21 @@ public sealed partial class PlayerJourney
         yield return CareerSettings();
         yield return Click("Roster: Confirm", UIModelName.TeamInit, "Buttons/Confirm");
         yield return Wait("The main screen after the roster", () => JourneyControls.Shown(UIModelName.GameMain) && !JourneyControls.Shown(UIModelName.TeamInit), PlayWait);
+        yield return WelcomeMailbox();
         yield return Shot("main");
         CheckLanguage("founded");
         Check(Game.GetPlayerClub()?._data.name == KeptName, $"The club is named \"{Game.GetPlayerClub()?._data.name}\", typed \"{ClubName}\".");
+    }
+
+    /// <summary>The welcome mail waits unread, so the main screen opens the mailbox over itself; its close button leaves the bare main screen.</summary>
+    private IEnumerable<object> WelcomeMailbox()
+    {
+        yield return Wait("The mailbox opens over the new main screen", () => JourneyControls.Shown(UIModelName.Email));
+        yield return Shot("welcome-mailbox");
+        yield return Click("The welcome mailbox: close", UIModelName.Email, "Panel/Close");
+        yield return Wait("The welcome mailbox closes", () => !JourneyControls.Shown(UIModelName.Email));
+        yield return Wait("The welcome mailbox stays closed", Frames(SettleFrames), SettleFrames + 2);
+        Check(!JourneyControls.Shown(UIModelName.Email), "The mailbox opened again after its close button while the welcome mail stayed unread.");
     }
 
     private void CheckLanguage(string when) =>

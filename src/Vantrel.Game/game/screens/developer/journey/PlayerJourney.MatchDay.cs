@@ -40,7 +40,11 @@ public sealed partial class PlayerJourney
                 yield return UntilNextStop($"{step}, game {game}: Continue to its pre-match", () => JourneyControls.Shown(UIModelName.PerGame));
             }
             yield return StartFromPreMatch($"{step}, game {game}");
-            yield return Click($"{step}, game {game}: automatic ban/pick", UIModelName.BanPicksiMulation, "Bottom/Auto");
+            // The mode chosen is kept for the next games: once automatic, its button no longer takes clicks.
+            if (BanPick()?.Phase?.Mode != BPStepType.FullAuto)
+            {
+                yield return Click($"{step}, game {game}: automatic ban/pick", UIModelName.BanPicksiMulation, "Bottom/Auto");
+            }
             yield return Wait($"{step}, game {game}: the picks are made", () => BanPick()?.Phase is { Ready: true, ChangeButtonsShown: true }, PlayWait);
             yield return Click($"{step}, game {game}: start the game", UIModelName.BanPicksiMulation, "Bottom/Step");
             yield return FinishAtOnce($"{step}, game {game}");
@@ -237,11 +241,10 @@ public sealed partial class PlayerJourney
         yield return Wait(step + ": back from the match", () => !MobaScene.IsLoaded(World.Current) && JourneyControls.Shown(UIModelName.GameMain), PlayWait);
     }
 
-    /// <summary>The mailbox opened from the main screen and the match's result mail read; the rest answered and the mailbox closed.</summary>
+    /// <summary>Back on the main screen the mailbox opens by itself on the unread result mail, which is read; Escape closes the mailbox, the rest is answered.</summary>
     private IEnumerable<object> ResultMail()
     {
-        yield return Click("Result mail: the mailbox", UIModelName.GameMain, "Top/Mail");
-        yield return Wait("Result mail: the mailbox opens", () => JourneyControls.Shown(UIModelName.Email));
+        yield return Wait("Result mail: the mailbox opens by itself", () => JourneyControls.Shown(UIModelName.Email));
         var mailbox = JourneyControls.Screen<UIEmail>(UIModelName.Email)!;
         var row = default(UIEmailSumaryItem);
         yield return Wait("Result mail: its row", () => (row = mailbox.ShownRows.FirstOrDefault(r => r._data?.tpye == EmailType.MatchResult)) != null);
