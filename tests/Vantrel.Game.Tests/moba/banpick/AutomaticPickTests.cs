@@ -14,10 +14,12 @@ public class AutomaticPickTests
     {
         using var shell = new ShellFixture();
         BanPickScreenTests.ReachPreMatch(shell);
-        // A team worn down to no endurance comes to the match in low spirits.
+        // A team worn down to no endurance, with no lift from its results, comes to the match in low spirits (the
+        // career is not seeded, so its early days may have raised some members' base morale).
         foreach (var member in shell.Game.GetPlayerTeam()!.GetAllTeamMember())
         {
             member.AddEndurance(-member.enduranceCurrent);
+            member._moraleBase = Math.Min(member._moraleBase, -1);
         }
         BanPickScreenTests.OpenBanPick(shell);
         var screen = shell.Screen<UIHeroBanPick>(UIModelName.BanPicksiMulation);
