@@ -217,8 +217,14 @@ public partial class EMTeam
             return;
         }
         // Every team does this daily: the roster is looked up once, and again only after a change.
-        RosterMembers(game, roster, members);
+        if (!kept || !_lineupCheck.TryRecallMembers(game, roster, members))
+        {
+            RosterMembers(game, roster, members);
+        }
         var moved = false;
+        // The bench's positions are read once a pass rather than once for each of the five places.
+        Span<EMGamePositionMoba> positions = roster.Count <= 32 ? stackalloc EMGamePositionMoba[roster.Count] : new EMGamePositionMoba[roster.Count];
+        BenchPositions(members, positions);
         for (var p = 0; p < 5; p++)
         {
             var position = (EMGamePositionMoba)p;
@@ -229,7 +235,7 @@ public partial class EMTeam
             for (var j = 5; j < roster.Count; j++)
             {
                 var candidate = members[j];
-                if (candidate == null || candidate.MobaPosition != position)
+                if (candidate == null || positions[j] != position)
                 {
                     continue;
                 }
@@ -249,6 +255,7 @@ public partial class EMTeam
                 roster.RemoveAt(p + 1);
                 roster.Add(holderId);
                 RosterMembers(game, roster, members);
+                BenchPositions(members, positions);
                 moved = true;
             }
         }
@@ -256,6 +263,17 @@ public partial class EMTeam
         if (kept && !moved)
         {
             _lineupCheck.Settled(game, roster, members);
+        }
+    }
+
+    private static void BenchPositions(List<EMTeamMember?> members, Span<EMGamePositionMoba> positions)
+    {
+        for (var j = 5; j < members.Count; j++)
+        {
+            if (members[j] is { } member)
+            {
+                positions[j] = member.MobaPosition;
+            }
         }
     }
 

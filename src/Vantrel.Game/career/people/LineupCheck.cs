@@ -40,6 +40,23 @@ public sealed class LineupCheck
         return true;
     }
 
+    /// <summary>
+    /// Fills <paramref name="members"/> with the members the settled choice read, when the roster is the same and the map
+    /// would give the same for it; false leaves them to be looked up. Training moves the inputs of every club daily, and
+    /// looking up each roster again was about half of the choice's cost.
+    /// </summary>
+    public bool TryRecallMembers(EMGame game, List<int> roster, List<EMTeamMember?> members)
+    {
+        if (_missing || _mapChanges != game.MemberMapChanges || !ReferenceEquals(_map, game._teamMember)
+            || !CollectionsMarshal.AsSpan(roster).SequenceEqual(_roster))
+        {
+            return false;
+        }
+        members.Clear();
+        members.AddRange(_members);
+        return true;
+    }
+
     /// <summary><paramref name="members"/> are the roster's members as the map gave them, in roster order.</summary>
     public void Settled(EMGame game, List<int> roster, List<EMTeamMember?> members)
     {
