@@ -9,7 +9,7 @@ namespace VantrelGame;
 /// the real seats with both options' buffs, and its outcome is applied to the match.
 /// One resolver per match; its kill records live on the match, so matches can run side by side.
 /// </summary>
-public partial class UIMobaSimBattle
+public partial class MobaTeamFight
 {
     /// <summary>Tried when no option row exists for the event, so a fight still takes place.</summary>
     private static readonly CFGMobaBattleOption FightOnly = new() { option = ["STRINGS.CONFIG.BATTLE.FIGHT"], effect = ["Fight"] };
