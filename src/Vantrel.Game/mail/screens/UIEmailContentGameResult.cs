@@ -181,7 +181,7 @@ public sealed partial class UIEmailContentGameResult : UIEmailContentItem
         else
         {
             value.Text = "+" + (person.AddFans + extra).ToString(CultureInfo.InvariantCulture)
-                + (extra > 0 ? "(" + extra.ToString(CultureInfo.InvariantCulture) + ")" : "");
+                + (extra > 0 ? " (" + extra.ToString(CultureInfo.InvariantCulture) + ")" : "");
             value.Color = FansWon;
             if (extra > 0)
             {

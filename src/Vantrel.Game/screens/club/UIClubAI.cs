@@ -97,7 +97,7 @@ public sealed class UIClubAI : UIBase
             _teamBtns[k].GameObject.SetActive(team != null);
             if (team != null && _teamBtns[k].GameObject.GetComponentInChildren<Label>() is { } caption)
             {
-                caption.Text = team._data.game.ToString();
+                caption.Text = UIText.GetText(TextJoin.TeamKey(team._data.game));
             }
         }
         ChangeTeamIndex(0);

@@ -185,7 +185,7 @@ public sealed class UIContractTransfer : UIBase
     {
         if (_moneyCost != null)
         {
-            _moneyCost.Text = MemberPayment.Money(_cost) + "(" + Utility.GetMoneyWithoutSymbol(add) + ")";
+            _moneyCost.Text = TextJoin.WithImpression(MemberPayment.Money(_cost), add);
             var hint = _moneyCost.GameObject.GetComponent<UIHintCustom>() ?? _moneyCost.GameObject.AddComponent<UIHintCustom>();
             hint._content = add == 0 ? string.Empty : UIText.GetText(InfluenceKey) + "(" + Utility.GetMoneyWithoutSymbol(add) + ")";
         }
