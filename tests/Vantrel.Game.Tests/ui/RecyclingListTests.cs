@@ -61,7 +61,8 @@ public class RecyclingListTests
         var (list, _) = List(ui, 1000);
         Assert.Equal(10, list._items.Count);
         Assert.Equal(1000 * Step - 6f, list.ContentRect!.SizeDelta.Y);
-        Assert.Equal(["Row 0", "Row 1", "Row 2", "Row 3", "Row 4", "Row 5"], VisibleTexts(list));
+        // The window ends at the last whole row: the sixth, which it would cut, stays out of view.
+        Assert.Equal(["Row 0", "Row 1", "Row 2", "Row 3", "Row 4"], VisibleTexts(list));
 
         list.Scroll!.VerticalNormalizedPosition = 0.5f;
         ui.Host.Step(2);

@@ -68,7 +68,7 @@ public class SkillHintWindowTests
     {
         using var ui = new UiWorld();
         var target = Target(ui);
-        target.AnchorMin = target.AnchorMax = new Vector2(0f, 0.55f);
+        target.AnchorMin = target.AnchorMax = new Vector2(0f, 0.45f);
         target.AnchoredPosition = new Vector2(80f, 0f);
         var item = new EMTeamMember.MemberSkillItem { type = EMMobaUnderstandType.HeroSpecified, level = 1, param = CfgManager.Instance.AllHeros.Champions.Keys.First().ToString(CultureInfo.InvariantCulture) };
         ui.Manager.ShowSkillUnderstandHint(item, target);
