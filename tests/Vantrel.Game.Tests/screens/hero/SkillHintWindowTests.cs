@@ -68,13 +68,13 @@ public class SkillHintWindowTests
     {
         using var ui = new UiWorld();
         var target = Target(ui);
-        target.AnchorMin = target.AnchorMax = new Vector2(0f, 0.45f);
+        target.AnchorMin = target.AnchorMax = new Vector2(0f, 0.55f);
         target.AnchoredPosition = new Vector2(80f, 0f);
         var item = new EMTeamMember.MemberSkillItem { type = EMMobaUnderstandType.HeroSpecified, level = 1, param = CfgManager.Instance.AllHeros.Champions.Keys.First().ToString(CultureInfo.InvariantCulture) };
         ui.Manager.ShowSkillUnderstandHint(item, target);
         ui.Host.Step();
 
         var box = ((RectTransform)Window<UISkillUnderstandDetail>(ui).Transform).ScreenRect;
-        Assert.InRange(box.Y, -0.5f, 1f);
+        Assert.True(box.Y >= -0.5f && box.Y + box.Height <= ui.Host.World.ScreenSize.Y + 0.5f, $"the window ({box}) must lie on the screen");
     }
 }
