@@ -190,7 +190,7 @@ public sealed partial class UIEmailContentGameResult : UIEmailContentItem
         }
         if (hint != null)
         {
-            hint._content = person.AddFans >= 1 && extra > 0 ? UIText.GetText(AudienceKey) + "(" + extra.ToString(CultureInfo.InvariantCulture) + ")" : string.Empty;
+            hint._content = person.AddFans >= 1 && extra > 0 ? TextJoin.Aside(UIText.GetText(AudienceKey), extra.ToString(CultureInfo.InvariantCulture)) : string.Empty;
         }
     }
 

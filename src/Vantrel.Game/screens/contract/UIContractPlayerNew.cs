@@ -279,7 +279,7 @@ public sealed class UIContractPlayerNew : UIContractNegotiation
         {
             var hint = caption.GameObject.GetComponent<UIHintCustom>() ?? caption.GameObject.AddComponent<UIHintCustom>();
             hint._content = _salaryImpressionInfluence == 0f ? string.Empty
-                : UIText.GetText(InfluenceKey) + "(" + Utility.GetMoneyWithoutSymbol(Whole(_salaryImpressionInfluence * (double)Chosen(_salaryNum, 1))) + ")";
+                : TextJoin.Aside(UIText.GetText(InfluenceKey), Utility.GetMoneyWithoutSymbol(Whole(_salaryImpressionInfluence * (double)Chosen(_salaryNum, 1))));
         }
     }
 
@@ -312,7 +312,7 @@ public sealed class UIContractPlayerNew : UIContractNegotiation
             if (_addTransferFee != 0)
             {
                 hint ??= _transferFeeText.GameObject.AddComponent<UIHintCustom>();
-                hint._content = UIText.GetText(InfluenceKey) + "(" + add + ")";
+                hint._content = TextJoin.Aside(UIText.GetText(InfluenceKey), add);
             }
             else if (hint != null)
             {

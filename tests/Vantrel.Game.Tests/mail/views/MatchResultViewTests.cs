@@ -75,7 +75,7 @@ public class MatchResultViewTests
         Assert.Equal(["+12 (2)", "0", "0", "0", "0"], FansValues(view));
         Assert.Equal("x 3", view._credit!.Text);
         Assert.Contains("2-1", view._des!.Text);
-        Assert.Equal("Audience impression(2)", view._fanRow!.FindChild("Value")!.GetComponent<UIHintCustom>()!._content);
+        Assert.Equal("Audience impression (2)", view._fanRow!.FindChild("Value")!.GetComponent<UIHintCustom>()!._content);
 
         view._confirm!.Press();
         sent.Mailbox.ShownRows.Single(r => r._data == sent.Mail)._showDetails!.Press();
