@@ -87,8 +87,11 @@ public class Image : Graphic, ILayoutElement
     {
         var border = sprite.Border;
         var (left, bottom, right, top) = (border.X, border.Y, border.Z, border.W);
-        var shrinkX = left + right > rect.Width && left + right > 0 ? rect.Width / (left + right) : 1f;
-        var shrinkY = bottom + top > rect.Height && bottom + top > 0 ? rect.Height / (bottom + top) : 1f;
+        // Borders larger than the rectangle shrink by one factor on both axes, so a round end stays round.
+        var shrink = MathF.Min(
+            left + right > rect.Width && left + right > 0 ? rect.Width / (left + right) : 1f,
+            bottom + top > rect.Height && bottom + top > 0 ? rect.Height / (bottom + top) : 1f);
+        var (shrinkX, shrinkY) = (shrink, shrink);
         ReadOnlySpan<float> xs = [rect.X, rect.X + left * shrinkX, rect.XMax - right * shrinkX, rect.XMax];
         ReadOnlySpan<float> ys = [rect.Y, rect.Y + bottom * shrinkY, rect.YMax - top * shrinkY, rect.YMax];
         ReadOnlySpan<float> us = [source.X, source.X + left, source.XMax - right, source.XMax];
