@@ -87,7 +87,7 @@ public sealed class UIClubAI : UIBase
         {
             _nation.Sprite = ResourceManager.FindSprite("UI/nation", data.nation.ToString());
         }
-        Set(_region, data.region);
+        Set(_region, RegionName.Of(data.region));
         Set(_fans, data.Follower.ToString(CultureInfo.InvariantCulture));
         Set(_reputation, data.reputation.ToString(CultureInfo.InvariantCulture));
         ScrollToClub();
