@@ -16,8 +16,15 @@ public static class Program
     /// <summary>The exit code of a run stopped by faulty content, as for a missing display.</summary>
     private const int ContentFaultExitCode = 2;
 
-    /// <summary>The exit code of a start refused because another running game holds the data folder.</summary>
-    private const int DataFolderInUseExitCode = 3;
+    /// <summary>The exit codes of a start refused at the data folder: held by another game, a file, read-only, not ours to write, anything else.</summary>
+    private static readonly Dictionary<DataFolderProblem, int> DataFolderExitCodes = new()
+    {
+        [DataFolderProblem.InUse] = 3,
+        [DataFolderProblem.NotAFolder] = 4,
+        [DataFolderProblem.ReadOnly] = 5,
+        [DataFolderProblem.NoPermission] = 6,
+        [DataFolderProblem.Unusable] = 7,
+    };
 
 #if DEBUG
     private const bool IsDebugBuild = true;
@@ -45,11 +52,11 @@ public static class Program
             return 1;
         }
         // Taken before anything is written there: a second game on the folder leaves it as it found it.
-        using var folderLock = DataFolderLock.TryTake(paths.PersistentDataPath, out var refusal);
+        using var folderLock = DataFolderLock.TryTake(paths.PersistentDataPath, out var problem, out var refusal);
         if (folderLock == null)
         {
             Console.Error.WriteLine(refusal);
-            return DataFolderInUseExitCode;
+            return DataFolderExitCodes[problem];
         }
         StartupJitProfile.Start(paths.PersistentDataPath, options.Autoplay ? "autoplay" : "window");
         if (options.Seed is { } seed)
