@@ -16,6 +16,9 @@ public static class Program
     /// <summary>The exit code of a run stopped by faulty content, as for a missing display.</summary>
     private const int ContentFaultExitCode = 2;
 
+    /// <summary>The exit code of an autoplay that played to its end but logged errors.</summary>
+    private const int AutoplayErrorsExitCode = 8;
+
     /// <summary>The exit codes of a start refused at the data folder: held by another game, a file, read-only, not ours to write, anything else.</summary>
     private static readonly Dictionary<DataFolderProblem, int> DataFolderExitCodes = new()
     {
@@ -162,11 +165,12 @@ public static class Program
         using var host = new HeadlessHost(data.Paths);
         try
         {
-            foreach (var line in AutoplayRun.Play(host, days, seed).Lines())
+            var summary = AutoplayRun.Play(host, days, seed);
+            foreach (var line in summary.Lines())
             {
                 Console.WriteLine(line);
             }
-            return 0;
+            return summary.Errors == 0 ? 0 : ReportErrors(summary);
         }
         catch (ContentFaultException e)
         {
@@ -178,6 +182,19 @@ public static class Program
             Console.Error.WriteLine(e.Message);
             return 1;
         }
+    }
+
+    /// <summary>A run that logged errors says so on standard error with the first of them, and where the log keeps all.</summary>
+    private static int ReportErrors(AutoplaySummary summary)
+    {
+        Console.Error.WriteLine("The autoplay logged " + summary.Errors.ToString(CultureInfo.InvariantCulture) + " errors"
+            + (EngineLog.FilePath is { } log ? "; all of them are in " + log : "") + ". The first:");
+        foreach (var error in summary.FirstErrors)
+        {
+            // The message and the top of its trace; the log has the rest.
+            Console.Error.WriteLine("  " + string.Join(Environment.NewLine + "    ", error.ReplaceLineEndings("\n").Split('\n').Take(4)));
+        }
+        return AutoplayErrorsExitCode;
     }
 
     /// <summary>A career for the screen demos: played headless, then handed to the window's world.</summary>

@@ -99,6 +99,34 @@ public class DesktopProcessTests
     }
 
     [Fact]
+    public void An_autoplay_with_errors_exits_non_zero_prints_the_first_of_them_and_keeps_the_log()
+    {
+        var root = Directory.CreateTempSubdirectory("vantrel-full-").FullName;
+        var temp = Directory.CreateDirectory(Path.Combine(root, "tmp")).FullName;
+        var data = Path.Combine(root, "data");
+        try
+        {
+            // A scratch folder on a file system too small for one save: every auto-save fails and is logged.
+            string[] smallDisk = ["unshare", "-rm", "sh", "-c", "mount -t tmpfs -o size=64k none \"$0\" && exec \"$@\"", temp];
+            var run = RunWrapped(smallDisk, temp, "--headless", "--autoplay", "--days", "20", "--seed", "1", "--data-dir", data);
+
+            Assert.Equal(8, run.ExitCode);
+            Assert.Contains("days 20", run.Output);
+            Assert.DoesNotContain("errors 0", run.Output);
+            var log = Path.Combine(data, "log.txt");
+            Assert.Contains("The autoplay logged ", run.Error);
+            Assert.Contains("all of them are in " + log, run.Error);
+            Assert.Contains("Saving game failed", run.Error);
+            Assert.Contains("No space left on device", run.Error);
+            Assert.Contains("No space left on device", File.ReadAllText(log));
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
+
+    [Fact]
     public void One_seed_played_twice_exits_zero_with_one_summary_and_leaves_no_scratch_folder()
     {
         var root = Directory.CreateTempSubdirectory("vantrel-autoplay-").FullName;

@@ -58,6 +58,8 @@ public sealed partial class SaveSystem<TGame> where TGame : class, ISavedGame
 
     public Exception? _errorException;
 
+    private Action? _waitingSave;
+
     public SaveSystem(Func<TGame?> runningGame, ISaveSlotScreens screens)
         : this(runningGame, screens, () => DateTime.Now)
     {
@@ -109,6 +111,28 @@ public sealed partial class SaveSystem<TGame> where TGame : class, ISavedGame
     /// through <see cref="Update"/>): a caller about to remove the folder or to report what was saved waits here.
     /// </summary>
     public void WaitForWorker() => _worker.Wait();
+
+    /// <summary>True while a save waits for the running operation to end (see <see cref="SaveWhenFree"/>).</summary>
+    public bool SaveWaiting => _waitingSave != null;
+
+    /// <summary>
+    /// A save now when the slot is free, else in the first update after the running operation ended; the caller is
+    /// told once it was started. A later request replaces a waiting one: both would capture the same career.
+    /// </summary>
+    public void SaveWhenFree(Action started)
+    {
+        if (status == SaveSystem.Status.InActive)
+        {
+            _waitingSave = null;
+            Save();
+            started();
+            return;
+        }
+        _waitingSave = started;
+    }
+
+    /// <summary>Drops a waiting save: its caller takes the career's state again at a point of its own.</summary>
+    public void CancelWaitingSave() => _waitingSave = null;
 
     public void Save()
     {
@@ -297,6 +321,17 @@ public sealed partial class SaveSystem<TGame> where TGame : class, ISavedGame
 
     /// <summary>The main-thread completion: callbacks, log lines and messages of a finished operation.</summary>
     public void Update()
+    {
+        UpdateOperation();
+        if (status == SaveSystem.Status.InActive && _waitingSave is { } started)
+        {
+            _waitingSave = null;
+            Save();
+            started();
+        }
+    }
+
+    private void UpdateOperation()
     {
         switch (status)
         {
