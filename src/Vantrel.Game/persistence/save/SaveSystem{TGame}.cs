@@ -38,6 +38,10 @@ public sealed partial class SaveSystem<TGame> where TGame : class, ISavedGame
     private readonly List<SaveSlotNotice> _notices = new();
     private bool _holdNotices;
     private bool _typesPrepared;
+    private readonly SlotWriter _writer = new();
+
+    // The compressor of a save's game block runs beside the writer, which feeds it while it serialises the copy.
+    private readonly SlotWriter _compressor = new();
     private Task _worker = Task.CompletedTask;
 
     // The copy of the game the last finished save wrote; the next capture fills it again instead of making one.
@@ -163,7 +167,7 @@ public sealed partial class SaveSystem<TGame> where TGame : class, ISavedGame
         {
             var slotPath = SaveSystem.GetFullPathFromSaveName(folder, SaveSystem.SlotName);
             capture = SaveCapture.Take(game, date, slotPath, _saveInfo, Interlocked.Exchange(ref _spareCopy, null),
-                Interlocked.Exchange(ref _spareBlock, null));
+                Interlocked.Exchange(ref _spareBlock, null), _compressor.Run);
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
@@ -702,12 +706,11 @@ public sealed partial class SaveSystem<TGame> where TGame : class, ISavedGame
     }
 
     /// <summary>
-    /// Runs the operation on a thread of its own: it waits for the compressor and the disk, and such waits on pool
-    /// threads starve the pool when several worlds save at once. Whatever escapes it still ends the operation as
-    /// failed, so the player is told and a day loop waiting for the slot goes on.
+    /// Runs the operation on the slot's writer thread (see <see cref="SlotWriter"/>). Whatever escapes it still ends
+    /// the operation as failed, so the player is told and a day loop waiting for the slot goes on.
     /// </summary>
     private void StartWorker(Action body, SaveSystem.Status failed) =>
-        _worker = Task.Factory.StartNew(() =>
+        _worker = _writer.Run(() =>
         {
             try
             {
@@ -718,7 +721,7 @@ public sealed partial class SaveSystem<TGame> where TGame : class, ISavedGame
                 _errorException = e;
                 SetStatus(failed);
             }
-        }, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        });
 
     private void SetStatus(SaveSystem.Status value) => Volatile.Write(ref _status, (int)value);
 
