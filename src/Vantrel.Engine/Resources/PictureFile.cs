@@ -71,12 +71,49 @@ public static class PictureFile
                 return refusal;
             }
             using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read);
-            return !stream.CanSeek ? "it is not a regular file" : SizeOf(stream) is not var (width, height) ? "it is not a picture" : SizeRefusal(width, height);
+            if (!stream.CanSeek)
+            {
+                return "it is not a regular file";
+            }
+            if (SizeOf(stream) is not var (width, height))
+            {
+                return "it is not a picture";
+            }
+            return SizeRefusal(width, height) ?? (IsCutPng(stream) ? DamagedText : null);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException or ArgumentException)
         {
             return e.Message;
         }
+    }
+
+    /// <summary>
+    /// A PNG whose chunks end before its end chunk, as a copy broken off does; only the chunks' headers are read, so a
+    /// folder of large pictures is listed without decoding one.
+    /// </summary>
+    private static bool IsCutPng(Stream stream)
+    {
+        stream.Position = 0;
+        Span<byte> head = stackalloc byte[8];
+        if (stream.ReadAtLeast(head, head.Length, throwOnEndOfStream: false) != head.Length || !head.SequenceEqual(PngSignature))
+        {
+            return false;
+        }
+        while (stream.ReadAtLeast(head, head.Length, throwOnEndOfStream: false) == head.Length)
+        {
+            var length = BinaryPrimitives.ReadUInt32BigEndian(head);
+            if (head[4..].SequenceEqual("IEND"u8))
+            {
+                return false;
+            }
+            var next = stream.Position + length + 4;
+            if (length > int.MaxValue || next > stream.Length)
+            {
+                return true;
+            }
+            stream.Position = next;
+        }
+        return true;
     }
 
     private static string? SizeRefusal(int width, int height) =>

@@ -142,7 +142,8 @@ public class ResourceManagerTests : IDisposable
         try
         {
             var pictures = PlayerPictures.Load(UITeamEdit.PictureFolder);
-            Assert.Equal(31, pictures.Count);
+            Assert.Equal(30, pictures.Count);
+            Assert.DoesNotContain("large_99_cut.png", pictures.Names);
             Assert.Equal(0, ResourceManager.Pictures.Count);
 
             var shown = pictures[3]!;
@@ -154,15 +155,20 @@ public class ResourceManagerTests : IDisposable
                 Assert.NotNull(pictures[i]);
             }
             Assert.True(ResourceManager.Pictures.Bytes <= 30L * 4 * ResourceManager.ShownPictureSide * ResourceManager.ShownPictureSide);
-            Assert.Null(pictures[30]);
+            // Cut short after its header and chunks: listed as whole, refused when it is read.
+            File.WriteAllBytes(Path.Combine(folder, "large_98_broken.png"), [.. large[..(large.Length / 2)], .. large[^12..]]);
+            Assert.Null(ResourceManager.GetClubLogo("large_98_broken.png"));
         }
         finally
         {
             EngineLog.MessageLogged -= Record;
         }
-        var cut = Assert.Single(warnings, w => w.Contains("large_99_cut.png", StringComparison.Ordinal));
-        Assert.Contains(PictureFile.DamagedText, cut, StringComparison.Ordinal);
-        Assert.DoesNotContain('\0', cut);
+        foreach (var name in new[] { "large_99_cut.png", "large_98_broken.png" })
+        {
+            var refusal = Assert.Single(warnings, w => w.Contains(name, StringComparison.Ordinal));
+            Assert.Contains(PictureFile.DamagedText, refusal, StringComparison.Ordinal);
+            Assert.DoesNotContain('\0', refusal);
+        }
     }
 
     [Fact]
