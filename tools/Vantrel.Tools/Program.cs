@@ -87,13 +87,14 @@ public static class Program
                 WriteSprites(args.Length > 1 ? args[1] : Path.Combine(content, "UI", "moba"), MobaSceneArtBank.Scene(map));
                 return WriteSprites(args.Length > 2 ? args[2] : Path.Combine(content, "UI", "fps"), MobaSceneArtBank.Controls());
             case "competition-art":
+                var cups = CompetitionArtBank.ReadCups(Path.Combine(content, "GameConfigs", "CFGCompetitionAll", "CFGCompetitionAll.json"));
                 WriteSprites(Path.Combine(content, "UI", "competitionlogo"), CompetitionArtBank.LeagueLogos());
-                foreach (var (cupFolder, picture) in CompetitionArtBank.CupLogos())
+                foreach (var (cupFolder, picture) in CompetitionArtBank.CupLogos(cups))
                 {
                     WriteSprites(Path.Combine(content, "UI", "cuplogo", cupFolder), [picture]);
                 }
                 WriteSprites(Path.Combine(content, "UI", "common"), CompetitionArtBank.PodiumTrophies());
-                return WriteSprites(Path.Combine(content, "UI", "cup"), CompetitionArtBank.SmallCupLogos());
+                return WriteSprites(Path.Combine(content, "UI", "cup"), CompetitionArtBank.SmallCupLogos(cups));
             case "nation-flags":
                 return WriteSprites(Path.Combine(content, "UI", "nation"), NationFlagBank.All());
             case "plan-icons":
@@ -116,7 +117,13 @@ public static class Program
     /// <summary>Every picture painted with icons of the open sets, for keeping their subsets.</summary>
     private static IEnumerable<SpriteCanvas> IconPictures() =>
         BusinessArtBank.RoomPictures().Select(p => p.Picture)
-            .Concat(BusinessArtBank.Logos().Select(p => p.Picture));
+            .Concat(BusinessArtBank.Logos().Select(p => p.Picture))
+            .Concat(CompetitionArtBank.LeagueLogos())
+            .Concat(CompetitionArtBank.SmallCupLogos(CompetitionArtBank.ReadCups(Path.GetFullPath(Path.Combine("content", "Resources", "GameConfigs", "CFGCompetitionAll", "CFGCompetitionAll.json")))))
+            .Concat(CompetitionArtBank.PodiumTrophies())
+            .Concat(HeroArtBank.SkillIcons())
+            .Concat(HeroArtBank.Heads(HeroArtBank.ReadHeroes(Path.GetFullPath(Path.Combine("content", "Resources", "GameConfigs", "CFGHeroAll", "CFGHeroAll.json")))))
+            .Concat(MobaSceneArtBank.Scene(VantrelGame.MobaCoreMap.LoadMapData(MobaMapCommand.DefaultFolder, VantrelGame.MobaMapLayout.DefaultMapName)));
 
     private static int WriteSprites(string folder, IEnumerable<SpriteCanvas> sprites)
     {
