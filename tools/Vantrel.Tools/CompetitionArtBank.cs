@@ -130,7 +130,7 @@ public static class CompetitionArtBank
             .Glyph(IconSet.GameIcons, beast, c, 52f, 40f, (0.97f, 0.95f, 0.9f), (0.05f, 0.05f, 0.08f, 0.6f), 1.2f);
         if (level == 4)
         {
-            canvas.Glyph(IconSet.GameIcons, "crown", c, 14f, 30f, metal, (0.1f, 0.08f, 0.05f, 0.9f), 1.5f);
+            canvas.Glyph(IconSet.GameIcons, "crown", c, 14f, 38f, metal, (0.1f, 0.08f, 0.05f, 0.9f), 1.5f);
         }
         return canvas;
     }
@@ -175,7 +175,7 @@ public static class CompetitionArtBank
         if (division != EMDivision.NONE)
         {
             var (beast, hue) = Divisions[division];
-            var (bx, by, br) = (c + 30f * s, c + 30f * s, 26f * s);
+            var (bx, by, br) = (c + 28f * s, c + 28f * s, 32f * s);
             canvas.Paint((x, y) => (Circle(x, y, bx, by, br + 2f * s), 0.95f, 0.93f, 0.86f, 1f))
                 .Paint((x, y) => (Circle(x, y, bx, by, br), hue.R, hue.G, hue.B, 1f))
                 .Glyph(IconSet.GameIcons, beast, bx, by, br * 1.45f, (0.98f, 0.97f, 0.94f));

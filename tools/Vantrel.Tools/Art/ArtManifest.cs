@@ -63,14 +63,39 @@ public static class ArtManifest
             lines.Add($"- **{set.Title}** by {set.Authors}, licensed under {set.Licence} ({set.Url}; package {set.Package}).{LicenceNote(set)}");
         }
         lines.Add("");
+        lines.Add("Fluent Emoji Flat carries this licence:");
+        lines.Add("");
+        lines.AddRange(MitLicence.Select(l => "> " + l));
+        lines.Add("");
         lines.Add("The fonts in Fonts/ are Noto Sans (SIL Open Font License) and Droid Sans Fallback (Apache 2.0), with their licence files.");
         File.WriteAllText(Path.Combine(root, CreditsName), string.Join("\n", lines) + "\n");
     }
 
+    private static readonly string[] MitLicence =
+    [
+        "MIT License",
+        "",
+        "Copyright (c) Microsoft Corporation.",
+        "",
+        "Permission is hereby granted, free of charge, to any person obtaining a copy of this software and associated",
+        "documentation files (the \"Software\"), to deal in the Software without restriction, including without limitation",
+        "the rights to use, copy, modify, merge, publish, distribute, sublicense, and/or sell copies of the Software, and",
+        "to permit persons to whom the Software is furnished to do so, subject to the following conditions:",
+        "",
+        "The above copyright notice and this permission notice shall be included in all copies or substantial portions",
+        "of the Software.",
+        "",
+        "THE SOFTWARE IS PROVIDED \"AS IS\", WITHOUT WARRANTY OF ANY KIND, EXPRESS OR IMPLIED, INCLUDING BUT NOT LIMITED",
+        "TO THE WARRANTIES OF MERCHANTABILITY, FITNESS FOR A PARTICULAR PURPOSE AND NONINFRINGEMENT. IN NO EVENT SHALL THE",
+        "AUTHORS OR COPYRIGHT HOLDERS BE LIABLE FOR ANY CLAIM, DAMAGES OR OTHER LIABILITY, WHETHER IN AN ACTION OF",
+        "CONTRACT, TORT OR OTHERWISE, ARISING FROM, OUT OF OR IN CONNECTION WITH THE SOFTWARE OR THE USE OR OTHER DEALINGS",
+        "IN THE SOFTWARE.",
+    ];
+
     private static string LicenceNote(IconSet set) => set.Licence switch
     {
         "CC BY 3.0" => " The icons were recoloured, outlined and set on the game's own plates; licence: https://creativecommons.org/licenses/by/3.0/",
-        "MIT" => " Copyright (c) Microsoft Corporation; the MIT licence's permission notice applies to these pictures.",
+        "MIT" => " Its licence is quoted below.",
         _ => "",
     };
 }
