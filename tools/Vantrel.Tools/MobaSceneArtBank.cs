@@ -210,9 +210,10 @@ public static class MobaSceneArtBank
     /// <summary>A camp: its beast on a dark disc with a rim of the camp's colour.</summary>
     private static SpriteCanvas Camp(string name, (float R, float G, float B) colour, string beast) =>
         new SpriteCanvas(name, 40, 40)
-            .Paint((x, y) => (SignedDistance.Circle(x, y, 20f, 20f, 19f), 0.06f, 0.07f, 0.06f, 0.95f))
+            .Paint((x, y) => (SignedDistance.Circle(x, y, 20f, 20f, 19.5f), 0.04f, 0.05f, 0.04f, 1f))
+            .Paint((x, y) => (SignedDistance.Circle(x, y, 20f, 20f, 18f), colour.R * 0.3f, colour.G * 0.3f, colour.B * 0.3f, 1f))
             .Paint((x, y) => (SignedDistance.Ring(x, y, 20f, 20f, 17f, 2.5f), colour.R, colour.G, colour.B, 1f))
-            .Glyph(IconSet.GameIcons, beast, 20f, 20f, 26f, colour);
+            .Glyph(IconSet.GameIcons, beast, 20f, 20f, 27f, (0.96f, 0.95f, 0.9f));
 
     private static SpriteCanvas Wave(string name, (float R, float G, float B) colour) =>
         new SpriteCanvas(name, 24, 24)
