@@ -28,12 +28,15 @@ public sealed class UIChampionshipJourneyItem : Component
         if (_cup != null)
         {
             _cup.GameObject.SetActive(podium);
-            _cup.Color = !podium ? _bronzeColor : best!._rank switch
+            if (podium)
             {
-                1 => _goldColor,
-                2 => _silverColor,
-                _ => _bronzeColor,
-            };
+                _cup.Color = best!._rank switch
+                {
+                    1 => _goldColor,
+                    2 => _silverColor,
+                    _ => _bronzeColor,
+                };
+            }
         }
         if (_cupRank != null)
         {
