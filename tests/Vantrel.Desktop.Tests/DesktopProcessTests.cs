@@ -75,8 +75,16 @@ public class DesktopProcessTests
                     Directory.CreateDirectory(folder);
                     File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserExecute | UnixFileMode.GroupRead | UnixFileMode.GroupExecute
                         | UnixFileMode.OtherRead | UnixFileMode.OtherExecute);
-                    // The superuser writes anywhere: the run drops to an unprivileged user when the tests run as root.
-                    wrapper = Environment.UserName == "root" ? ["setpriv", "--reuid=65534", "--regid=65534", "--clear-groups"] : [];
+                    // The superuser writes anywhere: the run drops to an unprivileged user when the tests run as root,
+                    // which works only where that user can reach the built program (not inside a private home folder).
+                    if (Environment.UserName == "root")
+                    {
+                        if (!OthersCanRead(Path.Combine(AppContext.BaseDirectory, "Vantrel.Desktop.dll")))
+                        {
+                            return;
+                        }
+                        wrapper = ["setpriv", "--reuid=65534", "--regid=65534", "--clear-groups"];
+                    }
                     break;
             }
 
@@ -175,6 +183,24 @@ public class DesktopProcessTests
 
     /// <summary>The program built beside the tests, with its temporary folder in <paramref name="temp"/>.</summary>
     private static (int ExitCode, string Output, string Error) Run(string temp, params string[] args) => RunWrapped([], temp, args);
+
+    /// <summary>Whether a user of no group of the file's can read it: the file readable by others, every folder above it passable.</summary>
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    private static bool OthersCanRead(string file)
+    {
+        if ((File.GetUnixFileMode(file) & UnixFileMode.OtherRead) == 0)
+        {
+            return false;
+        }
+        for (var folder = Path.GetDirectoryName(file); !string.IsNullOrEmpty(folder); folder = Path.GetDirectoryName(folder))
+        {
+            if ((File.GetUnixFileMode(folder) & UnixFileMode.OtherExecute) == 0)
+            {
+                return false;
+            }
+        }
+        return true;
+    }
 
     /// <summary>As <see cref="Run"/>, started through a wrapper command (a namespace, another user) when one is given.</summary>
     private static (int ExitCode, string Output, string Error) RunWrapped(string[] wrapper, string temp, params string[] args)
