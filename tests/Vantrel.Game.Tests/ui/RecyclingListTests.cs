@@ -61,8 +61,7 @@ public class RecyclingListTests
         var (list, _) = List(ui, 1000);
         Assert.Equal(10, list._items.Count);
         Assert.Equal(1000 * Step - 6f, list.ContentRect!.SizeDelta.Y);
-        // The window ends at the last whole row: the sixth, which it would cut, stays out of view.
-        Assert.Equal(["Row 0", "Row 1", "Row 2", "Row 3", "Row 4"], VisibleTexts(list));
+        Assert.Equal(["Row 0", "Row 1", "Row 2", "Row 3", "Row 4", "Row 5"], VisibleTexts(list));
 
         list.Scroll!.VerticalNormalizedPosition = 0.5f;
         ui.Host.Step(2);
@@ -77,6 +76,22 @@ public class RecyclingListTests
         list.Scroll.VerticalNormalizedPosition = 0f;
         ui.Host.Step(2);
         Assert.Equal("Row 999", VisibleTexts(list)[^1]);
+    }
+
+    [Fact]
+    public void A_window_that_would_show_a_sliver_of_the_next_row_ends_at_the_last_whole_row()
+    {
+        using var ui = new UiWorld();
+        var (list, _) = List(ui, 1000);
+        var root = (Vantrel.Engine.UI.RectTransform)list.Transform;
+        var window = list.Scroll!.ViewRect;
+        // Five whole rows and 10 units of the sixth.
+        root.SizeDelta += new System.Numerics.Vector2(0f, 5 * Step - 6f + 10f - window.Height);
+        list.Reload(1000);
+        ui.Host.Step();
+
+        Assert.Equal(5 * Step - 6f, window.Height, 3);
+        Assert.Equal(["Row 0", "Row 1", "Row 2", "Row 3", "Row 4"], VisibleTexts(list));
     }
 
     [Fact]

@@ -162,8 +162,8 @@ public abstract class RecyclingScrollView : ScrollListBase
     }
 
     /// <summary>
-    /// A vertical list with more rows than its window holds shows whole rows: the window's foot moves up to the last
-    /// whole row, so no row is drawn cut at the bottom at the start. A list that fits keeps its window.
+    /// A vertical list with more rows than its window holds shows whole rows: when the next row would show less than
+    /// half of itself, the window's foot moves up to the last whole row. A list that fits keeps its window.
     /// </summary>
     private void FitWindowToWholeRows()
     {
@@ -176,7 +176,9 @@ public abstract class RecyclingScrollView : ScrollListBase
         var step = Along(_items[0].Size) + _itemGap;
         var length = Along(_scrollViewport.Size);
         var whole = step > 0f ? (int)((length + _itemGap) / step) : 0;
-        if (whole < 1 || RowCount <= whole)
+        var cut = length - whole * step;
+        // A row that shows most of itself stays: it tells that the list goes on, where an empty band would not.
+        if (whole < 1 || RowCount <= whole || cut >= (step - _itemGap) / 2f)
         {
             return;
         }
