@@ -106,6 +106,16 @@ public class Image : Graphic, ILayoutElement
                 }
                 var local = new Rect(xs[column], ys[row], xs[column + 1] - xs[column], ys[row + 1] - ys[row]);
                 var part = new Rect(us[column], vs[row + 1], us[column + 1] - us[column], vs[row] - vs[row + 1]);
+                // A sprite whose borders meet has no middle texels: a middle slice the rectangle still has room for
+                // takes the texel line where the borders meet, so no seam opens between them.
+                if (part.Width <= 0 && local.Width > 0)
+                {
+                    part = new Rect(us[column] - 0.5f, part.Y, 1f, part.Height);
+                }
+                if (part.Height <= 0 && local.Height > 0)
+                {
+                    part = new Rect(part.X, vs[row + 1] - 0.5f, part.Width, 1f);
+                }
                 if (local.Width > 0 && local.Height > 0 && part.Width > 0 && part.Height > 0)
                 {
                     context.AddQuad(texture, part, local, context.Color);

@@ -38,6 +38,12 @@ public class DrawingTests
         var corner = scene.Draw().Commands.First(c => c.Kind == DrawCommandKind.Quad).Destination;
         Assert.Equal(corner.Width, corner.Height, 3);
         Assert.Equal(5f, corner.Height, 3);
+
+        // A bar one unit taller than its round ends: the row between them is drawn, no seam.
+        image.RectTransform.SizeDelta = new Vector2(10, 11);
+        var quads = scene.Draw().Commands.Where(c => c.Kind == DrawCommandKind.Quad).Select(c => c.Destination).ToList();
+        var left = quads.Where(q => Math.Abs(q.X - quads.Min(r => r.X)) < 0.01f).ToList();
+        Assert.Equal(11f, left.Sum(q => q.Height), 3);
     }
 
     [Fact]
