@@ -25,6 +25,34 @@ public class MarketTests
         Assert.Equal(Enumerable.Range(1, listed), buckets.SelectMany(b => b).Order());
     }
 
+    [Fact]
+    public void Everyone_is_tradable_early_in_the_first_year_and_later_only_members_not_signed_late_this_year()
+    {
+        using var career = Create(LeagueId);
+        var game = career.Game;
+        var team = game._team.Values.First(t => t.GetAllTeamMember().Count >= 3 && t.GetCurrentLeague()?.LastSeason != null);
+        var members = team.GetAllTeamMember();
+        game._currentData = new DateTime(2017, 3, 1);
+        foreach (var member in members)
+        {
+            member._contracts = [new ContractPlayerData { startDate = game.CurrentDate.AddDays(-10), days = 400 }];
+        }
+        Assert.Equal(members.Count, team.GetTradableMembercount());
+
+        game._currentData = new DateTime(2018, 12, 30);
+        var seasonEnd = team.GetCurrentLeague()!.LastSeason!.SeasonEndDay;
+        // Signed this year fewer than 189 days before the last season's end: not tradable.
+        var lateStart = new DateTime(2018, 1, 1).AddDays(Math.Max(0, seasonEnd - 100));
+        foreach (var member in members)
+        {
+            member._contracts = [new ContractPlayerData { startDate = lateStart, days = 400 }];
+        }
+        members[0]._contracts = [new ContractPlayerData { startDate = new DateTime(2017, 6, 1), days = 900 }];
+        members[1]._contracts = [new ContractPlayerData { startDate = new DateTime(2017, 6, 1), days = 30 }];
+
+        Assert.Equal(2, team.GetTradableMembercount());
+    }
+
     /// <summary>A member goes where his level plays: one far above a club's starters stays in the pool when it fills its places.</summary>
     [Fact]
     public void On_the_closing_day_a_club_signs_only_pool_members_its_level_attracts()
