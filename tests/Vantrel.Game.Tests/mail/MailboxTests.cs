@@ -46,6 +46,8 @@ public class MailboxTests
             store.SendEmail(entry.Mail, false);
         }
         var mailbox = OpenMailbox(shell);
+        Assert.Equal([UIEmail.EmailGroupType.ThisWeek, UIEmail.EmailGroupType.PreviousWeek, UIEmail.EmailGroupType.ThisMonth, UIEmail.EmailGroupType.ThisWeek],
+            cases.Select(c => UIEmail.GetEmailGroupType(c.Mail)));
 
         foreach (var (button, letter) in new[] { (mailbox.BtnThisWeek!, 'T'), (mailbox.BtnPreviousWeek!, 'P'), (mailbox.BtnThisMonth!, 'M') })
         {
