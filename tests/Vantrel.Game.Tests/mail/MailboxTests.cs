@@ -64,6 +64,9 @@ public class MailboxTests
         mailbox.BtnThisWeekClick();
         Assert.Empty(mailbox.ShownRows);
         Assert.True(mailbox._noMsg!.ActiveSelf);
+
+        mailbox.ShowCalendarPanel();
+        Assert.True(mailbox._calendarPanel!.GameObject.ActiveSelf);
     }
 
     [Fact]

@@ -150,6 +150,8 @@ public sealed class UIEmail : UIBase
         _content?.Hide();
     }
 
+    public void ShowCalendarPanel() => BtnCalendarClick();
+
     public void BtnCalendarClick()
     {
         TintTabs(calendar: true);
