@@ -31,6 +31,12 @@ internal static class HeadlessJourney
                     input.Enqueue(InputEvent.Up());
                     shell.Host.Step();
                     break;
+                case JourneyStepKind.Click:
+                    input.Enqueue(InputEvent.Move(step.Point.X, step.Point.Y));
+                    input.Enqueue(InputEvent.Down());
+                    input.Enqueue(InputEvent.Up());
+                    shell.Host.Step();
+                    break;
                 case JourneyStepKind.Type:
                     var characters = StringInfo.GetTextElementEnumerator(step.Text);
                     while (characters.MoveNext())

@@ -43,7 +43,7 @@ public sealed partial class PlayerJourney
                 next = (mailbox._curEmailGroup == UIEmail.EmailGroupType.ThisWeek ? mailbox.BtnPreviousWeek : mailbox.BtnThisWeek)?.GameObject;
                 what = "the mailbox: another group, since a row is covered";
             }
-            yield return Click(step + ": " + what, () => next);
+            yield return Click(step + ": " + what, () => next, instant: what == "Continue");
             yield return Frame(step + ": " + what + " taken");
         }
         throw new JourneyFailure($"{step}: more than {MostActionsPerStretch} answers and presses of Continue (screens: {JourneyControls.Stack()}).");
