@@ -281,7 +281,7 @@ public partial class UIGameMain : UIBase
                 UIDialogSystem.OpenNext(game);
                 break;
             case ContinueRoute.Mailbox:
-                OpenEmail();
+                OpenWaitingMail();
                 break;
             case ContinueRoute.PreMatch:
                 UIShell.ShowStack(UIModelName.PerGame, game.GetPlayerTeamMatch(game.CurrentDate), true);
@@ -329,6 +329,25 @@ public partial class UIGameMain : UIBase
             button.Selected(false);
         }
         ClearAndShow(UIModelName.Email);
+    }
+
+    public const string WaitingMailKey = "STRINGS.UI.GAMEMAIN.WAITINGMAIL";
+
+    /// <summary>The mailbox opened on the mail that holds the days, with a word on what it waits for.</summary>
+    public void OpenWaitingMail()
+    {
+        foreach (var button in _mainBtnDic.Values)
+        {
+            button.Selected(false);
+        }
+        UIManager.Instance?.ClearStackUI();
+        UIShell.ShowStack(UIModelName.Email, UIEmail.OpenEmailUIFlag.UnRespondEmail);
+        if (UIManager.Instance?.GetUI<UIEmail>(UIModelName.Email, UIManager.CanvasType.normal) is { _content: { } reader }
+            && RunningGame?._emailManager._email.FirstOrDefault(m => m.WaitsForAnswer) is { } waiting)
+        {
+            var target = reader.GetButton(0, UIEmailContent.ButtonColor.Normal) is { GameObject.ActiveInHierarchy: true } confirm ? confirm.GameObject : reader.GameObject;
+            UIManager.Instance.ShowHint(string.Format(System.Globalization.CultureInfo.InvariantCulture, UIText.GetText(WaitingMailKey), waiting.GetTitle()), target);
+        }
     }
 
     /// <summary>Closes the talk list a click kept open; true when one was open.</summary>
