@@ -102,6 +102,7 @@ public partial class EMGame
         {
             return ContinueRoute.Advice;
         }
+        _emailManager.ConfirmInformative();
         if (_emailManager.GetEmaiUnRespondCount() > 0)
         {
             return ContinueRoute.Mailbox;

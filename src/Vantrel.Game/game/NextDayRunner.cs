@@ -80,6 +80,7 @@ public sealed class NextDayRunner : Component
         while (true)
         {
             var game = Game;
+            game._emailManager.ConfirmInformative();
             if ((game._dialogEventManager._dialogEvents.Count > 0 || game._emailManager.GetEmaiUnRespondCount() > 0) && UnansweredChoices.Settle(game))
             {
                 BtnClose();

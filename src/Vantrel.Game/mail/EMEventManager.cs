@@ -182,7 +182,7 @@ public partial class EMEventManager
             TakeEffect(cfg, effect, null, _member);
         }
         PutOnCooldown(cfg);
-        if (_member != null && cfg.type == EMEventType.Member)
+        if (_member != null && cfg.type == EMEventType.Member && !OpensDialog(cfg))
         {
             foreach (var teammate in _team?.GetAllTeamMember() ?? [])
             {
@@ -193,6 +193,10 @@ public partial class EMEventManager
             }
         }
     }
+
+    /// <summary>An event that opens the member's own talk (his salary, his place) is about him alone, not a story his teammates share.</summary>
+    private static bool OpensDialog(CFGEvent cfg) =>
+        cfg.effects.Count > 0 && cfg.effects[0].Count > 0 && cfg.effects[0][0].para.Count > 0 && EMTeamMember.IsDialogTypeName(cfg.effects[0][0].para[0]);
 
     private void PutOnCooldown(CFGEvent cfg) => PutOnCooldown(cfg, cfg.cooldown);
 

@@ -77,7 +77,10 @@ public class EventTests
     public void The_chosen_option_applies_its_previewed_effects_once_and_the_mail_shows_the_choice_when_opened_again()
     {
         var gain = new CFGEventEffect { effect = EMEventEffect.MoneyBaseOnLeagueLevel, para = ["1000", "2000"] };
-        using var shell = CareerWithEvents(WorldEvent(EMEventID.Team_FansGiveMoneyToClubEvent, 30, 0, gain));
+        var choice = WorldEvent(EMEventID.Team_FansGiveMoneyToClubEvent, 30, 0, gain);
+        choice.option = ["STRINGS.WORD.CONFIRM", "STRINGS.WORD.CANCEL"];
+        choice.effects.Add([]);
+        using var shell = CareerWithEvents(choice);
         PlayDays(shell, 1);
         var mail = shell.Game._emailManager._email.Single();
         var money = shell.Game._finance.TotalMoney;
@@ -101,6 +104,23 @@ public class EventTests
         Assert.True(view._selections[0].GameObject.FindChild("Select")!.ActiveSelf);
         Assert.False(view._selections[0].Interactable);
         Assert.True(view._cover!.ActiveSelf);
+    }
+
+    [Fact]
+    public void An_event_without_a_choice_is_answered_as_it_arrives_and_never_holds_Continue()
+    {
+        var gain = new CFGEventEffect { effect = EMEventEffect.MoneyBaseOnLeagueLevel, para = ["1000", "2000"] };
+        using var shell = CareerWithEvents(WorldEvent(EMEventID.Team_FansGiveMoneyToClubEvent, 30, 0, gain));
+        var money = shell.Game._finance.TotalMoney;
+
+        PlayDays(shell, 1);
+
+        var mail = Assert.Single(shell.Game._emailManager._email, m => m.tpye == EmailType.Event);
+        Assert.True(mail.Responed);
+        Assert.Equal(0, ((EmailData.EventMail)mail.data!)._choice);
+        Assert.InRange(shell.Game._finance.TotalMoney - money, 1000, 2000 * 5);
+        Assert.NotEqual(ContinueRoute.Mailbox, shell.Game.Continue());
+        Assert.Empty(shell.Errors);
     }
 
     [Fact]

@@ -15,6 +15,7 @@ public sealed partial class PlayerJourney
     {
         var start = Game.CurrentDate;
         _founded = start.Date;
+        Flow.FirstDay = start.Date;
         yield return UntilNextStop("Days to the first match", () => JourneyControls.Shown(UIModelName.PerGame));
         Check(Game.CurrentDate > start, "The first match came on the founding day.");
         yield return Shot("pre-match");
@@ -43,6 +44,7 @@ public sealed partial class PlayerJourney
                 next = (mailbox._curEmailGroup == UIEmail.EmailGroupType.ThisWeek ? mailbox.BtnPreviousWeek : mailbox.BtnThisWeek)?.GameObject;
                 what = "the mailbox: another group, since a row is covered";
             }
+            CountPress(what);
             yield return Click(step + ": " + what, () => next, instant: what == "Continue");
             yield return Frame(step + ": " + what + " taken");
         }
