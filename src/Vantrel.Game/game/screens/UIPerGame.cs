@@ -219,8 +219,9 @@ public sealed class UIPerGame : UIBase
         var result = match.result;
         var text = string.Format(UIText.GetText(QuickResultTextKey), match.Team1?.GetName() ?? string.Empty, result.scroe[0], result.scroe[1],
             match.Team2?.GetName() ?? string.Empty);
-        UIShell.Dialog(QuickResultTitleKey, text, UIDialogBtnStat.ok, null);
         UIManager.Instance?.RefreshActiveUI();
+        // On the top layer: the main screen coming back shows its advice panel over the normal layer's boxes.
+        UIShell.Show(UIModelName.Dialog, UIManager.CanvasType.top, QuickResultTitleKey, text, UIDialogBtnStat.ok, null);
     }
 
     public void OnValChangedCup(bool on) => OnTabChanged(0, on);

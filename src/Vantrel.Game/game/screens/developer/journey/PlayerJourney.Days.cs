@@ -26,6 +26,7 @@ public sealed partial class PlayerJourney
     {
         // A member's mail opens his screen in the mailbox's place; the stretch goes on until it is closed.
         bool Reached() => goal() && !JourneyControls.Shown(UIModelName.TeamMember);
+        var recent = new Queue<string>();
         for (var action = 0; action < MostActionsPerStretch; action++)
         {
             yield return Wait(step + ": the days stop", () => Reached() || !JourneyControls.Shown(UIModelName.NextDay), PlayWait);
@@ -45,10 +46,15 @@ public sealed partial class PlayerJourney
                 what = "the mailbox: another group, since a row is covered";
             }
             CountPress(what);
+            recent.Enqueue(what);
+            if (recent.Count > 6)
+            {
+                recent.Dequeue();
+            }
             yield return Click(step + ": " + what, () => next, instant: what == "Continue");
             yield return Frame(step + ": " + what + " taken");
         }
-        throw new JourneyFailure($"{step}: more than {MostActionsPerStretch} answers and presses of Continue (screens: {JourneyControls.Stack()}).");
+        throw new JourneyFailure($"{step}: more than {MostActionsPerStretch} answers and presses of Continue (screens: {JourneyControls.Stack()}; the last: {string.Join("; ", recent)}).");
     }
 
     /// <summary>The control a player clicks next while the days stand: a dialog's answer, the close of a member's screen a mail opened, the mailbox's next step, a member who waits to talk, else Continue.</summary>
@@ -66,7 +72,8 @@ public sealed partial class PlayerJourney
         }
         if (JourneyControls.Screen<UIEmail>(UIModelName.Email) is { } mailbox)
         {
-            var press = EMAutoTestMailbox.NextPress(mailbox);
+            // The player answers what waits for him; news he reads when he likes, so with nothing waiting he closes the mailbox.
+            var press = Game._emailManager.GetEmaiUnRespondCount() == 0 && !JourneyControls.Shown(UIModelName.Dialog) ? mailbox._btnClose : EMAutoTestMailbox.NextPress(mailbox);
             what = "the mailbox: " + (press == null ? "a mail without a row" : press.GameObject.Name) + " of " + OpenMail(mailbox);
             return press?.GameObject;
         }

@@ -17,6 +17,9 @@ public sealed partial class PlayerJourney
 
     private bool _lastPressWasContinue;
 
+    /// <summary>The halts are the split's: past its end they are no longer counted.</summary>
+    private bool _countingHalts = true;
+
     /// <summary>From the title through the whole first split: the first two match days watched, the rest by the quick result, the round and summary mails, the step past the split, and every main button.</summary>
     public IEnumerable<JourneyStep> FirstSplit() => Counted(Flatten(FirstSplitPlan()));
 
@@ -41,6 +44,7 @@ public sealed partial class PlayerJourney
         yield return Founding();
         yield return DaysToTheMatch();
         yield return QuickMatchDay("The first match day");
+        Flow.LastDay = Game.CurrentDate;
     }
 
     /// <summary>Counts the clicks as the steps are taken: a tap or a release of the pointer is one.</summary>
@@ -64,7 +68,7 @@ public sealed partial class PlayerJourney
             _clicksAtContinue = _clicks;
             Flow.ContinuePresses++;
         }
-        else if (_lastPressWasContinue)
+        else if (_lastPressWasContinue && _countingHalts)
         {
             Flow.Halts.Add(Game.CurrentDate.ToString("dd/MM", System.Globalization.CultureInfo.InvariantCulture) + " " + what);
         }
@@ -95,9 +99,11 @@ public sealed partial class PlayerJourney
     {
         for (var day = 0; day < MostSplitMatchDays; day++)
         {
-            yield return UntilNextStop("Days of the split", () => JourneyControls.Shown(UIModelName.PerGame) || SummaryCame());
+            yield return UntilNextStop("Days of the split", () => JourneyControls.Shown(UIModelName.PerGame)
+                || SummaryCame() && !JourneyControls.Shown(UIModelName.NextDay));
             if (!JourneyControls.Shown(UIModelName.PerGame))
             {
+                Flow.LastDay = Game.CurrentDate;
                 yield break;
             }
             yield return QuickMatchDay("Match day " + Game.CurrentDate.ToString("dd/MM", System.Globalization.CultureInfo.InvariantCulture));
@@ -131,9 +137,20 @@ public sealed partial class PlayerJourney
             yield return Click("Split end: the mailbox", UIModelName.GameMain, "Top/Mail");
             var mailbox = default(UIEmail);
             yield return Wait("Split end: the mailbox opens", () => (mailbox = JourneyControls.Screen<UIEmail>(UIModelName.Email)) != null);
-            yield return Click("Split end: this month's mail", () => mailbox!.BtnThisMonth?.GameObject);
+            // The competition's mails only, as a player filters a long list; the week's groups before the month's.
+            yield return Choose("Split end: the competition's mail", () => mailbox!._emailType, (int)EmailCategory.Competition);
             var row = default(UIEmailSumaryItem);
-            yield return Wait("Split end: the row of " + type, () => (row = mailbox!.ShownRows.FirstOrDefault(r => r._data?.tpye == type)) != null);
+            UIEmailSumaryItem? Row() => mailbox!.ShownRows.FirstOrDefault(r => r._data?.tpye == type && JourneyControls.Reachable(r._showDetails!.GameObject));
+            foreach (var group in new Func<Vantrel.Engine.UI.Button?>[] { () => mailbox!.BtnThisWeek, () => mailbox!.BtnPreviousWeek, () => mailbox!.BtnThisMonth })
+            {
+                if ((row = Row()) != null)
+                {
+                    break;
+                }
+                yield return Click("Split end: another group of mail for " + type, () => group()?.GameObject);
+                yield return Frame("Split end: the group shows");
+            }
+            yield return Wait("Split end: the row of " + type, () => (row = Row()) != null);
             yield return Click("Split end: the mail " + type, () => row!._showDetails?.GameObject);
             yield return Wait("Split end: the reader shows " + type, () => mailbox!._content is { GameObject.ActiveSelf: true } reader && reader._data?.tpye == type);
             yield return Shot("split-end-" + type);
@@ -202,9 +219,9 @@ public sealed partial class PlayerJourney
     private IEnumerable<object> PastTheSplit()
     {
         var end = Game.CurrentDate;
+        _countingHalts = false;
         yield return UntilNextStop("Past the split", () => Game.CurrentDate > end && !JourneyControls.Shown(UIModelName.NextDay)
             && (JourneyControls.Shown(UIModelName.PerGame) || JourneyControls.Shown(UIModelName.Email) || Game.CurrentDate >= end.AddDays(14)));
-        Flow.LastDay = Game.CurrentDate;
         yield return Shot("past-the-split");
     }
 }
