@@ -45,6 +45,12 @@ public sealed partial class PlayerJourney
                 next = (mailbox._curEmailGroup == UIEmail.EmailGroupType.ThisWeek ? mailbox.BtnPreviousWeek : mailbox.BtnThisWeek)?.GameObject;
                 what = "the mailbox: another group, since a row is covered";
             }
+            if (_lastPressWasContinue && what != "Continue" && !_haltShot)
+            {
+                // The first time the days halt: the picture shows what Continue stopped on and what it says about it.
+                _haltShot = true;
+                yield return Shot("continue-halt");
+            }
             CountPress(what);
             recent.Enqueue(what);
             if (recent.Count > 6)

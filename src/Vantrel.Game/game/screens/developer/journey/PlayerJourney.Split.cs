@@ -17,6 +17,8 @@ public sealed partial class PlayerJourney
 
     private bool _lastPressWasContinue;
 
+    private bool _haltShot;
+
     /// <summary>The halts are the split's: past its end they are no longer counted.</summary>
     private bool _countingHalts = true;
 
@@ -134,7 +136,11 @@ public sealed partial class PlayerJourney
         yield return Shot("split-end");
         foreach (var type in new[] { EmailType.LeagueSeasonResult, EmailType.LeagueRoundResult })
         {
-            yield return Click("Split end: the mailbox", UIModelName.GameMain, "Top/Mail");
+            // The days may have stopped on a mail at the split's end: then the mailbox is open already.
+            if (!JourneyControls.Shown(UIModelName.Email))
+            {
+                yield return Click("Split end: the mailbox", UIModelName.GameMain, "Top/Mail");
+            }
             var mailbox = default(UIEmail);
             yield return Wait("Split end: the mailbox opens", () => (mailbox = JourneyControls.Screen<UIEmail>(UIModelName.Email)) != null);
             // The competition's mails only, as a player filters a long list; the week's groups before the month's.
@@ -222,6 +228,8 @@ public sealed partial class PlayerJourney
         _countingHalts = false;
         yield return UntilNextStop("Past the split", () => Game.CurrentDate > end && !JourneyControls.Shown(UIModelName.NextDay)
             && (JourneyControls.Shown(UIModelName.PerGame) || JourneyControls.Shown(UIModelName.Email) || Game.CurrentDate >= end.AddDays(14)));
+        var next = JourneyControls.Screen<UIPerGame>(UIModelName.PerGame)?.Match is { } match ? (match._isCup ? " (a cup match)" : " (a league match)") : "";
+        Notes.Add($"Past the split's end on {end:dd/MM} Continue ran to {Game.CurrentDate:dd/MM}, where it showed {JourneyControls.Stack()}{next}.");
         yield return Shot("past-the-split");
     }
 }
