@@ -215,6 +215,11 @@ public class MailboxTests
         Assert.Same(choice, mailbox._content!._data);
         Assert.True(shell.UI.HintBox is { GameObject.ActiveInHierarchy: true });
         Assert.False(choice.Responed);
+
+        // The word goes with the mailbox it was about.
+        shell.Click(mailbox._btnClose!.GameObject);
+        Assert.False(shell.Shown(UIModelName.Email));
+        Assert.False(shell.UI.HintBox!.GameObject.ActiveInHierarchy);
         Assert.Empty(shell.Errors);
     }
 

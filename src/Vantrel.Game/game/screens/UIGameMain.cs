@@ -338,7 +338,8 @@ public partial class UIGameMain : UIBase
         if (UIManager.Instance?.GetUI<UIEmail>(UIModelName.Email, UIManager.CanvasType.normal) is { _content: { } reader }
             && RunningGame?._emailManager._email.FirstOrDefault(m => m.WaitsForAnswer) is { } waiting)
         {
-            var target = reader.GetButton(0, UIEmailContent.ButtonColor.Normal) is { GameObject.ActiveInHierarchy: true } confirm ? confirm.GameObject : reader.GameObject;
+            // Beside the mail's header: the answer's buttons below it stay free to click.
+            var target = reader._sender?.GameObject ?? reader.GameObject;
             UIManager.Instance.ShowHint(string.Format(System.Globalization.CultureInfo.InvariantCulture, UIText.GetText(WaitingMailKey), waiting.GetTitle()), target);
         }
     }
