@@ -338,8 +338,8 @@ public partial class UIGameMain : UIBase
         if (UIManager.Instance?.GetUI<UIEmail>(UIModelName.Email, UIManager.CanvasType.normal) is { _content: { } reader }
             && RunningGame?._emailManager._email.FirstOrDefault(m => m.WaitsForAnswer) is { } waiting)
         {
-            // Beside the mail's header: the answer's buttons below it stay free to click.
-            var target = reader._sender?.GameObject ?? reader.GameObject;
+            // By the mail's body: its header's close and the answer's buttons stay uncovered.
+            var target = reader._content?.GameObject ?? reader.GameObject;
             UIManager.Instance.ShowHint(string.Format(System.Globalization.CultureInfo.InvariantCulture, UIText.GetText(WaitingMailKey), waiting.GetTitle()), target);
         }
     }

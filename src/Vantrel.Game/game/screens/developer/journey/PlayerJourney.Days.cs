@@ -32,6 +32,8 @@ public sealed partial class PlayerJourney
             yield return Wait(step + ": the days stop", () => Reached() || !JourneyControls.Shown(UIModelName.NextDay), PlayWait);
             if (Reached())
             {
+                // What the days stopped for was the stretch's goal (a match day, the split's end): no halt.
+                _lastPressWasContinue = false;
                 yield break;
             }
             var next = NextAnswer(out var what);
