@@ -31,6 +31,8 @@ public class CareerReferenceTests
             (g => g._teamMember.Values.Last()._data.abilityNew[2] = float.NaN, "has an ability or endurance that is not a number"),
             (g => g._teamMember.Values.First()._data.mentalEndurance = float.PositiveInfinity, "has an ability or endurance that is not a number"),
             (g => g._currentData = new DateTime(1900, 1, 1), "the game date 1900-01-01 lies outside a career"),
+            (g => g._currentData = new DateTime(9000, 1, 1), "the game date 9000-01-01 lies outside a career"),
+            (g => g._currentData = DateTime.MaxValue, "the game date 9999-12-31 lies outside a career"),
             (g => g._club = null!, "the career's _club is missing (null)"),
             (g => g._teamMember[g._teamMember.Keys.First()] = null!, "the career's _teamMember holds nothing for the id"),
             (g => Team(g, 0).members = null!, "has no record or no member list"),
