@@ -33,13 +33,21 @@ public partial class EMEmail
 
     /// <summary>
     /// Going on with the days acknowledges what the mails only report: each such mail still waiting is confirmed,
-    /// so its money is booked and it never holds Continue. Mails that ask for a choice keep waiting.
+    /// so its money is booked, and an event without a choice takes its one answer; neither holds Continue. Mails
+    /// that ask for a choice keep waiting.
     /// </summary>
     public void ConfirmInformative()
     {
-        foreach (var mail in _email.Where(m => m.WaitsForAnswer && OnlyInforms(m.tpye)).ToList())
+        foreach (var mail in _email.Where(m => m.WaitsForAnswer).ToList())
         {
-            Confirm(mail);
+            if (OnlyInforms(mail.tpye))
+            {
+                Confirm(mail);
+            }
+            else if (WithoutChoice(mail) is { } cfg)
+            {
+                AnswerEvent(mail, cfg, 0);
+            }
         }
     }
 

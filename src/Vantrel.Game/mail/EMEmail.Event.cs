@@ -4,20 +4,16 @@ namespace VantrelGame;
 
 public partial class EMEmail
 {
-    /// <summary>
-    /// A random event's mail. An event with a choice waits for the player; one with a single option or none asks
-    /// nothing, so it is answered as it arrives and never holds the days. Switched off, it is dropped and the event
-    /// has still fired.
-    /// </summary>
-    public void SendEventMail(CFGEvent eventData, int seed, EMTeamMember? member)
-    {
-        var mail = Send(EmailType.Event, EmailCategory.Team, EmailData.SecretarySender, eventData.name, "", true,
+    /// <summary>A random event's mail, waiting for the player's choice; switched off, it is dropped and the event has still fired.</summary>
+    public void SendEventMail(CFGEvent eventData, int seed, EMTeamMember? member) =>
+        Send(EmailType.Event, EmailCategory.Team, EmailData.SecretarySender, eventData.name, "", true,
             new EmailData.EventMail { _eventId = eventData.id, _seed = seed, _member = member?._data.id ?? 0 });
-        if (eventData.option.Length <= 1 && _email.Contains(mail))
-        {
-            AnswerEvent(mail, eventData, 0);
-        }
-    }
+
+    /// <summary>An event with a single option or none asks nothing: going on with the days takes its one answer.</summary>
+    private static CFGEvent? WithoutChoice(EmailData mail) =>
+        mail is { tpye: EmailType.Event, data: EmailData.EventMail payload } && CfgManager.Instance.GetCfgEvent(payload._eventId) is { option.Length: <= 1 } cfg
+            ? cfg
+            : null;
 
     /// <summary>Applies the chosen option's effects once, drawn from the mail's seed exactly as its preview drew them.</summary>
     public bool AnswerEvent(EmailData mail, CFGEvent eventData, int option)
