@@ -45,6 +45,7 @@ public sealed class WorldLifeReport
             ("balance.noll_scully_median", Leagues.MedianRatio, "ratio"),
             ("balance.noll_scully_late_median", LateMedian(), "ratio"),
             ("balance.rule_gap_points", 100 * RuleAgreement.LargestGap(_agreement), "points"),
+            ("balance.player_rule_gap_points", _census.PlayerMatches.GapPoints(), "points"),
         ];
     }
 
@@ -113,6 +114,8 @@ public sealed class WorldLifeReport
         yield return "the player's league seasons, won share: " + string.Join(", ", Leagues.Tables
             .SelectMany(t => t.Rows.Where(r => r.ClubId == _game._playerClubId).Select(r => (t, r)))
             .Select(p => F($"{_game.GetCompetition(p.t.CompetitionId)?.Const.abbreviation} {100.0 * (p.r.Win + 0.5 * p.r.Draw) / Math.Max(1, p.r.Matches):0}%")));
+        var (matches, won, expected) = _census.PlayerMatches.Shares();
+        yield return F($"the player's league matches: {matches}, won {100 * won:0.0} %, the rule expected {100 * expected:0.0} %");
         foreach (var line in LedgerLines())
         {
             yield return line;

@@ -304,6 +304,7 @@ public partial class EMTeam
             return;
         }
         UpdateFirstLineup(game, members);
+        RecoverOnSchedule(game, GetAllTeamMember(), false);
         if (!game.IsInTransferDate(today.DayOfYear))
         {
             ReleaseBeyondMaxRoster();
@@ -328,16 +329,7 @@ public partial class EMTeam
     {
         var game = Game!;
         var members = GetAllTeamMember();
-        var countdown = _enduranceRecoverCD;
-        _enduranceRecoverCD = countdown - 1;
-        if (countdown <= 1)
-        {
-            _enduranceRecoverCD = CfgManager.Instance.GetBaseEnduranceRecover();
-            foreach (var member in members)
-            {
-                RecoverEndurance(game, member);
-            }
-        }
+        RecoverOnSchedule(game, members, true);
         var history = teammemberHistory;
         for (var i = history.Count - 1; i >= 0; i--)
         {
@@ -436,6 +428,32 @@ public partial class EMTeam
         }
         (_teamEventManager ??= new EMEventManager()).SendEventEmail(cfg);
         return true;
+    }
+
+    /// <summary>
+    /// Every team's members recover a cell of endurance each few days, as they lose them in matches; only the
+    /// player's club has rooms to add to it.
+    /// </summary>
+    private void RecoverOnSchedule(EMGame game, List<EMTeamMember> members, bool rooms)
+    {
+        var countdown = _enduranceRecoverCD;
+        _enduranceRecoverCD = countdown - 1;
+        if (countdown > 1)
+        {
+            return;
+        }
+        _enduranceRecoverCD = CfgManager.Instance.GetBaseEnduranceRecover();
+        foreach (var member in members)
+        {
+            if (rooms)
+            {
+                RecoverEndurance(game, member);
+            }
+            else
+            {
+                member.AddEndurance(1);
+            }
+        }
     }
 
     private static void RecoverEndurance(EMGame game, EMTeamMember member)

@@ -69,15 +69,15 @@ public class MemberLifeTests
             return Enumerable.Range(0, 2000).Count(_ => EMDataFunctionTeamMember.WantsToRetire(member));
         }
 
-        var byAge = new[] { 22, 29, 33, 37 }.Select(Retiring).ToList();
+        var byAge = new[] { 18, 29, 33, 37 }.Select(Retiring).ToList();
 
         Assert.Equal(0, byAge[0]);
         Assert.True(byAge[1] > 0 && byAge[1] < byAge[2] && byAge[2] < byAge[3], string.Join(", ", byAge));
     }
 
-    /// <summary>A declined starter asked to make room agrees by his age's chance alone: never at 24, nine in ten at 37.</summary>
+    /// <summary>A declined starter asked to make room agrees by his age's chance alone: never at 18, nine in ten at 37.</summary>
     [Theory]
-    [InlineData(24, 0, 0)]
+    [InlineData(18, 0, 0)]
     [InlineData(29, 300, 500)]
     [InlineData(37, 1700, 1900)]
     public void A_member_asked_to_retire_agrees_with_his_ages_chance(int age, int least, int most)

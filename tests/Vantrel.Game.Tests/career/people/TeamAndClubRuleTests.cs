@@ -161,6 +161,32 @@ public class TeamAndClubRuleTests
         Assert.Equal(left, team._data.members.Count);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_clubs_members_recover_a_cell_of_endurance_every_few_days(bool playerTeam)
+    {
+        using var world = new PeopleWorld();
+        world.CreateLeague(withPlayer: true);
+        var team = playerTeam ? world.PlayerTeam : world.Game._team.Values.First(t => t != world.PlayerTeam && t.GetAllTeamMember().Count > 0);
+        var members = team.GetAllTeamMember();
+        foreach (var member in members)
+        {
+            member._data.endurance = 10;
+            member._enduranceCurrent = 4;
+        }
+        var every = CfgManager.Instance.GetBaseEnduranceRecover();
+
+        for (var day = 0; day < 2 * every; day++)
+        {
+            team.Continue();
+        }
+
+        var kept = team.GetAllTeamMember();
+        Assert.All(kept, m => Assert.InRange(m._enduranceCurrent, 6, 10));
+        Assert.All(kept.Where(_ => !playerTeam), m => Assert.Equal(6, m._enduranceCurrent));
+    }
+
     [Fact]
     public void Win_streaks_of_the_stored_matches()
     {
