@@ -5,7 +5,8 @@ namespace VantrelGame;
 /// building and research screens: it keeps a coach and an observer hired, every member on a plan while his endurance
 /// allows, members in low spirits at a morale activity, the observer searching while a transfer window is open and
 /// investigating the league's members, a skill research for every member whose understanding pays for a higher star,
-/// once a month a short or weak roster strengthened from the free agents, and every day the best line-up by position.
+/// once a month its wages trimmed when they outgrow its income and a short or weak roster strengthened from the free
+/// agents, and every day the best line-up by position.
 /// </summary>
 public static class AutoplayClubActions
 {
@@ -38,6 +39,7 @@ public static class AutoplayClubActions
         Research(game, team, coach);
         if (game.CurrentDate.Day == SigningDay)
         {
+            TrimWages(game, team);
             Strengthen(game, team);
         }
         ArrangeLineup(team);
@@ -111,6 +113,21 @@ public static class AutoplayClubActions
             team.UpdateFirstLineup();
         }
         return pick;
+    }
+
+    /// <summary>
+    /// A careful player whose year of costs has outgrown the last year's income lets his best-paid reserve go, one a
+    /// month, keeping the five who play; a club younger than a year has no year of income to judge by.
+    /// </summary>
+    public static EMTeamMember? TrimWages(EMGame game, EMTeam team)
+    {
+        if (game.CurrentDate < game._startDate.AddDays(YearDays) || 12 * EMFinance.MonthlyCost(game) <= YearIncome(game))
+        {
+            return null;
+        }
+        var reserve = team.GetAllTeamMember().Skip(5).Where(m => m.GetSalary() > 0).MaxBy(m => m.GetSalary());
+        reserve?.Termination();
+        return reserve;
     }
 
     private static bool Affords(EMGame game, long monthlyCosts, long yearIncome) =>
