@@ -81,7 +81,9 @@ public sealed class WorldCensus
             PlayerStrengthRank(game),
             game.GetPlayerTeam()?.GetCurrentLeague()?.Const.abbreviation ?? "",
             PlayerExpectedShare(game),
-            game.GetPlayerTeam()?._data.members.Count ?? 0));
+            game.GetPlayerTeam()?._data.members.Count ?? 0,
+            Median(living.Select(m => (double)m.Overall)),
+            living.Count(m => StarBand(m.OverallStar) == 5)));
         if (today.Month != CensusMonthA && _lastRosters != null)
         {
             return;

@@ -9,6 +9,7 @@ namespace VantrelGame;
 public sealed class WorldLifeReport
 {
     private const int MoneyYears = 10;
+    private const int LateSeasons = 10;
     private readonly EMGame _game;
     private readonly AutoplayRecord _record;
     private readonly WorldCensus _census;
@@ -33,6 +34,9 @@ public sealed class WorldLifeReport
             ("world.age_median_start", rows[0].AgeMedian, "years"),
             ("world.age_median_end", last.AgeMedian, "years"),
             ("world.retire_age_median", WorldCensus.Median(_census.RetirementAges.Select(a => (double)a)), "years"),
+            ("world.retire_age_p10", Percentile(_census.RetirementAges, 0.1), "years"),
+            ("world.overall_median_drift", last.OverallMedian - rows[0].OverallMedian, "overall"),
+            ("world.five_star_ratio_end", last.FiveStars / (double)Math.Max(1, rows[0].FiveStars), "ratio"),
             ("world.salary_top_bottom_ratio", last.SalaryTopBottom, "ratio"),
             ("world.value_overall_spearman", last.ValueOverallSpearman, "rho"),
             ("world.arrivals_per_team_year", years.Count == 0 ? 0 : years.Average(y => y.ArrivalsPerTeam), "members"),
@@ -92,11 +96,11 @@ public sealed class WorldLifeReport
         return (_census.Rows.FirstOrDefault(r => r.Date >= due) ?? _census.Rows[^1]).Money;
     }
 
-    /// <summary>The median over the later half of the seasons played (seasons 11-20 of twenty).</summary>
+    /// <summary>The median over the later half of the seasons played, at most the last ten (seasons 11-20 of twenty, 21-30 of thirty).</summary>
     public double LateMedian()
     {
         var seasons = Leagues.Tables.Select(t => t.SeasonId / 1000).Distinct().Order().ToList();
-        var late = seasons.Skip(seasons.Count / 2).ToHashSet();
+        var late = seasons.Skip(Math.Max(seasons.Count / 2, seasons.Count - LateSeasons)).ToHashSet();
         return LeagueBalance.Median(Leagues.Tables.Where(t => late.Contains(t.SeasonId / 1000)).Select(t => t.NollScully).Order().ToList());
     }
 
@@ -132,6 +136,17 @@ public sealed class WorldLifeReport
         {
             yield return F($"{name} {value:0.###} {unit}");
         }
+    }
+
+    /// <summary>The value below which the given share of the ages lies (nearest rank); 0 without any.</summary>
+    public static double Percentile(IReadOnlyList<int> values, double share)
+    {
+        if (values.Count == 0)
+        {
+            return 0;
+        }
+        var sorted = values.Order().ToList();
+        return sorted[Math.Clamp((int)Math.Ceiling(share * sorted.Count) - 1, 0, sorted.Count - 1)];
     }
 
     private static string F(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
