@@ -1,3 +1,4 @@
+using VantrelGame;
 using static Vantrel.Tools.SignedDistance;
 
 namespace Vantrel.Tools;
@@ -50,7 +51,7 @@ public static class BusinessArtBank
         {
             for (var home = 1; home <= 3; home++)
             {
-                for (var level = 1; level <= 3; level++)
+                for (var level = 1; level <= EMGame.MaxRoomLevel; level++)
                 {
                     yield return (Path.Combine(room.Icon, "Level" + home), Room(room.Icon + level, room, level, home));
                 }
@@ -66,11 +67,12 @@ public static class BusinessArtBank
         canvas.Paint((x, y) => (Box(x, y, RoomWidth / 2f, 178f, RoomWidth / 2f - 10f, 12f), hue.R * ground, hue.G * ground, hue.B * ground, 1f));
         canvas.Paint((x, y) => (MathF.Min(Polygon(x, y, [(60f, 80f), (160f, 24f), (260f, 80f)]), Box(x, y, 160f, 126f, 92f, 46f)), hue.R, hue.G, hue.B, 1f));
         canvas.Paint((x, y) => (Box(x, y, 160f, 150f, 16f, 22f), 0.12f, 0.1f, 0.1f, 1f));
-        for (var window = 0; window < 3; window++)
+        // One lit window per level.
+        for (var window = 0; window < EMGame.MaxRoomLevel; window++)
         {
             var lit = window < level;
-            var cx = 104f + window * 56f;
-            canvas.Paint((x, y) => (Box(x, y, cx, 108f, 16f, 14f), lit ? 1f : 0.2f, lit ? 0.9f : 0.22f, lit ? 0.55f : 0.28f, 1f));
+            var cx = 88f + window * 36f;
+            canvas.Paint((x, y) => (Box(x, y, cx, 108f, 12f, 14f), lit ? 1f : 0.2f, lit ? 0.9f : 0.22f, lit ? 0.55f : 0.28f, 1f));
         }
         return canvas;
     }

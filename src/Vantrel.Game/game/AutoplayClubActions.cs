@@ -5,8 +5,8 @@ namespace VantrelGame;
 /// building and research screens: it keeps a coach and an observer hired, every member on a plan while his endurance
 /// allows, members in low spirits at a morale activity, the observer searching while a transfer window is open and
 /// investigating the league's members, a skill research for every member whose understanding pays for a higher star,
-/// once a month its wages trimmed when they outgrow its income and a short or weak roster strengthened from the free
-/// agents, and every day the best line-up by position.
+/// once a month its wages trimmed when they outgrow its income, a short or weak roster strengthened from the free
+/// agents and a room built where it pays, and every day the best line-up by position.
 /// </summary>
 public static class AutoplayClubActions
 {
@@ -41,6 +41,7 @@ public static class AutoplayClubActions
         {
             TrimWages(game, team);
             Strengthen(game, team);
+            BuildRoom(game);
         }
         ArrangeLineup(team);
     }
@@ -129,6 +130,46 @@ public static class AutoplayClubActions
         reserve?.Termination();
         return reserve;
     }
+
+    /// <summary>
+    /// Builds the next level of the first room, in the order they pay a managed club, that the facility level opens and
+    /// the club can afford as it affords a signing: its price paid and two years of the costs with its upkeep still
+    /// held, those costs within three fifths of the last year's income. The home comes last: it only opens rooms.
+    /// </summary>
+    public static EMRoomType? BuildRoom(EMGame game)
+    {
+        if (game._roomBuilding > 0)
+        {
+            return null;
+        }
+        var cfg = CfgManager.Instance;
+        var costs = EMFinance.MonthlyCost(game);
+        var income = YearIncome(game);
+        foreach (var room in RoomsByPay)
+        {
+            var level = game._roomLevel.GetValueOrDefault((int)room, -1);
+            var top = room == EMRoomType.Home ? EMGame.MaxHomeLevel : EMGame.MaxRoomLevel;
+            if (level < 0 || level >= top || cfg.GetLevelWhereRoomAvailable((int)room) is var opens && (opens < 0 || opens > game._facilityLevel)
+                || !cfg.AllFacilityDatas.CfgRoomData.TryGetValue((int)room, out var rows) || !rows.TryGetValue(level + 1, out var next))
+            {
+                continue;
+            }
+            var upkeep = next.cost3 - (rows.TryGetValue(level, out var now) ? now.cost3 : 0);
+            if (game._finance.TotalMoney - next.cost2 >= WageMonthsKept * (costs + upkeep) && 12 * (costs + upkeep) <= WageShareOfIncome * income)
+            {
+                game.BuildRoom((int)room);
+                game._finance.Expense(game.CurrentDate, next.name, -next.cost2, TransactionItem.ExpensesType.BuildCosts);
+                return room;
+            }
+        }
+        return null;
+    }
+
+    private static readonly EMRoomType[] RoomsByPay =
+    [
+        EMRoomType.TrainingRoom, EMRoomType.BedRoom, EMRoomType.Gym, EMRoomType.DiningRoom, EMRoomType.PeripheralProducts,
+        EMRoomType.Media, EMRoomType.HealthCenter, EMRoomType.EntertainmentRoom, EMRoomType.Home,
+    ];
 
     private static bool Affords(EMGame game, long monthlyCosts, long yearIncome) =>
         game._finance.TotalMoney >= WageMonthsKept * monthlyCosts && 12 * monthlyCosts <= WageShareOfIncome * yearIncome;

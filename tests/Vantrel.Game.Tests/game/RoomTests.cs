@@ -95,6 +95,21 @@ public class RoomTests
     }
 
     [Theory]
+    [InlineData(0, 1000)]
+    [InlineData(1, 1500)]
+    public void The_merchandise_shop_grows_an_instalment_on_a_lucky_draw(int level, long paid)
+    {
+        using var career = Career();
+        var game = career.Game;
+        var shop = (int)EMRoomType.PeripheralProducts;
+        career.Cfg.AllFacilityDatas.CfgRoomFuncData[shop] = new() { [1] = new CFGRoomFuncData { level = 1, func = EMRoomAddType.PeripheralChanceAdd, chance = 1f, value = 0.5f } };
+        game._roomLevel[shop] = level;
+        game.RefreshRoomFuncData();
+
+        Assert.Equal(paid, EMPeripheralProductManager.ShopBonus(game, 1000));
+    }
+
+    [Theory]
     [InlineData(3, 5, true)]
     [InlineData(3, 4, false)]
     public void Every_room_at_its_highest_level_unlocks_the_achievement(int home, int otherRooms, bool unlocked)

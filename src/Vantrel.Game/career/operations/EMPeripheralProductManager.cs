@@ -102,7 +102,7 @@ public class EMPeripheralProductManager
             if (InstalmentDay(row, day) is { } index)
             {
                 slot.lastSettleTime = today;
-                slot.results.Add(new PeripheralProductData.Result { addMoney = Instalment(row, index) });
+                slot.results.Add(new PeripheralProductData.Result { addMoney = ShopBonus(game, Instalment(row, index)) });
                 settled.Add(slot.Clone());
             }
             if (day >= row.paybackDay)
@@ -143,6 +143,17 @@ public class EMPeripheralProductManager
             }
         }
         return null;
+    }
+
+    /// <summary>The merchandise shop sells more: on a lucky draw an instalment grows by the room's share.</summary>
+    public static long ShopBonus(EMGame game, long money)
+    {
+        if (game.GetRoomFuncValue(EMRoomAddType.PeripheralChanceAdd) is not { } bonus
+            || !Utility.RandomValid(GameManager.Instance!._random, 0f, 1f, bonus.chance))
+        {
+            return money;
+        }
+        return money + (long)(money * bonus.value);
     }
 
     /// <summary>Equal shares of the money; the last instalment pays what the shares left over.</summary>

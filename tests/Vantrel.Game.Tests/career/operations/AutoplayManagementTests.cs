@@ -66,6 +66,38 @@ public class AutoplayManagementTests
     }
 
     [Theory]
+    [InlineData(10_000_000, 1_000_000, 2)]
+    [InlineData(10_000_000, 10_000, 1)]
+    [InlineData(90_000, 1_000_000, 1)]
+    public void A_room_is_built_where_it_pays_while_the_club_can_afford_it(long money, long income, int trainingLevel)
+    {
+        using var career = Create(LeagueId);
+        var game = career.Game;
+        var facilities = new CFGFacilityDataAll { CfgFacilityData = [new() { level = 1, room = ["Home", "TrainingRoom"], roomLevel = [1, 1] }] };
+        foreach (var room in new[] { EMRoomType.Home, EMRoomType.TrainingRoom })
+        {
+            var levels = new OrderedDictionary<int, CFGRoomData>();
+            for (var level = 0; level <= 5; level++)
+            {
+                levels[level] = new CFGRoomData { level = level, cost1 = 5, cost2 = 40_000 * level, cost3 = 800 * level, name = room.ToString() };
+            }
+            facilities.CfgRoomData[(int)room] = levels;
+            game._roomLevel[(int)room] = 1;
+        }
+        career.Cfg.AllFacilityDatas = facilities;
+        game._finance.Income(game.CurrentDate.AddDays(-10), "sponsor", income, TransactionItem.IncomeType.Sponsoring);
+        game._finance._circulatingFund = money;
+        var before = game._finance.TotalMoney;
+
+        var built = AutoplayClubActions.BuildRoom(game);
+
+        Assert.Equal(trainingLevel == 2 ? EMRoomType.TrainingRoom : null, built);
+        game.BuildDone();
+        Assert.Equal(trainingLevel, game.GetRoomLevel(EMRoomType.TrainingRoom));
+        Assert.Equal(trainingLevel == 2 ? before - 80_000 : before, game._finance.TotalMoney);
+    }
+
+    [Theory]
     [InlineData(10, 1, null, 0)]
     [InlineData(25, 1, "Fighters", 2)]
     [InlineData(45, 2, "Fighters", 3)]
