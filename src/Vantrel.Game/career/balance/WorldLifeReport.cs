@@ -28,6 +28,8 @@ public sealed class WorldLifeReport
     {
         var rows = _census.Rows;
         var last = rows[^1];
+        // The generated world is rated before any season has been played; the first season's end is its first settled count.
+        var firstSeason = rows.Count > 1 ? rows[1] : rows[0];
         var years = _census.Years;
         return
         [
@@ -35,8 +37,8 @@ public sealed class WorldLifeReport
             ("world.age_median_end", last.AgeMedian, "years"),
             ("world.retire_age_median", WorldCensus.Median(_census.RetirementAges.Select(a => (double)a)), "years"),
             ("world.retire_age_p10", Percentile(_census.RetirementAges, 0.1), "years"),
-            ("world.overall_median_drift", last.OverallMedian - rows[0].OverallMedian, "overall"),
-            ("world.five_star_ratio_end", last.FiveStars / (double)Math.Max(1, rows[0].FiveStars), "ratio"),
+            ("world.overall_median_drift", last.OverallMedian - firstSeason.OverallMedian, "overall"),
+            ("world.five_star_ratio_end", last.FiveStars / (double)Math.Max(1, firstSeason.FiveStars), "ratio"),
             ("world.salary_top_bottom_ratio", last.SalaryTopBottom, "ratio"),
             ("world.value_overall_spearman", last.ValueOverallSpearman, "rho"),
             ("world.arrivals_per_team_year", years.Count == 0 ? 0 : years.Average(y => y.ArrivalsPerTeam), "members"),
@@ -107,11 +109,11 @@ public sealed class WorldLifeReport
     /// <summary>The per-season tables, then the figures as "name value unit" lines.</summary>
     public IEnumerable<string> Lines()
     {
-        yield return "census: date, members, age median, strength cv, value-overall rho, salary top/bottom, money, the player's league, strength rank, rule share and members, mean salary by stars (members)";
+        yield return "census: date, members, age median, strength cv, value-overall rho, salary top/bottom, money, the player's league, strength rank, rule share and members, median overall, mean salary by stars (members)";
         foreach (var row in _census.Rows)
         {
             var bands = string.Join(", ", row.SalaryByStars.OrderBy(b => b.Key).Select(b => F($"{b.Key}* {b.Value.MeanSalary:0} ({b.Value.Members})")));
-            yield return F($"  {row.Date:yyyy-MM-dd} {row.Members} {row.AgeMedian:0} {row.StrengthSpread:0.000} {row.ValueOverallSpearman:0.00} {row.SalaryTopBottom:0.0} {row.Money} {row.PlayerLeague} #{row.PlayerStrengthRank} {100 * row.PlayerExpectedShare:0}% {row.PlayerRoster} | {bands}");
+            yield return F($"  {row.Date:yyyy-MM-dd} {row.Members} {row.AgeMedian:0} {row.StrengthSpread:0.000} {row.ValueOverallSpearman:0.00} {row.SalaryTopBottom:0.0} {row.Money} {row.PlayerLeague} #{row.PlayerStrengthRank} {100 * row.PlayerExpectedShare:0}% {row.PlayerRoster} {row.OverallMedian:0.0} | {bands}");
         }
         yield return "retirements by age: " + string.Join(", ", _census.RetirementAges.GroupBy(a => a).OrderBy(g => g.Key).Select(g => F($"{g.Key}: {g.Count()}")));
         yield return "arrivals per team and roster kept, by year: " + string.Join(", ", _census.Years.Select(y => F($"{y.Year} {y.ArrivalsPerTeam:0.0} / {100 * y.KeptShare:0} %")));
