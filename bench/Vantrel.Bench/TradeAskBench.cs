@@ -39,10 +39,10 @@ public sealed class TradeAskBench : IBenchmark
         ui.Command(UIOperation.ShowStack, UIModelName.CommunicationTrade, UIManager.CanvasType.normal, [club]);
         host.Step();
         var screen = ui.GetUI<UICommunicationTrade>(UIModelName.CommunicationTrade, UIManager.CanvasType.normal)!;
-        var points = new UICommunicationTrade.TradeData(member) { type = CommunicationResourceType.Exp, exp = Experience };
-        var perMoney = screen.GetTrandeValue(false, [new UICommunicationTrade.TradeData { type = CommunicationResourceType.Money, money = 1 }]);
+        var points = new CommunicationTradeItem(member) { type = CommunicationResourceType.Exp, exp = Experience };
+        var perMoney = screen.GetTrandeValue(false, [new CommunicationTradeItem { type = CommunicationResourceType.Money, money = 1 }]);
         var money = (long)(1.2f * screen.GetTrandeValue(true, [points]) / perMoney);
-        var asked = new UICommunicationTrade.TradeData { type = CommunicationResourceType.Money, money = money, team1Id = club.mainTeam!._data.id };
+        var asked = new CommunicationTradeItem { type = CommunicationResourceType.Money, money = money, team1Id = club.mainTeam!._data.id };
         var watch = new Stopwatch();
         for (var i = 0; i < Rounds; i++)
         {

@@ -8,6 +8,5 @@ namespace VantrelGame;
 /// the first reader made by reflection in a process was most of the start's reading of them.
 /// </summary>
 [JsonSourceGenerationOptions(IncludeFields = true, ReadCommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true)]
-[JsonSerializable(typeof(UIPathConfig))]
 [JsonSerializable(typeof(EmailTypeConetntConfig))]
 internal sealed partial class ResourceJsonContext : JsonSerializerContext;

@@ -1,8 +1,6 @@
-using System.Globalization;
-
 namespace VantrelGame;
 
-/// <summary>The sponsor a money mail names: its contract looked up without failing on a damaged payload, and the reader's header.</summary>
+/// <summary>The sponsor a money mail names: its contract looked up without failing on a damaged payload, and its name.</summary>
 public static class SponsorMail
 {
     public const string SenderKey = "STRINGS.UI.EMAIL.FINANCE.SPONSORNAME";
@@ -15,9 +13,4 @@ public static class SponsorMail
     public static CFGSponsor? Sponsor(CFGSponsorContract contract) => CfgManager.Instance.AllSponsors.Sponsor.GetValueOrDefault(contract.sponsorId);
 
     public static string Name(CFGSponsor? sponsor) => UIText.GetText(sponsor?.name);
-
-    /// <summary>The header from the sponsor: the mail's title, the sponsor as sender and its logo.</summary>
-    public static void ShowHeader(UIEmailContent? reader, EmailData mail, CFGSponsor? sponsor) =>
-        reader?._sender?.Show(mail.GetTitle(), string.Format(CultureInfo.InvariantCulture, UIText.GetText(SenderKey), Name(sponsor)),
-            sponsor == null ? null : ResourceManager.FindSprite(LogoFolder, sponsor.icon));
 }

@@ -66,21 +66,46 @@ public class LayeringTests
         "game/screens/", "career/competitions/screens/", "moba/banpick/screens/", "moba/view/", "mail/screens/", "screens/", "ui/",
     ];
 
-    /// <summary>The game manager boots the screens, so it alone names them outside a screen folder.</summary>
-    private static readonly string[] ScreenBooters = ["game/GameManager.cs"];
-
     [Fact]
-    public void Only_screen_folders_name_the_screen_manager()
+    public void No_model_type_refers_to_a_screen_type()
     {
-        var names = new System.Text.RegularExpressions.Regex(@"\bUIManager\b|\bUIShell\b|GetUI<");
+        var folders = DeclaringFolders();
+        var named = GameAssembly.GetTypes()
+            .Where(t => !ScreenSide(Outermost(t), folders))
+            .SelectMany(t => TypeDependencies.Of(t).Select(used => (from: Outermost(t), to: Outermost(used))))
+            .Where(p => p.to.Assembly == GameAssembly && ScreenSide(p.to, folders) && !Excepted(p.from, p.to))
+            .Select(p => p.from.FullName + " -> " + p.to.FullName)
+            .Distinct()
+            .Order(StringComparer.Ordinal)
+            .ToList();
+
+        Assert.True(named.Count == 0, string.Join(Environment.NewLine, named));
+    }
+
+    /// <summary>
+    /// Constants and enumeration members are copied into the code that reads them, so the assembly cannot show who
+    /// reads a screen's; the model's sources are searched for each of them by its type's name.
+    /// </summary>
+    [Fact]
+    public void No_model_source_reads_a_screen_constant()
+    {
+        var folders = DeclaringFolders();
+        var constants = GameAssembly.GetTypes()
+            .Where(t => ScreenSide(Outermost(t), folders))
+            .SelectMany(t => t.GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.DeclaredOnly)
+                .Where(f => f.IsLiteral)
+                .Select(f => (Type: Outermost(t), Name: t.Name + "." + f.Name)))
+            .ToList();
+        var reads = new System.Text.RegularExpressions.Regex(@"\b(" + string.Join("|", constants.Select(c => System.Text.RegularExpressions.Regex.Escape(c.Name)).Distinct()) + @")\b");
         var found = new List<string>();
-        foreach (var file in GameSources().Where(f => !InScreenFolder(f.Relative) && !ScreenBooters.Contains(f.Relative)))
+        foreach (var file in GameSources().Where(f => !InScreenFolder(f.Relative)))
         {
             var lines = File.ReadAllLines(file.Path);
             for (var i = 0; i < lines.Length; i++)
             {
                 var line = lines[i].TrimStart();
-                if (!line.StartsWith("//", StringComparison.Ordinal) && names.IsMatch(line))
+                if (!line.StartsWith("//", StringComparison.Ordinal) && reads.Match(line) is { Success: true } read
+                    && constants.Where(c => c.Name == read.Value).Any(c => !Excepted(DeclaredIn(file.Relative), c.Type.Name)))
                 {
                     found.Add(file.Relative + ":" + (i + 1) + ": " + line);
                 }
@@ -89,6 +114,15 @@ public class LayeringTests
 
         Assert.True(found.Count == 0, string.Join(Environment.NewLine, found));
     }
+
+    /// <summary>The screen types a model type may name, each with its reason.</summary>
+    private static readonly (string From, string To, string Reason)[] ScreenReferenceExceptions =
+    [
+        ("GameManager", "*", "the game manager boots the screens"),
+        ("AutoplayRun", "EMAutoTestManager", "the headless autoplay starts the automatic test player, which plays through the screens"),
+        ("EMTeam", "EMAutoTestManager", "a retiring member of the player's team is replaced only while the automatic test player runs"),
+        ("EMTeamMember", "EMAutoTestManager", "the player's expiring contract renews by itself only while the automatic test player runs"),
+    ];
 
     [Fact]
     public void Every_screen_lies_in_a_screen_folder()
@@ -108,6 +142,61 @@ public class LayeringTests
         }
 
         Assert.True(misplaced.Count == 0, string.Join(Environment.NewLine, misplaced));
+    }
+
+    private static bool Excepted(Type from, Type to) => Excepted(from.Name, to.Name);
+
+    private static bool Excepted(string from, string to) => ScreenReferenceExceptions.Any(e => e.From == from && (e.To == "*" || e.To == to));
+
+    /// <summary>The type a source file declares, by the file's name ("EMTeamMember.Contract.cs" is EMTeamMember).</summary>
+    private static string DeclaredIn(string relative) => Path.GetFileName(relative).Split('.')[0];
+
+    /// <summary>A type's own declaration, for nested and compiler-made types the type they sit in.</summary>
+    private static Type Outermost(Type type)
+    {
+        while (type.IsGenericType && !type.IsGenericTypeDefinition)
+        {
+            type = type.GetGenericTypeDefinition();
+        }
+        while (type.DeclaringType != null)
+        {
+            type = type.DeclaringType;
+        }
+        return type;
+    }
+
+    private static bool ScreenSide(Type type, Dictionary<string, HashSet<string>> folders) =>
+        type.Assembly == GameAssembly && folders.TryGetValue(SourceName(type), out var files) && files.All(InScreenFolder);
+
+    private static string SourceName(Type type) => type.Namespace + "." + type.Name.Split('`')[0];
+
+    /// <summary>Each top-level type of the game's sources, by namespace and name, and the files declaring it (partial types have several).</summary>
+    private static Dictionary<string, HashSet<string>> DeclaringFolders()
+    {
+        var declaration = new System.Text.RegularExpressions.Regex(
+            @"^(?:[a-z]+\s+)*(?:(?:class|struct|interface|enum|record(?:\s+struct|\s+class)?)\s+(\w+)|delegate\s+[\w<>\[\]?,. ]+?\s+(\w+)\s*[<(])");
+        var folders = new Dictionary<string, HashSet<string>>(StringComparer.Ordinal);
+        foreach (var file in GameSources())
+        {
+            var space = "";
+            foreach (var line in File.ReadLines(file.Path))
+            {
+                if (line.StartsWith("namespace ", StringComparison.Ordinal))
+                {
+                    space = line["namespace ".Length..].TrimEnd(';', ' ');
+                }
+                else if (declaration.Match(line) is { Success: true } match)
+                {
+                    var name = space + "." + (match.Groups[1].Success ? match.Groups[1].Value : match.Groups[2].Value);
+                    if (!folders.TryGetValue(name, out var files))
+                    {
+                        folders[name] = files = [];
+                    }
+                    files.Add(file.Relative);
+                }
+            }
+        }
+        return folders;
     }
 
     private static bool InScreenFolder(string relative) => ScreenFolders.Any(f => relative.StartsWith(f, StringComparison.Ordinal));

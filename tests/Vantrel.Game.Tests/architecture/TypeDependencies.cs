@@ -3,7 +3,7 @@ using System.Reflection.Emit;
 
 namespace Vantrel.Game.Tests.Architecture;
 
-/// <summary>The types a type uses: its signatures (base, interfaces, fields, properties, methods) and its method bodies.</summary>
+/// <summary>The types a type uses: its signatures (base, interfaces, fields, properties, methods) and its method bodies (calls, fields, types named, locals).</summary>
 internal static class TypeDependencies
 {
     private const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance
@@ -61,6 +61,10 @@ internal static class TypeDependencies
             foreach (var used in BodyTypes(method))
             {
                 Add(used);
+            }
+            foreach (var local in method.GetMethodBody()?.LocalVariables ?? [])
+            {
+                Add(local.LocalType);
             }
         }
         return found.Where(t => !t.IsGenericParameter);

@@ -6,6 +6,7 @@ public partial class EMCup
     public const string GroupKey = "STRINGS.UI.CHAMPION.GROUP";
     public const string RoundRobinRoundKey = "STRINGS.UI.SPONSOR.CUPROUND";
     public const string LosersRoundKey = "STRINGS.CHAMPION.CUPLOSER";
+    public const string KnockOutRoundKey = "STRINGS.UI.CHAMPION.ROUND1_";
 
     public string GetMatchRoundIndexStr(EMMatch match)
     {
@@ -40,13 +41,13 @@ public partial class EMCup
                 text += "\t" + string.Format(UIText.GetText(RoundRobinRoundKey), j + 1);
                 break;
             case EMCupCompetitionType.KnockOut:
-                text += "\t" + UIText.GetText(UICupKnockOutRoundTitle.RoundKey + (bracket >> j));
+                text += "\t" + UIText.GetText(KnockOutRoundKey + (bracket >> j));
                 break;
             case EMCupCompetitionType.DET or EMCupCompetitionType.TIDET:
                 if (IndexOfRound(group._commonMatch, match) >= 0)
                 {
                     var start = phase.type == EMCupCompetitionType.DET ? bracket : bracket / 2;
-                    text += "\t" + UIText.GetText(UICupKnockOutRoundTitle.RoundKey + (start >> j));
+                    text += "\t" + UIText.GetText(KnockOutRoundKey + (start >> j));
                 }
                 else if (IndexOfRound(group._loserMatch, match) >= 0)
                 {

@@ -1,5 +1,3 @@
-using TradeData = VantrelGame.UICommunicationTrade.TradeData;
-
 namespace VantrelGame;
 
 /// <summary>
@@ -29,7 +27,7 @@ public sealed class CommunicationTradeValuation
     private ClubCommunicationInterest? Uninterest => _club?.uninterest.FirstOrDefault();
 
     /// <summary>The list's worth to the club: as what it receives (the player's side) or what it gives.</summary>
-    public float Value(bool mine, List<TradeData> list)
+    public float Value(bool mine, List<CommunicationTradeItem> list)
     {
         var row = ValueRow();
         if (row == null)
@@ -44,7 +42,7 @@ public sealed class CommunicationTradeValuation
         return total;
     }
 
-    public Attitude AnswerTo(List<TradeData> their, List<TradeData> mine) => their.Count == 0
+    public Attitude AnswerTo(List<CommunicationTradeItem> their, List<CommunicationTradeItem> mine) => their.Count == 0
         ? new Attitude(false, mine.Count > 0, mine.Count > 0 ? "communication.agree2" : "communication.start1")
         : SameItems(their, mine) ? new Attitude(false, false, "communication.disagree2")
         : Value(true, mine) >= Value(false, their) ? new Attitude(true, false, "communication.agree1")
@@ -55,8 +53,8 @@ public sealed class CommunicationTradeValuation
     /// money in steps, never beyond the fund; each member's items fold into one. Null with the text key of its
     /// refusal when even everything falls short (no key when nothing was asked or the offer already suffices).
     /// </summary>
-    public List<TradeData>? CounterOffer(List<TradeData> their,
-        List<TradeData> mine, long fund, out string? refusal)
+    public List<CommunicationTradeItem>? CounterOffer(List<CommunicationTradeItem> their,
+        List<CommunicationTradeItem> mine, long fund, out string? refusal)
     {
         refusal = null;
         if (their.Count == 0 || ValueRow() is not { } row)
@@ -69,14 +67,14 @@ public sealed class CommunicationTradeValuation
             return null;
         }
         var offers = Everything();
-        var everything = ItemValue(true, new TradeData { type = CommunicationResourceType.Money, money = fund }, row);
+        var everything = ItemValue(true, new CommunicationTradeItem { type = CommunicationResourceType.Money, money = fund }, row);
         offers.ForEach(o => everything += ItemValue(true, o, row));
         if (everything < wanted)
         {
             refusal = "communication.askdisagree1";
             return null;
         }
-        var counter = new List<TradeData>();
+        var counter = new List<CommunicationTradeItem>();
         var value = 0f;
         foreach (var offer in offers.OrderBy(Preference))
         {
@@ -99,7 +97,7 @@ public sealed class CommunicationTradeValuation
             {
                 return null;
             }
-            counter.Add(new TradeData { type = CommunicationResourceType.Money, money = money, team1Id = _selfTeam._data.id });
+            counter.Add(new CommunicationTradeItem { type = CommunicationResourceType.Money, money = money, team1Id = _selfTeam._data.id });
         }
         return Merge(counter);
     }
@@ -108,7 +106,7 @@ public sealed class CommunicationTradeValuation
     public CFGCommunicationValue? ValueRow() =>
         _selfTeam.GetCurrentLeague() is { } league ? CfgManager.Instance.GetCfgCommunicationValue(league.Const.level) : null;
 
-    private float ItemValue(bool mine, TradeData item, CFGCommunicationValue row)
+    private float ItemValue(bool mine, CommunicationTradeItem item, CFGCommunicationValue row)
     {
         var levels = CfgManager.Instance.ClublevelAllDatas;
         var interested = mine ? levels.InterestedInfluenceBuyingIn : levels.InterestedInfluenceSellingOut;
@@ -159,7 +157,7 @@ public sealed class CommunicationTradeValuation
     }
 
     /// <summary>Equal lengths whose items agree pairwise in kind (experience also in position and points); understanding never agrees.</summary>
-    private static bool SameItems(List<TradeData> their, List<TradeData> mine) =>
+    private static bool SameItems(List<CommunicationTradeItem> their, List<CommunicationTradeItem> mine) =>
         their.Count == mine.Count && their.Zip(mine).All(p => p.First.type == p.Second.type && p.First.type switch
         {
             CommunicationResourceType.Exp => p.First.posIndex == p.Second.posIndex && p.First.exp == p.Second.exp,
@@ -172,16 +170,16 @@ public sealed class CommunicationTradeValuation
     /// member of his position. The points are worth the same one by one, so the counter-offer takes as many of them
     /// as it needs at once.
     /// </summary>
-    private List<TradeData> Everything()
+    private List<CommunicationTradeItem> Everything()
     {
-        var offers = new List<TradeData>();
+        var offers = new List<CommunicationTradeItem>();
         if (_opTeam == null)
         {
             return offers;
         }
         foreach (var member in _selfTeam.GetAllTeamMember())
         {
-            var probe = new TradeData(member);
+            var probe = new CommunicationTradeItem(member);
             if (probe.posIndex >= _opTeam._data.members.Count)
             {
                 continue;
@@ -200,9 +198,9 @@ public sealed class CommunicationTradeValuation
         return offers;
     }
 
-    private TradeData Offer(EMTeamMember member, int receiver, CommunicationResourceType type, int exp, EMTeamMember.MemberSkillItem? skill)
+    private CommunicationTradeItem Offer(EMTeamMember member, int receiver, CommunicationResourceType type, int exp, EMTeamMember.MemberSkillItem? skill)
     {
-        var offer = new TradeData(member)
+        var offer = new CommunicationTradeItem(member)
         {
             type = type,
             exp = exp,
@@ -219,7 +217,7 @@ public sealed class CommunicationTradeValuation
     }
 
     /// <summary>The fewest of the item's points that make up the missing value.</summary>
-    private int PointsToReach(float missing, TradeData item, CFGCommunicationValue row)
+    private int PointsToReach(float missing, CommunicationTradeItem item, CFGCommunicationValue row)
     {
         var all = item.exp;
         item.exp = 1;
@@ -235,9 +233,9 @@ public sealed class CommunicationTradeValuation
     }
 
     /// <summary>Wanted items sort first (-1), unwanted last (1).</summary>
-    private int Preference(TradeData item) => Wants(Interest, item) ? -1 : Wants(Uninterest, item) ? 1 : 0;
+    private int Preference(CommunicationTradeItem item) => Wants(Interest, item) ? -1 : Wants(Uninterest, item) ? 1 : 0;
 
-    private static bool Wants(ClubCommunicationInterest? entry, TradeData item)
+    private static bool Wants(ClubCommunicationInterest? entry, CommunicationTradeItem item)
     {
         if (entry == null || entry.index != item.posIndex || entry.type != item.type)
         {
@@ -259,22 +257,22 @@ public sealed class CommunicationTradeValuation
     /// </summary>
     private long? MoneyToReach(float missing, long fund, CFGCommunicationValue row)
     {
-        var perStep = ItemValue(true, new TradeData { type = CommunicationResourceType.Money, money = MoneyStep }, row);
+        var perStep = ItemValue(true, new CommunicationTradeItem { type = CommunicationResourceType.Money, money = MoneyStep }, row);
         if (perStep <= 0 || fund <= 0)
         {
             return null;
         }
         var steps = Math.Max(1d, Math.Ceiling(missing / perStep));
         var money = steps * MoneyStep >= fund ? fund : (long)steps * MoneyStep;
-        if (money < fund && ItemValue(true, new TradeData { type = CommunicationResourceType.Money, money = money }, row) < missing)
+        if (money < fund && ItemValue(true, new CommunicationTradeItem { type = CommunicationResourceType.Money, money = money }, row) < missing)
         {
             money = Math.Min(money + MoneyStep, fund);
         }
-        return ItemValue(true, new TradeData { type = CommunicationResourceType.Money, money = money }, row) >= missing ? money : null;
+        return ItemValue(true, new CommunicationTradeItem { type = CommunicationResourceType.Money, money = money }, row) >= missing ? money : null;
     }
 
     /// <summary>Folds, from the end, each item into the nearest earlier one of the same kind, position and giving member.</summary>
-    private static List<TradeData> Merge(List<TradeData> items)
+    private static List<CommunicationTradeItem> Merge(List<CommunicationTradeItem> items)
     {
         for (var j = items.Count - 1; j >= 1; j--)
         {

@@ -42,15 +42,15 @@ public partial class EMFinance
     }
 
     /// <summary>Above 11 months good, below 6 bad, else normal; a club without costs is good.</summary>
-    public static UIGameMain.FinanceStatus StatusOf(long? months) => months switch
+    public static FinanceStatus StatusOf(long? months) => months switch
     {
-        null or > GoodAboveMonths => UIGameMain.FinanceStatus.Good,
-        < BadBelowMonths => UIGameMain.FinanceStatus.Bad,
-        _ => UIGameMain.FinanceStatus.Normal,
+        null or > GoodAboveMonths => FinanceStatus.Good,
+        < BadBelowMonths => FinanceStatus.Bad,
+        _ => FinanceStatus.Normal,
     };
 
     /// <summary>Works the status out now and keeps it for the screens that colour the money.</summary>
-    public UIGameMain.FinanceStatus UpdateStatus() => _status = StatusOf(RemainingMonths());
+    public FinanceStatus UpdateStatus() => _status = StatusOf(RemainingMonths());
 
     /// <summary>The sums of one season's lines per type; a type without lines gets its empty list.</summary>
     public SeasonLedgerSums SeasonSums(int seasonId)

@@ -29,7 +29,7 @@ public partial class EMFinance
     public long _budgetSalaryUsed;
     public long _budgetTransfer;
     public long _budgetTransferUsed;
-    public UIGameMain.FinanceStatus _status;
+    public FinanceStatus _status;
     public int _credit;
     public int _cupPoints;
     public int _financeLevel;

@@ -87,7 +87,7 @@ public class ClubData
         teams = new List<int>();
         if (string.IsNullOrEmpty(figure))
         {
-            figure = UIClubIcon.GetRandomIcon();
+            figure = ClubLogoFigure.Random();
         }
         if (string.IsNullOrEmpty(region))
         {

@@ -1,3 +1,5 @@
+using Vantrel.Engine.Randomness;
+
 namespace VantrelGame;
 
 /// <summary>
@@ -7,6 +9,9 @@ namespace VantrelGame;
 public static class ClubLogoFigure
 {
     public const int ColorBand = 17;
+
+    /// <summary>A new club's figure from the configured counts and the engine's global generator.</summary>
+    public static string Random() => Random(CfgManager.Instance.AllClubIconData, GlobalRandom.Range);
 
     public static string Random(ClubIconData data, Func<int, int, int> range)
     {

@@ -13,20 +13,12 @@ public static class ContentFault
     public const string TitleKey = "STRINGS.UI.CONTENTFAULT.TITLE";
     public const string AdviceKey = "STRINGS.UI.CONTENTFAULT.ADVICE";
     public const string TitleText = "The game's content is damaged";
-    public const string AdviceText = "Reinstall the game or undo the change to its content folder; \"Vantrel.Tools content-check\" lists every fault.";
-
-    /// <summary>The message: the loader's own for an asset, else what failed while the content was read.</summary>
-    public static string Describe(Exception fault) => fault is ConfigAssetException
-        ? fault.Message
-        : "The game's content names something it does not hold: " + fault.Message;
-
-    /// <summary>The message and the advice as the console prints them.</summary>
-    public static string ForConsole(Exception fault) => Describe(fault) + Environment.NewLine + AdviceText;
+    public const string AdviceText = ContentFaultException.AdviceText;
 
     public static void Show(Exception fault)
     {
         EngineLog.Error("Content fault: " + fault);
-        var text = Describe(fault) + "\n\n" + TextOr(AdviceKey, AdviceText);
+        var text = ContentFaultException.Describe(fault) + "\n\n" + TextOr(AdviceKey, AdviceText);
         UIShell.Dialog(TextOr(TitleKey, TitleText), text, UIDialogBtnStat.ok, _ => World.Current.Quit());
     }
 

@@ -12,13 +12,6 @@ namespace VantrelGame;
 /// </summary>
 public partial class UIGameMain : UIBase
 {
-    public enum FinanceStatus
-    {
-        Good = 0,
-        Normal = 1,
-        Bad = 2,
-    }
-
     public static readonly Dictionary<string, UIModelName> MainScreens = new()
     {
         ["team"] = UIModelName.Team,

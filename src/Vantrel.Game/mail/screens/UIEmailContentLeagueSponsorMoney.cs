@@ -21,6 +21,6 @@ public sealed class UIEmailContentLeagueSponsorMoney : UIEmailContentFinance
         var sponsor = SponsorMail.Sponsor(contract);
         var title = string.Format(CultureInfo.InvariantCulture, UIText.GetText(LineKey), SponsorMail.Name(sponsor));
         ShowLines([new TransactionItem(title, game._sponsorManager.LeagueSponsorMoney(contract.level, contract.id))], UIText.GetText(mail.content));
-        SponsorMail.ShowHeader(_baseContent, mail, sponsor);
+        SponsorMailHeader.Show(_baseContent, mail, sponsor);
     }
 }

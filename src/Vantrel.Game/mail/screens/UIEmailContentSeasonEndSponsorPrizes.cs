@@ -22,6 +22,6 @@ public sealed class UIEmailContentSeasonEndSponsorPrizes : UIEmailContentFinance
         var sponsor = SponsorMail.Sponsor(contract);
         var title = string.Format(CultureInfo.InvariantCulture, UIText.GetText(LineKey), SponsorMail.Name(sponsor));
         ShowLines([new TransactionItem(title, contract.promotionBonus)], UIText.GetText(DescriptionKey));
-        SponsorMail.ShowHeader(_baseContent, _data, sponsor);
+        SponsorMailHeader.Show(_baseContent, _data, sponsor);
     }
 }

@@ -29,7 +29,7 @@ public static class MobaBattleChoice
         var effects = new EMMobaBattleOptionEffect[row.effect.Length];
         for (var i = 0; i < effects.Length; i++)
         {
-            effects[i] = UIMobaSimBattle.EffectOf(row.effect[i]);
+            effects[i] = MobaTeamFight.EffectOf(row.effect[i]);
         }
         foreach (var effect in order)
         {

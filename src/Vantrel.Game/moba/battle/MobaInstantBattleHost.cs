@@ -3,7 +3,7 @@ namespace VantrelGame;
 /// <summary>The battle host of a match without screens: the fight is resolved at once and the match plays on.</summary>
 public sealed class MobaInstantBattleHost : IMobaBattleHost
 {
-    private readonly UIMobaSimBattle _resolver = new();
+    private readonly MobaTeamFight _resolver = new();
 
     public void ShowBattle(MobaCoreGame game, MobaEvent mobaEvent)
     {

@@ -150,7 +150,7 @@ public partial class MobaGame : Component
     private IEnumerator GameSim()
     {
         yield return new WaitForEndOfFrame();
-        _hud?.GameInit();
+        _sceneView?.GameStarted();
         AddStartLog();
         Game.Audio?.PlaySound(SoundModuleType.Music, AudioEnum.MatchBG);
         while (true)
@@ -171,7 +171,7 @@ public partial class MobaGame : Component
             }
             if (Step())
             {
-                _hud?.GameEnd();
+                _sceneView?.GameEnded();
                 yield break;
             }
         }
@@ -199,7 +199,7 @@ public partial class MobaGame : Component
         ReplanOnTacticChange(game);
         _matchEnd = game.Tick();
         EventController!.Tick(game._tickCount);
-        _gameRender?.Tick(game._tickCount);
+        _sceneView?.Ticked(game._tickCount);
         if (!_matchEnd)
         {
             return false;

@@ -15,6 +15,9 @@ public static class MobaScene
 
     public static MobaGame? Runner => MobaUIMain.Instance?._runner;
 
+    /// <summary>The token of a seat on the map; null without the scene.</summary>
+    public static MobaCorePlayerRender? PlayerRender(int side, int position) => MobaUIMain.Instance?.mabaGame?.GetPlayerRender(side, position);
+
     /// <summary>The runner's real-time wait between ticks; 0 without a runner.</summary>
     public static float TickWait => Runner?.TickWaitTime ?? 0f;
 

@@ -9,7 +9,7 @@ namespace VantrelGame;
 /// game, one of the lane each position plays) and the replay's seek bar. Tactic changes go into the player's team record at once and are
 /// recorded under the current tick, so a replay applies them at the same point.
 /// </summary>
-public sealed class MobaUIMain : SceneSingleton<MobaUIMain>
+public sealed class MobaUIMain : SceneSingleton<MobaUIMain>, IMobaSceneView
 {
     /// <summary>The map effect of each attitude choice, lane attitudes 0 to 2 then jungle attitudes 0 to 2.</summary>
     private static readonly int[] LaneEffects = [3, 1, 0];
@@ -20,6 +20,8 @@ public sealed class MobaUIMain : SceneSingleton<MobaUIMain>
     public MobaUIPlayerInfo[] _uiPlayerInfo2 = [];
     public MobaUIProgress? _recordProgress;
     public MobaCoreGameRender? mabaGame;
+    /// <summary>The overlay host that presents team fights; without it they are settled at once.</summary>
+    public UITeamDetailsDynamicManager? _overlayHost;
     public GameObject? _gameTactics;
     /// <summary>The panel's two tabs: the attitudes, and the lanes by position.</summary>
     public Toggle[] _formToggles = [];
@@ -37,6 +39,10 @@ public sealed class MobaUIMain : SceneSingleton<MobaUIMain>
     protected override void OnCreate()
     {
         base.OnCreate();
+        if (_runner != null)
+        {
+            _runner._sceneView = this;
+        }
         for (var k = 0; k < _laneToggles.Length; k++)
         {
             var choice = k;
@@ -59,6 +65,21 @@ public sealed class MobaUIMain : SceneSingleton<MobaUIMain>
             });
         }
     }
+
+    public void Bind(MobaCoreGame game)
+    {
+        mabaGame?.Init(game);
+        if (_overlayHost != null)
+        {
+            game._battleHost = _overlayHost;
+        }
+    }
+
+    public void GameStarted() => GameInit();
+
+    public void Ticked(int tickCount) => mabaGame?.Tick(tickCount);
+
+    public void GameEnded() => GameEnd();
 
     public void GameInit()
     {

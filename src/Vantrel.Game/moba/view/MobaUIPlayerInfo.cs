@@ -154,10 +154,10 @@ public sealed class MobaUIPlayerInfo : Component
         {
             for (var position = 0; position < 5; position++)
             {
-                runner.GetPlayerRender(side, position)?.UISelected(false);
+                MobaScene.PlayerRender(side, position)?.UISelected(false);
             }
         }
-        runner.GetPlayerRender(_team, _playerIndex)?.UISelected(true);
+        MobaScene.PlayerRender(_team, _playerIndex)?.UISelected(true);
         foreach (var panel in hud.AllPanels)
         {
             panel.Selected(false);

@@ -151,7 +151,7 @@ public sealed class UITeamDetailsDynamicManager : SceneSingleton<UITeamDetailsDy
 
     private IEnumerator ShowBattleCO(MobaCoreGame game, MobaEvent mobaEvent)
     {
-        var map = Runner?._gameRender?._mapRender;
+        var map = MobaUIMain.Instance?.mabaGame?._mapRender;
         var front = game._map._creepManager.GetLaneCreepPosition(mobaEvent._team, mobaEvent._lane);
         map?.ShowBattleEffect((int)front.X, (int)front.Y, mobaEvent);
         yield return new WaitForSeconds(BattleEffectSeconds);

@@ -156,7 +156,7 @@ public class UIClubIcon : Component
     }
 
     /// <summary>A new club's random figure, drawn from the engine's global generator.</summary>
-    public static string GetRandomIcon() => ClubLogoFigure.Random(CfgManager.Instance.AllClubIconData, GlobalRandom.Range);
+    public static string GetRandomIcon() => ClubLogoFigure.Random();
 
     /// <summary>The six numbers of a built figure, or null (with an error logged) when it is malformed.</summary>
     public static (int Shape, Color ColorA, int Pattern, Color ColorB, int Emblem, Color ColorC)? ParseFigure(string figure)

@@ -50,7 +50,7 @@ public sealed class UICommunicationExpItemSelect : UICommunicationMemberItemSele
         {
             return 0;
         }
-        var offered = (_tradeList ?? new List<UICommunicationTrade.TradeData>()).Where(i => i.teamMember1Id == member._data.id).Sum(i => i.exp);
+        var offered = (_tradeList ?? new List<CommunicationTradeItem>()).Where(i => i.teamMember1Id == member._data.id).Sum(i => i.exp);
         return Math.Max(0, (int)Math.Floor(member.experienceCurrent - offered));
     }
 
@@ -126,8 +126,8 @@ public sealed class UICommunicationExpItemSelect : UICommunicationMemberItemSele
         SetInteractable(_btnConfirm, _offerExp != 0);
     }
 
-    private UICommunicationTrade.TradeData? Build() => Giver is { } member && Receiver is { } receiver
-        ? new UICommunicationTrade.TradeData(member) { type = CommunicationResourceType.Exp, exp = (int)_offerExp, teamMember1Id = member._data.id, teamMember2Id = receiver._data.id }
+    private CommunicationTradeItem? Build() => Giver is { } member && Receiver is { } receiver
+        ? new CommunicationTradeItem(member) { type = CommunicationResourceType.Exp, exp = (int)_offerExp, teamMember1Id = member._data.id, teamMember2Id = receiver._data.id }
         : null;
 
     private static void SetInteractable(Button? button, bool on)

@@ -39,7 +39,7 @@ public abstract class UICommunicationMemberItemSelect : UIBase
     public EMTeam? _team2;
 
     [NonSerialized]
-    public List<UICommunicationTrade.TradeData>? _tradeList;
+    public List<CommunicationTradeItem>? _tradeList;
 
     [NonSerialized]
     public List<EMTeamMember> _team2TargetMember = new();
@@ -72,7 +72,7 @@ public abstract class UICommunicationMemberItemSelect : UIBase
         base.Open(argument);
         var (giver, receiver, items) = UICommunicationPickerArguments.Read(argument);
         var game = UIShell.RunningGame!;
-        (_team1, _team2, _tradeList) = (game.GetTeam(giver), game.GetTeam(receiver), items ?? new List<UICommunicationTrade.TradeData>());
+        (_team1, _team2, _tradeList) = (game.GetTeam(giver), game.GetTeam(receiver), items ?? new List<CommunicationTradeItem>());
         Heads(_memberSourceList, _team1, SelectTeam1Member);
         Heads(_memberTargetList, _team2, SelectTeam2Member);
         var ids = _team1?._data.members ?? new List<int>();
@@ -142,7 +142,7 @@ public abstract class UICommunicationMemberItemSelect : UIBase
 
     protected EMTeamMember? Receiver => _playerTargetIndex < _team2TargetMember.Count ? _team2TargetMember[_playerTargetIndex] : null;
 
-    protected void AddToTrade(UICommunicationTrade.TradeData item) =>
+    protected void AddToTrade(CommunicationTradeItem item) =>
         UIManager.Instance?.GetUI<UICommunicationTrade>(UIModelName.CommunicationTrade, UIManager.CanvasType.normal)?.AddToTradeList(item);
 
     /// <summary>Grows the heads to the team's size from the template; heads are reused and never removed.</summary>

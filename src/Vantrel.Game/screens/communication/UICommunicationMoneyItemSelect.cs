@@ -40,10 +40,10 @@ public sealed class UICommunicationMoneyItemSelect : UIBase
     public int _team2Id;
 
     [NonSerialized]
-    public List<UICommunicationTrade.TradeData>? _tradeList;
+    public List<CommunicationTradeItem>? _tradeList;
 
     [NonSerialized]
-    public UICommunicationTrade.TradeData _data = new();
+    public CommunicationTradeItem _data = new();
 
     protected override void OnCreate()
     {
@@ -60,7 +60,7 @@ public sealed class UICommunicationMoneyItemSelect : UIBase
         base.Open(argument);
         _money = 0;
         (_team1Id, _team2Id, _tradeList) = UICommunicationPickerArguments.Read(argument);
-        _data = new UICommunicationTrade.TradeData { type = CommunicationResourceType.Money, team1Id = _team1Id, team2Id = _team2Id };
+        _data = new CommunicationTradeItem { type = CommunicationResourceType.Money, team1Id = _team1Id, team2Id = _team2Id };
         _tradeMoney?.Show(_data);
         var game = UIShell.RunningGame!;
         var giver = game.GetTeam(_team1Id);
@@ -73,7 +73,7 @@ public sealed class UICommunicationMoneyItemSelect : UIBase
         _reduceSteps = StepsWithin(_reduceAmount, _clubMoney);
         Fill(_dropdownAdd, _addSteps);
         Fill(_dropdownReduce, _reduceSteps);
-        var offered = (_tradeList ?? new List<UICommunicationTrade.TradeData>())
+        var offered = (_tradeList ?? new List<CommunicationTradeItem>())
             .Where(i => i.team1Id == _team1Id && i.type == CommunicationResourceType.Money).Sum(i => i.money);
         _money = Math.Min(offered, _clubMoney);
         ShowMoney(_money);

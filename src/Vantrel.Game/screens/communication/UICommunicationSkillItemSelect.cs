@@ -81,7 +81,7 @@ public sealed class UICommunicationSkillItemSelect : UICommunicationMemberItemSe
     {
         var member = Giver;
         _allSkillItems = member?.skillItems.Select(Copy).ToList() ?? new List<EMTeamMember.MemberSkillItem>();
-        foreach (var offered in (_tradeList ?? new List<UICommunicationTrade.TradeData>()).Where(i => i.teamMember1Id == member?._data.id).SelectMany(i => i.skills))
+        foreach (var offered in (_tradeList ?? new List<CommunicationTradeItem>()).Where(i => i.teamMember1Id == member?._data.id).SelectMany(i => i.skills))
         {
             TakeOut(_allSkillItems, offered);
         }
@@ -166,7 +166,7 @@ public sealed class UICommunicationSkillItemSelect : UICommunicationMemberItemSe
         {
             return;
         }
-        var item = new UICommunicationTrade.TradeData(member)
+        var item = new CommunicationTradeItem(member)
         {
             type = CommunicationResourceType.Skill,
             skills = _selectedItems.Select(Copy).ToList(),
@@ -185,7 +185,7 @@ public sealed class UICommunicationSkillItemSelect : UICommunicationMemberItemSe
             Utility.SetActive(_tradeSkills?.GameObject, false);
             return;
         }
-        _tradeSkills?.Show(new UICommunicationTrade.TradeData { type = CommunicationResourceType.Skill, teamMember1Id = member._data.id, teamMember2Id = receiver._data.id });
+        _tradeSkills?.Show(new CommunicationTradeItem { type = CommunicationResourceType.Skill, teamMember1Id = member._data.id, teamMember2Id = receiver._data.id });
         if (_btnConfirm != null)
         {
             _btnConfirm.Interactable = _selectedItems.Count > 0;

@@ -10,7 +10,7 @@ public sealed partial class UICommunicationTrade
     /// The reason the items cannot change hands now: a giver no longer holds his part, or a receiver would pass
     /// his experience cap or his 45 hero or 45 other understanding items. None when they can.
     /// </summary>
-    public string? TradeProblem(IEnumerable<TradeData> items)
+    public string? TradeProblem(IEnumerable<CommunicationTradeItem> items)
     {
         var list = items.ToList();
         var money = list.Where(i => i.type == CommunicationResourceType.Money).ToList();
@@ -44,7 +44,7 @@ public sealed partial class UICommunicationTrade
     /// A gift's worth in relation: money by the row's money unit, experience by its point value, understanding
     /// items matching any of the club's understanding interests by their base value.
     /// </summary>
-    private float GiftValue(TradeData gift, CFGCommunicationValue row)
+    private float GiftValue(CommunicationTradeItem gift, CFGCommunicationValue row)
     {
         switch (gift.type)
         {

@@ -7,7 +7,7 @@ public sealed partial class UICommunicationTrade
         _selfTeam == null ? null : new CommunicationTradeValuation(_club, _selfTeam, _opTeam);
 
     /// <summary>The list's worth to the club: as what it receives (the player's side) or what it gives.</summary>
-    public float GetTrandeValue(bool mine, List<TradeData> list) => Valuation?.Value(mine, list) ?? 0f;
+    public float GetTrandeValue(bool mine, List<CommunicationTradeItem> list) => Valuation?.Value(mine, list) ?? 0f;
 
     public void RefreshAttitude()
     {

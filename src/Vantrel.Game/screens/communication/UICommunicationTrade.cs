@@ -41,10 +41,10 @@ public sealed partial class UICommunicationTrade : UIBase
     public UICenter? _center;
 
     [NonSerialized]
-    public List<TradeData> _theirTradeList = new();
+    public List<CommunicationTradeItem> _theirTradeList = new();
 
     [NonSerialized]
-    public List<TradeData> _mineTradeList = new();
+    public List<CommunicationTradeItem> _mineTradeList = new();
 
     private readonly Dictionary<UICommunicationTradeItemBase, Stack<UICommunicationTradeItemBase>> _shelved = new();
     private readonly Dictionary<UICommunicationTradeItemBase, UICommunicationTradeItemBase> _templateOf = new();
@@ -98,8 +98,8 @@ public sealed partial class UICommunicationTrade : UIBase
             _clubName.Text = _club._data.name;
         }
         UICommunicationTeamInfo.ShowNation(_club, _nationText, _nationBg);
-        _theirTradeList = new List<TradeData>();
-        _mineTradeList = new List<TradeData>();
+        _theirTradeList = new List<CommunicationTradeItem>();
+        _mineTradeList = new List<CommunicationTradeItem>();
         ShowProposal(true, true);
         RefreshAttitude();
         Utility.SetActive(_relation?.GameObject, false);
@@ -157,7 +157,7 @@ public sealed partial class UICommunicationTrade : UIBase
     }
 
     /// <summary>Adds an item to its giver's side; a side keeps one money item, replaced by a new amount and dropped by none.</summary>
-    public void AddToTradeList(TradeData data)
+    public void AddToTradeList(CommunicationTradeItem data)
     {
         var mine = IsPlayerSide(data);
         var list = mine ? _mineTradeList : _theirTradeList;
@@ -254,8 +254,8 @@ public sealed partial class UICommunicationTrade : UIBase
         {
             Career.CostCommunicationTradeTimes();
         }
-        _theirTradeList = new List<TradeData>();
-        _mineTradeList = new List<TradeData>();
+        _theirTradeList = new List<CommunicationTradeItem>();
+        _mineTradeList = new List<CommunicationTradeItem>();
         UIShell.HideStack(UIModelName.CommunicationTrade);
         UIManager.Instance?.RefreshActiveUI();
     }
@@ -296,7 +296,7 @@ public sealed partial class UICommunicationTrade : UIBase
                 }
             }
         }
-        _mineTradeList = new List<TradeData>();
+        _mineTradeList = new List<CommunicationTradeItem>();
         ShowProposal(true, false);
         RefreshAttitude();
         UIManager.Instance?.RefreshActiveUI();
@@ -305,12 +305,12 @@ public sealed partial class UICommunicationTrade : UIBase
 
     public void BtnClose() => UIShell.HideStack(UIModelName.CommunicationTrade);
 
-    public TradeData? GetMoneyData(bool mine) =>
+    public CommunicationTradeItem? GetMoneyData(bool mine) =>
         (mine ? _mineTradeList : _theirTradeList).FirstOrDefault(i => i.type == CommunicationResourceType.Money);
 
-    private bool IsPlayerSide(TradeData data) => Career.GetTeam(data.team1Id)?.IsPlayerTeam() == true;
+    private bool IsPlayerSide(CommunicationTradeItem data) => Career.GetTeam(data.team1Id)?.IsPlayerTeam() == true;
 
-    private void Fill(UIContentResize? content, List<TradeData> list)
+    private void Fill(UIContentResize? content, List<CommunicationTradeItem> list)
     {
         if (content == null)
         {
@@ -356,7 +356,7 @@ public sealed partial class UICommunicationTrade : UIBase
     }
 
     /// <summary>Moves one item from its giver to its receiver; money passes between the ledger and the club's purse.</summary>
-    private void HandOver(TradeData item)
+    private void HandOver(CommunicationTradeItem item)
     {
         switch (item.type)
         {

@@ -16,7 +16,7 @@ public sealed class UICommunicationTradeItemAdd : UICommunicationTradeItemBase
     public int _teamID2;
 
     [NonSerialized]
-    public List<UICommunicationTrade.TradeData>? _tradeList;
+    public List<CommunicationTradeItem>? _tradeList;
 
     protected override void OnCreate()
     {
@@ -26,7 +26,7 @@ public sealed class UICommunicationTradeItemAdd : UICommunicationTradeItemBase
         UIShell.Bind(_btnAddSkill, OnClickAddSkill);
     }
 
-    public void Show(EMTeam? team1, EMTeam? team2, List<UICommunicationTrade.TradeData> list)
+    public void Show(EMTeam? team1, EMTeam? team2, List<CommunicationTradeItem> list)
     {
         GameObject.SetActive(true);
         _teamID1 = team1?._data.id ?? 0;

@@ -6,16 +6,16 @@ namespace VantrelGame;
 public class UICommunicationTradeItemBase : Component
 {
     [NonSerialized]
-    public UICommunicationTrade.TradeData? _data;
+    public CommunicationTradeItem? _data;
 
-    public virtual void Show(UICommunicationTrade.TradeData? data)
+    public virtual void Show(CommunicationTradeItem? data)
     {
         _data = data;
         GameObject.SetActive(true);
     }
 
     /// <summary>Both members' heads of an item that moves from one member to another.</summary>
-    protected static void ShowMembers(UICommunicationTrade.TradeData data, UITeamMemberHead? source, UITeamMemberHead? target)
+    protected static void ShowMembers(CommunicationTradeItem data, UITeamMemberHead? source, UITeamMemberHead? target)
     {
         var game = UIShell.RunningGame!;
         if (game.GetTeamMember(data.teamMember1Id) is { } giver)

@@ -10,7 +10,7 @@ public sealed class UICommunicationTradeItemExp : UICommunicationTradeItemBase
     public UITeamMemberHead? _playerTarget;
     public Label? _offerExpValue;
 
-    public override void Show(UICommunicationTrade.TradeData? data)
+    public override void Show(CommunicationTradeItem? data)
     {
         base.Show(data);
         if (data == null)

@@ -7,7 +7,7 @@ public sealed class UICommunicationTradeItemMoney : UICommunicationTradeItemBase
 {
     public Label? _moneyText;
 
-    public override void Show(UICommunicationTrade.TradeData? data)
+    public override void Show(CommunicationTradeItem? data)
     {
         base.Show(data);
         if (data != null && _moneyText != null)

@@ -7,7 +7,7 @@ public sealed class UICommunicationTradeItemSkill : UICommunicationTradeItemBase
     public UITeamMemberHead? _playerTarget;
     public List<UICommunicationTradeSkill> _skillItems = new();
 
-    public override void Show(UICommunicationTrade.TradeData? data)
+    public override void Show(CommunicationTradeItem? data)
     {
         base.Show(data);
         if (data == null)

@@ -10,5 +10,5 @@ public sealed class UIPathConfig
     public Dictionary<UIModelName, string> PathDic = new();
 
     /// <summary>The table of the game's resources; an empty table when the asset is missing.</summary>
-    public static UIPathConfig Load(World world) => world.Resources.LoadJson(DefaultPath, ResourceJsonContext.Default.UIPathConfig) ?? new UIPathConfig();
+    public static UIPathConfig Load(World world) => world.Resources.LoadJson(DefaultPath, UIPathJsonContext.Default.UIPathConfig) ?? new UIPathConfig();
 }

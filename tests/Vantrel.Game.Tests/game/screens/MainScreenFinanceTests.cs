@@ -50,6 +50,6 @@ public class MainScreenFinanceTests
         Assert.False(Assert.IsType<EmailData.BreakUpData>(warning.data)._isBreakup);
         Assert.NotEqual(finance.TotalMoney, main.Currenmoney);
         shell.RunUntil(() => main.Currenmoney == finance.TotalMoney, 100);
-        Assert.Equal(UIGameMain.FinanceStatus.Bad, finance._status);
+        Assert.Equal(FinanceStatus.Bad, finance._status);
     }
 }

@@ -22,7 +22,7 @@ public class MatchControlsTests
         scene.Press("Controls/Speed");
         Assert.Equal("X2", speed.Text);
         Assert.Equal(0.25f, runner.TickWaitTime);
-        var token = runner.GetPlayerRender(0, 2)!;
+        var token = MobaScene.PlayerRender(0, 2)!;
         scene.Shell.RunUntil(() => token.Speed.Length() > 0f && MobaMapPlacement.Get(token) != token.Target);
         var target = token.Target;
         var start = scene.Shell.Host.World.Clock.Time;

@@ -14,7 +14,7 @@ public class MatchSceneFlowTests
         var shell = scene.Shell;
         Assert.False(shell.UI.UICameraActive);
         Assert.False(shell.Shown(UIModelName.PerGame));
-        var token = scene.Runner.GetPlayerRender(0, 0)!;
+        var token = MobaScene.PlayerRender(0, 0)!;
         var before = MobaMapPlacement.Get(token);
         shell.RunUntil(() => scene.Runner.TickCount > 12);
         Assert.NotEqual(before, MobaMapPlacement.Get(token));

@@ -23,18 +23,18 @@ public class FinanceScreenTests
         return EMFinance.MonthlyCost(game);
     }
 
-    private static string Advice(UIGameMain.FinanceStatus status, string months) =>
+    private static string Advice(FinanceStatus status, string months) =>
         string.Format(UIText.GetText("STRINGS.UI.FINANCE.ADVICE" + status.ToString().ToUpperInvariant()), months);
 
     private static void SetMoney(EMGame game, long money) => game._finance._circulatingFund = money - game._finance.TotalBudgetSalary - game._finance.TotalBudgetTransfer;
 
     [Theory]
-    [InlineData(119, 11, UIGameMain.FinanceStatus.Normal)]
-    [InlineData(120, 12, UIGameMain.FinanceStatus.Good)]
-    [InlineData(50, 5, UIGameMain.FinanceStatus.Bad)]
-    [InlineData(60, 6, UIGameMain.FinanceStatus.Normal)]
-    [InlineData(-25, -2, UIGameMain.FinanceStatus.Bad)]
-    public void The_status_is_the_money_in_whole_months_of_cost_and_the_main_screen_uses_the_same_rule(int tenths, long months, UIGameMain.FinanceStatus status)
+    [InlineData(119, 11, FinanceStatus.Normal)]
+    [InlineData(120, 12, FinanceStatus.Good)]
+    [InlineData(50, 5, FinanceStatus.Bad)]
+    [InlineData(60, 6, FinanceStatus.Normal)]
+    [InlineData(-25, -2, FinanceStatus.Bad)]
+    public void The_status_is_the_money_in_whole_months_of_cost_and_the_main_screen_uses_the_same_rule(int tenths, long months, FinanceStatus status)
     {
         using var career = new ScreenCareer(days: 1);
         var game = career.Game;
@@ -56,8 +56,8 @@ public class FinanceScreenTests
         Assert.Equal(0, SeedWages(game, 0));
 
         var current = career.Open<UIFinance>(UIModelName.FinanceReport)._current!;
-        Assert.Equal(UIGameMain.FinanceStatus.Good, game._finance._status);
-        Assert.Equal(Advice(UIGameMain.FinanceStatus.Good, UICurrentFinance.NoMonths), current._statusText!.Text);
+        Assert.Equal(FinanceStatus.Good, game._finance._status);
+        Assert.Equal(Advice(FinanceStatus.Good, UICurrentFinance.NoMonths), current._statusText!.Text);
         var rows = current._costItem!._items.Where(r => r.GameObject.ActiveSelf).ToList();
         var roomName = UIText.GetText(CfgManager.Instance.GetFacilityRoomData((int)EMRoomType.Gym, 1).name);
         var gym = rows.Single(r => r.GameObject.FindChild("Title")!.GetComponent<Label>()!.Text == roomName);

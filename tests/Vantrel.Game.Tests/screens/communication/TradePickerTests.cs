@@ -1,6 +1,5 @@
 using Vantrel.Game.Tests.GameRoot.Screens;
 using VantrelGame;
-using TradeData = VantrelGame.UICommunicationTrade.TradeData;
 
 namespace Vantrel.Game.Tests.Screens.Communication;
 
@@ -13,7 +12,7 @@ public class TradePickerTests
         var screen = fixture.Open();
         var their = fixture.Club.mainTeam!._data.id;
         fixture.Club._communiactionMoney = 60000;
-        screen.AddToTradeList(new TradeData { type = CommunicationResourceType.Money, money = 50000, team1Id = their });
+        screen.AddToTradeList(new CommunicationTradeItem { type = CommunicationResourceType.Money, money = 50000, team1Id = their });
         screen.itemAdd_OP!._btnAddMoney!.Press();
         var picker = fixture.Picker<UICommunicationMoneyItemSelect>(UIModelName.CommunicationMoneyItemSelect);
         Assert.Equal(50000, picker._money);
@@ -68,7 +67,7 @@ public class TradePickerTests
         var team = fixture.Game.GetPlayerTeam()!;
         var member = team.GetAllTeamMember()[0];
         member._experienceCurrent = 3.9f;
-        screen.AddToTradeList(new TradeData(member) { type = CommunicationResourceType.Exp, exp = 2, team1Id = team._data.id, teamMember1Id = member._data.id });
+        screen.AddToTradeList(new CommunicationTradeItem(member) { type = CommunicationResourceType.Exp, exp = 2, team1Id = team._data.id, teamMember1Id = member._data.id });
         screen.itemAdd_Self!._btnAddExp!.Press();
         var picker = fixture.Picker<UICommunicationExpItemSelect>(UIModelName.CommunicationExpItemSelect);
         Assert.Equal(1, picker.MaxCanOfferExp());
@@ -96,7 +95,7 @@ public class TradePickerTests
             new() { type = EMMobaUnderstandType.Harry, level = 1 },
             new() { type = EMMobaUnderstandType.HeroCharacter, level = 2, param = "Tank" },
         ]);
-        screen.AddToTradeList(new TradeData(member)
+        screen.AddToTradeList(new CommunicationTradeItem(member)
         {
             type = CommunicationResourceType.Skill, team1Id = team._data.id, teamMember1Id = member._data.id,
             skills = [new() { type = EMMobaUnderstandType.Harry, level = 1 }],
@@ -140,7 +139,7 @@ public class TradePickerTests
         var receiver = fixture.Club.mainTeam!.GetAllTeamMember()[0];
         member._experienceCurrent = 3;
         receiver._experienceCurrent = receiver._data.experienceMax - 1;
-        var item = new TradeData(member) { type = CommunicationResourceType.Exp, exp = 2, team1Id = team._data.id, teamMember1Id = member._data.id, teamMember2Id = receiver._data.id };
+        var item = new CommunicationTradeItem(member) { type = CommunicationResourceType.Exp, exp = 2, team1Id = team._data.id, teamMember1Id = member._data.id, teamMember2Id = receiver._data.id };
         Assert.Equal(UICommunicationTrade.OverCapKey, screen.TradeProblem([item]));
         receiver._experienceCurrent = 0;
         Assert.Null(screen.TradeProblem([item]));
@@ -149,7 +148,7 @@ public class TradePickerTests
         receiver.skillItems.Clear();
         receiver.skillItems.AddRange(Enumerable.Range(0, EMDataFunctionTeamMember.SkillUnderstandMax).Select(_ => new EMTeamMember.MemberSkillItem { type = EMMobaUnderstandType.Creeps }));
         member.skillItems.Add(new EMTeamMember.MemberSkillItem { type = EMMobaUnderstandType.Creeps });
-        var skill = new TradeData(member) { type = CommunicationResourceType.Skill, team1Id = team._data.id, teamMember1Id = member._data.id, teamMember2Id = receiver._data.id, skills = [new() { type = EMMobaUnderstandType.Creeps }] };
+        var skill = new CommunicationTradeItem(member) { type = CommunicationResourceType.Skill, team1Id = team._data.id, teamMember1Id = member._data.id, teamMember2Id = receiver._data.id, skills = [new() { type = EMMobaUnderstandType.Creeps }] };
         Assert.Equal(UICommunicationTrade.OverCapKey, screen.TradeProblem([skill]));
     }
 }

@@ -1,6 +1,5 @@
 using Vantrel.Engine.UI;
 using VantrelGame;
-using TradeData = VantrelGame.UICommunicationTrade.TradeData;
 
 namespace Vantrel.Game.Tests.Screens.Communication;
 
@@ -8,7 +7,7 @@ public class TradeScreenTests
 {
     private static ClubCommunicationInterest Wants(CommunicationResourceType type, int index = 0, string? param = null) => new(type, index, param);
 
-    private static List<TradeData> Items(UICommunicationTrade screen, bool mine) => mine ? screen._mineTradeList : screen._theirTradeList;
+    private static List<CommunicationTradeItem> Items(UICommunicationTrade screen, bool mine) => mine ? screen._mineTradeList : screen._theirTradeList;
 
     private static long Income(EMGame game) => game._finance._allTransactionIncome.GetValueOrDefault(TransactionItem.IncomeType.TradeIn)?.Sum(t => t.cost) ?? 0;
 
@@ -73,39 +72,39 @@ public class TradeScreenTests
         var (screen, row, levels) = (fixture.Open(), fixture.Row, TradeFixture.Levels);
         var self = fixture.Game.GetPlayerTeam()!._data.id;
         var their = fixture.Club.mainTeam!._data.id;
-        var cash = new TradeData { type = CommunicationResourceType.Money, money = 2L * row.money, team1Id = self };
+        var cash = new CommunicationTradeItem { type = CommunicationResourceType.Money, money = 2L * row.money, team1Id = self };
         Assert.Equal(0f, screen.GetTrandeValue(true, []));
         Assert.Equal(2 * levels.InterestedInfluenceBuyingIn, screen.GetTrandeValue(true, [cash]), 4);
         Assert.Equal(2 * levels.InterestedInfluenceSellingOut, screen.GetTrandeValue(false, [cash]), 4);
-        var burst = new TradeData { type = CommunicationResourceType.Skill, skills = [new() { type = EMMobaUnderstandType.MeleeBurst, level = 1 }] };
+        var burst = new CommunicationTradeItem { type = CommunicationResourceType.Skill, skills = [new() { type = EMMobaUnderstandType.MeleeBurst, level = 1 }] };
         Assert.Equal(row.otherSkill * levels.UninterestedInfluenceBuyingIn, screen.GetTrandeValue(true, [burst]), 4);
-        var hero = new TradeData { type = CommunicationResourceType.Skill, skills = [new() { type = EMMobaUnderstandType.HeroCharacter, level = 3, param = "Tank" }] };
+        var hero = new CommunicationTradeItem { type = CommunicationResourceType.Skill, skills = [new() { type = EMMobaUnderstandType.HeroCharacter, level = 3, param = "Tank" }] };
         Assert.Equal(row.heroSkill[2] * levels.CommonInfluenceBuyingIn, screen.GetTrandeValue(true, [hero]), 4);
 
-        screen.AddToTradeList(new TradeData { type = CommunicationResourceType.Money, money = 0, team1Id = self });
+        screen.AddToTradeList(new CommunicationTradeItem { type = CommunicationResourceType.Money, money = 0, team1Id = self });
         Assert.Empty(screen._mineTradeList);
-        screen.AddToTradeList(new TradeData { type = CommunicationResourceType.Money, money = 5000, team1Id = self });
+        screen.AddToTradeList(new CommunicationTradeItem { type = CommunicationResourceType.Money, money = 5000, team1Id = self });
         Assert.True(screen._give!.Interactable);
         Assert.False(screen._confirm!.Interactable);
         Assert.Equal(UIText.GetText("communication.agree2"), screen._attitudeEffect!._textStr);
-        screen.AddToTradeList(new TradeData { type = CommunicationResourceType.Money, money = 7000, team1Id = self });
+        screen.AddToTradeList(new CommunicationTradeItem { type = CommunicationResourceType.Money, money = 7000, team1Id = self });
         Assert.Equal(7000, Assert.Single(screen._mineTradeList).money);
 
-        screen.AddToTradeList(new TradeData { type = CommunicationResourceType.Money, money = 90000, team1Id = their });
+        screen.AddToTradeList(new CommunicationTradeItem { type = CommunicationResourceType.Money, money = 90000, team1Id = their });
         Assert.Equal(UIText.GetText("communication.disagree2"), screen._attitudeEffect._textStr);
         Assert.False(screen._confirm.Interactable);
-        screen.AddToTradeList(new TradeData { type = CommunicationResourceType.Money, money = 0, team1Id = self });
+        screen.AddToTradeList(new CommunicationTradeItem { type = CommunicationResourceType.Money, money = 0, team1Id = self });
         Assert.Empty(screen._mineTradeList);
 
         var member = fixture.Game.GetPlayerTeam()!.GetAllTeamMember()[0];
         var enough = (int)Math.Ceiling(screen.GetTrandeValue(false, screen._theirTradeList) / (row.exp * levels.CommonInfluenceBuyingIn));
-        screen.AddToTradeList(new TradeData(member) { type = CommunicationResourceType.Exp, exp = enough, team1Id = self, teamMember1Id = member._data.id });
+        screen.AddToTradeList(new CommunicationTradeItem(member) { type = CommunicationResourceType.Exp, exp = enough, team1Id = self, teamMember1Id = member._data.id });
         Assert.Equal(UIText.GetText("communication.agree1"), screen._attitudeEffect._textStr);
         screen._mineTradeList[0].exp = enough - 1;
         screen.RefreshAttitude();
         Assert.Equal(UIText.GetText("communication.disagree1"), screen._attitudeEffect._textStr);
 
-        screen.AddToTradeList(new TradeData { type = CommunicationResourceType.Money, money = 100, team1Id = self });
+        screen.AddToTradeList(new CommunicationTradeItem { type = CommunicationResourceType.Money, money = 100, team1Id = self });
         Assert.Equal([CommunicationResourceType.Money, CommunicationResourceType.Exp], screen._mineTradeList.Select(i => i.type));
         var shown = screen._selfProposalContent!.GameObject.Children.ToList();
         Assert.Equal(2, shown.Count);
@@ -173,7 +172,7 @@ public class TradeScreenTests
         var their = fixture.Club.mainTeam!._data.id;
         var unit = fixture.Row.money;
         var wanted = 25000L;
-        screen.AddToTradeList(new TradeData { type = CommunicationResourceType.Money, money = wanted, team1Id = their });
+        screen.AddToTradeList(new CommunicationTradeItem { type = CommunicationResourceType.Money, money = wanted, team1Id = their });
         game._finance._circulatingFund = 25000;
         screen._ask!.Press();
         var offer = Assert.Single(screen._mineTradeList);
@@ -181,7 +180,7 @@ public class TradeScreenTests
         Assert.True(offer.money <= 25000);
         Assert.True(screen.GetTrandeValue(true, screen._mineTradeList) >= screen.GetTrandeValue(false, screen._theirTradeList));
 
-        screen.AddToTradeList(new TradeData { type = CommunicationResourceType.Money, money = 0, team1Id = game.GetPlayerTeam()!._data.id });
+        screen.AddToTradeList(new CommunicationTradeItem { type = CommunicationResourceType.Money, money = 0, team1Id = game.GetPlayerTeam()!._data.id });
         game._finance._circulatingFund = 0;
         screen._ask.Press();
         Assert.Empty(screen._mineTradeList);

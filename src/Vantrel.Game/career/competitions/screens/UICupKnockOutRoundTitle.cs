@@ -6,7 +6,7 @@ namespace VantrelGame;
 /// <summary>The round titles above a bracket's columns: the round's team count and its match system.</summary>
 public sealed class UICupKnockOutRoundTitle : Component
 {
-    public const string RoundKey = "STRINGS.UI.CHAMPION.ROUND1_";
+    public const string RoundKey = EMCup.KnockOutRoundKey;
 
     public Label[] _titles = [];
 

@@ -54,8 +54,8 @@ public sealed class UICurrentFinance : Component
             var months = _finance.RemainingMonths();
             var key = _finance._status switch
             {
-                UIGameMain.FinanceStatus.Good => "STRINGS.UI.FINANCE.ADVICEGOOD",
-                UIGameMain.FinanceStatus.Normal => "STRINGS.UI.FINANCE.ADVICENORMAL",
+                FinanceStatus.Good => "STRINGS.UI.FINANCE.ADVICEGOOD",
+                FinanceStatus.Normal => "STRINGS.UI.FINANCE.ADVICENORMAL",
                 _ => "STRINGS.UI.FINANCE.ADVICEBAD",
             };
             _statusText.Text = string.Format(UIText.GetText(key), months?.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? NoMonths);

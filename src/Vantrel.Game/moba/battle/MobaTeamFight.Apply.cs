@@ -4,7 +4,7 @@ using Period = VantrelGame.MobaEventController.Period;
 
 namespace VantrelGame;
 
-public partial class UIMobaSimBattle
+public partial class MobaTeamFight
 {
     /// <summary>The seats take on the outcome of the fight played with the chosen option; its kills, experience and gold are booked once.</summary>
     public void ApplyMostValuableOption(int opIdx)

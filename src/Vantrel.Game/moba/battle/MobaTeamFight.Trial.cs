@@ -4,7 +4,7 @@ using EventType = VantrelGame.MobaEventController.EventType;
 
 namespace VantrelGame;
 
-public partial class UIMobaSimBattle
+public partial class MobaTeamFight
 {
     /// <summary>
     /// The one fight of the event with both sides' options: a side that gives up, a retreat with no rounds left or a

@@ -5,7 +5,7 @@ using Period = VantrelGame.MobaEventController.Period;
 
 namespace VantrelGame;
 
-public partial class UIMobaSimBattle
+public partial class MobaTeamFight
 {
     private const string EscapeKey = "STRINGS.UI.SIM_MOBA.SIMBATTLE.ESCAPECHANCE_";
 
