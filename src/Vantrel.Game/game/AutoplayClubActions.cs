@@ -19,6 +19,7 @@ public static class AutoplayClubActions
     private const float ClearGain = 1.1f;
     private const int WageMonthsKept = 24;
     private const double WageShareOfIncome = 0.6;
+    private const double CostShareOfIncome = 0.85;
     private const int YearDays = 365;
 
     public static void Act(EMGame game)
@@ -117,12 +118,12 @@ public static class AutoplayClubActions
     }
 
     /// <summary>
-    /// A careful player whose year of costs has outgrown the last year's income lets his best-paid reserve go, one a
-    /// month, keeping the five who play; a club younger than a year has no year of income to judge by.
+    /// A careful player whose year of costs has grown past most of the last year's income lets his best-paid reserve
+    /// go, one a month, keeping the five who play; a club younger than a year has no year of income to judge by.
     /// </summary>
     public static EMTeamMember? TrimWages(EMGame game, EMTeam team)
     {
-        if (game.CurrentDate < game._startDate.AddDays(YearDays) || 12 * EMFinance.MonthlyCost(game) <= YearIncome(game))
+        if (game.CurrentDate < game._startDate.AddDays(YearDays) || 12 * EMFinance.MonthlyCost(game) <= CostShareOfIncome * YearIncome(game))
         {
             return null;
         }

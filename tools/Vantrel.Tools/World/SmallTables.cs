@@ -39,7 +39,7 @@ public static class SmallTables
         BaseEnduranceRecover = 3,
         MemberFixedPotentialAdd = 0.5f,
         RatingMagnificationMOBA = 1,
-        QuickResultPower = 11f,
+        QuickResultPower = 13f,
         QuickResultUpsetShare = 0.03f,
         MemberStartAppearRate = 0.8f,
         MemberBenchAppearRate = 0.3f,

@@ -10,6 +10,7 @@ public sealed class WorldLifeReport
 {
     private const int MoneyYears = 10;
     private const int LateSeasons = 10;
+    private const int SettledRow = 2;
     private readonly EMGame _game;
     private readonly AutoplayRecord _record;
     private readonly WorldCensus _census;
@@ -28,8 +29,9 @@ public sealed class WorldLifeReport
     {
         var rows = _census.Rows;
         var last = rows[^1];
-        // The generated world is rated before any season has been played; the first season's end is its first settled count.
-        var firstSeason = rows.Count > 1 ? rows[1] : rows[0];
+        // The generated world is rated before any season is played and takes its first year to settle (a handful of
+        // five-star members at the start, about two hundred a year later): the count a year in is the first settled one.
+        var settled = rows[Math.Min(SettledRow, rows.Count - 1)];
         var years = _census.Years;
         return
         [
@@ -37,8 +39,8 @@ public sealed class WorldLifeReport
             ("world.age_median_end", last.AgeMedian, "years"),
             ("world.retire_age_median", WorldCensus.Median(_census.RetirementAges.Select(a => (double)a)), "years"),
             ("world.retire_age_p10", Percentile(_census.RetirementAges, 0.1), "years"),
-            ("world.overall_median_drift", last.OverallMedian - firstSeason.OverallMedian, "overall"),
-            ("world.five_star_ratio_end", last.FiveStars / (double)Math.Max(1, firstSeason.FiveStars), "ratio"),
+            ("world.overall_median_drift", last.OverallMedian - settled.OverallMedian, "overall"),
+            ("world.five_star_ratio_end", last.FiveStars / (double)Math.Max(1, settled.FiveStars), "ratio"),
             ("world.salary_top_bottom_ratio", last.SalaryTopBottom, "ratio"),
             ("world.value_overall_spearman", last.ValueOverallSpearman, "rho"),
             ("world.arrivals_per_team_year", years.Count == 0 ? 0 : years.Average(y => y.ArrivalsPerTeam), "members"),
