@@ -146,7 +146,7 @@ public static class SmallTables
             (EMRoomType.DiningRoom, "Canteen", "食堂", "Good food lifts morale after a win.", "美食让胜利后的士气更高。", EMRoomAddType.WinMoralChanceAdd, 0.2f, 0.5f, 0.7f),
             (EMRoomType.HealthCenter, "Medical centre", "医疗中心", "Faster recovery from low fitness.", "从低体能中更快恢复。", EMRoomAddType.LowEnduranceRecoverChanceAdd, 0.2f, 1f, 0.8f),
             (EMRoomType.Media, "Media room", "媒体室", "Opens more publicity platforms.", "开放更多宣传平台。", EMRoomAddType.FansChangeAdd, 0.1f, 0.5f, 1f),
-            (EMRoomType.PeripheralProducts, "Merchandise shop", "周边商店", "More merchandise sells better.", "更多周边产品带来更好销量。", EMRoomAddType.PeripheralChanceAdd, 0.15f, 0.5f, 1f),
+            (EMRoomType.PeripheralProducts, "Merchandise shop", "周边商店", "More merchandise sells better.", "更多周边产品带来更好销量。", EMRoomAddType.PeripheralChanceAdd, 0.15f, 0f, 1f),
         ];
         foreach (var (room, english, chinese, detail, detailChinese, bonus, chance, value, price) in rooms)
         {
@@ -165,7 +165,9 @@ public static class SmallTables
                 };
                 if (level > 0 && bonus != EMRoomAddType.NONE)
                 {
-                    funcs[level] = new CFGRoomFuncData { level = level, func = bonus, chance = Math.Min(1f, chance * level), value = value };
+                    // The shop's value is its number of product slots.
+                    var given = bonus == EMRoomAddType.PeripheralChanceAdd ? level : value;
+                    funcs[level] = new CFGRoomFuncData { level = level, func = bonus, chance = Math.Min(1f, chance * level), value = given };
                 }
             }
             all.CfgRoomData[(int)room] = levels;

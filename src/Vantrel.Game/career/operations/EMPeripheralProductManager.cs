@@ -75,6 +75,8 @@ public class EMPeripheralProductManager
         }
     }
 
+    private const double ShopSaleShare = 0.5;
+
     public static long GetIncomeBase(EMTeamMember member)
     {
         var level = GameManager.Instance!._gameData!._newData.financeLevel;
@@ -145,7 +147,7 @@ public class EMPeripheralProductManager
         return null;
     }
 
-    /// <summary>The merchandise shop sells more: on a lucky draw an instalment grows by the room's share.</summary>
+    /// <summary>The merchandise shop sells more: on a lucky draw against its chance an instalment grows by half.</summary>
     public static long ShopBonus(EMGame game, long money)
     {
         if (game.GetRoomFuncValue(EMRoomAddType.PeripheralChanceAdd) is not { } bonus
@@ -153,7 +155,9 @@ public class EMPeripheralProductManager
         {
             return money;
         }
-        return money + (long)(money * bonus.value);
+        var added = (long)(money * ShopSaleShare);
+        game._roomBonusTally.Add(EMRoomAddType.PeripheralChanceAdd, added);
+        return money + added;
     }
 
     /// <summary>Equal shares of the money; the last instalment pays what the shares left over.</summary>

@@ -463,6 +463,7 @@ public partial class EMTeam
         if (bonus != null && Utility.RandomValid(shared, 0f, 1f, bonus.chance))
         {
             member.AddRoomEndurance = member._addRoomEndurance + bonus.value;
+            game._roomBonusTally.Add(EMRoomAddType.EnduranceRecoverChanceAdd, bonus.value);
             EngineLog.Debug("room endurance " + member._data.id + " +" + bonus.value);
         }
         if (member._enduranceCurrent <= 3)
@@ -471,6 +472,7 @@ public partial class EMTeam
             if (low != null && Utility.RandomValid(shared, 0f, 1f, low.chance))
             {
                 member.AddEndurance((int)low.value);
+                game._roomBonusTally.Add(EMRoomAddType.LowEnduranceRecoverChanceAdd, (int)low.value);
                 EngineLog.Debug("low endurance " + member._data.id + " +" + (int)low.value);
             }
         }
