@@ -144,7 +144,7 @@ public static class SmallTables
             (EMRoomType.EntertainmentRoom, "Lounge", "休闲室", "Fewer quarrels at team building.", "减少团建中的争吵。", EMRoomAddType.TeambuildAngryChanceReduce, 0.15f, 1f, 0.6f),
             (EMRoomType.Gym, "Gym", "健身房", "Fitness helps tired players recover.", "健身帮助疲惫的选手恢复。", EMRoomAddType.LowEnduranceRecoverChanceAdd, 0.2f, 1f, 0.8f),
             (EMRoomType.DiningRoom, "Canteen", "食堂", "Good food lifts morale after a win.", "美食让胜利后的士气更高。", EMRoomAddType.WinMoralChanceAdd, 0.2f, 0.5f, 0.7f),
-            (EMRoomType.HealthCenter, "Medical centre", "医疗中心", "Faster recovery from low fitness.", "从低体能中更快恢复。", EMRoomAddType.LowEnduranceRecoverChanceAdd, 0.2f, 1f, 0.8f),
+            (EMRoomType.HealthCenter, "Medical centre", "医疗中心", "Faster recovery from low fitness.", "从低体能中更快恢复。", EMRoomAddType.FitnessRecoverChanceAdd, 0.2f, 0.5f, 0.8f),
             (EMRoomType.Media, "Media room", "媒体室", "Opens more publicity platforms.", "开放更多宣传平台。", EMRoomAddType.FansChangeAdd, 0.1f, 0.5f, 1f),
             (EMRoomType.PeripheralProducts, "Merchandise shop", "周边商店", "More merchandise sells better.", "更多周边产品带来更好销量。", EMRoomAddType.PeripheralChanceAdd, 0.15f, 0f, 1f),
         ];

@@ -58,6 +58,32 @@ public class MemberLifeTests
     }
 
     [Fact]
+    public void The_medical_centre_speeds_a_player_members_fitness_recovery_on_a_lucky_draw()
+    {
+        using var world = new PeopleWorld();
+        world.CreateLeague(withPlayer: true);
+        var game = world.Game;
+        var centre = (int)EMRoomType.HealthCenter;
+        CfgManager.Instance.AllFacilityDatas.CfgRoomFuncData[centre] = new() { [1] = new CFGRoomFuncData { level = 1, func = EMRoomAddType.FitnessRecoverChanceAdd, chance = 1f, value = 0.5f } };
+        var member = world.PlayerTeam.GetAllTeamMember()[0];
+        float Recovered(int level)
+        {
+            game._roomLevel[(int)EMRoomType.HealthCenter] = level;
+            game.RefreshRoomFuncData();
+            member.bodyFitness = 40;
+            member.mentalFitness = 40;
+            member.ContinueInjury();
+            return member.bodyFitness - 40;
+        }
+
+        var without = Recovered(0);
+        var with = Recovered(1);
+
+        Assert.True(without > 0);
+        Assert.Equal(without * 1.5f, with, 3);
+    }
+
+    [Fact]
     public void Retirement_reads_the_age_band_the_member_has_reached()
     {
         using var world = new PeopleWorld(contentRoot: PeopleWorld.RepositoryContent());
