@@ -10,6 +10,7 @@ public partial class EMTeam
     private const int StartingFive = 5;
     private const int LeastAvailableForRetire = 6;
     private const int HistoryDays = 60;
+    private const int LowEnduranceCells = 3;
 
     public TeamData _data = new();
     public EMEventManager? _teamEventManager;
@@ -466,7 +467,8 @@ public partial class EMTeam
             game._roomBonusTally.Add(EMRoomAddType.EnduranceRecoverChanceAdd, bonus.value);
             EngineLog.Debug("room endurance " + member._data.id + " +" + bonus.value);
         }
-        if (member._enduranceCurrent <= 3)
+        // Endurance counts cells (8 to 14 a member): the gym helps whoever is down to half of his.
+        if (member._enduranceCurrent <= Math.Max(LowEnduranceCells, member._data.endurance / 2))
         {
             var low = game.GetRoomFuncValue(EMRoomAddType.LowEnduranceRecoverChanceAdd);
             if (low != null && Utility.RandomValid(shared, 0f, 1f, low.chance))

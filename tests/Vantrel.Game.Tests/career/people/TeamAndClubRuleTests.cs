@@ -187,6 +187,26 @@ public class TeamAndClubRuleTests
         Assert.All(kept.Where(_ => !playerTeam), m => Assert.Equal(6, m._enduranceCurrent));
     }
 
+    [Theory]
+    [InlineData(5, 7)]
+    [InlineData(6, 7)]
+    public void The_gym_helps_a_player_member_down_to_half_his_endurance(int current, int after)
+    {
+        using var world = new PeopleWorld();
+        world.CreateLeague(withPlayer: true);
+        var gym = (int)EMRoomType.Gym;
+        CfgManager.Instance.AllFacilityDatas.CfgRoomFuncData[gym] = new() { [1] = new CFGRoomFuncData { level = 1, func = EMRoomAddType.LowEnduranceRecoverChanceAdd, chance = 1f, value = 1f } };
+        world.Game._roomLevel[gym] = 1;
+        world.Game.RefreshRoomFuncData();
+        var member = world.PlayerTeam.GetAllTeamMember()[0];
+        member._data.endurance = 10;
+        member._enduranceCurrent = current;
+
+        world.PlayerTeam.Continue();
+
+        Assert.Equal(after, member._enduranceCurrent);
+    }
+
     [Fact]
     public void Win_streaks_of_the_stored_matches()
     {
