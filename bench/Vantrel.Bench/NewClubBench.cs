@@ -4,7 +4,7 @@ using VantrelGame;
 
 namespace Vantrel.Bench;
 
-/// <summary>A new club's won share in its first league split under the automatic test player, over ten seeds (two in quick mode).</summary>
+/// <summary>A new club's won share in its first league split under the automatic test player, over ten seeds (one in quick mode).</summary>
 public sealed class NewClubBench : IBenchmark
 {
     private const string Name = "world.new_club_first_split_win_pct";
@@ -20,7 +20,7 @@ public sealed class NewClubBench : IBenchmark
         EngineLog.WriteToConsole = false;
         DeveloperMode.Enable();
         var shares = new List<double>();
-        for (var seed = 1; seed <= BenchMode.Size(10, 2); seed++)
+        for (var seed = 1; seed <= BenchMode.Size(10, 1); seed++)
         {
             using var host = HeadlessHost.CreateWithTemporaryData();
             shares.Add(NewClubStart.FirstSplitWinShare(host, seed));
