@@ -19,7 +19,7 @@ public static class AutoplayClubActions
     private const float ClearGain = 1.1f;
     private const int WageMonthsKept = 24;
     private const double WageShareOfIncome = 0.6;
-    private const double CostShareOfIncome = 0.85;
+    private const double CostShareOfIncome = 0.8;
     private const int YearDays = 365;
 
     public static void Act(EMGame game)

@@ -19,7 +19,7 @@ public static class RoomEffects
         EMRoomAddType.TeambuildAngryChanceReduce => "quarrels",
         EMRoomAddType.WinMoralChanceAdd => "morale",
         EMRoomAddType.FansChangeAdd => "fans",
-        EMRoomAddType.FitnessRecoverChanceAdd => "fitness-days",
+        EMRoomAddType.FitnessRecoverChanceAdd => "fitness",
         _ => "money",
     };
 
