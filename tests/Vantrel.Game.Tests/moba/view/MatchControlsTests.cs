@@ -34,6 +34,32 @@ public class MatchControlsTests
     }
 
     [Fact]
+    public void A_match_left_alone_at_X2_never_stands_still_and_its_button_shows_pause_through_every_team_fight()
+    {
+        using var scene = new MatchScene();
+        var runner = scene.Runner;
+        var icon = scene.Part<Image>("Controls/Play/Icon");
+        var pause = icon.Sprite;
+        scene.Press("Controls/Speed");
+        var fights = 0;
+        var fighting = false;
+        while (!runner._matchEnd)
+        {
+            scene.Shell.Host.Step(1);
+            if (runner._matchEnd)
+            {
+                break;
+            }
+            Assert.True(runner._bPlay || runner._bBattle, $"still at tick {runner.TickCount}");
+            Assert.Same(pause, icon.Sprite);
+            fights += runner._bBattle && !fighting ? 1 : 0;
+            fighting = runner._bBattle;
+        }
+        Assert.True(fights > 0);
+        Assert.Empty(scene.Shell.Errors);
+    }
+
+    [Fact]
     public void The_economy_button_pauses_the_game_and_shows_its_runner_and_closing_the_view_plays_on()
     {
         using var scene = new MatchScene();
