@@ -60,6 +60,23 @@ public class MatchControlsTests
     }
 
     [Fact]
+    public void The_result_table_shows_each_players_kills_deaths_and_assists_beside_the_rating_they_make()
+    {
+        using var scene = new MatchScene();
+        scene.FinishAtOnce();
+        var rows = MatchScene.Root.FindChild("Overlays/Result")!.GetComponentsInChildren<SimUIMobaGameEndResultStatItem>().ToList();
+        Assert.Equal(10, rows.Count);
+        var players = scene.Runner._coreGame!._teams.SelectMany(t => t._players).ToList();
+        foreach (var row in rows)
+        {
+            var stats = players.Single(p => row._playerName!.Text == NameText.Cut(p.GetPlayerName(), 14))._playerStatistics;
+            Assert.Equal($"{stats.kill}/{stats.dead}/{stats.assist}", row._kda!.Text);
+            Assert.Equal(((stats.kill + stats.assist) / (float)(stats.dead + 1)).ToString("0.00", System.Globalization.CultureInfo.InvariantCulture), row._rating!.Text);
+        }
+        Assert.Empty(scene.Shell.Errors);
+    }
+
+    [Fact]
     public void The_economy_button_pauses_the_game_and_shows_its_runner_and_closing_the_view_plays_on()
     {
         using var scene = new MatchScene();
