@@ -14,7 +14,9 @@ public static class ClubMailViewsDemo
     public const string CreateTeamScreen = "EmailCreateTeam";
     public const string ClubRemindScreen = "EmailClubRemind";
 
-    public static bool Owns(string screen) => screen is JoinLeagueScreen or CreateTeamScreen or ClubRemindScreen;
+    public static readonly string[] Screens = [JoinLeagueScreen, CreateTeamScreen, ClubRemindScreen];
+
+    public static bool Owns(string screen) => Screens.Contains(screen);
 
     public static IEnumerator Show(UIManager ui, string screen)
     {

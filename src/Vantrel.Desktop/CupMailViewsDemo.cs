@@ -16,7 +16,9 @@ public static class CupMailViewsDemo
     public const string SecretaryScreen = "EmailCupSecretaryStart";
     public const string SignUpScreen = "CalendarCupSignup";
 
-    public static bool Owns(string screen) => screen is BeginsScreen or EndedScreen or SecretaryScreen or SignUpScreen;
+    public static readonly string[] Screens = [BeginsScreen, EndedScreen, SecretaryScreen, SignUpScreen];
+
+    public static bool Owns(string screen) => Screens.Contains(screen);
 
     public static IEnumerator Show(UIManager ui, string screen)
     {

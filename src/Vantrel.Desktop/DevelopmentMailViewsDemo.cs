@@ -17,8 +17,9 @@ public static class DevelopmentMailViewsDemo
     public const string TutorialSkillScreen = "EmailTutorialSkill";
     public const string TutorialSearchScreen = "EmailTutorialSearch";
 
-    public static bool Owns(string screen) =>
-        screen is ResearchScreen or TrainingReportScreen or QuickTrainingScreen or TutorialSkillScreen or TutorialSearchScreen;
+    public static readonly string[] Screens = [ResearchScreen, TrainingReportScreen, QuickTrainingScreen, TutorialSkillScreen, TutorialSearchScreen];
+
+    public static bool Owns(string screen) => Screens.Contains(screen);
 
     public static IEnumerator Show(UIManager ui, string screen)
     {

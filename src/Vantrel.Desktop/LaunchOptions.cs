@@ -38,11 +38,14 @@ public sealed class LaunchOptions
     /// <summary>A screen the game drives itself to through its own buttons, for screenshots.</summary>
     public string? OpenScreen { get; private set; }
 
+    /// <summary>--open-screen --list: print the case names, one a line, and exit.</summary>
+    public bool ListScreens { get; private set; }
+
     /// <summary>The folder through which the window's journey asks tools/journey/run.sh for the operating system's input.</summary>
     public string? Journey { get; private set; }
 
     public const string Usage =
-        "Usage: Vantrel.Desktop [--data-dir DIR] [--seed N] [--screenshot FILE [--frames N] [--settle N]] [--open-screen NAME] [--journey DIR]"
+        "Usage: Vantrel.Desktop [--data-dir DIR] [--seed N] [--screenshot FILE [--frames N] [--settle N]] [--open-screen NAME | --open-screen --list] [--journey DIR]"
         + " [--ui-demo | --widget-demo | --game-ui-demo | --club-demo VIEW | --moba-demo VIEW | --bp-demo VIEW | --member-demo VIEW | --engine-demo]"
         + " [--debug] [--headless --autoplay --days N] [--screen-demo league|cup|journey|calendar|prematch|final [--tab N] [--cup ID] [--days N]]";
 
@@ -95,9 +98,14 @@ public sealed class LaunchOptions
                     break;
                 case "--open-screen":
                     options.OpenScreen = Next();
-                    if (options.OpenScreen == null)
+                    if (options.OpenScreen == OpenScreenCases.ListArgument)
                     {
-                        return (null, "--open-screen needs a screen name (Login, Setting, LeagueSelect, GameMain, NextDay, Pause, PerGame, Record, BPSetting, BanPick, BanPickRed, BanPickEnd, MonthEnd).");
+                        options.OpenScreen = null;
+                        options.ListScreens = true;
+                    }
+                    else if (options.OpenScreen == null || !OpenScreenCases.Names.Contains(options.OpenScreen))
+                    {
+                        return (null, "--open-screen needs one of its cases; --open-screen --list prints them.");
                     }
                     break;
                 case "--journey":

@@ -14,7 +14,9 @@ public static class LeagueMailViewsDemo
     public const string SeasonSummaryScreen = "EmailSeasonSummary";
     public const string PreGameScreen = "EmailPreGame";
 
-    public static bool Owns(string screen) => screen is RoundResultScreen or SeasonSummaryScreen or PreGameScreen;
+    public static readonly string[] Screens = [RoundResultScreen, SeasonSummaryScreen, PreGameScreen];
+
+    public static bool Owns(string screen) => Screens.Contains(screen);
 
     public static IEnumerator Show(UIManager ui, string screen)
     {

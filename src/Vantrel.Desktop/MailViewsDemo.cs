@@ -31,9 +31,9 @@ public static class MailViewsDemo
     public const string StaffPositionScreen = "EmailStaffPositions";
     public const string ScoutReportScreen = "EmailScoutReport";
 
-    public static bool Owns(string screen) => screen is MatchResultScreen or CupSignUpScreen or SeasonEndScreen or GameOverScreen or WagesScreen or CupEndScreen
-        or FacilityScreen or SponsorOfferScreen or CupSponsorScreen or PublicityScreen or EndorsementScreen
-        or RecruitWayScreen or StaffPositionScreen or ScoutReportScreen;
+    public static readonly string[] Screens = [MatchResultScreen, CupSignUpScreen, SeasonEndScreen, GameOverScreen, WagesScreen, CupEndScreen, FacilityScreen, SponsorOfferScreen, CupSponsorScreen, PublicityScreen, EndorsementScreen, RecruitWayScreen, StaffPositionScreen, ScoutReportScreen];
+
+    public static bool Owns(string screen) => Screens.Contains(screen);
 
     public static IEnumerator Show(UIManager ui, string screen)
     {

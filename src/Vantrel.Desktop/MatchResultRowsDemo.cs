@@ -18,7 +18,9 @@ public static class MatchResultRowsDemo
 
     private static readonly string[] Emotions = [nameof(EmotionState.Excited), nameof(EmotionState.Calm), nameof(EmotionState.Low), nameof(EmotionState.Sad)];
 
-    public static bool Owns(string screen) => screen is PlayedScreen or StatsScreen or RowsScreen;
+    public static readonly string[] Screens = [PlayedScreen, StatsScreen, RowsScreen];
+
+    public static bool Owns(string screen) => Screens.Contains(screen);
 
     public static IEnumerator Show(UIManager ui, string screen)
     {

@@ -21,7 +21,9 @@ public static class MemberListMailViewsDemo
     private const int Retiring = 4;
     private const int Listed = 3;
 
-    public static bool Owns(string screen) => screen is HistoryScreen or RetiredScreen or RewardScreen or RenewalScreen or SaleScreen;
+    public static readonly string[] Screens = [HistoryScreen, RetiredScreen, RewardScreen, RenewalScreen, SaleScreen];
+
+    public static bool Owns(string screen) => Screens.Contains(screen);
 
     public static IEnumerator Show(UIManager ui, string screen)
     {

@@ -34,6 +34,14 @@ public static class Program
             Console.Error.WriteLine(LaunchOptions.Usage);
             return 1;
         }
+        if (options.ListScreens)
+        {
+            foreach (var name in OpenScreenCases.Names)
+            {
+                Console.WriteLine(name);
+            }
+            return 0;
+        }
         EnginePaths paths;
         try
         {

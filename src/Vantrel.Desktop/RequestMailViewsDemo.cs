@@ -9,7 +9,9 @@ public static class RequestMailViewsDemo
     public const string TradeScreen = "EmailTradeRequest";
     public const string TrainScreen = "EmailTrainRequest";
 
-    public static bool Owns(string screen) => screen is TradeScreen or TrainScreen;
+    public static readonly string[] Screens = [TradeScreen, TrainScreen];
+
+    public static bool Owns(string screen) => Screens.Contains(screen);
 
     public static IEnumerator Show(UIManager ui, string screen)
     {

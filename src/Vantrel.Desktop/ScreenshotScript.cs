@@ -1,4 +1,5 @@
 using System.Collections;
+using Vantrel.Engine.Diagnostics;
 using Vantrel.Engine.Scene;
 using Vantrel.Engine.UI;
 using VantrelGame;
@@ -6,11 +7,8 @@ using VantrelGame;
 namespace Vantrel.Desktop;
 
 /// <summary>
-/// Debug aid for screenshots: "--open-screen NAME" drives the game to a screen through its own buttons and screens
-/// (Login, Setting, LeagueSelect, TeamInit, GameMain, NextDay, Pause, PerGame, Calendar, Record, ChampionshipJourney, Cup,
-/// CompetitionDetail, Tutorial, BPSetting, PerGameTactic, BanPick, BanPickRed, BanPickEnd, MonthEnd, the watched match's LoadingMatch,
-/// MatchLive, MatchLiveX2, MatchStatistics, MatchTactics, MatchTeamFight, MatchFinish, MatchResult, Email, EventMail, Dialog, the mail views of <see cref="MailViewsDemo"/>, and the business screens of
-/// <see cref="BusinessScreensDemo"/>, the staff screens of <see cref="StaffScreensDemo"/>, the relations screens of <see cref="RelationsScreensDemo"/> and the transfer screen of <see cref="TransferScreensDemo"/>, the contract screens of <see cref="ContractScreensDemo"/>, the skill screens of <see cref="SkillScreensDemo"/>, the team screens of <see cref="TeamScreensDemo"/>, <see cref="LeagueMailViewsDemo"/>, <see cref="RequestMailViewsDemo"/>, <see cref="MemberListMailViewsDemo"/> (its transfer list in developer mode), <see cref="CupMailViewsDemo"/>, <see cref="ClubMailViewsDemo"/>, <see cref="DevelopmentMailViewsDemo"/>, <see cref="MatchResultRowsDemo"/>, <see cref="TradeRequestRowsDemo"/>), founding a club on the way. The splash is
+/// Debug aid for screenshots: "--open-screen NAME" drives the game to a screen through its own buttons and screens,
+/// founding a club on the way (the cases are <see cref="OpenScreenCases"/>, described in docs/screens.md). The splash is
 /// skipped. BanPick waits at the player's first step with a hero chosen in the dialog, BanPickRed at a counting step of
 /// the opponent, BanPickEnd with the swap panel open after the picks. MonthEnd moves the date to the eve of a month's last
 /// day without a match and continues until the wages are booked.
@@ -232,6 +230,12 @@ public sealed class ScreenshotScript : Component
                 {
                     yield return ThroughPreMatch(ui);
                 }
+                break;
+            case "GameMain":
+                break;
+            default:
+                // A listed case the script does not drive would otherwise pass the sweep as a picture of the main screen.
+                EngineLog.Error("--open-screen " + Screen + " is no case of this program" + (DeveloperMode.Enabled ? "." : " outside developer mode (--debug)."));
                 break;
         }
     }

@@ -16,8 +16,9 @@ namespace Vantrel.Desktop;
 /// </summary>
 public static class SkillScreensDemo
 {
-    public static bool Owns(string screen) =>
-        screen is "SkillResearch" or "SkillForget" or "SkillHint" or "UnderstandHint" or "UnderstandResearch" or "SkillRestraint";
+    public static readonly string[] Screens = ["SkillResearch", "SkillForget", "SkillHint", "UnderstandHint", "UnderstandResearch", "SkillRestraint"];
+
+    public static bool Owns(string screen) => Screens.Contains(screen);
 
     public static IEnumerator Show(World world, UIManager ui, string screen)
     {

@@ -9,7 +9,9 @@ namespace Vantrel.Desktop;
 /// </summary>
 public static class TacticsScreensDemo
 {
-    public static bool Owns(string screen) => screen is "Tactics" or "TacticsTeam" or "LineupSwap";
+    public static readonly string[] Screens = ["Tactics", "TacticsTeam", "LineupSwap"];
+
+    public static bool Owns(string screen) => Screens.Contains(screen);
 
     public static IEnumerator Show(UIManager ui, string screen)
     {

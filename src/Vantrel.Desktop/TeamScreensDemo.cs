@@ -12,7 +12,9 @@ namespace Vantrel.Desktop;
 /// </summary>
 public static class TeamScreensDemo
 {
-    public static bool Owns(string screen) => screen is "Team" or "TeamNext" or "TeamAI" or "TeamAIRank" or "TeamEdit" or "TeamMemberEdit";
+    public static readonly string[] Screens = ["Team", "TeamNext", "TeamAI", "TeamAIRank", "TeamEdit", "TeamMemberEdit"];
+
+    public static bool Owns(string screen) => Screens.Contains(screen);
 
     public static IEnumerator Show(UIManager ui, string screen)
     {

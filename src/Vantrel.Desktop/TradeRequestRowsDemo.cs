@@ -12,7 +12,9 @@ public static class TradeRequestRowsDemo
 {
     public const string PickerScreen = "TradeRequestPicker";
 
-    public static bool Owns(string screen) => screen == PickerScreen;
+    public static readonly string[] Screens = [PickerScreen];
+
+    public static bool Owns(string screen) => Screens.Contains(screen);
 
     public static IEnumerator Show(UIManager ui)
     {

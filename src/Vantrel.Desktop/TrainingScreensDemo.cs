@@ -11,7 +11,9 @@ namespace Vantrel.Desktop;
 /// </summary>
 public static class TrainingScreensDemo
 {
-    public static bool Owns(string screen) => screen is "Training" or "TrainingDevelop" or "TrainingRestraint" or "TrainingPlan" or "TrainingRunning" or "QuickTraining";
+    public static readonly string[] Screens = ["Training", "TrainingDevelop", "TrainingRestraint", "TrainingPlan", "TrainingRunning", "QuickTraining"];
+
+    public static bool Owns(string screen) => Screens.Contains(screen);
 
     public static IEnumerator Show(UIManager ui, string screen)
     {

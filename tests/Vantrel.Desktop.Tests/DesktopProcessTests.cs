@@ -61,6 +61,24 @@ public class DesktopProcessTests
         }
     }
 
+    [Fact]
+    public void The_case_list_is_printed_one_name_a_line_without_touching_a_data_folder()
+    {
+        var folder = Directory.CreateTempSubdirectory("vantrel-list-").FullName;
+        try
+        {
+            var listed = Run(folder, "--open-screen", "--list", "--data-dir", folder);
+
+            Assert.Equal(0, listed.ExitCode);
+            Assert.Equal(OpenScreenCases.Names, listed.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(l => l.TrimEnd('\r')));
+            Assert.Empty(Directory.EnumerateFileSystemEntries(folder));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     /// <summary>Every file below the folder with its content (the held lock file by name: it cannot be read while held).</summary>
     private static string Snapshot(string folder) =>
         string.Join("\n", Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
