@@ -93,9 +93,18 @@ public sealed class UIStaffRecruit : UIBase
             return;
         }
         var way = _recruitList[selectIdx];
+        // Candidates could never be signed: the fee is refused before it is paid, with the reason.
+        if (UIShell.RunningGame?._staffManager is { } staff && !(way.type == EMStaffType.Coach ? staff.CanRecruitCoach : staff.CanRecruitObserver))
+        {
+            UIShell.Dialog("", way.type == EMStaffType.Coach ? CoachesFullKey : ObserversFullKey, UIDialogBtnStat.ok, null);
+            return;
+        }
         UIShell.Show(UIModelName.FinanceExpense, UIManager.CanvasType.top, new TransactionItem(UIText.GetText(TitleKey(way)), -way.cost),
             new UIFinanceExpense.UIFinanceExpenseCallBack(RecruitFinanceCallback));
     }
+
+    public const string CoachesFullKey = "STRINGS.UI.STAFF_DETAIL.RECRUITCOACHFULL";
+    public const string ObserversFullKey = "STRINGS.UI.STAFF_DETAIL.RECRUITOBSERVERFULL";
 
     public void RecruitFinanceCallback(int stat)
     {
