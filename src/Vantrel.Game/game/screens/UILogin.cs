@@ -20,6 +20,8 @@ public sealed class UILogin : UIBase
     public Button? _btnEnterGame;
     public Button? _btnSetting;
     public Button? _btnNewGame;
+    /// <summary>Leaves the game from its title; no career runs there, so nothing is left to save.</summary>
+    public Button? _btnQuit;
     public float _time;
 
     /// <summary>The enter button's two captions: [0] start, [1] continue.</summary>
@@ -42,6 +44,7 @@ public sealed class UILogin : UIBase
         UIShell.Bind(_btnEnterGame, EnterManagerGame, AudioEnum.UI_Click);
         UIShell.Bind(_btnSetting, ShowUISetting, AudioEnum.UI_Click);
         UIShell.Bind(_btnNewGame, NewGame, AudioEnum.UI_Click);
+        UIShell.Bind(_btnQuit, () => World.Quit(), AudioEnum.UI_Click);
         foreach (var button in new[] { _btnEnterGame, _btnSetting, _btnNewGame })
         {
             if (button != null)

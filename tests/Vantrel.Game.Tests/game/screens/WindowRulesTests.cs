@@ -10,6 +10,16 @@ public class WindowRulesTests
     private const string ClubName = "WindowRules";
 
     [Fact]
+    public void The_title_quits_the_game_by_its_own_button()
+    {
+        using var shell = new ShellFixture();
+        shell.RunUntil(() => shell.Shown(UIModelName.Login));
+        Assert.False(shell.Host.World.IsQuitting);
+        shell.Click(shell.UI.GetUI(UIModelName.Login, UIManager.CanvasType.normal)!.GameObject.FindChild("Main/Buttons/Quit")!);
+        Assert.True(shell.Host.World.IsQuitting);
+    }
+
+    [Fact]
     public void A_message_box_blocks_clicks_behind_it_and_stays_in_front_of_a_screen_opened_under_it()
     {
         using var shell = new ShellFixture();
