@@ -8,6 +8,9 @@ namespace VantrelGame;
 /// </summary>
 public sealed class UIStaffRecruit : UIBase
 {
+    /// <summary>A window over the screen it was opened from, which stays shown under it.</summary>
+    public override bool KeepsScreenBelow => true;
+
     public const string RunningKey = "STRINGS.UI.STAFF.RECRUITRUNNING";
 
     public Label? _targetTitle;

@@ -20,7 +20,7 @@ public class WindowRulesTests
     }
 
     [Fact]
-    public void A_message_box_blocks_clicks_behind_it_and_stays_in_front_of_a_screen_opened_under_it()
+    public void A_message_box_blocks_clicks_behind_it_stays_in_front_of_a_screen_opened_under_it_and_escape_answers_it()
     {
         using var shell = new ShellFixture();
         shell.StartCareer(ClubName);
@@ -36,12 +36,17 @@ public class WindowRulesTests
         var box = shell.Screen<UIDialog>(UIModelName.Dialog);
         Assert.Equal(box.GameObject.Parent!.Children.Count - 1, box.GameObject.SiblingIndex);
 
+        // Escape answers the box, the top-most thing, as its only button would, and reaches nothing under it.
         shell.PressKey(Key.Escape);
-        Assert.True(shell.Shown(UIModelName.Dialog));
-        Assert.False(shell.Shown(UIModelName.Pause, UIManager.CanvasType.top));
-
-        shell.Click(box._btnConfirm!.GameObject);
         Assert.Equal([UIDialogBtnStat.ok], answers);
+        Assert.False(shell.Shown(UIModelName.Dialog));
+        Assert.False(shell.Shown(UIModelName.Pause, UIManager.CanvasType.top));
+        Assert.True(shell.Shown(UIModelName.PerGame));
+
+        UIShell.Dialog("Sign?", "Sign the sponsor?", UIDialogBtnStat.ok_cancel, answers.Add);
+        shell.Host.Step();
+        shell.PressKey(Key.Escape);
+        Assert.Equal([UIDialogBtnStat.ok, UIDialogBtnStat.cancel], answers);
         Assert.False(shell.Shown(UIModelName.Dialog));
     }
 

@@ -22,6 +22,9 @@ public class StaffRecruitTests
         var recruit = OpenFromTheObserverSlots(career);
 
         Assert.True(recruit.GameObject.ActiveSelf);
+        // The recruitment is a window over the staff centre, which stays under it and comes back when it closes.
+        var centre = career.Normal<UIStaffCenter>(UIModelName.StaffCenter);
+        Assert.True(centre.GameObject.ActiveSelf);
         Assert.Equal(UIText.GetText("STRINGS.UI.STAFF.OBSERVER"), recruit._targetTitle!.Text);
         Assert.True(recruit.seekItem[0].selectBtn!.Interactable);
         for (var i = 0; i < Math.Min(3, ways.Count); i++)
@@ -32,6 +35,10 @@ public class StaffRecruitTests
             Assert.Equal(open, item.selectBtn!.Interactable);
             Assert.Equal(open ? "" : CfgManager.Instance.GetTeamMemberClaim(ways[i].unlockWay)?.GetDesc(EMGameType.MOBA, EMNation.CHN) ?? "", item._unlockText!.Text);
         }
+        recruit._closeBtn!.Press();
+        career.Step();
+        Assert.False(recruit.GameObject.ActiveSelf);
+        Assert.True(centre.GameObject.ActiveSelf);
     }
 
     [Fact]
