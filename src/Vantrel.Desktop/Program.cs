@@ -16,8 +16,18 @@ public static class Program
     /// <summary>The exit code of a run stopped by faulty content, as for a missing display.</summary>
     private const int ContentFaultExitCode = 2;
 
-    /// <summary>The exit code of a start refused because another running game holds the data folder.</summary>
-    private const int DataFolderInUseExitCode = 3;
+    /// <summary>The exit code of an autoplay that played to its end but logged errors.</summary>
+    private const int AutoplayErrorsExitCode = 8;
+
+    /// <summary>The exit codes of a start refused at the data folder: held by another game, a file, read-only, not ours to write, anything else.</summary>
+    private static readonly Dictionary<DataFolderProblem, int> DataFolderExitCodes = new()
+    {
+        [DataFolderProblem.InUse] = 3,
+        [DataFolderProblem.NotAFolder] = 4,
+        [DataFolderProblem.ReadOnly] = 5,
+        [DataFolderProblem.NoPermission] = 6,
+        [DataFolderProblem.Unusable] = 7,
+    };
 
 #if DEBUG
     private const bool IsDebugBuild = true;
@@ -53,11 +63,11 @@ public static class Program
             return 1;
         }
         // Taken before anything is written there: a second game on the folder leaves it as it found it.
-        using var folderLock = DataFolderLock.TryTake(paths.PersistentDataPath, out var refusal);
+        using var folderLock = DataFolderLock.TryTake(paths.PersistentDataPath, out var problem, out var refusal);
         if (folderLock == null)
         {
             Console.Error.WriteLine(refusal);
-            return DataFolderInUseExitCode;
+            return DataFolderExitCodes[problem];
         }
         StartupJitProfile.Start(paths.PersistentDataPath, options.Autoplay ? "autoplay" : "window");
         if (options.Seed is { } seed)
@@ -163,11 +173,12 @@ public static class Program
         using var host = new HeadlessHost(data.Paths);
         try
         {
-            foreach (var line in AutoplayRun.Play(host, days, seed).Lines())
+            var summary = AutoplayRun.Play(host, days, seed);
+            foreach (var line in summary.Lines())
             {
                 Console.WriteLine(line);
             }
-            return 0;
+            return summary.Errors == 0 ? 0 : ReportErrors(summary);
         }
         catch (ContentFaultException e)
         {
@@ -179,6 +190,19 @@ public static class Program
             Console.Error.WriteLine(e.Message);
             return 1;
         }
+    }
+
+    /// <summary>A run that logged errors says so on standard error with the first of them, and where the log keeps all.</summary>
+    private static int ReportErrors(AutoplaySummary summary)
+    {
+        Console.Error.WriteLine("The autoplay logged " + summary.Errors.ToString(CultureInfo.InvariantCulture) + " errors"
+            + (EngineLog.FilePath is { } log ? "; all of them are in " + log : "") + ". The first:");
+        foreach (var error in summary.FirstErrors)
+        {
+            // The message and the top of its trace; the log has the rest.
+            Console.Error.WriteLine("  " + string.Join(Environment.NewLine + "    ", error.ReplaceLineEndings("\n").Split('\n').Take(4)));
+        }
+        return AutoplayErrorsExitCode;
     }
 
     /// <summary>A career for the screen demos: played headless, then handed to the window's world.</summary>

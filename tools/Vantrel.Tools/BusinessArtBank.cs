@@ -1,11 +1,12 @@
+using Vantrel.Tools.Art;
 using static Vantrel.Tools.SignedDistance;
 
 namespace Vantrel.Tools;
 
 /// <summary>
 /// The club business screens' own pictures: the budget dial's disc and handle, the level pips and action icons of
-/// the facility screen, one picture per room and level (a house front whose lit windows grow with the level), and
-/// the sponsor, publicity platform and product pictures (emblems of simple shapes, one hue each).
+/// the facility screen, one picture per room and level (the room's illustrations on its plate, more and larger with
+/// the level), and the sponsor, publicity platform and product emblems (an illustration on a plate of its hue).
 /// </summary>
 public static class BusinessArtBank
 {
@@ -41,91 +42,117 @@ public static class BusinessArtBank
             (MathF.Min(Polygon(x, y, [(4f, 15f), (16f, 4f), (28f, 15f)]), Box(x, y, 16f, 21f, 9f, 7f)), 1f, 1f, 1f, 1f));
     }
 
-    /// <summary>Each room's pictures by resource folder: the home's one beside the folders, the others per level.</summary>
+    /// <summary>Each room's pictures by resource folder: the home's per level beside the folders, the others per home level and level.</summary>
     public static IEnumerable<(string Folder, SpriteCanvas Picture)> RoomPictures()
     {
-        yield return ("", Room(Rooms[0].Icon, Rooms[0], 3, 3));
-        // The screens look in the home level's folder first: each home level has its own ground under the rooms.
-        foreach (var room in Rooms.Skip(1))
+        for (var level = 1; level <= 3; level++)
+        {
+            yield return ("", Room(Rooms[0].Icon + level, Rooms[0], RoomArt[0], level, level));
+        }
+        // The screens look in the home level's folder first: each home level has its own floor under the rooms.
+        for (var room = 1; room < Rooms.Length; room++)
         {
             for (var home = 1; home <= 3; home++)
             {
                 for (var level = 1; level <= 3; level++)
                 {
-                    yield return (Path.Combine(room.Icon, "Level" + home), Room(room.Icon + level, room, level, home));
+                    yield return (Path.Combine(Rooms[room].Icon, "Level" + home), Room(Rooms[room].Icon + level, Rooms[room], RoomArt[room], level, home));
                 }
             }
         }
     }
 
-    private static SpriteCanvas Room(string name, (string Icon, float R, float G, float B) hue, int level, int home)
+    /// <summary>Each room's illustrations (its main piece per level, then the furniture added at levels 2 and 3), in room order.</summary>
+    private static readonly (string[] Main, string First, string Second)[] RoomArt =
+    [
+        (["house", "house-with-garden", "classical-building"], "evergreen-tree", "deciduous-tree"),
+        (["desktop-computer", "desktop-computer", "desktop-computer"], "joystick", "headphone"),
+        (["bed", "bed", "bed"], "couch-and-lamp", "potted-plant"),
+        (["video-game", "video-game", "video-game"], "television", "popcorn"),
+        (["person-lifting-weights", "person-lifting-weights", "person-lifting-weights"], "person-running", "flexed-biceps"),
+        (["fork-and-knife-with-plate", "fork-and-knife-with-plate", "fork-and-knife-with-plate"], "steaming-bowl", "green-salad"),
+        (["stethoscope", "stethoscope", "stethoscope"], "pill", "adhesive-bandage"),
+        (["video-camera", "video-camera", "video-camera"], "studio-microphone", "satellite-antenna"),
+        (["shopping-bags", "shopping-bags", "shopping-bags"], "t-shirt", "scarf"),
+    ];
+
+    /// <summary>
+    /// A room on its plate: the wall in the room's hue, the floor of the home level, the room's piece growing with
+    /// its level, the furniture of levels 2 and 3 beside it and one gold star per level.
+    /// </summary>
+    private static SpriteCanvas Room(string name, (string Icon, float R, float G, float B) hue, (string[] Main, string First, string Second) art, int level, int home)
     {
-        var ground = 0.25f + 0.1f * home;
-        var canvas = new SpriteCanvas(name, RoomWidth, RoomHeight);
-        canvas.Paint((x, y) => (SpriteCanvas.RoundedBox(x, y, 0f, 0f, RoomWidth, RoomHeight, 14f), hue.R * 0.35f, hue.G * 0.35f, hue.B * 0.35f, 1f));
-        canvas.Paint((x, y) => (Box(x, y, RoomWidth / 2f, 178f, RoomWidth / 2f - 10f, 12f), hue.R * ground, hue.G * ground, hue.B * ground, 1f));
-        canvas.Paint((x, y) => (MathF.Min(Polygon(x, y, [(60f, 80f), (160f, 24f), (260f, 80f)]), Box(x, y, 160f, 126f, 92f, 46f)), hue.R, hue.G, hue.B, 1f));
-        canvas.Paint((x, y) => (Box(x, y, 160f, 150f, 16f, 22f), 0.12f, 0.1f, 0.1f, 1f));
-        for (var window = 0; window < 3; window++)
+        var canvas = new SpriteCanvas(name, RoomWidth, RoomHeight).Panel((hue.R * 0.55f, hue.G * 0.55f, hue.B * 0.55f), 14f);
+        (float R, float G, float B)[] floors = [(0.36f, 0.3f, 0.26f), (0.55f, 0.4f, 0.26f), (0.62f, 0.5f, 0.36f)];
+        var floor = floors[home - 1];
+        canvas.Paint((x, y) => (MathF.Max(SpriteCanvas.RoundedBox(x, y, 3f, 3f, RoomWidth - 3f, RoomHeight - 3f, 12f), 150f - y), floor.R, floor.G, floor.B, 1f));
+        canvas.Paint((x, y) => (MathF.Max(MathF.Abs(y - 150f) - 1f, MathF.Abs(x - RoomWidth / 2f) - (RoomWidth / 2f - 4f)), floor.R * 0.6f, floor.G * 0.6f, floor.B * 0.6f, 1f));
+        if (home == 3)
         {
-            var lit = window < level;
-            var cx = 104f + window * 56f;
-            canvas.Paint((x, y) => (Box(x, y, cx, 108f, 16f, 14f), lit ? 1f : 0.2f, lit ? 0.9f : 0.22f, lit ? 0.55f : 0.28f, 1f));
+            canvas.Paint((x, y) => (MathF.Max(MathF.Abs(y - 147f) - 1f, MathF.Abs(x - RoomWidth / 2f) - (RoomWidth / 2f - 4f)), 0.93f, 0.78f, 0.36f, 0.9f));
         }
-        return canvas;
+        var size = 92f + 24f * level;
+        canvas.Glow(RoomWidth / 2f, 100f, size * 0.8f, (1f, 0.95f, 0.8f), 0.12f + 0.08f * level);
+        if (level >= 2)
+        {
+            canvas.Picture(IconSet.FluentEmoji, art.First, 62f, 128f, 64f + 8f * (level - 2));
+        }
+        if (level >= 3)
+        {
+            canvas.Picture(IconSet.FluentEmoji, art.Second, RoomWidth - 62f, 128f, 72f);
+        }
+        canvas.Picture(IconSet.FluentEmoji, art.Main[level - 1], RoomWidth / 2f, 168f - size / 2f, size);
+        return canvas.Stars(level, 24f + (level - 1) * 9f, 20f, 16f, (0.98f, 0.82f, 0.3f));
     }
 
     public const int LogoSize = 64;
 
-    /// <summary>The emblems by resource folder: twelve sponsors, seven publicity platforms, two product kinds.</summary>
+    /// <summary>The sponsors' emblems in sponsor order: what each one sells or does.</summary>
+    private static readonly string[] SponsorArt =
+    [
+        "high-voltage", "floppy-disk", "steaming-bowl", "bank", "running-shoe", "television",
+        "teacup-without-handle", "airplane", "shield", "headphone", "automobile", "satellite",
+    ];
+
+    private static readonly (string Name, string Icon)[] MediaArt =
+    [
+        ("poster", "framed-picture"), ("stream", "mobile-phone"), ("interview", "microphone"), ("video", "clapper-board"),
+        ("meetup", "people-hugging"), ("show", "television"), ("documentary", "film-projector"),
+    ];
+
+    private static readonly (string Name, string Icon)[] ProductArt =
+    [
+        ("shirt", "t-shirt"), ("mousepad", "computer-mouse"), ("poster", "framed-picture"), ("figure", "teddy-bear"),
+        ("meetgreet", "admission-tickets"), ("headset", "headphone"), ("scarf", "scarf"), ("vlog", "video-camera"),
+    ];
+
+    /// <summary>The emblems by resource folder: twelve sponsors, seven publicity platforms, eight products.</summary>
     public static IEnumerable<(string Folder, SpriteCanvas Picture)> Logos()
     {
-        for (var i = 1; i <= 12; i++)
+        for (var i = 0; i < SponsorArt.Length; i++)
         {
             yield return (Path.Combine("UI", "UISponsorLogo", "SponsorLogo"), Sponsor(i));
         }
-        string[] media = ["poster", "stream", "interview", "video", "meetup", "show", "documentary"];
-        for (var i = 0; i < media.Length; i++)
+        for (var i = 0; i < MediaArt.Length; i++)
         {
-            yield return (Path.Combine("UI", "UIMediaLogo", "UIMediaLogo"), Media("publicity_" + media[i], i));
+            yield return (Path.Combine("UI", "UIMediaLogo", "UIMediaLogo"), Emblem("publicity_" + MediaArt[i].Name, Rooms[(i + 3) % Rooms.Length], MediaArt[i].Icon, 12f));
         }
-        yield return (Path.Combine("UI", "UIPeripheralProduct", "PeripheralProduct"), Emblem("1", 0.85f, 0.45f, 0.35f,
-            (x, y) => Polygon(x, y, [(18f, 14f), (26f, 10f), (38f, 10f), (46f, 14f), (54f, 24f), (46f, 28f), (44f, 54f), (20f, 54f), (18f, 28f), (10f, 24f)])));
-        yield return (Path.Combine("UI", "UIPeripheralProduct", "PeripheralProduct"), Emblem("2", 0.35f, 0.6f, 0.85f,
-            (x, y) => MathF.Min(MathF.Min(Box(x, y, 20f, 42f, 5f, 12f), Box(x, y, 32f, 36f, 5f, 18f)), Box(x, y, 44f, 30f, 5f, 24f))));
+        for (var i = 0; i < ProductArt.Length; i++)
+        {
+            yield return (Path.Combine("UI", "UIPeripheralProduct", "PeripheralProduct"), Emblem("product_" + ProductArt[i].Name, Rooms[(i + 5) % Rooms.Length], ProductArt[i].Icon, 12f));
+        }
     }
 
+    /// <summary>A sponsor's badge: its emblem on a plate whose corners (round, cut or square) vary with the sponsor.</summary>
     private static SpriteCanvas Sponsor(int index)
     {
-        var hue = Rooms[index % Rooms.Length];
-        Func<float, float, float> glyph = (index % 4) switch
-        {
-            0 => (x, y) => Star(x, y, 32f, 33f, 18f, 8f, 5),
-            1 => (x, y) => Regular(x, y, 32f, 32f, 17f, 4, MathF.PI / 4f),
-            2 => (x, y) => Ring(x, y, 32f, 32f, 13f, 4f),
-            _ => (x, y) => Regular(x, y, 32f, 34f, 18f, 3, -MathF.PI / 2f),
-        };
-        return Emblem("sponsor_" + index, hue.R, hue.G, hue.B, glyph);
+        var hue = Rooms[(index + 1) % Rooms.Length];
+        return Emblem("sponsor_" + (index + 1), hue, SponsorArt[index], (index % 3) switch { 0 => 12f, 1 => 28f, _ => 4f });
     }
 
-    private static SpriteCanvas Media(string name, int index)
-    {
-        var hue = Rooms[(index + 3) % Rooms.Length];
-        Func<float, float, float> glyph = index switch
-        {
-            0 => (x, y) => Box(x, y, 32f, 32f, 12f, 16f),
-            1 => (x, y) => Regular(x, y, 34f, 32f, 15f, 3, 0f),
-            2 => (x, y) => MathF.Min(Box(x, y, 32f, 26f, 7f, 12f), Box(x, y, 32f, 46f, 2f, 8f)),
-            3 => (x, y) => MathF.Max(Box(x, y, 32f, 32f, 18f, 12f), -Regular(x, y, 33f, 32f, 7f, 3, 0f)),
-            4 => (x, y) => MathF.Min(Circle(x, y, 24f, 32f, 9f), Circle(x, y, 40f, 32f, 9f)),
-            5 => (x, y) => Star(x, y, 32f, 33f, 18f, 8f, 5),
-            _ => (x, y) => MathF.Max(Box(x, y, 32f, 32f, 18f, 14f), -MathF.Min(Box(x, y, 22f, 32f, 3f, 10f), Box(x, y, 42f, 32f, 3f, 10f))),
-        };
-        return Emblem(name, hue.R, hue.G, hue.B, glyph);
-    }
-
-    private static SpriteCanvas Emblem(string name, float r, float g, float b, Func<float, float, float> glyph) =>
+    private static SpriteCanvas Emblem(string name, (string Icon, float R, float G, float B) hue, string icon, float radius) =>
         new SpriteCanvas(name, LogoSize, LogoSize)
-            .Paint((x, y) => (SpriteCanvas.RoundedBox(x, y, 2f, 2f, LogoSize - 2f, LogoSize - 2f, 12f), r * 0.45f, g * 0.45f, b * 0.45f, 1f))
-            .Draw(new SpriteCanvas(name, LogoSize, LogoSize).Paint((x, y) => (glyph(x, y), r, g, b, 1f)));
+            .Panel((hue.R * 0.6f, hue.G * 0.6f, hue.B * 0.6f), radius, 2f)
+            .Glow(LogoSize / 2f, LogoSize / 2f, 28f, (1f, 1f, 1f), 0.25f)
+            .Picture(IconSet.FluentEmoji, icon, LogoSize / 2f, LogoSize / 2f, 44f, 0.3f);
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Vantrel.Tools.Art;
 
 namespace Vantrel.Tools;
 
@@ -44,6 +45,13 @@ public static class HeroArtBank
     public static IEnumerable<SpriteCanvas> Heads(IEnumerable<(int Id, string Image, string[] Roles)> heroes) =>
         heroes.Select(h => Head(h.Id, h.Image, h.Roles));
 
+    /// <summary>Each role's game icon.</summary>
+    private static readonly Dictionary<string, string> RoleIcons = new()
+    {
+        ["Fighters"] = "battle-axe", ["Master"] = "wizard-staff", ["Assassin"] = "plain-dagger",
+        ["Tank"] = "checked-shield", ["Shooter"] = "bow-arrow", ["Support"] = "healing",
+    };
+
     public static IEnumerable<SpriteCanvas> SkillIcons()
     {
         var red = (0.74f, 0.3f, 0.28f);
@@ -51,21 +59,27 @@ public static class HeroArtBank
         var green = (0.28f, 0.6f, 0.42f);
         var grey = (0.42f, 0.46f, 0.54f);
         // An upright sword: crossed blades read as a close button.
-        yield return Icon("icon_skill_MeleeContinuous", red, Sword);
-        yield return Icon("icon_skill_MeleeBurst", (0.82f, 0.5f, 0.2f), (x, y) => SignedDistance.Star(x, y, C, C, 15f, 6f, 8));
-        yield return Icon("icon_skill_RemotePoke", blue, (x, y) => Min(SignedDistance.Ring(x, y, C, C, 13f, 2.5f), SignedDistance.Circle(x, y, C, C, 4f)));
-        yield return Icon("icon_skill_Support", green, (x, y) => Min(SignedDistance.Box(x, y, C, C, 3.5f, 13f), SignedDistance.Box(x, y, C, C, 13f, 3.5f)));
-        yield return Icon("icon_skill_Common", grey, (x, y) => SignedDistance.Regular(x, y, C, C, 14f, 6));
-        yield return Icon("icon_skill_Creeps", (0.55f, 0.42f, 0.26f), (x, y) =>
-            Min(SignedDistance.Circle(x, y, C - 10f, C + 6f, 5.5f), SignedDistance.Circle(x, y, C, C - 8f, 5.5f), SignedDistance.Circle(x, y, C + 10f, C + 6f, 5.5f)));
-        yield return Icon("icon_skill_Harry", (0.6f, 0.28f, 0.6f), (x, y) =>
-            SignedDistance.Polygon(x, y, [(C + 4f, 8f), (C - 10f, C + 2f), (C - 1f, C + 2f), (C - 5f, IconSize - 8f), (C + 10f, C - 3f), (C + 1f, C - 3f)]));
+        yield return Token("icon_skill_MeleeContinuous", red, "pointy-sword");
+        yield return Token("icon_skill_MeleeBurst", (0.82f, 0.5f, 0.2f), "punch");
+        yield return Token("icon_skill_RemotePoke", blue, "energy-arrow");
+        yield return Token("icon_skill_Support", green, "heart-plus");
+        yield return Token("icon_skill_Common", grey, "aura");
+        yield return Token("icon_skill_Creeps", (0.55f, 0.42f, 0.26f), "minions");
+        yield return Token("icon_skill_Harry", (0.6f, 0.28f, 0.6f), "lightning-helix");
         foreach (var (role, color) in RoleColors)
         {
-            yield return Icon("icon_character_" + role, color, (x, y) => RoleSign(role, x, y, C, 1f));
+            yield return Token("icon_character_" + role, color, RoleIcons[role]);
         }
-        yield return Icon("icon_character_NONE", grey, (x, y) => SignedDistance.Circle(x, y, C, C, 6f));
+        yield return new SpriteCanvas("icon_character_NONE", IconSize, IconSize)
+            .Panel(grey, 10f)
+            .Paint((x, y) => (SignedDistance.Circle(x, y, C, C, 6f), 1f, 1f, 1f, 1f));
     }
+
+    /// <summary>A token: the icon in white, well inside its rounded plate so nothing reaches the edge.</summary>
+    private static SpriteCanvas Token(string name, (float R, float G, float B) plate, string icon) =>
+        new SpriteCanvas(name, IconSize, IconSize)
+            .Panel(plate, 10f)
+            .Glyph(IconSet.GameIcons, icon, C, C, 30f, (1f, 1f, 1f), (0.05f, 0.05f, 0.08f, 0.45f), 1.2f);
 
     private static SpriteCanvas Head(int id, string image, string[] roles)
     {
@@ -84,8 +98,8 @@ public static class HeroArtBank
         canvas.Paint((x, y) => (Headgear(gear, x, y), metal.R, metal.G, metal.B, 1f))
             .Paint((x, y) => (Min(SignedDistance.Ellipse(x, y, H - 8f, 52f, 3.2f, 2.4f), SignedDistance.Ellipse(x, y, H + 8f, 52f, 3.2f, 2.4f)), eyes.Item1, eyes.Item2, eyes.Item3, 1f))
             .Paint((x, y) => (SignedDistance.Box(x, y, H, 63f, 5f + Hash(id, 5) % 3, 1.2f), skin.R * 0.6f, skin.G * 0.45f, skin.B * 0.45f, 1f))
-            .Paint((x, y) => (SignedDistance.Circle(x, y, 80f, 16f, 11f), 0.08f, 0.1f, 0.14f, 0.75f))
-            .Paint((x, y) => (RoleSign(role, x, y, 80f, 16f, 0.45f), 1f, 1f, 1f, 1f));
+            .Paint((x, y) => (SignedDistance.Circle(x, y, 80f, 16f, 12f), 0.08f, 0.1f, 0.14f, 0.8f))
+            .Glyph(IconSet.GameIcons, RoleIcons[role], 80f, 16f, 17f, (1f, 1f, 1f));
         return canvas;
     }
 
@@ -99,41 +113,6 @@ public static class HeroArtBank
             SignedDistance.Polygon(x, y, [(H - 20f, 32f), (H - 30f, 8f), (H - 12f, 28f)]), SignedDistance.Polygon(x, y, [(H + 20f, 32f), (H + 30f, 8f), (H + 12f, 28f)])),
         _ => SignedDistance.Polygon(x, y, [(H - 22f, 44f), (H - 24f, 20f), (H - 12f, 30f), (H - 6f, 12f), (H + 2f, 28f), (H + 12f, 14f), (H + 14f, 30f), (H + 24f, 22f), (H + 22f, 44f), (H, 34f)]),
     };
-
-    private static float RoleSign(string role, float x, float y, float cx, float cy, float scale = 1f)
-    {
-        var u = (x - cx) / scale + C;
-        var v = (y - cy) / scale + C;
-        var d = role switch
-        {
-            "Fighters" => Min(Blade(u, v, 1f), Blade(u, v, -1f)),
-            "Master" => SignedDistance.Star(u, v, C, C, 15f, 6.5f, 5),
-            "Assassin" => SignedDistance.Polygon(u, v, [(C, 8f), (C + 7f, C), (C, IconSize - 8f), (C - 7f, C)]),
-            "Tank" => SignedDistance.Polygon(u, v, [(C - 13f, 10f), (C + 13f, 10f), (C + 12f, 26f), (C, IconSize - 8f), (C - 12f, 26f)]),
-            "Shooter" => Min(SignedDistance.Ring(u, v, C, C, 12f, 2.5f), SignedDistance.Circle(u, v, C, C, 3.5f)),
-            _ => Min(SignedDistance.Box(u, v, C, C, 3.5f, 13f), SignedDistance.Box(u, v, C, C, 13f, 3.5f)),
-        };
-        return d * scale;
-    }
-
-    private static SpriteCanvas Icon(string name, (float R, float G, float B) plate, Func<float, float, float> sign) =>
-        new SpriteCanvas(name, IconSize, IconSize)
-            .Paint((x, y) => (SpriteCanvas.RoundedBox(x, y, 1f, 1f, IconSize - 1f, IconSize - 1f, 9f), plate.R, plate.G, plate.B, 1f))
-            .Paint((x, y) => (sign(x, y), 1f, 1f, 1f, 1f));
-
-    /// <summary>A blade across the icon: from the upper left for slope 1, from the upper right for slope -1.</summary>
-    private static float Blade(float x, float y, float slope)
-    {
-        var u = (x - C) * slope;
-        var v = y - C;
-        return MathF.Max(MathF.Abs(u - v) / MathF.Sqrt(2f) - 2.6f, MathF.Abs(u + v) / MathF.Sqrt(2f) - 15f);
-    }
-
-    private static float Sword(float x, float y) => Min(
-        SignedDistance.Polygon(x, y, [(C - 3.5f, 30f), (C - 3.5f, 11f), (C, 5f), (C + 3.5f, 11f), (C + 3.5f, 30f)]),
-        SignedDistance.Box(x, y, C, 32f, 11f, 2.2f),
-        SignedDistance.Box(x, y, C, 37.5f, 2.2f, 4f),
-        SignedDistance.Circle(x, y, C, 43f, 3f));
 
     private static float Shade(float channel, float y) => channel * (1.1f - 0.45f * y / HeadSize);
 

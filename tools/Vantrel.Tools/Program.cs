@@ -18,6 +18,7 @@ namespace Vantrel.Tools;
 /// "moba-scene-art [scene folder] [controls folder]" the match scene's map picture, tokens, towers, camps, markers
 /// (default content/Resources/UI/moba) and the play and pause icons (default content/Resources/UI/fps).
 /// "staff-portraits [folder]" the coach, scout and secretary pictures (default content/StreamingAssets).
+/// "shell-art" the title's key art and the empty-state pictures; "art-icons" fetches the open icon sets with npm and keeps in Art/Sets only the icons the pictures use.
 /// "competition-art" the league logos and the cup pictures; "nation-flags" the nation flags; "plan-icons" the training
 /// plan and recruit way icons, the idle training mark and the welcome mail's sender emblem.
 /// </summary>
@@ -86,13 +87,14 @@ public static class Program
                 WriteSprites(args.Length > 1 ? args[1] : Path.Combine(content, "UI", "moba"), MobaSceneArtBank.Scene(map));
                 return WriteSprites(args.Length > 2 ? args[2] : Path.Combine(content, "UI", "fps"), MobaSceneArtBank.Controls());
             case "competition-art":
+                var cups = CompetitionArtBank.ReadCups(Path.Combine(content, "GameConfigs", "CFGCompetitionAll", "CFGCompetitionAll.json"));
                 WriteSprites(Path.Combine(content, "UI", "competitionlogo"), CompetitionArtBank.LeagueLogos());
-                foreach (var (cupFolder, picture) in CompetitionArtBank.CupLogos())
+                foreach (var (cupFolder, picture) in CompetitionArtBank.CupLogos(cups))
                 {
                     WriteSprites(Path.Combine(content, "UI", "cuplogo", cupFolder), [picture]);
                 }
                 WriteSprites(Path.Combine(content, "UI", "common"), CompetitionArtBank.PodiumTrophies());
-                return WriteSprites(Path.Combine(content, "UI", "cup"), CompetitionArtBank.SmallCupLogos());
+                return WriteSprites(Path.Combine(content, "UI", "cup"), CompetitionArtBank.SmallCupLogos(cups));
             case "nation-flags":
                 return WriteSprites(Path.Combine(content, "UI", "nation"), NationFlagBank.All());
             case "plan-icons":
@@ -100,15 +102,33 @@ public static class Program
                 WriteSprites(Path.Combine(content, "UI", "common"), [PlanIconBank.IdleMark()]);
                 WriteSprites(Path.Combine(content, "UI", "common2"), PlanIconBank.RecruitWays());
                 return WriteSprites(Path.Combine(content, "UI", "StartLoading"), [PlanIconBank.Emblem()]);
+            case "shell-art":
+                WriteSprites(Path.Combine(content, "UI", "StartLoading"), [ShellArtBank.KeyArt()]);
+                return WriteSprites(Path.Combine(content, "UI", "empty"), ShellArtBank.EmptyPictures());
+            case "art-icons":
+                return Art.IconSubsetCommand.Run(IconPictures);
             case "hero-art":
                 var heroes = HeroArtBank.ReadHeroes(Path.Combine(content, "GameConfigs", "CFGHeroAll", "CFGHeroAll.json"));
                 WriteSprites(args.Length > 1 ? args[1] : Path.GetFullPath(Path.Combine("content", "StreamingAssets", "HerosData")), HeroArtBank.Heads(heroes));
                 return WriteSprites(args.Length > 2 ? args[2] : Path.Combine(content, "UI", "skill"), HeroArtBank.SkillIcons());
             default:
-                Console.Error.WriteLine("usage: Vantrel.Tools sounds [output folder] | cursors [output folder] | ui-sprites [output folder] | world | traditional | balance [--seasons N] [--seed S] | content-check [content folder] | moba-map [folder] | moba-map-check [folder] | club-logos|head-parts|member-icons|match-icons [output folder] | staff-portraits [data folder] | hero-art [heads folder] [skill folder] | business-art | team-building-art [output folder] | moba-scene-art [scene folder] [controls folder] | competition-art | nation-flags | plan-icons");
+                Console.Error.WriteLine("usage: Vantrel.Tools sounds [output folder] | cursors [output folder] | ui-sprites [output folder] | world | traditional | balance [--seasons N] [--seed S] | content-check [content folder] | moba-map [folder] | moba-map-check [folder] | club-logos|head-parts|member-icons|match-icons [output folder] | staff-portraits [data folder] | hero-art [heads folder] [skill folder] | business-art | team-building-art [output folder] | moba-scene-art [scene folder] [controls folder] | competition-art | nation-flags | plan-icons | shell-art | art-icons");
                 return 2;
         }
     }
+
+    /// <summary>Every picture painted with icons of the open sets, for keeping their subsets.</summary>
+    private static IEnumerable<SpriteCanvas> IconPictures() =>
+        BusinessArtBank.RoomPictures().Select(p => p.Picture)
+            .Concat(BusinessArtBank.Logos().Select(p => p.Picture))
+            .Concat(CompetitionArtBank.LeagueLogos())
+            .Concat(CompetitionArtBank.SmallCupLogos(CompetitionArtBank.ReadCups(Path.GetFullPath(Path.Combine("content", "Resources", "GameConfigs", "CFGCompetitionAll", "CFGCompetitionAll.json")))))
+            .Concat(CompetitionArtBank.PodiumTrophies())
+            .Concat(HeroArtBank.SkillIcons())
+            .Concat(ShellArtBank.EmptyPictures())
+            .Append(ShellArtBank.KeyArt())
+            .Concat(HeroArtBank.Heads(HeroArtBank.ReadHeroes(Path.GetFullPath(Path.Combine("content", "Resources", "GameConfigs", "CFGHeroAll", "CFGHeroAll.json")))))
+            .Concat(MobaSceneArtBank.Scene(VantrelGame.MobaCoreMap.LoadMapData(MobaMapCommand.DefaultFolder, VantrelGame.MobaMapLayout.DefaultMapName)));
 
     private static int WriteSprites(string folder, IEnumerable<SpriteCanvas> sprites)
     {

@@ -21,6 +21,66 @@ public sealed class SpriteCanvas
     /// <summary>Left, bottom, right, top nine-slice borders; empty for none.</summary>
     public float[] Border { get; }
 
+    /// <summary>The third-party icon sets painted into this sprite, by title (for the credits manifest).</summary>
+    public SortedSet<string> Sources { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>Replaces every pixel: straight (not premultiplied) RGBA floats, row by row from the top.</summary>
+    public void SetPixels(float[] rgba)
+    {
+        if (rgba.Length != _pixels.Length)
+        {
+            throw new ArgumentException("The pixels do not fit the sprite.", nameof(rgba));
+        }
+        Array.Copy(rgba, _pixels, rgba.Length);
+    }
+
+    /// <summary>
+    /// A copy of this layer's shape in one colour: its coverage grown by the given pixels (an outline when drawn
+    /// under it), moved by (dx, dy), its opacity times the colour's.
+    /// </summary>
+    public SpriteCanvas Silhouette(float r, float g, float b, float a, float grow = 0f, int dx = 0, int dy = 0)
+    {
+        var copy = new SpriteCanvas(Name, Width, Height);
+        var reach = (int)MathF.Ceiling(grow);
+        for (var y = 0; y < Height; y++)
+        {
+            for (var x = 0; x < Width; x++)
+            {
+                var coverage = 0f;
+                for (var v = -reach; v <= reach; v++)
+                {
+                    for (var u = -reach; u <= reach; u++)
+                    {
+                        var sx = x - dx + u;
+                        var sy = y - dy + v;
+                        if (sx < 0 || sy < 0 || sx >= Width || sy >= Height)
+                        {
+                            continue;
+                        }
+                        var fall = Math.Clamp(grow + 1f - MathF.Sqrt(u * u + v * v), 0f, 1f);
+                        coverage = MathF.Max(coverage, _pixels[(sy * Width + sx) * 4 + 3] * fall);
+                    }
+                }
+                var i = (y * Width + x) * 4;
+                copy._pixels[i] = r;
+                copy._pixels[i + 1] = g;
+                copy._pixels[i + 2] = b;
+                copy._pixels[i + 3] = coverage * a;
+            }
+        }
+        return copy;
+    }
+
+    /// <summary>Keeps this sprite only where the mask covers it (its alpha times the mask's).</summary>
+    public SpriteCanvas Clip(SpriteCanvas mask)
+    {
+        for (var i = 3; i < _pixels.Length; i += 4)
+        {
+            _pixels[i] *= mask._pixels[i];
+        }
+        return this;
+    }
+
     public (float R, float G, float B, float A) this[int x, int y]
     {
         get
@@ -56,6 +116,7 @@ public sealed class SpriteCanvas
                 Blend(x, y, r, g, b, a);
             }
         }
+        Sources.UnionWith(layer.Sources);
         return this;
     }
 

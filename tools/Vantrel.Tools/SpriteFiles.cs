@@ -7,8 +7,10 @@ public static class SpriteFiles
     {
         Directory.CreateDirectory(folder);
         var count = 0;
+        var written = new List<SpriteCanvas>();
         foreach (var sprite in sprites)
         {
+            written.Add(sprite);
             var pixels = new byte[sprite.Width * sprite.Height * 4];
             for (var y = 0; y < sprite.Height; y++)
             {
@@ -25,6 +27,7 @@ public static class SpriteFiles
             Vantrel.Engine.Rendering.PngEncoder.Write(Path.Combine(folder, sprite.Name + ".png"), new Vantrel.Engine.Rendering.Texture(sprite.Name, sprite.Width, sprite.Height, pixels));
             count++;
         }
+        Art.ArtManifest.Record(folder, written);
         return count;
     }
 

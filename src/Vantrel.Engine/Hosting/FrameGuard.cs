@@ -6,7 +6,8 @@ namespace Vantrel.Engine.Hosting;
 /// <summary>
 /// Keeps a host running when a frame throws: the trace goes to the log and the world's <see cref="World.FrameFailed"/>
 /// handlers hear of the first failure of a run of failed frames, so the game can keep what the player has. Frames
-/// that keep failing end the host: nothing can be shown any more.
+/// that keep failing end the host: nothing can be shown any more. A handler's fault the world kept during the frame
+/// (see <see cref="World.ReportHandlerFault"/>) fails the frame as well.
 /// </summary>
 public sealed class FrameGuard
 {
@@ -23,6 +24,7 @@ public sealed class FrameGuard
     public FrameGuard(World world)
     {
         _world = world;
+        _world.TakeHandlerFault();
     }
 
     /// <summary>True once <see cref="FailedFramesLimit"/> frames in a row failed.</summary>
@@ -41,7 +43,7 @@ public sealed class FrameGuard
         }
         catch (Exception e)
         {
-            Fail(e);
+            Fail(e, traced: false);
             return false;
         }
     }
@@ -49,6 +51,10 @@ public sealed class FrameGuard
     /// <summary>Closes the frame: one that failed nowhere ends the run of failed frames.</summary>
     public void EndOfFrame()
     {
+        if (_world.TakeHandlerFault() is { } handlerFault)
+        {
+            Fail(handlerFault, traced: true);
+        }
         if (_failedThisFrame)
         {
             _failedThisFrame = false;
@@ -62,11 +68,12 @@ public sealed class FrameGuard
         _failedInARow = 0;
     }
 
-    private void Fail(Exception e)
+    /// <summary>Counts the frame as failed; a handler's fault was traced where it happened.</summary>
+    private void Fail(Exception e, bool traced)
     {
         var first = _failedInARow == 0 && !_failedThisFrame;
         _failedThisFrame = true;
-        if (_failedInARow < TracesPerRun)
+        if (!traced && _failedInARow < TracesPerRun)
         {
             EngineLog.Error($"A frame failed: {e}");
         }

@@ -19,7 +19,8 @@ internal sealed class SpriteBatchRenderer : IDisposable
     private readonly FontLibrary _fonts;
     private readonly BasicEffect _effect;
     private readonly RasterizerState _scissorState = new() { ScissorTestEnable = true, CullMode = CullMode.None };
-    private readonly List<Texture2D> _uploaded = new();
+    /// <summary>Every upload with the picture it shows; an upload whose picture is gone is released at the next upload.</summary>
+    private readonly List<(WeakReference<Texture> Source, Texture2D Target)> _uploaded = new();
     private readonly Stack<XnaRectangle> _clips = new();
     private VertexPositionColor[] _vertexBuffer = new VertexPositionColor[256];
     private VertexPositionColorTexture[] _texturedBuffer = new VertexPositionColorTexture[256];
@@ -188,7 +189,8 @@ internal sealed class SpriteBatchRenderer : IDisposable
         target.SetData(texture.Pixels);
         if (texture.BackendHandle is not UploadedTexture)
         {
-            _uploaded.Add(target);
+            ReleaseUnused();
+            _uploaded.Add((new WeakReference<Texture>(texture), target));
         }
         texture.BackendHandle = new UploadedTexture(target, texture.Version);
         return target;
@@ -226,7 +228,7 @@ internal sealed class SpriteBatchRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var texture in _uploaded)
+        foreach (var (_, texture) in _uploaded)
         {
             texture.Dispose();
         }
@@ -234,6 +236,20 @@ internal sealed class SpriteBatchRenderer : IDisposable
         _effect.Dispose();
         _batch.Dispose();
         _scissorState.Dispose();
+    }
+
+    /// <summary>Pictures dropped from every cache and screen leave their GPU copies behind otherwise.</summary>
+    private void ReleaseUnused()
+    {
+        _uploaded.RemoveAll(upload =>
+        {
+            if (upload.Source.TryGetTarget(out _))
+            {
+                return false;
+            }
+            upload.Target.Dispose();
+            return true;
+        });
     }
 
     private sealed record UploadedTexture(Texture2D Texture, int Version);

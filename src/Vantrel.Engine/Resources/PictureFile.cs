@@ -7,7 +7,8 @@ namespace Vantrel.Engine.Resources;
 /// <summary>
 /// Reads a picture that the player put into a folder: only a regular file whose real path (every symbolic link on
 /// the way followed) lies inside the folder, and only one whose header promises a size a screen can show. Opening a
-/// pipe would block the reading thread for good, and a huge picture costs gigabytes to decode.
+/// pipe would block the reading thread for good, and a huge picture costs gigabytes to decode. A picture is kept at
+/// the size it is shown, so a folder of large ones costs what the screen shows of them.
 /// </summary>
 public static class PictureFile
 {
@@ -16,8 +17,11 @@ public static class PictureFile
     private const int MaxLinks = 40;
     private static readonly byte[] PngSignature = [137, 80, 78, 71, 13, 10, 26, 10];
 
-    /// <summary>The picture as a texture, or null with the reason it was refused.</summary>
-    public static Texture? TryLoad(string file, string folder, out string? refusal)
+    /// <summary>The text of a picture whose data the decoder could not read.</summary>
+    public const string DamagedText = "its picture data is damaged or cut short";
+
+    /// <summary>The picture as a texture at most the side given, or null with the reason it was refused.</summary>
+    public static Texture? TryLoad(string file, string folder, int shownSide, out string? refusal)
     {
         try
         {
@@ -37,18 +41,101 @@ public static class PictureFile
                 refusal = "it is not a picture";
                 return null;
             }
-            if (width <= 0 || height <= 0 || width > MaxSide || height > MaxSide || 4L * width * height > MaxDecodedBytes)
+            refusal = SizeRefusal(width, height);
+            if (refusal != null)
             {
-                refusal = $"it is {width}x{height}, larger than {MaxSide} on a side or {MaxDecodedBytes / (1024 * 1024)} MB decoded";
                 return null;
             }
             stream.Position = 0;
-            var image = ImageResult.FromStream(stream, ColorComponents.RedGreenBlueAlpha);
-            return new Texture(Path.GetFileNameWithoutExtension(file), image.Width, image.Height, image.Data);
+            if (Decode(stream, out refusal) is not { } image)
+            {
+                return null;
+            }
+            var (pixels, shownWidth, shownHeight) = PictureScale.Fit(image.Data, image.Width, image.Height, shownSide);
+            return new Texture(Path.GetFileNameWithoutExtension(file), shownWidth, shownHeight, pixels);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException or ArgumentException)
         {
             refusal = e.Message;
+            return null;
+        }
+    }
+
+    /// <summary>The header's verdict without decoding: null when the file is a picture of a size a screen can show.</summary>
+    public static string? Probe(string file, string folder)
+    {
+        try
+        {
+            if (Refusal(file, folder) is { } refusal)
+            {
+                return refusal;
+            }
+            using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read);
+            if (!stream.CanSeek)
+            {
+                return "it is not a regular file";
+            }
+            if (SizeOf(stream) is not var (width, height))
+            {
+                return "it is not a picture";
+            }
+            return SizeRefusal(width, height) ?? (IsCutPng(stream) ? DamagedText : null);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException or ArgumentException)
+        {
+            return e.Message;
+        }
+    }
+
+    /// <summary>
+    /// A PNG whose chunks end before its end chunk, as a copy broken off does; only the chunks' headers are read, so a
+    /// folder of large pictures is listed without decoding one.
+    /// </summary>
+    private static bool IsCutPng(Stream stream)
+    {
+        stream.Position = 0;
+        Span<byte> head = stackalloc byte[8];
+        if (stream.ReadAtLeast(head, head.Length, throwOnEndOfStream: false) != head.Length || !head.SequenceEqual(PngSignature))
+        {
+            return false;
+        }
+        while (stream.ReadAtLeast(head, head.Length, throwOnEndOfStream: false) == head.Length)
+        {
+            var length = BinaryPrimitives.ReadUInt32BigEndian(head);
+            if (head[4..].SequenceEqual("IEND"u8))
+            {
+                return false;
+            }
+            var next = stream.Position + length + 4;
+            if (length > int.MaxValue || next > stream.Length)
+            {
+                return true;
+            }
+            stream.Position = next;
+        }
+        return true;
+    }
+
+    private static string? SizeRefusal(int width, int height) =>
+        width <= 0 || height <= 0 || width > MaxSide || height > MaxSide || 4L * width * height > MaxDecodedBytes
+            ? $"it is {width}x{height}, larger than {MaxSide} on a side or {MaxDecodedBytes / (1024 * 1024)} MB decoded"
+            : null;
+
+    /// <summary>
+    /// The decoded picture, or null with a reason a person can read: the decoder's own text of a cut file is a run of
+    /// NUL characters.
+    /// </summary>
+    private static ImageResult? Decode(Stream stream, out string? refusal)
+    {
+        try
+        {
+            refusal = null;
+            return ImageResult.FromStream(stream, ColorComponents.RedGreenBlueAlpha);
+        }
+        catch (Exception e) when (e is InvalidOperationException or ArgumentException or IndexOutOfRangeException or NullReferenceException or EndOfStreamException)
+        {
+            var said = new string(e.Message.Where(c => !char.IsControl(c)).ToArray()).Trim();
+            refusal = said.Length == 0 ? DamagedText : DamagedText + " (" + said + ")";
             return null;
         }
     }

@@ -79,7 +79,7 @@ public sealed class RoutineScheduler
         }
         catch (Exception e)
         {
-            EngineLog.Error($"Routine on {routine.Owner} failed: {e}");
+            World.ReportHandlerFault($"Routine on {routine.Owner}", e);
         }
     }
 }

@@ -12,7 +12,7 @@ namespace Vantrel.Engine.Scene;
 /// A frame runs: clock, early systems, pending starts, frame hooks, routines, after-frame systems,
 /// late-frame hooks, before-render systems, drawing (by the host), end-of-frame routines, destruction.
 /// </summary>
-public sealed class World
+public sealed partial class World
 {
     // Per async flow, so worlds run side by side (parallel tests) and a worker started by a world sees it.
     private static readonly AsyncLocal<World?> CurrentWorld = new();
@@ -237,7 +237,7 @@ public sealed class World
         }
         catch (Exception e)
         {
-            EngineLog.Error($"{component} failed: {e}");
+            ReportHandlerFault(component.ToString() ?? "A component", e);
         }
     }
 

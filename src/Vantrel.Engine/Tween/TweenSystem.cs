@@ -128,7 +128,7 @@ public sealed class TweenSystem : IWorldSystem
         catch (Exception e)
         {
             tween.Abandon();
-            EngineLog.Error($"A tween of {tween.Target?.ToString() ?? "no target"} failed and was dropped: {e}");
+            World.ReportHandlerFault($"A tween of {tween.Target?.ToString() ?? "no target"} (dropped)", e);
         }
     }
 }

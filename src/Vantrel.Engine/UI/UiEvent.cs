@@ -29,7 +29,7 @@ public sealed class UiEvent : IInstanceCopy
             }
             catch (Exception e)
             {
-                EngineLog.Error($"UI event listener failed: {e}");
+                World.ReportHandlerFault("UI event listener", e);
             }
         }
     }

@@ -26,7 +26,7 @@ public sealed class UiEvent<T> : IInstanceCopy
             }
             catch (Exception e)
             {
-                EngineLog.Error($"UI event listener failed: {e}");
+                World.ReportHandlerFault("UI event listener", e);
             }
         }
     }

@@ -99,14 +99,15 @@ public static partial class ConfigAssetLoader
     }
 
     // Each set of options is made at its first use: a start reads its assets through the options of their types.
+    // Only the build-time readers: a type they lack fails in the tests instead of costing a reflection reader at a start.
     private static class SharedPlain
     {
-        public static readonly JsonSerializerOptions Options = CreateOptions(complete: false, WithReflection(ConfigReaders.All()));
+        public static readonly JsonSerializerOptions Options = CreateOptions(complete: false, ConfigReaders.All());
     }
 
     private static class SharedComplete
     {
-        public static readonly JsonSerializerOptions Options = CreateOptions(complete: true, WithReflection(ConfigReaders.All()));
+        public static readonly JsonSerializerOptions Options = CreateOptions(complete: true, ConfigReaders.All());
     }
 
     /// <summary>
@@ -123,9 +124,6 @@ public static partial class ConfigAssetLoader
     {
         public static readonly JsonSerializerOptions Options = CreateOptions(complete: true, ConfigReaders.Of(typeof(T)));
     }
-
-    private static IJsonTypeInfoResolver WithReflection(IJsonTypeInfoResolver generated) =>
-        JsonTypeInfoResolver.Combine(generated, new DefaultJsonTypeInfoResolver());
 
     private static JsonSerializerOptions CreateOptions(bool complete, IJsonTypeInfoResolver resolver)
     {

@@ -30,11 +30,16 @@ public static class AutoplayRun
     public static AutoplaySummary Play(HeadlessHost host, int days, int seed, Action<DateTime>? dayLoopFrame = null)
     {
         var errors = 0;
+        var firstErrors = new List<string>();
         void Count(LogLevel level, string text)
         {
             if (level == LogLevel.Error)
             {
                 errors++;
+                if (firstErrors.Count < AutoplaySummary.FirstErrorsKept)
+                {
+                    firstErrors.Add(text);
+                }
             }
         }
         EngineLog.MessageLogged += Count;
@@ -69,16 +74,37 @@ public static class AutoplayRun
                 throw new InvalidOperationException("The day loop made no progress at " + game.CurrentDate.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture) + ".");
             }
             GameObject.Destroy(tester.GameObject);
-            // The last auto-save's worker may still write into the data folder, which the caller may remove next;
-            // its completion runs in the frame after.
-            manager._saveSystem?.WaitForWorker();
-            host.Step(1, FrameSeconds);
-            return new AutoplaySummary(tester.Record, errors, seed);
+            SaveLastDay(host, manager, game);
+            return new AutoplaySummary(tester.Record, errors, seed, firstErrors);
         }
         finally
         {
             EngineLog.MessageLogged -= Count;
         }
+    }
+
+    /// <summary>
+    /// Ends the run with a save of its last day: the last auto-save may lie days behind (a due save is put off while
+    /// the previous one writes). Its worker is waited for, as the caller may remove the data folder next, and its
+    /// completion runs in the frame after.
+    /// </summary>
+    private static void SaveLastDay(HeadlessHost host, GameManager manager, EMGame game)
+    {
+        if (manager._saveSystem is not { } saves)
+        {
+            return;
+        }
+        for (var frame = 0; frame < FramesPerDay && (saves.IsSaving() || saves.SaveWaiting || saves.status != SaveSystem.Status.InActive); frame++)
+        {
+            saves.WaitForWorker();
+            host.Step(1, FrameSeconds);
+        }
+        if (saves._saveInfo?.gameInfo.gameTime.Date != game.CurrentDate.Date)
+        {
+            saves.Save();
+        }
+        saves.WaitForWorker();
+        host.Step(1, FrameSeconds);
     }
 
     /// <summary>The game root seeded for the run; content that does not load is a <see cref="ContentFaultException"/>.</summary>

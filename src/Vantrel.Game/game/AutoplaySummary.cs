@@ -6,8 +6,11 @@ namespace VantrelGame;
 /// The end state of an automatic career, printed one "key value" line each: only what the seed decides, so one seed
 /// prints one summary (how many auto-saves were written depends on the disk's pace, and the benchmark reports it).
 /// </summary>
-public sealed record AutoplaySummary(AutoplayRecord Record, int Errors, int Seed)
+public sealed record AutoplaySummary(AutoplayRecord Record, int Errors, int Seed, IReadOnlyList<string> FirstErrors)
 {
+    /// <summary>The errors a run keeps word for word, for the first lines of its report; the log has them all.</summary>
+    public const int FirstErrorsKept = 5;
+
     public IEnumerable<string> Lines()
     {
         var r = Record;

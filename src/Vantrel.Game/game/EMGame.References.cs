@@ -8,9 +8,12 @@ public partial class EMGame
     /// <summary>A game date a career can hold: from the first day of a new career to well before the calendar's end.</summary>
     private static readonly DateTime LastPlayableDate = new(9000, 1, 1);
 
+    /// <summary>Far beyond any ability a member reaches, well inside what the day's arithmetic keeps exact.</summary>
+    private const float AbilityBound = 100_000f;
+
     public string? FindBrokenReference()
     {
-        var missing = MissingPart();
+        var missing = MissingPart() ?? MissingRecord() ?? OversizedPart();
         if (missing != null)
         {
             return missing;
@@ -33,7 +36,11 @@ public partial class EMGame
         {
             return "the player's team " + Id(playerTeam._data.id) + " plays in no league";
         }
-        return BrokenClub() ?? BrokenTeam() ?? BrokenMember() ?? BrokenListing();
+        if (playerTeam._data.members.Count == 0)
+        {
+            return "the player's team " + Id(playerTeam._data.id) + " has no members";
+        }
+        return MisfiledRecord() ?? BrokenTeam() ?? BrokenClub() ?? BrokenMember() ?? BrokenListing() ?? BrokenEntryList() ?? BrokenMoney();
     }
 
     /// <summary>The maps and records a file may name as null: every later check reads them.</summary>
@@ -120,6 +127,16 @@ public partial class EMGame
             {
                 return "club " + Id(id) + " names the team " + Id(missing) + ", which does not exist";
             }
+            var twice = club._data.teams.GroupBy(t => t).FirstOrDefault(g => g.Count() > 1);
+            if (twice != null)
+            {
+                return "club " + Id(id) + " lists the team " + Id(twice.Key) + " " + Id(twice.Count()) + " times";
+            }
+            var other = club._data.teams.FirstOrDefault(t => _team[t]._data.clubId != id, -1);
+            if (other != -1)
+            {
+                return "club " + Id(id) + " lists the team " + Id(other) + ", which belongs to the club " + Id(_team[other]._data.clubId);
+            }
         }
         return null;
     }
@@ -153,7 +170,12 @@ public partial class EMGame
             {
                 return "member " + Id(id) + " plays for the team " + Id(member._data.teamId) + ", which does not exist";
             }
-            if (new[] { member._data.ability, member._data._ability }.Any(values => values?.Any(v => !float.IsFinite(v)) == true)
+            if (member._teamId > 0 && !_team.ContainsKey(member._teamId))
+            {
+                return "member " + Id(id) + " was last seen with the team " + Id(member._teamId) + ", which does not exist";
+            }
+            var abilities = new[] { member._data.ability, member._data._ability, member.abilityBase, member.abilityAging, member.abilityAgingLast };
+            if (abilities.Any(values => values?.Any(v => !float.IsFinite(v) || Math.Abs(v) > AbilityBound) == true)
                 || !float.IsFinite(member._data.bodyEndurance) || !float.IsFinite(member._data.mentalEndurance) || !float.IsFinite(member._data.personality))
             {
                 return "member " + Id(id) + " has an ability or endurance that is not a number";

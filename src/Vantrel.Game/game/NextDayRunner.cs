@@ -26,6 +26,9 @@ public sealed class NextDayRunner : Component
     public bool _saveShown;
 
     private object _stepYield = Waits.Second_0_1;
+
+    /// <summary>A due auto-save found the previous one still being written; it is taken at the first free moment.</summary>
+    private bool _saveWaiting;
     private Routine? _gameSim;
 
     /// <summary>The loop closed; the continue action is available again.</summary>
@@ -54,6 +57,8 @@ public sealed class NextDayRunner : Component
         _needReload = false;
         _saveShown = false;
         IsRunning = true;
+        // A put-off save not yet taken is taken at a day's end of this run of days.
+        Manager._saveSystem?.CancelWaitingSave();
         _gameSim = StartRoutine(GameSim());
     }
 
@@ -71,6 +76,12 @@ public sealed class NextDayRunner : Component
         {
             StopRoutine(_gameSim);
             _gameSim = null;
+        }
+        if (_saveWaiting && Manager._saveSystem is { } saves)
+        {
+            // The days stopped between two days: the put-off save is taken as soon as the writer is free.
+            var date = Game.CurrentDate;
+            saves.SaveWhenFree(() => Saved(date));
         }
         Closed?.Invoke();
     }
@@ -226,10 +237,16 @@ public sealed class NextDayRunner : Component
             _ => false,
         };
         var saves = Manager._saveSystem;
-        // A due save that finds the previous one still being written is put off to the end of the next day, its
-        // counter still counting: days played faster than the slot writes are not held for it.
-        if (!due || saves == null || saves.IsSaving())
+        if (!(due || _saveWaiting) || saves == null)
         {
+            yield break;
+        }
+        // A due save that finds the previous one still being written is put off to the end of the next day, or to
+        // the moment the writer is free when the days stop first: days played faster than the slot writes are not
+        // held for it.
+        if (saves.IsSaving())
+        {
+            _saveWaiting = true;
             yield break;
         }
         _saveShown = true;
@@ -238,8 +255,15 @@ public sealed class NextDayRunner : Component
         // The graph is captured here; the slot's worker writes the file while the days go on, and its
         // completion (or failure message) comes through the slot's own update.
         saves.Save();
+        Saved(date);
+    }
+
+    /// <summary>An auto-save was started: the chosen cadence's counter starts again.</summary>
+    private void Saved(DateTime date)
+    {
+        _saveWaiting = false;
         AutoSaved?.Invoke(date);
-        if (cadence <= 2)
+        if (GameConst.CurrentAutoSaveType() <= 2)
         {
             _daysForAutoSave = 0;
         }

@@ -26,15 +26,20 @@ public class ConfiguredArtTests
         wanted.AddRange(config.AllCompetitions.CfgEMSeason.Values.Select(l => l.level).Distinct()
             .SelectMany(level => Enumerable.Range(0, 3).Select(place => ("UI/common", UIEmailContentSeasonEndTeam.PodiumTrophy(level, place)))));
         wanted.Add((UIEmailSumaryItem.WelcomeSenderFolder, UIEmailSumaryItem.WelcomeSenderSprite));
+        wanted.AddRange(config.AllPeripherals.PeripheralProduct.Values.Select(p => (UIPeripheralProductCard.PictureFolder, p.icon)));
+        wanted.AddRange(config.AllSponsors.Sponsor.Values.Select(s => (SponsorMail.LogoFolder, s.icon)));
 
         var missing = wanted.Where(w => ResourceManager.FindSprite(w.Folder, w.Name) == null).ToList();
         for (var home = 1; home <= UIFacility.MaxHomeLevel; home++)
         {
             foreach (var (room, levels) in config.AllFacilityDatas.CfgRoomData)
             {
-                foreach (var level in levels.Keys.Where(_ => room != (int)EMRoomType.Home))
+                foreach (var level in levels.Keys)
                 {
-                    if (UIFacilityInfoBase.RoomPicture(levels[level].icon, level, home) == null)
+                    var picture = room == (int)EMRoomType.Home
+                        ? UIFacilityInfoBase.HomePicture(levels[level].icon, level)
+                        : UIFacilityInfoBase.RoomPicture(levels[level].icon, level, home);
+                    if (picture == null)
                     {
                         missing.Add(("room of home level " + home, levels[level].icon + level));
                     }

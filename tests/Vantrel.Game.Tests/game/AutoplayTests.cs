@@ -63,6 +63,11 @@ public class AutoplayTests
             Assert.True(record.TransfersMade > 0 && record.ContractsRenewed > 0 && record.ContractsEnded > 0,
                 "transfers " + record.TransfersMade + ", renewed " + record.ContractsRenewed + ", ended " + record.ContractsEnded);
             Assert.Contains(summary.Lines(), line => line == "errors 0");
+            // The run ends with a save of its last day, whatever day the last auto-save fell on.
+            var slot = GameManager.Instance!._saveSystem!;
+            Assert.Equal(SaveSystem.Status.InActive, slot.status);
+            slot.Refresh();
+            Assert.Equal(game.CurrentDate.Date, slot._saveInfo!.gameInfo.gameTime.Date);
             // What two seasons of transfers, retirements and regeneration leave passes the load's check.
             Assert.Null(game.FindBrokenReference());
             Assert.Null(EMAutoTestManager.Instance);

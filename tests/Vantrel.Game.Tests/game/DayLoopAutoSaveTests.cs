@@ -49,6 +49,40 @@ public class DayLoopAutoSaveTests
         Assert.NotNull(slot._saveInfo);
     }
 
+    [Fact]
+    public void A_save_put_off_when_the_days_stop_is_taken_as_soon_as_the_writer_is_free()
+    {
+        using var career = new HeadlessCareer(Seed);
+        career.Host.World.Preferences.SetInt(GameConst.AutoSaveKey, DailySaves);
+        career.CreateGame(Choices);
+        career.PlaceAndStart(EMDivision.CN, 2);
+        var slot = career.Manager._saveSystem!;
+        using var held = new ManualResetEventSlim();
+        slot.WriteInterruption = () => held.Wait(TimeSpan.FromSeconds(30));
+        var start = career.Game.CurrentDate;
+
+        career.AnswerPlayer();
+        career.Runner.Open();
+        career.Host.RunUntil(() => (career.Game.CurrentDate - start).Days >= 3 || !career.Runner.IsRunning, 300, HeadlessCareer.FrameSeconds);
+        career.Runner.OnClickManager();
+        career.Host.RunUntil(() => !career.Runner.IsRunning, 2000, HeadlessCareer.FrameSeconds);
+        var lastDay = career.Game.CurrentDate;
+        career.Host.Step(20, HeadlessCareer.FrameSeconds);
+        Assert.Equal([start.AddDays(1)], career.Saves);
+        Assert.True(slot.SaveWaiting);
+
+        held.Set();
+        Assert.True(SpinWait.SpinUntil(() => !slot.IsSaving(), TimeSpan.FromSeconds(30)));
+        var idleFrames = 0;
+        career.Host.RunUntil(() => career.Saves.Count == 2 && Idle(slot, ref idleFrames), 6000, HeadlessCareer.FrameSeconds);
+
+        Assert.Equal([start.AddDays(1), lastDay], career.Saves);
+        Assert.False(slot.SaveWaiting);
+        Assert.Empty(career.Errors);
+        slot.Refresh();
+        Assert.Equal(lastDay, slot._saveInfo!.gameInfo.gameTime.Date);
+    }
+
     private static bool Idle(SaveSystem<EMGame> slot, ref int idleFrames)
     {
         idleFrames = slot.status == SaveSystem.Status.InActive ? idleFrames + 1 : 0;

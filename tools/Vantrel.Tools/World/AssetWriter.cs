@@ -9,8 +9,11 @@ namespace Vantrel.Tools.World;
 /// <summary>Writes configuration assets with the loader's own field and enumeration conventions, so a written file always loads.</summary>
 public sealed class AssetWriter(string resources)
 {
+    // The tools also write types the game never reads, so reflection serves what the build-time readers lack.
     private static readonly JsonSerializerOptions Options = new(ConfigAssetLoader.Options)
     {
+        TypeInfoResolver = System.Text.Json.Serialization.Metadata.JsonTypeInfoResolver.Combine(
+            ConfigAssetLoader.Options.TypeInfoResolver!, new System.Text.Json.Serialization.Metadata.DefaultJsonTypeInfoResolver()),
         WriteIndented = true,
         IndentSize = 1,
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,

@@ -176,7 +176,7 @@ public static class CupBuilder
             ObjectName = english,
             id = id,
             name = texts.Add(baseKey, english, chinese),
-            icon = "cup_" + type.ToString().ToLowerInvariant(),
+            icon = "cup_" + key.ToLowerInvariant(),
             abbreviation = key.Length > 6 ? key[..6] : key,
             game = EMGameType.MOBA,
             type = type,

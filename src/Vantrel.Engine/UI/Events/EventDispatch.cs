@@ -25,7 +25,7 @@ public static class EventDispatch
                 }
                 catch (Exception e)
                 {
-                    EngineLog.Error($"{component} failed handling {typeof(T).Name}: {e}");
+                    World.ReportHandlerFault($"{component} handling {typeof(T).Name}", e);
                 }
             }
         }

@@ -61,7 +61,7 @@ public sealed class UIEmailContentFacilityComplete : UIEmailContentItem
         }
         var (room, level) = (_roomInfo[0], _roomInfo[1]);
         ShowPicture(room == (int)EMRoomType.Home
-            ? ResourceManager.FindSprite(UIFacilityInfoBase.HomeIconFolder, _roomData.icon)
+            ? UIFacilityInfoBase.HomePicture(_roomData.icon, level)
             : UIFacilityInfoBase.RoomPicture(_roomData.icon, level, game._facilityLevel));
         MailViewRows.SetText(_desc, UIText.GetText(_roomData.description));
         MailViewRows.SetText(_level, UIText.GetText(LevelKey) + level.ToString(CultureInfo.InvariantCulture));

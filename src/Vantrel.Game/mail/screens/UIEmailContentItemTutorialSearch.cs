@@ -7,12 +7,11 @@ namespace VantrelGame;
 /// The mail that explains how scouts search for players, with example scouting areas of the European division;
 /// its button starts the interactive member-search tutorial.
 /// </summary>
-public sealed class UIEmailContentItemTutorialSearch : UIEmailContentItem
+public sealed class UIEmailContentItemTutorialSearch : UIEmailContentItemTutorial
 {
     public const string ContentKey = "email.tutorial_search_content_";
     public const string GameTypeFolder = "UI/common";
 
-    public Label?[] _content = [];
     public Image? _gameType1;
     public Image? _gameType2;
     public UIStaffObserverAreaItem? _item2_1;
@@ -20,21 +19,14 @@ public sealed class UIEmailContentItemTutorialSearch : UIEmailContentItem
     public UIStaffObserverAreaItem? _item3_1;
     public UIStaffObserverAreaItem? _item3_2;
     public UIStaffObserverAreaItem? _item3_3;
-    public Button? _tutorial;
 
-    public override void Init()
-    {
-        base.Init();
-        if (_tutorial != null)
-        {
-            UIShell.Bind(_tutorial, DoTutorial);
-        }
-    }
+    protected override string ParagraphKeys => ContentKey;
+
+    protected override TutorialType Tutorial => TutorialType.Tutorial_SearchMember;
 
     public override void ShowContent(UIEmailContent baseContent, EmailData data)
     {
         base.ShowContent(baseContent, data);
-        TutorialMail.ShowParagraphs(_content, ContentKey);
         var gameType = (GameManager.Instance?._gameData?.gameType ?? EMGameType.MOBA).ToString();
         foreach (var image in new[] { _gameType1, _gameType2 })
         {
@@ -51,6 +43,4 @@ public sealed class UIEmailContentItemTutorialSearch : UIEmailContentItem
         _item3_2?.Show(2, europe, 4);
         _item3_3?.Show(3, europe, 4);
     }
-
-    public void DoTutorial() => TutorialMail.Start(TutorialType.Tutorial_SearchMember);
 }

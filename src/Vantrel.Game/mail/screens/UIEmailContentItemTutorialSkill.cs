@@ -7,11 +7,10 @@ namespace VantrelGame;
 /// The mail that explains hero skills with examples drawn from the first two heroes of the hero table; its button
 /// starts the interactive skill tutorial.
 /// </summary>
-public sealed class UIEmailContentItemTutorialSkill : UIEmailContentItem
+public sealed class UIEmailContentItemTutorialSkill : UIEmailContentItemTutorial
 {
     public const string ContentKey = "email.tutorial_skill_content";
 
-    public Label?[] _content = [];
     public UIHeroPoolItem? _hero1_1;
     public UIHeroPoolItem? _hero1_2;
     public UIHeroSkillItem? _skill1_1;
@@ -20,21 +19,14 @@ public sealed class UIEmailContentItemTutorialSkill : UIEmailContentItem
     public UIHeroSkillItem? _skill2_2;
     public UITeamTacticsDevelopHereIcon? _skillItem2_1;
     public UITeamTacticsDevelopHereIcon? _skillItem2_2;
-    public Button? _tutorial;
 
-    public override void Init()
-    {
-        base.Init();
-        if (_tutorial != null)
-        {
-            UIShell.Bind(_tutorial, DoTutorial);
-        }
-    }
+    protected override string ParagraphKeys => ContentKey;
+
+    protected override TutorialType Tutorial => TutorialType.Tutorial_Skill;
 
     public override void ShowContent(UIEmailContent baseContent, EmailData data)
     {
         base.ShowContent(baseContent, data);
-        TutorialMail.ShowParagraphs(_content, ContentKey);
         var heroes = CfgManager.Instance.AllHeros.Champions.Values.Take(2).Select(Example).ToList();
         if (heroes.Count < 2 || heroes.Any(h => h == null))
         {
@@ -55,8 +47,6 @@ public sealed class UIEmailContentItemTutorialSkill : UIEmailContentItem
         });
         _skillItem2_2?.Show(new EMTeamMember.MemberSkillItem { type = EMMobaUnderstandType.HeroCharacter, level = 3, param = nameof(EMCharacter.Fighters) });
     }
-
-    public void DoTutorial() => TutorialMail.Start(TutorialType.Tutorial_Skill);
 
     /// <summary>A hero's example skill: the first skill of the first skill type of its first role; none when that role is no hero character.</summary>
     private static EMTeamMember.MemberSkill? Example(CFGChampions hero)

@@ -5,7 +5,7 @@ namespace VantrelGame;
 /// <summary>The five tokens of one side, copies of the template made once per scene, in position order.</summary>
 public sealed class MobaCoreTeamRender : Component
 {
-    public const float TokenScale = 1.7f;
+    public const float TokenScale = 2f;
 
     public GameObject? _playerRender;
     public int _side;

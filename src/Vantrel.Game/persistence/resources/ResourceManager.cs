@@ -26,29 +26,13 @@ public sealed partial class ResourceManager : SpawningSingleton<ResourceManager>
 
     private static readonly VantrelFramework.Runtime.WorldValue<Dictionary<string, Sprite>?> SpriteCacheValue = new(null);
 
-    private static Dictionary<string, Sprite>? _appDataSpriteCache
-    {
-        get => AppDataSpriteCacheValue.Value;
-        set => AppDataSpriteCacheValue.Value = value;
-    }
+    /// <summary>The pictures of the data folders, within one budget for all of them.</summary>
+    public static PictureCache Pictures => PicturesOfWorld.Value;
 
-    private static readonly VantrelFramework.Runtime.WorldValue<Dictionary<string, Sprite>?> AppDataSpriteCacheValue = new(null);
+    private static readonly PerWorld<PictureCache> PicturesOfWorld = new();
 
-    private static Dictionary<string, Sprite>? _herosHeadSpriteCache
-    {
-        get => HerosHeadSpriteCacheValue.Value;
-        set => HerosHeadSpriteCacheValue.Value = value;
-    }
-
-    private static readonly VantrelFramework.Runtime.WorldValue<Dictionary<string, Sprite>?> HerosHeadSpriteCacheValue = new(null);
-
-    private static Dictionary<string, Sprite>? _customPlayerSpriteCache
-    {
-        get => CustomPlayerSpriteCacheValue.Value;
-        set => CustomPlayerSpriteCacheValue.Value = value;
-    }
-
-    private static readonly VantrelFramework.Runtime.WorldValue<Dictionary<string, Sprite>?> CustomPlayerSpriteCacheValue = new(null);
+    /// <summary>The largest side any screen shows a data folder's picture at, with room for a window larger than the layout.</summary>
+    public const int ShownPictureSide = 384;
 
     private static Dictionary<string, Sprite>? spriteAtlas
     {
@@ -136,7 +120,7 @@ public sealed partial class ResourceManager : SpawningSingleton<ResourceManager>
     }
 
     public static Sprite? GetAppDataTexture(string dir, string name) =>
-        ReadPicture(_appDataSpriteCache ??= new(), dir + name, dir, name, Vector2.Zero);
+        ReadPicture("app:" + dir + name, dir, name, Vector2.Zero);
 
     public static Sprite? GetClubLogo(string name) => GetAppDataTexture("ClubData", name);
 
@@ -144,18 +128,19 @@ public sealed partial class ResourceManager : SpawningSingleton<ResourceManager>
 
     /// <summary>Hero heads are always centred: the match draws them on the map, and one sprite serves every caller.</summary>
     public static Sprite? GetherosHeadDataTexture(string dir, string name, Vector2 pivot) =>
-        ReadPicture(_herosHeadSpriteCache ??= new(), dir + name, dir, name, new Vector2(0.5f, 0.5f));
+        ReadPicture("hero:" + dir + name, dir, name, new Vector2(0.5f, 0.5f));
 
     public static Sprite? GetCustomPlayerIcon(string name) =>
-        ReadPicture(_customPlayerSpriteCache ??= new(), name, "CustomPlayerIcon", name, Vector2.Zero);
+        ReadPicture("custom:" + name, "CustomPlayerIcon", name, Vector2.Zero);
 
     /// <summary>
     /// A picture file as a sprite one pixel smaller than the picture in each direction, kept from its lower-left
     /// corner. A failed read caches nothing, so a picture saved later is found on the next call.
     /// </summary>
-    private static Sprite? ReadPicture(Dictionary<string, Sprite> cache, string key, string dir, string name, Vector2 pivot)
+    private static Sprite? ReadPicture(string key, string dir, string name, Vector2 pivot)
     {
-        if (cache.TryGetValue(key, out var cached))
+        var cache = Pictures;
+        if (cache.TryGet(key, out var cached))
         {
             return cached;
         }
@@ -163,7 +148,7 @@ public sealed partial class ResourceManager : SpawningSingleton<ResourceManager>
         {
             return null;
         }
-        if (PictureFile.TryLoad(path, folder, out var refusal) is not { } texture)
+        if (PictureFile.TryLoad(path, folder, ShownPictureSide, out var refusal) is not { } texture)
         {
             EngineLog.Warning("The picture " + path + " is not shown: " + refusal + ".");
             return null;
@@ -173,7 +158,7 @@ public sealed partial class ResourceManager : SpawningSingleton<ResourceManager>
             return null;
         }
         var sprite = new Sprite(texture.Name, texture, new Rect(0, 1, texture.Width - 1, texture.Height - 1), pivot: pivot);
-        cache[key] = sprite;
+        cache.Add(key, sprite);
         return sprite;
     }
 

@@ -43,14 +43,17 @@ internal sealed class PipedGZipWriter : IPooledPieceOutput, IDisposable
     private Exception? _failure;
 
     /// <param name="reused">The block of an earlier writer that nothing reads any more, filled again so a save makes no new large buffer; or null.</param>
-    public PipedGZipWriter(MemoryStream? reused = null)
+    /// <param name="compressOn">Runs the compressor on a long-lived thread of the caller's; null starts a thread for it.</param>
+    public PipedGZipWriter(MemoryStream? reused = null, Func<Action, Task>? compressOn = null)
     {
         _compressed = reused ?? new MemoryStream();
         _compressed.SetLength(0);
         // The compressor waits for pieces for the whole capture: on a pool thread that wait starves the pool when
         // several saves run at once (parallel worlds), so it gets a thread of its own. A new thread is started only
         // once it runs, which on a busy machine takes a while: a pool thread waits for that instead of the capture.
-        _compression = Task.Run(() => Task.Factory.StartNew(Compress, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default));
+        _compression = compressOn != null
+            ? compressOn(Compress)
+            : Task.Run(() => Task.Factory.StartNew(Compress, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default));
     }
 
     /// <summary>Bytes written so far, before compression.</summary>

@@ -33,10 +33,12 @@ internal sealed class SaveCapture : IDisposable
 
     /// <param name="spare">The copy of an earlier capture that nothing reads any more (see <see cref="WrittenCopy"/>), or null.</param>
     /// <param name="spareBlock">The game block of an earlier capture that nothing reads any more (see <see cref="Block"/>), or null.</param>
-    public static SaveCapture Take<TGame>(TGame game, DateTime date, string slotPath, SaveFileInfo? current, TGame? spare, MemoryStream? spareBlock)
+    /// <param name="compressOn">The long-lived thread the compressor runs on, or null for one of its own.</param>
+    public static SaveCapture Take<TGame>(TGame game, DateTime date, string slotPath, SaveFileInfo? current, TGame? spare, MemoryStream? spareBlock,
+        Func<Action, Task>? compressOn = null)
         where TGame : class, ISavedGame
     {
-        var pipe = new PipedGZipWriter(spareBlock);
+        var pipe = new PipedGZipWriter(spareBlock, compressOn);
         try
         {
             var header = SaveFileInfo.Create(slotPath, 0, date, game, current);

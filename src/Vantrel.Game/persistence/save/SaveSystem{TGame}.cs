@@ -38,6 +38,10 @@ public sealed partial class SaveSystem<TGame> where TGame : class, ISavedGame
     private readonly List<SaveSlotNotice> _notices = new();
     private bool _holdNotices;
     private bool _typesPrepared;
+    private readonly SlotWriter _writer = new();
+
+    // The compressor of a save's game block runs beside the writer, which feeds it while it serialises the copy.
+    private readonly SlotWriter _compressor = new();
     private Task _worker = Task.CompletedTask;
 
     // The copy of the game the last finished save wrote; the next capture fills it again instead of making one.
@@ -57,6 +61,8 @@ public sealed partial class SaveSystem<TGame> where TGame : class, ISavedGame
     public SaveFileInfo? _saveInfo;
 
     public Exception? _errorException;
+
+    private Action? _waitingSave;
 
     public SaveSystem(Func<TGame?> runningGame, ISaveSlotScreens screens)
         : this(runningGame, screens, () => DateTime.Now)
@@ -110,6 +116,28 @@ public sealed partial class SaveSystem<TGame> where TGame : class, ISavedGame
     /// </summary>
     public void WaitForWorker() => _worker.Wait();
 
+    /// <summary>True while a save waits for the running operation to end (see <see cref="SaveWhenFree"/>).</summary>
+    public bool SaveWaiting => _waitingSave != null;
+
+    /// <summary>
+    /// A save now when the slot is free, else in the first update after the running operation ended; the caller is
+    /// told once it was started. A later request replaces a waiting one: both would capture the same career.
+    /// </summary>
+    public void SaveWhenFree(Action started)
+    {
+        if (status == SaveSystem.Status.InActive)
+        {
+            _waitingSave = null;
+            Save();
+            started();
+            return;
+        }
+        _waitingSave = started;
+    }
+
+    /// <summary>Drops a waiting save: its caller takes the career's state again at a point of its own.</summary>
+    public void CancelWaitingSave() => _waitingSave = null;
+
     public void Save()
     {
         var game = _runningGame();
@@ -139,7 +167,7 @@ public sealed partial class SaveSystem<TGame> where TGame : class, ISavedGame
         {
             var slotPath = SaveSystem.GetFullPathFromSaveName(folder, SaveSystem.SlotName);
             capture = SaveCapture.Take(game, date, slotPath, _saveInfo, Interlocked.Exchange(ref _spareCopy, null),
-                Interlocked.Exchange(ref _spareBlock, null));
+                Interlocked.Exchange(ref _spareBlock, null), _compressor.Run);
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
@@ -297,6 +325,17 @@ public sealed partial class SaveSystem<TGame> where TGame : class, ISavedGame
 
     /// <summary>The main-thread completion: callbacks, log lines and messages of a finished operation.</summary>
     public void Update()
+    {
+        UpdateOperation();
+        if (status == SaveSystem.Status.InActive && _waitingSave is { } started)
+        {
+            _waitingSave = null;
+            Save();
+            started();
+        }
+    }
+
+    private void UpdateOperation()
     {
         switch (status)
         {
@@ -667,12 +706,11 @@ public sealed partial class SaveSystem<TGame> where TGame : class, ISavedGame
     }
 
     /// <summary>
-    /// Runs the operation on a thread of its own: it waits for the compressor and the disk, and such waits on pool
-    /// threads starve the pool when several worlds save at once. Whatever escapes it still ends the operation as
-    /// failed, so the player is told and a day loop waiting for the slot goes on.
+    /// Runs the operation on the slot's writer thread (see <see cref="SlotWriter"/>). Whatever escapes it still ends
+    /// the operation as failed, so the player is told and a day loop waiting for the slot goes on.
     /// </summary>
     private void StartWorker(Action body, SaveSystem.Status failed) =>
-        _worker = Task.Factory.StartNew(() =>
+        _worker = _writer.Run(() =>
         {
             try
             {
@@ -683,7 +721,7 @@ public sealed partial class SaveSystem<TGame> where TGame : class, ISavedGame
                 _errorException = e;
                 SetStatus(failed);
             }
-        }, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        });
 
     private void SetStatus(SaveSystem.Status value) => Volatile.Write(ref _status, (int)value);
 

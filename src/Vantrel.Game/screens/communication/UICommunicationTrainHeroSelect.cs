@@ -9,7 +9,7 @@ namespace VantrelGame;
 /// A member's hero pool after the six roles, to choose from: up to three entries for a camp member's row, or one
 /// for a research, handed back to the opener on confirmation. An entry is a hero id in decimal or a role name.
 /// </summary>
-public sealed class UICommunicationTrainHeroSelect : UIBase
+public sealed class UICommunicationTrainHeroSelect : UIHeroPoolFilterScreen
 {
     public const string MissingMember = "Argument requires TeamMember ID !!!";
     private const int TrainingChoices = 3;
@@ -18,31 +18,10 @@ public sealed class UICommunicationTrainHeroSelect : UIBase
     public UITeamMemberHead? _memberHead;
     public Label? _memberText;
     public List<Image> _heroLevelBgs = new();
-    public UIScrollView3? _heroes;
     public UICommunicationTrainHeroCharacterDetail? _characterDetail;
     public UIHeroMemberScroll? _heroDetail;
-    public Dropdown? _dropdownPosition;
-    public Dropdown? _dropdownLevel;
     public Button? _btnConfirm;
     public Button? _btnClose;
-
-    [NonSerialized]
-    public EMTeamMember? _member;
-
-    [NonSerialized]
-    public List<EMTeamMember.MemberSkillData> _heroData = new();
-
-    [NonSerialized]
-    public List<EMTeamMember.MemberSkillData> _currentHeroData = new();
-
-    [NonSerialized]
-    public List<string> _characterData = new();
-
-    [NonSerialized]
-    public int _currentHeroLevel = -1;
-
-    [NonSerialized]
-    public EMCharacter _currentHeroType = EMCharacter.NONE;
 
     [NonSerialized]
     public List<string> _selectHero = new();
@@ -61,9 +40,7 @@ public sealed class UICommunicationTrainHeroSelect : UIBase
         {
             _heroLevelBgs[i].Color = UIHeroPoolItem.GetColorByHeroLevel(i);
         }
-        HeroPoolFilter.Fill(_dropdownPosition, _dropdownLevel, "STRINGS.UI.MOBA_BP.HEROLEVELALL", "STRINGS.UI.MOBA_BP.ALLHEROES");
-        _dropdownLevel?.OnValueChanged.AddListener(OnHeroTypeChanged);
-        _dropdownPosition?.OnValueChanged.AddListener(OnHeroLevelChanged);
+        BindFilters("STRINGS.UI.MOBA_BP.HEROLEVELALL", "STRINGS.UI.MOBA_BP.ALLHEROES");
         _heroes?.Init(OnHeroUpdate);
         UIShell.Bind(_btnConfirm, Confirm);
         UIShell.Bind(_btnClose, Close);
@@ -78,8 +55,6 @@ public sealed class UICommunicationTrainHeroSelect : UIBase
             Utility.LogError(MissingMember);
             return;
         }
-        _dropdownPosition?.SetValueWithoutNotify(0);
-        _dropdownLevel?.SetValueWithoutNotify(0);
         var caller = argument.Count > 1 ? argument[1] : null;
         _train = caller as UICommunicationTrainPlayerItem;
         _research = caller as Action<List<string>>;
@@ -91,8 +66,7 @@ public sealed class UICommunicationTrainHeroSelect : UIBase
             _memberText.Text = UIText.GetText("STRINGS.UI.TRAINING.SKILL.HEROPOOL").Replace("{0}", member._data.nickName, StringComparison.Ordinal);
         }
         _heroData = member.HeroPool(SkillHideType.Real, 0);
-        _currentHeroLevel = -1;
-        _currentHeroType = EMCharacter.NONE;
+        ClearFilters();
         _selectHero = new List<string>();
         ResetCurrentSkill();
         var taken = _train?._selectedHeroes ?? new List<string>();
@@ -104,27 +78,7 @@ public sealed class UICommunicationTrainHeroSelect : UIBase
         _heroes?.Refresh();
     }
 
-    public void OnHeroLevelChanged(int value)
-    {
-        _currentHeroLevel = value - 1;
-        ResetCurrentSkill();
-    }
-
-    public void OnHeroTypeChanged(int value)
-    {
-        _currentHeroType = (EMCharacter)value;
-        ResetCurrentSkill();
-    }
-
-    public void ResetCurrentSkill()
-    {
-        if (_member != null)
-        {
-            _currentHeroData = HeroPoolFilter.Apply(_heroData, _currentHeroLevel, _currentHeroType);
-        }
-        _characterData = _currentHeroType != EMCharacter.NONE ? new List<string> { _currentHeroType.ToString() } : HeroPoolFilter.Roles.ToList();
-        _heroes?.Reload(_characterData.Count + _currentHeroData.Count);
-    }
+    protected override bool ShowsRoleTiles => true;
 
     public bool OnHeroUpdate(bool init, int index, GameObject cell)
     {

@@ -81,6 +81,16 @@ public abstract class UIContractNegotiation : UIBase
     [NonSerialized]
     public List<UIContractPlayerSmileSelect> _smileList = new();
 
+    /// <summary>The options of the clauses both talks have: salary, seasons and release clause.</summary>
+    [NonSerialized]
+    public long[] _salaryNum = [];
+
+    [NonSerialized]
+    public int[] _seasonCount = [];
+
+    [NonSerialized]
+    public long[] _liquidatedDamage = [];
+
     private bool _negotiating;
     private bool _refusalPending;
     private bool _attitudesKnown;
@@ -381,6 +391,18 @@ public abstract class UIContractNegotiation : UIBase
         ShowSmile();
         _isShowSmile = true;
     }
+
+    /// <summary>Salary and release clause options as the selection rows' factors of the amount, seasons as row 1's counts.</summary>
+    protected void FillSharedOptions(double amount)
+    {
+        _salaryNum = OptionAmounts(0, amount);
+        _seasonCount = CfgManager.Instance.GetContractSelection(1).Select(v => (int)v).ToArray();
+        _liquidatedDamage = OptionAmounts(2, amount);
+    }
+
+    /// <summary>The selection row's factors times the amount, each to the nearest whole amount.</summary>
+    protected static long[] OptionAmounts(int row, double amount) =>
+        CfgManager.Instance.GetContractSelection(row).Select(f => (long)Math.Round(f * amount)).ToArray();
 
     protected static void SetText(Label? label, string text)
     {

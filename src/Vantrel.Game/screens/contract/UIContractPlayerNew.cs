@@ -41,15 +41,6 @@ public sealed class UIContractPlayerNew : UIContractNegotiation
     public ContractPlayerData? _playerContractData;
 
     [NonSerialized]
-    public long[] _salaryNum = [];
-
-    [NonSerialized]
-    public int[] _seasonCount = [];
-
-    [NonSerialized]
-    public long[] _liquidatedDamage = [];
-
-    [NonSerialized]
     public long[] _signingBonus = [];
 
     [NonSerialized]
@@ -212,17 +203,14 @@ public sealed class UIContractPlayerNew : UIContractNegotiation
     private void ResetFeeItemGroup(EMTeamMember member, EMGame game)
     {
         var expected = EMDataFunctionTeamMember.GetExpectSalary(member);
-        long[] Amounts(int row) => CfgManager.Instance.GetContractSelection(row).Select(f => Whole(f * (double)expected)).ToArray();
-        _salaryNum = Amounts(0);
-        _seasonCount = CfgManager.Instance.GetContractSelection(1).Select(v => (int)v).ToArray();
-        _liquidatedDamage = Amounts(2);
-        _signingBonus = Amounts(3);
+        FillSharedOptions(expected);
+        _signingBonus = OptionAmounts(3, expected);
         if (member.IsSpecialFreeMember && _signingBonus.Length > 0)
         {
             _signingBonus[0] = 0;
         }
-        _singleGameVictoryBonus = Amounts(4);
-        _seasonPromotedBonus = Amounts(5);
+        _singleGameVictoryBonus = OptionAmounts(4, expected);
+        _seasonPromotedBonus = OptionAmounts(5, expected);
         var impression = CfgManager.Instance.GetImpressionLevelByValue(game._mediaPublicityManager.GetImpression((int)EMMediaAudience.Player));
         _salaryImpressionInfluence = (impression?.salaryAdd ?? 1f) - 1f;
         if (member.IsFreeAgent() || _negotatiationType == NegotatiationType.RenewPlayer)

@@ -19,15 +19,6 @@ public sealed class UIContractStaff : UIContractNegotiation
     [NonSerialized]
     public ContractPlayerData? _staffData;
 
-    [NonSerialized]
-    public long[] _salaryNum = [];
-
-    [NonSerialized]
-    public int[] _seasonCount = [];
-
-    [NonSerialized]
-    public long[] _liquidatedDamage = [];
-
     protected override string NegotiatorName => _staff == null ? string.Empty : UIText.GetText(_staff._data.name);
 
     protected override int FullPatience => _staff?._data.patience ?? 0;
@@ -125,11 +116,7 @@ public sealed class UIContractStaff : UIContractNegotiation
     {
         _cfgTeamMemberContractAttitude = CfgManager.Instance.GetStaffContractClauseAttitude(staff._data.contractAttitude);
         _cfgTeamMemberClaim = (staff._data.teamClaim ?? []).Select(id => CfgManager.Instance.GetTeamMemberClaim(id)).OfType<CFGTeamMemberClaim>().ToList();
-        var recorded = staff._data.salary;
-        long[] Amounts(int row) => CfgManager.Instance.GetContractSelection(row).Select(f => (long)Math.Round(f * (double)recorded)).ToArray();
-        _salaryNum = Amounts(0);
-        _seasonCount = CfgManager.Instance.GetContractSelection(1).Select(v => (int)v).ToArray();
-        _liquidatedDamage = Amounts(2);
+        FillSharedOptions(staff._data.salary);
         var attitudes = Enumerable.Range(0, Clauses).Select(i => UIText.GetText(_cfgTeamMemberContractAttitude?.attitude.ElementAtOrDefault(i) ?? string.Empty)).ToList();
         ShowClauses(
             [_salaryNum.Select(m => ContractClauseText.Salary(m, 0)), _seasonCount.Select(s => ContractClauseText.Length(s, staff.EndOfNewContract(s))), _liquidatedDamage.Select(Utility.GetMoneyWithSymbolNoFormat)],

@@ -10,19 +10,16 @@ namespace VantrelGame;
 /// own members start the grid with one tile per role and show their real levels; other clubs' members show what other
 /// clubs see. Opened from the ban/pick screen it bans or picks the hero shown.
 /// </summary>
-public sealed class UIMemberHeroPool : UIBase
+public sealed class UIMemberHeroPool : UIHeroPoolFilterScreen
 {
     public const string MissingMember = "Argument requires TeamMember ID !!!";
 
     public UITeamMemberHead? _memberHead;
     public Label? _memberText;
-    public UIScrollView3? _heroes;
     public UIHeroMemberScroll? _heroDetail;
     public UICommunicationTrainHeroCharacterDetail? _characterDetail;
     public Button? _btnConfirm;
     public GameObject? _bpPanel;
-    public Dropdown? _dropdownPosition;
-    public Dropdown? _dropdownLevel;
     public Dropdown? _dropdownMember;
     public Button? _btnBan;
     public Button? _btnPick;
@@ -31,12 +28,6 @@ public sealed class UIMemberHeroPool : UIBase
     [NonSerialized]
     public Action<int>? _onCloseEvent;
 
-    private EMTeamMember? _member;
-    private List<string> _characterData = new();
-    private List<EMTeamMember.MemberSkillData> _heroData = new();
-    private List<EMTeamMember.MemberSkillData> _currentHeroData = new();
-    private int _currentHeroLevel = -1;
-    private EMCharacter _currentHeroType = EMCharacter.NONE;
     private UIHeroBanPick? _bp;
     private EMTeam? _team;
     private bool _isPlayer;
@@ -56,9 +47,7 @@ public sealed class UIMemberHeroPool : UIBase
         _currentHeroLevel = -1;
         _currentHeroType = EMCharacter.NONE;
         _heroes?.Init(OnHeroUpdate);
-        HeroPoolFilter.Fill(_dropdownPosition, _dropdownLevel, "STRINGS.UI.HEROPOOL.ALLLEVELS", "STRINGS.UI.HEROPOOL.ALLROLES");
-        _dropdownLevel?.OnValueChanged.AddListener(OnHeroTypeChanged);
-        _dropdownPosition?.OnValueChanged.AddListener(OnHeroLevelChanged);
+        BindFilters("STRINGS.UI.HEROPOOL.ALLLEVELS", "STRINGS.UI.HEROPOOL.ALLROLES");
         _dropdownMember?.OnValueChanged.AddListener(OnBPMemberChanged);
         UIShell.Bind(_btnConfirm, Close);
         _btnBan?.OnClick.AddListener(OnBPBanClick);
@@ -76,8 +65,6 @@ public sealed class UIMemberHeroPool : UIBase
             return;
         }
         base.Open(argument);
-        _dropdownLevel?.SetValueWithoutNotify(0);
-        _dropdownPosition?.SetValueWithoutNotify(0);
         _onCloseEvent = null;
         _member = member;
         _isPlayer = member.IsPlayerMember();
@@ -101,37 +88,15 @@ public sealed class UIMemberHeroPool : UIBase
         }
         _memberHead?.Show(member);
         _heroData = member.HeroPool(_isPlayer ? SkillHideType.Real : SkillHideType.Fade, 0);
-        _currentHeroLevel = -1;
-        _currentHeroType = EMCharacter.NONE;
+        ClearFilters();
         ResetCurrentSkill();
         _characterDetail?.Hide();
         _selectedHeroID = 0;
         _heroDetail?.Hide();
     }
 
-    public void OnHeroLevelChanged(int value)
-    {
-        _currentHeroLevel = value - 1;
-        ResetCurrentSkill();
-    }
-
-    public void OnHeroTypeChanged(int value)
-    {
-        _currentHeroType = (EMCharacter)value;
-        ResetCurrentSkill();
-    }
-
-    private void ResetCurrentSkill()
-    {
-        if (_member != null)
-        {
-            _currentHeroData = HeroPoolFilter.Apply(_heroData, _currentHeroLevel, _currentHeroType);
-        }
-        _characterData = !_isPlayer || _bp != null ? new List<string>()
-            : _currentHeroType != EMCharacter.NONE ? new List<string> { _currentHeroType.ToString() }
-            : HeroPoolFilter.Roles.ToList();
-        _heroes?.Reload(_characterData.Count + _currentHeroData.Count);
-    }
+    /// <summary>Role tiles belong to the player's own members, and not to the ban/pick's look at a pool.</summary>
+    protected override bool ShowsRoleTiles => _isPlayer && _bp == null;
 
     public bool OnHeroUpdate(bool init, int index, GameObject item)
     {

@@ -3,7 +3,7 @@ using Vantrel.Engine.UI;
 namespace VantrelGame;
 
 /// <summary>Hover point of the skill window on skill tiles; the window closes with the tile's screen.</summary>
-public class UISkillDetailHint : UIDetailHintTrigger
+public class UISkillDetailHint : UIScreenBoundHintTrigger
 {
     [NonSerialized]
     public EMTeamMember.MemberSkill? _skill;
@@ -23,12 +23,4 @@ public class UISkillDetailHint : UIDetailHintTrigger
     }
 
     protected override void HideWindow(UIManager manager) => manager.HideSkillHint();
-
-    protected override void OnHidden()
-    {
-        if (UIManager.Exists)
-        {
-            UIManager.Instance?.HideSkillHint();
-        }
-    }
 }

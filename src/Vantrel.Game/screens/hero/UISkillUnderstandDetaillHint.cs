@@ -3,7 +3,7 @@ using Vantrel.Engine.UI;
 namespace VantrelGame;
 
 /// <summary>Hover point of the understanding window on understanding icons; the window closes with the icon's screen.</summary>
-public class UISkillUnderstandDetaillHint : UIDetailHintTrigger
+public class UISkillUnderstandDetaillHint : UIScreenBoundHintTrigger
 {
     [NonSerialized]
     public EMTeamMember.MemberSkillItem? _skillItem;
@@ -23,12 +23,4 @@ public class UISkillUnderstandDetaillHint : UIDetailHintTrigger
     }
 
     protected override void HideWindow(UIManager manager) => manager.HideSkillUnderstandHint();
-
-    protected override void OnHidden()
-    {
-        if (UIManager.Exists)
-        {
-            UIManager.Instance?.HideSkillUnderstandHint();
-        }
-    }
 }

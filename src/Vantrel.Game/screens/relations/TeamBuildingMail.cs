@@ -55,6 +55,30 @@ public static class TeamBuildingMail
         return items[a - 1];
     }
 
+    /// <summary>
+    /// Participant a (from 1) on item a - 1, shown with <paramref name="show"/> (which also gets a) or hidden when the
+    /// plan names nobody known there; surplus items are hidden. A list without its template item shows nothing.
+    /// </summary>
+    public static void ShowParticipants<T>(List<T> items, EMStaffManager.TeamBuildingPlan plan, Action<T, EMTeamMember, int> show)
+        where T : Vantrel.Engine.Scene.Component
+    {
+        if (items.Count == 0)
+        {
+            return;
+        }
+        for (var a = 1; a < plan.members.Count; a++)
+        {
+            var item = Participant(items, a);
+            var member = Member(plan, a);
+            if (member != null)
+            {
+                show(item, member, a);
+            }
+            item.GameObject.SetActive(member != null);
+        }
+        HideFrom(items, plan.members.Count - 1);
+    }
+
     public static void HideFrom<T>(List<T> items, int count) where T : Vantrel.Engine.Scene.Component
     {
         for (var i = count; i < items.Count; i++)

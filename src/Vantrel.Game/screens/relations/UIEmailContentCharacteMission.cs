@@ -51,25 +51,6 @@ public sealed class UIEmailContentCharacteMission : UIEmailContentItem
         {
             _builder?.Show(builder);
         }
-        ShowJoiners(plan);
-    }
-
-    private void ShowJoiners(EMStaffManager.TeamBuildingPlan plan)
-    {
-        if (_joinersList.Count == 0)
-        {
-            return;
-        }
-        for (var a = 1; a < plan.members.Count; a++)
-        {
-            var head = TeamBuildingMail.Participant(_joinersList, a);
-            var member = TeamBuildingMail.Member(plan, a);
-            if (member != null)
-            {
-                head.Show(member);
-            }
-            head.GameObject.SetActive(member != null);
-        }
-        TeamBuildingMail.HideFrom(_joinersList, plan.members.Count - 1);
+        TeamBuildingMail.ShowParticipants(_joinersList, plan, (head, member, _) => head.Show(member));
     }
 }

@@ -33,23 +33,7 @@ public sealed class UIEmailContentMoralMission : UIEmailContentItem
         {
             _builder.ShowItem(builder, State(result._before, 0), State(result._after, 0));
         }
-        if (_joiners.Count == 0)
-        {
-            return;
-        }
-        for (var a = 1; a < plan.members.Count; a++)
-        {
-            var row = TeamBuildingMail.Participant(_joiners, a);
-            if (TeamBuildingMail.Member(plan, a) is { } member)
-            {
-                row.ShowItem(member, State(result._before, a), State(result._after, a));
-            }
-            else
-            {
-                row.GameObject.SetActive(false);
-            }
-        }
-        TeamBuildingMail.HideFrom(_joiners, plan.members.Count - 1);
+        TeamBuildingMail.ShowParticipants(_joiners, plan, (row, member, a) => row.ShowItem(member, State(result._before, a), State(result._after, a)));
     }
 
     /// <summary>The outcome, and on success the members whose repeated activities wear off, by nickname.</summary>

@@ -1,31 +1,18 @@
-using Vantrel.Engine.Scene;
 using Vantrel.Engine.UI;
 
 namespace VantrelGame;
 
 /// <summary>The team-building activities a coach enables, one card each; the list grows with them.</summary>
-public sealed class UIStaffCoachTeamBuilding : Component
+public sealed class UIStaffCoachTeamBuilding : UIStaffCoachCardList<UITeamRelationActivity>
 {
     public const float CardHeight = 110f;
     public const float ListPadding = 50f;
 
-    public List<UITeamRelationActivity> _items = new();
-
     public void Show(EMStaff staff)
     {
-        foreach (var item in _items)
-        {
-            item.GameObject.SetActive(false);
-        }
-        if (_items.Count == 0)
+        if (!ShowRows(staff._data.functionPool, (item, id) => item.Show(id, false)))
         {
             return;
-        }
-        // A tooltip still open when the card closed had no pointer exit; it must not come back with the card.
-        _items[0]._detailPanel?.Hide();
-        foreach (var id in staff._data.functionPool)
-        {
-            GetItem().Show(id, false);
         }
         if (_items[0].GameObject.Parent?.Transform is RectTransform list)
         {
@@ -33,5 +20,5 @@ public sealed class UIStaffCoachTeamBuilding : Component
         }
     }
 
-    public UITeamRelationActivity GetItem() => UIItemPool.Take(_items);
+    protected override void HideTooltip(UITeamRelationActivity row) => row._detailPanel?.Hide();
 }

@@ -33,7 +33,7 @@ public sealed class UIStaffMemberEdit : UIBase
     public List<string> _headPath = new();
 
     [NonSerialized]
-    public List<Sprite> _headSprite = new();
+    public PlayerPictures _headSprite = PlayerPictures.None;
 
     [NonSerialized]
     public List<CFGNationData> _nations = new();
@@ -158,7 +158,7 @@ public sealed class UIStaffMemberEdit : UIBase
     {
         var pictures = PlayerPictures.Load(st, f => !f.Contains("_halflength", StringComparison.Ordinal));
         _headPath = pictures.Names;
-        _headSprite = pictures.Sprites;
+        _headSprite = pictures;
         ShowRows();
     }
 

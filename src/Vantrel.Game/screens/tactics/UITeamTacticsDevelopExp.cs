@@ -5,7 +5,7 @@ using Vantrel.Engine.UI;
 namespace VantrelGame;
 
 /// <summary>A member's understanding items in two grids, hero items and skill items, each against its cap of 45.</summary>
-public sealed class UITeamTacticsDevelopExp : Component
+public sealed class UITeamTacticsDevelopExp : UITeamTacticsDevelopMemberPanel
 {
     public Label? _expNum;
     public Label? _skillNum;
@@ -13,39 +13,19 @@ public sealed class UITeamTacticsDevelopExp : Component
     public UIScrollView3? _skillScroll;
 
     [NonSerialized]
-    public EMTeamMember? _member;
-
-    [NonSerialized]
     public List<EMTeamMember.MemberSkillItem> _skillHero = new();
 
     [NonSerialized]
     public List<EMTeamMember.MemberSkillItem> _skillItem = new();
 
-    private bool _init;
-
-    public void Init()
+    protected override void SetUp()
     {
-        if (_init)
-        {
-            return;
-        }
-        _init = true;
         _expScroll?.Init(Skill);
         _skillScroll?.Init(SkillItem);
     }
 
-    public void OnClick(UITeamMemberHead head)
+    protected override void ShowMember(EMTeamMember member)
     {
-        if (head.member != null)
-        {
-            OnClick(head.member);
-        }
-    }
-
-    public void OnClick(EMTeamMember member)
-    {
-        Init();
-        _member = member;
         _skillHero = member.skillItems.Where(i => i.IsHeroUnderstand).ToList();
         _skillItem = member.skillItems.Where(i => !i.IsHeroUnderstand).ToList();
         _expScroll?.Reload(EMDataFunctionTeamMember.HeroUnderstandMax);

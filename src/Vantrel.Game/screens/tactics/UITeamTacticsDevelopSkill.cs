@@ -8,15 +8,12 @@ namespace VantrelGame;
 /// A member's MOBA skills on the tactics development panel: the skill load against his limit, and his general and
 /// hero skills filtered by the hero type whose button is disabled (the chosen one).
 /// </summary>
-public sealed class UITeamTacticsDevelopSkill : Component
+public sealed class UITeamTacticsDevelopSkill : UITeamTacticsDevelopMemberPanel
 {
     public UIExpBar? _current;
     public Button[] _heroTypes = [];
     public UIScrollView2? _generalScroll;
     public UIScrollView2? _specialScroll;
-
-    [NonSerialized]
-    public EMTeamMember? _member;
 
     [NonSerialized]
     public EMCharacter _currentHeroType;
@@ -27,15 +24,8 @@ public sealed class UITeamTacticsDevelopSkill : Component
     [NonSerialized]
     public List<EMTeamMember.MemberSkill> _specialSkills = new();
 
-    private bool _init;
-
-    public void Init()
+    protected override void SetUp()
     {
-        if (_init)
-        {
-            return;
-        }
-        _init = true;
         for (var i = 0; i < _heroTypes.Length; i++)
         {
             var button = _heroTypes[i];
@@ -46,18 +36,8 @@ public sealed class UITeamTacticsDevelopSkill : Component
         _specialScroll?.Init(OnSpecialScrollUpdate);
     }
 
-    public void OnClick(UITeamMemberHead head)
+    protected override void ShowMember(EMTeamMember member)
     {
-        if (head.member != null)
-        {
-            OnClick(head.member);
-        }
-    }
-
-    public void OnClick(EMTeamMember member)
-    {
-        Init();
-        _member = member;
         var cost = member.MemberSkillCost;
         var limit = member._data.skillLimit;
         _current?.ShowBar(cost / 100f * 10f, limit / 100f * 10f);

@@ -51,14 +51,14 @@ public abstract class UIPictureRow<TItem> : Component where TItem : UIPictureIte
     }
 
     /// <summary>Pictures row × 11 to row × 11 + 10; the items past the last picture are hidden.</summary>
-    public void Show(int index, List<Sprite> sprite)
+    public void Show(int index, PlayerPictures sprite)
     {
         for (var k = 0; k < _headList.Count; k++)
         {
             var p = index * _headCount + k;
-            if (p < sprite.Count)
+            if (p < sprite.Count && sprite[p] is { } picture)
             {
-                _headList[k].Show(sprite[p], p);
+                _headList[k].Show(picture, p);
             }
             else
             {
@@ -69,7 +69,7 @@ public abstract class UIPictureRow<TItem> : Component where TItem : UIPictureIte
     }
 
     /// <summary>The row callback of a picture grid: a row within the pictures is filled and tells its items the choice.</summary>
-    public static bool Fill(bool initial, int row, GameObject item, List<Sprite> pictures, Action<int> onSelect)
+    public static bool Fill(bool initial, int row, GameObject item, PlayerPictures pictures, Action<int> onSelect)
     {
         if (initial || row >= RowCount(pictures.Count) || item.GetComponent<UIPictureRow<TItem>>() is not { } line)
         {

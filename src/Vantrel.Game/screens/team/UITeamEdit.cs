@@ -26,7 +26,7 @@ public sealed partial class UITeamEdit : UIPagedEditor
     public List<string> _clubIconPath = new();
 
     [NonSerialized]
-    public List<Sprite> _clubIconSprite = new();
+    public PlayerPictures _clubIconSprite = PlayerPictures.None;
 
     [NonSerialized]
     public List<EMTeam> _modifyTeams = new();
@@ -88,7 +88,7 @@ public sealed partial class UITeamEdit : UIPagedEditor
         Select(start);
         var pictures = PlayerPictures.Load(PictureFolder);
         _clubIconPath = pictures.Names;
-        _clubIconSprite = pictures.Sprites;
+        _clubIconSprite = pictures;
         ShowPictures(_clubIconSprite.Count, _clubIconScrollView);
     }
 

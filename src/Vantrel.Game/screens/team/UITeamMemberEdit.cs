@@ -28,7 +28,7 @@ public sealed partial class UITeamMemberEdit : UIPagedEditor
     public List<string> _headPath = new();
 
     [NonSerialized]
-    public List<Sprite> _headSprite = new();
+    public PlayerPictures _headSprite = PlayerPictures.None;
 
     [NonSerialized]
     public List<CFGNationData> _nations = new();
@@ -106,7 +106,7 @@ public sealed partial class UITeamMemberEdit : UIPagedEditor
         Select(start);
         var pictures = PlayerPictures.Load(UITeamMemberHead.PlayerPictureFolder);
         _headPath = pictures.Names;
-        _headSprite = pictures.Sprites;
+        _headSprite = pictures;
         ShowPictures(_headSprite.Count, _headScrollView);
     }
 

@@ -62,4 +62,24 @@ public class ChampionshipJourneyTests
         Assert.Equal(screen._cupsShowed.Count, screen._scroll!.TotalItemCount);
         Assert.Empty(career.Career.Errors);
     }
+
+    [Fact]
+    public void Each_row_shows_its_own_cups_emblem_and_a_medal_only_for_a_podium()
+    {
+        using var career = new ScreenCareer(days: 1);
+        var placed = career.Game._cup.Where(c => c.Const.type == EMCupType.MINI).MaxBy(c => c.day)!;
+        placed.PlayerHistory._data.Add(new EMCup.EMCupHistoryDetail(new DateTime(2020, 12, 1), 2));
+
+        var screen = career.Open<UIChampionshipJourney>(UIModelName.ChampionshipJourney);
+        var rows = screen.GameObject.GetComponentsInChildren<UIChampionshipJourneyItem>().Where(r => r.GameObject.ActiveInHierarchy).ToList();
+        var emblems = rows.Select(r => r._cupIcon!._iconSimple!.Sprite?.Name).ToList();
+
+        Assert.True(rows.Count >= 2);
+        Assert.Equal(rows.Select(r => r._cupIcon!._cfgCup!.icon), emblems);
+        Assert.Equal(emblems.Count, emblems.Distinct().Count());
+        Assert.Equal(placed.Const.icon, emblems[0]);
+        Assert.True(rows[0]._cup!.GameObject.ActiveSelf);
+        Assert.Equal(rows[0]._silverColor, rows[0]._cup!.Color);
+        Assert.All(rows.Skip(1), r => Assert.False(r._cup!.GameObject.ActiveSelf));
+    }
 }

@@ -57,6 +57,24 @@ public class MemberLifeTests
         Assert.Equal([0, 0, 0, 0, 0], member.abilityAgingLast!);
     }
 
+    /// <summary>A month's growth of one point (a year's 12) on each ability, far below the potential: none passes 100.</summary>
+    [Theory]
+    [InlineData(50f, 51f)]
+    [InlineData(99.5f, 100f)]
+    [InlineData(100f, 100f)]
+    public void Growth_stops_at_the_ability_ceiling_whatever_the_potential(float before, float after)
+    {
+        using var world = new PeopleWorld(start: new DateTime(2020, 3, 15));
+        var member = world.AddMember([before, before, before, before, before]);
+        member._data.potential = 1000;
+        member._isPlayerMember = true;
+        member.abilityAging = [-12, -12, -12, -12, -12];
+
+        member.ContinueAbility(new MemberDay(world.Game));
+
+        Assert.All(member._data.abilityNew, ability => Assert.Equal(after, ability, 3));
+    }
+
     [Fact]
     public void Retirement_reads_the_age_band_the_member_has_reached()
     {

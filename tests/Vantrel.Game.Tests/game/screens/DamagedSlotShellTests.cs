@@ -76,6 +76,34 @@ public class DamagedSlotShellTests
         Assert.False(shell.Shown(UIModelName.Dialog, UIManager.CanvasType.top));
     }
 
+    [Fact]
+    public void A_saved_career_that_does_not_hold_together_is_named_kept_aside_and_the_backup_loads()
+    {
+        using var shell = new ShellFixture();
+        shell.StartCareer(ClubName);
+        shell.SaveThroughPause();
+        var heroes = shell.Game._heroManager;
+        shell.Game._heroManager = null!;
+        shell.SaveThroughPause();
+        shell.Game._heroManager = heroes;
+        var slot = SaveSystem.GetFullPathFromSaveName(SaveSystem.SlotName);
+        var broken = File.ReadAllBytes(slot);
+        shell.Press(UIModelName.GameMain, "Top/Setting");
+        shell.Press(UIModelName.Pause, "Panel/ExitToMenu", UIManager.CanvasType.top);
+
+        shell.Press(UIModelName.Login, "Main/Buttons/Enter");
+        shell.RunUntil(() => shell.Shown(UIModelName.GameMain) && shell.Shown(UIModelName.Dialog, UIManager.CanvasType.top));
+
+        var keptAs = Assert.Single(Directory.GetFiles(SaveSystem._saveLocationLocal, "save.damaged-*.sav"));
+        Assert.StartsWith(
+            "The save slot could not be read (" + SaveSystem.BrokenCareerText + "the career's _heroManager is missing (null)) and was kept as "
+            + Path.GetFileName(keptAs) + ". The backup from ",
+            DialogText(shell));
+        Assert.Equal(broken, File.ReadAllBytes(keptAs));
+        Assert.NotNull(shell.Game._heroManager);
+        Assert.Contains(shell.Warnings, w => w.Contains(slot, StringComparison.Ordinal) && w.Contains("_heroManager is missing", StringComparison.Ordinal));
+    }
+
     private static string DialogText(ShellFixture shell)
     {
         Assert.True(shell.Shown(UIModelName.Dialog, UIManager.CanvasType.top));

@@ -47,6 +47,34 @@ public class FailedFrameTests
     }
 
     [Fact]
+    public void A_click_whose_handler_throws_keeps_the_career_tells_the_player_and_returns_to_the_title()
+    {
+        using var shell = new ShellFixture();
+        shell.StartCareer(ClubName);
+        shell.SaveThroughPause();
+        var keptDate = shell.Game.CurrentDate;
+        shell.Host.GuardFrames();
+        var continueButton = shell.UI.GetUI(UIModelName.GameMain, UIManager.CanvasType.normal)!.GameObject.FindChild("Continue")!;
+        continueButton.GetComponent<Button>()!.OnClick.AddListener(() => throw new NullReferenceException("a part of the day is missing"));
+
+        shell.Click(continueButton);
+        shell.RunUntil(() => shell.Shown(UIModelName.Login));
+
+        var kept = SaveSystem.EmergencyPath(SaveSystem._saveLocationLocal);
+        Assert.True(File.Exists(kept));
+        Assert.Contains(shell.Errors, e => e.StartsWith("UI event listener failed: System.NullReferenceException: a part of the day is missing", StringComparison.Ordinal)
+            && e.Contains(nameof(A_click_whose_handler_throws_keeps_the_career_tells_the_player_and_returns_to_the_title), StringComparison.Ordinal));
+        Assert.False(shell.Shown(UIModelName.GameMain));
+        Assert.StartsWith("The game ran into an error and stopped this career. It was kept as it was in " + kept + ";", DialogText(shell));
+
+        shell.Press(UIModelName.Dialog, "Panel/Buttons/Confirm", UIManager.CanvasType.top);
+        shell.Press(UIModelName.Login, "Main/Buttons/Enter");
+        shell.RunUntil(() => shell.Shown(UIModelName.GameMain));
+        Assert.Equal(ClubName, shell.Game.GetPlayerClub()!._data.name);
+        Assert.True(shell.Game.CurrentDate >= keptDate);
+    }
+
+    [Fact]
     public void A_kept_career_older_than_the_slot_or_damaged_is_not_what_Continue_loads()
     {
         using var shell = new ShellFixture();

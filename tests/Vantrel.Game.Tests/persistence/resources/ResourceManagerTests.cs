@@ -119,6 +119,76 @@ public class ResourceManagerTests : IDisposable
         Assert.Contains("leads outside", Refusal("sub/outside.png"));
     }
 
+    [Fact]
+    public void Thirty_large_pictures_are_kept_at_the_size_shown_read_only_when_shown_and_a_cut_one_says_why()
+    {
+        var folder = Path.Combine(_host.World.Paths.PersistentDataPath, "GameSaveData", UITeamEdit.PictureFolder);
+        Directory.CreateDirectory(folder);
+        var large = TestPng.Encode(PictureFile.MaxSide, PictureFile.MaxSide);
+        for (var i = 0; i < 30; i++)
+        {
+            File.WriteAllBytes(Path.Combine(folder, $"large_{i:00}.png"), large);
+        }
+        File.WriteAllBytes(Path.Combine(folder, "large_99_cut.png"), large[..(large.Length / 2)]);
+        var warnings = new List<string>();
+        void Record(LogLevel level, string text)
+        {
+            if (level == LogLevel.Warning)
+            {
+                warnings.Add(text);
+            }
+        }
+        EngineLog.MessageLogged += Record;
+        try
+        {
+            var pictures = PlayerPictures.Load(UITeamEdit.PictureFolder);
+            Assert.Equal(30, pictures.Count);
+            Assert.DoesNotContain("large_99_cut.png", pictures.Names);
+            Assert.Equal(0, ResourceManager.Pictures.Count);
+
+            var shown = pictures[3]!;
+            Assert.Equal(1, ResourceManager.Pictures.Count);
+            Assert.Equal(ResourceManager.ShownPictureSide, shown.Texture.Width);
+            Assert.Equal(ResourceManager.ShownPictureSide, shown.Texture.Height);
+            for (var i = 0; i < 30; i++)
+            {
+                Assert.NotNull(pictures[i]);
+            }
+            Assert.True(ResourceManager.Pictures.Bytes <= 30L * 4 * ResourceManager.ShownPictureSide * ResourceManager.ShownPictureSide);
+            // Cut short after its header and chunks: listed as whole, refused when it is read.
+            File.WriteAllBytes(Path.Combine(folder, "large_98_broken.png"), [.. large[..(large.Length / 2)], .. large[^12..]]);
+            Assert.Null(ResourceManager.GetClubLogo("large_98_broken.png"));
+        }
+        finally
+        {
+            EngineLog.MessageLogged -= Record;
+        }
+        foreach (var name in new[] { "large_99_cut.png", "large_98_broken.png" })
+        {
+            var refusal = Assert.Single(warnings, w => w.Contains(name, StringComparison.Ordinal));
+            Assert.Contains(PictureFile.DamagedText, refusal, StringComparison.Ordinal);
+            Assert.DoesNotContain('\0', refusal);
+        }
+    }
+
+    [Fact]
+    public void The_picture_cache_keeps_the_recently_shown_within_its_budget()
+    {
+        var cache = new PictureCache(budgetBytes: 3 * 64);
+        var sprites = Enumerable.Range(0, 5).Select(i => Vantrel.Engine.Rendering.Sprite.FromTexture(new Vantrel.Engine.Rendering.Texture("p" + i, 4, 4))).ToList();
+        cache.Add("a", sprites[0]);
+        cache.Add("b", sprites[1]);
+        cache.Add("c", sprites[2]);
+        Assert.True(cache.TryGet("a", out _));
+        cache.Add("d", sprites[3]);
+
+        Assert.Equal(3, cache.Count);
+        Assert.Equal(3 * 64, cache.Bytes);
+        Assert.False(cache.TryGet("b", out _));
+        Assert.True(cache.TryGet("a", out var kept));
+        Assert.Same(sprites[0], kept);
+    }
+
     /// <summary>The signature and header chunk of a PNG of the size, without its pixels.</summary>
     private static byte[] PngHeader(int width, int height)
     {

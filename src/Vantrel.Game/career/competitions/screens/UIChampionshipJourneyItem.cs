@@ -4,7 +4,7 @@ using Vantrel.Engine.UI;
 
 namespace VantrelGame;
 
-/// <summary>One cup of the championship journey: its badge, trophy, best and latest placing and podium count.</summary>
+/// <summary>One cup of the championship journey: its emblem and name, its medal, best and latest placing and podium count.</summary>
 public sealed class UIChampionshipJourneyItem : Component
 {
     public UICupIcon? _cupIcon;
@@ -17,7 +17,6 @@ public sealed class UIChampionshipJourneyItem : Component
     public Color _goldColor = new(0.88f, 0.71f, 0.35f);
     public Color _silverColor = new(0.79f, 0.82f, 0.87f);
     public Color _bronzeColor = new(0.79f, 0.56f, 0.35f);
-    public Color _normalColor = new(0f, 0f, 0f, 88f / 255f);
 
     public void Show(EMCup cup)
     {
@@ -25,14 +24,19 @@ public sealed class UIChampionshipJourneyItem : Component
         var history = cup.PlayerHistory;
         var best = history._bestRank;
         var podium = best != null && best._rank is >= 1 and <= 3;
+        // The medal beside the cup's emblem shows only a podium finish.
         if (_cup != null)
         {
-            _cup.Color = !podium ? _normalColor : best!._rank switch
+            _cup.GameObject.SetActive(podium);
+            if (podium)
             {
-                1 => _goldColor,
-                2 => _silverColor,
-                _ => _bronzeColor,
-            };
+                _cup.Color = best!._rank switch
+                {
+                    1 => _goldColor,
+                    2 => _silverColor,
+                    _ => _bronzeColor,
+                };
+            }
         }
         if (_cupRank != null)
         {

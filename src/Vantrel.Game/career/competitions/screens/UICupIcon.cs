@@ -18,7 +18,6 @@ public sealed class UICupIcon : Component
     public Image? _iconSimple;
     public Label? _name;
     public Label? _time;
-    public Label? _abbreviation;
     public Label? _description;
     public ScrollRect? _descriptionScroll;
     public Label? _descriptionRule;
@@ -73,7 +72,6 @@ public sealed class UICupIcon : Component
             _time.Text = Utility.FormatDateTime(first.AddDays(cup.day - 1)) + "-" + Utility.FormatDateTime(first.AddDays(cup.day + cup.time - 1));
         }
         TextExtends.ShowText(_name, row.name);
-        Set(_abbreviation, row.abbreviation);
         TextExtends.ShowText(_description, row.description);
         TextExtends.ShowText(_descriptionRule, row.descriptionRule);
         Set(_descriptionRulePro, UIText.GetText(row.descriptionRule));

@@ -49,7 +49,7 @@ public sealed class UIPeripheralProductCard : Component
         BusinessText.Show(_productName, product.name);
         if (_porductIcon != null)
         {
-            _porductIcon.Sprite = ResourceManager.FindSprite(PictureFolder, product.productType.ToString(CultureInfo.InvariantCulture));
+            _porductIcon.Sprite = ResourceManager.FindSprite(PictureFolder, product.icon);
         }
         Set(_level, UIText.GetText("STRINGS.UI.BUSINESS.LEVEL") + " " + product.level.ToString(CultureInfo.InvariantCulture));
         var cost = CostValue(product);

@@ -284,7 +284,7 @@ public class UIFacilityInfoBase : Component
     private void RefreshHome(EMGame game)
     {
         Utility.SetActive(_otherUpSlider?.GameObject, false);
-        SetIcon(ResourceManager.FindSprite(HomeIconFolder, _data!.icon));
+        SetIcon(HomePicture(_data!.icon, _level));
         if (_level >= _maxLevel)
         {
             Utility.SetActive(HomePanel, false);
@@ -346,6 +346,10 @@ public class UIFacilityInfoBase : Component
     }
 
     private Sprite? RoomPicture(EMGame game) => RoomPicture(_data!.icon, _level, game._facilityLevel);
+
+    /// <summary>The home's picture of its level (the first level's before it is built).</summary>
+    public static Sprite? HomePicture(string icon, int level) =>
+        ResourceManager.FindSprite(HomeIconFolder, icon + Math.Clamp(level, 1, UIFacility.MaxHomeLevel).ToString(CultureInfo.InvariantCulture));
 
     /// <summary>A room's picture of its level, from the home level's folder, up to the third, that has one.</summary>
     public static Sprite? RoomPicture(string icon, int level, int homeLevel)
