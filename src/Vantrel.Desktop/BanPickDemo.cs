@@ -13,7 +13,8 @@ namespace Vantrel.Desktop;
 /// match, puts it in its finished state and holds the Mid member's hero dragged half-way to the Support row;
 /// "widgets" plays blue's hand steps up to the second round of bans and shows the hero card with its ban button and
 /// the three kinds of row hint (both warnings and the Top member's advice against his opponent); "older" opens the
-/// older ban/pick for the first match in hand mode, opens its dialog for blue's first ban and fills the slot;
+/// older ban/pick for the first match in hand mode, opens its dialog for blue's first ban and drags the third hero
+/// into the slot;
 /// "detail" opens the detail screen at blue's first hand ban and chooses the first free hero of red's grid; "change"
 /// finishes the phase, puts it in its finished state and opens the older swap list under the Mid row.
 /// </summary>
@@ -51,7 +52,20 @@ public static class BanPickDemo
         screen._blueBan[0]._addBTN!.Press();
         yield return null;
         var dialog = UIManager.Instance.GetUI<HeroBanSelect>(UIModelName.HeroBanSelect, UIManager.CanvasType.top)!;
-        dialog.Items.First().GetComponent<Button>()!.Press();
+        var from = ((RectTransform)dialog.Items.ElementAt(2).Transform).ScreenRect.Center;
+        var to = HeroBanSelect.SlotCentre(dialog._select[0]);
+        var height = world.ScreenSize.Y;
+        world.Input.Enqueue(InputEvent.Move(from.X, height - from.Y));
+        yield return null;
+        world.Input.Enqueue(InputEvent.Down());
+        yield return null;
+        for (var i = 1; i <= 20; i++)
+        {
+            var at = Vector2.Lerp(from, to, i / 20f);
+            world.Input.Enqueue(InputEvent.Move(at.X, height - at.Y));
+            yield return null;
+        }
+        world.Input.Enqueue(InputEvent.Up());
     }
 
     public static IEnumerator ShowWidgets(World world, UIHeroBanPick screen)

@@ -1,4 +1,6 @@
 using System.Collections;
+using Vantrel.Engine.Scene;
+using Vantrel.Engine.Templates;
 using Vantrel.Engine.UI;
 using VantrelGame;
 
@@ -16,6 +18,17 @@ public static class BusinessScreensDemo
 
     /// <summary>The AI club screen, which nothing in the game opens: developer mode only.</summary>
     public const string ClubScreen = "ClubAI";
+
+    /// <summary>The product slot's member window over the products tab, which nothing in the game opens: developer mode only.</summary>
+    public const string MembersScreen = "PeripheralMembers";
+
+    /// <summary>The products room's own panel, which nothing in the game shows: developer mode only.</summary>
+    public const string ProductsRoomScreen = "ProductsRoom";
+
+    /// <summary>The media room's own panel with a campaign running, which nothing in the game shows: developer mode only.</summary>
+    public const string MediaRoomScreen = "MediaRoom";
+
+    public static bool OwnsRoomPanel(string screen) => screen is MembersScreen or ProductsRoomScreen or MediaRoomScreen;
 
     /// <summary>Another club whose first team has members.</summary>
     public static int ClubWithMembers(EMGame game) =>
@@ -118,6 +131,53 @@ public static class BusinessScreensDemo
                 hub._sponser?._askCupBtn2?.Press();
                 break;
         }
+    }
+
+    /// <summary>
+    /// PeripheralMembers: the products tab with the first member endorsing a product and the member window opened
+    /// for the first slot; ProductsRoom: the products room's panel over the facility screen with the slots filled
+    /// in; MediaRoom: the media room's panel with a two-week campaign three days in.
+    /// </summary>
+    public static IEnumerator RoomPanels(World world, UIManager ui, string screen)
+    {
+        var game = GameManager.Instance!._gameData!;
+        var canvas = ui.GetCanvas(UIManager.CanvasType.normal)!.GameObject;
+        if (screen == MembersScreen)
+        {
+            var product = CfgManager.Instance.AllPeripherals.PeripheralProduct.Values.First(p => p.type == UIFacilityPeripheralAdd.Endorsement);
+            game._roomLevel[(int)EMRoomType.PeripheralProducts] = 1;
+            game._peripheralProductManager.PeripheralProduct[0].Init(game.CurrentDate, product.id, game.GetPlayerTeam()!.GetAllTeamMember()[0]._data.id);
+            Press(ui, UIModelName.GameMain, "Side/Buttons/business");
+            yield return null;
+            var hub = ui.GetUI<UIBusiness>(UIModelName.Business, UIManager.CanvasType.normal)!;
+            hub._peripheralToggle!.IsOn = true;
+            yield return null;
+            var slot = hub._peripheral!._scroll!.GameObject.FindChild("Viewport/Content")!.Children.First(r => r.ActiveSelf).GetComponent<UIFacilityPeripheralItem>()!;
+            var window = Template.Load(world, "UIPrefabs/Business/UIFacilityPeripheralWindow")!.Instantiate(canvas).GetComponent<UIFacilityPeripheralWindow>()!;
+            yield return null;
+            window.Show(slot);
+            yield break;
+        }
+        Press(ui, UIModelName.GameMain, "Side/Buttons/construction");
+        yield return null;
+        if (screen == ProductsRoomScreen)
+        {
+            game._roomLevel[(int)EMRoomType.PeripheralProducts] = 1;
+            var panel = Template.Load(world, "UIPrefabs/Facility/UIFacilityPeripheral")!.Instantiate(canvas).GetComponent<UIFacilityPeripheral>()!;
+            panel.Init();
+            panel.Show((int)EMRoomType.PeripheralProducts);
+            var manager = game._peripheralProductManager;
+            panel._peripheralProductSlot = manager.UnlockedPeripheralProductSlot;
+            panel._peripheralProduct = manager.PeripheralProduct;
+            panel._scroll?.Reload(manager.PeripheralProduct.Count);
+            yield break;
+        }
+        game._roomLevel[(int)EMRoomType.Media] = 1;
+        var plan = game._mediaPublicityManager.setData;
+        var platform = CfgManager.Instance.AllMediaPublicity.MediaPublicity.Values.First();
+        (plan.mediaID, plan.startTime, plan.endTime, plan.week, plan.strength) = (platform.id, game.CurrentDate.AddDays(-3), game.CurrentDate.AddDays(10), 2, 0.5f);
+        var media = Template.Load(world, "UIPrefabs/Facility/UIFacilityPublicity")!.Instantiate(canvas).GetComponent<UIFacilityPublicity>()!;
+        media.Show((int)EMRoomType.Media);
     }
 
     private static void Press(UIManager ui, UIModelName id, string path) =>

@@ -14,6 +14,7 @@ public static class OpenScreenCases
         "Finance", "FinanceSeason", "FinanceBudget", "Facility", "FacilityRoom", "FacilityBuilding", "Payment",
         "Business", "BusinessProducts", "BusinessPublicity", "CupSponsors", "Publicity", "Catalogue", "StartProduct",
         BusinessScreensDemo.FansScreen, BusinessScreensDemo.ClubScreen,
+        BusinessScreensDemo.ProductsRoomScreen, BusinessScreensDemo.MediaRoomScreen, BusinessScreensDemo.MembersScreen,
     ];
 
     public static readonly IReadOnlyList<string> Names =

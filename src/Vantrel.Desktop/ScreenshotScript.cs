@@ -203,6 +203,9 @@ public sealed class ScreenshotScript : Component
             case BusinessScreensDemo.ClubScreen when DeveloperMode.Enabled:
                 ui.Command(UIOperation.ShowStack, UIModelName.ClubAI, UIManager.CanvasType.normal, [BusinessScreensDemo.ClubWithMembers(GameManager.Instance._gameData!)]);
                 break;
+            case var roomPanel when DeveloperMode.Enabled && BusinessScreensDemo.OwnsRoomPanel(roomPanel):
+                yield return BusinessScreensDemo.RoomPanels(World, ui, roomPanel);
+                break;
             case BusinessScreensDemo.FansScreen when DeveloperMode.Enabled:
                 ui.Command(UIOperation.ShowStack, UIModelName.ShowFollows, UIManager.CanvasType.normal, UIManager.EmptyArgument);
                 break;

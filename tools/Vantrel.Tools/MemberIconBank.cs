@@ -3,7 +3,8 @@ namespace Vantrel.Tools;
 /// <summary>
 /// The member status icons read by name from the folder of common sprites: the emotion faces ("face_6" excited,
 /// "face_7" calm, "face_8" low, "face_9" discontent, "face_10" angry), the ban/pick advice faces ("face_1" confident,
-/// "face_2" even, "face_3" worried), the morale needle and the game-type badge.
+/// "face_2" even, "face_3" worried), the morale needle, the game-type badge and the media impression bars ("bg_title12"
+/// for a poor attitude, "bg_title13" for a good one).
 /// </summary>
 public static class MemberIconBank
 {
@@ -26,7 +27,13 @@ public static class MemberIconBank
         yield return new SpriteCanvas("MOBA", Size, Size)
             .Paint((x, y) => (SignedDistance.Regular(x, y, C, C, 22f, 4), 0.31f, 0.7f, 0.75f, 1f))
             .Paint((x, y) => (MathF.Min(SignedDistance.Box(x, y, C, C, 2.5f, 13f), SignedDistance.Box(x, y, C, C, 13f, 2.5f)), 1f, 1f, 1f, 1f));
+        yield return ImpressionBar("bg_title12", (0.85f, 0.42f, 0.34f));
+        yield return ImpressionBar("bg_title13", (0.36f, 0.74f, 0.52f));
     }
+
+    /// <summary>A tall rounded bar, stretched to an impression's height by its scale.</summary>
+    private static SpriteCanvas ImpressionBar(string name, (float R, float G, float B) colour) =>
+        new SpriteCanvas(name, 16, 64).Paint((x, y) => (SignedDistance.Box(x, y, 8f, 32f, 6f, 30f) - 1.5f, colour.R, colour.G, colour.B, 1f));
 
     /// <summary>A round face; the mouth's corners rise above its middle (a smile) for positive values (y grows downwards), the brows slant inwards for positive values.</summary>
     private static SpriteCanvas Face(string name, (float R, float G, float B) colour, float mouth, float brows) =>

@@ -38,6 +38,32 @@ public class HeroLookupTests
     }
 
     [Fact]
+    public void The_shipped_hero_table_references_only_what_it_holds()
+    {
+        using var world = new ConfigWorld(ConfigWorld.RepositoryContent());
+        Assert.Empty(world.Cfg.CheckChampionData());
+    }
+
+    [Fact]
+    public void The_hero_check_lists_each_reference_the_tables_lack_and_warns_of_it()
+    {
+        using var world = new ConfigWorld();
+        var cfg = world.Cfg;
+        var before = cfg.CheckChampionData();
+        var hero = cfg.AllHeros.Champions.Values.First();
+        hero.partnerChampions = [.. hero.partnerChampions, 9999];
+        hero.strongTerm = [.. hero.strongTerm, "nowhere"];
+        hero.keyLevels = [];
+        hero.keyLevelsBufferID = [8888];
+
+        var missing = cfg.CheckChampionData().Except(before).ToList();
+
+        Assert.Equal(["key-level buff 8888", "strong period nowhere", "partner or restrained hero 9999"], missing.Select(m => m[(m.IndexOf(": ") + 2)..]));
+        Assert.All(missing, m => Assert.StartsWith("hero " + hero.id + ": ", m));
+        Assert.Contains((LogLevel.Warning, "Hero table: hero " + hero.id + ": partner or restrained hero 9999 is missing."), world.Log);
+    }
+
+    [Fact]
     public void Heroes_carrying_every_role_or_an_engine_error()
     {
         using var world = new ConfigWorld();

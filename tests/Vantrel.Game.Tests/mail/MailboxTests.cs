@@ -46,6 +46,8 @@ public class MailboxTests
             store.SendEmail(entry.Mail, false);
         }
         var mailbox = OpenMailbox(shell);
+        Assert.Equal([UIEmail.EmailGroupType.ThisWeek, UIEmail.EmailGroupType.PreviousWeek, UIEmail.EmailGroupType.ThisMonth, UIEmail.EmailGroupType.ThisWeek],
+            cases.Select(c => UIEmail.GetEmailGroupType(c.Mail)));
 
         foreach (var (button, letter) in new[] { (mailbox.BtnThisWeek!, 'T'), (mailbox.BtnPreviousWeek!, 'P'), (mailbox.BtnThisMonth!, 'M') })
         {
@@ -62,6 +64,9 @@ public class MailboxTests
         mailbox.BtnThisWeekClick();
         Assert.Empty(mailbox.ShownRows);
         Assert.True(mailbox._noMsg!.ActiveSelf);
+
+        mailbox.ShowCalendarPanel();
+        Assert.True(mailbox._calendarPanel!.GameObject.ActiveSelf);
     }
 
     [Fact]
@@ -121,23 +126,38 @@ public class MailboxTests
         Assert.All(rows.Zip(rows.Skip(1)), pair => Assert.True(pair.First.Y >= pair.Second.YMax, "each row lies below the one before it"));
     }
 
-    [Fact]
-    public void A_league_mail_names_the_same_sender_with_the_same_picture_in_its_row_and_in_the_reader()
+    [Theory]
+    [InlineData(EmailType.LeagueRoundResult)]
+    [InlineData(EmailType.LeagueSeasonResult)]
+    public void A_league_mail_comes_from_the_league_with_its_logo_alike_in_its_row_and_in_the_reader(EmailType kind)
     {
         using var shell = CareerWithoutMail();
         var season = shell.Game.GetPlayerTeam()!.GetCurrentLeague()!.GetCurrentSeason()!;
-        shell.Game._emailManager.SendLeagueSeasonRoundEnd(season, 0);
+        if (kind == EmailType.LeagueRoundResult)
+        {
+            shell.Game._emailManager.SendLeagueSeasonRoundEnd(season, 0);
+        }
+        else
+        {
+            shell.Game._emailManager.SendLeagueSeasonEnd(season);
+        }
         shell.Click(shell.Screen<UIGameMain>(UIModelName.GameMain)._btnEmail!.GameObject);
         var mailbox = shell.Screen<UIEmail>(UIModelName.Email);
         var row = mailbox.ShownRows.Single();
+        var league = season.GetCompetitionConst();
+        var logo = UICompetitionIcon.GetLogSprite(league.icon);
+        Assert.NotNull(logo);
+        Assert.Equal(UIText.GetText(league.name), row._sender!.Text);
+        Assert.True(row.HeadIcon!.GameObject.ActiveSelf);
+        Assert.Same(logo, row.HeadIcon.Sprite);
 
         shell.Click(row._showDetails!.GameObject);
 
         var header = mailbox._content!._sender!;
-        Assert.Equal(UIText.GetText(UIEmailSender.AddresserKey) + ": " + row._sender!.Text, header._sender!.Text);
-        Assert.True(row.HeadIcon!.GameObject.ActiveSelf);
-        Assert.Same(row.HeadIcon.Sprite, header._iconStaff!._icon!.Sprite);
-        Assert.True(header._iconStaff.GameObject.ActiveSelf);
+        Assert.Equal(UIText.GetText(UIEmailSender.AddresserKey) + ": " + row._sender.Text, header._sender!.Text);
+        Assert.True(header._iconOhter!.GameObject.ActiveSelf);
+        Assert.Same(logo, header._iconOhter.Sprite);
+        Assert.False(header._iconStaff!.GameObject.ActiveSelf);
     }
 
     [Fact]

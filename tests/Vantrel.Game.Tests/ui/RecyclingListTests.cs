@@ -32,6 +32,23 @@ public class RecyclingListTests
         }
     }
 
+    [Fact]
+    public void The_sample_list_shows_ten_rows_through_its_pool()
+    {
+        using var ui = new UiWorld();
+        var canvas = ui.Manager.GetCanvas(UIManager.CanvasType.normal)!.GameObject;
+        var sample = Template.Load(ui.World, "UIPrefabs/Demo/ScrollViewTest")!.Instantiate(canvas).GetComponent<ScrollViewTest>()!;
+        ui.Host.Step();
+        var list = sample._nextDayItems!;
+
+        Assert.Equal(list._itemCount, list._items.Count(i => i.GameObject.ActiveSelf));
+        Assert.False(sample.OnUpdateNextDayItem(true, 0, list._items[0].GameObject));
+        Assert.False(sample.OnUpdateNextDayItem(false, ScrollViewTest.Rows, list._items[0].GameObject));
+        list.SetPosition(ScrollViewTest.Rows - 1);
+        ui.Host.Step();
+        Assert.Equal(list._itemCount, list._items.Count(i => i.GameObject.ActiveSelf));
+    }
+
     private static (UIScrollView2 List, Rows Rows) List(UiWorld ui, int rows)
     {
         var canvas = ui.Manager.GetCanvas(UIManager.CanvasType.normal)!.GameObject;

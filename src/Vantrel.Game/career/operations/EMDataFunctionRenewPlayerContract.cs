@@ -5,6 +5,15 @@ public static class EMDataFunctionRenewPlayerContract
 {
     public static readonly int[] gDuration = [1, 2, 3, 4];
 
+    /// <summary>Release-fee factors of the member's value, by the contract screen's option index.</summary>
+    public static readonly float[] gPenalty = [0.8f, 1.0f, 1.5f];
+
+    public static long GetExpectedSalary(EMTeamMember member) => EMDataFunctionTransferContract.GetExpectedTransferFee(member);
+
+    public static long GetMaxExpectedSalary(EMTeamMember member) => EMDataFunctionTransferContract.GetMaxExpectedSalary(member);
+
+    public static long GetPenalty(int index, EMTeamMember member) => (long)(gPenalty[index] * member.PlayerValue);
+
     public static float GetConvertSalary(ContractPlayerData contract) => CfgManager.Instance.GetContractOfferRealValue(
         contract.salary, contract.seasons, contract.signOnFee, contract.matchBonus, contract.seasonBonus);
 

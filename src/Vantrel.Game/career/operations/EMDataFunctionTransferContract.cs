@@ -12,6 +12,8 @@ public static class EMDataFunctionTransferContract
 
     public static long GetExpectedTransferFeeMin(EMTeamMember member) => (long)(ExpectedFee(member) * MinFeeShare);
 
+    public static long GetMaxExpectedSalary(EMTeamMember member) => (long)(member.PlayerValue / 84.0 * 6 + 2400);
+
     public static long GetConvertTransferFee(ContractTransferData contract) => contract.transferFee;
 
     public static int GetContractResponseTypeParam(NegotiateContractResponseType type) => type switch

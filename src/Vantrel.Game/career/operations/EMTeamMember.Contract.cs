@@ -12,6 +12,8 @@ public partial class EMTeamMember
     private const int PatienceRefillMin = 2;
     private const int PatienceRefillMax = 4;
     private const int FriendLeaveSadDays = 20;
+    private const int TransferWindowDays = 150;
+    private const float SpecialFreeAttitudeRatio = 100f;
     private const string FriendLeaveSadKey = "STRINGS.CONFIG.EMOTION.SAD_FRIENDLEAVE";
 
     public int _patienceCurrent;
@@ -381,6 +383,41 @@ public partial class EMTeamMember
     }
 
     public bool IsAcceptContract(ContractPlayerData contract) => EMDataFunctionRenewPlayerContract.GetConvertSalary(contract) >= ExpectSalary;
+
+    /// <summary>
+    /// The member's reply row to an offer: a special free member's is the row for a ratio of 100; anyone else's
+    /// follows the offer's worth against his salary expectation raised by how players see the club.
+    /// </summary>
+    public CFGContractAttitude AttitudeToContract(ContractPlayerData contract, bool isSpecailFreeMember)
+    {
+        if (isSpecailFreeMember)
+        {
+            return CfgManager.Instance.GetConctractAttitude(SpecialFreeAttitudeRatio);
+        }
+        var impression = GameManager.Instance?._gameData?._mediaPublicityManager.GetImpression((int)EMMediaAudience.Player) ?? 0;
+        var raise = CfgManager.Instance.GetImpressionLevelByValue(impression)?.salaryAdd ?? 1f;
+        return CfgManager.Instance.GetConctractAttitude(EMDataFunctionRenewPlayerContract.GetConvertSalary(contract) / (raise * ExpectSalary));
+    }
+
+    /// <summary>Whether the member may move now: not once traded or retiring; free, or in his contract's last 150 days.</summary>
+    public bool CanTransfer()
+    {
+        if (_mContractStatus is ContractStatus.Traded or ContractStatus.WillRetire)
+        {
+            return false;
+        }
+        var today = GameManager.Instance?._gameData?.CurrentDate.Date ?? DateTime.MinValue;
+        return CurrentContract is not { } contract || (contract.EndDate - today).TotalDays <= TransferWindowDays;
+    }
+
+    /// <summary>Promises the member to a team; the move itself is the market's.</summary>
+    public void WaitToTransfer(int teamId)
+    {
+        _transferToTeamId = teamId;
+        _contractStatus = ContractStatus.NoFreeAgent;
+    }
+
+    public bool IsWaitToTransfer() => _transferToTeamId != 0;
 
     /// <summary>The first option of a contract clause; a table without the clause gives 0.</summary>
     private static float ContractFactor(int clause) =>

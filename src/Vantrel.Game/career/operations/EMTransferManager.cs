@@ -41,6 +41,8 @@ public partial class EMTransferManager
 
     public void NewGame(EMGameType type)
     {
+        _playerTransferDataIn = new List<int>();
+        _playerTransferDataOut = new List<int>();
         _transferPool = NewPools(type);
         _rencentTransfersData = new List<TransferHistoryData>();
         _myTransferPool = new List<List<int>> { new(), new() };

@@ -7,6 +7,8 @@ public partial class EMTeam
     private const int FailedDaysBeforeForcedRetire = 2;
     private const float LeastBidShare = 0.7f;
     private const float MostBidShare = 1.2f;
+    private const int TradableFirstYear = 2017;
+    private const int TradableDays = 189;
 
     /// <summary>A member joins a club whose starters average at least this share of his own level.</summary>
     private const float JoinLevelShare = 0.9f;
@@ -14,6 +16,24 @@ public partial class EMTeam
     private static Random Shared => GameManager.Instance!._random;
 
     /// <summary>What a buying club pays for a listed member: his asking fee and half his value.</summary>
+    /// <summary>
+    /// The roster members that may be traded: in the game's first year before day 189 everyone; later a member
+    /// whose current contract began in another year, or at least 189 days before the last season's end day.
+    /// </summary>
+    public int GetTradableMembercount()
+    {
+        var today = GameManager.Instance?._gameData?.CurrentDate ?? DateTime.MinValue;
+        var members = GetAllTeamMember();
+        if (today.Year == TradableFirstYear && today.DayOfYear < TradableDays)
+        {
+            return members.Count;
+        }
+        var seasonEnd = GetCurrentLeague()?.LastSeason?.SeasonEndDay ?? 0;
+        return members.Count(m => m.CurrentContract is not { } contract
+            || contract.startDate.Year != today.Year
+            || seasonEnd - contract.startDate.DayOfYear >= TradableDays);
+    }
+
     public static long OfferPrice(EMTeamMember member) => member.TransactionFee + member.PlayerValue / 2;
 
     /// <summary>Lists some bench members for the coming window; as many as it lists the club wants to buy.</summary>

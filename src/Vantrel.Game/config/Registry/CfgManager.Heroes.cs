@@ -5,6 +5,17 @@ namespace VantrelGame;
 /// <summary>Hero lookups: heroes by role, buffs, strong periods and equipment stages.</summary>
 public partial class CfgManager
 {
+    /// <summary>Every hero row's missing references, in table order; each is logged as a warning.</summary>
+    public List<string> CheckChampionData()
+    {
+        var missing = AllHeros.Champions.Values.SelectMany(hero => hero.DataCheck()).ToList();
+        foreach (var line in missing)
+        {
+            EngineLog.Warning("Hero table: " + line + " is missing.");
+        }
+        return missing;
+    }
+
     /// <summary>
     /// Appends each hero to the restraint list of the heroes it restrains (an unknown id reaches the first hero,
     /// as every hero read does); a hero already listed is not added again, so a second run changes nothing.

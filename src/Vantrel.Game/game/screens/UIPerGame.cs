@@ -201,35 +201,67 @@ public sealed class UIPerGame : UIBase
 
     public void RefreshUI()
     {
-        HideAllContent();
         switch (_curOpenIndex)
         {
             case 0:
-                Utility.SetActive(_cupView?.GameObject, true);
-                if (_match != null)
-                {
-                    _cupView?.Show(_match);
-                }
+                OnMobaCUP();
                 break;
             case 1:
-                Utility.SetActive(_MOBAOverview?.GameObject, true);
-                _MOBAOverview?.Show(_match);
+                OnMobaOverview();
                 break;
             case 2:
-                Utility.SetActive(_MOBAChoosePerson?.GameObject, true);
-                _MOBAChoosePerson?.Show(_match);
+                OnMobaChoosePerson();
                 break;
             case 3:
-                Utility.SetActive(_MOBATactic, true);
-                _MOBATactic?.GetComponentInChildren<UIMobaTacticSetting>()?.Show();
+                OnMobaTactic();
                 break;
             case 4:
-                Utility.SetActive(_MOBABPSetting?.GameObject, true);
-                if (GameManager.Instance?._gameData?.GetPlayerTeam() is { } team)
-                {
-                    _MOBABPSetting?.Show(team);
-                }
+                OnMobaBPSetting();
                 break;
+            default:
+                HideAllContent();
+                break;
+        }
+    }
+
+    public void OnMobaCUP()
+    {
+        HideAllContent();
+        Utility.SetActive(_cupView?.GameObject, true);
+        if (_match != null)
+        {
+            _cupView?.Show(_match);
+        }
+    }
+
+    public void OnMobaOverview()
+    {
+        HideAllContent();
+        Utility.SetActive(_MOBAOverview?.GameObject, true);
+        _MOBAOverview?.Show(_match);
+    }
+
+    public void OnMobaChoosePerson()
+    {
+        HideAllContent();
+        Utility.SetActive(_MOBAChoosePerson?.GameObject, true);
+        _MOBAChoosePerson?.Show(_match);
+    }
+
+    public void OnMobaTactic()
+    {
+        HideAllContent();
+        Utility.SetActive(_MOBATactic, true);
+        _MOBATactic?.GetComponentInChildren<UIMobaTacticSetting>()?.Show();
+    }
+
+    public void OnMobaBPSetting()
+    {
+        HideAllContent();
+        Utility.SetActive(_MOBABPSetting?.GameObject, true);
+        if (GameManager.Instance?._gameData?.GetPlayerTeam() is { } team)
+        {
+            _MOBABPSetting?.Show(team);
         }
     }
 

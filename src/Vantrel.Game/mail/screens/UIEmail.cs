@@ -150,6 +150,8 @@ public sealed class UIEmail : UIBase
         _content?.Hide();
     }
 
+    public void ShowCalendarPanel() => BtnCalendarClick();
+
     public void BtnCalendarClick()
     {
         TintTabs(calendar: true);
@@ -234,6 +236,13 @@ public sealed class UIEmail : UIBase
                 _emailsDataThisMonth.Add(mail);
             }
         }
+    }
+
+    /// <summary>The group a mail falls in by its date, as the lists sort it: this week, the week before, else this month.</summary>
+    public static EmailGroupType GetEmailGroupType(EmailData e)
+    {
+        var (weekStart, previousStart, _) = GroupStarts(GameManager.Instance?._gameData?.CurrentDate ?? DateTime.Today);
+        return e.time >= weekStart ? EmailGroupType.ThisWeek : e.time > previousStart ? EmailGroupType.PreviousWeek : EmailGroupType.ThisMonth;
     }
 
     /// <summary>The Sunday that begins the current week, the one before it, and thirty days before the week's start.</summary>

@@ -82,6 +82,7 @@ public sealed class UIEmailContentSeasonResult : UIEmailContentItem
         var value = best.Count > 0 ? CalculateKDA(_season._teamMemberStatsData[best[0]]) : 0f;
         MailViewRows.SetText(_seasonReprot, string.Format(CultureInfo.InvariantCulture, UIText.GetText(LeagueKeys + "LEAGUEOVER"), played, wins,
             star?._data.nickName ?? string.Empty, value.ToString("0.0", CultureInfo.InvariantCulture), played));
+        LeagueMailHeader.Show(baseContent, data, _season);
     }
 
     /// <summary>Kills plus three tenths of the assists, per death when the member died at all.</summary>

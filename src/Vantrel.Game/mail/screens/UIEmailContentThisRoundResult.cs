@@ -55,6 +55,7 @@ public sealed class UIEmailContentThisRoundResult : UIEmailContentItem
         }
         Show(_season);
         MailViewRows.SetText(_dialog, Summary(_currentRound, _matchesData));
+        LeagueMailHeader.Show(baseContent, data, _season);
     }
 
     public void Show(EMSeason season)

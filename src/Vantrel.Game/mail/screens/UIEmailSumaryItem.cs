@@ -102,6 +102,11 @@ public sealed class UIEmailSumaryItem : Component
         Utility.SetActive(MemberHead?.GameObject, false);
         Utility.SetActive(ShowIcon, true);
         Utility.SetActive(HeadIcon?.GameObject, false);
+        if (LeagueMailHeader.LeagueOf(data) is { } league)
+        {
+            ShowLeague(league);
+            return;
+        }
         var sender = EmailSender.Parse(data.sender, secretaryFirst: false);
         if (_sender != null)
         {
@@ -126,6 +131,19 @@ public sealed class UIEmailSumaryItem : Component
                 _clubIcon.GameObject.SetActive(true);
                 Utility.SetActive(ShowIcon, false);
                 break;
+        }
+    }
+
+    private void ShowLeague(CFGCompetition league)
+    {
+        if (_sender != null)
+        {
+            _sender.Text = LeagueMailHeader.SenderName(league);
+        }
+        if (HeadIcon != null)
+        {
+            HeadIcon.Sprite = LeagueMailHeader.Logo(league);
+            HeadIcon.GameObject.SetActive(HeadIcon.Sprite != null);
         }
     }
 

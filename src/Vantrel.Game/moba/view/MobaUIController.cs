@@ -37,10 +37,13 @@ public sealed class MobaUIController : SceneSingleton<MobaUIController>
     public bool Finishing => _finishing;
 
     /// <summary>
-    /// The player is asked for his option in the team fights of a watched game only once he switched it on (the
-    /// HUD switch): by default the fights are settled by the rule, as the match is meant to be watched.
+    /// The rule settles every team fight; only a developer may switch on being asked for his option in the team
+    /// fights of a watched game (the HUD switch), to try the fight panel.
     /// </summary>
-    public bool AsksTeamFights => _teamFightChoice is { IsOn: true };
+    public bool AsksTeamFights => DeveloperMode.Enabled && _teamFightChoice is { IsOn: true };
+
+    /// <summary>The HUD switch is a developer's tool, and a replay repeats the recorded options.</summary>
+    public static bool ShowsTeamFightSwitch(bool developer, bool replay) => developer && !replay;
 
     private static MobaGame? Runner => MobaScene.Runner;
 
@@ -70,8 +73,8 @@ public sealed class MobaUIController : SceneSingleton<MobaUIController>
         {
             Utility.SetActive(_finishBtnNoAds?.GameObject, true);
             Utility.SetActive(_btnFinish?.GameObject, false);
-            Utility.SetActive(_teamFightChoice?.GameObject, false);
         }
+        Utility.SetActive(_teamFightChoice?.GameObject, ShowsTeamFightSwitch(DeveloperMode.Enabled, Runner is { _inReplay: true }));
         Utility.SetActive(_btnLeave?.GameObject, Runner is { _inReplay: true });
     }
 

@@ -32,6 +32,28 @@ public sealed class UIFinishMatch : Component
 
     public float Progress => _progressSlider?.Value ?? 0f;
 
+    /// <summary>The score text of a shooter match: the two scores spaced so the dash stays put whatever their digits.</summary>
+    public void RefreshScoreOnSimFinish(int score1, int score2)
+    {
+        if (_score != null)
+        {
+            _score.Text = ScoreText(score1, score2);
+        }
+    }
+
+    public static string ScoreText(int score1, int score2)
+    {
+        var (between, after) = (score1 >= 10, score2 >= 10) switch
+        {
+            (false, false) => ("    -    ", ""),
+            (true, false) => ("    -    ", "  "),
+            (false, true) => ("    -  ", ""),
+            _ => ("  -  ", ""),
+        };
+        return score1.ToString(System.Globalization.CultureInfo.InvariantCulture) + between
+            + score2.ToString(System.Globalization.CultureInfo.InvariantCulture) + after;
+    }
+
     public void Open(bool isMoba, bool quick)
     {
         IsQuick = quick;

@@ -29,22 +29,6 @@ public static class CommunicationOutputLevel
         }
     }
 
-    public static string LevelText(int level) => level switch
-    {
-        0 => UIText.GetText("word.mcm_GoldNeedMedium"),
-        1 => UIText.GetText("word.mcm_GoldNeedHigh"),
-        -1 => UIText.GetText("word.mcm_GoldNeedLow"),
-        _ => string.Empty,
-    };
-
-    public static string OutputText(int level) => level switch
-    {
-        0 => UIText.GetText("word.outputnormal"),
-        1 => UIText.GetText("word.outputhigh"),
-        -1 => UIText.GetText("word.outputlittle"),
-        _ => string.Empty,
-    };
-
     /// <summary>
     /// The understanding outputs of one position, each with its first level and item, skipping those that list none;
     /// at most as many as there are slots.

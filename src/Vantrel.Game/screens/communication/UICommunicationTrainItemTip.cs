@@ -38,14 +38,14 @@ public sealed class UICommunicationTrainItemTip : Component
             Set(At(_skillName, n), item.GetName());
             Set(At(_skillTip, n), SkillTip(output, item));
         }
-        Set(_expTip, Format("word.quicktraningfocusexp{0:S}{1:S}", CommunicationOutputLevel.LevelText(exp), CommunicationOutputLevel.OutputText(exp)));
+        Set(_expTip, Format("word.quicktraningfocusexp{0:S}{1:S}", GetShowLevelStr(exp), GetShowLevelStr2(exp)));
         Set(_positionTip, Format("word.quicktraningpositiontip{0:S}", position));
         Set(_tip, Format("word.quicktraningfocustip{0:S}", position));
     }
 
     private static string SkillTip(CFGCommunicationSkillItem output, EMTeamMember.MemberSkillItem item)
     {
-        var level = CommunicationOutputLevel.LevelText(output.level.FirstOrDefault());
+        var level = GetShowLevelStr(output.level.FirstOrDefault());
         if (output.type.Contains(EMMobaUnderstandType.HeroCharacter))
         {
             return Format("word.quicktraningfocushero{0:S}{1:S}", UIText.GetText("word.mcm_" + item.param), level);
@@ -54,6 +54,24 @@ public sealed class UICommunicationTrainItemTip : Component
             ? Format("word.quicktraningfocusskill{0:S}{1:S}", UIText.GetText("skillunderstand." + item.type), level)
             : string.Empty;
     }
+
+    /// <summary>A level in words of how much it asks: low, medium or high; other levels say nothing.</summary>
+    public static string GetShowLevelStr(int level) => level switch
+    {
+        0 => UIText.GetText("word.mcm_GoldNeedMedium"),
+        1 => UIText.GetText("word.mcm_GoldNeedHigh"),
+        -1 => UIText.GetText("word.mcm_GoldNeedLow"),
+        _ => string.Empty,
+    };
+
+    /// <summary>A level in words of how much it gives: little, normal or high; other levels say nothing.</summary>
+    public static string GetShowLevelStr2(int level) => level switch
+    {
+        0 => UIText.GetText("word.outputnormal"),
+        1 => UIText.GetText("word.outputhigh"),
+        -1 => UIText.GetText("word.outputlittle"),
+        _ => string.Empty,
+    };
 
     /// <summary>These keys carry their placeholders in the key itself; the text is filled after lookup.</summary>
     public static string Format(string key, params string[] values)

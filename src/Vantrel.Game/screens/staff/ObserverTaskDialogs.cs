@@ -4,21 +4,10 @@ using Vantrel.Engine.UI;
 
 namespace VantrelGame;
 
-/// <summary>The questions the observer task views ask before they cancel a task or finish it by a rewarded advert.</summary>
+/// <summary>The question the observer task views ask before they finish a task by a rewarded advert.</summary>
 public static class ObserverTaskDialogs
 {
     public const string ResultKey = "STRINGS.ADS.RESULT";
-
-    /// <summary>OK and Cancel on the normal canvas; the action runs only on OK.</summary>
-    public static void Confirm(string text, Action action) =>
-        UIShell.Dialog("", text, UIDialogBtnStat.ok_cancel, stat =>
-        {
-            if (stat == UIDialogBtnStat.ok)
-            {
-                action();
-                UIManager.Instance?.RefreshActiveUI();
-            }
-        });
 
     /// <summary>OK and Cancel on the top canvas, then the rewarded video; the action runs only once it was watched.</summary>
     public static void Advert(string title, string text, Action action) =>

@@ -67,10 +67,21 @@ public sealed class UIStaffObserverInvestigateItem : Component
 
     public void CancelInvestigate()
     {
-        if (_observer is { } observer && Task is { } task)
+        if (_observer != null && Task != null)
         {
-            ObserverTaskDialogs.Confirm(CancelKey, () => observer.CancelInvestiage(task.target));
+            UIShell.Dialog("", CancelKey, UIDialogBtnStat.ok_cancel, stat => DoCancelInvestigate((int)stat));
         }
+    }
+
+    /// <summary>The cancel question's answer: OK (0) ends this member's investigation.</summary>
+    public void DoCancelInvestigate(int stat)
+    {
+        if (stat != (int)UIDialogBtnStat.ok || _observer is not { } observer || Task is not { } task)
+        {
+            return;
+        }
+        observer.CancelInvestiage(task.target);
+        UIManager.Instance?.RefreshActiveUI();
     }
 
     /// <summary>The advert makes the member fully known at once and sends the result mail.</summary>

@@ -68,10 +68,21 @@ public sealed class UIStaffObserverSeek : Component
 
     public void CancelSeek()
     {
-        if (_observer is { } observer)
+        if (_observer != null)
         {
-            ObserverTaskDialogs.Confirm(CancelKey, observer.CancelSeek);
+            UIShell.Dialog("", CancelKey, UIDialogBtnStat.ok_cancel, stat => DoCancelSeek((int)stat));
         }
+    }
+
+    /// <summary>The cancel question's answer: OK (0) ends the search with nobody found and no mail.</summary>
+    public void DoCancelSeek(int stat)
+    {
+        if (stat != (int)UIDialogBtnStat.ok || _observer == null)
+        {
+            return;
+        }
+        _observer.CancelSeek();
+        UIManager.Instance?.RefreshActiveUI();
     }
 
     /// <summary>The advert ends the search at once with its found members and their mail.</summary>

@@ -17,5 +17,7 @@ public sealed class UITeamCoach : UIStaffSlots
 
     protected override int RecruitID(EMStaffManager staff) => staff.CoachRecruitID;
 
-    protected override void OnCreate() => _seekCoachBtn?.OnClick.AddListener(SeekStaff);
+    protected override void OnCreate() => _seekCoachBtn?.OnClick.AddListener(SeekCoach);
+
+    public void SeekCoach() => SeekStaff();
 }

@@ -53,6 +53,21 @@ public static class MarketMemberSort
         return with.Concat(without).ToList();
     }
 
+    /// <summary>Members not fully known first (equal among themselves), then fully known ones by value from low to high.</summary>
+    public static int PlayerValueCompareAscending(EMTeamMember a, EMTeamMember b)
+    {
+        var knownA = a.Knowledge >= 1f;
+        var knownB = b.Knowledge >= 1f;
+        if (knownA && knownB)
+        {
+            return a.PlayerValue.CompareTo(b.PlayerValue);
+        }
+        return knownA.CompareTo(knownB);
+    }
+
+    /// <summary>Fully known members by value from high to low, the others after them.</summary>
+    public static int PlayerValueCompareUnAscending(EMTeamMember a, EMTeamMember b) => PlayerValueCompareAscending(b, a);
+
     /// <summary>Members the club knows nothing of first, then by overall rating from low to high.</summary>
     public static int PotentialCompareAscending(EMTeamMember a, EMTeamMember b)
     {

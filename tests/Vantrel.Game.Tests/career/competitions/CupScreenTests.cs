@@ -1,3 +1,4 @@
+using Vantrel.Game.Tests.Screens.Business;
 using VantrelGame;
 
 namespace Vantrel.Game.Tests.Career.Competitions;
@@ -6,6 +7,30 @@ public class CupScreenTests
 {
     private static EMCup CupOfTwoGroups(EMGame game) =>
         game._cup.First(c => c.Const.phase.Count > 1 && c.Const.phase[0].Length > 1);
+
+    [Theory]
+    [InlineData(0, 0, false)]
+    [InlineData(-1, 1, false)]
+    [InlineData(1, 1, true)]
+    [InlineData(1, 2, true)]
+    public void An_entrants_row_shows_his_club_and_league_or_a_placeholder_on_alternate_colours(int team, int index, bool known)
+    {
+        using var career = new ScreenCareer(days: 1);
+        var row = FacilityPanelVariantTests.Place<UICupOverViewTeamItem>(career, "UIPrefabs/Competition/CupOverViewTeamRow");
+        var player = career.Game.GetPlayerTeam()!;
+        var teamId = team > 0 ? player._data.id : team;
+
+        row.Show(teamId, index);
+
+        Assert.Equal(known, row._clubIcon!.GameObject.ActiveSelf);
+        Assert.Equal(known, row._league!.GameObject.ActiveSelf);
+        Assert.Equal(!known, row._undetermined!.ActiveSelf);
+        Assert.Equal(index % 2 == 1 ? row._color2 : row._color1, row._bg!.Color);
+        if (known)
+        {
+            Assert.Equal(UIText.GetText(player.GetCurrentLeague()!.Const.name), row._league._textName!.Text);
+        }
+    }
 
     [Fact]
     public void The_schedule_opens_on_the_latest_stage_and_its_last_group_and_draws_it_by_its_type()

@@ -63,6 +63,58 @@ public class ContractTests
     }
 
     [Fact]
+    public void The_salary_ceiling_and_release_fees_follow_the_members_value()
+    {
+        using var career = CareerFixture.WithPlayerInLeague(LeagueId);
+        var member = career.Game._teamMember[121];
+        var value = member.PlayerValue;
+
+        Assert.Equal((long)(value / 84.0 * 6 + 2400), EMDataFunctionTransferContract.GetMaxExpectedSalary(member));
+        Assert.Equal(EMDataFunctionTransferContract.GetMaxExpectedSalary(member), EMDataFunctionRenewPlayerContract.GetMaxExpectedSalary(member));
+        Assert.Equal(EMDataFunctionTransferContract.GetExpectedTransferFee(member), EMDataFunctionRenewPlayerContract.GetExpectedSalary(member));
+        Assert.Equal([(long)(0.8f * value), value, (long)(1.5f * value)],
+            Enumerable.Range(0, 3).Select(i => EMDataFunctionRenewPlayerContract.GetPenalty(i, member)));
+    }
+
+    [Theory]
+    [InlineData(ContractStatus.NoFreeAgent, 151, false)]
+    [InlineData(ContractStatus.NoFreeAgent, 150, true)]
+    [InlineData(ContractStatus.Listing, 20, true)]
+    [InlineData(ContractStatus.FreeAgent, -1, true)]
+    [InlineData(ContractStatus.Traded, -1, false)]
+    [InlineData(ContractStatus.WillRetire, 20, false)]
+    public void A_member_may_move_when_free_or_in_his_contracts_last_150_days_unless_traded_or_retiring(ContractStatus status, int daysLeft, bool can)
+    {
+        using var career = CareerFixture.WithPlayerInLeague(LeagueId);
+        var game = career.Game;
+        var member = game._teamMember[121];
+        member._mContractStatus = status;
+        member._contracts = daysLeft < 0 ? [] : [new ContractPlayerData { startDate = game.CurrentDate.AddDays(-10), days = 10 + daysLeft }];
+
+        Assert.Equal(can, member.CanTransfer());
+    }
+
+    [Fact]
+    public void A_promised_member_waits_for_his_team_and_an_offer_reads_against_his_raised_expectation()
+    {
+        using var career = CareerFixture.WithPlayerInLeague(LeagueId);
+        var game = career.Game;
+        var member = game._teamMember[121];
+        member._mContractStatus = ContractStatus.Listing;
+        Assert.False(member.IsWaitToTransfer());
+
+        member.WaitToTransfer(7);
+
+        Assert.True(member.IsWaitToTransfer());
+        Assert.Equal((7, ContractStatus.NoFreeAgent), (member._transferToTeamId, member.ContractStatus));
+        var offer = new ContractPlayerData { salary = member.ExpectSalary, seasons = 1 };
+        Assert.Same(CfgManager.Instance.GetConctractAttitude(100f), member.AttitudeToContract(offer, isSpecailFreeMember: true));
+        var raise = CfgManager.Instance.GetImpressionLevelByValue(game._mediaPublicityManager.GetImpression((int)EMMediaAudience.Player))!.salaryAdd;
+        var ratio = EMDataFunctionRenewPlayerContract.GetConvertSalary(offer) / (raise * member.ExpectSalary);
+        Assert.Same(CfgManager.Instance.GetConctractAttitude(ratio), member.AttitudeToContract(offer, isSpecailFreeMember: false));
+    }
+
+    [Fact]
     public void A_renewal_starts_on_the_next_season_start_day_and_one_on_the_end_day_starts_that_day()
     {
         using var career = MarketCareer.Create(LeagueId);

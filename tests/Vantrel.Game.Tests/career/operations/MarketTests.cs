@@ -25,6 +25,103 @@ public class MarketTests
         Assert.Equal(Enumerable.Range(1, listed), buckets.SelectMany(b => b).Order());
     }
 
+    public static TheoryData<long, TransferStatus> AnswerCases => new()
+    {
+        { 1, TransferStatus.AcceptTransferOffer },
+        { 0, TransferStatus.RejectTransferCanNegotiate },
+        { -1, TransferStatus.RejectTransfer },
+    };
+
+    /// <summary>The fee is the member's expected fee plus 1, his least fee, or his least fee less 1.</summary>
+    [Theory]
+    [MemberData(nameof(AnswerCases))]
+    public void A_members_dossier_answers_the_players_latest_offer_by_his_expected_and_least_fees(long offset, TransferStatus answer)
+    {
+        using var career = Create(LeagueId);
+        var game = career.Game;
+        var market = game._transferManager;
+        var player = game.GetPlayerTeam()!;
+        var member = game._team.Values.First(t => !game.IsPlayerTeam(t._data.id) && t.GetAllTeamMember().Count > 0).GetAllTeamMember()[0];
+        var fee = offset > 0 ? EMDataFunctionTransferContract.GetExpectedTransferFee(member) + offset
+            : EMDataFunctionTransferContract.GetExpectedTransferFeeMin(member) + offset;
+        var offer = new TransferOfferData(player._data.id, member, fee, TransferDateType.endofseason, game.CurrentDate.AddDays(30));
+
+        market.AddPlayerTransferIn(member, offer);
+        var dossier = market._transferData[member._data.id];
+        market.HandleTransferIn(dossier);
+
+        var offers = dossier.offerData[player._data.id];
+        Assert.Equal((TransferStatus.TransferOffer, answer), (offers[0].transferStatus, offers[1].transferStatus));
+        Assert.Equal((fee, member._data.id, member.GetTeam()!._data.id), (offers[1].transferContract.transferFee, offers[1].transferContract.memberId, offers[1].transferContract.memberTeamId));
+        Assert.NotSame(offers[0].transferContract, offers[1].transferContract);
+        // An answer is no new offer: a second pass adds nothing.
+        market.HandleTransferIn(dossier);
+        Assert.Equal(2, offers.Count);
+        Assert.Equal([dossier], market.GetAllTransfer(0));
+        Assert.Equal([dossier], market.GetAllPlayerTransfer(EMTransferManager.PlayerTransfersIn));
+        Assert.Empty(market.GetAllPlayerTransfer(EMTransferManager.PlayerTransfersOut));
+
+        market.RemovePlayerTransferIn(member);
+        Assert.Empty(market.GetAllTransfer(0));
+    }
+
+    [Fact]
+    public void The_players_listing_opens_a_dossier_with_its_terms_and_no_offer_renews_a_dossier()
+    {
+        using var career = Create(LeagueId);
+        var game = career.Game;
+        var market = game._transferManager;
+        var own = game.GetPlayerTeam()!.GetAllTeamMember()[0];
+        var terms = new ContractTransferData { memberId = own._data.id, transferFee = 5000 };
+
+        market.AddPlayerTransferOut(own, terms);
+        var dossier = market._transferData[own._data.id];
+        Assert.Same(terms, dossier.listingContract);
+        Assert.Equal([dossier], market.GetAllPlayerTransfer(EMTransferManager.PlayerTransfersOut));
+        Assert.Equal([dossier], market.GetAllPlayerTransfer(0));
+        Assert.Empty(market.GetAllTransfer(0));
+
+        var offer = new TransferOfferData(999, own, 100, TransferDateType.immediately, game.CurrentDate);
+        market.AddTransfer(own, offer);
+        market.AddTransfer(own, offer);
+        Assert.Equal(2, dossier.offerData[999].Count);
+        dossier.Finish(offer);
+        Assert.Equal((true, 999, TransferDateType.immediately), (dossier.finished, dossier.targetTeamId, dossier.dateTpye));
+        market.AddTransfer(own, null);
+        Assert.Empty(market._transferData[own._data.id].offerData);
+
+        market.RemovePlayerTransferOut(own);
+        Assert.False(market._transferData.ContainsKey(own._data.id));
+    }
+
+    [Fact]
+    public void Everyone_is_tradable_early_in_the_first_year_and_later_only_members_not_signed_late_this_year()
+    {
+        using var career = Create(LeagueId);
+        var game = career.Game;
+        var team = game._team.Values.First(t => t.GetAllTeamMember().Count >= 3 && t.GetCurrentLeague()?.LastSeason != null);
+        var members = team.GetAllTeamMember();
+        game._currentData = new DateTime(2017, 3, 1);
+        foreach (var member in members)
+        {
+            member._contracts = [new ContractPlayerData { startDate = game.CurrentDate.AddDays(-10), days = 400 }];
+        }
+        Assert.Equal(members.Count, team.GetTradableMembercount());
+
+        game._currentData = new DateTime(2018, 12, 30);
+        var seasonEnd = team.GetCurrentLeague()!.LastSeason!.SeasonEndDay;
+        // Signed this year fewer than 189 days before the last season's end: not tradable.
+        var lateStart = new DateTime(2018, 1, 1).AddDays(Math.Max(0, seasonEnd - 100));
+        foreach (var member in members)
+        {
+            member._contracts = [new ContractPlayerData { startDate = lateStart, days = 400 }];
+        }
+        members[0]._contracts = [new ContractPlayerData { startDate = new DateTime(2017, 6, 1), days = 900 }];
+        members[1]._contracts = [new ContractPlayerData { startDate = new DateTime(2017, 6, 1), days = 30 }];
+
+        Assert.Equal(2, team.GetTradableMembercount());
+    }
+
     /// <summary>A member goes where his level plays: one far above a club's starters stays in the pool when it fills its places.</summary>
     [Fact]
     public void On_the_closing_day_a_club_signs_only_pool_members_its_level_attracts()

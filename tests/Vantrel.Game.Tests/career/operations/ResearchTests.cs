@@ -33,6 +33,46 @@ public class ResearchTests
     }
 
     [Theory]
+    [InlineData(102, 5, 71f, 3)]
+    [InlineData(102, 5, 70f, 4)]
+    [InlineData(102, 4, 61f, 3)]
+    [InlineData(1, 3, 51f, 4)]
+    [InlineData(1, 2, 41f, 4)]
+    [InlineData(1, 1, 31f, 4)]
+    [InlineData(1, 1, 30f, 6)]
+    [InlineData(101, 4, 65f, 5)]
+    public void The_older_skill_research_is_shortened_by_a_coach_able_at_the_members_position(int type, int level, float ability, int days)
+    {
+        using var career = Career();
+        var member = Member(career);
+        var coach = new EMStaffCoach { _data = new StaffData { id = 7777, type = EMStaffType.Coach, ability = Enumerable.Repeat(ability, 5).ToArray() } };
+        career.Game._staff[coach._data.id] = coach;
+        member._data.position = [nameof(EMGamePositionMoba.Mid)];
+        List<EMResearchManager.ResearchMaterial> material = [new(type, level, "1")];
+
+        Assert.Equal(days, EMResearchManager.GetResearchTime(material, coach._data.id, member));
+    }
+
+    [Fact]
+    public void The_older_skill_research_uses_up_its_items_and_runs_once_per_member()
+    {
+        using var career = CareerFixture.WithPlayerInLeague(1);
+        var member = Member(career);
+        member.skillItems.Clear();
+        GiveItems(member, 2, 2);
+        var research = career.Game._researchManager;
+        List<EMResearchManager.ResearchMaterial> material = [.. member.skillItems.Select(i => new EMResearchManager.ResearchMaterial(i))];
+
+        Assert.True(research.StartMobaHeroSkillResearch(member, material, 0));
+
+        Assert.Empty(member.skillItems);
+        var started = research.researches.Single(r => r.member == MemberId);
+        Assert.Equal((4, 2, Hero), (started.timeTotal, started.result!.star, started.result.hero));
+        Assert.False(research.StartMobaHeroSkillResearch(member, material, 0));
+        Assert.False(research.StartFpsKnowledgeResearch(member, material[0], 3));
+    }
+
+    [Theory]
     [InlineData(2, 9, 40)]
     [InlineData(5, 7, 30)]
     public void An_understanding_research_takes_the_days_and_items_of_the_next_level(int level, int days, int items)

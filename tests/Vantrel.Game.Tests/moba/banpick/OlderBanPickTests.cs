@@ -1,4 +1,7 @@
+using System.Numerics;
 using Vantrel.Engine.Hosting;
+using Vantrel.Engine.Input;
+using Vantrel.Engine.Scene;
 using Vantrel.Engine.Templates;
 using Vantrel.Engine.UI;
 using Vantrel.Game.Tests.GameRoot.Screens;
@@ -101,15 +104,10 @@ public class OlderBanPickTests
     }
 
     [Fact]
-    public void In_hand_mode_blues_pick_group_waits_for_a_complete_choice_in_the_dialog()
+    public void In_hand_mode_blues_pick_group_is_dragged_into_the_dialogs_slots_and_waits_for_a_complete_choice()
     {
         using var shell = new ShellFixture();
         var screen = Open(shell, (_, _) => { }, 0);
-        screen._passBtn!.Press();
-        Assert.True(screen.Finished);
-
-        // Again, by hand: the bans and the first pick by the dialog, one hero each.
-        screen.Open([shell.Screen<UIPerGame>(UIModelName.PerGame).Match]);
         screen._handBtn!.Press();
         while (screen.CurrentStep is not { IsBan: false, IsBlue: true, Slots.Length: 2 })
         {
@@ -120,42 +118,105 @@ public class OlderBanPickTests
             shell.Host.Step();
         }
         Assert.Equal((6, 1), (screen.TotleBan.Count, screen._bluePickList.Count));
-        // Blue's second group: two slots.
         shell.RunUntil(() => screen.WaitsForPlayer && screen.CurrentStep!.Slots.Length == 2 && !screen.CurrentStep.IsBan);
-        screen._bluePick[1]._addBTN!.Press();
+        shell.Click(screen._bluePick[1]._addBTN!.GameObject);
         var dialog = shell.Screen<HeroBanSelect>(UIModelName.HeroBanSelect, UIManager.CanvasType.top);
         var free = dialog.Items.Where(i => i.GetComponent<Button>()!.Interactable).ToList();
-        free[0].GetComponent<Button>()!.Press();
-        dialog._confirmBtn!.Press();
+        // Opening shows the first hero of the grid; a click shows another's details and chooses nothing.
+        Assert.Equal(HeroIcon.HeroOf(dialog.Items.First()), dialog.lastSelect is { } first ? HeroIcon.HeroOf(first) : 0);
+        shell.Click(free[3]);
+        Assert.Same(free[3], dialog.lastSelect);
+        Assert.True(free[3].FindChild("select")!.ActiveSelf);
+        Assert.True(dialog._heroMember!.GameObject.ActiveInHierarchy);
+        Assert.Empty(dialog.thisTimeChoose);
+
+        // Dropped far from both slots: ignored, and the icon goes.
+        shell.Drag(Centre(free[0]), Slot(dialog, 1) + new Vector2(200, 0));
+        Assert.Empty(dialog.thisTimeChoose);
+        Assert.Null(free[0].FindChild("Icon")!.GetComponent<HeroBanMove>()!.DraggingIcon);
+        // The first hero dropped onto slot 1 of an empty pair is the first entry, shown in slot 0.
+        var (a, b, c) = (HeroIcon.HeroOf(free[0]), HeroIcon.HeroOf(free[1]), HeroIcon.HeroOf(free[2]));
+        shell.Drag(Centre(free[0]), Slot(dialog, 1) + new Vector2(20, 20));
+        Assert.Equal([a], dialog.thisTimeChoose);
+        Assert.True(dialog._select[0]._icon!.GameObject.ActiveSelf);
+        Assert.False(free[0].GetComponent<Button>()!.Interactable);
+        Assert.Same(free[0], dialog.lastSelect);
+        // One of two: refused, both tips flash for 2 seconds.
+        shell.Click(dialog._confirmBtn!.GameObject);
         Assert.True(shell.Shown(UIModelName.HeroBanSelect, UIManager.CanvasType.top));
-        Assert.True(dialog._select[1]._tip!.ActiveSelf);
+        Assert.True(dialog._select[0]._tip!.ActiveSelf && dialog._select[1]._tip!.ActiveSelf);
         shell.Host.Step(3 * 60);
         Assert.False(dialog._select[1]._tip!.ActiveSelf);
 
-        free[1].GetComponent<Button>()!.Press();
-        dialog._select[0]._addBTN!.Press();
-        dialog._confirmBtn.Press();
+        // A taken hero is not dragged.
+        shell.Drag(Centre(free[0]), Slot(dialog, 1));
+        Assert.Equal([a], dialog.thisTimeChoose);
+        shell.Drag(Centre(free[1]), Slot(dialog, 1));
+        Assert.Equal([a, b], dialog.thisTimeChoose);
+        // Onto a filled slot: that hero is replaced, the other slot keeps its own.
+        shell.Drag(Centre(free[2]), Slot(dialog, 0));
+        Assert.Equal([c, b], dialog.thisTimeChoose);
+        Assert.True(free[0].GetComponent<Button>()!.Interactable);
+
+        // An emptied slot keeps the dialog open until a hero is dropped there again.
+        shell.Click(dialog._select[0]._addBTN!.GameObject);
+        shell.Click(dialog._confirmBtn.GameObject);
         Assert.Equal(0, dialog.thisTimeChoose[0]);
         Assert.True(shell.Shown(UIModelName.HeroBanSelect, UIManager.CanvasType.top));
-
-        var third = dialog.Items.First(i => i.GetComponent<Button>()!.Interactable);
-        var hero = HeroIcon.HeroOf(third);
-        third.GetComponent<Button>()!.Press();
+        shell.Drag(Centre(free[0]), Slot(dialog, 0));
         var picks = screen._bluePickList.Count;
-        dialog._confirmBtn.Press();
+        shell.Click(dialog._confirmBtn.GameObject);
         Assert.False(shell.Shown(UIModelName.HeroBanSelect, UIManager.CanvasType.top));
-        Assert.Equal(picks + 2, screen._bluePickList.Count);
-        Assert.Equal(hero, screen._bluePickList[picks]);
+        Assert.Equal([a, b], screen._bluePickList.Skip(picks));
         Assert.False(screen.WaitsForPlayer);
+        Assert.Empty(shell.Errors);
+    }
+
+    [Fact]
+    public void A_drag_that_leaves_a_hero_upwards_before_an_icon_is_made_scrolls_the_grid()
+    {
+        using var shell = new ShellFixture();
+        var screen = Open(shell, (_, _) => { }, 0);
+        screen._handBtn!.Press();
+        shell.RunUntil(() => screen.WaitsForPlayer);
+        shell.Click(screen._blueBan[0]._addBTN!.GameObject);
+        var dialog = shell.Screen<HeroBanSelect>(UIModelName.HeroBanSelect, UIManager.CanvasType.top);
+        var content = (RectTransform)dialog._heroTemplate!.Parent!.Transform;
+        // The whole table fits the grid; a lower grid has rows to scroll to.
+        ((RectTransform)content.GameObject.Parent!.Parent!.Transform).SetSize(new Vector2(720, 200));
+        shell.Host.Step();
+        var before = content.AnchoredPosition.Y;
+        var item = dialog.Items.ElementAt(10);
+        var from = Centre(item);
+        var height = shell.Host.World.ScreenSize.Y;
+        shell.Host.World.Input.Enqueue(InputEvent.Move(from.X, height - from.Y));
+        shell.Host.Step();
+        shell.Host.World.Input.Enqueue(InputEvent.Down());
+        shell.Host.Step();
+        foreach (var rise in new[] { 50f, 80f, 110f })
+        {
+            shell.Host.World.Input.Enqueue(InputEvent.Move(from.X + 4, height - (from.Y + rise)));
+            shell.Host.Step();
+        }
+        shell.Host.World.Input.Enqueue(InputEvent.Up());
+        shell.Host.Step();
+
+        Assert.True(content.AnchoredPosition.Y > before);
+        Assert.Null(item.FindChild("Icon")!.GetComponent<HeroBanMove>()!.DraggingIcon);
+        Assert.Empty(dialog.thisTimeChoose);
     }
 
     private static void Choose(ShellFixture shell, HeroBanPick screen)
     {
-        screen._blueBan.Concat(screen._bluePick).First(s => s._addBTN!.Interactable)._addBTN!.Press();
+        shell.Click(screen._blueBan.Concat(screen._bluePick).First(s => s._addBTN!.Interactable)._addBTN!.GameObject);
         var dialog = shell.Screen<HeroBanSelect>(UIModelName.HeroBanSelect, UIManager.CanvasType.top);
-        dialog.Items.First(i => i.GetComponent<Button>()!.Interactable).GetComponent<Button>()!.Press();
-        dialog._confirmBtn!.Press();
+        shell.Drag(Centre(dialog.Items.First(i => i.GetComponent<Button>()!.Interactable)), Slot(dialog, 0));
+        shell.Click(dialog._confirmBtn!.GameObject);
     }
+
+    private static Vector2 Centre(GameObject item) => ((RectTransform)item.Transform).ScreenRect.Center;
+
+    private static Vector2 Slot(HeroBanSelect dialog, int slot) => HeroBanSelect.SlotCentre(dialog._select[slot]);
 
     /// <summary>Reaches the first pre-match, changes the teams as asked and opens the older screen over it.</summary>
     private static HeroBanPick Open(ShellFixture shell, Action<EMTeam, EMTeam> change, int draw)

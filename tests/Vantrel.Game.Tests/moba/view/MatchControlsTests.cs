@@ -5,6 +5,14 @@ namespace Vantrel.Game.Tests.Moba.View;
 
 public class MatchControlsTests
 {
+    [Theory]
+    [InlineData(3, 5, "3    -    5")]
+    [InlineData(12, 5, "12    -    5  ")]
+    [InlineData(3, 15, "3    -  15")]
+    [InlineData(16, 14, "16  -  14")]
+    public void A_shooter_score_keeps_its_dash_in_place_whatever_the_digits(int score1, int score2, string text) =>
+        Assert.Equal(text, UIFinishMatch.ScoreText(score1, score2));
+
     [Fact]
     public void Play_pauses_and_resumes_the_ticks_the_speed_button_halves_the_wait_and_a_token_covers_its_way_in_one_wait()
     {

@@ -6,8 +6,9 @@ namespace Vantrel.Game.Tests.Moba.View;
 public class TeamFightChoiceTests
 {
     [Fact]
-    public void A_watched_team_fight_waits_for_the_players_option_records_it_and_the_replay_repeats_the_game()
+    public void A_watched_team_fight_waits_for_the_developers_option_records_it_and_the_replay_repeats_the_game()
     {
+        DeveloperMode.Enable();
         using var scene = new MatchScene();
         var runner = scene.Runner;
         scene.Shell.Click(MatchScene.Root.FindChild("Controls/FightChoice/Box")!);
@@ -53,6 +54,13 @@ public class TeamFightChoiceTests
         Assert.Equal(choices, MobaScene.Runner.EventController!._eventChoice);
         Assert.Empty(scene.Shell.Errors);
     }
+
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, false)]
+    public void Only_a_developer_watching_live_gets_the_team_fight_switch(bool developer, bool replay, bool shown) =>
+        Assert.Equal(shown, MobaUIController.ShowsTeamFightSwitch(developer, replay));
 
     [Fact]
     public void The_switch_is_off_by_default_and_team_fights_are_then_settled_by_the_rule_without_asking()

@@ -294,6 +294,27 @@ public class BusinessHubTests
         Assert.Equal(fill, bar.Fill, 3);
     }
 
+    [Theory]
+    [InlineData(1, 4, "1", 0.75f)]
+    [InlineData(3, 4, "3", 0.25f)]
+    [InlineData(0, 4, "0", 1f)]
+    [InlineData(2, 0, "2", 1f)]
+    public void The_construction_bar_reads_the_days_left_and_fills_the_share_built(int daysLeft, int cost, string start, float fill)
+    {
+        using var career = new ScreenCareer(days: 1);
+        var hub = OpenHub(career);
+        hub._publicityToggle!.IsOn = true;
+        var bar = hub._publicity!._process!;
+        career.Game._roomBuildingDays = daysLeft;
+
+        bar.Show(cost);
+
+        Assert.Equal(UIFacilityProgress.DaysText(daysLeft), bar._progressText!.Text);
+        Assert.StartsWith(start, bar._progressText.Text);
+        Assert.Equal(fill, bar.Fill, 3);
+        Assert.True(bar.GameObject.ActiveSelf);
+    }
+
     [Fact]
     public void The_activity_tab_opens_its_chosen_sub_tab_and_the_training_tab_puts_running_and_waiting_camps_apart()
     {

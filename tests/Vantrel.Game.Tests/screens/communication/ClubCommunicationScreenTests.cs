@@ -6,6 +6,18 @@ namespace Vantrel.Game.Tests.Screens.Communication;
 
 public class ClubCommunicationScreenTests
 {
+    [Theory]
+    [InlineData(-1, "word.mcm_GoldNeedLow", "word.outputlittle")]
+    [InlineData(0, "word.mcm_GoldNeedMedium", "word.outputnormal")]
+    [InlineData(1, "word.mcm_GoldNeedHigh", "word.outputhigh")]
+    [InlineData(2, null, null)]
+    public void A_training_level_reads_as_its_demand_and_its_output(int level, string? demand, string? output)
+    {
+        using var world = new Vantrel.Game.Tests.Config.ConfigWorld();
+        Assert.Equal(demand == null ? string.Empty : UIText.GetText(demand), UICommunicationTrainItemTip.GetShowLevelStr(level));
+        Assert.Equal(output == null ? string.Empty : UIText.GetText(output), UICommunicationTrainItemTip.GetShowLevelStr2(level));
+    }
+
     private static CFGClubLevelAll Levels => CfgManager.Instance.ClublevelAllDatas;
 
     private static UICommunicationTeamInfo Row(UICommunication screen, int index) =>

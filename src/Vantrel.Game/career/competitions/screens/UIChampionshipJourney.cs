@@ -51,11 +51,11 @@ public sealed class UIChampionshipJourney : UIBase
     {
         _scroll?.Init(OnScrollUpdate);
         GenerateMatchesShowed(EMCupType.NONE, true);
-        Bind(_all, EMCupType.NONE);
-        Bind(_mini, EMCupType.MINI);
-        Bind(_area, EMCupType.AREA);
-        Bind(_ic, EMCupType.IC);
-        Bind(_world, EMCupType.WORLD);
+        _all?.OnValueChanged.AddListener(OnToggleAllChanged);
+        _mini?.OnValueChanged.AddListener(OnToggleMiniChanged);
+        _area?.OnValueChanged.AddListener(OnToggleAreaChanged);
+        _ic?.OnValueChanged.AddListener(OnToggleICChanged);
+        _world?.OnValueChanged.AddListener(OnToggleWorldChanged);
         _init = true;
     }
 
@@ -98,14 +98,22 @@ public sealed class UIChampionshipJourney : UIBase
 
     public void BtnClose() => UIShell.HideStack(UIModelName.ChampionshipJourney);
 
-    private void Bind(Toggle? toggle, EMCupType type)
+    public void OnToggleAllChanged(bool value) => ShowKind(value, EMCupType.NONE);
+
+    public void OnToggleMiniChanged(bool value) => ShowKind(value, EMCupType.MINI);
+
+    public void OnToggleAreaChanged(bool value) => ShowKind(value, EMCupType.AREA);
+
+    public void OnToggleICChanged(bool value) => ShowKind(value, EMCupType.IC);
+
+    public void OnToggleWorldChanged(bool value) => ShowKind(value, EMCupType.WORLD);
+
+    /// <summary>A kind's toggle turned on lists that kind's cups; turning one off leaves the list to the next one on.</summary>
+    private void ShowKind(bool on, EMCupType type)
     {
-        toggle?.OnValueChanged.AddListener(on =>
+        if (on)
         {
-            if (on)
-            {
-                GenerateMatchesShowed(type, true);
-            }
-        });
+            GenerateMatchesShowed(type, true);
+        }
     }
 }

@@ -221,7 +221,7 @@ public sealed class UIFacilityPeripheralAdd : UIBase
         switch (product.costType)
         {
             case EMPeripheralCostType.CostMoney:
-                game._finance.Expense(game.CurrentDate, UIText.GetText(UIPeripheralProductCard.CostKey(product.costType)), -value, TransactionItem.ExpensesType.MediaCosts);
+                BookMoney(game, product);
                 break;
             case EMPeripheralCostType.CostFans when member != null:
                 member.Followers -= value;
@@ -240,11 +240,24 @@ public sealed class UIFacilityPeripheralAdd : UIBase
         BtnClose();
     }
 
+    /// <summary>A payment window's answer for the selected product's money cost: 0 books it as the confirm does.</summary>
+    public void OnCostMoney(int stat)
+    {
+        if (stat != 0 || SelectedProduct is not { costType: EMPeripheralCostType.CostMoney } product || UIShell.RunningGame is not { } game)
+        {
+            return;
+        }
+        BookMoney(game, product);
+    }
+
     public void BtnClose()
     {
         UIShell.HideStack(UIModelName.FacilityPeripheralAdd);
         UIManager.Instance?.GetUI<UIBusiness>(UIModelName.Business, UIManager.CanvasType.normal)?._peripheral?.Show();
     }
+
+    private static void BookMoney(EMGame game, CFGPeripheralProduct product) =>
+        game._finance.Expense(game.CurrentDate, UIText.GetText(UIPeripheralProductCard.CostKey(product.costType)), -(int)product.costValue, TransactionItem.ExpensesType.MediaCosts);
 
     private static List<EMTeamMember> Members => UIShell.RunningGame?.GetPlayerTeam()?.GetAllTeamMember() ?? new List<EMTeamMember>();
 

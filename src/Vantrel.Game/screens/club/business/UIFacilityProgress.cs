@@ -27,6 +27,18 @@ public sealed class UIFacilityProgress : Component
         GameObject.SetActive(true);
     }
 
+    /// <summary>The running construction's bar: its days left, filled by the share of <paramref name="cost"/> days already built.</summary>
+    public void Show(int cost)
+    {
+        var days = UIShell.RunningGame?._roomBuildingDays ?? 0;
+        if (_progressText != null)
+        {
+            _progressText.Text = DaysText(days);
+        }
+        SetFill(cost > 0 ? 1f - (float)days / cost : 1f);
+        GameObject.SetActive(true);
+    }
+
     public void Hide() => GameObject.SetActive(false);
 
     public float Fill => _bg != null && _progress != null && _bg.Rect.Width > 0 ? _progress.SizeDelta.X / _bg.Rect.Width : 0f;

@@ -4,9 +4,9 @@ using Vantrel.Engine.UI;
 namespace VantrelGame;
 
 /// <summary>
-/// The older ban/pick's choice dialog: every hero of the table by character; a click on a free hero puts it into the
-/// first empty slot, a click on a filled slot empties it; confirm hands a complete choice to the ban/pick screen,
-/// an incomplete one flashes the slots' tips for 2 seconds.
+/// The older ban/pick's choice dialog: every hero of the table by character; a click on a hero shows its details,
+/// dragging a free hero onto a slot chooses it (<see cref="HeroBanMove"/>), a click on a filled slot empties it;
+/// confirm hands a complete choice to the ban/pick screen, an incomplete one flashes the slots' tips for 2 seconds.
 /// </summary>
 public sealed class HeroBanSelect : UIBase
 {
@@ -18,6 +18,7 @@ public sealed class HeroBanSelect : UIBase
     public Button? _cancelBtn;
     public List<HeroPickItem> _select = new();
     public Label? _banSelectTitel;
+    public UIHeroMember? _heroMember;
 
     public bool IsBan;
     public int chooseNum;
@@ -25,6 +26,9 @@ public sealed class HeroBanSelect : UIBase
     public List<int> Heros = new();
     public List<int> UseHeros = new();
     public EMCharacter CurrentType = EMCharacter.NONE;
+    public int SelectHeroID;
+    public GameObject? lastSelect;
+    public bool fristOpen;
 
     private readonly List<GameObject> _items = new();
     private HeroBanPick? _banPick;
@@ -70,7 +74,10 @@ public sealed class HeroBanSelect : UIBase
             Utility.SetActive(_select[k].GameObject, k < chooseNum);
         }
         _tipLeft = 0f;
+        Utility.SetActive(_heroMember?.GameObject, false);
+        fristOpen = true;
         ChangeType(true);
+        fristOpen = false;
     }
 
     protected override void OnFrame()
@@ -106,7 +113,7 @@ public sealed class HeroBanSelect : UIBase
         {
             _select[k].ShowHero(thisTimeChoose.ElementAtOrDefault(k));
         }
-        HeroGrid.Fill(_heroTemplate, _items, UseHeros, OnclickHero, (item, hero) =>
+        HeroGrid.Fill(_heroTemplate, _items, UseHeros, hero => OnclickHero(_items.FirstOrDefault(i => HeroIcon.HeroOf(i) == hero)), (item, hero) =>
         {
             if (item.GetComponent<HeroIcon>() is { } icon)
             {
@@ -118,21 +125,55 @@ public sealed class HeroBanSelect : UIBase
                 button.Interactable = !IsTaken(hero);
             }
         });
+        SelectHeroID = 0;
+        if (fristOpen && UseHeros.Count > 0)
+        {
+            OnclickHero(_items[0]);
+        }
     }
 
-    /// <summary>A free hero goes into the first empty slot of the choice.</summary>
-    public void OnclickHero(int hero)
+    /// <summary>Shows the details of the item's hero and moves the selection frame onto it.</summary>
+    public void OnclickHero(GameObject? item)
     {
-        if (hero <= 0 || IsTaken(hero))
+        var hero = HeroIcon.HeroOf(item);
+        if (hero <= 0)
         {
             return;
         }
-        var empty = thisTimeChoose.IndexOf(0);
-        if (empty >= 0)
+        Utility.SetActive(_heroMember?.GameObject, true);
+        SelectHeroID = hero;
+        Utility.SetActive(lastSelect?.FindChild("select"), false);
+        Utility.SetActive(item!.FindChild("select"), true);
+        lastSelect = item;
+        _heroMember?.ShowHero(SelectHeroID);
+    }
+
+    /// <summary>
+    /// A hero dropped onto a slot: onto a filled slot it replaces that slot's hero; onto an empty one it takes the
+    /// slot's entry when the choice reaches that far, else it is added after the others.
+    /// </summary>
+    public void Drop(int slot, int hero)
+    {
+        if (hero <= 0 || IsTaken(hero) || slot < 0 || slot >= chooseNum)
         {
-            thisTimeChoose[empty] = hero;
+            return;
         }
-        else if (thisTimeChoose.Count < chooseNum)
+        var shown = thisTimeChoose.ElementAtOrDefault(slot);
+        if (shown > 0)
+        {
+            for (var k = 0; k < thisTimeChoose.Count; k++)
+            {
+                if (thisTimeChoose[k] == shown)
+                {
+                    thisTimeChoose[k] = hero;
+                }
+            }
+        }
+        else if (slot < thisTimeChoose.Count)
+        {
+            thisTimeChoose[slot] = hero;
+        }
+        else
         {
             thisTimeChoose.Add(hero);
         }
@@ -173,6 +214,10 @@ public sealed class HeroBanSelect : UIBase
         }
         Cancel();
     }
+
+    /// <summary>Where a slot sits on the screen: the centre of its frame.</summary>
+    public static System.Numerics.Vector2 SlotCentre(HeroPickItem slot) =>
+        ((RectTransform)(slot._addBTN?.Transform ?? slot.Transform)).ScreenRect.Center;
 
     private bool IsTaken(int hero) => thisTimeChoose.Contains(hero) || _banPick?.IsTaken(hero) == true;
 
