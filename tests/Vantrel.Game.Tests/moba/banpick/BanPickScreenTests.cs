@@ -101,9 +101,9 @@ public class BanPickScreenTests
             {
                 break;
             }
-            Assert.Equal(string.Empty, screen._timeText!.Text);
-            // The dialog's grid is laid out on the frame after it opens.
+            // The screen draws the step on its next frame, and the dialog's grid is laid out on the frame after it opens.
             shell.Host.Step(2);
+            Assert.Equal(string.Empty, screen._timeText!.Text);
             var select = screen._dialog!._select!;
             var tiles = select.Tiles.Where(t => t.GetComponent<Button>()!.Interactable).ToList();
             if (phase.State == BPState.Ban)
