@@ -91,6 +91,8 @@ public class BanPickScreenTests
         OpenBanPick(shell);
         var screen = shell.Screen<UIHeroBanPick>(Screen);
         var phase = screen.Phase!;
+        // The day's progress bar lies over the screen until it has gone.
+        shell.RunUntil(() => !shell.Shown(UIModelName.NextDay, UIManager.CanvasType.top));
         shell.Press(Screen, "Bottom/Hand");
         var headers = new List<string>();
         var unknownPicked = false;
