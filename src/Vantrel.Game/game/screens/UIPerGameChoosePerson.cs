@@ -37,8 +37,8 @@ public sealed class UIPerGameChoosePerson : Component
         _team2 = _team1 == match.Team1 ? match.Team2 : match.Team1;
         if (!_init)
         {
-            _playerList1?.Init((init, index, item) => ShowRow(_team1, init, index, item));
-            _playerList2?.Init((init, index, item) => ShowRow(_team2, init, index, item));
+            _playerList1?.Init(OnPlayer1ItemUpdate);
+            _playerList2?.Init(OnPlayer2ItemUpdate);
             _init = true;
         }
         // Only the starters are rows: a longer roster would move the pool's views to rows that show nothing.
@@ -53,6 +53,10 @@ public sealed class UIPerGameChoosePerson : Component
             _titlePlayer2.Text = _team2.GetName();
         }
     }
+
+    public bool OnPlayer1ItemUpdate(bool init, int index, GameObject item) => ShowRow(_team1, init, index, item);
+
+    public bool OnPlayer2ItemUpdate(bool init, int index, GameObject item) => ShowRow(_team2, init, index, item);
 
     private static bool ShowRow(EMTeam? team, bool init, int index, GameObject item)
     {
