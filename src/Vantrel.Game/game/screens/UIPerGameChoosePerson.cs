@@ -15,6 +15,7 @@ public sealed class UIPerGameChoosePerson : Component
     public GameObject? _noMatchMy;
     public GameObject? _noMatchOther;
     public UITeamTacticLineupSelect? _lineupSelect;
+    public UIPerGameOverviewMobaMap? _mobaMap;
 
     private EMTeam? _team1;
     private EMTeam? _team2;
@@ -52,6 +53,7 @@ public sealed class UIPerGameChoosePerson : Component
         {
             _titlePlayer2.Text = _team2.GetName();
         }
+        _mobaMap?.Show(_team1, _team2);
     }
 
     public bool OnPlayer1ItemUpdate(bool init, int index, GameObject item) => ShowRow(_team1, init, index, item);
