@@ -27,6 +27,8 @@ public sealed class WindowJourney : Component
     private int _request;
     private bool _acknowledged;
     private int _frames;
+    private bool _sawDown;
+    private bool _sawUp;
     private bool _ended;
     private bool _savedWritten;
     private int _notesReported;
@@ -86,6 +88,8 @@ public sealed class WindowJourney : Component
                 _step = _steps.Current;
                 _frames = 0;
                 _acknowledged = false;
+                _sawDown = false;
+                _sawUp = false;
                 File.AppendAllText(Path.Combine(_folder, "steps.txt"), _step.Kind + " " + _step.Name + Environment.NewLine);
                 if (_step.Kind != JourneyStepKind.Wait)
                 {
@@ -122,11 +126,18 @@ public sealed class WindowJourney : Component
             return false;
         }
         _acknowledged |= Acknowledged();
+        // From the frame after the request on: this frame's events came before the script could act.
+        foreach (var e in _frames > 1 ? World.Input.FrameEvents : [])
+        {
+            _sawDown |= e.Kind == InputEventKind.PointerDown && e.Button == PointerButton.Left;
+            _sawUp |= e.Kind == InputEventKind.PointerUp && e.Button == PointerButton.Left;
+        }
         var seen = _acknowledged && step.Kind switch
         {
             JourneyStepKind.Move => Vector2.Distance(World.Input.PointerPosition, step.Point) < 1.5f,
             JourneyStepKind.Down => World.Input.IsButtonDown(PointerButton.Left),
             JourneyStepKind.Up => !World.Input.IsButtonDown(PointerButton.Left),
+            JourneyStepKind.Click => _sawDown && _sawUp && Vector2.Distance(World.Input.PointerPosition, step.Point) < 1.5f,
             _ => true,
         };
         if (!seen && _frames > InputFrames)
@@ -141,6 +152,7 @@ public sealed class WindowJourney : Component
         JourneyStepKind.Move => FormattableString.Invariant($"move {step.Point.X:0} {step.Point.Y:0}"),
         JourneyStepKind.Down => "down",
         JourneyStepKind.Up => "up",
+        JourneyStepKind.Click => FormattableString.Invariant($"click {step.Point.X:0} {step.Point.Y:0}"),
         JourneyStepKind.Type => "type " + step.Text,
         JourneyStepKind.Key => "key " + step.Key,
         JourneyStepKind.Shot => "shot " + step.Text,

@@ -60,6 +60,8 @@ play() {
             move) xdotool mousemove --window "$wid" $rest ;;
             down) xdotool mousedown 1 ;;
             up) xdotool mouseup 1 ;;
+            # No delay between press and release: the window must take a tap inside one frame.
+            click) xdotool mousemove --window "$wid" $rest click 1 ;;
             type) xdotool windowfocus "$wid" 2>/dev/null || true; xdotool type --delay 60 "$rest" ;;
             key) xdotool windowfocus "$wid" 2>/dev/null || true; xdotool key "$rest" ;;
             shot)

@@ -155,6 +155,7 @@ internal sealed class WindowGame : Microsoft.Xna.Framework.Game
 
     protected override void OnExiting(object sender, ExitingEventArgs args)
     {
+        _input?.Dispose();
         _world?.Quit();
         base.OnExiting(sender, args);
     }
@@ -173,6 +174,7 @@ internal sealed class WindowGame : Microsoft.Xna.Framework.Game
 
     protected override void UnloadContent()
     {
+        _input?.Dispose();
         _renderer?.Dispose();
         base.UnloadContent();
     }

@@ -5,20 +5,24 @@ using XnaKeys = Microsoft.Xna.Framework.Input.Keys;
 namespace Vantrel.Engine.Input;
 
 /// <summary>
-/// Turns the window's input into engine events: key and text events as the window reports them (queued, so
-/// nothing shorter than a frame is lost), the mouse by comparing its state with the previous frame's.
+/// Turns the window's input into engine events: key and text events as the window reports them, the mouse from
+/// SDL's event queue (both queued, so nothing shorter than a frame is lost). Only where SDL cannot be watched is
+/// the mouse read by comparing its state with the previous frame's.
 /// </summary>
-internal sealed class MonoGameInputPump
+internal sealed class MonoGameInputPump : IDisposable
 {
     private static readonly Dictionary<XnaKeys, Key> KeyMap = BuildKeyMap();
 
     private readonly InputState _input;
+    private readonly SdlEventWatch? _mouseWatch;
     private MouseState _previous;
     private bool _hasPrevious;
 
     public MonoGameInputPump(GameWindow window, InputState input)
     {
         _input = input;
+        var mouse = new SdlMouseEvents(input);
+        _mouseWatch = SdlEventWatch.TryInstall(mouse.Handle);
         window.TextInput += (_, e) =>
         {
             if (!char.IsControl(e.Character))
@@ -44,6 +48,10 @@ internal sealed class MonoGameInputPump
 
     public void Poll(bool windowActive)
     {
+        if (_mouseWatch != null)
+        {
+            return;
+        }
         var state = Mouse.GetState();
         if (!_hasPrevious || state.Position != _previous.Position)
         {
@@ -62,6 +70,8 @@ internal sealed class MonoGameInputPump
         _previous = state;
         _hasPrevious = true;
     }
+
+    public void Dispose() => _mouseWatch?.Dispose();
 
     private void Compare(ButtonState now, ButtonState before, PointerButton button)
     {

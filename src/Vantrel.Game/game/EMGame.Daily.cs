@@ -92,7 +92,8 @@ public partial class EMGame
     }
 
     /// <summary>
-    /// What needs the player first: pending dialog events, then unread or unanswered mail, then (with a full team)
+    /// What needs the player first: pending dialog events, then mail that waits for his answer (unread mail that asks
+    /// nothing waits in the mailbox without holding the days), then (with a full team)
     /// today's match or the next day, else the transfer screen to complete the team.
     /// </summary>
     public ContinueRoute Continue()
@@ -101,7 +102,8 @@ public partial class EMGame
         {
             return ContinueRoute.Advice;
         }
-        if (_emailManager.GetEmailUnreadCount() > 0 || _emailManager.GetEmaiUnRespondCount() > 0)
+        _emailManager.ConfirmInformative();
+        if (_emailManager.GetEmaiUnRespondCount() > 0)
         {
             return ContinueRoute.Mailbox;
         }

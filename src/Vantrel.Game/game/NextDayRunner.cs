@@ -91,6 +91,11 @@ public sealed class NextDayRunner : Component
         while (true)
         {
             var game = Game;
+            // The player's going on acknowledges what only informs; a career without a mailbox has its own answers below.
+            if (UnansweredChoices.HasMailbox())
+            {
+                game._emailManager.ConfirmInformative();
+            }
             if ((game._dialogEventManager._dialogEvents.Count > 0 || game._emailManager.GetEmaiUnRespondCount() > 0) && UnansweredChoices.Settle(game))
             {
                 BtnClose();

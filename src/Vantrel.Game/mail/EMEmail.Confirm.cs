@@ -18,6 +18,40 @@ public partial class EMEmail
         or EmailType.PlayerSale or EmailType.PlayerExtraPotential;
 
     /// <summary>
+    /// Mail types whose answer is only an acknowledgement: they report (and book what they report) but ask for no
+    /// choice. Any other type that must be answered holds the days until the player answers it.
+    /// </summary>
+    public static bool OnlyInforms(EmailType type) => type is EmailType.MatchPreAnalyze or EmailType.MatchResult
+        or EmailType.CupOfficialBegin or EmailType.CupOfficialEnd or EmailType.CupSecretaryEnd or EmailType.CupSponsorRemind
+        or EmailType.ClubPublicityResult or EmailType.ClubEndorsementResult or EmailType.ClubFacilityRomeLevelUp
+        or EmailType.Communication_Trade or EmailType.Communication_Train or EmailType.PlayerEmail or EmailType.PlayerRenewal
+        or EmailType.PlayerInjury or EmailType.PlayerExtraPotential or EmailType.OnlyText or EmailType.QuickTrainingStart
+        or EmailType.QuickTrainingEnd or EmailType.PlayerTrainingResult or EmailType.StaffPositionUnlock
+        or EmailType.StaffRecruitStyleUnlock or EmailType.TeamBuildResult_Character or EmailType.TeamBuildResult_Mood
+        or EmailType.TeamBuildResult_Morale or EmailType.LeagueSeasonResultTeam or EmailType.LeagueSeasonEndSponsorPrize
+        or EmailType.LeagueSeasonEndSponsor or EmailType.FinanceMonthReport or EmailType.FinanceMaintenanceFee;
+
+    /// <summary>
+    /// Going on with the days acknowledges what the mails only report: each such mail still waiting is confirmed,
+    /// so its money is booked, and an event without a choice takes its one answer; neither holds Continue. Mails
+    /// that ask for a choice keep waiting.
+    /// </summary>
+    public void ConfirmInformative()
+    {
+        foreach (var mail in _email.Where(m => m.WaitsForAnswer).ToList())
+        {
+            if (OnlyInforms(mail.tpye))
+            {
+                Confirm(mail);
+            }
+            else if (WithoutChoice(mail) is { } cfg)
+            {
+                AnswerEvent(mail, cfg, 0);
+            }
+        }
+    }
+
+    /// <summary>
     /// Answers a mail that waits for it and applies its effect; false when it was answered before or needs no answer.
     /// The chosen ids are the cups a sign-up joins, or the one team a team offer takes over (none: the offer is declined).
     /// </summary>

@@ -171,6 +171,9 @@ public partial class EMEventManager
         }
     }
 
+    /// <summary>Days a member's event rests for his teammates too, so one team does not see the same story twice in a few days.</summary>
+    public const int TeammateCooldownDays = 21;
+
     /// <summary>An event that began applies its immediate effects and goes on cooldown with its group; one declined applies nothing.</summary>
     private void Began(CFGEvent cfg)
     {
@@ -179,14 +182,30 @@ public partial class EMEventManager
             TakeEffect(cfg, effect, null, _member);
         }
         PutOnCooldown(cfg);
+        if (_member != null && cfg.type == EMEventType.Member && !OpensDialog(cfg))
+        {
+            foreach (var teammate in _team?.GetAllTeamMember() ?? [])
+            {
+                if (teammate != _member)
+                {
+                    teammate.EventManager.PutOnCooldown(cfg, Math.Min(cfg.cooldown, TeammateCooldownDays));
+                }
+            }
+        }
     }
 
-    private void PutOnCooldown(CFGEvent cfg)
+    /// <summary>An event that opens the member's own talk (his salary, his place) is about him alone, not a story his teammates share.</summary>
+    private static bool OpensDialog(CFGEvent cfg) =>
+        cfg.effects.Count > 0 && cfg.effects[0].Count > 0 && cfg.effects[0][0].para.Count > 0 && EMTeamMember.IsDialogTypeName(cfg.effects[0][0].para[0]);
+
+    private void PutOnCooldown(CFGEvent cfg) => PutOnCooldown(cfg, cfg.cooldown);
+
+    private void PutOnCooldown(CFGEvent cfg, int days)
     {
-        AddCooldown(cfg.id, cfg.cooldown);
+        AddCooldown(cfg.id, days);
         foreach (var shared in CfgManager.Instance.GetCfgEventShareCD(cfg).Where(s => s.id != cfg.id))
         {
-            AddCooldown(shared.id, cfg.cooldown);
+            AddCooldown(shared.id, days);
         }
     }
 }

@@ -14,6 +14,14 @@ public class EventTests
 
     private static ShellFixture CareerWithEvents(params CFGEvent[] events) => CareerWithEvents(_ => events);
 
+    /// <summary>A copy of an authored row that always fires: the authored tables are shared by every world of the process, so a row is never changed in place.</summary>
+    private static CFGEvent Certain(CFGEvent row) => new()
+    {
+        id = row.id, name = row.name, content = row.content, type = row.type, conditionparastr = row.conditionparastr, conditions = row.conditions,
+        probability = 1f, cooldown = row.cooldown, option = row.option, effectparastr = row.effectparastr, effects = row.effects,
+        immediateEffectParamStr = row.immediateEffectParamStr, immediateEffects = row.immediateEffects, shareCD = row.shareCD,
+    };
+
     /// <summary>A fresh career whose event table holds only the given rows, which may be picked from the default world's table.</summary>
     private static ShellFixture CareerWithEvents(Func<CFGEventAll, IEnumerable<CFGEvent>> events)
     {
@@ -77,7 +85,10 @@ public class EventTests
     public void The_chosen_option_applies_its_previewed_effects_once_and_the_mail_shows_the_choice_when_opened_again()
     {
         var gain = new CFGEventEffect { effect = EMEventEffect.MoneyBaseOnLeagueLevel, para = ["1000", "2000"] };
-        using var shell = CareerWithEvents(WorldEvent(EMEventID.Team_FansGiveMoneyToClubEvent, 30, 0, gain));
+        var choice = WorldEvent(EMEventID.Team_FansGiveMoneyToClubEvent, 30, 0, gain);
+        choice.option = ["STRINGS.WORD.CONFIRM", "STRINGS.WORD.CANCEL"];
+        choice.effects.Add([]);
+        using var shell = CareerWithEvents(choice);
         PlayDays(shell, 1);
         var mail = shell.Game._emailManager._email.Single();
         var money = shell.Game._finance.TotalMoney;
@@ -101,6 +112,24 @@ public class EventTests
         Assert.True(view._selections[0].GameObject.FindChild("Select")!.ActiveSelf);
         Assert.False(view._selections[0].Interactable);
         Assert.True(view._cover!.ActiveSelf);
+    }
+
+    [Fact]
+    public void An_event_without_a_choice_takes_its_one_answer_when_the_days_go_on_and_never_holds_Continue()
+    {
+        var gain = new CFGEventEffect { effect = EMEventEffect.MoneyBaseOnLeagueLevel, para = ["1000", "2000"] };
+        using var shell = CareerWithEvents(WorldEvent(EMEventID.Team_FansGiveMoneyToClubEvent, 30, 0, gain));
+        var money = shell.Game._finance.TotalMoney;
+        PlayDays(shell, 1);
+        var mail = Assert.Single(shell.Game._emailManager._email, m => m.tpye == EmailType.Event);
+
+        Assert.NotEqual(ContinueRoute.Mailbox, shell.Game.Continue());
+        shell.Game._emailManager.ConfirmInformative();
+
+        Assert.True(mail.Responed);
+        Assert.Equal(0, ((EmailData.EventMail)mail.data!)._choice);
+        Assert.InRange(shell.Game._finance.TotalMoney - money, 1000, 2000 * 5);
+        Assert.Empty(shell.Errors);
     }
 
     [Fact]
@@ -193,9 +222,7 @@ public class EventTests
     {
         using var shell = CareerWithEvents(all =>
         {
-            var newcomer = all.CfgEvents[EMEventID.Team_HZ_XinGuiEvent_01];
-            newcomer.probability = 1f;
-            return [newcomer];
+            return [Certain(all.CfgEvents[EMEventID.Team_HZ_XinGuiEvent_01])];
         });
         var game = shell.Game;
         var team = game.GetPlayerTeam()!;
@@ -240,9 +267,7 @@ public class EventTests
     {
         using var shell = CareerWithEvents(all =>
         {
-            var admirer = all.CfgEvents[EMEventID.MemberRomanticSexuallyHarass];
-            admirer.probability = 1f;
-            return [admirer];
+            return [Certain(all.CfgEvents[EMEventID.MemberRomanticSexuallyHarass])];
         });
         var game = shell.Game;
         var training = game._trainingManager;

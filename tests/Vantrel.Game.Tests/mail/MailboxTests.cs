@@ -212,19 +212,34 @@ public class MailboxTests
     }
 
     [Fact]
-    public void Continue_opens_the_mailbox_while_mail_is_unread_and_the_next_day_once_it_is_read()
+    public void Continue_passes_unread_news_confirms_what_only_informs_and_opens_the_mail_that_asks_a_choice_with_a_word()
     {
         using var shell = CareerWithoutMail();
-        shell.Game._emailManager.SendEmail(Mail(shell.Game.CurrentDate), false);
+        var store = shell.Game._emailManager;
+        store.SendEmail(Mail(shell.Game.CurrentDate), false);
+        var report = Mail(shell.Game.CurrentDate, type: EmailType.OnlyText, mustAnswer: true);
+        store.SendEmail(report, false);
 
         shell.Press(UIModelName.GameMain, "Continue");
-        Assert.True(shell.Shown(UIModelName.Email));
-        var mailbox = shell.Screen<UIEmail>(UIModelName.Email);
-        mailbox.ShownRows.Single()._showDetails!.Press();
-        mailbox._btnClose!.Press();
-        shell.Press(UIModelName.GameMain, "Continue");
-
+        Assert.True(report.Responed);
         Assert.True(shell.Shown(UIModelName.NextDay, UIManager.CanvasType.top) || shell.Shown(UIModelName.PerGame));
+        shell.RunUntil(() => !shell.Shown(UIModelName.NextDay, UIManager.CanvasType.top));
+
+        var choice = Mail(shell.Game.CurrentDate, type: EmailType.CupRegister, mustAnswer: true, data: new EmailData.IdList { _ids = [] });
+        store.SendEmail(choice, false);
+        shell.UI.ClearStackUI();
+        shell.Press(UIModelName.GameMain, "Continue");
+
+        var mailbox = shell.Screen<UIEmail>(UIModelName.Email);
+        Assert.True(shell.Shown(UIModelName.Email));
+        Assert.Same(choice, mailbox._content!._data);
+        Assert.True(shell.UI.HintBox is { GameObject.ActiveInHierarchy: true });
+        Assert.False(choice.Responed);
+
+        // The word goes with the mailbox it was about.
+        shell.Click(mailbox._btnClose!.GameObject);
+        Assert.False(shell.Shown(UIModelName.Email));
+        Assert.False(shell.UI.HintBox!.GameObject.ActiveInHierarchy);
         Assert.Empty(shell.Errors);
     }
 

@@ -15,7 +15,7 @@ public sealed class ImageLocalization : Component
     /// <summary>The editor-set sprite name.</summary>
     public string assetPath = string.Empty;
 
-    /// <summary>The atlas "textSprite", loaded on first use and shared by every instance.</summary>
+    /// <summary>The atlas "textSprite", loaded on first use and shared by every instance; none when the content ships no variants.</summary>
     public static SpriteAtlas? TextAtlas
     {
         get
@@ -24,7 +24,8 @@ public sealed class ImageLocalization : Component
             if (!holder.Loaded)
             {
                 holder.Loaded = true;
-                holder.Atlas = SpriteCatalog.Of(World.Current).LoadAtlas(TextAtlasName);
+                var catalog = SpriteCatalog.Of(World.Current);
+                holder.Atlas = World.Current.Resources.Exists<SpriteAtlas>(TextAtlasName) ? catalog.LoadAtlas(TextAtlasName) : null;
             }
             return holder.Atlas;
         }
@@ -41,7 +42,12 @@ public sealed class ImageLocalization : Component
         {
             return;
         }
-        var variant = TextAtlas?.GetSprite(assetPath + TraditionalSuffix);
+        // Without a text atlas no picture has a variant: each keeps its own.
+        if (TextAtlas is not { } atlas)
+        {
+            return;
+        }
+        var variant = atlas.GetSprite(assetPath + TraditionalSuffix);
         if (variant == null)
         {
             EngineLog.Warning($"The atlas {TextAtlasName} has no sprite {assetPath + TraditionalSuffix}; the picture stays.");

@@ -274,7 +274,7 @@ public partial class UIGameMain : UIBase
                 UIDialogSystem.OpenNext(game);
                 break;
             case ContinueRoute.Mailbox:
-                OpenEmail();
+                OpenWaitingMail();
                 break;
             case ContinueRoute.PreMatch:
                 UIShell.ShowStack(UIModelName.PerGame, game.GetPlayerTeamMatch(game.CurrentDate), true);
@@ -322,6 +322,26 @@ public partial class UIGameMain : UIBase
             button.Selected(false);
         }
         ClearAndShow(UIModelName.Email);
+    }
+
+    public const string WaitingMailKey = "STRINGS.UI.GAMEMAIN.WAITINGMAIL";
+
+    /// <summary>The mailbox opened on the mail that holds the days, with a word on what it waits for.</summary>
+    public void OpenWaitingMail()
+    {
+        foreach (var button in _mainBtnDic.Values)
+        {
+            button.Selected(false);
+        }
+        UIManager.Instance?.ClearStackUI();
+        UIShell.ShowStack(UIModelName.Email, UIEmail.OpenEmailUIFlag.UnRespondEmail);
+        if (UIManager.Instance?.GetUI<UIEmail>(UIModelName.Email, UIManager.CanvasType.normal) is { _content: { } reader }
+            && RunningGame?._emailManager._email.FirstOrDefault(m => m.WaitsForAnswer) is { } waiting)
+        {
+            // By the mail's body: its header's close and the answer's buttons stay uncovered.
+            var target = reader._content?.GameObject ?? reader.GameObject;
+            UIManager.Instance.ShowHint(string.Format(System.Globalization.CultureInfo.InvariantCulture, UIText.GetText(WaitingMailKey), waiting.GetTitle()), target);
+        }
     }
 
     /// <summary>Closes the talk list a click kept open; true when one was open.</summary>

@@ -91,10 +91,10 @@ public class UINextDay : UIBase
         _currentY = _hideY;
         SetContinueInteractable(true);
         var mail = GameManager.Instance?._gameData?._emailManager;
-        if (mail != null && (mail.GetEmaiUnRespondCount() > 0 || mail.GetEmailUnreadCount() > 0)
-            && UIManager.Instance?.GetUI(UIModelName.Email, UIManager.CanvasType.normal) != null)
+        // Only a mail that waits for an answer is opened: unread news keeps for the player's own look.
+        if (mail != null && mail.GetEmaiUnRespondCount() > 0 && UIManager.Instance?.GetUI(UIModelName.Email, UIManager.CanvasType.normal) != null)
         {
-            UIManager.Instance.GetUI<UIGameMain>(UIModelName.GameMain, UIManager.CanvasType.normal)?.OpenEmail();
+            UIManager.Instance.GetUI<UIGameMain>(UIModelName.GameMain, UIManager.CanvasType.normal)?.OpenWaitingMail();
         }
     }
 

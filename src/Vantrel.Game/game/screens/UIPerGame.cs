@@ -8,6 +8,7 @@ namespace VantrelGame;
 /// The screen between the day loop and a match of the player's team: one start button steps through the cup,
 /// overview, line-up, tactics and ban/pick tabs and then hands the next game to the ban/pick phase and the match
 /// loading screen; without that screen the game is played by the simulation without a window and the score is shown.
+/// The quick result plays the whole series at once, each game with the automatic ban/pick, and shows its score.
 /// </summary>
 public sealed class UIPerGame : UIBase
 {
@@ -16,6 +17,7 @@ public sealed class UIPerGame : UIBase
 
     public Button? _btnClose;
     public Button? _btnStartMatch;
+    public Button? _btnQuickResult;
     public UIPerGameCup? _cupView;
     public UIPerGameOverviewMoba? _MOBAOverview;
     public UIPerGameChoosePerson? _MOBAChoosePerson;
@@ -53,6 +55,7 @@ public sealed class UIPerGame : UIBase
         base.OnCreate();
         UIShell.Bind(_btnClose, BtnClose);
         UIShell.Bind(_btnStartMatch, StartMatch);
+        UIShell.Bind(_btnQuickResult, QuickResult);
         for (var i = 0; i < AllToggles.Length; i++)
         {
             var tab = i;
@@ -84,6 +87,7 @@ public sealed class UIPerGame : UIBase
         Main?.HideContinue(!play);
         _isStartGame = play;
         Utility.SetActive(_btnStartMatch?.GameObject, play);
+        Utility.SetActive(_btnQuickResult?.GameObject, play);
     }
 
     public override void Reopen()
@@ -140,9 +144,35 @@ public sealed class UIPerGame : UIBase
 
     public void StartTrueGame()
     {
-        if (_isStartLoad || _match == null)
+        if (!BeginPlaying())
         {
             return;
+        }
+        // The automatic test player does not watch: its games are played at once, as before the match scene.
+        if (EMAutoTestManager.Instance is not { IsPlaying: true } && UIManager.Instance?.GetUI(UIModelName.LoadingMatch, UIManager.CanvasType.top) != null)
+        {
+            UIShell.Show(UIModelName.LoadingMatch, UIManager.CanvasType.top, GameManager.Instance!.GetCurrentMatch());
+            return;
+        }
+        PlayWithoutWindow(_match!);
+    }
+
+    /// <summary>The whole series decided at once, one frame after the press so the window keeps drawing.</summary>
+    public void QuickResult()
+    {
+        if (!BeginPlaying())
+        {
+            return;
+        }
+        StartRoutine(PlaySeries(_match!));
+    }
+
+    /// <summary>Marks the match as the one being played; false when one is already under way.</summary>
+    private bool BeginPlaying()
+    {
+        if (_isStartLoad || _match == null)
+        {
+            return false;
         }
         _isStartLoad = true;
         var game = GameManager.Instance!._gameData!;
@@ -153,13 +183,14 @@ public sealed class UIPerGame : UIBase
         {
             cup.sponsorLocked = true;
         }
-        // The automatic test player does not watch: its games are played at once, as before the match scene.
-        if (EMAutoTestManager.Instance is not { IsPlaying: true } && UIManager.Instance?.GetUI(UIModelName.LoadingMatch, UIManager.CanvasType.top) != null)
-        {
-            UIShell.Show(UIModelName.LoadingMatch, UIManager.CanvasType.top, GameManager.Instance.GetCurrentMatch());
-            return;
-        }
-        PlayWithoutWindow(_match);
+        return true;
+    }
+
+    private IEnumerator PlaySeries(EMMatch match)
+    {
+        yield return null;
+        CareerMatchPlayer.PlayAll(match);
+        ShowScore(match);
     }
 
     /// <summary>
@@ -177,14 +208,20 @@ public sealed class UIPerGame : UIBase
         yield return null;
         player.PlayGame(false);
         player.Dispose();
+        ShowScore(match);
+    }
+
+    private void ShowScore(EMMatch match)
+    {
         SetInput(true);
         UIShell.Hide(UIModelName.BanPicksiMulation, UIManager.CanvasType.normal);
         BtnClose();
         var result = match.result;
         var text = string.Format(UIText.GetText(QuickResultTextKey), match.Team1?.GetName() ?? string.Empty, result.scroe[0], result.scroe[1],
             match.Team2?.GetName() ?? string.Empty);
-        UIShell.Dialog(QuickResultTitleKey, text, UIDialogBtnStat.ok, null);
         UIManager.Instance?.RefreshActiveUI();
+        // On the top layer: the main screen coming back shows its advice panel over the normal layer's boxes.
+        UIShell.Show(UIModelName.Dialog, UIManager.CanvasType.top, QuickResultTitleKey, text, UIDialogBtnStat.ok, null);
     }
 
     public void OnValChangedCup(bool on) => OnTabChanged(0, on);

@@ -223,7 +223,7 @@ public class UITutorialWindow : Component
     {
         _elementParent = element.GameObject.Parent;
         _elementSiblingIndex = element.GameObject.SiblingIndex;
-        ScrollIntoView(element);
+        ListScrolling.IntoView(element);
         var lit = LocalRect(element.ScreenRect);
         var size = lit.Size + new Vector2(FramePadding, FramePadding);
         foreach (var rect in new[] { _highLightArea, _highLightKuang })
@@ -250,28 +250,6 @@ public class UITutorialWindow : Component
         element.LocalScale = Vector3.One;
         CentreOn(element, lit.Center, lit.Size);
         _elementEnable = true;
-    }
-
-    /// <summary>A list moves its content so that an element outside its view comes inside, with half its size to spare.</summary>
-    private static void ScrollIntoView(RectTransform element)
-    {
-        if (element.GameObject.Parent?.GetComponentInParent<ScrollRect>() is not { Content: { } content } scroll)
-        {
-            return;
-        }
-        var view = scroll.ViewRect.ScreenRect;
-        var item = element.ScreenRect;
-        var scale = scroll.ViewRect.Rect.Width > 0f ? view.Width / scroll.ViewRect.Rect.Width : 1f;
-        var shift = Vector2.Zero;
-        if (scroll.Horizontal)
-        {
-            shift.X = item.X < view.X ? view.X - item.X + item.Width / 2f : item.XMax > view.XMax ? -(item.XMax - view.XMax + item.Width / 2f) : 0f;
-        }
-        else
-        {
-            shift.Y = item.YMax > view.YMax ? -(item.YMax - view.YMax + item.Height / 2f) : item.Y < view.Y ? view.Y - item.Y + item.Height / 2f : 0f;
-        }
-        content.AnchoredPosition += shift / scale;
     }
 
     private RectTransform? FindElement(UIBase? ui, string element)

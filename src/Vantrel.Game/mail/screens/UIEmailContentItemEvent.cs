@@ -22,9 +22,6 @@ public sealed class UIEmailContentItemEvent : UIEmailContentItem
     public CFGEvent? _eventData;
 
     [NonSerialized]
-    public Random? _rand;
-
-    [NonSerialized]
     public EMTeamMember? _member;
 
     [NonSerialized]
@@ -51,16 +48,11 @@ public sealed class UIEmailContentItemEvent : UIEmailContentItem
         var payload = Payload;
         _eventData = payload == null ? null : CfgManager.Instance.GetCfgEvent(payload._eventId);
         _seed = payload?._seed ?? 0;
-        _rand = new SeededRandom(_seed);
         _member = payload is { _member: > 0 } ? UIShell.RunningGame?.GetTeamMember(payload._member) : null;
         if (_eventData == null)
         {
             Utility.LogError("The event mail names the unknown event " + payload?._eventId + ".");
             return;
-        }
-        if (_eventData.option.Length == 0 && !data.Responed)
-        {
-            data.Responed = true;
         }
         ShowEventDetail();
         baseContent.GetButton(0, UIEmailContent.ButtonColor.Normal)?.GameObject.SetActive(false);
@@ -143,21 +135,7 @@ public sealed class UIEmailContentItemEvent : UIEmailContentItem
             return;
         }
         UIShell.PlayUISound(AudioEnum.click1);
-        var world = UIShell.RunningGame!._worldEventManager ??= new EMEventManager();
-        foreach (var effect in _eventData.effects[index])
-        {
-            if (effect.effect == EMEventEffect.RandomMemberTakeEffect)
-            {
-                _rand = new SeededRandom(_seed);
-            }
-            world.TakeEffect(_eventData, effect, _rand, _member);
-        }
-        if (Payload is { } payload)
-        {
-            payload._choice = index;
-        }
-        _data.Responed = true;
-        EMEmail.EmailChangeDelegte?.Invoke();
+        UIShell.RunningGame!._emailManager.AnswerEvent(_data, _eventData, index);
         ShowSelections();
         UIManager.Instance?.RefreshActiveUI();
     }

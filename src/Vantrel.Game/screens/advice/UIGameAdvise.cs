@@ -1,4 +1,5 @@
 using Vantrel.Engine.Scene;
+using Vantrel.Engine.UI;
 
 namespace VantrelGame;
 
@@ -11,6 +12,8 @@ public sealed class UIGameAdvise : UIBase
     public List<UIGameAdvisePlayer> _playerAdvises = new();
     public List<UIGameAdviseStaff> _staffAdvises = new();
     public List<UIGameAdviseClub> _clubAdvises = new();
+
+    private UIGameAdvisePlayer? _warned;
 
     public override void Open(List<object?>? argument)
     {
@@ -57,7 +60,18 @@ public sealed class UIGameAdvise : UIBase
     public void WarnFirstDialog(EMGame game)
     {
         var first = game._dialogEventManager._dialogEvents.FirstOrDefault();
-        _playerAdvises.FirstOrDefault(r => first != null && IsDialogRowOf(r, first.senderID))?.ShowWarning();
+        _warned = _playerAdvises.FirstOrDefault(r => first != null && IsDialogRowOf(r, first.senderID));
+        _warned?.ShowWarning();
+    }
+
+    /// <summary>The warned row is scrolled into the list's view once the list has laid its rows out.</summary>
+    protected override void OnFrame()
+    {
+        if (_warned is { Transform: RectTransform row } && row.GameObject.ActiveInHierarchy)
+        {
+            ListScrolling.IntoView(row);
+        }
+        _warned = null;
     }
 
     /// <summary>The first shown dialog row whose member still has a dialog waiting, if any.</summary>

@@ -29,10 +29,18 @@ public sealed class UIHint : Component
 
     protected override void OnFrame()
     {
-        if (_point != null)
+        if (_point == null)
         {
-            Position();
+            return;
         }
+        // A hint about something no longer shown (its screen closed) goes with it.
+        if (!_point.ActiveInHierarchy)
+        {
+            _point = null;
+            GameObject.SetActive(false);
+            return;
+        }
+        Position();
     }
 
     private void Position()

@@ -32,9 +32,10 @@ public class MainScreenMailboxTests
         shell.Host.Step(60);
         Assert.False(shell.Shown(UIModelName.Email));
 
-        // The mail still waits, so Continue leads to it.
+        // Unread news asks nothing: Continue leaves it in the mailbox and runs the days.
         shell.Click(main._btnContinue!.GameObject);
-        Assert.True(shell.Shown(UIModelName.Email));
+        Assert.False(shell.Shown(UIModelName.Email));
+        Assert.True(shell.Shown(UIModelName.NextDay, UIManager.CanvasType.top));
         Assert.Empty(shell.Errors);
     }
 

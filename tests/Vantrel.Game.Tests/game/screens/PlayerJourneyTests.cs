@@ -26,13 +26,13 @@ public class PlayerJourneyTests(Xunit.Abstractions.ITestOutputHelper output)
         using (var shell = new ShellFixture(dataDir: data.Path))
         {
             shell.Host.BuildsDrawList = true;
-            Assert.True(HeadlessJourney.Play(shell, journey.FirstDays()), "The first days ended without Exit game.");
+            Assert.True(HeadlessJourneyPlayer.Play(shell.Host, journey.FirstDays()), "The first days ended without Exit game.");
             log.AddRange(shell.Warnings.Concat(shell.Errors).Concat(GrantedAdverts(shell)));
         }
         using (var shell = new ShellFixture(dataDir: data.Path))
         {
             shell.Host.BuildsDrawList = true;
-            HeadlessJourney.Play(shell, journey.Resume(journey.Saved!));
+            HeadlessJourneyPlayer.Play(shell.Host, journey.Resume(journey.Saved!));
             log.AddRange(shell.Warnings.Concat(shell.Errors).Concat(GrantedAdverts(shell)));
         }
 

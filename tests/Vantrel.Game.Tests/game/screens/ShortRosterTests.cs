@@ -30,6 +30,8 @@ public class ShortRosterTests
         Assert.Equal(EMGame.FullTeam - 1, team._data.members.Count);
         // Free agents fill the team while the transfer screen cannot open contract talks.
         UIManager.Instance!.UiPathConfig!.PathDic.Remove(UIModelName.ContractPlayer);
+        // The welcome mail asks nothing: its mailbox is closed and left unread, as Continue leaves it.
+        shell.CloseOpenedMailbox();
 
         shell.Continue();
         Assert.True(shell.Shown(UIModelName.Dialog, UIManager.CanvasType.top));

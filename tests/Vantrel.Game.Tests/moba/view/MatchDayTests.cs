@@ -97,6 +97,29 @@ public class MatchDayTests
     }
 
     [Fact]
+    public void The_quick_result_plays_a_whole_best_of_three_at_once_and_its_score_box_lies_over_the_main_screen()
+    {
+        using var shell = new ShellFixture();
+        var perGame = ReachPreMatch(shell);
+        var match = perGame.Match!;
+        match._gameSystem = EMCupCompetitionSystem.BO3;
+
+        shell.Click(perGame.GameObject.FindChild("QuickResult")!);
+        shell.RunUntil(() => shell.Shown(UIModelName.Dialog, UIManager.CanvasType.top));
+
+        Assert.True(match.IsEnd);
+        Assert.Equal(match.WinCount, Math.Max(match.result.scroe[0], match.result.scroe[1]));
+        Assert.False(shell.Shown(UIModelName.PerGame));
+        var box = shell.Screen<UIDialog>(UIModelName.Dialog, UIManager.CanvasType.top);
+        Assert.Contains($"{match.result.scroe[0]} : {match.result.scroe[1]}", box._content!.PlainText);
+        shell.Click(box._btnConfirm!.GameObject);
+        Assert.False(shell.Shown(UIModelName.Dialog, UIManager.CanvasType.top));
+        Assert.True(shell.Shown(UIModelName.GameMain));
+        Assert.NotEqual(ContinueRoute.PreMatch, shell.Game.Continue());
+        Assert.Empty(shell.Errors);
+    }
+
+    [Fact]
     public void Next_goes_on_from_the_tab_the_player_chose()
     {
         using var shell = new ShellFixture();

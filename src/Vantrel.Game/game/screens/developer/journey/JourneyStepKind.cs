@@ -7,6 +7,8 @@ public enum JourneyStepKind
     Move,
     Down,
     Up,
+    /// <summary>The pointer to a window point, pressed and released at once (a tap: within one frame of the window).</summary>
+    Click,
     /// <summary>Text typed, one character after the other.</summary>
     Type,
     /// <summary>A key pressed and released.</summary>

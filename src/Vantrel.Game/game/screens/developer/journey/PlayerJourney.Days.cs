@@ -15,6 +15,7 @@ public sealed partial class PlayerJourney
     {
         var start = Game.CurrentDate;
         _founded = start.Date;
+        Flow.FirstDay = start.Date;
         yield return UntilNextStop("Days to the first match", () => JourneyControls.Shown(UIModelName.PerGame));
         Check(Game.CurrentDate > start, "The first match came on the founding day.");
         yield return Shot("pre-match");
@@ -25,11 +26,14 @@ public sealed partial class PlayerJourney
     {
         // A member's mail opens his screen in the mailbox's place; the stretch goes on until it is closed.
         bool Reached() => goal() && !JourneyControls.Shown(UIModelName.TeamMember);
+        var recent = new Queue<string>();
         for (var action = 0; action < MostActionsPerStretch; action++)
         {
             yield return Wait(step + ": the days stop", () => Reached() || !JourneyControls.Shown(UIModelName.NextDay), PlayWait);
             if (Reached())
             {
+                // What the days stopped for was the stretch's goal (a match day, the split's end): no halt.
+                _lastPressWasContinue = false;
                 yield break;
             }
             var next = NextAnswer(out var what);
@@ -43,10 +47,22 @@ public sealed partial class PlayerJourney
                 next = (mailbox._curEmailGroup == UIEmail.EmailGroupType.ThisWeek ? mailbox.BtnPreviousWeek : mailbox.BtnThisWeek)?.GameObject;
                 what = "the mailbox: another group, since a row is covered";
             }
-            yield return Click(step + ": " + what, () => next);
+            if (_lastPressWasContinue && what != "Continue" && !_haltShot)
+            {
+                // The first time the days halt: the picture shows what Continue stopped on and what it says about it.
+                _haltShot = true;
+                yield return Shot("continue-halt");
+            }
+            CountPress(what);
+            recent.Enqueue(what);
+            if (recent.Count > 6)
+            {
+                recent.Dequeue();
+            }
+            yield return Click(step + ": " + what, () => next, instant: what == "Continue");
             yield return Frame(step + ": " + what + " taken");
         }
-        throw new JourneyFailure($"{step}: more than {MostActionsPerStretch} answers and presses of Continue (screens: {JourneyControls.Stack()}).");
+        throw new JourneyFailure($"{step}: more than {MostActionsPerStretch} answers and presses of Continue (screens: {JourneyControls.Stack()}; the last: {string.Join("; ", recent)}).");
     }
 
     /// <summary>The control a player clicks next while the days stand: a dialog's answer, the close of a member's screen a mail opened, the mailbox's next step, a member who waits to talk, else Continue.</summary>
@@ -64,7 +80,8 @@ public sealed partial class PlayerJourney
         }
         if (JourneyControls.Screen<UIEmail>(UIModelName.Email) is { } mailbox)
         {
-            var press = EMAutoTestMailbox.NextPress(mailbox);
+            // The player answers what waits for him; news he reads when he likes, so with nothing waiting he closes the mailbox.
+            var press = Game._emailManager.GetEmaiUnRespondCount() == 0 && !JourneyControls.Shown(UIModelName.Dialog) ? mailbox._btnClose : EMAutoTestMailbox.NextPress(mailbox);
             what = "the mailbox: " + (press == null ? "a mail without a row" : press.GameObject.Name) + " of " + OpenMail(mailbox);
             return press?.GameObject;
         }

@@ -24,7 +24,8 @@ public sealed partial class PlayerJourney
         {
             yield return ChooseLanguage();
         }
-        yield return Click("Title: Start Game", UIModelName.Login, "Main/Buttons/Enter");
+        // A tap, as a touchpad or an instant click gives it: pressed and released within one frame.
+        yield return Click("Title: Start Game", UIModelName.Login, "Main/Buttons/Enter", instant: true);
         yield return Click("New club: the name field", UIModelName.CreateClub, "Info/Name");
         yield return Type("New club: the name typed", ClubName);
         yield return Wait("New club: the typed name is in the field", () => ClubField()?.Text.Length > 0);

@@ -98,8 +98,8 @@ public sealed partial class PlayerJourney
         return () => ++calls > count;
     }
 
-    /// <summary>Waits until the control is shown, reachable and still, then clicks its centre.</summary>
-    private static IEnumerable<object> Click(string step, Func<GameObject?> find, int maxFrames = ControlWait)
+    /// <summary>Waits until the control is shown, reachable and still, then clicks its centre: moved to, pressed and released as separate steps, or as one instant tap.</summary>
+    private static IEnumerable<object> Click(string step, Func<GameObject?> find, int maxFrames = ControlWait, bool instant = false)
     {
         GameObject? target = null;
         var last = new Vector2(float.NaN);
@@ -118,13 +118,18 @@ public sealed partial class PlayerJourney
             return still >= SettledFrames;
         }, maxFrames, () => Describe(target, find));
         var at = JourneyControls.WindowPoint(target!);
+        if (instant)
+        {
+            yield return new JourneyStep(JourneyStepKind.Click, step) { Point = at };
+            yield break;
+        }
         yield return new JourneyStep(JourneyStepKind.Move, step) { Point = at };
         yield return new JourneyStep(JourneyStepKind.Down, step) { Point = at };
         yield return new JourneyStep(JourneyStepKind.Up, step) { Point = at };
     }
 
-    private static IEnumerable<object> Click(string step, UIModelName screen, string path, int maxFrames = ControlWait) =>
-        Click(step, () => JourneyControls.Find(screen, path), maxFrames);
+    private static IEnumerable<object> Click(string step, UIModelName screen, string path, int maxFrames = ControlWait, bool instant = false) =>
+        Click(step, () => JourneyControls.Find(screen, path), maxFrames, instant);
 
     private static string Describe(GameObject? last, Func<GameObject?> find)
     {

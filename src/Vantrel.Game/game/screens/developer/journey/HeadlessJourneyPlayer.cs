@@ -1,48 +1,57 @@
 using System.Globalization;
 using Vantrel.Engine.Input;
-using VantrelGame;
+using Vantrel.Engine.Hosting;
 
-namespace Vantrel.Game.Tests.GameRoot.Screens;
+namespace VantrelGame;
 
 /// <summary>
 /// Plays the player's journey on a headless host: each pointer, key and text step goes into the engine's input queue
 /// and the frame loop runs it through the event system; a wait steps frames until its condition holds or fails the
 /// journey with the step's name and the screens shown.
 /// </summary>
-internal static class HeadlessJourney
+public static class HeadlessJourneyPlayer
 {
     /// <summary>Plays the steps up to their end or to a restart; true when a restart was asked for.</summary>
-    public static bool Play(ShellFixture shell, IEnumerable<JourneyStep> steps)
+    public static bool Play(HeadlessHost host, IEnumerable<JourneyStep> steps)
     {
-        var input = shell.Host.World.Input;
+        var input = host.World.Input;
         foreach (var step in steps)
         {
             switch (step.Kind)
             {
                 case JourneyStepKind.Move:
                     input.Enqueue(InputEvent.Move(step.Point.X, step.Point.Y));
-                    shell.Host.Step();
+                    host.Step();
                     break;
                 case JourneyStepKind.Down:
                     input.Enqueue(InputEvent.Down());
-                    shell.Host.Step();
+                    host.Step();
                     break;
                 case JourneyStepKind.Up:
                     input.Enqueue(InputEvent.Up());
-                    shell.Host.Step();
+                    host.Step();
+                    break;
+                case JourneyStepKind.Click:
+                    input.Enqueue(InputEvent.Move(step.Point.X, step.Point.Y));
+                    input.Enqueue(InputEvent.Down());
+                    input.Enqueue(InputEvent.Up());
+                    host.Step();
                     break;
                 case JourneyStepKind.Type:
                     var characters = StringInfo.GetTextElementEnumerator(step.Text);
                     while (characters.MoveNext())
                     {
-                        Type(shell, characters.GetTextElement());
+                        Type(host, characters.GetTextElement());
                     }
                     break;
                 case JourneyStepKind.Key:
-                    shell.PressKey(step.Key);
+                    input.Enqueue(InputEvent.Press(step.Key));
+                    host.Step();
+                    input.Enqueue(InputEvent.Release(step.Key));
+                    host.Step();
                     break;
                 case JourneyStepKind.Wait:
-                    Wait(shell, step);
+                    Wait(host, step);
                     break;
                 case JourneyStepKind.Restart:
                     return true;
@@ -52,20 +61,20 @@ internal static class HeadlessJourney
     }
 
     /// <summary>One character as a keyboard sends it: its key down, its text, its key up (a key only for a letter, a digit or a space).</summary>
-    private static void Type(ShellFixture shell, string character)
+    private static void Type(HeadlessHost host, string character)
     {
-        var input = shell.Host.World.Input;
+        var input = host.World.Input;
         var key = KeyOf(character);
         if (key != Key.None)
         {
             input.Enqueue(InputEvent.Press(key));
         }
         input.Enqueue(InputEvent.Typed(character));
-        shell.Host.Step();
+        host.Step();
         if (key != Key.None)
         {
             input.Enqueue(InputEvent.Release(key));
-            shell.Host.Step();
+            host.Step();
         }
     }
 
@@ -77,7 +86,7 @@ internal static class HeadlessJourney
         _ => Key.None,
     };
 
-    private static void Wait(ShellFixture shell, JourneyStep step)
+    private static void Wait(HeadlessHost host, JourneyStep step)
     {
         for (var frame = 0; frame < step.MaxFrames; frame++)
         {
@@ -85,8 +94,8 @@ internal static class HeadlessJourney
             {
                 return;
             }
-            shell.Host.Step();
-            if (shell.Manager._saveSystem?.status is SaveSystem.Status.Saving or SaveSystem.Status.Loading)
+            host.Step();
+            if (GameManager.Instance?._saveSystem?.status is SaveSystem.Status.Saving or SaveSystem.Status.Loading)
             {
                 Thread.Sleep(1);
             }
