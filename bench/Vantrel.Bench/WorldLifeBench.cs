@@ -5,9 +5,10 @@ using VantrelGame;
 namespace Vantrel.Bench;
 
 /// <summary>
-/// The default world's life over one autoplayed career of twenty league seasons (two in quick mode): ages,
-/// retirements, salaries and value, the market's turnover, the strength spread within leagues, the player's titles
-/// and money, the league spread and the rule-versus-simulation gap over pairs of the last teams.
+/// The default world's life over one autoplayed career of thirty league seasons (two in quick mode): ages,
+/// retirements, overall and five-star members, salaries and value, the market's turnover, the strength spread within
+/// leagues, the player's titles and money, the league spread, the rule-versus-simulation gap over pairs of the last
+/// teams and the player's own league matches beside the rule.
 /// </summary>
 public sealed class WorldLifeBench : IBenchmark
 {
@@ -16,10 +17,11 @@ public sealed class WorldLifeBench : IBenchmark
 
     private static readonly string[] Names =
     [
-        "world.age_median_start", "world.age_median_end", "world.retire_age_median", "world.salary_top_bottom_ratio",
+        "world.age_median_start", "world.age_median_end", "world.retire_age_median", "world.retire_age_p10",
+        "world.overall_median_drift", "world.five_star_ratio_end", "world.salary_top_bottom_ratio",
         "world.value_overall_spearman", "world.arrivals_per_team_year", "world.roster_kept_pct", "world.strength_cv_start",
         "world.strength_cv_end", "world.player_title_share", "economy.wage_share_pct", "economy.money_ratio_year10",
-        "balance.noll_scully_median", "balance.noll_scully_late_median", "balance.rule_gap_points",
+        "balance.noll_scully_median", "balance.noll_scully_late_median", "balance.rule_gap_points", "balance.player_rule_gap_points",
         "balance.noll_scully_in_band_pct", "balance.most_titles", "balance.clubs_moved",
     ];
 
@@ -35,7 +37,7 @@ public sealed class WorldLifeBench : IBenchmark
         EngineLog.WriteToConsole = false;
         DeveloperMode.Enable();
         using var host = HeadlessHost.CreateWithTemporaryData();
-        var report = WorldLifeRun.Play(host, BenchMode.Size(20, 2), Seed, BenchMode.Size(1000, 3), BenchMode.Size(GamesPerPair, 2));
+        var report = WorldLifeRun.Play(host, BenchMode.Size(30, 2), Seed, BenchMode.Size(1000, 3), BenchMode.Size(GamesPerPair, 2));
         var leagues = report.Leagues;
         var figures = report.Figures().Select(f => new Figure(f.Name, f.Value, f.Unit)).ToList();
         figures.Add(new Figure("balance.noll_scully_in_band_pct", 100 * leagues.ShareWithin(1.2, 2.4), "%"));

@@ -1,4 +1,5 @@
 using Vantrel.Tools.Art;
+using VantrelGame;
 using static Vantrel.Tools.SignedDistance;
 
 namespace Vantrel.Tools;
@@ -54,7 +55,7 @@ public static class BusinessArtBank
         {
             for (var home = 1; home <= 3; home++)
             {
-                for (var level = 1; level <= 3; level++)
+                for (var level = 1; level <= EMGame.MaxRoomLevel; level++)
                 {
                     yield return (Path.Combine(Rooms[room].Icon, "Level" + home), Room(Rooms[room].Icon + level, Rooms[room], RoomArt[room], level, home));
                 }
@@ -78,7 +79,7 @@ public static class BusinessArtBank
 
     /// <summary>
     /// A room on its plate: the wall in the room's hue, the floor of the home level, the room's piece growing with
-    /// its level, the furniture of levels 2 and 3 beside it and one gold star per level.
+    /// its level up to 3, the furniture of levels 2 and 3 beside it and one gold star per level (up to five).
     /// </summary>
     private static SpriteCanvas Room(string name, (string Icon, float R, float G, float B) hue, (string[] Main, string First, string Second) art, int level, int home)
     {
@@ -91,17 +92,18 @@ public static class BusinessArtBank
         {
             canvas.Paint((x, y) => (MathF.Max(MathF.Abs(y - 147f) - 1f, MathF.Abs(x - RoomWidth / 2f) - (RoomWidth / 2f - 4f)), 0.93f, 0.78f, 0.36f, 0.9f));
         }
-        var size = 92f + 24f * level;
+        // The piece stops growing at level 3, where it fills the plate; the stars count the levels above.
+        var size = 92f + 24f * Math.Min(level, 3);
         canvas.Glow(RoomWidth / 2f, 100f, size * 0.8f, (1f, 0.95f, 0.8f), 0.12f + 0.08f * level);
         if (level >= 2)
         {
-            canvas.Picture(IconSet.FluentEmoji, art.First, 62f, 128f, 64f + 8f * (level - 2));
+            canvas.Picture(IconSet.FluentEmoji, art.First, 62f, 128f, 64f + 8f * (Math.Min(level, 3) - 2));
         }
         if (level >= 3)
         {
             canvas.Picture(IconSet.FluentEmoji, art.Second, RoomWidth - 62f, 128f, 72f);
         }
-        canvas.Picture(IconSet.FluentEmoji, art.Main[level - 1], RoomWidth / 2f, 168f - size / 2f, size);
+        canvas.Picture(IconSet.FluentEmoji, art.Main[Math.Min(level, art.Main.Length) - 1], RoomWidth / 2f, 168f - size / 2f, size);
         return canvas.Stars(level, 24f + (level - 1) * 9f, 20f, 16f, (0.98f, 0.82f, 0.3f));
     }
 

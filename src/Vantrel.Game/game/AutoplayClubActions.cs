@@ -4,19 +4,22 @@ namespace VantrelGame;
 /// What the automatic test player does for its club each day where a player would use the staff, training, team
 /// building and research screens: it keeps a coach and an observer hired, every member on a plan while his endurance
 /// allows, members in low spirits at a morale activity, the observer searching while a transfer window is open and
-/// investigating the league's members, a skill research running for every member who has the understanding for it,
-/// and once a month a short or weak roster strengthened from the free agents.
+/// investigating the league's members, a skill research for every member whose understanding pays for a higher star,
+/// once a month its wages trimmed when they outgrow its income, a short or weak roster strengthened from the free
+/// agents and a room built where it pays, and every day the best line-up by position.
 /// </summary>
 public static class AutoplayClubActions
 {
     private const int StaffSeasons = 2;
-    private const int ResearchStar = 1;
+    private const int MaxStar = 5;
+    private const int KeptSkills = 3;
     private const int SigningDay = 1;
     private const int ShortRoster = 6;
     private const int CarefulRoster = 7;
     private const float ClearGain = 1.1f;
     private const int WageMonthsKept = 24;
     private const double WageShareOfIncome = 0.6;
+    private const double CostShareOfIncome = 0.8;
     private const int YearDays = 365;
 
     public static void Act(EMGame game)
@@ -37,7 +40,39 @@ public static class AutoplayClubActions
         Research(game, team, coach);
         if (game.CurrentDate.Day == SigningDay)
         {
+            TrimWages(game, team);
             Strengthen(game, team);
+            BuildRoom(game);
+        }
+        ArrangeLineup(team);
+    }
+
+    /// <summary>
+    /// Puts the best member of each position in its place, in the order the match seats them, and a position
+    /// nobody plays to the best of the rest; a member out of his position plays below his level.
+    /// </summary>
+    public static void ArrangeLineup(EMTeam team)
+    {
+        var roster = team._data.members;
+        var members = team.GetAllTeamMember();
+        if (members.Count < 5 || members.Count != roster.Count)
+        {
+            return;
+        }
+        var starters = new EMTeamMember?[5];
+        foreach (var position in Enum.GetValues<EMGamePositionMoba>())
+        {
+            starters[(int)position] = members.Where(m => m.MobaPosition == position && !starters.Contains(m)).MaxBy(m => m.OverallAbility);
+        }
+        for (var slot = 0; slot < starters.Length; slot++)
+        {
+            starters[slot] ??= members.Where(m => !starters.Contains(m)).MaxBy(m => m.OverallAbility);
+        }
+        var order = starters.OfType<EMTeamMember>().Concat(members.Where(m => !starters.Contains(m))).Select(m => m._data.id).ToList();
+        if (!order.SequenceEqual(roster))
+        {
+            roster.Clear();
+            roster.AddRange(order);
         }
     }
 
@@ -81,6 +116,61 @@ public static class AutoplayClubActions
         }
         return pick;
     }
+
+    /// <summary>
+    /// A careful player whose year of costs has grown past most of the last year's income lets his best-paid reserve
+    /// go, one a month, keeping the five who play; a club younger than a year has no year of income to judge by.
+    /// </summary>
+    public static EMTeamMember? TrimWages(EMGame game, EMTeam team)
+    {
+        if (game.CurrentDate < game._startDate.AddDays(YearDays) || 12 * EMFinance.MonthlyCost(game) <= CostShareOfIncome * YearIncome(game))
+        {
+            return null;
+        }
+        var reserve = team.GetAllTeamMember().Skip(5).Where(m => m.GetSalary() > 0).MaxBy(m => m.GetSalary());
+        reserve?.Termination();
+        return reserve;
+    }
+
+    /// <summary>
+    /// Builds the next level of the first room, in the order they pay a managed club, that the facility level opens and
+    /// the club can afford as it affords a signing: its price paid and two years of the costs with its upkeep still
+    /// held, those costs within three fifths of the last year's income. The home comes last: it only opens rooms.
+    /// </summary>
+    public static EMRoomType? BuildRoom(EMGame game)
+    {
+        if (game._roomBuilding > 0)
+        {
+            return null;
+        }
+        var cfg = CfgManager.Instance;
+        var costs = EMFinance.MonthlyCost(game);
+        var income = YearIncome(game);
+        foreach (var room in RoomsByPay)
+        {
+            var level = game._roomLevel.GetValueOrDefault((int)room, -1);
+            var top = room == EMRoomType.Home ? EMGame.MaxHomeLevel : EMGame.MaxRoomLevel;
+            if (level < 0 || level >= top || cfg.GetLevelWhereRoomAvailable((int)room) is var opens && (opens < 0 || opens > game._facilityLevel)
+                || !cfg.AllFacilityDatas.CfgRoomData.TryGetValue((int)room, out var rows) || !rows.TryGetValue(level + 1, out var next))
+            {
+                continue;
+            }
+            var upkeep = next.cost3 - (rows.TryGetValue(level, out var now) ? now.cost3 : 0);
+            if (game._finance.TotalMoney - next.cost2 >= WageMonthsKept * (costs + upkeep) && 12 * (costs + upkeep) <= WageShareOfIncome * income)
+            {
+                game.BuildRoom((int)room);
+                game._finance.Expense(game.CurrentDate, next.name, -next.cost2, TransactionItem.ExpensesType.BuildCosts);
+                return room;
+            }
+        }
+        return null;
+    }
+
+    private static readonly EMRoomType[] RoomsByPay =
+    [
+        EMRoomType.TrainingRoom, EMRoomType.BedRoom, EMRoomType.Gym, EMRoomType.DiningRoom, EMRoomType.PeripheralProducts,
+        EMRoomType.Media, EMRoomType.HealthCenter, EMRoomType.EntertainmentRoom, EMRoomType.Home,
+    ];
 
     private static bool Affords(EMGame game, long monthlyCosts, long yearIncome) =>
         game._finance.TotalMoney >= WageMonthsKept * monthlyCosts && 12 * monthlyCosts <= WageShareOfIncome * yearIncome;
@@ -177,33 +267,79 @@ public static class AutoplayClubActions
         }
     }
 
-    private static void Research(EMGame game, EMTeam team, EMStaffCoach? coach)
+    /// <summary>
+    /// A careful player researches the skill that lifts a member's level: for the hero or role he understands well
+    /// enough, a star above what he has on it, making room under his skill limit by forgetting his weakest skills.
+    /// </summary>
+    public static void Research(EMGame game, EMTeam team, EMStaffCoach? coach)
     {
         var research = game._researchManager;
-        var cost = CfgManager.Instance.GetHeroUnderstandConsume(ResearchStar);
         foreach (var member in team.GetAllTeamMember())
         {
-            if (research.IsMemberResearching(member._data.id))
+            if (research.IsMemberResearching(member._data.id) || NextResearch(member) is not { } next)
             {
                 continue;
             }
-            if (FirstUnderstoodHero(member, cost) is { } hero)
+            var hero = int.TryParse(next.Key, out var id) ? id : 0;
+            if (MakeRoom(member, next.Key, next.Star, hero))
             {
-                research.StartMobaSkillResearch(member, hero, EMMobaSkillType.Common, ResearchStar, coach?._data.id ?? 0, false);
+                research.StartMobaSkillResearch(member, next.Key, EMMobaSkillType.Common, next.Star, coach?._data.id ?? 0, false);
             }
         }
     }
 
-    /// <summary>The first hero, in the member's order, whose understanding pays for the research.</summary>
-    private static string? FirstUnderstoodHero(EMTeamMember member, int cost)
+    /// <summary>
+    /// The understood hero or role whose next star the member can pay for: the highest star first, a role before a
+    /// hero, since a role's skill serves every hero of it and a ban cannot take it away.
+    /// </summary>
+    public static (string Key, int Star)? NextResearch(EMTeamMember member)
     {
+        var cfg = CfgManager.Instance;
+        (string Key, int Star)? best = null;
         foreach (var (key, exp) in member.understandExp)
         {
-            if (exp >= cost && int.TryParse(key, out _))
+            var star = LevelOn(member, key) + 1;
+            var role = !int.TryParse(key, out _);
+            if (star <= MaxStar && exp >= cfg.GetHeroUnderstandConsume(star)
+                && (best == null || star > best.Value.Star || (star == best.Value.Star && role && int.TryParse(best.Value.Key, out _))))
             {
-                return key;
+                best = (key, star);
             }
         }
-        return null;
+        return best;
     }
+
+    /// <summary>The member's highest star on a hero (an id) or on a role's common skills (a role name).</summary>
+    private static int LevelOn(EMTeamMember member, string key)
+    {
+        if (int.TryParse(key, out var hero))
+        {
+            return member.GetHeroSkillLevel(hero);
+        }
+        return member.skills.Where(s => s.hero == 0 && s.character.ToString() == key).Select(s => s.star).DefaultIfEmpty(0).Max();
+    }
+
+    /// <summary>
+    /// Forgets the member's skills below the new star until it fits his limit: those on the same hero or role first,
+    /// then the lowest of the others while he keeps a few; false when it cannot fit.
+    /// </summary>
+    private static bool MakeRoom(EMTeamMember member, string key, int star, int hero)
+    {
+        var needed = CfgManager.Instance.GetMobaSkillCost(star, hero);
+        while (member.MemberSkillCost + needed > member._data.skillLimit)
+        {
+            var lower = member.skills.Where(s => s.star < star).ToList();
+            var weakest = lower.Where(s => SkillKey(s) == key).MinBy(s => s.star)
+                ?? (member.skills.Count > KeptSkills ? lower.MinBy(s => s.star) : null);
+            if (weakest == null)
+            {
+                return false;
+            }
+            member.skills.Remove(weakest);
+        }
+        return true;
+    }
+
+    private static string SkillKey(EMTeamMember.MemberSkill skill) =>
+        skill.hero != 0 ? skill.hero.ToString(System.Globalization.CultureInfo.InvariantCulture) : skill.character.ToString();
 }

@@ -27,7 +27,14 @@ public static class AutoplayRun
     /// content as a <see cref="ContentFaultException"/>. <paramref name="dayLoopFrame"/> is told the date after every
     /// frame of the day loop (benchmarks time seasons with it).
     /// </summary>
-    public static AutoplaySummary Play(HeadlessHost host, int days, int seed, Action<DateTime>? dayLoopFrame = null)
+    public static AutoplaySummary Play(HeadlessHost host, int days, int seed, Action<DateTime>? dayLoopFrame = null) =>
+        Play(host, days, seed, managed: true, dayLoopFrame);
+
+    /// <summary>
+    /// As <see cref="Play(HeadlessHost, int, int, Action{DateTime}?)"/>; an unmanaged club plays its matches and
+    /// renews its contracts but takes none of the test player's daily decisions.
+    /// </summary>
+    public static AutoplaySummary Play(HeadlessHost host, int days, int seed, bool managed, Action<DateTime>? dayLoopFrame = null)
     {
         var errors = 0;
         var firstErrors = new List<string>();
@@ -63,6 +70,7 @@ public static class AutoplayRun
             game.InitPlayerData(StartLevel);
             game.ClearGameData();
             var tester = new GameObject("AutoTest").AddComponent<EMAutoTestManager>();
+            tester.Manages = managed;
             tester.Play(days);
             var playing = dayLoopFrame == null ? (Func<bool>)(() => !tester.IsPlaying) : () =>
             {

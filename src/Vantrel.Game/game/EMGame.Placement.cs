@@ -32,6 +32,8 @@ public partial class EMGame
             _playerClubId = PlayerClubId;
         }
         _newClub._data.name = _newData.clubName;
+        // The clone carried the replaced club's founding date: the player's club is founded the day the career starts.
+        _newClub._data.founded = CurrentDate.ToString("yyyy.M.d", System.Globalization.CultureInfo.InvariantCulture);
         _newClub._data.figure = _newData.clubIconFigure;
         _newClub._data.nation = _newData.nation;
         _newClub._data.region = _newData.region;

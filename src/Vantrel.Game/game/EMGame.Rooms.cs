@@ -52,13 +52,14 @@ public partial class EMGame
         }
     }
 
-    /// <summary>Sums, per bonus kind, the function rows of the built rooms at their levels; home and training room give none.</summary>
+    /// <summary>Sums, per bonus kind, the function rows of the built rooms at their levels; the home gives none.</summary>
     public void RefreshRoomFuncData()
     {
         var cache = new Dictionary<EMRoomAddType, CFGRoomFuncData>();
         foreach (var (room, level) in _roomLevel)
         {
-            if (level <= 0 || room == (int)EMRoomType.Home || room == (int)EMRoomType.TrainingRoom)
+            // The training room counts like any other: training reads its bonus, and the club pays for it monthly.
+            if (level <= 0 || room == (int)EMRoomType.Home)
             {
                 continue;
             }

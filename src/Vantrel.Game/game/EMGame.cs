@@ -51,6 +51,9 @@ public partial class EMGame
     public Dictionary<EMRoomAddType, CFGRoomFuncData>? _roomFuncData;
 
     [NonSerialized]
+    public RoomBonusTally _roomBonusTally = new();
+
+    [NonSerialized]
     public EMRegenManager _regenManager = new();
 
     public EMAchivementManager _achivementManager = new();

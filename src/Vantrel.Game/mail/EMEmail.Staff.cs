@@ -31,17 +31,26 @@ public partial class EMEmail
         Send(EmailType.PlayerMarket, EmailCategory.Transfer, StaffCode(staff), StaffKeys + "INVESTIGATEFINISH", StaffKeys + "INVESTIGATEFINISHCONTENT", true, Ids(members.ToArray()));
 
     /// <summary>The recruited candidates; a recruitment that found none lists none.</summary>
-    public void SendStaffRecruitResult(List<int> staffIds) =>
-        Send(EmailType.StaffRecruitResult, EmailCategory.Transfer, EmailData.SecretaryKey, StaffKeys + "RECRUITOBSERVERRESULT", StaffKeys + "RECRUITRESULTDESC", true,
-            Ids(staffIds.ToArray()));
+    public void SendStaffRecruitResult(EMStaffType kind, List<int> staffIds) =>
+        Send(EmailType.StaffRecruitResult, EmailCategory.Transfer, EmailData.SecretaryKey,
+            kind == EMStaffType.Coach ? StaffKeys + "RECRUITCOACHRESULT" : StaffKeys + "RECRUITOBSERVERRESULT",
+            kind == EMStaffType.Coach ? StaffKeys + "RECRUITCOACHRESULTDESC" : StaffKeys + "RECRUITRESULTDESC", true, Ids(staffIds.ToArray()));
 
-    public void SendStaffJoined(EMStaff staff) => SendStaff(staff, "NEWSTAFFJOINED", "NEWCOACHJOINED", "NEWOBSERVERJOINED");
+    public void SendStaffJoined(EMStaff staff) => SendStaff(staff,
+        StaffKeys + "NEWSTAFFJOINED", StaffKeys + "NEWSTAFFJOINEDDESC", StaffKeys + "NEWCOACHJOINED", StaffKeys + "NEWCOACHJOINEDDESC",
+        StaffKeys + "NEWOBSERVERJOINED", StaffKeys + "NEWOBSERVERJOINEDDESC");
 
-    public void SendStaffRenewed(EMStaff staff) => SendStaff(staff, "STAFFRENEWED", "COACHRENEWED", "OBSERVERRENEWED");
+    public void SendStaffRenewed(EMStaff staff) => SendStaff(staff,
+        StaffKeys + "STAFFRENEWED", StaffKeys + "STAFFRENEWEDDESC", StaffKeys + "COACHRENEWED", StaffKeys + "COACHRENEWEDDESC",
+        StaffKeys + "OBSERVERRENEWED", StaffKeys + "OBSERVERRENEWEDDESC");
 
-    public void SendStaffContractEnd(EMStaff staff) => SendStaff(staff, "STAFFCONTRACTWILLEND", "COACHCONTRACTWILLEND", "OBSERVERCONTRACTWILLEND");
+    public void SendStaffContractEnd(EMStaff staff) => SendStaff(staff,
+        StaffKeys + "STAFFCONTRACTWILLEND", StaffKeys + "STAFFCONTRACTWILLENDDESC", StaffKeys + "COACHCONTRACTWILLEND", StaffKeys + "COACHCONTRACTWILLENDDESC",
+        StaffKeys + "OBSERVERCONTRACTWILLEND", StaffKeys + "OBSERVERCONTRACTWILLENDDESC");
 
-    public void SendStaffLeft(EMStaff staff) => SendStaff(staff, "STAFFLEFT", "COACHLEFT", "OBSERVERLEFT");
+    public void SendStaffLeft(EMStaff staff) => SendStaff(staff,
+        StaffKeys + "STAFFLEFT", StaffKeys + "STAFFLEFTDESC", StaffKeys + "COACHLEFT", StaffKeys + "COACHLEFTDESC",
+        StaffKeys + "OBSERVERLEFT", StaffKeys + "OBSERVERLEFTDESC");
 
     /// <summary>A staff recruit way became available; none on a new game or the day after the start.</summary>
     public void SendStaffRecruitUnlock(int recruitID)
@@ -65,16 +74,16 @@ public partial class EMEmail
     public void SendQuickTrainingStart() =>
         Send(EmailType.QuickTrainingStart, EmailCategory.Team, EmailData.SecretarySender, "email.quicktrainingstart", "", true, null);
 
-    /// <summary>A staff mail with the texts of the staff member's kind: coach, observer, or any other staff.</summary>
-    private void SendStaff(EMStaff staff, string other, string coach, string observer)
+    /// <summary>A staff mail with the title and text of the staff member's kind: coach, observer, or any other staff.</summary>
+    private void SendStaff(EMStaff staff, string otherTitle, string otherText, string coachTitle, string coachText, string observerTitle, string observerText)
     {
-        var key = staff._data.type switch
+        var (title, text) = staff._data.type switch
         {
-            EMStaffType.Coach => coach,
-            EMStaffType.Observer => observer,
-            _ => other,
+            EMStaffType.Coach => (coachTitle, coachText),
+            EMStaffType.Observer => (observerTitle, observerText),
+            _ => (otherTitle, otherText),
         };
-        Send(EmailType.StaffEmail, EmailCategory.Transfer, StaffCode(staff), StaffKeys + key, StaffKeys + key + "DESC", false, Ids(staff._data.id));
+        Send(EmailType.StaffEmail, EmailCategory.Transfer, StaffCode(staff), title, text, false, Ids(staff._data.id));
     }
 
     private static string StaffCode(EMStaff staff) => StaffSender + staff._data.id.ToString(CultureInfo.InvariantCulture);

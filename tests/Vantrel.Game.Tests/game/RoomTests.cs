@@ -26,7 +26,7 @@ public class RoomTests
         }
         facilities.CfgRoomFuncData[Gym] = new() { [1] = new CFGRoomFuncData { level = 1, func = EMRoomAddType.FansChangeAdd, chance = 0.1f, value = 2 } };
         facilities.CfgRoomFuncData[Media] = new() { [1] = new CFGRoomFuncData { level = 1, func = EMRoomAddType.FansChangeAdd, chance = 0.2f, value = 3 } };
-        facilities.CfgRoomFuncData[Training] = new() { [1] = new CFGRoomFuncData { level = 1, func = EMRoomAddType.FansChangeAdd, value = 50 } };
+        facilities.CfgRoomFuncData[Training] = new() { [1] = new CFGRoomFuncData { level = 1, func = EMRoomAddType.TraningEffectChanceAdd, chance = 0.4f, value = 0.5f } };
         career.Cfg.AllFacilityDatas = facilities;
         return career;
     }
@@ -74,7 +74,7 @@ public class RoomTests
     }
 
     [Fact]
-    public void Bonuses_of_one_kind_are_summed_over_the_built_rooms_however_often_rebuilt()
+    public void Bonuses_of_one_kind_are_summed_over_the_built_rooms_the_training_room_among_them()
     {
         using var career = Career();
         var game = career.Game;
@@ -89,8 +89,24 @@ public class RoomTests
             Assert.Equal(5f, bonus.value);
             Assert.Equal(0.3f, bonus.chance, 5);
         }
+        Assert.Equal((0.4f, 0.5f), (game.GetRoomFuncValue(EMRoomAddType.TraningEffectChanceAdd)!.chance, game.GetRoomFuncValue(EMRoomAddType.TraningEffectChanceAdd)!.value));
         Assert.Null(game.GetRoomFuncValue(EMRoomAddType.WinMoralChanceAdd));
         Assert.Equal(2f, career.Cfg.AllFacilityDatas.CfgRoomFuncData[Gym][1].value);
+    }
+
+    [Theory]
+    [InlineData(0, 1000)]
+    [InlineData(1, 1500)]
+    public void The_merchandise_shop_grows_an_instalment_on_a_lucky_draw(int level, long paid)
+    {
+        using var career = Career();
+        var game = career.Game;
+        var shop = (int)EMRoomType.PeripheralProducts;
+        career.Cfg.AllFacilityDatas.CfgRoomFuncData[shop] = new() { [1] = new CFGRoomFuncData { level = 1, func = EMRoomAddType.PeripheralChanceAdd, chance = 1f, value = 0.5f } };
+        game._roomLevel[shop] = level;
+        game.RefreshRoomFuncData();
+
+        Assert.Equal(paid, EMPeripheralProductManager.ShopBonus(game, 1000));
     }
 
     [Theory]

@@ -70,6 +70,26 @@ public class MatchLogTests
         Assert.Contains(Text("STRINGS.UI.SIM_MOBA.BASE.MIDDLELANEOUTERTOWER"), line);
     }
 
+    [Fact]
+    public void Kill_tower_and_camp_lines_each_open_with_the_acting_teams_name()
+    {
+        using var world = new MobaWorld();
+        var game = world.NewGame(1);
+        var blue = game._teams[0]._players;
+        var red = game._teams[1]._players;
+        var tower = new MobaLogData { logType = MobaLogData.LogType.Tower, time = "05'00''" };
+        tower.p1.Add(red[2]);
+        tower.p2.Add(game._map._towers[0][MobaCoreTowerType.OuterTowerMid]);
+        var camp = new MobaLogData { logType = MobaLogData.LogType.KillMonster, time = "06'00''" };
+        camp.p1.Add(blue[1]);
+        camp.p2.Add(game._map._monsters[0].Values.First());
+        foreach (var (entry, team) in new[] { (Kill(blue[0], red[0]), blue[0].Team), (tower, red[2].Team), (camp, blue[1].Team) })
+        {
+            var plain = Vantrel.Engine.UI.RichTextMarkup.Parse(entry.ToString()).Plain;
+            Assert.StartsWith(entry.time + team._team.GetName() + " ", plain);
+        }
+    }
+
     private static string Text(string key) => Language.Instance.GetText(key);
 
     private static int CountOf(string text, string part) => text.Split(part).Length - 1;

@@ -44,7 +44,8 @@ public static class CompetitionExtras
                 mentalConsumePerMatch = [2 + level * 0.5f, 5 + level],
                 bodyConsumePerMatch = [2 + level * 0.5f, 4 + level],
             }];
-            all.MatchRevenue = [.. all.MatchRevenue, new CFGMatchRevenue { competitionId = level, revenueWin = 1_300 + level * level * 1_800, revenueLose = 450 + level * level * 720 }];
+            // A defeat draws a thin crowd: a club that only loses cannot live on its gate.
+            all.MatchRevenue = [.. all.MatchRevenue, new CFGMatchRevenue { competitionId = level, revenueWin = 1_300 + level * level * 1_800, revenueLose = 150 + level * level * 250 }];
             if (level > 0)
             {
                 fans._cfgFansAdd[level] = new CFGFansAdd

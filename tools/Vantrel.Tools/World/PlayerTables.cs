@@ -60,7 +60,7 @@ public static class PlayerTables
             var (min, max) = age switch { <= 19 => (-5f, -2f), <= 23 => (-3f, -1f), <= 27 => (-0.8f, 0.4f), <= 29 => (0f, 1.5f), <= 32 => (1f, 3f), _ => (2f, 5f) };
             all.AbilityAging = [.. all.AbilityAging, new TeamMemberAbilityAging { id = age, age = age, min = min, max = max }];
         }
-        all.CfgRetireEffectAge = [.. new[] { (36, 0.9f), (34, 0.7f), (32, 0.5f), (30, 0.35f), (28, 0.2f), (26, 0.08f) }.Select((r, i) => new CFGRetireEffectAge { id = i + 1, age = r.Item1, probability = r.Item2 })];
+        all.CfgRetireEffectAge = [.. new[] { (36, 0.9f), (34, 0.7f), (32, 0.5f), (30, 0.35f), (28, 0.2f), (26, 0.1f), (24, 0.08f), (22, 0.05f), (20, 0.025f) }.Select((r, i) => new CFGRetireEffectAge { id = i + 1, age = r.Item1, probability = r.Item2 })];
         all.CfgRetireEffectSalary = [.. new[] { (0.5, 0.05f), (1.0, 0.02f), (2.0, 0f), (100.0, 0f) }.Select((r, i) => new CFGRetireEffectSalary { id = i + 1, salary = 0, rate = r.Item1, probability = r.Item2 })];
         (float Condition, float Chance, string English, string Chinese, string Icon)[] attitudes =
         [

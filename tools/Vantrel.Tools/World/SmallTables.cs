@@ -6,6 +6,9 @@ namespace Vantrel.Tools.World;
 /// <summary>The small hand-authored tables: global parameters, nations, club icons, club levels and relations, facilities, training, status bands, tips and media.</summary>
 public static class SmallTables
 {
+    private const int HomeTopLevel = 3;
+    private const int RoomTopLevel = 5;
+
     public static CFGGlobal Global() => new()
     {
         InitialFinance = [800_000, 1_500_000, 3_000_000],
@@ -36,7 +39,7 @@ public static class SmallTables
         BaseEnduranceRecover = 3,
         MemberFixedPotentialAdd = 0.5f,
         RatingMagnificationMOBA = 1,
-        QuickResultPower = 11f,
+        QuickResultPower = 13f,
         QuickResultUpsetShare = 0.03f,
         MemberStartAppearRate = 0.8f,
         MemberBenchAppearRate = 0.3f,
@@ -131,35 +134,40 @@ public static class SmallTables
                 new() { level = 3, room = ["Home", "TrainingRoom", "BedRoom", "EntertainmentRoom", "Gym", "DiningRoom", "HealthCenter", "Media", "PeripheralProducts"], roomLevel = [1, 1, 1, 0, 0, 0, 0, 0, 0] },
             ],
         };
-        (EMRoomType Room, string English, string Chinese, string Detail, string DetailChinese, EMRoomAddType Bonus)[] rooms =
+        // Each room's bonus per level (a chance and what a lucky draw gives) and its price factor: rooms that give
+        // more cost more to build and keep.
+        (EMRoomType Room, string English, string Chinese, string Detail, string DetailChinese, EMRoomAddType Bonus, float Chance, float Value, float Price)[] rooms =
         [
-            (EMRoomType.Home, "Base", "基地", "The club's home; its level opens more rooms.", "俱乐部的基地，等级越高可建造的房间越多。", EMRoomAddType.NONE),
-            (EMRoomType.TrainingRoom, "Training room", "训练室", "Better machines make training more effective.", "更好的设备让训练更有效。", EMRoomAddType.TraningEffectChanceAdd),
-            (EMRoomType.BedRoom, "Dormitory", "宿舍", "Rest well, recover faster.", "休息得好，恢复得快。", EMRoomAddType.EnduranceRecoverChanceAdd),
-            (EMRoomType.EntertainmentRoom, "Lounge", "休闲室", "Fewer quarrels at team building.", "减少团建中的争吵。", EMRoomAddType.TeambuildAngryChanceReduce),
-            (EMRoomType.Gym, "Gym", "健身房", "Fitness helps tired players recover.", "健身帮助疲惫的选手恢复。", EMRoomAddType.LowEnduranceRecoverChanceAdd),
-            (EMRoomType.DiningRoom, "Canteen", "食堂", "Good food lifts morale after a win.", "美食让胜利后的士气更高。", EMRoomAddType.WinMoralChanceAdd),
-            (EMRoomType.HealthCenter, "Medical centre", "医疗中心", "Faster recovery from low fitness.", "从低体能中更快恢复。", EMRoomAddType.LowEnduranceRecoverChanceAdd),
-            (EMRoomType.Media, "Media room", "媒体室", "Opens more publicity platforms.", "开放更多宣传平台。", EMRoomAddType.FansChangeAdd),
-            (EMRoomType.PeripheralProducts, "Merchandise shop", "周边商店", "More merchandise sells better.", "更多周边产品带来更好销量。", EMRoomAddType.PeripheralChanceAdd),
+            (EMRoomType.Home, "Base", "基地", "The club's home; its level opens more rooms.", "俱乐部的基地，等级越高可建造的房间越多。", EMRoomAddType.NONE, 0f, 0f, 1f),
+            (EMRoomType.TrainingRoom, "Training room", "训练室", "Better machines make training more effective.", "更好的设备让训练更有效。", EMRoomAddType.TraningEffectChanceAdd, 0.12f, 0.5f, 1.5f),
+            (EMRoomType.BedRoom, "Dormitory", "宿舍", "Rest well, recover faster.", "休息得好，恢复得快。", EMRoomAddType.EnduranceRecoverChanceAdd, 0.15f, 1f, 1.2f),
+            (EMRoomType.EntertainmentRoom, "Lounge", "休闲室", "Fewer quarrels at team building.", "减少团建中的争吵。", EMRoomAddType.TeambuildAngryChanceReduce, 0.15f, 1f, 0.6f),
+            (EMRoomType.Gym, "Gym", "健身房", "Fitness helps tired players recover.", "健身帮助疲惫的选手恢复。", EMRoomAddType.LowEnduranceRecoverChanceAdd, 0.2f, 1f, 0.8f),
+            (EMRoomType.DiningRoom, "Canteen", "食堂", "Good food lifts morale after a win.", "美食让胜利后的士气更高。", EMRoomAddType.WinMoralChanceAdd, 0.2f, 0.5f, 0.7f),
+            (EMRoomType.HealthCenter, "Medical centre", "医疗中心", "Faster recovery from low fitness.", "从低体能中更快恢复。", EMRoomAddType.FitnessRecoverChanceAdd, 0.2f, 0.5f, 0.8f),
+            (EMRoomType.Media, "Media room", "媒体室", "Opens more publicity platforms.", "开放更多宣传平台。", EMRoomAddType.FansChangeAdd, 0.1f, 0.5f, 1f),
+            (EMRoomType.PeripheralProducts, "Merchandise shop", "周边商店", "More merchandise sells better.", "更多周边产品带来更好销量。", EMRoomAddType.PeripheralChanceAdd, 0.15f, 0f, 1f),
         ];
-        foreach (var (room, english, chinese, detail, detailChinese, bonus) in rooms)
+        foreach (var (room, english, chinese, detail, detailChinese, bonus, chance, value, price) in rooms)
         {
             var key = "STRINGS.CONFIG.ROOM." + room.ToString().ToUpperInvariant();
             t.Add(key, english, chinese);
             t.Add(key + ".DESC", detail, detailChinese);
             var levels = new OrderedDictionary<int, CFGRoomData>();
             var funcs = new OrderedDictionary<int, CFGRoomFuncData>();
-            for (var level = 0; level <= 3; level++)
+            var top = room == EMRoomType.Home ? HomeTopLevel : RoomTopLevel;
+            for (var level = 0; level <= top; level++)
             {
                 levels[level] = new CFGRoomData
                 {
-                    id = room.ToString(), level = level, cost1 = 5 * level, cost2 = 40_000 * level * level, cost3 = 800 * level,
+                    id = room.ToString(), level = level, cost1 = 5 * level, cost2 = (int)(price * 40_000 * level * level), cost3 = (int)(price * 800 * level),
                     icon = "room_" + room.ToString().ToLowerInvariant(), name = key, description = key + ".DESC",
                 };
                 if (level > 0 && bonus != EMRoomAddType.NONE)
                 {
-                    funcs[level] = new CFGRoomFuncData { level = level, func = bonus, chance = 0.1f * level, value = level };
+                    // The shop's value is its number of product slots.
+                    var given = bonus == EMRoomAddType.PeripheralChanceAdd ? level : value;
+                    funcs[level] = new CFGRoomFuncData { level = level, func = bonus, chance = Math.Min(1f, chance * level), value = given };
                 }
             }
             all.CfgRoomData[(int)room] = levels;

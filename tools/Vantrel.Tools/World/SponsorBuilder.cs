@@ -35,7 +35,8 @@ public static class SponsorBuilder
             all.SponsorContractWeight[competitionLevel] = ConfigList.Of(Enumerable.Range(1, 4).Select(rank => new CFGSponsorContractWeight
             {
                 competitionLevel = competitionLevel, rankRange = rank, attractive = 1f + (4 - rank) * 0.2f,
-                contractLevel = [competitionLevel, Math.Max(1, competitionLevel - 1)],
+                // The bottom third of a table draws only sponsors of the level below: a club that only loses earns like one.
+                contractLevel = rank >= 3 ? [Math.Max(1, competitionLevel - 1), Math.Max(1, competitionLevel - 1)] : [competitionLevel, Math.Max(1, competitionLevel - 1)],
                 contractWeight = [5 - rank, rank],
             }));
         }

@@ -22,6 +22,9 @@ public sealed class WorldCensus
 
     public long StartMoney { get; private set; }
 
+    /// <summary>The player's league matches beside the rule's chance for them.</summary>
+    public PlayerRuleTally PlayerMatches { get; } = new();
+
     private void Begin(EMGame game)
     {
         StartMoney = game._finance.TotalMoney;
@@ -35,6 +38,7 @@ public sealed class WorldCensus
     /// <summary>Called every day (the first call begins the count); counts on the first of January and July, and picks up the retirements of the month.</summary>
     public void Observe(EMGame game)
     {
+        PlayerMatches.Observe(game);
         if (Rows.Count == 0)
         {
             Begin(game);
@@ -77,7 +81,9 @@ public sealed class WorldCensus
             PlayerStrengthRank(game),
             game.GetPlayerTeam()?.GetCurrentLeague()?.Const.abbreviation ?? "",
             PlayerExpectedShare(game),
-            game.GetPlayerTeam()?._data.members.Count ?? 0));
+            game.GetPlayerTeam()?._data.members.Count ?? 0,
+            Median(living.Select(m => (double)m.Overall)),
+            living.Count(m => StarBand(m.OverallStar) == 5)));
         if (today.Month != CensusMonthA && _lastRosters != null)
         {
             return;

@@ -4,7 +4,8 @@ namespace VantrelGame;
 /// One half-yearly count: the living members' median age and number, the contracted members' number and mean salary
 /// by star band, the top-to-bottom tenth salary ratio, value against overall, the within-league strength spread and the
 /// player's money, and the player's team's strength rank within its league (1 the strongest) with the league's abbreviation,
-/// the share of its league's matches the quick result's rule would give it and its number of members.
+/// the share of its league's matches the quick result's rule would give it and its number of members, the living members'
+/// median overall and how many of them are rated five stars.
 /// </summary>
 public sealed record WorldCensusRow(
     DateTime Date,
@@ -18,4 +19,6 @@ public sealed record WorldCensusRow(
     int PlayerStrengthRank,
     string PlayerLeague,
     double PlayerExpectedShare,
-    int PlayerRoster);
+    int PlayerRoster,
+    double OverallMedian,
+    int FiveStars);

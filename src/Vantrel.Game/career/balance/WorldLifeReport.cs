@@ -9,6 +9,8 @@ namespace VantrelGame;
 public sealed class WorldLifeReport
 {
     private const int MoneyYears = 10;
+    private const int LateSeasons = 10;
+    private const int SettledRow = 2;
     private readonly EMGame _game;
     private readonly AutoplayRecord _record;
     private readonly WorldCensus _census;
@@ -27,12 +29,18 @@ public sealed class WorldLifeReport
     {
         var rows = _census.Rows;
         var last = rows[^1];
+        // The generated world is rated before any season is played and takes its first year to settle (a handful of
+        // five-star members at the start, about two hundred a year later): the count a year in is the first settled one.
+        var settled = rows[Math.Min(SettledRow, rows.Count - 1)];
         var years = _census.Years;
         return
         [
             ("world.age_median_start", rows[0].AgeMedian, "years"),
             ("world.age_median_end", last.AgeMedian, "years"),
             ("world.retire_age_median", WorldCensus.Median(_census.RetirementAges.Select(a => (double)a)), "years"),
+            ("world.retire_age_p10", Percentile(_census.RetirementAges, 0.1), "years"),
+            ("world.overall_median_drift", last.OverallMedian - settled.OverallMedian, "overall"),
+            ("world.five_star_ratio_end", last.FiveStars / (double)Math.Max(1, settled.FiveStars), "ratio"),
             ("world.salary_top_bottom_ratio", last.SalaryTopBottom, "ratio"),
             ("world.value_overall_spearman", last.ValueOverallSpearman, "rho"),
             ("world.arrivals_per_team_year", years.Count == 0 ? 0 : years.Average(y => y.ArrivalsPerTeam), "members"),
@@ -45,6 +53,7 @@ public sealed class WorldLifeReport
             ("balance.noll_scully_median", Leagues.MedianRatio, "ratio"),
             ("balance.noll_scully_late_median", LateMedian(), "ratio"),
             ("balance.rule_gap_points", 100 * RuleAgreement.LargestGap(_agreement), "points"),
+            ("balance.player_rule_gap_points", _census.PlayerMatches.GapPoints(), "points"),
         ];
     }
 
@@ -91,28 +100,30 @@ public sealed class WorldLifeReport
         return (_census.Rows.FirstOrDefault(r => r.Date >= due) ?? _census.Rows[^1]).Money;
     }
 
-    /// <summary>The median over the later half of the seasons played (seasons 11-20 of twenty).</summary>
+    /// <summary>The median over the later half of the seasons played, at most the last ten (seasons 11-20 of twenty, 21-30 of thirty).</summary>
     public double LateMedian()
     {
         var seasons = Leagues.Tables.Select(t => t.SeasonId / 1000).Distinct().Order().ToList();
-        var late = seasons.Skip(seasons.Count / 2).ToHashSet();
+        var late = seasons.Skip(Math.Max(seasons.Count / 2, seasons.Count - LateSeasons)).ToHashSet();
         return LeagueBalance.Median(Leagues.Tables.Where(t => late.Contains(t.SeasonId / 1000)).Select(t => t.NollScully).Order().ToList());
     }
 
     /// <summary>The per-season tables, then the figures as "name value unit" lines.</summary>
     public IEnumerable<string> Lines()
     {
-        yield return "census: date, members, age median, strength cv, value-overall rho, salary top/bottom, money, the player's league, strength rank, rule share and members, mean salary by stars (members)";
+        yield return "census: date, members, age median, strength cv, value-overall rho, salary top/bottom, money, the player's league, strength rank, rule share and members, median overall, mean salary by stars (members)";
         foreach (var row in _census.Rows)
         {
             var bands = string.Join(", ", row.SalaryByStars.OrderBy(b => b.Key).Select(b => F($"{b.Key}* {b.Value.MeanSalary:0} ({b.Value.Members})")));
-            yield return F($"  {row.Date:yyyy-MM-dd} {row.Members} {row.AgeMedian:0} {row.StrengthSpread:0.000} {row.ValueOverallSpearman:0.00} {row.SalaryTopBottom:0.0} {row.Money} {row.PlayerLeague} #{row.PlayerStrengthRank} {100 * row.PlayerExpectedShare:0}% {row.PlayerRoster} | {bands}");
+            yield return F($"  {row.Date:yyyy-MM-dd} {row.Members} {row.AgeMedian:0} {row.StrengthSpread:0.000} {row.ValueOverallSpearman:0.00} {row.SalaryTopBottom:0.0} {row.Money} {row.PlayerLeague} #{row.PlayerStrengthRank} {100 * row.PlayerExpectedShare:0}% {row.PlayerRoster} {row.OverallMedian:0.0} | {bands}");
         }
         yield return "retirements by age: " + string.Join(", ", _census.RetirementAges.GroupBy(a => a).OrderBy(g => g.Key).Select(g => F($"{g.Key}: {g.Count()}")));
         yield return "arrivals per team and roster kept, by year: " + string.Join(", ", _census.Years.Select(y => F($"{y.Year} {y.ArrivalsPerTeam:0.0} / {100 * y.KeptShare:0} %")));
         yield return "the player's league seasons, won share: " + string.Join(", ", Leagues.Tables
             .SelectMany(t => t.Rows.Where(r => r.ClubId == _game._playerClubId).Select(r => (t, r)))
             .Select(p => F($"{_game.GetCompetition(p.t.CompetitionId)?.Const.abbreviation} {100.0 * (p.r.Win + 0.5 * p.r.Draw) / Math.Max(1, p.r.Matches):0}%")));
+        var (matches, won, expected) = _census.PlayerMatches.Shares();
+        yield return F($"the player's league matches: {matches}, won {100 * won:0.0} %, the rule expected {100 * expected:0.0} %");
         foreach (var line in LedgerLines())
         {
             yield return line;
@@ -129,6 +140,17 @@ public sealed class WorldLifeReport
         {
             yield return F($"{name} {value:0.###} {unit}");
         }
+    }
+
+    /// <summary>The value below which the given share of the ages lies (nearest rank); 0 without any.</summary>
+    public static double Percentile(IReadOnlyList<int> values, double share)
+    {
+        if (values.Count == 0)
+        {
+            return 0;
+        }
+        var sorted = values.Order().ToList();
+        return sorted[Math.Clamp((int)Math.Ceiling(share * sorted.Count) - 1, 0, sorted.Count - 1)];
     }
 
     private static string F(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);

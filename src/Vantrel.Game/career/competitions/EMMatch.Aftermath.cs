@@ -154,7 +154,9 @@ public partial class EMMatch
             var bonus = Game.GetRoomFuncValue(EMRoomAddType.FansChangeAdd);
             if (bonus != null && FacilityChance(bonus.chance))
             {
-                gain = (int)((bonus.value + 1) * gain);
+                var boosted = (int)((bonus.value + 1) * gain);
+                Game._roomBonusTally.Add(EMRoomAddType.FansChangeAdd, boosted - gain);
+                gain = boosted;
                 EngineLog.Debug("Facility fans bonus for member " + member._data.id);
             }
             AddFans(person, person.AddFans + gain, ref followAdd);
@@ -213,6 +215,7 @@ public partial class EMMatch
                 if (bonus != null && FacilityChance(bonus.chance))
                 {
                     value += bonus.value;
+                    Game._roomBonusTally.Add(EMRoomAddType.WinMoralChanceAdd, bonus.value);
                     EngineLog.Debug("Facility morale bonus for member " + member._data.id);
                 }
                 member.AddBaseMoraleForMatch(value, "STRINGS.CONFIG.MORALE.WONMATCH");

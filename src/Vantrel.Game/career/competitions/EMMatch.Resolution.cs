@@ -94,6 +94,12 @@ public partial class EMMatch
         }
         result.team1 = QuickPersons(team1, starters1, Team1Id, result.winType);
         result.team2 = QuickPersons(team2, starters2, Team2Id, MirrorWinType(result.winType));
+        // A quick result tires the starters as playing its games would: a cell for each game of the series.
+        var played = result.scroe[0] + result.scroe[1];
+        foreach (var starter in starters1.Take(Starters).Concat(starters2.Take(Starters)))
+        {
+            starter.AddEndurance(-played);
+        }
     }
 
     /// <summary>
@@ -201,14 +207,15 @@ public partial class EMMatch
         {
             return;
         }
+        // A game tires whoever played it, in any club.
+        member.AddEndurance(-1);
+        person.addEndurance -= 1;
         if (!member.IsPlayerMember())
         {
             var cfg = CfgManager.Instance;
             member.AddKnowledge(cfg.GetCurrentUnderstandPlayerByMatch(), cfg.GetPotentialUnderstandPlayerByMatch());
             return;
         }
-        member.AddEndurance(-1);
-        person.addEndurance -= 1;
         var upgrade = member.upgradeData;
         var progress = upgrade.claimParam;
         switch ((int)upgrade.claim)

@@ -75,6 +75,8 @@ public class EMPeripheralProductManager
         }
     }
 
+    private const double ShopSaleShare = 0.5;
+
     public static long GetIncomeBase(EMTeamMember member)
     {
         var level = GameManager.Instance!._gameData!._newData.financeLevel;
@@ -102,7 +104,7 @@ public class EMPeripheralProductManager
             if (InstalmentDay(row, day) is { } index)
             {
                 slot.lastSettleTime = today;
-                slot.results.Add(new PeripheralProductData.Result { addMoney = Instalment(row, index) });
+                slot.results.Add(new PeripheralProductData.Result { addMoney = ShopBonus(game, Instalment(row, index)) });
                 settled.Add(slot.Clone());
             }
             if (day >= row.paybackDay)
@@ -143,6 +145,19 @@ public class EMPeripheralProductManager
             }
         }
         return null;
+    }
+
+    /// <summary>The merchandise shop sells more: on a lucky draw against its chance an instalment grows by half.</summary>
+    public static long ShopBonus(EMGame game, long money)
+    {
+        if (game.GetRoomFuncValue(EMRoomAddType.PeripheralChanceAdd) is not { } bonus
+            || !Utility.RandomValid(GameManager.Instance!._random, 0f, 1f, bonus.chance))
+        {
+            return money;
+        }
+        var added = (long)(money * ShopSaleShare);
+        game._roomBonusTally.Add(EMRoomAddType.PeripheralChanceAdd, added);
+        return money + added;
     }
 
     /// <summary>Equal shares of the money; the last instalment pays what the shares left over.</summary>

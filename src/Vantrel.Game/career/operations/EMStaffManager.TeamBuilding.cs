@@ -212,7 +212,12 @@ public partial class EMStaffManager
         {
             return false;
         }
-        return Draw() <= bonus.chance && Draw() <= bonus.value;
+        var averted = Draw() <= bonus.chance && Draw() <= bonus.value;
+        if (averted)
+        {
+            Game._roomBonusTally.Add(EMRoomAddType.TeambuildAngryChanceReduce, 1);
+        }
+        return averted;
     }
 
     private static void NormalActivity(TeamBuildingPlan plan, TeamBuildingPlan snapshot, CFGTeamBuilding row)

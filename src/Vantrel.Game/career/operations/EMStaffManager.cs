@@ -209,7 +209,7 @@ public partial class EMStaffManager
         {
             taken.AddRange(row.staffPool.Where(Free));
         }
-        game.emailManager.SendStaffRecruitResult(taken);
+        game.emailManager.SendStaffRecruitResult(row.type, taken);
     }
 
     /// <summary>Staff aged 75 or more leave their club and retire.</summary>

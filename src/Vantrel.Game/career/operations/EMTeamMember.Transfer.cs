@@ -77,9 +77,16 @@ public partial class EMTeamMember
         _contracts = new List<ContractPlayerData>();
         NewContractPlayer(season, contractData);
         market._transfersMade += 1;
+        // The move dropped his training record; he trains on at the new club, or the world's members stop
+        // developing once they change clubs.
         if (toPlayer)
         {
+            game.trainingManager.AddPlayerTraningData(this);
             game.emailManager.SendMemberJoined(this);
+        }
+        else if (GameManager.Instance!._simAITraning)
+        {
+            game.trainingManager.AddAITraningData(this);
         }
     }
 

@@ -229,15 +229,19 @@ public partial class EMTrainingManager
             return;
         }
         var abilities = member._data.abilityNew;
+        var added = 0f;
         for (var i = 0; i < abilities.Length && i < origin.Length; i++)
         {
             if (member.OverallAbility < member._data.potential)
             {
                 var gain = abilities[i] - origin[i];
+                var before = abilities[i];
                 abilities[i] = Math.Min(TrainingData.TopAbility, abilities[i] + gain * bonus.value);
+                added += abilities[i] - before;
                 EngineLog.Debug("Training bonus " + member._data.id + " ability " + i + ": " + gain * bonus.value);
             }
         }
+        Game._roomBonusTally.Add(EMRoomAddType.TraningEffectChanceAdd, added);
         member.AbilitiesChanged();
     }
 }

@@ -5,6 +5,9 @@ namespace VantrelGame;
 /// <summary>Formulas about one member: market worth, expected salary, fitness for a place, retirement wish.</summary>
 public static class EMDataFunctionTeamMember
 {
+    /// <summary>The age chance from which a player's member may retire without a teammate as good as he is.</summary>
+    public const float OldAgeChance = 0.5f;
+
     public static int HeroUnderstandMax => 45;
 
     public static int SkillUnderstandMax => 45;
@@ -94,12 +97,14 @@ public static class EMDataFunctionTeamMember
 
     public static bool WantsToRetire(EMTeamMember member)
     {
-        if (member.IsPlayerMember() && !HasAsGoodTeammate(member))
+        var tables = CfgManager.Instance.AllPlayerDatas;
+        var ageChance = AgeChance(tables.CfgRetireEffectAge, member.Age);
+        // The player's member waits for a teammate who can take his place, but not for ever: once retiring is as
+        // likely as not at his age he goes regardless, or the best old members of a small squad never leave.
+        if (member.IsPlayerMember() && ageChance < OldAgeChance && !HasAsGoodTeammate(member))
         {
             return false;
         }
-        var tables = CfgManager.Instance.AllPlayerDatas;
-        var ageChance = AgeChance(tables.CfgRetireEffectAge, member.Age);
         var ratio = GetExpectSalary(member) / (double)member.GetSalary();
         var salaryTerm = SalaryTerm(tables.CfgRetireEffectSalary, ratio);
         return GlobalRandom.Value < ageChance - salaryTerm;

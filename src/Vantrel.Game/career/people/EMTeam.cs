@@ -10,6 +10,7 @@ public partial class EMTeam
     private const int StartingFive = 5;
     private const int LeastAvailableForRetire = 6;
     private const int HistoryDays = 60;
+    private const int LowEnduranceCells = 3;
 
     public TeamData _data = new();
     public EMEventManager? _teamEventManager;
@@ -304,6 +305,7 @@ public partial class EMTeam
             return;
         }
         UpdateFirstLineup(game, members);
+        RecoverOnSchedule(game, GetAllTeamMember(), false);
         if (!game.IsInTransferDate(today.DayOfYear))
         {
             ReleaseBeyondMaxRoster();
@@ -328,16 +330,7 @@ public partial class EMTeam
     {
         var game = Game!;
         var members = GetAllTeamMember();
-        var countdown = _enduranceRecoverCD;
-        _enduranceRecoverCD = countdown - 1;
-        if (countdown <= 1)
-        {
-            _enduranceRecoverCD = CfgManager.Instance.GetBaseEnduranceRecover();
-            foreach (var member in members)
-            {
-                RecoverEndurance(game, member);
-            }
-        }
+        RecoverOnSchedule(game, members, true);
         var history = teammemberHistory;
         for (var i = history.Count - 1; i >= 0; i--)
         {
@@ -438,6 +431,32 @@ public partial class EMTeam
         return true;
     }
 
+    /// <summary>
+    /// Every team's members recover a cell of endurance each few days, as they lose them in matches; only the
+    /// player's club has rooms to add to it.
+    /// </summary>
+    private void RecoverOnSchedule(EMGame game, List<EMTeamMember> members, bool rooms)
+    {
+        var countdown = _enduranceRecoverCD;
+        _enduranceRecoverCD = countdown - 1;
+        if (countdown > 1)
+        {
+            return;
+        }
+        _enduranceRecoverCD = CfgManager.Instance.GetBaseEnduranceRecover();
+        foreach (var member in members)
+        {
+            if (rooms)
+            {
+                RecoverEndurance(game, member);
+            }
+            else
+            {
+                member.AddEndurance(1);
+            }
+        }
+    }
+
     private static void RecoverEndurance(EMGame game, EMTeamMember member)
     {
         var shared = GameManager.Instance!._random;
@@ -445,14 +464,17 @@ public partial class EMTeam
         if (bonus != null && Utility.RandomValid(shared, 0f, 1f, bonus.chance))
         {
             member.AddRoomEndurance = member._addRoomEndurance + bonus.value;
+            game._roomBonusTally.Add(EMRoomAddType.EnduranceRecoverChanceAdd, bonus.value);
             EngineLog.Debug("room endurance " + member._data.id + " +" + bonus.value);
         }
-        if (member._enduranceCurrent <= 3)
+        // Endurance counts cells (8 to 14 a member): the gym helps whoever is down to half of his.
+        if (member._enduranceCurrent <= Math.Max(LowEnduranceCells, member._data.endurance / 2))
         {
             var low = game.GetRoomFuncValue(EMRoomAddType.LowEnduranceRecoverChanceAdd);
             if (low != null && Utility.RandomValid(shared, 0f, 1f, low.chance))
             {
                 member.AddEndurance((int)low.value);
+                game._roomBonusTally.Add(EMRoomAddType.LowEnduranceRecoverChanceAdd, (int)low.value);
                 EngineLog.Debug("low endurance " + member._data.id + " +" + (int)low.value);
             }
         }

@@ -139,8 +139,14 @@ public partial class EMTeamMember
             var rd = cfg.GetTrainingRecoverData(game.trainingManager._recoverLevel);
             var f = cfg.GetTrainingRecoveLevel(game._newData.financeLevel);
             var (body, mental) = game.trainingManager.RecoveryIntensity(_data.id);
-            BodyFitness = bodyFitness + f * rd.recoverBodyPerDay * body;
-            MentalFitness = mentalFitness + f * rd.recoverMentalPerDay * mental;
+            var care = MedicalCentreFactor(game);
+            var before = bodyFitness + mentalFitness;
+            BodyFitness = bodyFitness + care * f * rd.recoverBodyPerDay * body;
+            MentalFitness = mentalFitness + care * f * rd.recoverMentalPerDay * mental;
+            if (care > 1f)
+            {
+                game._roomBonusTally.Add(EMRoomAddType.FitnessRecoverChanceAdd, (bodyFitness + mentalFitness - before) * (1f - 1f / care));
+            }
             if (mentalInjured)
             {
                 RecoverFromMentalHurt();
@@ -175,4 +181,18 @@ public partial class EMTeamMember
     }
 
     private bool IsInjured => mentalInjuredId != 0 || bodyInjuredId != 0;
+
+    /// <summary>
+    /// The player's medical centre, on a lucky draw: how many times as fast his member recovers fitness, or how many
+    /// times less a match costs him.
+    /// </summary>
+    public float MedicalCentreFactor(EMGame game)
+    {
+        if (!game.IsPlayerTeam(_data.teamId) || game.GetRoomFuncValue(EMRoomAddType.FitnessRecoverChanceAdd) is not { } bonus
+            || !Utility.RandomValid(GameManager.Instance!._random, 0f, 1f, bonus.chance))
+        {
+            return 1f;
+        }
+        return 1f + bonus.value;
+    }
 }

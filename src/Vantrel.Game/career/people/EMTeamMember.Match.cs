@@ -73,8 +73,15 @@ public partial class EMTeamMember
         }
         var m = row.mentalConsumePerMatch;
         var b = row.bodyConsumePerMatch;
-        MentalFitness = mentalFitness - (m[0] + (m[1] - m[0]) * (100 - FinalMentalEndurance) / 100);
-        BodyFitness = bodyFitness - (b[0] + (b[1] - b[0]) * (100 - FinalBodyEndurance) / 100);
+        var care = MedicalCentreFactor(game);
+        var mental = (m[0] + (m[1] - m[0]) * (100 - FinalMentalEndurance) / 100) / care;
+        var body = (b[0] + (b[1] - b[0]) * (100 - FinalBodyEndurance) / 100) / care;
+        if (care > 1f)
+        {
+            game._roomBonusTally.Add(EMRoomAddType.FitnessRecoverChanceAdd, (mental + body) * (care - 1f));
+        }
+        MentalFitness = mentalFitness - mental;
+        BodyFitness = bodyFitness - body;
     }
 
     public bool ContinueEvent()

@@ -11,4 +11,5 @@ public enum EMRoomAddType
     WinMoralChanceAdd = 5,
     LowEnduranceRecoverChanceAdd = 6,
     FansChangeAdd = 7,
+    FitnessRecoverChanceAdd = 8,
 }

@@ -20,6 +20,10 @@ public sealed class UILogin : UIBase
     public Button? _btnEnterGame;
     public Button? _btnSetting;
     public Button? _btnNewGame;
+    /// <summary>Leaves the game from its title; no career runs there, so nothing is left to save.</summary>
+    public Button? _btnQuit;
+
+    private const float QuitSpacing = 72f;
     public float _time;
 
     /// <summary>The enter button's two captions: [0] start, [1] continue.</summary>
@@ -42,7 +46,8 @@ public sealed class UILogin : UIBase
         UIShell.Bind(_btnEnterGame, EnterManagerGame, AudioEnum.UI_Click);
         UIShell.Bind(_btnSetting, ShowUISetting, AudioEnum.UI_Click);
         UIShell.Bind(_btnNewGame, NewGame, AudioEnum.UI_Click);
-        foreach (var button in new[] { _btnEnterGame, _btnSetting, _btnNewGame })
+        UIShell.Bind(_btnQuit, () => World.Quit(), AudioEnum.UI_Click);
+        foreach (var button in new[] { _btnEnterGame, _btnSetting, _btnNewGame, _btnQuit })
         {
             if (button != null)
             {
@@ -66,6 +71,11 @@ public sealed class UILogin : UIBase
             manager._saveSystem?.Refresh();
             var hasSave = manager._saveSystem?._saveInfo != null;
             Utility.SetActive(_btnNewGame?.GameObject, hasSave);
+            // Quit closes the column: right under the new-game button, or in its place when there is none.
+            if (_btnQuit?.Transform is RectTransform quit && _btnNewGame?.Transform is RectTransform newGame)
+            {
+                quit.AnchoredPosition = newGame.AnchoredPosition - new Vector2(0f, hasSave ? QuitSpacing : 0f);
+            }
             TextExtends.ShowText(_enterCaption, ChangedSprite[hasSave ? 1 : 0]);
         }
         Game.Audio?.PlaySound(SoundModuleType.Music, AudioEnum.MatchBG);

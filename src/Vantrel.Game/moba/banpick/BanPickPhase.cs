@@ -80,6 +80,12 @@ public sealed partial class BanPickPhase
 
     public int StepsDone { get; private set; }
 
+    /// <summary>The round under way: bans, picks, bans again, the last picks.</summary>
+    public int Round { get; private set; }
+
+    /// <summary>Steps finished in the round under way.</summary>
+    public int StepInRound { get; private set; }
+
     /// <summary>The last step is over and the start button starts the game.</summary>
     public bool Ready { get; private set; }
 
@@ -247,6 +253,8 @@ public sealed partial class BanPickPhase
         for (var phase = 0; phase < BanPickSteps.PhaseCount; phase++)
         {
             var ban = BanPickSteps.IsBanPhase(phase);
+            Round = phase;
+            StepInRound = 0;
             State = ban ? BPState.Ban : BPState.Pick;
             if (!ban)
             {
@@ -259,6 +267,7 @@ public sealed partial class BanPickPhase
                     yield return frame;
                 }
                 StepsDone++;
+                StepInRound++;
             }
         }
         Ready = true;
@@ -359,6 +368,19 @@ public sealed partial class BanPickPhase
             {
                 choose();
             }
+        }
+    }
+
+    /// <summary>The acting side's ban in this round and the bans it has in the round: (2, 2) reads "Ban 2 of 2".</summary>
+    public (int Number, int Of) ActingBan
+    {
+        get
+        {
+            var side = ActingBlue ? 0 : 1;
+            var codes = BanPickSteps.Codes(Round, BlueStarts);
+            var of = codes.Count(c => c == side);
+            var number = codes.Take(StepInRound).Count(c => c == side) + 1;
+            return (Math.Min(number, of), of);
         }
     }
 

@@ -113,7 +113,7 @@ public class MobaLogData
         var killer = (MobaCorePlayer)p1[0];
         var victim = (MobaCorePlayer)p2[0];
         var line = new StringBuilder();
-        line.Append(T).Append(' ').Append(Name(killer)).Append(' ').Append(Event(Text("STRINGS.UI.SIM_MOBA.BASE.KILLED"))).Append(' ').Append(Name(victim));
+        line.Append(T).Append(' ').Append(TeamOf(killer)).Append(' ').Append(Name(killer)).Append(' ').Append(Event(Text("STRINGS.UI.SIM_MOBA.BASE.KILLED"))).Append(' ').Append(Name(victim));
         var assists = p1.Skip(1).OfType<MobaCorePlayer>().ToList();
         if (assists.Count > 0)
         {
@@ -173,6 +173,10 @@ public class MobaLogData
     {
         var line = new StringBuilder(T);
         var players = p1.OfType<MobaCorePlayer>().ToList();
+        if (players.Count > 0)
+        {
+            line.Append(' ').Append(TeamOf(players[0])).Append(' ');
+        }
         for (var i = 0; i < players.Count; i++)
         {
             if (i > 0)
@@ -189,7 +193,7 @@ public class MobaLogData
     {
         var killer = (MobaCorePlayer)p1[0];
         var monster = (MobaCoreMonster)p2[0];
-        return string.Join(' ', T, Format(killer.Team._team.GetName(), killer._side), Name(killer), Event(Text("STRINGS.UI.SIM_MOBA.BASE.KILLED")),
+        return string.Join(' ', T, TeamOf(killer), Name(killer), Event(Text("STRINGS.UI.SIM_MOBA.BASE.KILLED")),
             normalFormat.Replace("_normal", RichTextMarkup.Escape(MonsterName(monster._monsterType)), StringComparison.Ordinal)) + "\n";
     }
 
@@ -216,6 +220,9 @@ public class MobaLogData
     private static string Text(string key) => Language.Instance.GetText(key);
 
     private static string Event(string text) => eventFormat.Replace("_event", text, StringComparison.Ordinal);
+
+    /// <summary>Every line opens with the acting side's team, in its colour.</summary>
+    private static string TeamOf(MobaCorePlayer player) => Format(player.Team._team.GetName(), player._side);
 
     private static string Name(MobaCorePlayer player) => Format(player.GetPlayerNameWithPosition(), player._side);
 

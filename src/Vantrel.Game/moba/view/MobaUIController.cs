@@ -97,7 +97,8 @@ public sealed class MobaUIController : SceneSingleton<MobaUIController>
     {
         if (_playImage != null && Runner != null)
         {
-            _playImage.Sprite = Runner._bPlay ? _pauseIcon : _playIcon;
+            // The second a team fight's marker shows, the ticks wait for it, not for the player: still playing.
+            _playImage.Sprite = Runner._bPlay || Runner._bBattle ? _pauseIcon : _playIcon;
         }
     }
 

@@ -17,6 +17,7 @@ public sealed class SimUIMobaGameEndResultStatItem : Component
     public Label? _lastHit;
     public Label? _outPut;
     public Label? _suffer;
+    public Label? _kda;
     public Label? _rating;
     public GameObject? _mvpWin;
     public GameObject? _mvpLose;
@@ -38,6 +39,8 @@ public sealed class SimUIMobaGameEndResultStatItem : Component
         Set(_lastHit, player._playerStatistics.killCreep.ToString("N0", CultureInfo.InvariantCulture), flags[1]);
         Set(_outPut, ((long)player.OutPut).ToString("N0", CultureInfo.InvariantCulture), flags[2]);
         Set(_suffer, ((long)player.SufferDamage).ToString("N0", CultureInfo.InvariantCulture), flags[3]);
+        var stats = player._playerStatistics;
+        Set(_kda, string.Join("/", stats.kill, stats.dead, stats.assist), false);
         Set(_rating, player._playerStatistics.Rating.ToString("0.00", CultureInfo.InvariantCulture), flags[4]);
         Utility.SetActive(_mvpWin, sideWon && flags[5]);
         Utility.SetActive(_mvpLose, !sideWon && flags[5]);

@@ -39,11 +39,15 @@ public sealed class UILoadingMatch : UIBase
 
     public string TipText => _tip?.Text ?? string.Empty;
 
+    private const string MobaTipKeys = "STRINGS.CONFIG.MOBA_TIP.TIPS";
+    private const string FpsTipKeys = "STRINGS.CONFIG.FPS_TIP.TIPS";
+
     /// <summary>The key of a random tip, numbered 1 to 10.</summary>
     public static string TipKey()
     {
         var moba = GameManager.Instance?._gameData == null || GameManager.Instance._gameData.gameType == EMGameType.MOBA;
-        return (moba ? "STRINGS.CONFIG.MOBA_TIP.TIPS" : "STRINGS.CONFIG.FPS_TIP.TIPS") + GlobalRandom.Range(1, 11);
+        var number = GlobalRandom.Range(1, 11);
+        return moba ? MobaTipKeys + number : FpsTipKeys + number;
     }
 
     protected override void OnCreate()

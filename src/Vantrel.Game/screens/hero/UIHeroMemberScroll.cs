@@ -9,6 +9,8 @@ public class UIHeroMemberScroll : Component
 {
     public UIHeroMember? _heroMember;
     public List<UIHeroSkillItem> _heroSkills = new();
+    /// <summary>Says what a member with no skill for the hero plays with, where the tiles would be.</summary>
+    public Label? _empty;
 
     public int heroID { get; private set; }
 
@@ -62,7 +64,14 @@ public class UIHeroMemberScroll : Component
         {
             _heroSkills[j].GameObject.SetActive(false);
         }
+        Utility.SetActive(_empty?.GameObject, skills.Count == 0);
+        if (_empty != null && skills.Count == 0)
+        {
+            _empty.Text = string.Format(UIText.GetText(NoSkillKey), data.member._data.nickName);
+        }
     }
+
+    public const string NoSkillKey = "STRINGS.UI.MOBA_BP.NOSKILLFORHERO_0S";
 
     public void Hide() => GameObject.SetActive(false);
 

@@ -19,9 +19,8 @@ public sealed class UIHeroSkillResearch : UIBase
     public const string SelectLevelFirst = "STRINGS.UI.TRAINING.SKILL.SELECTLEVELFIRST";
     public const string SelectSkillFirst = "STRINGS.UI.TRAINING.SKILL.SELECTSKILLFIRST";
     public const string SelectCoachFirst = "STRINGS.UI.TRAINING.SKILL.SELECTCOACHFIRST";
-    public const string ExpNotEnough = "STRINGS.UI.TRAINING.SKILL.EXPNOTENOUGH";
+    public const string ExpNotEnough = "STRINGS.UI.TRAINING.SKILL.EXPNOTENOUGH_0S_1S";
     public const string CostTime = "STRINGS.UI.TRAINING.SKILL.COSTTIME";
-    public const string LevelLockedKey = "STRINGS.UI.RESEARCH.NEEDPLAYERSTAR";
     public const string AlreadyResearching = "STRINGS.UI.RESEARCH.ALREADYRESEARCHING";
     public const string NoSkillLeft = "STRINGS.UI.RESEARCH.NOSKILLLEFT";
 
@@ -368,8 +367,7 @@ public sealed class UIHeroSkillResearch : UIBase
         }
         if (LevelLocked(_selectLevel))
         {
-            var limit = CfgManager.Instance.GetMobaSkillLevelStarLimit(_selectLevel).ToString("G", CultureInfo.InvariantCulture);
-            ShowMessage(string.Format(CultureInfo.InvariantCulture, UIText.GetText(LevelLockedKey), limit));
+            ShowMessage(UITeamTacticsDevelopResearchLevelItem.StarLimitText(CfgManager.Instance.GetMobaSkillLevelStarLimit(_selectLevel), _member!));
             return;
         }
         if (_selectCoachIndex < 0)
@@ -380,7 +378,7 @@ public sealed class UIHeroSkillResearch : UIBase
         SetClickable(_adsBtn, true);
         if (experience < cost)
         {
-            SetHint(ExpNotEnough, CursorState.Normal);
+            SetHint(string.Format(CultureInfo.InvariantCulture, UIText.GetText(ExpNotEnough), cost, experience), CursorState.Normal);
         }
         else
         {

@@ -8,6 +8,9 @@ namespace VantrelGame;
 /// </summary>
 public sealed class UIStaffRecruit : UIBase
 {
+    /// <summary>A window over the screen it was opened from, which stays shown under it.</summary>
+    public override bool KeepsScreenBelow => true;
+
     public const string RunningKey = "STRINGS.UI.STAFF.RECRUITRUNNING";
 
     public Label? _targetTitle;
@@ -93,9 +96,18 @@ public sealed class UIStaffRecruit : UIBase
             return;
         }
         var way = _recruitList[selectIdx];
+        // Candidates could never be signed: the fee is refused before it is paid, with the reason.
+        if (UIShell.RunningGame?._staffManager is { } staff && !(way.type == EMStaffType.Coach ? staff.CanRecruitCoach : staff.CanRecruitObserver))
+        {
+            UIShell.Dialog("", way.type == EMStaffType.Coach ? CoachesFullKey : ObserversFullKey, UIDialogBtnStat.ok, null);
+            return;
+        }
         UIShell.Show(UIModelName.FinanceExpense, UIManager.CanvasType.top, new TransactionItem(UIText.GetText(TitleKey(way)), -way.cost),
             new UIFinanceExpense.UIFinanceExpenseCallBack(RecruitFinanceCallback));
     }
+
+    public const string CoachesFullKey = "STRINGS.UI.STAFF_DETAIL.RECRUITCOACHFULL";
+    public const string ObserversFullKey = "STRINGS.UI.STAFF_DETAIL.RECRUITOBSERVERFULL";
 
     public void RecruitFinanceCallback(int stat)
     {

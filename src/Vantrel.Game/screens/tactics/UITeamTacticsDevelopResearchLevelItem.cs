@@ -12,7 +12,12 @@ namespace VantrelGame;
 public sealed class UITeamTacticsDevelopResearchLevelItem : Component
 {
     public const string LevelKey = "STRINGS.UI.MOBA_BP.HEROLEVEL";
-    public const string StarLimitKey = "STRINGS.UI.RESEARCH.NEEDPLAYERSTAR";
+    public const string StarLimitKey = "STRINGS.UI.RESEARCH.NEEDPLAYERSTAR_HAS";
+
+    /// <summary>The stars a level needs beside the member's own, to a tenth: a rounded star display cannot hide the gap.</summary>
+    public static string StarLimitText(float limit, EMTeamMember member) =>
+        string.Format(CultureInfo.InvariantCulture, Language.Instance.GetText(StarLimitKey), limit.ToString("0.#", CultureInfo.InvariantCulture),
+            member._data.nickName, member.OverallStar.ToString("0.0", CultureInfo.InvariantCulture));
     public const int CharacterLevels = 3;
 
     public Image? _icon;
@@ -59,7 +64,7 @@ public sealed class UITeamTacticsDevelopResearchLevelItem : Component
             Utility.SetActive(_locked, true);
             if (_lockText != null)
             {
-                _lockText.Text = Language.Instance.GetText(StarLimitKey).Replace("{0}", limit.ToString("G", CultureInfo.InvariantCulture));
+                _lockText.Text = StarLimitText(limit, member);
             }
         }
     }

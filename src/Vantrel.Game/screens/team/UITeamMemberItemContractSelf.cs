@@ -79,7 +79,7 @@ public class UITeamMemberItemContractSelf : Component
         }
         if (_sellHint != null)
         {
-            _sellHint._content = gate ?? string.Empty;
+            _sellHint._content = gate == null ? string.Empty : SellGateText(member, gate);
         }
         var listed = member._contractStatus == ContractStatus.Listing;
         Utility.SetActive(_listingTips, listed);
@@ -113,6 +113,20 @@ public class UITeamMemberItemContractSelf : Component
             return "STRINGS.UI.STAFF_DETAIL.TRANSFERLOCKED";
         }
         return game.IsInTransferDate(Today.DayOfYear) ? null : "STRINGS.UI.STAFF_DETAIL.TRANSFERWINDOWCLOSED";
+    }
+
+    public const string ListableFromKey = "STRINGS.UI.STAFF_DETAIL.TRANSFERLOCKED_0S_1S";
+
+    /// <summary>The gate's text; a member signed too recently is told the day he signed and the first day he may be listed.</summary>
+    public static string SellGateText(EMTeamMember member, string gate)
+    {
+        if (gate != "STRINGS.UI.STAFF_DETAIL.TRANSFERLOCKED" || member.CurrentContract is not { } contract)
+        {
+            return UIText.GetText(gate);
+        }
+        var from = contract.startDate.Date.AddDays(CfgManager.Instance.GetTransferUnlockTime());
+        return string.Format(System.Globalization.CultureInfo.InvariantCulture, UIText.GetText(ListableFromKey),
+            MemberContractText.Date(contract.startDate), MemberContractText.Date(from));
     }
 
     public void OnClickSellPlayer() => Guard("STRINGS.ADS.WARNSELLDES", SellPlayer);

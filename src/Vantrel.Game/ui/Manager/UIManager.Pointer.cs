@@ -46,9 +46,15 @@ public sealed partial class UIManager
             tutorial.OnTutorialDone();
             return true;
         }
-        if (CloseOpenDropdowns() | CloseOpenLineupLists() || MessageBoxShown())
+        if (CloseOpenDropdowns() | CloseOpenLineupLists())
         {
             return false;
+        }
+        // The message box is the top-most thing: Escape answers it and goes no further.
+        if (MadeUI(UIModelName.Dialog) is UIDialog { GameObject.ActiveInHierarchy: true } box)
+        {
+            box.OnEscape();
+            return true;
         }
         foreach (var (id, layer) in EscapeBlockers)
         {
@@ -156,10 +162,6 @@ public sealed partial class UIManager
         }
         return open.Count > 0;
     }
-
-    /// <summary>A message box waits for its own buttons; Escape leaves it and what lies under it alone.</summary>
-    private bool MessageBoxShown() =>
-        _UIObjectsDic.TryGetValue(UIModelName.Dialog, out var box) && !box.IsDestroyed && box.GameObject.ActiveInHierarchy;
 
     /// <summary>Refreshes the list of UI objects under the pointer (all raycasters, front first).</summary>
     public void UpdateUIObjectsAtMousePosition()

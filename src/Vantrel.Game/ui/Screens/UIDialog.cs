@@ -79,6 +79,19 @@ public sealed class UIDialog : UIBase
 
     public void OnClickCancel() => Answer(UIDialogBtnStat.cancel);
 
+    /// <summary>Escape closes the box as its cancel button would, or as its only button where it has no cancel.</summary>
+    public void OnEscape()
+    {
+        if (_btnCancel is { GameObject.ActiveInHierarchy: true })
+        {
+            OnClickCancel();
+        }
+        else
+        {
+            OnClickConfirm();
+        }
+    }
+
     /// <summary>The click sound comes from the button binding; the box only hides and answers.</summary>
     private void Answer(UIDialogBtnStat result)
     {

@@ -49,6 +49,25 @@ public class MatchResolutionTests
         Assert.Equal(scores.Split(','), seen);
     }
 
+    [Fact]
+    public void A_quick_result_tires_both_sides_starters_a_cell_for_each_game_of_the_series()
+    {
+        using var career = new CareerFixture();
+        var teams = new[] { career.AddTeam(11), career.AddTeam(12) };
+        var members = teams.SelectMany(t => t.GetAllTeamMember()).ToList();
+        foreach (var member in members)
+        {
+            member._data.endurance = 10;
+            member._enduranceCurrent = 10;
+        }
+        var match = new EMMatch { _isCup = true, _team1IdIndex = 11, _team2IdIndex = 12, _gameSystem = EMCupCompetitionSystem.BO3 };
+
+        match.EndAIMatch();
+
+        var games = match.result.scroe[0] + match.result.scroe[1];
+        Assert.All(members, m => Assert.Equal(10 - games, m._enduranceCurrent));
+    }
+
     [Theory]
     [InlineData(11, -1, 1, 0)]
     [InlineData(-1, 12, 0, 1)]

@@ -7,7 +7,7 @@ namespace Vantrel.Game.Tests.Career.Competitions;
 internal sealed class ScreenCareer : IDisposable
 {
     /// <summary>A seed whose career plays a cup match of the player's within its first 160 days.</summary>
-    public const int CupSeed = 13;
+    public const int CupSeed = 11;
 
     public ScreenCareer(int days = 40, int seed = 11)
     {

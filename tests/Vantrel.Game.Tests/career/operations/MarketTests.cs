@@ -315,6 +315,23 @@ public class MarketTests
         Assert.Equal(2, game._transferManager._rencentTransfersData.Count);
     }
 
+    [Theory]
+    [InlineData(13, false)]
+    [InlineData(11, true)]
+    public void A_member_who_changes_clubs_keeps_training_at_the_new_one(int toTeam, bool player)
+    {
+        using var career = Create(LeagueId);
+        var game = career.Game;
+        var member = game._teamMember[121];
+        game.trainingManager.AddAITraningData(member);
+
+        member.TransferToTeam(toTeam, 1, true, 0, null);
+
+        var training = game.trainingManager;
+        Assert.Equal(!player, training._AItrainingPlanData.ContainsKey(121));
+        Assert.Equal(player, training._trainingPlanData.ContainsKey(121));
+    }
+
     [Fact]
     public void A_departed_starter_place_goes_to_the_best_bench_member_of_his_position()
     {

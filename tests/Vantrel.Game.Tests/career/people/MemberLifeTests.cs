@@ -76,6 +76,32 @@ public class MemberLifeTests
     }
 
     [Fact]
+    public void The_medical_centre_speeds_a_player_members_fitness_recovery_on_a_lucky_draw()
+    {
+        using var world = new PeopleWorld();
+        world.CreateLeague(withPlayer: true);
+        var game = world.Game;
+        var centre = (int)EMRoomType.HealthCenter;
+        CfgManager.Instance.AllFacilityDatas.CfgRoomFuncData[centre] = new() { [1] = new CFGRoomFuncData { level = 1, func = EMRoomAddType.FitnessRecoverChanceAdd, chance = 1f, value = 0.5f } };
+        var member = world.PlayerTeam.GetAllTeamMember()[0];
+        float Recovered(int level)
+        {
+            game._roomLevel[(int)EMRoomType.HealthCenter] = level;
+            game.RefreshRoomFuncData();
+            member.bodyFitness = 40;
+            member.mentalFitness = 40;
+            member.ContinueInjury();
+            return member.bodyFitness - 40;
+        }
+
+        var without = Recovered(0);
+        var with = Recovered(1);
+
+        Assert.True(without > 0);
+        Assert.Equal(without * 1.5f, with, 3);
+    }
+
+    [Fact]
     public void Retirement_reads_the_age_band_the_member_has_reached()
     {
         using var world = new PeopleWorld(contentRoot: PeopleWorld.RepositoryContent());
@@ -87,15 +113,15 @@ public class MemberLifeTests
             return Enumerable.Range(0, 2000).Count(_ => EMDataFunctionTeamMember.WantsToRetire(member));
         }
 
-        var byAge = new[] { 22, 29, 33, 37 }.Select(Retiring).ToList();
+        var byAge = new[] { 18, 29, 33, 37 }.Select(Retiring).ToList();
 
         Assert.Equal(0, byAge[0]);
         Assert.True(byAge[1] > 0 && byAge[1] < byAge[2] && byAge[2] < byAge[3], string.Join(", ", byAge));
     }
 
-    /// <summary>A declined starter asked to make room agrees by his age's chance alone: never at 24, nine in ten at 37.</summary>
+    /// <summary>A declined starter asked to make room agrees by his age's chance alone: never at 18, nine in ten at 37.</summary>
     [Theory]
-    [InlineData(24, 0, 0)]
+    [InlineData(18, 0, 0)]
     [InlineData(29, 300, 500)]
     [InlineData(37, 1700, 1900)]
     public void A_member_asked_to_retire_agrees_with_his_ages_chance(int age, int least, int most)

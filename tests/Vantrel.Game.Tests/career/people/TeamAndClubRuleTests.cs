@@ -161,6 +161,52 @@ public class TeamAndClubRuleTests
         Assert.Equal(left, team._data.members.Count);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_clubs_members_recover_a_cell_of_endurance_every_few_days(bool playerTeam)
+    {
+        using var world = new PeopleWorld();
+        world.CreateLeague(withPlayer: true);
+        var team = playerTeam ? world.PlayerTeam : world.Game._team.Values.First(t => t != world.PlayerTeam && t.GetAllTeamMember().Count > 0);
+        var members = team.GetAllTeamMember();
+        foreach (var member in members)
+        {
+            member._data.endurance = 10;
+            member._enduranceCurrent = 4;
+        }
+        var every = CfgManager.Instance.GetBaseEnduranceRecover();
+
+        for (var day = 0; day < 2 * every; day++)
+        {
+            team.Continue();
+        }
+
+        var kept = team.GetAllTeamMember();
+        Assert.All(kept, m => Assert.InRange(m._enduranceCurrent, 6, 10));
+        Assert.All(kept.Where(_ => !playerTeam), m => Assert.Equal(6, m._enduranceCurrent));
+    }
+
+    [Theory]
+    [InlineData(5, 7)]
+    [InlineData(6, 7)]
+    public void The_gym_helps_a_player_member_down_to_half_his_endurance(int current, int after)
+    {
+        using var world = new PeopleWorld();
+        world.CreateLeague(withPlayer: true);
+        var gym = (int)EMRoomType.Gym;
+        CfgManager.Instance.AllFacilityDatas.CfgRoomFuncData[gym] = new() { [1] = new CFGRoomFuncData { level = 1, func = EMRoomAddType.LowEnduranceRecoverChanceAdd, chance = 1f, value = 1f } };
+        world.Game._roomLevel[gym] = 1;
+        world.Game.RefreshRoomFuncData();
+        var member = world.PlayerTeam.GetAllTeamMember()[0];
+        member._data.endurance = 10;
+        member._enduranceCurrent = current;
+
+        world.PlayerTeam.Continue();
+
+        Assert.Equal(after, member._enduranceCurrent);
+    }
+
     [Fact]
     public void Win_streaks_of_the_stored_matches()
     {

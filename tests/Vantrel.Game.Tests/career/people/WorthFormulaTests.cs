@@ -70,8 +70,10 @@ public class WorthFormulaTests
     public void Skill_counters(EMMobaSkillType own, EMMobaSkillType other, int factor) =>
         Assert.Equal(factor, EMDataFunctionTeamMember.GetHeroSkillCounter(own, other));
 
-    [Fact]
-    public void A_player_member_who_is_the_best_of_his_position_never_wants_to_retire()
+    [Theory]
+    [InlineData("1994.1.1", false)]
+    [InlineData("1950.1.1", true)]
+    public void A_player_member_who_is_the_best_of_his_position_waits_for_a_teammate_until_retiring_is_likelier_than_not(string birth, bool mayRetire)
     {
         using var world = new PeopleWorld();
         world.CreateLeague(withPlayer: true);
@@ -80,9 +82,13 @@ public class WorthFormulaTests
         {
             other._data.position = ["Elsewhere"];
         }
-        best._data.birth = "1950.1.1";
+        best._data.birth = birth;
+        best._contracts.Clear();
+        best._contracts.Add(new ContractPlayerData { startDate = world.Game.CurrentDate, days = 400, salary = EMDataFunctionTeamMember.GetExpectSalary(best) });
 
-        Assert.All(Enumerable.Range(0, 50), _ => Assert.False(EMDataFunctionTeamMember.WantsToRetire(best)));
+        var retired = Enumerable.Range(0, 200).Count(_ => EMDataFunctionTeamMember.WantsToRetire(best));
+
+        Assert.Equal(mayRetire, retired > 0);
     }
 
     [Fact]

@@ -34,6 +34,9 @@ public class ShellRulesTests
     [Theory]
     [InlineData(3, 0, "100%")]
     [InlineData(1, 2, "33%")]
+    [InlineData(2, 1, "67%")]
+    [InlineData(7, 1, "88%")]
+    [InlineData(1, 7, "13%")]
     [InlineData(0, 0, "0%")]
     public void The_win_rate_counts_wins_and_losses_only(int win, int lose, string text) => Assert.Equal(text, UICompetitionTeamRankItem.WinRateText(win, lose));
 

@@ -10,7 +10,17 @@ public class WindowRulesTests
     private const string ClubName = "WindowRules";
 
     [Fact]
-    public void A_message_box_blocks_clicks_behind_it_and_stays_in_front_of_a_screen_opened_under_it()
+    public void The_title_quits_the_game_by_its_own_button()
+    {
+        using var shell = new ShellFixture();
+        shell.RunUntil(() => shell.Shown(UIModelName.Login));
+        Assert.False(shell.Host.World.IsQuitting);
+        shell.Click(shell.UI.GetUI(UIModelName.Login, UIManager.CanvasType.normal)!.GameObject.FindChild("Main/Buttons/Quit")!);
+        Assert.True(shell.Host.World.IsQuitting);
+    }
+
+    [Fact]
+    public void A_message_box_blocks_clicks_behind_it_stays_in_front_of_a_screen_opened_under_it_and_escape_answers_it()
     {
         using var shell = new ShellFixture();
         shell.StartCareer(ClubName);
@@ -26,12 +36,17 @@ public class WindowRulesTests
         var box = shell.Screen<UIDialog>(UIModelName.Dialog);
         Assert.Equal(box.GameObject.Parent!.Children.Count - 1, box.GameObject.SiblingIndex);
 
+        // Escape answers the box, the top-most thing, as its only button would, and reaches nothing under it.
         shell.PressKey(Key.Escape);
-        Assert.True(shell.Shown(UIModelName.Dialog));
-        Assert.False(shell.Shown(UIModelName.Pause, UIManager.CanvasType.top));
-
-        shell.Click(box._btnConfirm!.GameObject);
         Assert.Equal([UIDialogBtnStat.ok], answers);
+        Assert.False(shell.Shown(UIModelName.Dialog));
+        Assert.False(shell.Shown(UIModelName.Pause, UIManager.CanvasType.top));
+        Assert.True(shell.Shown(UIModelName.PerGame));
+
+        UIShell.Dialog("Sign?", "Sign the sponsor?", UIDialogBtnStat.ok_cancel, answers.Add);
+        shell.Host.Step();
+        shell.PressKey(Key.Escape);
+        Assert.Equal([UIDialogBtnStat.ok, UIDialogBtnStat.cancel], answers);
         Assert.False(shell.Shown(UIModelName.Dialog));
     }
 

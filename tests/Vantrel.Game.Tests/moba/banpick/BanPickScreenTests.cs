@@ -84,6 +84,65 @@ public class BanPickScreenTests
     }
 
     [Fact]
+    public void A_hand_phase_counts_each_sides_bans_hides_the_count_it_waits_on_and_warns_of_a_hero_the_member_never_played()
+    {
+        using var shell = new ShellFixture();
+        ReachPreMatch(shell);
+        OpenBanPick(shell);
+        var screen = shell.Screen<UIHeroBanPick>(Screen);
+        var phase = screen.Phase!;
+        // The day's progress bar lies over the screen until it has gone.
+        shell.RunUntil(() => !shell.Shown(UIModelName.NextDay, UIManager.CanvasType.top));
+        shell.Press(Screen, "Bottom/Hand");
+        var headers = new List<string>();
+        var unknownPicked = false;
+        for (var step = 0; step < BanPickSteps.StepCount; step++)
+        {
+            shell.RunUntil(() => phase.WaitsForPlayer || phase.Ready);
+            if (phase.Ready)
+            {
+                break;
+            }
+            // The screen draws the step on its next frame, and the dialog's grid is laid out on the frame after it opens.
+            shell.Host.Step(2);
+            Assert.Equal(string.Empty, screen._timeText!.Text);
+            var select = screen._dialog!._select!;
+            var tiles = select.Tiles.Where(t => t.GetComponent<Button>()!.Interactable).ToList();
+            if (phase.State == BPState.Ban)
+            {
+                headers.Add(screen._textBlue!.Text);
+                shell.Click(tiles[0]);
+                Assert.Equal(tiles[0].Name, select.Num.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            }
+            else
+            {
+                Assert.Equal("Pick", screen._textBlue!.Text);
+                // The first pick takes a hero the member never played, the others his strongest free one.
+                var row = phase.BlueData[phase.currentMemberIndex];
+                var tile = unknownPicked ? tiles[0] : UnplayedInView(shell, screen, tiles);
+                shell.Click(tile);
+                Assert.Equal(tile.Name, select.Num.ToString(System.Globalization.CultureInfo.InvariantCulture));
+                if (!unknownPicked && select.PickData!.level == 0)
+                {
+                    Assert.Contains(row.member._data.nickName + " has never played", screen._tips!.Text);
+                    unknownPicked = true;
+                }
+            }
+            shell.Press(Screen, "Center/Dialog/Yes");
+        }
+        Assert.Equal(["Ban 1 of 2", "Ban 2 of 2", "Ban 1 of 1"], headers);
+        Assert.True(unknownPicked);
+        var unknown = phase.BlueData.FindIndex(d => d.member.GetHeroSkillLevel(d.hero) == 0);
+        Assert.Equal(0, phase.BlueData[unknown].skill);
+        shell.RunUntil(() => screen.ChangedHeroBtn!.GameObject.ActiveSelf);
+        shell.Press(Screen, "Blue/Rows/" + unknown + "/ChangeSkill");
+        var empty = screen.ShowSkillPanel!._empty!;
+        Assert.True(empty.GameObject.ActiveInHierarchy);
+        Assert.Contains("plays it without one", empty.Text);
+        Assert.Empty(shell.Errors);
+    }
+
+    [Fact]
     public void The_restraint_button_opens_the_help_over_the_ban_pick_and_escape_closes_only_the_help()
     {
         using var shell = new ShellFixture();
@@ -214,6 +273,30 @@ public class BanPickScreenTests
     }
 
     /// <summary>Founds a club, starts the career and plays days until the pre-match of the first match.</summary>
+    /// <summary>
+    /// The grid is wheeled down, the pointer over its first tile, until a free tile of rank 0 lies wholly in its
+    /// viewport: the pool lists the strongest heroes first.
+    /// </summary>
+    private static GameObject UnplayedInView(ShellFixture shell, UIHeroBanPick screen, List<GameObject> tiles)
+    {
+        var viewport = ((RectTransform)screen.GameObject.FindChild("Center/Dialog/Grid/Viewport")!.Transform).ScreenRect;
+        var point = ((RectTransform)tiles[0].Transform).ScreenRect.Center;
+        shell.Host.World.Input.Enqueue(Vantrel.Engine.Input.InputEvent.Move(point.X, shell.Host.World.ScreenSize.Y - point.Y));
+        shell.Host.Step();
+        for (var notch = 0; notch < 60; notch++)
+        {
+            var unplayed = tiles.FirstOrDefault(t => t.FindChild("lv")!.GetComponent<Label>()!.Text == "Rank 0"
+                && viewport.Contains(((RectTransform)t.Transform).ScreenRect.Min) && viewport.Contains(((RectTransform)t.Transform).ScreenRect.Max));
+            if (unplayed != null)
+            {
+                return unplayed;
+            }
+            shell.Host.World.Input.Enqueue(Vantrel.Engine.Input.InputEvent.Scroll(-1f));
+            shell.Host.Step(3);
+        }
+        throw new InvalidOperationException("No hero of rank 0 came into the grid's view.");
+    }
+
     internal static EMMatch ReachPreMatch(ShellFixture shell)
     {
         shell.RunUntil(() => shell.Shown(UIModelName.Login));

@@ -42,6 +42,49 @@ public class MatchControlsTests
     }
 
     [Fact]
+    public void A_match_left_alone_at_X2_never_stands_still_and_its_button_shows_pause_through_every_team_fight()
+    {
+        using var scene = new MatchScene();
+        var runner = scene.Runner;
+        var icon = scene.Part<Image>("Controls/Play/Icon");
+        var pause = icon.Sprite;
+        scene.Press("Controls/Speed");
+        var fights = 0;
+        var fighting = false;
+        while (!runner._matchEnd)
+        {
+            scene.Shell.Host.Step(1);
+            if (runner._matchEnd)
+            {
+                break;
+            }
+            Assert.True(runner._bPlay || runner._bBattle, $"still at tick {runner.TickCount}");
+            Assert.Same(pause, icon.Sprite);
+            fights += runner._bBattle && !fighting ? 1 : 0;
+            fighting = runner._bBattle;
+        }
+        Assert.True(fights > 0);
+        Assert.Empty(scene.Shell.Errors);
+    }
+
+    [Fact]
+    public void The_result_table_shows_each_players_kills_deaths_and_assists_beside_the_rating_they_make()
+    {
+        using var scene = new MatchScene();
+        scene.FinishAtOnce();
+        var rows = MatchScene.Root.FindChild("Overlays/Result")!.GetComponentsInChildren<SimUIMobaGameEndResultStatItem>().ToList();
+        Assert.Equal(10, rows.Count);
+        var players = scene.Runner._coreGame!._teams.SelectMany(t => t._players).ToList();
+        foreach (var row in rows)
+        {
+            var stats = players.Single(p => row._playerName!.Text == NameText.Cut(p.GetPlayerName(), 14))._playerStatistics;
+            Assert.Equal($"{stats.kill}/{stats.dead}/{stats.assist}", row._kda!.Text);
+            Assert.Equal(((stats.kill + stats.assist) / (float)(stats.dead + 1)).ToString("0.00", System.Globalization.CultureInfo.InvariantCulture), row._rating!.Text);
+        }
+        Assert.Empty(scene.Shell.Errors);
+    }
+
+    [Fact]
     public void The_economy_button_pauses_the_game_and_shows_its_runner_and_closing_the_view_plays_on()
     {
         using var scene = new MatchScene();

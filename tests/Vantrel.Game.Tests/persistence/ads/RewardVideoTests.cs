@@ -60,7 +60,8 @@ public class RewardVideoTests
 
         Launcher.Ads!.ShowRewardVideo(AdsManager.QuarterlyReward, 0, (watched, warning) => answer = (watched, warning));
 
-        Assert.Equal((false, "STRINGS.ADS.WARNING3"), answer);
+        Assert.Equal((false, UIText.GetText("STRINGS.ADS.WARNING3")), answer);
+        Assert.NotEqual("STRINGS.ADS.WARNING3", answer!.Value.Warning);
         Assert.Equal(0, boot.Host.World.GetSystem<BridgeCallbackQueue>()!.PendingCount);
         Assert.DoesNotContain(boot.Log, l => l.Message.StartsWith("Desktop rewarded advert", StringComparison.Ordinal));
     }

@@ -97,13 +97,16 @@ public class SkillResearchScreenTests
         Assert.Equal(@case == Case.LockedLevel, locked.ActiveSelf);
         if (@case == Case.LockedLevel)
         {
-            Assert.Equal(string.Format(CultureInfo.InvariantCulture, UIText.GetText(UIHeroSkillResearch.LevelLockedKey), "3"), screen._summary!.Text);
+            // The level's stars beside the member's own, so a rounded star display cannot hide why it is closed.
+            var researcher = screen._member!;
+            Assert.Equal(string.Format(CultureInfo.InvariantCulture, UIText.GetText(UITeamTacticsDevelopResearchLevelItem.StarLimitKey), "3", researcher._data.nickName,
+                researcher.OverallStar.ToString("0.0", CultureInfo.InvariantCulture)), screen._summary!.Text);
             screen.Confirm();
             screen.adsCallCB();
         }
         else if (@case == Case.TooLittleExperience)
         {
-            Assert.Equal(UIText.GetText(UIHeroSkillResearch.ExpNotEnough), screen._confirmHint!._content);
+            Assert.Equal(string.Format(CultureInfo.InvariantCulture, UIText.GetText(UIHeroSkillResearch.ExpNotEnough), cost, cost + experienceOverCost), screen._confirmHint!._content);
             screen.Confirm();
         }
         else if (@case == Case.TooLittleExperienceFree)

@@ -64,7 +64,16 @@ public class MemberContractTests
         var panel = career.Card._contractSelf!;
 
         Assert.Equal(hint == null, panel._btnSell!.Interactable);
-        Assert.Equal(hint ?? string.Empty, panel._sellHint!._content);
+        // A member signed too recently is told the day he signed and the first day he may be listed.
+        var expected = hint switch
+        {
+            null => string.Empty,
+            "STRINGS.UI.STAFF_DETAIL.TRANSFERLOCKED" => string.Format(UIText.GetText(UITeamMemberItemContractSelf.ListableFromKey), MemberContractText.Date(contract.startDate),
+                MemberContractText.Date(contract.startDate.Date.AddDays(CfgManager.Instance.GetTransferUnlockTime()))),
+            _ => UIText.GetText(hint),
+        };
+        Assert.Equal(expected, panel._sellHint!._content);
+        Assert.DoesNotContain("STRINGS.", panel._sellHint._content);
     }
 
     [Fact]

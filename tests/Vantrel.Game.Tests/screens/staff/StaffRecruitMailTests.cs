@@ -14,7 +14,7 @@ public class StaffRecruitMailTests
         game._emailManager._email.Clear();
         var candidates = game._staff.Values.OfType<EMStaffCoach>().Where(c => !career.Staff.StaffIsRecruited(c._data.id) && !c.retire).Take(2).ToList();
         var hired = career.Coach;
-        game._emailManager.SendStaffRecruitResult([candidates[0]._data.id, candidates[1]._data.id, hired._data.id]);
+        game._emailManager.SendStaffRecruitResult(EMStaffType.Coach, [candidates[0]._data.id, candidates[1]._data.id, hired._data.id]);
         var mail = game._emailManager._email.Single(m => m.tpye == EmailType.StaffRecruitResult);
 
         career.Open<UIGameMain>(UIModelName.GameMain);
@@ -52,7 +52,7 @@ public class StaffRecruitMailTests
         var candidate = career.Unhired<EMStaffObserver>();
         career.Open<UIStaffDetail>(UIModelName.StaffDetail, career.Coach._data.id);
         game._emailManager._email.Clear();
-        game._emailManager.SendStaffRecruitResult([candidate._data.id]);
+        game._emailManager.SendStaffRecruitResult(EMStaffType.Observer, [candidate._data.id]);
         var mail = game._emailManager._email.Single();
         career.UI.Command(UIOperation.ShowStack, UIModelName.Email, UIManager.CanvasType.normal, UIManager.EmptyArgument);
         career.Step();

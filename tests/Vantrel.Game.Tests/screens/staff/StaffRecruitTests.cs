@@ -22,6 +22,9 @@ public class StaffRecruitTests
         var recruit = OpenFromTheObserverSlots(career);
 
         Assert.True(recruit.GameObject.ActiveSelf);
+        // The recruitment is a window over the staff centre, which stays under it and comes back when it closes.
+        var centre = career.Normal<UIStaffCenter>(UIModelName.StaffCenter);
+        Assert.True(centre.GameObject.ActiveSelf);
         Assert.Equal(UIText.GetText("STRINGS.UI.STAFF.OBSERVER"), recruit._targetTitle!.Text);
         Assert.True(recruit.seekItem[0].selectBtn!.Interactable);
         for (var i = 0; i < Math.Min(3, ways.Count); i++)
@@ -32,12 +35,37 @@ public class StaffRecruitTests
             Assert.Equal(open, item.selectBtn!.Interactable);
             Assert.Equal(open ? "" : CfgManager.Instance.GetTeamMemberClaim(ways[i].unlockWay)?.GetDesc(EMGameType.MOBA, EMNation.CHN) ?? "", item._unlockText!.Text);
         }
+        recruit._closeBtn!.Press();
+        career.Step();
+        Assert.False(recruit.GameObject.ActiveSelf);
+        Assert.True(centre.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void With_every_position_taken_a_recruitment_is_refused_with_its_reason_before_any_payment()
+    {
+        using var career = new StaffScreenCareer();
+        career.Staff.maxObserver = career.Staff.observers.Count;
+        var way = CfgManager.Instance.GetStaffRecruitList(EMGameType.MOBA, EMStaffType.Observer)[0];
+        career.Game._finance._circulatingFund += way.cost;
+        var funds = career.Game._finance._circulatingFund;
+        var recruit = OpenFromTheObserverSlots(career);
+        recruit.seekItem[0].selectBtn!.Press();
+        recruit._recruitBtn!.Press();
+        career.Step();
+        Assert.False(career.Shown(UIModelName.FinanceExpense, UIManager.CanvasType.top));
+        Assert.Equal(UIText.GetText(UIStaffRecruit.ObserversFullKey), career.DialogText());
+        Assert.Equal(funds, career.Game._finance._circulatingFund);
+        Assert.Empty(career.ContractExpenses);
+        Assert.Equal(0, career.Staff.ObserverRecruitTime);
     }
 
     [Fact]
     public void A_recruitment_is_paid_once_and_starts_and_the_slots_then_refuse_another()
     {
         using var career = new StaffScreenCareer();
+        // A second scout position is open, so the candidates could be signed.
+        career.Staff.maxObserver = career.Staff.observers.Count + 1;
         var way = CfgManager.Instance.GetStaffRecruitList(EMGameType.MOBA, EMStaffType.Observer)[0];
         career.Game._finance._circulatingFund += way.cost;
         var recruit = OpenFromTheObserverSlots(career);

@@ -133,7 +133,8 @@ public class TacticsDevelopPanelTests
 
         row.Show(5, hero.id.ToString(), member, false);
         Assert.True(row.IsLocked);
-        Assert.Equal(Language.Instance.GetText("STRINGS.UI.RESEARCH.NEEDPLAYERSTAR").Replace("{0}", limit.ToString("G", System.Globalization.CultureInfo.InvariantCulture)), row._lockText!.Text);
+        Assert.Equal(UITeamTacticsDevelopResearchLevelItem.StarLimitText(limit, member), row._lockText!.Text);
+        Assert.Contains(member.OverallStar.ToString("0.0", System.Globalization.CultureInfo.InvariantCulture), row._lockText.Text);
         Assert.Equal(Language.Instance.GetText(hero.name), row.HeroText!.Text);
 
         row.Show(2, hero.id.ToString(), member, true);

@@ -25,6 +25,8 @@ public class TeamHomeTests
         Assert.Equal(Enumerable.Range(0, 10).Select(j => j < members), home._playerItems.Select(c => c.GameObject.ActiveSelf));
         Assert.Equal(own._data.members.Take(members), home._playerItems.Take(members).Select(c => c.Member!._data.id));
         Assert.Equal(members + "/10", home._playerNombre!.Text);
+        // A club founded with the career was founded on its first day, not on the replaced club's date.
+        Assert.Equal(Utility.FormatDateTime(EMGame.NewGameStartDate), home._founded!.Text);
         Assert.True(home._btnRecruit!.GameObject.ActiveSelf && home._btnSchdule!.GameObject.ActiveSelf && home._coach!.GameObject.ActiveSelf);
         var staff = shell.Game._staffManager;
         Assert.Equal(staff.coaches.Count + "/" + staff.MaxCoaches, home._coachNomber!.Text);

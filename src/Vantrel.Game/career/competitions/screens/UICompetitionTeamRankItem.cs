@@ -26,8 +26,9 @@ public sealed class UICompetitionTeamRankItem : Component
     public Color _slefColorNormal = new(0.9f, 0.92f, 0.94f);
     public GameObject? Select;
 
-    /// <summary>The win rate as shown: wins over wins and losses, in whole percent; draws do not count.</summary>
-    public static string WinRateText(int win, int lose) => (win + lose == 0 ? 0 : win * 100 / (win + lose)) + "%";
+    /// <summary>The win rate as shown: wins over wins and losses, rounded to a whole percent (2 of 3 is 67%); draws do not count.</summary>
+    public static string WinRateText(int win, int lose) =>
+        (win + lose == 0 ? 0 : (int)Math.Round(win * 100.0 / (win + lose), MidpointRounding.AwayFromZero)).ToString(System.Globalization.CultureInfo.InvariantCulture) + "%";
 
     public void ShowRankData(int index, EMSeason.RankData row, CFGCompetition? league)
     {

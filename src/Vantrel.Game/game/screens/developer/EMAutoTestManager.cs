@@ -34,6 +34,9 @@ public sealed partial class EMAutoTestManager : Component
 
     public bool IsPlaying { get; private set; }
 
+    /// <summary>Whether the headless player takes the club's daily decisions; without them the club is left to itself.</summary>
+    public bool Manages { get; set; } = true;
+
     public AutoplayRecord Record { get; } = new();
 
     private static EMGame Game => GameManager.Instance!._gameData!;
@@ -52,7 +55,10 @@ public sealed partial class EMAutoTestManager : Component
             _runner.AutoSaved += _ => Record.AutoSaves++;
             _runner.RefreshActiveUI += () =>
             {
-                AutoplayClubActions.Act(Game);
+                if (Manages)
+                {
+                    AutoplayClubActions.Act(Game);
+                }
                 Record.Observe(Game);
             };
         }

@@ -313,23 +313,59 @@ public sealed class UIHeroBanPick : UIBase
         }
         DrawBans(_banHeroBlue, phase.BanBlue, phase.State == BPState.Ban && phase.currentBanIsBlue && !phase.Ready);
         DrawBans(_banHeroRed, phase.BanRed, phase.State == BPState.Ban && !phase.currentBanIsBlue && !phase.Ready);
-        var sideKey = phase.State == BPState.Ban ? "STRINGS.UI.MOBA_BP.BAN" : "STRINGS.UI.MOBA_BP.PICK";
-        TextExtends.ShowText(_textBlue, sideKey);
-        TextExtends.ShowText(_textRed, sideKey);
+        DrawSideHeader(_textBlue, phase, phase.ActingBlue);
+        DrawSideHeader(_textRed, phase, !phase.ActingBlue);
         ResetTeamTextBg(phase.ActingBlue);
         if (_timeText != null)
         {
-            _timeText.Text = phase.Ready ? string.Empty : phase.TimeLeft.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            // A hand step waits for the player, so a count that stands still would only mislead: it goes.
+            _timeText.Text = phase.Ready || phase.WaitsForPlayer ? string.Empty : phase.TimeLeft.ToString(System.Globalization.CultureInfo.InvariantCulture);
         }
         if (_tips != null)
         {
             _tips.Text = phase.Ready ? UIText.GetText("STRINGS.UI.MOBA_BP.BPEND")
+                : UnknownHeroWarning(phase) is { } warning ? warning
                 : phase.TipPosition == null ? UIText.GetText(phase.TipKey)
                 : string.Format(UIText.GetText(phase.TipKey), UIText.GetText(phase.TipPosition));
         }
         ButtonChange(phase);
         DrawDialog(phase);
     }
+
+    /// <summary>The acting side's header counts its bans in the round, so a player knows whether his next choice bans or picks.</summary>
+    private static void DrawSideHeader(Label? header, BanPickPhase phase, bool acting)
+    {
+        if (header == null)
+        {
+            return;
+        }
+        if (phase.State == BPState.Ban && acting && !phase.Ready)
+        {
+            var (number, of) = phase.ActingBan;
+            header.Text = string.Format(UIText.GetText(BanOfKey), number, of);
+            return;
+        }
+        TextExtends.ShowText(header, phase.State == BPState.Ban && !phase.Ready ? "STRINGS.UI.MOBA_BP.BAN" : "STRINGS.UI.MOBA_BP.PICK");
+    }
+
+    public const string UnknownHeroKey = "STRINGS.UI.MOBA_BP.UNKNOWNHERO_0S_1S";
+
+    /// <summary>
+    /// A chosen tile of a hero the picking member has never played warns before the pick: he would play it at
+    /// Rank 0, with no skill for it.
+    /// </summary>
+    private string? UnknownHeroWarning(BanPickPhase phase)
+    {
+        var select = _dialog?._select;
+        if (phase.State != BPState.Pick || !phase.WaitsForPlayer || select is not { Num: > 0, PickData: { level: 0 } chosen }
+            || phase.DialogTarget is not { } row || CfgManager.Instance.CfgGetHeroData(chosen.id) is not { } hero)
+        {
+            return null;
+        }
+        return string.Format(UIText.GetText(UnknownHeroKey), row.member._data.nickName, UIText.GetText(hero.name));
+    }
+
+    public const string BanOfKey = "STRINGS.UI.MOBA_BP.BANOF_0S_1S";
 
     private void ButtonChange(BanPickPhase phase)
     {

@@ -36,7 +36,7 @@ public sealed class UITeamLeagueSponserItem : Component
         _text2?.SetMarkup(Utility.GetMoneyWithSymbol(sponsors.Weighted(contract.promotionBonus), currency));
         if (_text3 != null)
         {
-            _text3.Text = contract.seasonCount.ToString(CultureInfo.InvariantCulture) + " " + UIText.GetText("STRINGS.UI.SPONSOR.SEASON");
+            _text3.Text = CountText.Format(CountText.SeasonsKey, contract.seasonCount);
         }
         _itemStar?.Show(1f, contract.attractive / 5f, 5);
     }

@@ -8,6 +8,9 @@ namespace VantrelGame;
 /// <summary>The offers of one cup sponsor slot: the player picks one and confirms it, or draws offers one level higher by an advert.</summary>
 public sealed class UITeamShowCupSponsers : UIBase
 {
+    /// <summary>A window over the screen it was opened from, which stays shown under it.</summary>
+    public override bool KeepsScreenBelow => true;
+
     public Button? _confirmBtn;
     public Button? _closeBtn;
     public UIScrollView2? _contractItem;

@@ -1,0 +1,118 @@
+using Vantrel.Game.Tests.GameRoot;
+using VantrelGame;
+using static Vantrel.Game.Tests.Operations.MarketCareer;
+
+namespace Vantrel.Game.Tests.Operations;
+
+/// <summary>
+/// The automatic test player manages its club as a careful player would: the best member of each position in his
+/// place, the wage bill kept within the income, and research aimed at the next star a member can pay for.
+/// </summary>
+public class AutoplayManagementTests
+{
+    private const int LeagueId = 73;
+
+    [Fact]
+    public void The_best_member_of_each_position_takes_its_place_and_an_empty_position_the_best_of_the_rest()
+    {
+        using var career = Create(LeagueId);
+        var team = career.Game._team[11];
+        // The fixture's five play top, jungle, mid, adc and support in that order; the roster is shuffled and two
+        // reserves join: a better jungler and a second adc.
+        var jungler = AddMember(career, team, 901, EMGamePositionMoba.Jungle);
+        jungler._data.abilityNew = [90f, 90f, 90f, 90f, 90f];
+        var adc = AddMember(career, team, 902, EMGamePositionMoba.Adc);
+        adc._data.abilityNew = [95f, 95f, 95f, 95f, 95f];
+        var support = team._data.members.First(id => career.Game._teamMember[id].MobaPosition == EMGamePositionMoba.Support);
+        team._data.members.Remove(support);
+        career.Game._teamMember.Remove(support);
+        team._data.members.Reverse();
+
+        AutoplayClubActions.ArrangeLineup(team);
+
+        var starters = team.GetAllTeamMember().Take(5).ToList();
+        Assert.Equal([EMGamePositionMoba.Top, EMGamePositionMoba.Jungle, EMGamePositionMoba.Mid, EMGamePositionMoba.Adc], starters.Take(4).Select(m => m.MobaPosition));
+        Assert.Same(jungler, starters[1]);
+        Assert.Same(adc, starters[3]);
+        Assert.Equal(EMGamePositionMoba.Adc, starters[4].MobaPosition);
+        Assert.Equal(6, team._data.members.Count);
+    }
+
+    [Theory]
+    [InlineData(400, 100_000, 1)]
+    [InlineData(400, 10_000_000, 0)]
+    [InlineData(200, 100_000, 0)]
+    public void A_year_of_wages_beyond_the_years_income_lets_the_best_paid_reserve_go(int daysPlayed, long income, int released)
+    {
+        using var career = Create(LeagueId);
+        var game = career.Game;
+        var team = game._team[11];
+        var reserves = new[] { AddMember(career, team, 901, EMGamePositionMoba.Jungle), AddMember(career, team, 902, EMGamePositionMoba.Mid) };
+        foreach (var (member, salary) in team.GetAllTeamMember().Zip(new long[] { 5_000, 5_000, 5_000, 5_000, 5_000, 8_000, 9_000 }))
+        {
+            member._contracts.Add(new ContractPlayerData { startDate = game.CurrentDate, days = 800, salary = salary });
+        }
+        game._startDate = game.CurrentDate.AddDays(-daysPlayed);
+        game._finance.Income(game.CurrentDate.AddDays(-10), "sponsor", income, TransactionItem.IncomeType.Sponsoring);
+
+        var gone = AutoplayClubActions.TrimWages(game, team);
+
+        Assert.Equal(released, gone == null ? 0 : 1);
+        Assert.Equal(7 - released, team._data.members.Count);
+        if (gone != null)
+        {
+            Assert.Same(reserves[1], gone);
+        }
+    }
+
+    [Theory]
+    [InlineData(10_000_000, 1_000_000, 2)]
+    [InlineData(10_000_000, 10_000, 1)]
+    [InlineData(90_000, 1_000_000, 1)]
+    public void A_room_is_built_where_it_pays_while_the_club_can_afford_it(long money, long income, int trainingLevel)
+    {
+        using var career = Create(LeagueId);
+        var game = career.Game;
+        var facilities = new CFGFacilityDataAll { CfgFacilityData = [new() { level = 1, room = ["Home", "TrainingRoom"], roomLevel = [1, 1] }] };
+        foreach (var room in new[] { EMRoomType.Home, EMRoomType.TrainingRoom })
+        {
+            var levels = new OrderedDictionary<int, CFGRoomData>();
+            for (var level = 0; level <= 5; level++)
+            {
+                levels[level] = new CFGRoomData { level = level, cost1 = 5, cost2 = 40_000 * level, cost3 = 800 * level, name = room.ToString() };
+            }
+            facilities.CfgRoomData[(int)room] = levels;
+            game._roomLevel[(int)room] = 1;
+        }
+        career.Cfg.AllFacilityDatas = facilities;
+        game._finance.Income(game.CurrentDate.AddDays(-10), "sponsor", income, TransactionItem.IncomeType.Sponsoring);
+        game._finance._circulatingFund = money;
+        var before = game._finance.TotalMoney;
+
+        var built = AutoplayClubActions.BuildRoom(game);
+
+        Assert.Equal(trainingLevel == 2 ? EMRoomType.TrainingRoom : null, built);
+        game.BuildDone();
+        Assert.Equal(trainingLevel, game.GetRoomLevel(EMRoomType.TrainingRoom));
+        Assert.Equal(trainingLevel == 2 ? before - 80_000 : before, game._finance.TotalMoney);
+    }
+
+    [Theory]
+    [InlineData(10, 1, null, 0)]
+    [InlineData(25, 1, "Fighters", 2)]
+    [InlineData(45, 2, "Fighters", 3)]
+    [InlineData(45, 3, null, 0)]
+    public void Research_aims_at_the_next_star_the_understanding_pays_for(int exp, int star, string? key, int next)
+    {
+        using var career = Create(LeagueId);
+        career.Cfg.globalConfig.HeroUnderstandingResearchConsume = [10, 20, 40, 70, 110];
+        var member = career.Game._team[11].GetAllTeamMember()[0];
+        member.skills.Add(new EMTeamMember.MemberSkill { star = star, character = EMCharacter.Fighters });
+        member.understandExp["Fighters"] = exp;
+
+        var chosen = AutoplayClubActions.NextResearch(member);
+
+        Assert.Equal(key, chosen?.Key);
+        Assert.Equal(next, chosen?.Star ?? 0);
+    }
+}
