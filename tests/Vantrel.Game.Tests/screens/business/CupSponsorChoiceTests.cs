@@ -70,5 +70,6 @@ public class CupSponsorChoiceTests
         Assert.Equal(firstFilled && !locked ? 0 : -1, sponsors._cupSponsorSelectIndex);
         Assert.Equal((firstFilled, secondFilled), (view._cupSponsers[0].GameObject.ActiveSelf, view._cupSponsers[1].GameObject.ActiveSelf));
         Assert.Equal(!firstFilled && !secondFilled, view._noAvaliableSponsor!.ActiveSelf);
+        Assert.Equal(locked, view._sponsorCover!.ActiveSelf);
     }
 }
