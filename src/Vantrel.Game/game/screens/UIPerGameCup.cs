@@ -36,7 +36,6 @@ public sealed class UIPerGameCup : Component
             // The label draws no tab stops, so the place's parts are spaced instead.
             _round.Text = (cup?.GetMatchRoundIndexStr(match) ?? "").Replace("\t", "  ");
         }
-        Utility.SetActive(_sponsorCover, cup?.sponsorLocked ?? false);
         var result = match._result;
         if (_score != null)
         {
@@ -46,6 +45,8 @@ public sealed class UIPerGameCup : Component
         _recordScroll?.Reload(_recordCount);
         var filled = ShowSponsors(cup);
         Utility.SetActive(_noAvaliableSponsor, filled == 0);
+        // With no sponsor offered there is nothing to cover; the hint alone speaks.
+        Utility.SetActive(_sponsorCover, (cup?.sponsorLocked ?? false) && filled > 0);
         // A club that has not chosen yet plays for its first sponsor, so a cup's prize never goes unclaimed by oversight.
         if (UIShell.RunningGame is { } game && game._sponsorManager._cupSponsorSelectIndex < 0 && cup is { sponsorLocked: false }
             && game._sponsorManager.CupSponsors is [{ id: > 0 }, ..])

@@ -46,6 +46,7 @@ public class CupSponsorChoiceTests
 
     [Theory]
     [InlineData(false, false, false)]
+    [InlineData(false, false, true)]
     [InlineData(false, true, false)]
     [InlineData(true, false, true)]
     [InlineData(true, true, false)]
@@ -70,6 +71,6 @@ public class CupSponsorChoiceTests
         Assert.Equal(firstFilled && !locked ? 0 : -1, sponsors._cupSponsorSelectIndex);
         Assert.Equal((firstFilled, secondFilled), (view._cupSponsers[0].GameObject.ActiveSelf, view._cupSponsers[1].GameObject.ActiveSelf));
         Assert.Equal(!firstFilled && !secondFilled, view._noAvaliableSponsor!.ActiveSelf);
-        Assert.Equal(locked, view._sponsorCover!.ActiveSelf);
+        Assert.Equal(locked && (firstFilled || secondFilled), view._sponsorCover!.ActiveSelf);
     }
 }
