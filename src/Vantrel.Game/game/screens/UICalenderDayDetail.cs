@@ -45,20 +45,7 @@ public sealed class UICalenderDayDetail : Component
         _competitionIcon?.Show(match);
         _team1?.ShowIcon(match.Club1);
         _team2?.ShowIcon(match.Club2);
-        if (_vs != null)
-        {
-            if (match.IsEnd)
-            {
-                var score = match.result.scroe;
-                _vs.Text = score[0] + " - " + score[1];
-                var side1Player = UIShell.RunningGame?.IsPlayerTeam(match.Team1Id) == true;
-                _vs.Color = score[0] > score[1] == side1Player ? _winColor : _loseColor;
-            }
-            else
-            {
-                _vs.Text = UICalenderDayMatchItem.VsText;
-            }
-        }
+        UICalenderDayMatchItem.ShowScore(_vs, match, _winColor, _loseColor);
         // Meetings are read from the player's side; a match between two other clubs keeps the list it had.
         if (UIShell.RunningGame is { } game)
         {
