@@ -64,6 +64,10 @@ public class LeagueMailViewTests
         Assert.Equal("5.0 Assists per match", Text(view._seasonStars[1], "points"));
         Assert.Equal([ids[0], ids[2], ids[3], ids[1], ids[4]], UIEmailContentSeasonResult.BestFive(season, view._statsData));
         Assert.Equal(5, view._playerHeadList.Count(h => h.GameObject.ActiveSelf));
+        var first = game.GetTeamMember(ids[0])!;
+        var card = view._playerHeadList[0].GameObject.Parent!;
+        Assert.Equal(first._data.nickName, Text(card, "Name"));
+        Assert.Equal(UIText.GetText("STRINGS.CONFIG.POSITION_MOBA." + first._data.position[0].ToUpperInvariant()), Text(card, "Position"));
         Assert.True(view._promotionEmpty!.ActiveSelf);
         Assert.False(view._relegationEmpty!.ActiveSelf);
         Assert.Equal(EMUtility.GetRankStr(season._teams.Count - 1), Text(view._relegatedRow!, "Rank"));
