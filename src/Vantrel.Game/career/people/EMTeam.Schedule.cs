@@ -161,6 +161,29 @@ public partial class EMTeam
             {
                 return list[0];
             }
+            // The schedule leaves cups out; a signed-up cup's match is still the team's next match.
+            if (CupMatchOn(today.AddDays(i)) is { } cupMatch)
+            {
+                return cupMatch;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>This team's unfinished cup match of the date, in the cups' order.</summary>
+    private EMMatch? CupMatchOn(DateTime date)
+    {
+        foreach (var cup in Game!._cup)
+        {
+            if (cup.game != _data.game || !cup.matches.TryGetValue(date.DayOfYear, out var list))
+            {
+                continue;
+            }
+            var match = list.FirstOrDefault(m => !m.IsEnd && m.date.Date == date.Date && (m.Team1Id == _data.id || m.Team2Id == _data.id));
+            if (match != null)
+            {
+                return match;
+            }
         }
         return null;
     }
