@@ -190,7 +190,9 @@ public partial class EMTeam
 
     public void AddPastRecordMatch(EMMatch match)
     {
-        _pastRecordMatches.Add(match.Clone());
+        var copy = match.Clone();
+        copy.KeepPlacesOfTheDay();
+        _pastRecordMatches.Add(copy);
         if (_pastRecordMatches.Count > StoredMatches)
         {
             _pastRecordMatches.RemoveAt(0);
@@ -202,7 +204,7 @@ public partial class EMTeam
         var game = Game!;
         for (var i = _pastRecordMatches.Count - 1; i >= 0; i--)
         {
-            if (game.GetSeason(_pastRecordMatches[i].seasonId) == null)
+            if (!_pastRecordMatches[i].IsFriendMatch && game.GetSeason(_pastRecordMatches[i].seasonId) == null)
             {
                 _pastRecordMatches.RemoveAt(i);
             }
@@ -283,7 +285,9 @@ public partial class EMTeam
 
     private List<EMTeamMember> MembersByValue() => GetAllTeamMember().OrderByDescending(m => m.PlayerValue).ToList();
 
-    private List<EMMatch> PlayerStoredMatches() => Game!.GetPlayerTeam()?.GetPastRecordMatch() ?? new List<EMMatch>();
+    /// <summary>The player's stored league matches: friendlies count as meetings, not in the win streaks.</summary>
+    private List<EMMatch> PlayerStoredMatches() =>
+        Game!.GetPlayerTeam()?.GetPastRecordMatch().Where(m => !m.IsFriendMatch).ToList() ?? new List<EMMatch>();
 
     private static bool IsPlayerWin(EMMatch match)
     {
