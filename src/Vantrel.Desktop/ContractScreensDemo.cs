@@ -27,8 +27,8 @@ public static class ContractScreensDemo
             if (DeveloperMode.Enabled && ui.GetCanvas(UIManager.CanvasType.normal) is { } canvas
                 && Vantrel.Engine.Templates.Template.Load(World.Current, UIContractPlayerShow.TemplatePath)?.Instantiate(canvas.GameObject).GetComponent<UIContractPlayerShow>() is { } window)
             {
-                window._member = game.GetPlayerTeam()!.GetAllTeamMember()[0];
-                window._playerContractData = window._member.CurrentContract;
+                var first = game.GetPlayerTeam()!.GetAllTeamMember()[0];
+                window.Show(first, first.CurrentContract!);
             }
             yield break;
         }

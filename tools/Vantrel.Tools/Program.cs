@@ -8,7 +8,7 @@ namespace Vantrel.Tools;
 /// "ui-sprites [folder]" writes the UI sprite atlas (and the team-fight buff icons and the talk bubble into the sibling folder "common2");
 /// "world" writes the default world's configuration and texts ("world --seasons N [--seed S]" instead autoplays the
 /// world and prints its life: ages, retirements, salaries, the market, money and titles); "traditional" converts the simplified text table
-/// with opencc; "content-check [content folder]" checks the shipped content (or the folder given); "moba-map [folder]" writes the match map and
+/// with opencc; "cjk-fonts" cuts the bold CJK face and the symbols face to the shipped texts' characters with pyftsubset; "content-check [content folder]" checks the shipped content (or the folder given); "moba-map [folder]" writes the match map and
 /// "moba-map-check [folder]" checks it; "club-logos [folder]" writes the club logo parts (default
 /// content/Resources/UI/UIClubLogo); "head-parts [folder]" the member face parts (default content/Resources/UI/heads);
 /// "member-icons [folder]" the emotion faces, morale needle and game-type badge (default content/Resources/UI/common);
@@ -46,6 +46,8 @@ public static class Program
                 return 0;
             case "traditional":
                 return TraditionalTable.Convert(content);
+            case "cjk-fonts":
+                return Fonts.CjkFontsCommand.Write(Directory.GetCurrentDirectory());
             case "balance":
                 return Balance.BalanceCommand.Run(args);
             case "content-check":

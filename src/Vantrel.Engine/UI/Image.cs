@@ -87,8 +87,11 @@ public class Image : Graphic, ILayoutElement
     {
         var border = sprite.Border;
         var (left, bottom, right, top) = (border.X, border.Y, border.Z, border.W);
-        var shrinkX = left + right > rect.Width && left + right > 0 ? rect.Width / (left + right) : 1f;
-        var shrinkY = bottom + top > rect.Height && bottom + top > 0 ? rect.Height / (bottom + top) : 1f;
+        // Borders larger than the rectangle shrink by one factor on both axes, so a round end stays round.
+        var shrink = MathF.Min(
+            left + right > rect.Width && left + right > 0 ? rect.Width / (left + right) : 1f,
+            bottom + top > rect.Height && bottom + top > 0 ? rect.Height / (bottom + top) : 1f);
+        var (shrinkX, shrinkY) = (shrink, shrink);
         ReadOnlySpan<float> xs = [rect.X, rect.X + left * shrinkX, rect.XMax - right * shrinkX, rect.XMax];
         ReadOnlySpan<float> ys = [rect.Y, rect.Y + bottom * shrinkY, rect.YMax - top * shrinkY, rect.YMax];
         ReadOnlySpan<float> us = [source.X, source.X + left, source.XMax - right, source.XMax];
@@ -103,6 +106,16 @@ public class Image : Graphic, ILayoutElement
                 }
                 var local = new Rect(xs[column], ys[row], xs[column + 1] - xs[column], ys[row + 1] - ys[row]);
                 var part = new Rect(us[column], vs[row + 1], us[column + 1] - us[column], vs[row] - vs[row + 1]);
+                // A sprite whose borders meet has no middle texels: a middle slice the rectangle still has room for
+                // takes the texel line where the borders meet, so no seam opens between them.
+                if (part.Width <= 0 && local.Width > 0)
+                {
+                    part = new Rect(us[column] - 0.5f, part.Y, 1f, part.Height);
+                }
+                if (part.Height <= 0 && local.Height > 0)
+                {
+                    part = new Rect(part.X, vs[row + 1] - 0.5f, part.Width, 1f);
+                }
                 if (local.Width > 0 && local.Height > 0 && part.Width > 0 && part.Height > 0)
                 {
                     context.AddQuad(texture, part, local, context.Color);

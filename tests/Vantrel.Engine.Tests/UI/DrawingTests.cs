@@ -28,6 +28,25 @@ public class DrawingTests
     }
 
     [Fact]
+    public void Borders_too_large_for_a_thin_bar_shrink_alike_on_both_axes()
+    {
+        using var scene = new UiScene(1280, 720);
+        var image = scene.Box("Bar", null, Vector2.Zero, new Vector2(120, 10)).GameObject.GetComponent<Image>()!;
+        image.Sprite = new Sprite("pill", Texture.Solid("pill", 24, 24, Color.White), new Rect(0, 0, 24, 24), new Vector4(12, 12, 12, 12));
+        image.Type = ImageType.Sliced;
+
+        var corner = scene.Draw().Commands.First(c => c.Kind == DrawCommandKind.Quad).Destination;
+        Assert.Equal(corner.Width, corner.Height, 3);
+        Assert.Equal(5f, corner.Height, 3);
+
+        // A bar one unit taller than its round ends: the row between them is drawn, no seam.
+        image.RectTransform.SizeDelta = new Vector2(10, 11);
+        var quads = scene.Draw().Commands.Where(c => c.Kind == DrawCommandKind.Quad).Select(c => c.Destination).ToList();
+        var left = quads.Where(q => Math.Abs(q.X - quads.Min(r => r.X)) < 0.01f).ToList();
+        Assert.Equal(11f, left.Sum(q => q.Height), 3);
+    }
+
+    [Fact]
     public void Canvases_draw_by_order_then_hierarchy_with_masks_as_nested_clips()
     {
         using var scene = new UiScene();

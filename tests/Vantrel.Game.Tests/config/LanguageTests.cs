@@ -11,6 +11,7 @@ public class LanguageTests
         ["STRINGS.UI.EMPTYDICT"] = "",
         ["STRINGS.UI.LOGIN.CONTAINSENSITIVE"] = "That name is not allowed",
         ["strings.ui.lower"] = "never found",
+        ["STRINGS.UI.COLON"] = "可用：",
     };
 
     [Theory]
@@ -28,6 +29,7 @@ public class LanguageTests
     [InlineData("Mixed.Case.Key", "混合")]
     [InlineData("MIXED.CASE.KEY", "混合")]
     [InlineData("STRINGS.UI.NOWHERE :", "STRINGS.UI.NOWHERE :")]
+    [InlineData("STRINGS.UI.COLON:", "可用：")]
     public void GetText_asks_the_dictionary_first_then_the_game_table(string? text, string shown)
     {
         using var world = new ConfigWorld();

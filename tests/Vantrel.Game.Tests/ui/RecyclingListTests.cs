@@ -96,6 +96,22 @@ public class RecyclingListTests
     }
 
     [Fact]
+    public void A_window_that_would_show_a_sliver_of_the_next_row_ends_at_the_last_whole_row()
+    {
+        using var ui = new UiWorld();
+        var (list, _) = List(ui, 1000);
+        var root = (Vantrel.Engine.UI.RectTransform)list.Transform;
+        var window = list.Scroll!.ViewRect;
+        // Five whole rows and 10 units of the sixth.
+        root.SizeDelta += new System.Numerics.Vector2(0f, 5 * Step - 6f + 10f - window.Height);
+        list.Reload(1000);
+        ui.Host.Step();
+
+        Assert.Equal(5 * Step - 6f, window.Height, 3);
+        Assert.Equal(["Row 0", "Row 1", "Row 2", "Row 3", "Row 4"], VisibleTexts(list));
+    }
+
+    [Fact]
     public void The_selection_follows_its_row_through_the_recycled_views()
     {
         using var ui = new UiWorld();

@@ -103,7 +103,7 @@ public class Language : Component
         var framework = FrameworkTextSource.GetString(key.ToUpperInvariant());
         if (!string.IsNullOrEmpty(framework))
         {
-            return framework + suffix;
+            return WithColon(framework, suffix);
         }
         if (CfgManager.LoadFailed)
         {
@@ -115,8 +115,12 @@ public class Language : Component
         {
             ReportMissing(key, language ?? "the current language");
         }
-        return table.GetLocalizaitonStr(key) + suffix;
+        return WithColon(table.GetLocalizaitonStr(key), suffix);
     }
+
+    /// <summary>A text that already ends in a colon (the Chinese texts end in a full-width one) takes no second.</summary>
+    private static string WithColon(string text, string suffix) =>
+        suffix.Length > 0 && (text.EndsWith(':') || text.EndsWith('：')) ? text : text + suffix;
 
     /// <summary>Once per key and language, for text that has the shape of a key; a sentence with a full stop is no key.</summary>
     private void ReportMissing(string key, string language)

@@ -44,10 +44,10 @@ public class CFGTrainingData : EMData
             ? text.GetText("STRINGS.CONFIG.POSITION_MOBA." + name_position.ToUpperInvariant())
             : "";
         result += string.Format(text.GetText("STRINGS.CONFIG.TRAINING.LEVEL"), name_level);
-        result += "-" + text.GetText("STRINGS.CONFIG.TRAINING.TYPE_" + name_type.ToUpperInvariant());
+        result += text.GetText(TextJoin.DashKey) + text.GetText("STRINGS.CONFIG.TRAINING.TYPE_" + name_type.ToUpperInvariant());
         if (name_buffer.Length > 0)
         {
-            result += "(" + text.GetText("STRINGS.CONFIG.TRAINING.BUFFER_" + name_buffer.ToUpperInvariant()) + ")";
+            result += string.Format(text.GetText(TextJoin.AsideKey), text.GetText("STRINGS.CONFIG.TRAINING.BUFFER_" + name_buffer.ToUpperInvariant()));
         }
         return result;
     }

@@ -76,6 +76,8 @@ public sealed class UIEmailContentCupOfficialEnd : UIEmailContentItem
             SetName(_playerNames, j, member?._data.nickName);
         }
         mediaCount = CupAnnouncementParts.ShowMediaRows(_rows, _mediaItem?.GameObject, cup, EmailType.CupOfficialEnd, generator, bestFive);
+        // The press line only leads into press rows.
+        Utility.SetActive(_mediaInfomation?.GameObject, mediaCount > 0);
     }
 
     private void ShowOtherPayload()

@@ -181,7 +181,7 @@ public sealed partial class UIEmailContentGameResult : UIEmailContentItem
         else
         {
             value.Text = "+" + (person.AddFans + extra).ToString(CultureInfo.InvariantCulture)
-                + (extra > 0 ? "(" + extra.ToString(CultureInfo.InvariantCulture) + ")" : "");
+                + (extra > 0 ? " (" + extra.ToString(CultureInfo.InvariantCulture) + ")" : "");
             value.Color = FansWon;
             if (extra > 0)
             {
@@ -190,7 +190,7 @@ public sealed partial class UIEmailContentGameResult : UIEmailContentItem
         }
         if (hint != null)
         {
-            hint._content = person.AddFans >= 1 && extra > 0 ? UIText.GetText(AudienceKey) + "(" + extra.ToString(CultureInfo.InvariantCulture) + ")" : string.Empty;
+            hint._content = person.AddFans >= 1 && extra > 0 ? TextJoin.Aside(UIText.GetText(AudienceKey), extra.ToString(CultureInfo.InvariantCulture)) : string.Empty;
         }
     }
 

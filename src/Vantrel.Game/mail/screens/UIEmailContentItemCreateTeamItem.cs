@@ -17,7 +17,7 @@ public sealed class UIEmailContentItemCreateTeamItem : Component
     public void Show(EMTeam team)
     {
         _team = team;
-        MailViewRows.SetText(_title, team._data.game.ToString());
+        MailViewRows.SetText(_title, UIText.GetText(TextJoin.TeamKey(team._data.game)));
         var roster = team.GetAllTeamMember();
         for (var k = 0; k < _members.Length; k++)
         {

@@ -156,7 +156,8 @@ public sealed class UIEmailContentItemEvent : UIEmailContentItem
             {
                 preview = new SeededRandom(_seed);
             }
-            var text = EMEventManager.GetEffectDesc(_eventData, effect, preview, _member, null);
+            // A per-member effect ends each member's line itself; no blank line after the last.
+            var text = EMEventManager.GetEffectDesc(_eventData, effect, preview, _member, null).TrimEnd('\n');
             if (text.Length > 0)
             {
                 lines.Add(_member != null ? EMEventManager.Format(text, _member._data.nickName) : text);

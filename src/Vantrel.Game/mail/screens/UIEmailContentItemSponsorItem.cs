@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vantrel.Engine.Scene;
 using Vantrel.Engine.UI;
 
@@ -34,8 +33,8 @@ public sealed class UIEmailContentItemSponsorItem : Component
         if (emailData.sponsorImpressionBonusAdd > 0)
         {
             var extra = emailData.sponsorImpressionBonusAdd * money;
-            text += "(+" + ((long)extra).ToString(CultureInfo.InvariantCulture) + ")";
-            hint = UIText.GetText(InfluenceKey) + "(" + MemberPayment.Money((long)Math.Round(extra, MidpointRounding.ToEven), withSign: true) + ")";
+            text = TextJoin.WithImpression(text, (long)extra);
+            hint = TextJoin.Aside(UIText.GetText(InfluenceKey), MemberPayment.Money((long)Math.Round(extra, MidpointRounding.ToEven), withSign: true));
         }
         if (_money != null)
         {

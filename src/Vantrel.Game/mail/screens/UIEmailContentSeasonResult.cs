@@ -60,8 +60,8 @@ public sealed class UIEmailContentSeasonResult : UIEmailContentItem
         MailViewRows.SetText(_title, string.Format(CultureInfo.InvariantCulture, UIText.GetText(data.content), leagueName));
         ShowTeams(PromotedRows, _promotedRow, _promotionEmpty, _seasonData._promotionRank, game);
         ShowTeams(RelegatedRows, _relegatedRow, _relegationEmpty, _seasonData._relegationRank, game);
-        ShowStar(0, EMSeason.TeamMemberStatsType.kill, s => s.kills, " Kills", game);
-        ShowStar(1, EMSeason.TeamMemberStatsType.assist, s => s.assists, " Assists", game);
+        ShowStar(0, EMSeason.TeamMemberStatsType.kill, s => s.kills, " " + UIText.GetText("STRINGS.UI.LEAGUE_DETAIL.STAT_KILL"), game);
+        ShowStar(1, EMSeason.TeamMemberStatsType.assist, s => s.assists, " " + UIText.GetText("STRINGS.UI.LEAGUE_DETAIL.STAT_ASSIST"), game);
         var (played, wins) = PlayerRecord(_season, game);
         var best = BestFive(_season, _statsData);
         for (var i = 0; i < _playerHeadList.Length; i++)

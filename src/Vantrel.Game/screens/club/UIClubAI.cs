@@ -87,7 +87,7 @@ public sealed class UIClubAI : UIBase
         {
             _nation.Sprite = ResourceManager.FindSprite("UI/nation", data.nation.ToString());
         }
-        Set(_region, data.region);
+        Set(_region, RegionName.Of(data.region));
         Set(_fans, data.Follower.ToString(CultureInfo.InvariantCulture));
         Set(_reputation, data.reputation.ToString(CultureInfo.InvariantCulture));
         ScrollToClub();
@@ -97,7 +97,7 @@ public sealed class UIClubAI : UIBase
             _teamBtns[k].GameObject.SetActive(team != null);
             if (team != null && _teamBtns[k].GameObject.GetComponentInChildren<Label>() is { } caption)
             {
-                caption.Text = team._data.game.ToString();
+                caption.Text = UIText.GetText(TextJoin.TeamKey(team._data.game));
             }
         }
         ChangeTeamIndex(0);

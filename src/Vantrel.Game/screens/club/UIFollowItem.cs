@@ -21,7 +21,7 @@ public sealed class UIFollowItem : Component
         if (index == 0)
         {
             var moba = !oneTeam || UIShell.RunningGame?.GetPlayerTeam()?._data.game == EMGameType.MOBA;
-            Header(moba ? "MOBA" : "FPS");
+            Header(moba ? UIText.GetText(TextJoin.TeamKey(EMGameType.MOBA)) : "FPS");
         }
         else if (index <= MobaMemberCount)
         {

@@ -87,7 +87,7 @@ public class UIStaffHead : Component
         }
         if (_region != null)
         {
-            _region.Text = data.region;
+            _region.Text = RegionName.Of(data.region);
         }
         if (_gameType != null)
         {

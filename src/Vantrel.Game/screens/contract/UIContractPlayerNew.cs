@@ -96,11 +96,11 @@ public sealed class UIContractPlayerNew : UIContractNegotiation
         {
             return;
         }
-        var name = _member._data.nickName + "-";
+        var name = _member._data.nickName;
         var lines = new List<TransactionItem>
         {
-            new(name + UIText.GetText(SignOnFeeKey), -_playerContractData.signOnFee),
-            new(name + UIText.GetText(TransferFeeKey), -_transferFee),
+            new(TextJoin.Titled(name, UIText.GetText(SignOnFeeKey)), -_playerContractData.signOnFee),
+            new(TextJoin.Titled(name, UIText.GetText(TransferFeeKey)), -_transferFee),
         };
         UIShell.Show(UIModelName.FinanceExpense, UIManager.CanvasType.top, lines, new UIFinanceExpense.UIFinanceExpenseCallBack(SignPlayer));
     }
@@ -267,7 +267,7 @@ public sealed class UIContractPlayerNew : UIContractNegotiation
         {
             var hint = caption.GameObject.GetComponent<UIHintCustom>() ?? caption.GameObject.AddComponent<UIHintCustom>();
             hint._content = _salaryImpressionInfluence == 0f ? string.Empty
-                : UIText.GetText(InfluenceKey) + "(" + Utility.GetMoneyWithoutSymbol(Whole(_salaryImpressionInfluence * (double)Chosen(_salaryNum, 1))) + ")";
+                : TextJoin.Aside(UIText.GetText(InfluenceKey), Utility.GetMoneyWithoutSymbol(Whole(_salaryImpressionInfluence * (double)Chosen(_salaryNum, 1))));
         }
     }
 
@@ -296,11 +296,11 @@ public sealed class UIContractPlayerNew : UIContractNegotiation
         {
             var hint = _transferFeeText.GameObject.GetComponent<UIHintCustom>();
             var add = Utility.GetMoneyWithoutSymbol(_addTransferFee);
-            _transferFeeText.Text = MemberPayment.Money(_transferFee) + (_addTransferFee == 0 ? string.Empty : "(" + add + ")");
+            _transferFeeText.Text = TextJoin.WithImpression(MemberPayment.Money(_transferFee), _addTransferFee);
             if (_addTransferFee != 0)
             {
                 hint ??= _transferFeeText.GameObject.AddComponent<UIHintCustom>();
-                hint._content = UIText.GetText(InfluenceKey) + "(" + add + ")";
+                hint._content = TextJoin.Aside(UIText.GetText(InfluenceKey), add);
             }
             else if (hint != null)
             {

@@ -11,6 +11,7 @@ public sealed class UIContractPlayerShow : UIBase
 {
     public const string TemplatePath = "UIPrefabs/Contract/UIContractPlayerShow";
     public const string TitleKey = "word.playercontract";
+    public const string NoClubKey = "STRINGS.UI.CONTRACTSHOW.NOCLUB";
 
     public Button? _btnOffer;
     public Button? _btnCancel;
@@ -41,6 +42,30 @@ public sealed class UIContractPlayerShow : UIBase
         _center = UIWindowFrame.CreateCenter(this, TitleKey, BtnClose);
         _btnOffer?.OnClickWithAudio(null, AudioEnum.click1, OnClickOffer);
         _btnCancel?.OnClickWithAudio(null, AudioEnum.click1, BtnClose);
+    }
+
+    /// <summary>The member (name and lane), his club, value and pay, and the terms on offer.</summary>
+    public void Show(EMTeamMember member, ContractPlayerData offer)
+    {
+        _member = member;
+        _playerContractData = offer;
+        Set(_head, member._data.nickName);
+        Set(_player, UIText.GetText("STRINGS.CONFIG.POSITION_MOBA." + member.MobaPosition.ToString().ToUpperInvariant()));
+        var club = member.GetClubName();
+        Set(_club, club.Length > 0 ? club : UIText.GetText(NoClubKey));
+        Set(_value, MemberPayment.Money(member.PlayerValue));
+        Set(_salary, MemberPayment.Money(member.CurrentContract?.salary ?? 0));
+        Set(_offerSalary, MemberPayment.Money(offer.salary));
+        Set(_offerYears, offer.seasons.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Set(_offerPenalty, MemberPayment.Money(offer.penalty));
+    }
+
+    private static void Set(Label? label, string text)
+    {
+        if (label != null)
+        {
+            label.Text = text;
+        }
     }
 
     public void OnClickOffer()

@@ -185,9 +185,9 @@ public sealed class UIContractTransfer : UIBase
     {
         if (_moneyCost != null)
         {
-            _moneyCost.Text = MemberPayment.Money(_cost) + "(" + Utility.GetMoneyWithoutSymbol(add) + ")";
+            _moneyCost.Text = TextJoin.WithImpression(MemberPayment.Money(_cost), add);
             var hint = _moneyCost.GameObject.GetComponent<UIHintCustom>() ?? _moneyCost.GameObject.AddComponent<UIHintCustom>();
-            hint._content = add == 0 ? string.Empty : UIText.GetText(InfluenceKey) + "(" + Utility.GetMoneyWithoutSymbol(add) + ")";
+            hint._content = add == 0 ? string.Empty : TextJoin.Aside(UIText.GetText(InfluenceKey), Utility.GetMoneyWithoutSymbol(add));
         }
         var moneyShort = _cost > 0 && _cost > game._finance.CirculatingFund;
         Utility.SetActive(_moneyCostTip, moneyShort);

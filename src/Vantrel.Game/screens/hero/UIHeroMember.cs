@@ -107,10 +107,12 @@ public class UIHeroMember : Component
         {
             return;
         }
-        HideChildren(container, 1);
-        for (var i = 0; i < heroes.Count && i < limit; i++)
+        // The hero slots are the row's hinted children; its caption and its empty line are not.
+        var slots = container.Children.Where(c => c.GetComponent<UIHintCustom>() != null).ToList();
+        slots.ForEach(slot => slot.SetActive(false));
+        for (var i = 0; i < heroes.Count && i < limit && i < slots.Count; i++)
         {
-            var child = container.Children[i + 1];
+            var child = slots[i];
             child.SetActive(true);
             ShowHeroIcon(child, heroes[i]);
             child.Name = heroes[i].ToString(CultureInfo.InvariantCulture);

@@ -74,11 +74,11 @@ public sealed class UITeamRelationActivity : Component
 
     public void OnInfoExit() => _detailPanel?.Hide();
 
-    /// <summary>"All" for every state, else the admitted states' names joined by commas.</summary>
+    /// <summary>"All" for every state, else the admitted states' names as a list.</summary>
     public static string RequestText(int[] scope) =>
         scope.Length == 5
             ? UIText.GetText(AllKey)
-            : string.Join(",", scope.Select(s => UIText.GetText(UITeamRelationText.StateKey((RelationState)s))));
+            : TextJoin.List(scope.Select(s => UIText.GetText(UITeamRelationText.StateKey((RelationState)s))));
 
     /// <summary>The minimum, and "-maximum" when the range is wider.</summary>
     public static string NumberText(int[] memberCount)

@@ -284,7 +284,8 @@ public sealed class UIStaffMemberEdit : UIBase
         {
             return;
         }
-        var rows = UIStaffMemberEditHeadItemBig.RowCount(_headSprite.Count);
+        // No pictures, no rows: the box then shows its empty line.
+        var rows = _headSprite.Count == 0 ? 0 : UIStaffMemberEditHeadItemBig.RowCount(_headSprite.Count);
         foreach (var row in _headRows)
         {
             row.GameObject.SetActive(false);

@@ -30,6 +30,9 @@ public class UITeamInit : UIBase
     public float _deltaHeight = 10f;
 
     [NonSerialized]
+    private float? _cardsTop;
+
+    [NonSerialized]
     public EMTeam? _team;
 
     [NonSerialized]
@@ -167,6 +170,20 @@ public class UITeamInit : UIBase
         {
             _members[i].GameObject.SetActive(false);
         }
+        CentreCards(roster.Count);
+    }
+
+    /// <summary>The rows of cards stand in the middle of their area, not at its top above an empty band.</summary>
+    private void CentreCards(int count)
+    {
+        if (_members[0].Transform is not RectTransform first || first.Parent is not RectTransform area)
+        {
+            return;
+        }
+        _cardsTop ??= area.AnchoredPosition.Y;
+        var rows = Math.Max(1, (count + CardsPerRow - 1) / CardsPerRow);
+        var used = rows * first.Height + (rows - 1) * _deltaHeight;
+        area.AnchoredPosition = area.AnchoredPosition with { Y = _cardsTop.Value - MathF.Max(0f, (area.Height - used) / 2f) };
     }
 
     public void ShowCoach() => ShowStaff(_coaches, Game._staffManager.coaches);

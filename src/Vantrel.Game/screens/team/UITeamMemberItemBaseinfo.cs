@@ -245,13 +245,13 @@ public class UITeamMemberItemBaseinfo : Component
         if (_nationName != null)
         {
             var name = nation?.Nation ?? member._data.nation.ToString();
-            _nationName.Text = _nationAndRegion ? name + ", " + member._data.region : name;
+            _nationName.Text = _nationAndRegion ? TextJoin.List([name, RegionName.Of(member._data.region)]) : name;
         }
         if (_nationFlag != null)
         {
             _nationFlag.Sprite = ResourceManager.FindSprite("UI/nation", member._data.nation.ToString().ToLowerInvariant());
         }
-        SetText(_region, member._data.region);
+        SetText(_region, RegionName.Of(member._data.region));
     }
 
     private void ShowStars(EMTeamMember member, float knowledge)

@@ -8,7 +8,8 @@ namespace VantrelGame;
 public sealed class UISkillUnderstandDetail : UIAnchoredPanel
 {
     public const float ShortHeight = 260f;
-    public const float TallHeight = 500f;
+    // The hero panel, from 160 down, ends with its counter rows.
+    public const float TallHeight = 420f;
 
     public RectTransform? _rectTransform;
     public UITeamTacticsDevelopHereIcon? _skillItem;

@@ -22,7 +22,7 @@ public static class UIBoxPlacement
     {
         var x = v.X - reference.X / 2f + size.X / 2f - MathF.Max(0f, v.X + size.X - reference.X);
         var y = v.Y - size.Y >= 0f ? v.Y - reference.Y / 2f - size.Y / 2f : v.Y - reference.Y / 2f + size.Y / 2f;
-        return new Vector2(x, y);
+        return OnScreen(new Vector2(x, y), size, reference);
     }
 
     /// <summary>A tip sits beside the object (size <paramref name="target"/>), to the right unless it would pass the edge.</summary>
@@ -31,8 +31,20 @@ public static class UIBoxPlacement
         var side = v.X + size.X + target.X > reference.X ? -1f : 1f;
         var x = v.X - reference.X / 2f + side * (size.X + target.X) / 2f;
         var y = v.Y - (size.Y + target.Y) >= 0f ? v.Y - reference.Y / 2f - size.Y / 2f : v.Y - reference.Y / 2f + size.Y / 2f;
-        return new Vector2(x, y);
+        return OnScreen(new Vector2(x, y), size, reference);
     }
+
+    /// <summary>A box's centre moved so the whole box stays inside the screen (a box larger than the screen stays where it is).</summary>
+    public static Vector2 OnScreen(Vector2 centre, Vector2 size, Vector2 reference)
+    {
+        static float Clamp(float value, float size, float screen)
+        {
+            var limit = screen / 2f - size / 2f;
+            return limit <= 0f ? value : Math.Clamp(value, -limit, limit);
+        }
+        return new Vector2(Clamp(centre.X, size.X, reference.X), Clamp(centre.Y, size.Y, reference.Y));
+    }
+
 
     /// <summary>Sizes a label to its text, wrapping at a width limit.</summary>
     public static void FitLabel(Label label, float maxWidth)

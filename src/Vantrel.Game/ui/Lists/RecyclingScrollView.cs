@@ -15,6 +15,7 @@ public abstract class RecyclingScrollView : ScrollListBase
     protected int _curId;
     protected int _selectedIndex;
     private bool _bInit;
+    private float? _windowFoot;
 
     public ScrollRect? Scroll => _scrollRect;
 
@@ -50,6 +51,7 @@ public abstract class RecyclingScrollView : ScrollListBase
         _totalItemCount = totalItemCount;
         _curId = 0;
         CountChanged();
+        FitWindowToWholeRows();
         SelectedIndex = -1;
         UpdateItem();
         InitItemPos(Vector2.Zero);
@@ -157,6 +159,30 @@ public abstract class RecyclingScrollView : ScrollListBase
             }
             _items[b % n].AnchoredPosition = position;
         }
+    }
+
+    /// <summary>
+    /// A vertical list with more rows than its window holds shows whole rows: when the next row would show less than
+    /// half of itself, the window's foot moves up to the last whole row. A list that fits keeps its window.
+    /// </summary>
+    private void FitWindowToWholeRows()
+    {
+        if (IsHorizontal || _items.Count == 0 || _scrollViewport == null)
+        {
+            return;
+        }
+        _windowFoot ??= _scrollViewport.OffsetMin.Y;
+        _scrollViewport.OffsetMin = _scrollViewport.OffsetMin with { Y = _windowFoot.Value };
+        var step = Along(_items[0].Size) + _itemGap;
+        var length = Along(_scrollViewport.Size);
+        var whole = step > 0f ? (int)((length + _itemGap) / step) : 0;
+        var cut = length - whole * step;
+        // A row that shows most of itself stays: it tells that the list goes on, where an empty band would not.
+        if (whole < 1 || RowCount <= whole || cut >= (step - _itemGap) / 2f)
+        {
+            return;
+        }
+        _scrollViewport.OffsetMin = _scrollViewport.OffsetMin with { Y = _windowFoot.Value + length - (whole * step - _itemGap) };
     }
 
     /// <summary>The scroll rect's listener: highlights the selection and fills every row that meets the window.</summary>

@@ -18,6 +18,11 @@ public class MainScreenMailboxTests
         Assert.True(unread > 0, "a new club has its welcome mail unread");
         Assert.True(shell.Shown(UIModelName.GameMain));
         Assert.Same(shell.Screen<UIEmail>(UIModelName.Email), shell.UI.CurrentUI);
+        // No mail chosen yet: the reader's side says to choose one.
+        var box = shell.Screen<UIEmail>(UIModelName.Email).GameObject;
+        shell.Host.Step();
+        Assert.False(box.FindChild("Panel/Reader")!.ActiveSelf);
+        Assert.True(box.FindChild("Panel/Choose")!.ActiveSelf);
 
         shell.PressKey(Key.Escape);
         Assert.False(shell.Shown(UIModelName.Email));

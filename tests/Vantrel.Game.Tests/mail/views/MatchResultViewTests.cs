@@ -72,10 +72,10 @@ public class MatchResultViewTests
         var (money, credit, fans) = (finance.TotalMoney, finance.Credit, sent.Members[0].Followers);
 
         Assert.Equal([("Match revenue", "+$1,000"), (sent.Members[0]._data.nickName, "-$300"), ("Total", "+$700")], MoneyRows(view));
-        Assert.Equal(["+12(2)", "0", "0", "0", "0"], FansValues(view));
+        Assert.Equal(["+12 (2)", "0", "0", "0", "0"], FansValues(view));
         Assert.Equal("x 3", view._credit!.Text);
         Assert.Contains("2-1", view._des!.Text);
-        Assert.Equal("Audience impression(2)", view._fanRow!.FindChild("Value")!.GetComponent<UIHintCustom>()!._content);
+        Assert.Equal("Audience impression (2)", view._fanRow!.FindChild("Value")!.GetComponent<UIHintCustom>()!._content);
 
         view._confirm!.Press();
         sent.Mailbox.ShownRows.Single(r => r._data == sent.Mail)._showDetails!.Press();

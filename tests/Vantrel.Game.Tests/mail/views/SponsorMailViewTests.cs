@@ -51,8 +51,8 @@ public class SponsorMailViewTests
         Assert.True(cards[0].GetComponent<UIEmailContentItemSponsorItem>()!._signedContractKuang!.ActiveSelf);
         var bonusCard = cards[1].GetComponent<UIEmailContentItemSponsorItem>()!;
         var contract = CfgManager.Instance.GetSponsorContract(offers[1].level, offers[1].id)!;
-        Assert.EndsWith("(+" + (long)(0.1f * contract.money) + ")", bonusCard._money!.Text, StringComparison.Ordinal);
-        Assert.StartsWith("Sponsor impression bonus(", bonusCard._money.GetComponent<UIHintCustom>()!._content, StringComparison.Ordinal);
+        Assert.EndsWith(" (+" + ((long)(0.1f * contract.money)).ToString("N0", System.Globalization.CultureInfo.InvariantCulture) + " impression)", bonusCard._money!.Text, StringComparison.Ordinal);
+        Assert.StartsWith("Sponsor impression bonus (", bonusCard._money.GetComponent<UIHintCustom>()!._content, StringComparison.Ordinal);
 
         shell.Click(cards[2]);
         Assert.Equal(2, view._selectedIndex);

@@ -104,7 +104,11 @@ public class RecordListTests
         var shell = overlay.Shell;
         var empty = OpenList(overlay);
         Assert.Empty(empty._recordFileInfos);
-        shell.Press(UIModelName.MobaUIRecord, "Panel/Play", UIManager.CanvasType.top);
+        // Nothing to replay: the list says so and its replay button is off.
+        Assert.False(empty._btnOK!.Interactable);
+        shell.Host.Step();
+        Assert.True(empty.GameObject.FindChild("Panel/List/Empty")!.ActiveSelf);
+        shell.Press(UIModelName.MobaUIRecord, "Panel/Close", UIManager.CanvasType.top);
         Assert.False(shell.Shown(UIModelName.MobaUIRecord, UIManager.CanvasType.top));
 
         var record = PlayedRecord(overlay);

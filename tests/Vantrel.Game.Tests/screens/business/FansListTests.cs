@@ -19,7 +19,7 @@ public class FansListTests
         Assert.Equal(members.Count + 1, screen._fansScrollView!.TotalItemCount);
         var rows = screen._fansScrollView.GameObject.FindChild("Viewport/Content")!.Children.Where(r => r.ActiveSelf)
             .OrderBy(r => int.Parse(r.Name)).Select(r => r.GetComponent<UIFollowItem>()!).ToList();
-        Assert.Equal("MOBA", rows[0]._player!.Text);
+        Assert.Equal(UIText.GetText(TextJoin.TeamKey(EMGameType.MOBA)), rows[0]._player!.Text);
         Assert.Equal(UIFollowItem.HeaderColor, rows[0]._player!.Color);
         Assert.Equal(members.MaxBy(m => m.Followers)!._data.nickName, rows[1]._player!.Text);
         Assert.Equal([Utility.ShowFansColor(0), Utility.ShowFansColor(2), Utility.ShowFansColor(4)], new[] { rows[1], rows[3], rows[5] }.Select(r => r._fansNum!.Color));

@@ -75,6 +75,6 @@ public class SkillHintWindowTests
         ui.Host.Step();
 
         var box = ((RectTransform)Window<UISkillUnderstandDetail>(ui).Transform).ScreenRect;
-        Assert.InRange(box.Y, -0.5f, 1f);
+        Assert.True(box.Y >= -0.5f && box.Y + box.Height <= ui.Host.World.ScreenSize.Y + 0.5f, $"the window ({box}) must lie on the screen");
     }
 }

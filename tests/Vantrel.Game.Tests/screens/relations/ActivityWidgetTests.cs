@@ -12,10 +12,10 @@ public class ActivityWidgetTests
     [InlineData(new[] { -2, -1, 0, 1, 2 }, "STRINGS.UI.BUSINESS.ALL")]
     [InlineData(new[] { 1, 2 }, "STRINGS.CONFIG.TEAM_RELATION.FRIENDLY,STRINGS.CONFIG.TEAM_RELATION.CLOSE")]
     [InlineData(new int[0], "")]
-    public void The_admitted_relations_read_all_or_the_states_joined_by_commas(int[] scope, string keys)
+    public void The_admitted_relations_read_all_or_the_states_joined_as_a_list(int[] scope, string keys)
     {
         using var career = new RelationsCareer();
-        var expected = string.Join(",", keys.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(UIText.GetText));
+        var expected = string.Join(UIText.GetText(TextJoin.ListSeparatorKey), keys.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(UIText.GetText));
         Assert.Equal(expected, UITeamRelationActivity.RequestText(scope));
     }
 

@@ -75,7 +75,7 @@ public class StaffEditorTests
 
     [Theory]
     [InlineData(23, 3, 1)]
-    [InlineData(0, 1, 0)]
+    [InlineData(0, 0, 0)]
     public void Pictures_from_the_save_folder_fill_rows_of_eleven(int pictures, int rows, int lastRowShown)
     {
         using var career = new StaffScreenCareer();
@@ -93,6 +93,13 @@ public class StaffEditorTests
         Assert.DoesNotContain("broken.png", editor._headPath);
         var shown = editor._headRows.Where(r => r.GameObject.ActiveSelf).ToList();
         Assert.Equal(rows, shown.Count);
+        if (rows == 0)
+        {
+            // Without pictures the box says so.
+            career.Screens.Career.Host.Step();
+            Assert.True(editor.GameObject.FindChild("Panel/Pictures/Empty")!.ActiveSelf);
+            return;
+        }
         Assert.Equal(lastRowShown, shown[^1]._headList.Count(i => i.GameObject.ActiveSelf));
     }
 }

@@ -106,6 +106,9 @@ public class ClubEditorTests
         var shown = editor._clubIconScrollView!.GameObject.FindChild("Viewport/Content")!.Children
             .Select(r => r.GetComponent<UITeamEditClubItemBig>()).OfType<UITeamEditClubItemBig>().Where(r => r.GameObject.ActiveSelf).ToList();
         Assert.Equal(rows, shown.Count);
+        // The list's window shows whole rows; scrolled to its end, the last row holds the rest.
+        editor._clubIconScrollView.SetPosition(System.Numerics.Vector2.Zero);
+        career.Career.Host.Step();
         Assert.Equal(lastRowShown, shown.OrderBy(r => ((Vantrel.Engine.UI.RectTransform)r.Transform).AnchoredPosition.Y).First()._headList.Count(i => i.GameObject.ActiveSelf));
         if (pictures == 0)
         {

@@ -92,7 +92,7 @@ public sealed class UICupIcon : Component
             Utility.SetActive(_rank3, true);
             var knockOut = LastStageKnockOut(row);
             SetMoney(_rank3Bonus, Prize(row, 2, knockOut ? 0.5f : 1f));
-            Set(_rank3Text, knockOut ? "3rd/4th" : "3rd");
+            Set(_rank3Text, UIText.GetText(knockOut ? "STRINGS.UI.CHAMPION.THIRDFOURTH" : "STRINGS.UI.CHAMPION.THIRD"));
         }
         SetMoney(_totalBonus, Money(row.bonus));
         var firstStage = row.phase.Count > 0 ? row.phase[0] : [];

@@ -34,6 +34,9 @@ public sealed class UIHeroBanPick : UIBase
     public Button? _restraintBtn;
     public UIHeroBanPickDialog? _dialog;
     public BPHeroChangedHero? ChangedHeroPanel;
+
+    /// <summary>The centre's status while no hero grid is there: whose turn it is and who decides for the team.</summary>
+    public Label? _waiting;
     public Button? ChangedHeroBtn;
     public UIHeroBanPickChange? HeroChangeList;
     public UIHeroMemberScroll? ShowSkillPanel;
@@ -417,6 +420,7 @@ public sealed class UIHeroBanPick : UIBase
         }
         var target = phase.Ready ? null : phase.DialogTarget;
         Utility.SetActive(_dialog.GameObject, target != null);
+        ShowWaiting(phase, target == null);
         var key = target == null ? string.Empty
             : string.Join(",", target.member._data.id, phase.StepsDone, phase.State, phase.IsBlue, phase.IsAutoBP, phase.BanBlue.Count + phase.BanRed.Count);
         if (key == _dialogShown)
@@ -430,6 +434,22 @@ public sealed class UIHeroBanPick : UIBase
             return;
         }
         _dialog.Show(phase, target);
+    }
+
+    private void ShowWaiting(BanPickPhase phase, bool shown)
+    {
+        Utility.SetActive(_waiting?.GameObject, shown);
+        if (_waiting != null && shown)
+        {
+            var mode = phase.Mode switch
+            {
+                BPStepType.FullAuto => "STRINGS.UI.MOBA_BP.FULLAUTOHINT",
+                BPStepType.CustomAuto => "STRINGS.UI.MOBA_BP.CUSTOMAUTOHINT",
+                _ => "",
+            };
+            var status = _tips?.Text ?? string.Empty;
+            _waiting.Text = phase.Ready || mode.Length == 0 ? status : status + "\n\n" + UIText.GetText(mode);
+        }
     }
 
     private void ResetTeamTextBg(bool isBlueTeam)

@@ -139,6 +139,11 @@ public sealed class MobaUIRecord : UIBase
             _records.Reload(_recordFileInfos.Count);
             _records.SelectedIndex = 0;
         }
+        // Nothing to replay: the button says so rather than closing the list.
+        if (_btnOK != null)
+        {
+            _btnOK.Interactable = _recordFileInfos.Count > 0;
+        }
     }
 
     private MobaGameRecordFileInfo? Selected()

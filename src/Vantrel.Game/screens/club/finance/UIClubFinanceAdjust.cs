@@ -195,11 +195,14 @@ public sealed class UIClubFinanceAdjust : Component
             var middle = (_budgets[i].Transform.LocalRotation + _budgets[i].FillAmount * 360f * 0.5f) % 360f * MathF.PI / 180f;
             if (label.Transform is RectTransform place)
             {
-                // An empty budget has no sector to name and shares its angle with the handles: its label goes into
-                // the dial's hole, below any other empty budget's.
-                place.AnchoredPosition = _budgets[i].FillAmount > 0f
-                    ? new Vector2(MathF.Cos(middle) * size.X / 2f, MathF.Sin(middle) * size.Y / 2f)
-                    : new Vector2(0f, LabelStep / 2f - inHole++ * LabelStep);
+                // A sector holding all the money is the whole ring: its label goes into the dial's hole. An empty
+                // budget has no sector to name (its label is hidden) and waits below it.
+                var fill = _budgets[i].FillAmount;
+                place.AnchoredPosition = fill >= WholeRing
+                    ? Vector2.Zero
+                    : fill > 0f
+                        ? new Vector2(MathF.Cos(middle) * size.X / 2f, MathF.Sin(middle) * size.Y / 2f)
+                        : new Vector2(0f, -++inHole * LabelStep);
             }
         }
     }
@@ -272,21 +275,52 @@ public sealed class UIClubFinanceAdjust : Component
 
     private const float SameAngle = 6f;
 
+    /// <summary>How far apart along the ring handles that meet are drawn: a handle's width on the ring's middle, diagonals included.</summary>
+    private const float SpreadAngle = 32f;
+
+    /// <summary>The ring's middle as a share of the dial's radius (the hub covers the inner 46 %).</summary>
+    private const float RingMiddle = 0.73f;
+
+    /// <summary>A sector this full is the whole ring.</summary>
+    private const float WholeRing = 0.999f;
+
     /// <summary>The height of a budget label's two lines.</summary>
     private const float LabelStep = 40f;
 
     private void SetHandle(int handle, float angle)
     {
-        var knob = _btnBudgetAdjust[handle].Transform;
-        knob.LocalRotation = angle;
-        if (knob is RectTransform place && Transform is RectTransform dial)
+        _btnBudgetAdjust[handle].Transform.LocalRotation = angle;
+        PlaceHandles();
+    }
+
+    /// <summary>
+    /// Each handle on the middle of the ring at its angle. Handles of empty budgets meet at one angle: they are drawn
+    /// side by side along the ring around it, in the sectors' order, so each can still be taken.
+    /// </summary>
+    private void PlaceHandles()
+    {
+        if (Transform is not RectTransform dial)
         {
-            // Handles of empty budgets meet at one angle: the later ones sit further in, so each can still be taken.
-            var stacked = Enumerable.Range(0, handle).Count(h => MathF.Abs(Angle(h) - angle) < SameAngle);
-            var radius = dial.Rect.Width / 2f - stacked * place.Height;
-            var radians = angle * MathF.PI / 180f;
-            place.AnchoredPosition = new Vector2(MathF.Cos(radians) * radius, MathF.Sin(radians) * radius);
+            return;
         }
+        var radius = dial.Rect.Width / 2f * RingMiddle;
+        for (var handle = 0; handle < _btnBudgetAdjust.Count; handle++)
+        {
+            var angle = Angle(handle);
+            var met = Enumerable.Range(0, _btnBudgetAdjust.Count).Where(h => Apart(Angle(h), angle) < SameAngle).ToList();
+            var step = met.IndexOf(handle) - (met.Count - 1) / 2f;
+            var radians = (angle + step * SpreadAngle) * MathF.PI / 180f;
+            if (_btnBudgetAdjust[handle].Transform is RectTransform place)
+            {
+                place.AnchoredPosition = new Vector2(MathF.Cos(radians) * radius, MathF.Sin(radians) * radius);
+            }
+        }
+    }
+
+    private static float Apart(float a, float b)
+    {
+        var apart = Math.Abs(a - b) % 360f;
+        return Math.Min(apart, 360f - apart);
     }
 
     private static Vector2 Pointer => EventSystem.Current?.Pointer.Position ?? Vector2.Zero;
