@@ -37,6 +37,7 @@ public static class OpenScreenCases
         .. TradeRequestRowsDemo.Screens,
         .. MemberListMailViewsDemo.Screens,
         .. CupMailViewsDemo.Screens,
+        .. CalendarDayDetailDemo.Screens,
         .. ClubMailViewsDemo.Screens,
         .. DevelopmentMailViewsDemo.Screens,
     ];

@@ -185,6 +185,9 @@ public sealed class ScreenshotScript : Component
             case var cupMail when CupMailViewsDemo.Owns(cupMail):
                 yield return CupMailViewsDemo.Show(ui, cupMail);
                 break;
+            case CalendarDayDetailDemo.Screen:
+                yield return CalendarDayDetailDemo.Show(ui);
+                break;
             case var clubMail when ClubMailViewsDemo.Owns(clubMail) && DeveloperMode.Enabled:
                 yield return ClubMailViewsDemo.Show(ui, clubMail);
                 break;

@@ -11,6 +11,7 @@ public sealed class UICalendarScreen : UIBase
     public UICalender? _calendar;
     public UICalenderFriendMatch? _friendMatch;
     public UICalenderCupSignup? _cupSignup;
+    public UICalenderDayDetail? _dayDetail;
     public Button? _btnClose;
 
     private bool _init;
@@ -37,6 +38,7 @@ public sealed class UICalendarScreen : UIBase
         base.Open(argument);
         _friendMatch?.GameObject.SetActive(false);
         _cupSignup?.GameObject.SetActive(false);
+        _dayDetail?.GameObject.SetActive(false);
         if (UIShell.RunningGame is { } game)
         {
             _calendar?.Open(argument is [DateTime shown, ..] ? shown : game.CurrentDate);

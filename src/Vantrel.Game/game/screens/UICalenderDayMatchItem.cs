@@ -21,19 +21,25 @@ public sealed class UICalenderDayMatchItem : Component
         _competitionIcon?.Show(match);
         SetText(_team1, match.Team1?.GetName() ?? "");
         SetText(_team2, match.Team2?.GetName() ?? "");
-        if (_vs == null)
+        ShowScore(_vs, match, _winColor, _loseColor);
+    }
+
+    /// <summary>"VS" before the end; then the score, in the win colour when the player's side won.</summary>
+    public static void ShowScore(Label? vs, EMMatch match, Color winColor, Color loseColor)
+    {
+        if (vs == null)
         {
             return;
         }
         if (!match.IsEnd)
         {
-            _vs.Text = VsText;
+            vs.Text = VsText;
             return;
         }
         var score = match.result.scroe;
-        _vs.Text = score[0] + " - " + score[1];
+        vs.Text = score[0] + " - " + score[1];
         var side1Player = UIShell.RunningGame?.IsPlayerTeam(match.Team1Id) == true;
-        _vs.Color = score[0] > score[1] == side1Player ? _winColor : _loseColor;
+        vs.Color = score[0] > score[1] == side1Player ? winColor : loseColor;
     }
 
     private static void SetText(Label? label, string text)

@@ -15,6 +15,7 @@ public sealed class UIPerGameChoosePerson : Component
     public GameObject? _noMatchMy;
     public GameObject? _noMatchOther;
     public UITeamTacticLineupSelect? _lineupSelect;
+    public UIPerGameOverviewMobaMap? _mobaMap;
 
     private EMTeam? _team1;
     private EMTeam? _team2;
@@ -37,8 +38,8 @@ public sealed class UIPerGameChoosePerson : Component
         _team2 = _team1 == match.Team1 ? match.Team2 : match.Team1;
         if (!_init)
         {
-            _playerList1?.Init((init, index, item) => ShowRow(_team1, init, index, item));
-            _playerList2?.Init((init, index, item) => ShowRow(_team2, init, index, item));
+            _playerList1?.Init(OnPlayer1ItemUpdate);
+            _playerList2?.Init(OnPlayer2ItemUpdate);
             _init = true;
         }
         // Only the starters are rows: a longer roster would move the pool's views to rows that show nothing.
@@ -52,7 +53,12 @@ public sealed class UIPerGameChoosePerson : Component
         {
             _titlePlayer2.Text = _team2.GetName();
         }
+        _mobaMap?.Show(_team1, _team2);
     }
+
+    public bool OnPlayer1ItemUpdate(bool init, int index, GameObject item) => ShowRow(_team1, init, index, item);
+
+    public bool OnPlayer2ItemUpdate(bool init, int index, GameObject item) => ShowRow(_team2, init, index, item);
 
     private static bool ShowRow(EMTeam? team, bool init, int index, GameObject item)
     {

@@ -11,6 +11,7 @@ public sealed class UIPerGameCup : Component
 {
     public UICupIcon? _cupIcon;
     public GameObject? _sponsorCover;
+    public GameObject? _noAvaliableSponsor;
     public UIScrollView2? _recordScroll;
     public Label? _score;
     public Label? _round;
@@ -35,7 +36,6 @@ public sealed class UIPerGameCup : Component
             // The label draws no tab stops, so the place's parts are spaced instead.
             _round.Text = (cup?.GetMatchRoundIndexStr(match) ?? "").Replace("\t", "  ");
         }
-        Utility.SetActive(_sponsorCover, cup?.sponsorLocked ?? false);
         var result = match._result;
         if (_score != null)
         {
@@ -43,11 +43,20 @@ public sealed class UIPerGameCup : Component
         }
         _recordCount = result?.history.Count ?? 0;
         _recordScroll?.Reload(_recordCount);
-        ShowSponsors(cup);
+        var filled = ShowSponsors(cup);
+        Utility.SetActive(_noAvaliableSponsor, filled == 0);
+        // With no sponsor offered there is nothing to cover; the hint alone speaks.
+        Utility.SetActive(_sponsorCover, (cup?.sponsorLocked ?? false) && filled > 0);
+        // A club that has not chosen yet plays for its first sponsor, so a cup's prize never goes unclaimed by oversight.
+        if (UIShell.RunningGame is { } game && game._sponsorManager._cupSponsorSelectIndex < 0 && cup is { sponsorLocked: false }
+            && game._sponsorManager.CupSponsors is [{ id: > 0 }, ..])
+        {
+            SelectSponsor(0);
+        }
     }
 
     /// <summary>Chooses a slot's sponsor for the cup, or lets it go when chosen already; nothing once the cup has started.</summary>
-    public void ChooseSponsor(int slot)
+    public void SelectSponsor(int slot)
     {
         var cup = _match == null ? null : EMCup.GetCup(_match._cupID);
         if (cup == null || cup.sponsorLocked || UIShell.RunningGame is not { } game)
@@ -55,33 +64,40 @@ public sealed class UIPerGameCup : Component
             return;
         }
         var sponsors = game._sponsorManager;
+        if (slot < 0 || slot >= sponsors.CupSponsors.Length)
+        {
+            return;
+        }
         sponsors._cupSponsorSelectIndex = sponsors._cupSponsorSelectIndex == slot ? -1 : slot;
         ShowSponsors(cup);
     }
 
-    private void ShowSponsors(EMCup? cup)
+    private int ShowSponsors(EMCup? cup)
     {
         if (UIShell.RunningGame is not { } game)
         {
-            return;
+            return 0;
         }
         var sponsors = game._sponsorManager;
-        for (var slot = 0; slot < _cupSponsers.Count && slot < 2; slot++)
+        var filled = 0;
+        for (var slot = 0; slot < _cupSponsers.Count && slot < 2 && slot < sponsors.CupSponsors.Length; slot++)
         {
             var card = _cupSponsers[slot];
             var data = sponsors.CupSponsors[slot];
-            card.GameObject.SetActive(data.id != 0 && cup != null);
-            if (data.id == 0 || cup == null)
+            card.GameObject.SetActive(data.id > 0 && cup != null);
+            if (data.id <= 0 || cup == null)
             {
                 continue;
             }
+            filled++;
             card.ShowItem(data, (int)cup.Const.type);
             Utility.SetActive(card._askBtn, false);
             Utility.SetActive(card._tipText, false);
             Utility.SetActive(card._select, sponsors._cupSponsorSelectIndex == slot);
             var index = slot;
-            UIShell.Bind(card.GetComponent<Button>(), () => ChooseSponsor(index));
+            UIShell.Bind(card.GetComponent<Button>(), () => SelectSponsor(index));
         }
+        return filled;
     }
 
     public bool OnRecordUpdate(bool init, int index, GameObject item)

@@ -39,7 +39,7 @@ public sealed class UIPerGameOverviewMoba : Component
         {
             if (!_predictionInit)
             {
-                _mediaPredication.Init(OnPredictionItemUpdate);
+                _mediaPredication.Init(OnMediaPredicationItemUpdate);
                 _predictionInit = true;
             }
             _mediaPredication.Reload(_mediaPreditionDatas.Count);
@@ -60,7 +60,7 @@ public sealed class UIPerGameOverviewMoba : Component
         Utility.SetActive(_noRecord, _pastRecordMatches.Count == 0);
     }
 
-    public bool OnPredictionItemUpdate(bool init, int index, GameObject item)
+    public bool OnMediaPredicationItemUpdate(bool init, int index, GameObject item)
     {
         if (init || index >= _mediaPreditionDatas.Count)
         {

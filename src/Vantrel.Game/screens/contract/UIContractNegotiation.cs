@@ -377,8 +377,20 @@ public abstract class UIContractNegotiation : UIBase
     /// <summary>The offer is spent: one patience point, the hearts, and the chosen options recorded with their faces.</summary>
     protected void SpendOffer()
     {
+        ChanceColor();
+        SelectValue();
+    }
+
+    /// <summary>One patience point spent and the hearts coloured to match.</summary>
+    public void ChanceColor()
+    {
         ConsumePatience();
         ColourHearts();
+    }
+
+    /// <summary>Every clause's chosen option joins the earlier offers, and the faces show how each was liked.</summary>
+    public void SelectValue()
+    {
         var offers = EarlierOffers;
         for (var i = 0; i < _dropDown.Length; i++)
         {

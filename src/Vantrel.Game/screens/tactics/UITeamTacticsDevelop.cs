@@ -79,6 +79,8 @@ public sealed class UITeamTacticsDevelop : Component
         }
     }
 
+    public void OpenPanelSkill() => Utility.SetActive(_panelSkill?.GameObject, true);
+
     public void OpenForgetPanel()
     {
         var members = Members();
@@ -95,13 +97,14 @@ public sealed class UITeamTacticsDevelop : Component
         var members = Members();
         _playerScroll?.Reload(members.Count);
         var shown = members.Count > 0;
-        Utility.SetActive(_panelSkill?.GameObject, shown);
         Utility.SetActive(_panelResearch?.GameObject, shown);
         Utility.SetActive(_panelExp?.GameObject, shown);
         if (!shown)
         {
+            Utility.SetActive(_panelSkill?.GameObject, false);
             return;
         }
+        OpenPanelSkill();
         row = row >= 0 && row < members.Count ? row : 0;
         var member = members[row];
         _panelSkill?.OnClick(member);

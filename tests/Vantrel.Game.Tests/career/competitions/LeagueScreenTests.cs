@@ -96,6 +96,33 @@ public class LeagueScreenTests
     }
 
     [Fact]
+    public void League_rows_show_both_clubs_logos_and_a_play_off_side_its_leagues_logo_before_the_regular_season_ends()
+    {
+        using var career = new ScreenCareer();
+        var screen = career.Open<UICompetitionDetail>(UIModelName.CompetitionDetail);
+        screen.Schdule();
+        var schedule = screen._schedule!;
+        var rows = schedule._scheduleView!._items.Where(r => r.GameObject.ActiveSelf).Select(r => r.GetComponent<UICompetitionScheduleItem>()!).ToList();
+        Assert.NotEmpty(rows);
+        var first = schedule._matches[0];
+        Assert.True(rows[0]._team1Icon!.GameObject.ActiveSelf);
+        Assert.Equal(first.Club1!._data.name, rows[0]._team1Name!.Text);
+        Assert.True(rows[0]._team2Icon!.GameObject.ActiveSelf);
+
+        var playOff = schedule._dropIndexToPhase.First(p => p.Value != CompetitionPhase.Regular);
+        schedule._schedulePhase!.Value = playOff.Key;
+        var holder = playOff.Value == CompetitionPhase.Promotion ? schedule._higherSeason! : screen._season!;
+        var row = schedule._scheduleView._items.First(r => r.GameObject.ActiveSelf).GetComponent<UICompetitionScheduleItem>()!;
+        Assert.False(holder.IsRegularEnd);
+        Assert.Equal(string.Empty, row._team1Name!.Text);
+        Assert.True(row._team1Icon!.GameObject.ActiveSelf);
+        var leagues = new[] { holder, holder.GetLowLevelCompetitionSeason() ?? holder, screen._season! }
+            .Select(s => UICompetitionIcon.GetLogSprite(s.GetCompetitionConst().icon)).ToList();
+        Assert.Contains(row._team1Icon._logo!.Sprite, leagues);
+        Assert.NotNull(row._team1Icon._logo.Sprite);
+    }
+
+    [Fact]
     public void A_league_without_a_name_shows_the_general_name()
     {
         using var career = new ScreenCareer(days: 1);

@@ -84,6 +84,26 @@ public class PreMatchTabTests
         Assert.Equal([1], LitTabs(screen));
     }
 
+    [Fact]
+    public void The_line_up_map_names_each_sides_members_in_roster_order_and_leaves_missing_slots_empty()
+    {
+        using var career = new ScreenCareer(days: 80);
+        var game = career.Game;
+        var match = career.Career.Stops.First(m => !m._isCup);
+        var mine = game.IsPlayerTeam(match.Team1Id) ? match.Team1! : match.Team2!;
+        var other = mine == match.Team1 ? match.Team2! : match.Team1!;
+        other._data.members.RemoveRange(3, other._data.members.Count - 3);
+
+        var screen = career.Open<UIPerGame>(UIModelName.PerGame, match, false);
+        Click(career, screen.AllToggles[2]);
+
+        var map = screen._MOBAChoosePerson!._mobaMap!;
+        string[] Names(EMTeam team) => team.GetAllTeamMember().Select(m => m._data.nickName).Concat(Enumerable.Repeat("", 5)).Take(5).ToArray();
+        Assert.Equal(Names(mine), map._name1.Select(l => l.Text));
+        Assert.Equal(Names(other), map._name2.Select(l => l.Text));
+        Assert.Equal(["", ""], map._name2.Skip(3).Select(l => l.Text));
+    }
+
     private static void Click(ScreenCareer career, Vantrel.Engine.UI.Toggle toggle) =>
         Vantrel.Game.Tests.GameRoot.Screens.ShellFixture.Click(career.Career.Host, toggle.GameObject);
 

@@ -44,6 +44,7 @@ public class TacticsDevelopPanelTests
 
         Assert.Equal(members.Count, panel._playerScroll!._items.Count(r => r.GameObject.ActiveSelf));
         Assert.Same(member, panel.Member);
+        Assert.True(skill.GameObject.ActiveSelf);
         Assert.Equal("36 / 55", skill._current!.GetComponent<UIHintCustom>()!._content);
         Assert.Equal([Name(1), Name(2)], Shown(skill._generalScroll!));
         Assert.Equal([Name(0)], Shown(skill._specialScroll!));

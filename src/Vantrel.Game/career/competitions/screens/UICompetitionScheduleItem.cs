@@ -17,6 +17,8 @@ public sealed class UICompetitionScheduleItem : Component
     public Label? _matchCompetitionName;
     public Label? _matchCompetitionPhase;
     public Label? _matchCompetitionRound;
+    public UIClubIcon? _team1Icon;
+    public UIClubIcon? _team2Icon;
     public Label? _team1Rank;
     public Label? _team2Rank;
     public Label? _team1Name;
@@ -97,6 +99,7 @@ public sealed class UICompetitionScheduleItem : Component
     public void ShowCup(EMMatch match)
     {
         ShowTeamNames(match);
+        ShowLogos(match);
         Set(_team1Rank, string.Empty);
         Set(_team2Rank, string.Empty);
         Set(_matchCompetitionName, string.Empty);
@@ -113,6 +116,7 @@ public sealed class UICompetitionScheduleItem : Component
     public void ShowFriendly(EMMatch match)
     {
         ShowTeamNames(match);
+        ShowLogos(match);
         Set(_team1Rank, string.Empty);
         Set(_team2Rank, string.Empty);
         Set(_matchCompetitionName, UIText.GetText(FriendlyKey));
@@ -157,24 +161,32 @@ public sealed class UICompetitionScheduleItem : Component
         }
         var shown = season ?? holder;
         var lower = shown == holder ? holder.GetLowLevelCompetitionSeason() : shown;
-        ShowPlayOffSide(match.Team1, holder, lower, _cp1Name, _team1Name, _team1Rank);
-        ShowPlayOffSide(match.Team2, holder, lower, _cp2Name, _team2Name, _team2Rank);
+        ShowPlayOffSide(match.Team1, match.Club1, holder, lower, _cp1Name, _team1Name, _team1Rank, _team1Icon);
+        ShowPlayOffSide(match.Team2, match.Club2, holder, lower, _cp2Name, _team2Name, _team2Rank, _team2Icon);
         Set(_matchCompetitionName, UIText.GetText(shown.GetCompetitionConst().name));
         Set(_matchCompetitionPhase, match.phaseText);
         Set(_matchCompetitionRound, match.roundText);
     }
 
-    /// <summary>The names of both sides; a side given as none is left as it was.</summary>
+    /// <summary>The logos and names of both sides; a side given as none is left as it was.</summary>
     public void ShowTeam(EMClub? club1, EMClub? club2)
     {
         if (club1 != null)
         {
+            _team1Icon?.ShowIcon(club1);
             Set(_team1Name, club1._data.name);
         }
         if (club2 != null)
         {
+            _team2Icon?.ShowIcon(club2);
             Set(_team2Name, club2._data.name);
         }
+    }
+
+    private void ShowLogos(EMMatch match)
+    {
+        _team1Icon?.ShowIcon(match.Club1);
+        _team2Icon?.ShowIcon(match.Club2);
     }
 
     private void ShowTeamNames(EMMatch match)
@@ -183,7 +195,8 @@ public sealed class UICompetitionScheduleItem : Component
         Set(_team2Name, match.Team2?.GetName() ?? string.Empty);
     }
 
-    private static void ShowPlayOffSide(EMTeam? team, EMSeason holder, EMSeason? lower, Label? league, Label? name, Label? place)
+    /// <summary>Until its league's regular season ends a side is shown by the league it comes from, not by club.</summary>
+    private static void ShowPlayOffSide(EMTeam? team, EMClub? club, EMSeason holder, EMSeason? lower, Label? league, Label? name, Label? place, UIClubIcon? logo)
     {
         if (team == null)
         {
@@ -194,6 +207,24 @@ public sealed class UICompetitionScheduleItem : Component
         Set(league, UIText.GetText(from.GetCompetitionConst().name));
         Set(name, from.IsRegularEnd ? team.GetName() : string.Empty);
         Set(place, EMUtility.GetRankStr(rank));
+        if (logo == null)
+        {
+            return;
+        }
+        if (from.IsRegularEnd && club != null)
+        {
+            logo.ShowIcon(club);
+        }
+        else if (UICompetitionIcon.GetLogSprite(from.GetCompetitionConst().icon) != null)
+        {
+            logo.ShowCompetitionLogo(UICompetitionIcon.LogoFolder, from.GetCompetitionConst().icon);
+            logo.GameObject.SetActive(true);
+        }
+        else
+        {
+            logo.ShowUnknowIcon();
+            logo.GameObject.SetActive(true);
+        }
     }
 
     private void ShowPlace(Label? label, int? rank)
