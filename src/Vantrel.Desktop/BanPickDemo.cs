@@ -54,18 +54,10 @@ public static class BanPickDemo
         var dialog = UIManager.Instance.GetUI<HeroBanSelect>(UIModelName.HeroBanSelect, UIManager.CanvasType.top)!;
         var from = ((RectTransform)dialog.Items.ElementAt(2).Transform).ScreenRect.Center;
         var to = HeroBanSelect.SlotCentre(dialog._select[0]);
-        var height = world.ScreenSize.Y;
-        world.Input.Enqueue(InputEvent.Move(from.X, height - from.Y));
-        yield return null;
-        world.Input.Enqueue(InputEvent.Down());
-        yield return null;
-        for (var i = 1; i <= 20; i++)
+        foreach (var step in Drag(world, from, to, release: true))
         {
-            var at = Vector2.Lerp(from, to, i / 20f);
-            world.Input.Enqueue(InputEvent.Move(at.X, height - at.Y));
-            yield return null;
+            yield return step;
         }
-        world.Input.Enqueue(InputEvent.Up());
     }
 
     public static IEnumerator ShowWidgets(World world, UIHeroBanPick screen)
@@ -118,6 +110,22 @@ public static class BanPickDemo
         var rows = screen.BlueRows;
         var from = Centre(rows[2]);
         var to = Vector2.Lerp(from, Centre(rows[4]), 0.6f) + new Vector2(40, 0);
+        foreach (var step in Drag(world, from, to, release: false))
+        {
+            yield return step;
+        }
+    }
+
+    public static IEnumerator ShowChangeList(UIHeroBanPick screen)
+    {
+        screen.Phase!.EnterFinish();
+        yield return null;
+        screen.HeroChangeList!.Show(screen.BlueRows[2].GameObject);
+    }
+
+    /// <summary>A press at one screen point moved in twenty frames to another, released there or held.</summary>
+    private static IEnumerable<object?> Drag(World world, Vector2 from, Vector2 to, bool release)
+    {
         var height = world.ScreenSize.Y;
         world.Input.Enqueue(InputEvent.Move(from.X, height - from.Y));
         yield return null;
@@ -129,13 +137,10 @@ public static class BanPickDemo
             world.Input.Enqueue(InputEvent.Move(at.X, height - at.Y));
             yield return null;
         }
-    }
-
-    public static IEnumerator ShowChangeList(UIHeroBanPick screen)
-    {
-        screen.Phase!.EnterFinish();
-        yield return null;
-        screen.HeroChangeList!.Show(screen.BlueRows[2].GameObject);
+        if (release)
+        {
+            world.Input.Enqueue(InputEvent.Up());
+        }
     }
 
     private static Vector2 Centre(UIHeroBanPickMember row) => ((RectTransform)row._heroInfo!.Transform).ScreenRect.Center;

@@ -57,12 +57,19 @@ public sealed class CupSignUpChoice
         AddMustJoin();
     }
 
-    /// <summary>Every cup with a place, in list order, skipping one whose days clash with a cup chosen before it.</summary>
-    public void AutoSelect()
+    /// <summary>
+    /// Every cup with a place, skipping one whose days clash with a cup chosen before it; the team's home cups are
+    /// taken first (in list order), so a cup of another continent never pushes out its own on the same days.
+    /// </summary>
+    public void AutoSelect(Func<EMCup, bool> isHome)
     {
-        foreach (var cup in Cups.Where(c => !IsChosen(c) && StateOf(c) == RowState.Free))
+        var ordered = Cups.Where(isHome).Concat(Cups.Where(c => !isHome(c))).ToList();
+        foreach (var cup in ordered)
         {
-            _chosen.Add(cup.cupID);
+            if (!IsChosen(cup) && StateOf(cup) == RowState.Free)
+            {
+                _chosen.Add(cup.cupID);
+            }
         }
     }
 

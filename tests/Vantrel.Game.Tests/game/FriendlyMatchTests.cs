@@ -35,6 +35,29 @@ public class FriendlyMatchTests
         window._teamsScrollView!._items[0].GameObject.GetComponent<UICalenderFriendItem>()!;
 
     [Fact]
+    public void A_reused_day_row_names_a_friendly_and_a_cup_match_after_a_league_match()
+    {
+        using var career = new ScreenCareer(days: 1);
+        var game = career.Game;
+        var canvas = GameObject.Find(UIManager.NormalCanvasName)!;
+        var row = Template.Load(canvas.World, "UIPrefabs/Shell/NextDayRow")!.Instantiate(canvas).GetComponentInChildren<UINextDayItemMatch>(true)!;
+        career.Career.Host.Step();
+        var league = game.GetPlayerTeam()!.GetNextMatch()!;
+        var label = row._competition!._textNameShort!;
+        var cup = game._cup[0];
+
+        row.ShowMatch(league);
+        var leagueName = label.Text;
+        row.ShowMatch(new EMMatch { _seasonId = (int)EMGameType.MOBA, _team1IdIndex = league.Team1Id, _team2IdIndex = league.Team2Id });
+        var friendlyName = label.Text;
+        row.ShowMatch(new EMMatch { _isCup = true, _cupID = cup.cupID, _team1IdIndex = league.Team1Id, _team2IdIndex = league.Team2Id });
+
+        Assert.Equal(game.GetCompetition(league.CompetitionId)!.Const.abbreviation, leagueName);
+        Assert.Equal(UIText.GetText(UINextDayItemMatch.FriendlyKey), friendlyName);
+        Assert.Equal(UIText.GetText(cup.Const.name), label.Text);
+    }
+
+    [Fact]
     public void The_window_lists_the_other_teams_of_the_players_league()
     {
         using var career = new ScreenCareer(days: 1);

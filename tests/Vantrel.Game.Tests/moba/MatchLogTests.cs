@@ -27,7 +27,8 @@ public class MatchLogTests
         game._teams[0]._statistics._kills = 1;
         // A line tells the moment it was added, however late it is first shown.
         Assert.Contains(Text("STRINGS.UI.SIM_MOBA.BASE.FIRSTBLOODDES"), first.ToString());
-        Assert.Single(first.ToString().Split('\n')[0].Split(',').Skip(1));
+        var plain = Vantrel.Engine.UI.RichTextMarkup.Parse(first.ToString()).Plain.Split('\n')[0];
+        Assert.EndsWith(game._teams[0]._players[1].GetPlayerNameWithPosition() + ", " + game._teams[0]._players[3].GetPlayerNameWithPosition(), plain);
         var later = Kill(killer, game._teams[1]._players[0]);
         logger.AddLogger(later);
         Assert.DoesNotContain(Text("STRINGS.UI.SIM_MOBA.BASE.FIRSTBLOODDES"), later.ToString());

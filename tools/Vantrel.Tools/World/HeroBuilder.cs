@@ -10,6 +10,30 @@ public static class HeroBuilder
 
     private static readonly EMMobaSkillType[] SkillTypes = Enum.GetValues<EMMobaSkillType>();
 
+    /// <summary>
+    /// The positions a hero's characters suit, and his own: an automatic draft then never hands the Support an
+    /// assassin or the Marksman a tank.
+    /// </summary>
+    public static List<int> PositionsFor(IEnumerable<EMCharacter> roles, EMGamePositionMoba own)
+    {
+        var positions = new SortedSet<int> { (int)own };
+        foreach (var role in roles)
+        {
+            EMGamePositionMoba[] suited = role switch
+            {
+                EMCharacter.Tank => [EMGamePositionMoba.Top, EMGamePositionMoba.Jungle, EMGamePositionMoba.Support],
+                EMCharacter.Fighters => [EMGamePositionMoba.Top, EMGamePositionMoba.Jungle],
+                EMCharacter.Assassin => [EMGamePositionMoba.Jungle, EMGamePositionMoba.Mid],
+                EMCharacter.Master => [EMGamePositionMoba.Mid],
+                EMCharacter.Shooter => [EMGamePositionMoba.Adc],
+                EMCharacter.Support => [EMGamePositionMoba.Support],
+                _ => [],
+            };
+            positions.UnionWith(suited.Select(p => (int)p));
+        }
+        return positions.ToList();
+    }
+
     public static CFGHeroAll Build(WorldContext world)
     {
         var texts = world.Texts;
@@ -48,7 +72,7 @@ public static class HeroBuilder
                 restraintChampions = [FirstHeroId + (i + 8) % count, FirstHeroId + (i + 21) % count],
                 restraintChampionsBufferID = [5, 5],
                 beDebuffChampions = new List<int>(),
-                positionLimit = new List<int>(),
+                positionLimit = PositionsFor(roles, position),
             };
             world.HeroPositions.Add((id, position));
         }

@@ -32,4 +32,19 @@ public partial class EMCup
         playerJoin = true;
         return true;
     }
+
+    /// <summary>
+    /// Whether the first stage's selection draws on the team's own leagues (the open cup of its continent, not
+    /// another's): a code's league names the divisions whose teams the cup takes.
+    /// </summary>
+    public bool IsHomeCupOf(int teamId)
+    {
+        if (Const.phase.Count == 0)
+        {
+            return false;
+        }
+        var codes = Const.phase[0].Select(PhaseConst).SelectMany(row => row.teams.Concat(row.replaceTeams));
+        return codes.Select(code => code.Split('-')).Where(parts => parts.Length > 1)
+            .Any(parts => GetSpecificTeams(parts[1]).Contains(teamId));
+    }
 }

@@ -259,6 +259,8 @@ public partial class EMMatch
         else if (Game.IsPlayerMatch(this))
         {
             Game._emailManager.SendMatchResult(this, null);
+            // A friendly is a meeting too: the previews' past meetings list it.
+            Game.GetPlayerTeam()?.AddPastRecordMatch(this);
         }
     }
 

@@ -92,10 +92,10 @@ public partial class EMMatch
         {
             result.winType = WinType.win;
         }
-        result.team1 = QuickPersons(team1, starters1, Team1Id, result.winType);
-        result.team2 = QuickPersons(team2, starters2, Team2Id, MirrorWinType(result.winType));
-        // A quick result tires the starters as playing its games would: a cell for each game of the series.
         var played = result.scroe[0] + result.scroe[1];
+        result.team1 = QuickPersons(team1, starters1, Team1Id, result.winType, played);
+        result.team2 = QuickPersons(team2, starters2, Team2Id, MirrorWinType(result.winType), played);
+        // A quick result tires the starters as playing its games would: a cell for each game of the series.
         foreach (var starter in starters1.Take(Starters).Concat(starters2.Take(Starters)))
         {
             starter.AddEndurance(-played);
@@ -169,7 +169,7 @@ public partial class EMMatch
         return result.scroe[0] - side1Wins;
     }
 
-    private static DMatchResultPerson[] QuickPersons(EMTeam? team, List<EMTeamMember> members, int teamId, WinType winType)
+    private static DMatchResultPerson[] QuickPersons(EMTeam? team, List<EMTeamMember> members, int teamId, WinType winType, int games)
     {
         var persons = new DMatchResultPerson[Starters];
         for (var i = 0; i < Starters; i++)
@@ -180,7 +180,7 @@ public partial class EMMatch
                 var member = members[i];
                 person.teamMemberId = member._data.id;
                 member._todayMatch = true;
-                var stats = EMDataFunctionTeamMember.GetMatchSimStats(member, team, (int)winType);
+                var stats = EMDataFunctionTeamMember.GetMatchSimStats(member, team, (int)winType, games);
                 person.kill = stats.Kills;
                 person.dead = stats.Deaths;
                 person.assist = stats.Assists;

@@ -34,6 +34,9 @@ public partial class EMMatch
     public int _team1Id;
     public int _team2Id;
     public DMatchResult? _result;
+    /// <summary>A stored copy's league places of the two sides on the day it was played, 1 for the first; 0 where not kept.</summary>
+    public int _team1Place;
+    public int _team2Place;
 
     [NonSerialized]
     public Action? _onMatchEnd;
@@ -164,7 +167,17 @@ public partial class EMMatch
         _team1Id = _team1Id,
         _team2Id = _team2Id,
         _result = _result?.Clone(),
+        _team1Place = _team1Place,
+        _team2Place = _team2Place,
     };
+
+    /// <summary>Keeps both sides' league places as they stand now, so a past meeting shows those of its day.</summary>
+    public void KeepPlacesOfTheDay()
+    {
+        var ranks = Game.GetSeason(_seasonId)?.rankData;
+        _team1Place = (ranks?.FirstOrDefault(r => r.teamId == Team1Id)?.rank ?? -1) + 1;
+        _team2Place = (ranks?.FirstOrDefault(r => r.teamId == Team2Id)?.rank ?? -1) + 1;
+    }
 
     /// <summary>
     /// The team behind an index field: the id itself outside a league; in a play-off a standings place, of this

@@ -167,6 +167,10 @@ public class EMStaff
         _contractResponseParam = CanceledRefusalDays;
     }
 
+    /// <summary>The first day a renewal of the running contract can be talked about; null once a later contract is signed.</summary>
+    public DateTime? RenewalTalksOpenOn() =>
+        CurrentContract is { } current && ReferenceEquals(current, LastContract) ? current.EndDate.Date.AddDays(-ContractEndNoticeDays) : null;
+
     /// <summary>The staff member's answer to an offer of a new contract or a renewal; the first reason that holds wins.</summary>
     public NegotiateContractResponseType GetContractResponse(NegotatiationType type)
     {

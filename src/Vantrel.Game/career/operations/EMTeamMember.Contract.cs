@@ -321,6 +321,12 @@ public partial class EMTeamMember
         game.transferManager._contractsEnded += 1;
     }
 
+    /// <summary>The first day a renewal of the running contract can be talked about; null once a later contract is signed.</summary>
+    public DateTime? RenewalTalksOpenOn() =>
+        CurrentContract is { } current && LastContract == current
+            ? current.EndDate.Date.AddDays(-EMDataFunctionTransferContract.GetContractResponseTypeParam(NegotiateContractResponseType.WontRenewContractTooEarly))
+            : null;
+
     /// <summary>The member's answer when the player opens a negotiation.</summary>
     public NegotiateContractResponseType GetContractResponse(NegotatiationType type)
     {

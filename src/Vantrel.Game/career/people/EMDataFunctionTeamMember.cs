@@ -8,6 +8,10 @@ public static class EMDataFunctionTeamMember
     /// <summary>The age chance from which a player's member may retire without a teammate as good as he is.</summary>
     public const float OldAgeChance = 0.5f;
 
+    public const int QuickKillsPerGame = 5;
+    public const int QuickDeathsPerGame = 5;
+    public const int QuickAssistsPerGame = 8;
+
     public static int HeroUnderstandMax => 45;
 
     public static int SkillUnderstandMax => 45;
@@ -140,11 +144,17 @@ public static class EMDataFunctionTeamMember
         return ratio;
     }
 
-    /// <summary>Drawn for the ten starters of every quick match: kills, deaths and assists in that order, without an array.</summary>
-    public static (int Kills, int Deaths, int Assists) GetMatchSimStats(EMTeamMember member, EMTeam team, int winType)
+    /// <summary>
+    /// Drawn for the ten starters of every quick match: kills, deaths and assists in that order, without an array.
+    /// The ranges are one played game's per member times the games of the series, so a quick result's season
+    /// statistics read like those of the games watched (a side's kills in a game stay within what play gives).
+    /// </summary>
+    public static (int Kills, int Deaths, int Assists) GetMatchSimStats(EMTeamMember member, EMTeam team, int winType, int games)
     {
         var shared = GameManager.Instance!._random;
-        return (Utility.Random(shared, 0, 30), Utility.Random(shared, 0, 30), Utility.Random(shared, 0, 30));
+        var played = Math.Max(1, games);
+        return (Utility.Random(shared, 0, QuickKillsPerGame * played + 1), Utility.Random(shared, 0, QuickDeathsPerGame * played + 1),
+            Utility.Random(shared, 0, QuickAssistsPerGame * played + 1));
     }
 
     public static int GetHeroSkillCounter(EMMobaSkillType own, EMMobaSkillType other)

@@ -161,13 +161,38 @@ public partial class EMTeam
             {
                 return list[0];
             }
+            // The schedule leaves cups out; a signed-up cup's match is still the team's next match.
+            if (CupMatchOn(today.AddDays(i)) is { } cupMatch)
+            {
+                return cupMatch;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>This team's unfinished cup match of the date, in the cups' order.</summary>
+    private EMMatch? CupMatchOn(DateTime date)
+    {
+        foreach (var cup in Game!._cup)
+        {
+            if (cup.game != _data.game || !cup.matches.TryGetValue(date.DayOfYear, out var list))
+            {
+                continue;
+            }
+            var match = list.FirstOrDefault(m => !m.IsEnd && m.date.Date == date.Date && (m.Team1Id == _data.id || m.Team2Id == _data.id));
+            if (match != null)
+            {
+                return match;
+            }
         }
         return null;
     }
 
     public void AddPastRecordMatch(EMMatch match)
     {
-        _pastRecordMatches.Add(match.Clone());
+        var copy = match.Clone();
+        copy.KeepPlacesOfTheDay();
+        _pastRecordMatches.Add(copy);
         if (_pastRecordMatches.Count > StoredMatches)
         {
             _pastRecordMatches.RemoveAt(0);
@@ -179,7 +204,7 @@ public partial class EMTeam
         var game = Game!;
         for (var i = _pastRecordMatches.Count - 1; i >= 0; i--)
         {
-            if (game.GetSeason(_pastRecordMatches[i].seasonId) == null)
+            if (!_pastRecordMatches[i].IsFriendMatch && game.GetSeason(_pastRecordMatches[i].seasonId) == null)
             {
                 _pastRecordMatches.RemoveAt(i);
             }
@@ -260,7 +285,9 @@ public partial class EMTeam
 
     private List<EMTeamMember> MembersByValue() => GetAllTeamMember().OrderByDescending(m => m.PlayerValue).ToList();
 
-    private List<EMMatch> PlayerStoredMatches() => Game!.GetPlayerTeam()?.GetPastRecordMatch() ?? new List<EMMatch>();
+    /// <summary>The player's stored league matches: friendlies count as meetings, not in the win streaks.</summary>
+    private List<EMMatch> PlayerStoredMatches() =>
+        Game!.GetPlayerTeam()?.GetPastRecordMatch().Where(m => !m.IsFriendMatch).ToList() ?? new List<EMMatch>();
 
     private static bool IsPlayerWin(EMMatch match)
     {

@@ -44,6 +44,10 @@ public partial class UIGameMain : UIBase
     public long ChangeSpeed_Money;
     public Label? _creditValue;
     public Label? _flyCredit;
+    public const string CreditHintKey = "STRINGS.UI.GAMEMAIN.CREDITHINT";
+
+    /// <summary>Says what credit is, where a player first meets it.</summary>
+    public UIHintCustom? _creditHint;
     public int _currentCredit;
     public int _targetCredit;
     public float _changeTime_Credit;
@@ -146,6 +150,11 @@ public partial class UIGameMain : UIBase
             button.GameObject.SetActive(true);
         }
         base.Open(argument);
+        if (_creditHint != null)
+        {
+            // Read on each opening, so a change of language shows in the hint.
+            _creditHint._content = UIText.GetText(CreditHintKey);
+        }
         SubscribeFinance();
         UIShell.Show(UIModelName.GameAdvise, UIManager.CanvasType.normal);
         UpdateUnreadCount();

@@ -26,33 +26,37 @@ public sealed class UINextDayItemMatch : Component
         {
             return;
         }
-        if (match.IsFriendMatch)
-        {
-            if (_competition._logo != null)
-            {
-                _competition._logo.Enabled = false;
-            }
-            if (_competition._textName != null)
-            {
-                _competition._textName.Text = UIText.GetText(FriendlyKey);
-            }
-            return;
-        }
         if (_competition._logo != null)
         {
-            _competition._logo.Enabled = true;
+            _competition._logo.Enabled = !match.IsFriendMatch || match._isCup;
         }
+        // A cup match's season id is below a league's too, so the cup is asked first; rows are reused, so both the
+        // long and the short name are written.
         if (match._isCup)
         {
-            if (_competition._textName != null && CfgManager.Instance.GetCup(match._cupID) is { } cup)
-            {
-                _competition._textName.Text = UIText.GetText(cup.name);
-            }
+            ShowName(CfgManager.Instance.GetCup(match._cupID) is { } cup ? UIText.GetText(cup.name) : string.Empty);
+            return;
+        }
+        if (match.IsFriendMatch)
+        {
+            ShowName(UIText.GetText(FriendlyKey));
             return;
         }
         if (GameManager.Instance?._gameData?.GetCompetition(match.CompetitionId) is { } league)
         {
             _competition.Show(league);
+        }
+    }
+
+    private void ShowName(string name)
+    {
+        if (_competition?._textName != null)
+        {
+            _competition._textName.Text = name;
+        }
+        if (_competition?._textNameShort != null)
+        {
+            _competition._textNameShort.Text = name;
         }
     }
 }

@@ -65,7 +65,8 @@ public sealed class UIEmailContentCup : UIEmailContentItem
 
     public void OnClickAutoSelect()
     {
-        _joinCups.AutoSelect();
+        var team = GameManager.Instance?._gameData?.GetPlayerTeam()?._data.id ?? 0;
+        _joinCups.AutoSelect(cup => cup.IsHomeCupOf(team));
         Refresh();
     }
 

@@ -8,10 +8,14 @@ namespace VantrelGame;
 public sealed class UIEmailContentCupSignUpItem : Component
 {
     public const string LevelKeyPrefix = "STRINGS.UI.EMAIL.CUPSIGNUP.LEVEL_";
+    public const string JoinKey = "STRINGS.UI.EMAIL.CUPSIGNUP.JOIN";
+    public const string ChosenKey = "STRINGS.UI.EMAIL.CUPSIGNUP.CHOSEN";
 
     public UICupIcon? _cupIcon;
     public GameObject? _selectButton;
     public Button? _btnSelect;
+    /// <summary>The choose button's word: a chosen cup reads as chosen, not as an offer to join.</summary>
+    public TextScript? _selectText;
     public GameObject? _selectBg;
     public GameObject? _lock;
     public GameObject? _no;
@@ -34,6 +38,7 @@ public sealed class UIEmailContentCupSignUpItem : Component
         _cupIcon?.Show(cup.cupID);
         Utility.SetActive(_noQulifier, false);
         ShowLevel(cup.Const.type);
+        _selectText?.ShowText(selected ? ChosenKey : JoinKey);
         switch (state)
         {
             case CupSignUpChoice.RowState.MustJoin:

@@ -67,7 +67,9 @@ public sealed class UIEmailContentSeasonResult : UIEmailContentItem
         for (var i = 0; i < _playerHeadList.Length; i++)
         {
             var member = i < best.Count ? game._teamMember.GetValueOrDefault(best[i]) : null;
+            // The head sits on a card with its name and position: an empty place hides the whole card.
             Utility.SetActive(_playerHeadList[i].GameObject, member != null);
+            Utility.SetActive(_playerHeadList[i].GameObject.Parent, member != null);
             if (member != null)
             {
                 _playerHeadList[i].Show(member);

@@ -118,7 +118,7 @@ public class MobaLogData
         if (assists.Count > 0)
         {
             line.Append(' ').Append(Event(Text("STRINGS.UI.SIM_MOBA.BASE.ASSISTBY"))).Append(' ')
-                .Append(string.Join(",", assists.Select(a => Format(a.GetPlayerNameWithPosition(), killer._side))));
+                .Append(string.Join(", ", assists.Select(a => Format(a.GetPlayerNameWithPosition(), killer._side))));
         }
         line.Append('\n');
         foreach (var key in _killNotes ?? KillNotes(killer))

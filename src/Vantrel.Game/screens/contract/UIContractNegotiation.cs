@@ -112,6 +112,9 @@ public abstract class UIContractNegotiation : UIBase
 
     protected abstract NegotiateContractResponseType AskResponse();
 
+    /// <summary>The first day a renewal of the running contract can be talked about; null when no date applies.</summary>
+    protected virtual DateTime? RenewalOpensOn() => null;
+
     protected abstract bool ClaimMet(CFGTeamMemberClaim claim);
 
     protected abstract string ClaimText(CFGTeamMemberClaim claim);
@@ -258,7 +261,7 @@ public abstract class UIContractNegotiation : UIBase
             AdvertControls.Show(_btnAds?.GameObject);
         }
         OnReply(willing);
-        ContractReply.Show(type, _attitudeIcon, _talkMessage);
+        ContractReply.Show(type, _attitudeIcon, _talkMessage, RenewalOpensOn());
     }
 
     /// <summary>One row per team claim, in the claim list's order, with the face of whether the player's team meets it.</summary>

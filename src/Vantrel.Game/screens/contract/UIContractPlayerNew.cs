@@ -160,6 +160,8 @@ public sealed class UIContractPlayerNew : UIContractNegotiation
 
     protected override NegotiateContractResponseType AskResponse() => _member!.GetContractResponse(_negotatiationType);
 
+    protected override DateTime? RenewalOpensOn() => _member?.RenewalTalksOpenOn();
+
     protected override bool ClaimMet(CFGTeamMemberClaim claim) => _member!.IsClaimAchieve(_member, UIShell.RunningGame?.GetPlayerTeam(), claim);
 
     protected override string ClaimText(CFGTeamMemberClaim claim) => claim.GetDesc(_member!._data.game, _member._data.nation);

@@ -77,6 +77,8 @@ public sealed class UIContractStaff : UIContractNegotiation
 
     protected override NegotiateContractResponseType AskResponse() => _staff!.GetContractResponse(_negotatiationType);
 
+    protected override DateTime? RenewalOpensOn() => _staff?.RenewalTalksOpenOn();
+
     /// <summary>Judged as his answer judges it, so the rows and the reply agree.</summary>
     protected override bool ClaimMet(CFGTeamMemberClaim claim) => EMStaffManager.IsPlayerTeamClaimMet(claim.id);
 

@@ -133,6 +133,7 @@ public class MatchRecordTests
             _group = 1, _round = 2, _gameSystem = EMCupCompetitionSystem.BO3, _fpsMapIds = [7], _isPractice = true, _isCup = true, _cupID = 9,
             _cupGameType = EMGameType.MOBA, _cupType = EMCupCompetitionType.KnockOut, _cupParam = 2, _isDETLoserMatch = true,
             _team1IdIndex = 5, _team2IdIndex = 6, _team1CupIndex = [1, 1], _team2CupIndex = [2, 0], _team1Id = 3, _team2Id = 8,
+            _team1Place = 4, _team2Place = 9,
             _result = new DMatchResult
             {
                 team1 = [Person(1), Person(2)], team2 = [Person(6)], scroe = [2, 1], history = [0, 1, 0], detailScore = [[10, 4]],

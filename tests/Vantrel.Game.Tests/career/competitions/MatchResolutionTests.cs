@@ -49,6 +49,34 @@ public class MatchResolutionTests
         Assert.Equal(scores.Split(','), seen);
     }
 
+    [Theory]
+    [InlineData(EMCupCompetitionSystem.BO1)]
+    [InlineData(EMCupCompetitionSystem.BO5)]
+    public void A_quick_results_member_statistics_stay_within_a_played_games_for_each_game_of_the_series(EMCupCompetitionSystem system)
+    {
+        using var career = new CareerFixture();
+        career.AddTeam(11);
+        career.AddTeam(12);
+        var kills = new List<double>();
+
+        for (var i = 0; i < 200; i++)
+        {
+            var match = new EMMatch { _isCup = true, _team1IdIndex = 11, _team2IdIndex = 12, _gameSystem = system };
+            match.EndAIMatch();
+            var games = match.result.scroe[0] + match.result.scroe[1];
+            foreach (var person in match.result.team1.Concat(match.result.team2))
+            {
+                Assert.InRange(person.kill, 0, EMDataFunctionTeamMember.QuickKillsPerGame * games);
+                Assert.InRange(person.dead, 0, EMDataFunctionTeamMember.QuickDeathsPerGame * games);
+                Assert.InRange(person.assist, 0, EMDataFunctionTeamMember.QuickAssistsPerGame * games);
+                kills.Add((double)person.kill / games);
+            }
+        }
+
+        // A member's kills per game average what a played game gives, not the 14 of a draw up to 29 per series.
+        Assert.InRange(kills.Average(), 1.5, 3.5);
+    }
+
     [Fact]
     public void A_quick_result_tires_both_sides_starters_a_cell_for_each_game_of_the_series()
     {

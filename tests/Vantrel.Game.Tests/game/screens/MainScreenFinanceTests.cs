@@ -1,3 +1,4 @@
+using Vantrel.Engine.Input;
 using Vantrel.Engine.UI;
 using VantrelGame;
 
@@ -18,6 +19,28 @@ public class MainScreenFinanceTests
         shell.ConfirmRoster();
         Assert.True(shell.Shown(UIModelName.GameMain));
         return shell;
+    }
+
+    [Fact]
+    public void The_pointer_over_credit_says_what_it_is()
+    {
+        using var shell = OnMainScreen();
+        var main = shell.Screen<UIGameMain>(UIModelName.GameMain);
+        if (shell.Shown(UIModelName.Email))
+        {
+            shell.Host.World.Input.Enqueue(InputEvent.Press(Key.Escape));
+            shell.Host.World.Input.Enqueue(InputEvent.Release(Key.Escape));
+            shell.Host.Step(2);
+        }
+        Assert.False(shell.Shown(UIModelName.Email));
+        var credit = main._creditHint!.GameObject;
+        var point = ((RectTransform)credit.Transform).ScreenRect.Center;
+
+        shell.Host.World.Input.Enqueue(InputEvent.Move(point.X, shell.Host.World.ScreenSize.Y - point.Y));
+        shell.Host.Step(2);
+
+        Assert.Equal(UIText.GetText(UIGameMain.CreditHintKey), shell.UI.HintBox!._content!.Text);
+        Assert.True(shell.UI.HintBox.GameObject.ActiveSelf);
     }
 
     [Fact]

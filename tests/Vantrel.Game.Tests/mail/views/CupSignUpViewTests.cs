@@ -127,4 +127,51 @@ public class CupSignUpViewTests
         Assert.All(opened.Cups, c => Assert.False(c.playerJoin));
         Assert.True(opened.View._cover!.ActiveSelf);
     }
+
+    [Fact]
+    public void Choosing_automatically_takes_the_home_open_over_another_continents_and_the_cup_becomes_the_next_match()
+    {
+        using var shell = new ShellFixture();
+        shell.StartCareer("HomeOpen");
+        var game = shell.Game;
+        var player = game.GetPlayerTeam()!._data.id;
+        var opens = game._cup.Where(c => c.Const.type == EMCupType.MINI && c.Const.date == 140 && c.Const.phase.Count == 1).ToList();
+        var home = Assert.Single(opens, c => c.IsHomeCupOf(player));
+        var away = opens.First(c => c != home);
+        game._emailManager._email.Clear();
+        var leagueNext = game.GetPlayerTeam()!.GetNextMatch();
+        foreach (var cup in new[] { away, home })
+        {
+            cup.GenerateCfgData();
+            cup.BuildTeams(0);
+            cup.playerJoin = false;
+        }
+        // The other continent's open comes first, as the list offers it; both run on the same days.
+        game._emailManager.SendCupSingup([away, home]);
+        var mail = game._emailManager._email.Single(m => m.tpye == EmailType.CupRegister);
+        shell.Click(shell.UI.GetUI(UIModelName.GameMain, UIManager.CanvasType.normal)!.GameObject.FindChild("Top/Mail")!);
+        var mailbox = shell.Screen<UIEmail>(UIModelName.Email);
+        shell.Click(mailbox.ShownRows.Single(r => r._data == mail)._showDetails!.GameObject);
+        var view = (UIEmailContentCup)mailbox._content!.GetContentItem(EmailType.CupRegister);
+
+        shell.Click(view._autoSelectBtn!.GameObject);
+
+        Assert.Equal([home.cupID], view._joinCups.Chosen);
+        var rows = view.ShownRows.ToList();
+        Assert.True(rows[0]._no!.ActiveSelf);
+        Assert.Equal("Chosen", rows[1]._selectText!.TextControl!.Text);
+        Assert.Same(leagueNext, game.GetPlayerTeam()!.GetNextMatch());
+        shell.Click(view._confirm!.GameObject);
+        shell.Click(shell.Screen<UIDialog>(UIModelName.Dialog).GameObject.FindChild("Panel/Buttons/Confirm")!);
+
+        Assert.True(home.playerJoin);
+        var team = game.GetPlayerTeam()!;
+        var cupMatch = home.matches.Values.SelectMany(m => m).Where(m => m.Team1Id == player || m.Team2Id == player).MinBy(m => m.date)!;
+        game.CurrentDate = cupMatch.date.Date.AddDays(-4);
+        var league = team.GetMonthSchedule(game.CurrentDate).Values.SelectMany(m => m)
+            .Where(m => !m.IsEnd && m.date >= game.CurrentDate && m.date.Date <= cupMatch.date.Date).MinBy(m => m.date);
+        Assert.Null(league);
+        Assert.Same(cupMatch, team.GetNextMatch());
+        Assert.Empty(shell.Errors);
+    }
 }

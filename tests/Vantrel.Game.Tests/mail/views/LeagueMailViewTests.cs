@@ -64,6 +64,10 @@ public class LeagueMailViewTests
         Assert.Equal("5.0 Assists per match", Text(view._seasonStars[1], "points"));
         Assert.Equal([ids[0], ids[2], ids[3], ids[1], ids[4]], UIEmailContentSeasonResult.BestFive(season, view._statsData));
         Assert.Equal(5, view._playerHeadList.Count(h => h.GameObject.ActiveSelf));
+        var first = game.GetTeamMember(ids[0])!;
+        var card = view._playerHeadList[0].GameObject.Parent!;
+        Assert.Equal(first._data.nickName, Text(card, "Name"));
+        Assert.Equal(UIText.GetText("STRINGS.CONFIG.POSITION_MOBA." + first._data.position[0].ToUpperInvariant()), Text(card, "Position"));
         Assert.True(view._promotionEmpty!.ActiveSelf);
         Assert.False(view._relegationEmpty!.ActiveSelf);
         Assert.Equal(EMUtility.GetRankStr(season._teams.Count - 1), Text(view._relegatedRow!, "Rank"));
@@ -104,6 +108,56 @@ public class LeagueMailViewTests
 
         Assert.True(view._data!.Responed);
         Assert.Equal(money, game._finance.TotalMoney);
+        Assert.Empty(shell.Errors);
+    }
+
+    [Fact]
+    public void A_played_friendly_is_a_past_meeting_of_the_preview()
+    {
+        using var shell = new ShellFixture();
+        shell.StartCareer("FriendlyMeeting");
+        var game = shell.Game;
+        game.GameSetting.SetEmailAuto(EmailType.MatchPreAnalyze, false);
+        var season = PlayerSeason(game);
+        var player = game.GetPlayerTeam()!;
+        var next = season.GetMatchs(CompetitionPhase.Regular, 0).First(game.IsPlayerMatch);
+        var opponent = game.IsPlayerTeam(next.Team1Id) ? next.Team2Id : next.Team1Id;
+        var friendly = new EMMatch { _team1Id = player._data.id, _team2Id = opponent, _date = game.CurrentDate, _gameSystem = EMCupCompetitionSystem.BO1 };
+        for (var i = 0; i < 9 && !friendly.IsEnd; i++)
+        {
+            friendly.SimMatch();
+        }
+
+        var meeting = Assert.Single(player.GetPastRecordMatch(opponent));
+        Assert.True(meeting.IsFriendMatch);
+        game._emailManager._email.Clear();
+        game._emailManager.SendPreMatch(next);
+        var view = MailReader.Open<UIEmailContentPreGameAnelyze>(shell, EmailType.MatchPreAnalyze, 0);
+        Assert.False(view._historyEmpty!.ActiveSelf);
+        Assert.Empty(shell.Errors);
+    }
+
+    [Fact]
+    public void A_stored_meeting_shows_the_places_of_its_day_after_the_standings_move_on()
+    {
+        using var shell = new ShellFixture();
+        shell.StartCareer("MeetingPlaces");
+        var game = shell.Game;
+        var season = PlayerSeason(game);
+        Play(season.GetMatchs(CompetitionPhase.Regular, 0).Where(game.IsPlayerMatch));
+        var stored = game.GetPlayerTeam()!.GetPastRecordMatch()[^1];
+        var then = (season.GetTeamRankData(stored.Team1Id)!.rank, season.GetTeamRankData(stored.Team2Id)!.rank);
+        Assert.Equal((then.Item1 + 1, then.Item2 + 1), (stored._team1Place, stored._team2Place));
+        foreach (var row in season._rankData)
+        {
+            row.rank = (row.rank + 1) % season._rankData.Count;
+        }
+
+        var canvas = GameObject.Find(UIManager.NormalCanvasName)!;
+        var item = Vantrel.Engine.Templates.Template.Load(canvas.World, "UIPrefabs/Competition/ScheduleRow")!.Instantiate(canvas).GetComponent<UICompetitionScheduleItem>()!;
+        shell.Host.Step();
+        item.ShowMatch(null, stored);
+        Assert.Equal((EMUtility.GetRankStr(then.Item1), EMUtility.GetRankStr(then.Item2)), (item._team1Rank!.Text, item._team2Rank!.Text));
         Assert.Empty(shell.Errors);
     }
 

@@ -35,6 +35,22 @@ public class AutomaticPickTests
             var best = member.GetHeroSkill(record.hero).OrderByDescending(s => s.star).FirstOrDefault();
             Assert.Equal(best?.index ?? 0, record.skill);
         }
+        // Every hero names the positions he suits, and both sides' automatic picks keep to them wherever the member
+        // plays a hero that does.
+        Assert.All(CfgManager.Instance.AllHeros.Champions.Values, h => Assert.True(h.IsPositionLimited, h.ObjectName));
+        // Only a hero who can protect may support, and only a shooter or a support carries the bottom lane.
+        foreach (var (position, roles) in new[] { (EMGamePositionMoba.Support, new[] { "Support", "Tank" }), (EMGamePositionMoba.Adc, new[] { "Shooter", "Support" }) })
+        {
+            Assert.All(CfgManager.Instance.AllHeros.Champions.Values.Where(h => h.positionLimit.Contains((int)position)),
+                h => Assert.True(h.role.Intersect(roles).Any(), h.ObjectName + " at " + position));
+        }
+        foreach (var (records, k) in phase.BlueData.Concat(phase.RedData).Select((r, i) => (r, i % BanPickPhase.SideSize)))
+        {
+            var suited = records.member.HeroPool(SkillHideType.Real, 0).Any(e => e.level > 0 && !phase.IsHeroPicked(e.id)
+                && CfgManager.Instance.CfgGetHeroData(e.id)!.positionLimit.Contains(k));
+            Assert.True(CfgManager.Instance.CfgGetHeroData(records.hero)!.positionLimit.Contains(k) || !suited,
+                $"{records.member._data.nickName} at {(EMGamePositionMoba)k} plays {records.hero}");
+        }
         // The low-morale mark on a row says why it is there when the pointer rests on it.
         shell.Host.Step();
         var marked = screen.BlueRows.Concat(screen.RedRows).Where(r => r._skillDown!.ActiveInHierarchy).ToList();

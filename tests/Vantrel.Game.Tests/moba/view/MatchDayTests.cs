@@ -13,7 +13,7 @@ public class MatchDayTests
     private const UIModelName BanPickScreen = UIModelName.BanPicksiMulation;
 
     /// <summary>The pre-match screen, once the day's screen that opened it has gone.</summary>
-    private static UIPerGame ReachPreMatch(ShellFixture shell)
+    internal static UIPerGame ReachPreMatch(ShellFixture shell)
     {
         BanPickScreenTests.ReachPreMatch(shell);
         shell.RunUntil(() => !shell.Shown(UIModelName.NextDay, UIManager.CanvasType.top));
@@ -27,7 +27,7 @@ public class MatchDayTests
     }
 
     /// <summary>From the ban/pick tab, Next opens the ban/pick; automatic, skipped, and the match started by its button.</summary>
-    private static void PlayFromBanPickTab(ShellFixture shell, UIPerGame perGame)
+    internal static void PlayFromBanPickTab(ShellFixture shell, UIPerGame perGame)
     {
         shell.Click(perGame.GameObject.FindChild("Tabs/BP")!);
         shell.Click(perGame.GameObject.FindChild("Start")!);

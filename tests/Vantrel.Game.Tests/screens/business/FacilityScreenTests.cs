@@ -59,6 +59,25 @@ public class FacilityScreenTests
     }
 
     [Fact]
+    public void The_base_lists_only_the_rooms_its_next_level_adds_and_no_days_beside_the_button()
+    {
+        using var career = new ScreenCareer(days: 1);
+        var game = career.Game;
+        game._roomLevel[(int)EMRoomType.Home] = 2;
+        game._facilityLevel = 2;
+        var screen = career.Open<UIFacility>(UIModelName.Facility);
+        ShellFixture.Click(career.Career.Host, screen.AllFacility[(int)EMRoomType.Home - 1].GameObject);
+        var info = screen._RoomInfo!;
+
+        var added = new[] { EMRoomType.HealthCenter, EMRoomType.Media, EMRoomType.PeripheralProducts }
+            .Select(r => UIText.GetText(CfgManager.Instance.GetFacilityRoomData((int)r, 1).name));
+        Assert.Equal(added, info._homeUnlock!.Text.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.True(info._levelUpHome!.GameObject.ActiveInHierarchy);
+        Assert.Equal(string.Empty, info._homeSliderText!.Text);
+        Assert.Equal(UIFacilityProgress.DaysText(CfgManager.Instance.GetFacilityRoomData((int)EMRoomType.Home, 3).cost1), info._homeUpTime!.Text);
+    }
+
+    [Fact]
     public void Only_the_other_rooms_say_another_construction_is_under_way()
     {
         using var career = new ScreenCareer(days: 1);

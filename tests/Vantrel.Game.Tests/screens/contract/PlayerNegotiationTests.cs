@@ -72,6 +72,22 @@ public class PlayerNegotiationTests
     }
 
     [Fact]
+    public void A_renewal_asked_too_early_says_from_which_day_talks_can_open()
+    {
+        using var career = new ContractScreenCareer();
+        var member = career.Willing(career.PlayerTeam.GetAllTeamMember()[0]);
+        var running = member.CurrentContract!;
+        var card = career.Open<UITeamMember>(UIModelName.TeamMember, member._data.id)._item!;
+        ShellFixture.Click(career.Screens.Career.Host, card._contractSelf!._btnRenewal!.GameObject);
+        var screen = career.UI.GetUI<UIContractPlayerNew>(UIModelName.ContractPlayer, UIManager.CanvasType.normal)!;
+
+        Assert.Equal(NegotiateContractResponseType.WontRenewContractTooEarly, screen._response);
+        var opens = running.EndDate.Date.AddDays(-EMDataFunctionTransferContract.GetContractResponseTypeParam(NegotiateContractResponseType.WontRenewContractTooEarly));
+        Assert.Equal(opens, member.RenewalTalksOpenOn());
+        Assert.EndsWith(string.Format(UIText.GetText(ContractReply.RenewalOpensKey), Utility.FormatDateTime(opens)), screen._talkMessage!._textStr, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void A_member_with_a_club_is_signed_for_his_fee_as_one_transfer_expense()
     {
         using var career = new ContractScreenCareer();

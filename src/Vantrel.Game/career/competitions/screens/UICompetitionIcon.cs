@@ -95,8 +95,12 @@ public sealed class UICompetitionIcon : Component
             {
                 _logo.Enabled = false;
             }
-            SetRich(_richTextName, UIText.GetText(FriendlyKey));
-            SetRich(_richTextNameShort, UIText.GetText(FriendlyKey));
+            // Rows are reused: every name a league row could have set reads as a friendly.
+            var friendly = UIText.GetText(FriendlyKey);
+            SetRich(_richTextName, friendly);
+            SetRich(_richTextNameShort, friendly);
+            SetText(_textName, friendly);
+            SetText(_textNameShort, friendly);
             return;
         }
         if (GameManager.Instance?._gameData?.GetCompetition(match.CompetitionId) is { } competition)

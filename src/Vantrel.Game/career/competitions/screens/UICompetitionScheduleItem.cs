@@ -142,8 +142,9 @@ public sealed class UICompetitionScheduleItem : Component
         {
             return;
         }
-        ShowPlace(_team1Rank, season.rankData.FirstOrDefault(r => r.teamId == match.Team1Id)?.rank);
-        ShowPlace(_team2Rank, season.rankData.FirstOrDefault(r => r.teamId == match.Team2Id)?.rank);
+        // A stored meeting keeps the places of its day; a fixture shows today's.
+        ShowPlace(_team1Rank, match._team1Place > 0 ? match._team1Place - 1 : season.rankData.FirstOrDefault(r => r.teamId == match.Team1Id)?.rank);
+        ShowPlace(_team2Rank, match._team2Place > 0 ? match._team2Place - 1 : season.rankData.FirstOrDefault(r => r.teamId == match.Team2Id)?.rank);
         Set(_matchCompetitionName, UIText.GetText(season.GetCompetitionConst().name));
         Set(_matchCompetitionPhase, match.phaseText);
         Set(_matchCompetitionRound, match.roundText);

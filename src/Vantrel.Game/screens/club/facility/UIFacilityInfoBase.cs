@@ -368,10 +368,12 @@ public class UIFacilityInfoBase : Component
     {
         var rows = CfgManager.Instance.AllFacilityDatas.CfgFacilityData;
         var row = homeLevel >= 1 && homeLevel <= rows.Count ? rows[homeLevel - 1] : null;
+        // A level's row lists every room available by then: only those the level below lacks are new.
+        var before = homeLevel >= 2 && homeLevel - 2 < rows.Count ? rows[homeLevel - 2].room : [];
         var names = new System.Text.StringBuilder();
         for (var i = 0; row != null && i < row.room.Length && i < row.roomLevel.Length; i++)
         {
-            if (row.roomLevel[i] == 0)
+            if (row.roomLevel[i] == 0 && !before.Contains(row.room[i]))
             {
                 var room = (int)EnumName.Parse<EMRoomType>(row.room[i]);
                 names.Append(UIText.GetText(CfgManager.Instance.GetFacilityRoomData(room, 1).name)).Append('\n');
@@ -400,6 +402,8 @@ public class UIFacilityInfoBase : Component
         }
         Utility.SetActive(button?.GameObject, true);
         Utility.SetActive(slider?.GameObject, false);
+        // The days left belong to the bar; beside the button they read as a second construction time.
+        SetText(text, string.Empty);
         Utility.SetActive(_adsSpeedUp?.GameObject, false);
     }
 
