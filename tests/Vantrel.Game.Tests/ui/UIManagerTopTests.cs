@@ -60,10 +60,12 @@ public class UIManagerTopTests
         ui.ShowTop(UIModelName.Pause);
         Assert.Equal(1f, blur.BlackSize);
 
-        ui.Host.Step(60);
+        // The backdrop's speed is quick, so that it has nearly settled by the time the player reads the pop-up.
+        ui.Host.Step(15);
+        Assert.InRange((1f - blur.BlackSize) / (1f - target), 0.85f, 0.9f);
 
-        var reached = (1f - blur.BlackSize) / (1f - target);
-        Assert.InRange(reached, 0.6f, 0.66f);
+        ui.Host.Step(45);
+        Assert.InRange((1f - blur.BlackSize) / (1f - target), 0.99f, 1f);
     }
 
     [Fact]

@@ -16,6 +16,9 @@ public static class UICanvasSetup
     public const float BlackSize = 0.55f;
     public const int TopOrder = 20;
 
+    // Quick enough that a pop-up's backdrop has settled before the player reads it.
+    public const float BackdropSpeed = 8f;
+
     public static void Build()
     {
         var camera = new GameObject("UICamera") { Tag = UIManager.UICameraTag }.AddComponent<UiCamera>();
@@ -30,7 +33,9 @@ public static class UICanvasSetup
         normal.GameObject.SetActive(false);
         normal.RenderMode = CanvasRenderMode.ScreenSpaceCamera;
         normal.WorldCamera = camera;
-        normal.GameObject.AddComponent<UIBackground>().backgroundCamera = backdropCamera;
+        var background = normal.GameObject.AddComponent<UIBackground>();
+        background.backgroundCamera = backdropCamera;
+        background._speed = BackdropSpeed;
         normal.GameObject.SetActive(true);
         var top = UiBuilder.CreateCanvas(UIManager.TopCanvasName, TopOrder);
         top.RenderMode = CanvasRenderMode.ScreenSpaceCamera;
