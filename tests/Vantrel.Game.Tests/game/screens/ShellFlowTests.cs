@@ -132,10 +132,10 @@ public class ShellFlowTests
         shell.RunUntil(() => shell.Game.CurrentDate > start);
         shell.Press(UIModelName.NextDay, "Body/Manager", UIManager.CanvasType.top);
         shell.RunUntil(() => !shell.Shown(UIModelName.NextDay, UIManager.CanvasType.top));
-        if (shell.Shown(UIModelName.Email))
-        {
-            shell.AnswerMailbox();
-        }
+        // On a loaded machine the day's save and what the main screen opens after the day can come frames after the day panel closes.
+        shell.RunUntil(() => shell.Manager._saveSystem?.status is not (SaveSystem.Status.Saving or SaveSystem.Status.Loading));
+        shell.Host.Step();
+        shell.AnswerMailbox();
         shell.Click(shell.Screen<UIGameMain>(UIModelName.GameMain).MainButtons["competition"].GameObject);
 
         shell.RunUntil(() => shell.Shown(UIModelName.CompetitionDetail), 10);
