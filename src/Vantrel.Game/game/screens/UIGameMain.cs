@@ -48,6 +48,10 @@ public partial class UIGameMain : UIBase
 
     /// <summary>Says what credit is, where a player first meets it.</summary>
     public UIHintCustom? _creditHint;
+    public const string CupPointsHintKey = "STRINGS.UI.GAMEMAIN.CUPPOINTSHINT";
+
+    /// <summary>Says how cup points are won, beside the count a transfer asks for.</summary>
+    public UIHintCustom? _cupPointsHint;
     public int _currentCredit;
     public int _targetCredit;
     public float _changeTime_Credit;
@@ -154,6 +158,10 @@ public partial class UIGameMain : UIBase
         {
             // Read on each opening, so a change of language shows in the hint.
             _creditHint._content = UIText.GetText(CreditHintKey);
+        }
+        if (_cupPointsHint != null)
+        {
+            _cupPointsHint._content = UIText.GetText(CupPointsHintKey);
         }
         SubscribeFinance();
         UIShell.Show(UIModelName.GameAdvise, UIManager.CanvasType.normal);
