@@ -101,10 +101,21 @@ public partial class EMGame
                 BuildDone();
             }
         }
-        if (CurrentDate.Day == UpkeepDay)
+        if (UpkeepDue())
         {
+            _lastUpkeepMonth = MonthKey(CurrentDate.Year, CurrentDate.Month);
             _emailManager.SendMonthMaintenanceFee();
         }
         return true;
+    }
+
+    /// <summary>
+    /// Once a month, on the upkeep day or, for a month begun past it, on the first day after; an older save without
+    /// the month charged keeps to the upkeep day alone.
+    /// </summary>
+    private bool UpkeepDue()
+    {
+        var month = MonthKey(CurrentDate.Year, CurrentDate.Month);
+        return _lastUpkeepMonth == 0 ? CurrentDate.Day == UpkeepDay : _lastUpkeepMonth != month && CurrentDate.Day >= UpkeepDay;
     }
 }
