@@ -423,6 +423,7 @@ public partial class UIGameMain : UIBase
         }
         TargetMoney = game._finance.TotalMoney;
         ChangeSpeed_Money = (long)(Math.Abs(TargetMoney - Currenmoney) / ChangeTime);
+        _lastChangeDay = game.CurrentDate.Date;
         if (_flyMoneyText != null)
         {
             _flyMoneyText.SetMarkup(Utility.GetMoneyWithSymbol(amount, Currency, true));
@@ -524,6 +525,23 @@ public partial class UIGameMain : UIBase
         return true;
     }
 
+    /// <summary>The day the last change beside the money, credit or cup points was booked.</summary>
+    [NonSerialized]
+    public DateTime _lastChangeDay;
+
+    /// <summary>A change floats beside its count on the day it was booked; a day gone by without one clears it.</summary>
+    private void ClearLastChanges()
+    {
+        foreach (var fly in new[] { _flyCredit, _flyCupPoints })
+        {
+            if (fly != null)
+            {
+                fly.Text = string.Empty;
+            }
+        }
+        _flyMoneyText?.SetMarkup(string.Empty);
+    }
+
     public void OnDateChanged()
     {
         if (RunningGame is not { } game)
@@ -533,6 +551,10 @@ public partial class UIGameMain : UIBase
         if (_gameDate != null)
         {
             _gameDate.Text = Utility.FormatDateTime(game.CurrentDate);
+        }
+        if (game.CurrentDate.Date != _lastChangeDay)
+        {
+            ClearLastChanges();
         }
         TextExtends.ShowText(_week, "STRINGS.UI.CALENDAR." + game.CurrentDate.DayOfWeek.ToString().ToUpperInvariant());
     }
