@@ -9,6 +9,10 @@ public partial class EMGame
 
     public int GetRoomLevel(int room) => _roomLevel[room];
 
+    /// <summary>The first home level whose rooms include the room (0 when none does): where a player can first build it.</summary>
+    public static int HomeLevelOpening(EMRoomType room) =>
+        CfgManager.Instance.AllFacilityDatas.CfgFacilityData.FirstOrDefault(f => f.room.Contains(room.ToString()))?.level ?? 0;
+
     public int GetRoomLevel(EMRoomType room) => GetRoomLevel((int)room);
 
     /// <summary>Starts building or upgrading a room unless another construction runs.</summary>
