@@ -1,10 +1,13 @@
+using Vantrel.Engine.Input;
+using Vantrel.Engine.Randomness;
 using Vantrel.Engine.UI;
 using VantrelGame;
 
 namespace Vantrel.Game.Tests.GameRoot.Screens;
 
 /// <summary>
-/// The first weeks' paid actions through the screens' own buttons, in English and in Chinese: each one's payment
+/// The first weeks' actions through the screens' own buttons, in English and in Chinese (a room built, team building,
+/// a free agent signed, the refused recruitments, a scout's search, the refused campaign): each payment
 /// window says what it costs, the funds move by exactly that and the ledger holds it on its line; a refusal says
 /// how to get there; no frame shows a raw text key; the money always equals the start plus the ledger.
 /// </summary>
@@ -17,6 +20,7 @@ public class ManagementJourneyTests
     [InlineData(true)]
     public void A_first_month_of_paid_actions_moves_the_funds_by_what_each_window_said(bool chinese)
     {
+        GlobalRandom.SetSeed(11);
         using var shell = new ShellFixture();
         shell.StartCareer("Ledger Club");
         if (chinese)
@@ -32,8 +36,7 @@ public class ManagementJourneyTests
         shell.Click(facility.AllFacility[(int)EMRoomType.TrainingRoom - 1].GameObject);
         Pay(shell, () => shell.Click(facility._RoomInfo!._lvBuildRoom!.GameObject), TransactionItem.ExpensesType.BuildCosts);
         Assert.Equal((int)EMRoomType.TrainingRoom, game._roomBuilding);
-        UIShell.HideStack(UIModelName.Facility);
-        shell.Host.Step();
+        BackToMain(shell);
 
         shell.Click(main.MainButtons["staff"].GameObject);
         var centre = shell.Screen<UIStaffCenter>(UIModelName.StaffCenter);
@@ -67,8 +70,7 @@ public class ManagementJourneyTests
         shell.PressDialog("Confirm");
         Assert.Contains(game._staffManager.observers.Select(game.GetStaff).OfType<EMStaffObserver>(), o => o.IsSeeking);
         Assert.Equal(funds, game._finance.TotalMoney);
-        UIShell.HideStack(UIModelName.StaffCenter);
-        shell.Host.Step();
+        BackToMain(shell);
 
         shell.Click(main.MainButtons["teamrelationmanager"].GameObject);
         var relations = shell.Screen<UITeamRelationManager>(UIModelName.TeamRelationManager)._relation!;
@@ -86,8 +88,28 @@ public class ManagementJourneyTests
         }
         Pay(shell, () => shell.Click(building._btnConfirm!.GameObject), TransactionItem.ExpensesType.OtherOut);
         Assert.Single(game._staffManager._teamBuildingPlan);
-        UIShell.HideStack(UIModelName.TeamRelationManager);
-        shell.Host.Step();
+        BackToMain(shell);
+
+        // A free agent signed through the talks: the best terms offered, the signing fee paid through the window.
+        shell.Click(main.BusinessBtn!.GameObject);
+        var transfer = shell.Screen<UITransfer>(UIModelName.Transfer);
+        shell.Click(transfer._freeMarketToggle!.GameObject);
+        var agent = transfer._freeMarket!._membersScrollView!.GameObject.GetComponentsInChildren<UITransferMarketResultItem>().First(r => r.GameObject.ActiveInHierarchy && r._transfer is { Interactable: true } && EMTeamMember.IsTeamClaimAchieve(r._member));
+        var signed = agent._member!;
+        shell.Click(agent._transfer!.GameObject);
+        var talks = shell.Screen<UIContractPlayerNew>(UIModelName.ContractPlayer);
+        for (var clause = 0; clause < talks._dropDown.Length; clause++)
+        {
+            var options = Enumerable.Range(0, talks._dropDown[clause].Options.Count);
+            ChooseOption(shell, talks._dropDown[clause], options.MaxBy(o => talks.Satisfaction(clause, o)));
+        }
+        Assert.True(talks._btnOffer!.Interactable, "the talks refuse: " + talks._response);
+        shell.Click(talks._btnOffer.GameObject);
+        shell.RunUntil(() => !talks.Negotiating);
+        Assert.True(talks._agreePanel!.ActiveSelf, "the best terms were refused");
+        Pay(shell, () => shell.Click(talks._agreeBtn!.GameObject), TransactionItem.ExpensesType.Contract);
+        Assert.Contains(signed._data.id, game.GetPlayerTeam()!._data.members);
+        BackToMain(shell);
 
         // The first home holds no media room: the refusal names the home level that opens it.
         shell.Click(main.MainButtons["business"].GameObject);
@@ -133,14 +155,34 @@ public class ManagementJourneyTests
         Assert.True(raw.Count == 0, string.Join("\n", raw));
     }
 
+    /// <summary>Escape closes the top-most screen until the main screen is in front again.</summary>
+    private static void BackToMain(ShellFixture shell)
+    {
+        for (var i = 0; i < 6 && shell.UI.CurrentUI is { } current && current.ModelName != UIModelName.GameMain && current.GameObject.ActiveSelf; i++)
+        {
+            shell.PressKey(Key.Escape);
+        }
+        Assert.False(shell.UI.CurrentUI is { GameObject.ActiveSelf: true } open && open.ModelName != UIModelName.GameMain);
+    }
+
+    /// <summary>Opens the drop-down and clicks the option, as the player picks it.</summary>
+    private static void ChooseOption(ShellFixture shell, Dropdown dropdown, int index)
+    {
+        if (dropdown.Value == index)
+        {
+            return;
+        }
+        shell.Click(dropdown.GameObject);
+        shell.Click(dropdown.Items[index].GameObject);
+        shell.Host.Step();
+        Assert.Equal(index, dropdown.Value);
+    }
+
     private static void ChooseChinese(ShellFixture shell)
     {
         shell.Press(UIModelName.GameMain, "Top/Setting");
         shell.Press(UIModelName.Pause, "Panel/Setting", UIManager.CanvasType.top);
-        var language = shell.Screen<UISetting>(UIModelName.Setting, UIManager.CanvasType.top)._languageConfig!;
-        shell.Click(language.GameObject);
-        shell.Click(language.Items[ChineseChoice].GameObject);
-        shell.Host.Step();
+        ChooseOption(shell, shell.Screen<UISetting>(UIModelName.Setting, UIManager.CanvasType.top)._languageConfig!, ChineseChoice);
         shell.Press(UIModelName.Setting, "Panel/Buttons/OK", UIManager.CanvasType.top);
         shell.Click(shell.Screen<UIPause>(UIModelName.Pause, UIManager.CanvasType.top)._btnResume!.GameObject);
     }
