@@ -113,7 +113,7 @@ public sealed class ScreenshotScript : Component
             case "Calendar":
                 Press(ui, UIModelName.GameMain, "Top/Date");
                 break;
-            case "Record":
+            case "Record" when DeveloperMode.Enabled:
                 Press(ui, UIModelName.GameMain, "League/Record");
                 break;
             case "ChampionshipJourney" or "Cup":
