@@ -7,14 +7,14 @@ namespace Vantrel.Desktop;
 
 /// <summary>
 /// The screens of a watched match for "--open-screen": the loading screen (held), the live map at X1 or X2 a
-/// while into the game, its statistics overlay, the in-match tactic settings, the next team fight's choice, the
+/// while into the game, its statistics overlay, the in-match tactic settings, the log's filter panel, the next team fight's choice, the
 /// finish overlay and the result, each reached through the scene's own buttons after a fully automatic ban/pick.
 /// </summary>
 public static class MatchScreensDemo
 {
     private const int AdvanceTicks = 160;
 
-    public static readonly string[] Screens = ["LoadingMatch", "MatchLive", "MatchLiveX2", "MatchStatistics", "MatchTactics", "MatchTeamFight", "MatchFinish", "MatchResult"];
+    public static readonly string[] Screens = ["LoadingMatch", "MatchLive", "MatchLiveX2", "MatchStatistics", "MatchTactics", "MatchLogFilter", "MatchTeamFight", "MatchFinish", "MatchResult"];
 
     /// <summary>From the end of the ban/pick: starts the game and drives the scene to the screen.</summary>
     public static IEnumerator Drive(UIHeroBanPick banPick, string screen)
@@ -54,6 +54,9 @@ public static class MatchScreensDemo
                 break;
             case "MatchTactics":
                 Press("Hud/Tactics/Edit");
+                break;
+            case "MatchLogFilter":
+                Press("Hud/Log/Filter");
                 break;
             case "MatchTeamFight":
                 // The player's choice in team fights is off until he switches it on.
