@@ -61,6 +61,8 @@ public partial class MobaGame : Component
 
     public MobaCorePlayer GetPlayer(int side, int position) => _coreGame!._teams[side]._players[position];
 
+    public MobaCoreGame GetCoreGame() => _coreGame!;
+
     public int GetRecordVideoTickCount() => _recordData?._matchTickCount ?? 0;
 
     /// <summary>A game of the player's team in the career match; the player's team plays side 0.</summary>
@@ -151,7 +153,7 @@ public partial class MobaGame : Component
     {
         yield return new WaitForEndOfFrame();
         _sceneView?.GameStarted();
-        AddStartLog();
+        OnMatchStart();
         Game.Audio?.PlaySound(SoundModuleType.Music, AudioEnum.MatchBG);
         while (true)
         {
@@ -184,7 +186,7 @@ public partial class MobaGame : Component
         var minute = game.RealTimeMinute;
         if (minute != lastMobaTime)
         {
-            TimeEconomicGap[minute] = EconomicGap();
+            AddEconomicByTime(minute);
         }
         lastMobaTime = minute;
         if (game._tickCount == _forwardToTickNum)
