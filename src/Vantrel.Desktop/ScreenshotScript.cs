@@ -188,6 +188,9 @@ public sealed class ScreenshotScript : Component
             case CalendarDayDetailDemo.Screen:
                 yield return CalendarDayDetailDemo.Show(ui);
                 break;
+            case CalendarMonthDemo.Screen:
+                yield return CalendarMonthDemo.Show(ui);
+                break;
             case var clubMail when ClubMailViewsDemo.Owns(clubMail) && DeveloperMode.Enabled:
                 yield return ClubMailViewsDemo.Show(ui, clubMail);
                 break;
