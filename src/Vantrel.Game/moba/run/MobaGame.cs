@@ -28,6 +28,9 @@ public partial class MobaGame : Component
     public bool _bBattle;
     public bool _bInit;
     public bool _matchEnd;
+
+    /// <summary>Whether the last tick ended the game.</summary>
+    public bool MatchEnd => _matchEnd;
     public MobaLogger _mobaLogger = new();
     public Action? OnMobaLoggerUpdate;
     public Dictionary<int, List<KillEvent>> AllKills = new();
