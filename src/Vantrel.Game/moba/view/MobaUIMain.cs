@@ -150,10 +150,15 @@ public sealed class MobaUIMain : SceneSingleton<MobaUIMain>, IMobaSceneView
             _jungleToggles[team.Attitude_Jungle].IsOn = true;
             return;
         }
+        initPositions(panel).Show(team.CustomLane);
+    }
+
+    /// <summary>The late form's lane rows of position toggles, built from the three lane containers on first use.</summary>
+    private MobaLaneGrid initPositions(GameObject panel)
+    {
         var containers = new[] { "Late/CustomPanel/Top/Positions", "Late/CustomPanel/Mid/Positions", "Late/CustomPanel/Bot/Positions" }
             .Select(path => panel.FindChild(path)!).ToList();
-        _lateGrid ??= new MobaLaneGrid(containers, OnToggleLanePositinChanged);
-        _lateGrid.Show(team.CustomLane);
+        return _lateGrid ??= new MobaLaneGrid(containers, OnToggleLanePositinChanged);
     }
 
     /// <summary>Draws the shown form again after the instructions changed elsewhere (the tactic settings).</summary>
