@@ -39,7 +39,7 @@ public sealed class MobaUIPlayerAlility : Component
             var type = (EMGameAblilityMoba)(i + 1);
             if (i < _alility2Name.Length)
             {
-                _alility2Name[i].Text = UIText.GetText("STRINGS.CONFIG.MOBA_ABILITY." + type.ToString().ToUpperInvariant()) + ":";
+                _alility2Name[i].Text = UIText.GetText("STRINGS.CONFIG.MOBA_ABILITY." + type.ToString().ToUpperInvariant() + ":");
                 _alility2Name[i].GameObject.SetActive(true);
             }
             var b = i < abilities.Length ? abilities[i] : 0f;
