@@ -108,7 +108,7 @@ public class FeeOfferTests
         Assert.Contains(MemberPayment.Money(member.PlayerValue), screen._priceNote!.Text);
         Assert.True(screen._cupCostTip!.ActiveSelf);
         Assert.Equal(UIText.GetText(UIGameMain.CupPointsHintKey), screen._cupHint!._content);
-        var requirement = screen._requires[0]._name!.Text;
+        var requirement = screen._requires[0]._dic!.Text;
         var leagueNames = CfgManager.Instance.AllCompetitions.CfgEMSeason.Values
             .Select(l => UIText.GetText("STRINGS.UI.LEAGUE." + ((EMLeagueType)l.level).ToString().ToUpperInvariant()));
         Assert.Contains(leagueNames, requirement.Contains);
