@@ -7,7 +7,7 @@ namespace Vantrel.Game.Tests.GameRoot.Screens;
 
 /// <summary>
 /// The first weeks' actions through the screens' own buttons, in English and in Chinese (a room built, team building,
-/// a free agent signed, the refused recruitments, a scout's search, the refused campaign): each payment
+/// a free agent signed, refused a listing and released, the refused recruitments, a scout's search, the refused campaign): each payment
 /// window says what it costs, the funds move by exactly that and the ledger holds it on its line; a refusal says
 /// how to get there; no frame shows a raw text key; the money always equals the start plus the ledger.
 /// </summary>
@@ -109,6 +109,14 @@ public class ManagementJourneyTests
         Assert.True(talks._agreePanel!.ActiveSelf, "the best terms were refused");
         Pay(shell, () => shell.Click(talks._agreeBtn!.GameObject), TransactionItem.ExpensesType.Contract);
         Assert.Contains(signed._data.id, game.GetPlayerTeam()!._data.members);
+
+        // His card opens: listing waits, and says from which day; releasing him pays his release fee through the window.
+        var card = shell.Screen<UITeamMember>(UIModelName.TeamMember)._item!._contractSelf!;
+        Assert.False(card._btnSell!.Interactable);
+        var listable = game.NextTransferWindowDay(signed.CurrentContract!.startDate.Date.AddDays(CfgManager.Instance.GetTransferUnlockTime()));
+        Assert.Contains(MemberContractText.Date(listable), card._sellHint!._content);
+        Pay(shell, () => shell.Click(card._btnTerminate!.GameObject), TransactionItem.ExpensesType.Contract);
+        Assert.DoesNotContain(signed._data.id, game.GetPlayerTeam()!._data.members);
         BackToMain(shell);
 
         // The first home holds no media room: the refusal names the home level that opens it.
