@@ -6,9 +6,9 @@ using VantrelGame;
 namespace Vantrel.Game.Tests.GameRoot.Screens;
 
 /// <summary>
-/// The first weeks' actions through the screens' own buttons, in English and in Chinese (a room built, team building,
-/// a free agent signed, refused a listing and released, the refused recruitments, a scout's search, the refused campaign): each payment
-/// window says what it costs, the funds move by exactly that and the ledger holds it on its line; a refusal says
+/// The first weeks' actions through the screens' own buttons, in English and in Chinese (a room built and a second
+/// construction refused, team building, a free agent signed, a renewal asked too early, a listing refused, a release,
+/// the refused recruitments, a scout's search, the refused campaign): each payment window says what it costs, the funds move by exactly that and the ledger holds it on its line; a refusal says
 /// how to get there; no frame shows a raw text key; the money always equals the start plus the ledger.
 /// </summary>
 public class ManagementJourneyTests
@@ -36,6 +36,9 @@ public class ManagementJourneyTests
         shell.Click(facility.AllFacility[(int)EMRoomType.TrainingRoom - 1].GameObject);
         Pay(shell, () => shell.Click(facility._RoomInfo!._lvBuildRoom!.GameObject), TransactionItem.ExpensesType.BuildCosts);
         Assert.Equal((int)EMRoomType.TrainingRoom, game._roomBuilding);
+        // One construction at a time: another room's upgrade says why it waits.
+        shell.Click(facility.AllFacility[(int)EMRoomType.BedRoom - 1].GameObject);
+        Assert.Equal(UIText.GetText("STRINGS.UI.FACILITY.UPGRADEERROR"), facility._RoomInfo!._otherUpRequirement!.Text);
         BackToMain(shell);
 
         shell.Click(main.MainButtons["staff"].GameObject);
@@ -110,7 +113,20 @@ public class ManagementJourneyTests
         Pay(shell, () => shell.Click(talks._agreeBtn!.GameObject), TransactionItem.ExpensesType.Contract);
         Assert.Contains(signed._data.id, game.GetPlayerTeam()!._data.members);
 
-        // His card opens: listing waits, and says from which day; releasing him pays his release fee through the window.
+        // A renewal asked months before the contract ends is refused with the day talks open.
+        var veteran = game.GetPlayerTeam()!.GetAllTeamMember().First(m => m != signed && m.RenewalTalksOpenOn() > game.CurrentDate);
+        var veteranCard = shell.Screen<UITeamMember>(UIModelName.TeamMember);
+        UIShell.ShowStack(UIModelName.TeamMember, veteran._data.id);
+        shell.Host.Step();
+        shell.Click(veteranCard._item!._contractSelf!._btnRenewal!.GameObject);
+        var renewal = shell.Screen<UIContractPlayerNew>(UIModelName.ContractPlayer);
+        Assert.Equal(NegotiateContractResponseType.WontRenewContractTooEarly, renewal._response);
+        Assert.Contains(Utility.FormatDateTime(veteran.RenewalTalksOpenOn()!.Value), renewal._talkMessage!._textStr);
+        shell.PressKey(Key.Escape);
+        UIShell.ShowStack(UIModelName.TeamMember, signed._data.id);
+        shell.Host.Step();
+
+        // His card: listing waits, and says from which day; releasing him pays his release fee through the window.
         var card = shell.Screen<UITeamMember>(UIModelName.TeamMember)._item!._contractSelf!;
         Assert.False(card._btnSell!.Interactable);
         var listable = game.NextTransferWindowDay(signed.CurrentContract!.startDate.Date.AddDays(CfgManager.Instance.GetTransferUnlockTime()));
