@@ -8,8 +8,9 @@ namespace Vantrel.Game.Tests.GameRoot.Screens;
 /// <summary>
 /// The first weeks' actions through the screens' own buttons, in English and in Chinese (a room built and a second
 /// construction refused, team building, a free agent signed, a renewal asked too early, a listing refused, a release,
-/// the refused recruitments, a scout's search, the refused campaign): each payment window says what it costs, the funds move by exactly that and the ledger holds it on its line; a refusal says
-/// how to get there; no frame shows a raw text key; the money always equals the start plus the ledger.
+/// the refused recruitments, a scout's search, the refused campaign): each payment window says what it costs, the
+/// funds move by exactly that and the ledger holds it on its line; a refusal says how to get there; no frame shows a
+/// raw text key; the money always equals the start plus the ledger.
 /// </summary>
 public class ManagementJourneyTests
 {
