@@ -277,6 +277,8 @@ public partial class UIGameMain : UIBase
                 ui.ClearStackUI();
                 UIShell.Show(UIModelName.GameAdvise, UIManager.CanvasType.normal);
                 advice.WarnFirstDialog(game);
+                // A pulse on a row is easily missed: the talk the days wait for opens at once.
+                UIDialogSystem.OpenNext(game);
                 break;
             case ContinueRoute.Advice:
                 // Without the advice screen each pending member dialog opens in turn.
