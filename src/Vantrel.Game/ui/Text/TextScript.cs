@@ -20,6 +20,8 @@ public sealed class TextScript : Component
     private Label? _textControl;
     private UIHintCustom? _hint;
     private Routine? _overflowCheck;
+    private string? _createdKey;
+    private string? _createdText;
 
     public Label? TextControl => _textControl ??= GetComponent<Label>();
 
@@ -46,6 +48,22 @@ public sealed class TextScript : Component
         }
     }
 
+    /// <summary>
+    /// A screen shown in the middle of a frame is drawn before its start: its key is shown as text from its first
+    /// picture. The key is taken again at the start unless the screen gave the label other text in between.
+    /// </summary>
+    protected override void OnCreate()
+    {
+        if (!string.IsNullOrEmpty(_textKey) || TextControl is not { } label || string.IsNullOrEmpty(label.Text)
+            || Game.Localization is not { Count: > 0 })
+        {
+            return;
+        }
+        _createdKey = label.Text;
+        label.Text = UIText.GetText(_createdKey);
+        _createdText = label.Text;
+    }
+
     protected override void OnStart()
     {
         _currentLanguage = UIText.LanguageIndex;
@@ -53,7 +71,7 @@ public sealed class TextScript : Component
         _lastTextKey = string.Empty;
         if (string.IsNullOrEmpty(_textKey))
         {
-            _textKey = TextControl?.Text ?? string.Empty;
+            _textKey = _createdKey != null && TextControl?.Text == _createdText ? _createdKey : TextControl?.Text ?? string.Empty;
         }
         if (Game.Localization?.Language == Language.ChineseTraditional && _decreseFontSize && TextControl != null)
         {
