@@ -240,6 +240,16 @@ public class MailboxTests
         shell.Click(mailbox._btnClose!.GameObject);
         Assert.False(shell.Shown(UIModelName.Email));
         Assert.False(shell.UI.HintBox!.GameObject.ActiveInHierarchy);
+
+        // Continue is marked while the mail waits, says why on hover, and clears once it is answered.
+        var main = shell.Screen<UIGameMain>(UIModelName.GameMain);
+        Assert.Equal(main._mustResponedBgColor, main._btnContinueBg!.Color);
+        Assert.Contains(choice.GetTitle(), main._btnContinue!.GameObject.GetComponent<UIHintCustom>()!._content);
+        shell.Click(main._btnContinue.GameObject);
+        shell.AnswerMailbox();
+        Assert.True(choice.Responed);
+        Assert.Equal(main._continueBgColor, main._btnContinueBg.Color);
+        Assert.Empty(main._btnContinue.GameObject.GetComponent<UIHintCustom>()!._content);
         Assert.Empty(shell.Errors);
     }
 

@@ -315,12 +315,12 @@ public sealed class UIEmail : UIBase
         }
     }
 
-    /// <summary>The mail in the reader, marked read; the main screen's continue caption follows whether it waits for an answer.</summary>
+    /// <summary>The mail in the reader, marked read; the main screen's continue caption follows whether a mail waits for an answer.</summary>
     public void ShowMail(EmailData mail)
     {
         _content?.ShowContent([mail]);
         Store?.ReadEmail(mail);
-        UIManager.Instance?.GetUI<UIGameMain>(UIModelName.GameMain, UIManager.CanvasType.normal)?.ShowContinue(mail.WaitsForAnswer);
+        UIManager.Instance?.GetUI<UIGameMain>(UIModelName.GameMain, UIManager.CanvasType.normal)?.ShowWaitingMail();
     }
 
     private void ShowGroup(EmailGroupType group)
