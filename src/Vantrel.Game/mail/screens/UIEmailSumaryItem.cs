@@ -50,7 +50,7 @@ public sealed class UIEmailSumaryItem : Component
         _data = data;
         if (_title != null)
         {
-            _title.Text = data.GetTitle();
+            TextCut.ShowOnOneLine(_title, data.GetTitle());
         }
         ShowReadMark(data);
         ShowSender(data);
