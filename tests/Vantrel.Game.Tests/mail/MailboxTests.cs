@@ -233,13 +233,20 @@ public class MailboxTests
         var mailbox = shell.Screen<UIEmail>(UIModelName.Email);
         Assert.True(shell.Shown(UIModelName.Email));
         Assert.Same(choice, mailbox._content!._data);
-        Assert.True(shell.UI.HintBox is { GameObject.ActiveInHierarchy: true });
+        // The word sits under the mail's body, over none of it.
+        var note = mailbox._content.tip!;
+        Assert.True(note.GameObject.ActiveInHierarchy);
+        Assert.Contains(choice.GetTitle(), note.Text);
+        var body = ((Vantrel.Engine.UI.RectTransform)mailbox._content._content!.GameObject.Parent!.Transform).ScreenRect;
+        Assert.True(note.RectTransform.ScreenRect.YMax <= body.Y + 0.5f, "the note lies below the mail's body");
+        Assert.False(shell.UI.HintBox is { GameObject.ActiveInHierarchy: true });
         Assert.False(choice.Responed);
 
-        // The word goes with the mailbox it was about.
+        // The word goes with the mail it was about.
+        shell.Click(mailbox.ShownRows.First(r => r._data != choice)._showDetails!.GameObject);
+        Assert.False(note.GameObject.ActiveSelf);
         shell.Click(mailbox._btnClose!.GameObject);
         Assert.False(shell.Shown(UIModelName.Email));
-        Assert.False(shell.UI.HintBox!.GameObject.ActiveInHierarchy);
 
         // Continue is marked while the mail waits, says why on hover, and clears once it is answered.
         var main = shell.Screen<UIGameMain>(UIModelName.GameMain);

@@ -352,9 +352,8 @@ public partial class UIGameMain : UIBase
         if (UIManager.Instance?.GetUI<UIEmail>(UIModelName.Email, UIManager.CanvasType.normal) is { _content: { } reader }
             && RunningGame?._emailManager._email.FirstOrDefault(m => m.WaitsForAnswer) is { } waiting)
         {
-            // By the mail's body: its header's close and the answer's buttons stay uncovered.
-            var target = reader._content?.GameObject ?? reader.GameObject;
-            UIManager.Instance.ShowHint(string.Format(System.Globalization.CultureInfo.InvariantCulture, UIText.GetText(WaitingMailKey), waiting.GetTitle()), target);
+            // Under the mail's body, in the reader's layout: a floating hint lay over the mail's first line.
+            reader.ShowNote(string.Format(System.Globalization.CultureInfo.InvariantCulture, UIText.GetText(WaitingMailKey), waiting.GetTitle()));
         }
     }
 

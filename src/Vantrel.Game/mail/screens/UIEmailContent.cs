@@ -69,6 +69,8 @@ public sealed class UIEmailContent : Component
         if (argument[0] is EmailData mail)
         {
             _data = mail;
+            // A note belongs to the mail it was written for; the next mail's view sets its own.
+            Utility.SetActive(tip?.GameObject, false);
             foreach (var view in _contentItems.Values)
             {
                 view.GameObject.SetActive(false);
@@ -93,6 +95,16 @@ public sealed class UIEmailContent : Component
 
     /// <summary>The cached view of a type; a type not shown yet is a lookup error, as for the test player.</summary>
     public UIEmailContentItem GetContentItem(EmailType type) => _contentItems[type];
+
+    /// <summary>A line under the mail's body, in the reader's own layout: it covers none of the mail.</summary>
+    public void ShowNote(string text)
+    {
+        if (tip != null)
+        {
+            tip.Text = text;
+            tip.GameObject.SetActive(true);
+        }
+    }
 
     /// <summary>Button <paramref name="index"/> of the row, shown and tinted; a negative index hides the row and the tip.</summary>
     public Button? GetButton(int index, ButtonColor color)
