@@ -56,10 +56,17 @@ public class MailboxTests
             Assert.Equal(expected, mailbox.ShownRows.Select(r => r._data));
         }
         Assert.True(mailbox.BtnPreviousWeek!.GameObject.FindChild("Tips")!.ActiveSelf);
+        // The count takes in the month: its tab marks unread mail older than this week.
+        Assert.True(mailbox.BtnThisMonth!.GameObject.FindChild("Tips")!.ActiveSelf);
 
         mailbox._emailType!.Value = (int)EmailCategory.Finance;
         Assert.Equal(cases.Where(c => c.Mail.category == EmailCategory.Finance && c.Groups.Contains('M')).Select(c => c.Mail), mailbox.ShownRows.Select(r => r._data));
         Assert.Equal("4", mailbox._unreadEmailCount!.Text);
+        foreach (var old in cases.Where(c => !c.Groups.Contains('T')))
+        {
+            store.ReadEmail(old.Mail);
+        }
+        Assert.False(mailbox.BtnThisMonth.GameObject.FindChild("Tips")!.ActiveSelf);
 
         mailbox.BtnThisWeekClick();
         Assert.Empty(mailbox.ShownRows);

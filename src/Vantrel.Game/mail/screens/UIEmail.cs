@@ -208,6 +208,8 @@ public sealed class UIEmail : UIBase
         UpdateUnreadCount();
         ShowGroupEmails();
         Utility.SetActive(BtnPreviousWeek?.GameObject.FindChild("Tips"), _emailsDataPerviousWeek.Any(m => !m.Read));
+        // The unread count takes in the whole month: a dot shows where unread mail older than this week lies.
+        Utility.SetActive(BtnThisMonth?.GameObject.FindChild("Tips"), _emailsDataThisMonth.Except(_emailsDataThisWeek).Any(m => !m.Read));
     }
 
     public void UpdateUnreadCount()
