@@ -130,6 +130,9 @@ public static class Program
             .Concat(ShellArtBank.EmptyPictures())
             .Append(ShellArtBank.KeyArt())
             .Concat(HeroArtBank.Heads(HeroArtBank.ReadHeroes(Path.GetFullPath(Path.Combine("content", "Resources", "GameConfigs", "CFGHeroAll", "CFGHeroAll.json")))))
+            .Concat(HeadPartBank.All())
+            .Concat(NationFlagBank.All())
+            .Concat(ClubLogoBank.All())
             .Concat(MobaSceneArtBank.Scene(VantrelGame.MobaCoreMap.LoadMapData(MobaMapCommand.DefaultFolder, VantrelGame.MobaMapLayout.DefaultMapName)));
 
     private static int WriteSprites(string folder, IEnumerable<SpriteCanvas> sprites)
