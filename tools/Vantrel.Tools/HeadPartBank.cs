@@ -20,7 +20,7 @@ public static class HeadPartBank
     private static readonly string[] HairColours = ["#1d1a19", "#3b2a1f", "#1d1a19", "#5a3a24", "#2c2522"];
     private static readonly string[] Shirts = ["#d8e2f0", "#f2f2ee", "#c9dccf", "#e8d7c3", "#d3d0e6", "#f0d6d2", "#cfe3e8"];
 
-    private static readonly string[] Bodies = ["01", "02", "05", "06", "07", "09", "11", "13", "14", "16", "18", "20", "25"];
+    private static readonly string[] Bodies = ["01", "05", "08", "11", "13", "14", "16", "22", "20", "25", "12", "23", "10"];
     private static readonly string[] Hairs = ["01", "05", "06", "07", "09", "16", "20", "22", "27", "31", "42", "50", "53"];
     private static readonly string[] Noses = ["01", "04", "05", "06", "07", "09", "10", "12", "13", "15", "16", "18", "20"];
     private static readonly string[] Lips = ["03", "14", "22", "25", "17", "13", "24", "21", "01", "19", "26", "04", "05"];

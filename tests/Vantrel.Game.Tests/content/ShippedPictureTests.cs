@@ -29,6 +29,15 @@ public class ShippedPictureTests
         { "sponsors", "Resources/UI/UISponsorLogo/SponsorLogo/*.png" },
         { "products", "Resources/UI/UIPeripheralProduct/PeripheralProduct/*.png" },
         { "publicity", "Resources/UI/UIMediaLogo/UIMediaLogo/*.png" },
+        { "hero portraits", "StreamingAssets/HerosData/*.png" },
+        { "club emblems", "Resources/UI/UIClubLogo/clubicon_logo*.png" },
+        { "member faces", "Resources/UI/heads/脸型*.png" },
+        { "member hair", "Resources/UI/heads/头发*.png" },
+        { "member mouths", "Resources/UI/heads/嘴*.png" },
+        { "member eyes", "Resources/UI/heads/眼*.png" },
+        { "member eyebrows", "Resources/UI/heads/眉毛*.png" },
+        { "coaches", "StreamingAssets/CoachData/*.png" },
+        { "scouts", "StreamingAssets/ObserverData/*.png" },
     };
 
     [Theory]
@@ -75,7 +84,8 @@ public class ShippedPictureTests
         var uncredited = manifest.Values.SelectMany(s => s).Distinct().Where(set => !credits.Contains("**" + set + "**", StringComparison.Ordinal)).ToList();
         Assert.Empty(missing);
         Assert.Empty(uncredited);
-        foreach (var kind in new[] { "Build/Facility/Icon", "UI/UISponsorLogo", "UI/competitionlogo", "UI/cuplogo", "UI/moba/tower0", "UI/StartLoading/keyart" })
+        foreach (var kind in new[] { "Build/Facility/Icon", "UI/UISponsorLogo", "UI/competitionlogo", "UI/cuplogo", "UI/moba/tower0", "UI/StartLoading/keyart",
+            "UI/heads/", "UI/nation/", "HerosData/", "UI/UIClubLogo/clubicon_logo", "CoachData/" })
         {
             Assert.Contains(manifest.Keys, p => p.Contains(kind, StringComparison.Ordinal));
         }
