@@ -91,6 +91,20 @@ public class ShippedPictureTests
         }
     }
 
+    [Fact]
+    public void Every_hero_has_his_own_portrait_and_every_nation_its_flag_from_the_open_sets()
+    {
+        var manifest = JsonSerializer.Deserialize<Dictionary<string, string[]>>(File.ReadAllText(Path.Combine(Content, "art-manifest.json")))!;
+        using var heroes = JsonDocument.Parse(File.ReadAllText(Path.Combine(Content, "Resources/GameConfigs/CFGHeroAll/CFGHeroAll.json")));
+        var wanted = heroes.RootElement.GetProperty("Champions").EnumerateObject()
+            .Select(h => ("StreamingAssets/HerosData/" + h.Value.GetProperty("image").GetString() + ".png", "Game Icons"))
+            .Concat(Enum.GetNames<VantrelGame.EMNation>().Where(n => n != "NONE").Select(n => ("Resources/UI/nation/" + n.ToLowerInvariant() + ".png", "Flag Icons")))
+            .Concat(Enumerable.Range(1, 13).Select(v => ("Resources/UI/heads/头发" + v + ".png", "Notionists")))
+            .ToList();
+        var missing = wanted.Where(w => !manifest.TryGetValue(w.Item1, out var sets) || !sets.Contains(w.Item2)).Select(w => w.Item1).ToList();
+        Assert.Empty(missing);
+    }
+
     private static IEnumerable<string> Find(string pattern)
     {
         var parts = pattern.Split('/');
