@@ -1,4 +1,6 @@
+using System.Globalization;
 using Vantrel.Tools.Art;
+using Part = (string Part, string Variant, (string From, string To)[] Colours);
 
 namespace Vantrel.Tools;
 
@@ -34,32 +36,43 @@ public static class HeadPartBank
         yield return Layer("脖子", ("body", "variant01", [("#fff", Shirts[0])]));
         for (var v = 1; v <= Variants; v++)
         {
-            var i = v - 1;
-            yield return Layer("脸型" + v,
-                ("base", "variant01", [("#fff", Skins[i % Skins.Length])]),
-                ("body", "variant" + Bodies[i], [("#fff", Shirts[i % Shirts.Length])]));
-            yield return Layer("头发" + v, ("hair", "variant" + Hairs[i], [("#000", HairColours[i % HairColours.Length])]));
-            var mouth = new List<(string, string, (string, string)[])> { ("lips", "variant" + Lips[i], []) };
-            if (Beards[i] is { } beard)
-            {
-                mouth.Add(("beard", "variant" + beard, [("#000", HairColours[(i + 1) % HairColours.Length])]));
-            }
-            yield return Layer("嘴" + v, [.. mouth]);
-            yield return Layer("眉毛" + v, ("brows", "variant" + v.ToString("00", System.Globalization.CultureInfo.InvariantCulture), []));
-            var eyes = new List<(string, string, (string, string)[])>
-            {
-                ("nose", "variant" + Noses[i], []),
-                ("eyes", "variant0" + (i % 5 + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), []),
-            };
-            if (Glasses[i] is { } glasses)
-            {
-                eyes.Add(("glasses", "variant" + glasses, []));
-            }
-            yield return Layer("眼" + v, [.. eyes]);
+            yield return Layer("脸型" + v, Face(v, Shirts[(v - 1) % Shirts.Length]));
+            yield return Layer("头发" + v, Hair(v));
+            yield return Layer("嘴" + v, Mouth(v));
+            yield return Layer("眉毛" + v, Brows(v));
+            yield return Layer("眼" + v, Eyes(v));
         }
     }
 
-    private static SpriteCanvas Layer(string name, params (string Part, string Variant, (string From, string To)[] Colours)[] parts)
+    /// <summary>
+    /// A whole bust as one SVG of the set (the parts in the set's own order), in the given shirt, showing the square
+    /// (left, top, span) of the set's canvas, mirrored if asked: for pictures larger than the head layers.
+    /// </summary>
+    public static string Bust(int face, int hair, int mouth, int brows, int eyes, string shirt, float left, float top, float span, bool mirror) =>
+        Set.Svg(left, top, span, mirror, [.. Face(face, shirt), .. Hair(hair), .. Mouth(mouth), .. Eyes(eyes), .. Brows(brows)]);
+
+    private static Part[] Face(int v, string shirt) =>
+    [
+        ("base", "variant01", [("#fff", Skins[(v - 1) % Skins.Length])]),
+        ("body", "variant" + Bodies[v - 1], [("#fff", shirt)]),
+    ];
+
+    private static Part[] Hair(int v) => [("hair", "variant" + Hairs[v - 1], [("#000", HairColours[(v - 1) % HairColours.Length])])];
+
+    private static Part[] Mouth(int v) => Beards[v - 1] is { } beard
+        ? [("lips", "variant" + Lips[v - 1], []), ("beard", "variant" + beard, [("#000", HairColours[v % HairColours.Length])])]
+        : [("lips", "variant" + Lips[v - 1], [])];
+
+    private static Part[] Brows(int v) => [("brows", "variant" + v.ToString("00", CultureInfo.InvariantCulture), [])];
+
+    private static Part[] Eyes(int v)
+    {
+        Part nose = ("nose", "variant" + Noses[v - 1], []);
+        Part eyes = ("eyes", "variant0" + ((v - 1) % 5 + 1).ToString(CultureInfo.InvariantCulture), []);
+        return Glasses[v - 1] is { } glasses ? [nose, eyes, ("glasses", "variant" + glasses, [])] : [nose, eyes];
+    }
+
+    private static SpriteCanvas Layer(string name, params Part[] parts)
     {
         var canvas = new SpriteCanvas(name, Size, Size);
         canvas.Draw(SvgRaster.Layer(canvas, Set.Svg(Left, Top, Span, parts), 0f, 0f, Size, Size));

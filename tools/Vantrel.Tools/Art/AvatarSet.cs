@@ -68,9 +68,13 @@ public sealed class AvatarSet : IOpenSet
 
     /// <summary>
     /// The given parts over each other, in the order given, as one SVG document showing the square (left, top, size)
-    /// of the set's canvas. Each part's colours can be swapped (the set's own colour → ours).
+    /// of the set's canvas, mirrored if asked (the set's faces look to their left). Each part's colours can be
+    /// swapped (the set's own colour → ours).
     /// </summary>
-    public string Svg(float left, float top, float size, params (string Part, string Variant, (string From, string To)[] Colours)[] parts)
+    public string Svg(float left, float top, float size, params (string Part, string Variant, (string From, string To)[] Colours)[] parts) =>
+        Svg(left, top, size, false, parts);
+
+    public string Svg(float left, float top, float size, bool mirror, params (string Part, string Variant, (string From, string To)[] Colours)[] parts)
     {
         var body = new System.Text.StringBuilder();
         foreach (var (part, variant, colours) in parts)
@@ -83,7 +87,8 @@ public sealed class AvatarSet : IOpenSet
             var (x, y) = _places[part];
             body.Append($"<g transform=\"translate({x} {y})\">{fragment}</g>");
         }
-        return $"<svg xmlns=\"http://www.w3.org/2000/svg\" fill=\"none\" viewBox=\"{left} {top} {size} {size}\" width=\"{size}\" height=\"{size}\">{body}</svg>";
+        var turn = mirror ? $" transform=\"translate({2f * left + size} 0) scale(-1 1)\"" : "";
+        return $"<svg xmlns=\"http://www.w3.org/2000/svg\" fill=\"none\" viewBox=\"{left} {top} {size} {size}\" width=\"{size}\" height=\"{size}\"><g{turn}>{body}</g></svg>";
     }
 
     public void UseFullSet(string scratch)
