@@ -133,6 +133,10 @@ public static class Program
             .Concat(HeadPartBank.All())
             .Concat(NationFlagBank.All())
             .Concat(ClubLogoBank.All())
+            .Concat(MainButtonIconBank.All())
+            .Concat(BuffIconBank.All())
+            .Concat(PlanIconBank.TrainingPlans())
+            .Concat(PlanIconBank.RecruitWays())
             .Concat(MobaSceneArtBank.Scene(VantrelGame.MobaCoreMap.LoadMapData(MobaMapCommand.DefaultFolder, VantrelGame.MobaMapLayout.DefaultMapName)));
 
     private static int WriteSprites(string folder, IEnumerable<SpriteCanvas> sprites)
