@@ -4,7 +4,7 @@ using static Vantrel.Tools.SignedDistance;
 namespace Vantrel.Tools;
 
 /// <summary>
-/// The title's key art (an arena under stadium lights: a blue and a red team at their desks facing each other across
+/// The splash screen's studio mark, the title's key art (an arena under stadium lights: a blue and a red team at their desks facing each other across
 /// the trophy, the crowd in front, the middle left dark for the title and buttons) and the empty-state illustrations ("empty_" + what is missing:
 /// a muted picture on a soft disc, for the large containers that can be empty).
 /// </summary>
@@ -115,6 +115,17 @@ public static class ShellArtBank
         var t = Math.Clamp(((x - x0) * dx + (y - y0) * dy) / (dx * dx + dy * dy), 0f, 1f);
         var (ex, ey) = (x - x0 - t * dx, y - y0 - t * dy);
         return MathF.Sqrt(ex * ex + ey * ey) - radius;
+    }
+
+    /// <summary>The splash screen's studio mark: a kestrel over an anvil from Game Icons on a dark disc with a gold rim.</summary>
+    public static SpriteCanvas StudioMark()
+    {
+        const float size = 128f;
+        const float c = size / 2f;
+        return new SpriteCanvas("studio_mark", (int)size, (int)size)
+            .Badge(c, c, c - 2f, (0.12f, 0.3f, 0.34f), (0.86f, 0.72f, 0.36f))
+            .Glyph(IconSet.GameIcons, "anvil", c, c + 30f, 42f, (0.55f, 0.6f, 0.66f), (0.04f, 0.05f, 0.07f, 0.8f), 1.5f)
+            .Glyph(IconSet.GameIcons, "hawk-emblem", c, c - 14f, 64f, (0.97f, 0.94f, 0.86f), (0.04f, 0.05f, 0.07f, 0.8f), 1.5f);
     }
 
     public static IEnumerable<SpriteCanvas> EmptyPictures() => EmptyStates.Select(e =>
