@@ -1,3 +1,5 @@
+using Vantrel.Tools.Art;
+
 namespace Vantrel.Tools;
 
 /// <summary>
@@ -25,9 +27,10 @@ public static class MemberIconBank
             .Paint((x, y) => (SignedDistance.Polygon(x, y, [(C - 4f, C + 2f), (C, 4f), (C + 4f, C + 2f)]), 1f, 1f, 1f, 1f))
             .Paint((x, y) => (SignedDistance.Circle(x, y, C, C, 6f), 1f, 1f, 1f, 1f));
         yield return MoraleDial();
+        // The game type: the team's game, a gamepad from Game Icons on the accent's disc.
         yield return new SpriteCanvas("MOBA", Size, Size)
-            .Paint((x, y) => (SignedDistance.Regular(x, y, C, C, 22f, 4), 0.31f, 0.7f, 0.75f, 1f))
-            .Paint((x, y) => (MathF.Min(SignedDistance.Box(x, y, C, C, 2.5f, 13f), SignedDistance.Box(x, y, C, C, 13f, 2.5f)), 1f, 1f, 1f, 1f));
+            .Paint((x, y) => (SignedDistance.Circle(x, y, C, C, 21f), 0.31f, 0.7f, 0.75f, 1f))
+            .Glyph(IconSet.GameIcons, "gamepad", C, C, 30f, (1f, 1f, 1f), (0.05f, 0.05f, 0.08f, 0.4f), 1f);
         yield return ImpressionBar("bg_title12", (0.85f, 0.42f, 0.34f));
         yield return ImpressionBar("bg_title13", (0.36f, 0.74f, 0.52f));
     }

@@ -139,6 +139,7 @@ public static class Program
             .Concat(PlanIconBank.TrainingPlans())
             .Concat(PlanIconBank.RecruitWays())
             .Concat(TeamBuildingArtBank.All())
+            .Concat(MemberIconBank.All())
             .Concat(MobaSceneArtBank.Scene(VantrelGame.MobaCoreMap.LoadMapData(MobaMapCommand.DefaultFolder, VantrelGame.MobaMapLayout.DefaultMapName)));
 
     private static int WriteSprites(string folder, IEnumerable<SpriteCanvas> sprites)
