@@ -32,6 +32,6 @@ public static class StaffPortraitBank
         return portrait;
     }
 
-    /// <summary>A part variant for the portrait: steps through the parts at different strides, so no two staff share a face.</summary>
+    /// <summary>A part variant for the portrait: steps through the parts at different strides, so no two of these portraits share a face.</summary>
     private static int Pick(int portrait, int stride) => (portrait * stride + stride / 2) % HeadPartBank.Variants + 1;
 }
