@@ -3,10 +3,10 @@ namespace VantrelGame;
 /// <summary>
 /// What the automatic test player does for its club each day where a player would use the staff, training, team
 /// building and research screens: it keeps a coach and an observer hired, every member on a plan while his endurance
-/// allows, members in low spirits at a morale activity, the observer searching while a transfer window is open and
-/// investigating the league's members, a skill research for every member whose understanding pays for a higher star,
-/// once a month its wages trimmed when they outgrow its income, a short or weak roster strengthened from the free
-/// agents and a room built where it pays, and every day the best line-up by position.
+/// allows, members in low spirits at a morale activity, a member's grievance talked over, the observer searching while
+/// a transfer window is open and investigating the league's members, a skill research for every member whose
+/// understanding pays for a higher star, once a month its wages trimmed when they outgrow its income, a short or weak
+/// roster strengthened from the free agents and a room built where it pays, and every day the best line-up by position.
 /// </summary>
 public static class AutoplayClubActions
 {
@@ -33,6 +33,7 @@ public static class AutoplayClubActions
         var observer = Hire<EMStaffObserver>(game, team, staff.observers);
         Train(game, team, coach);
         LiftSpirits(game, team);
+        SettleGrievances(game, team);
         if (observer != null)
         {
             Scout(game, team, observer);
@@ -194,21 +195,34 @@ public static class AutoplayClubActions
         return free;
     }
 
+    /// <summary>
+    /// Every member not yet training takes the strongest of the club's plans he can pay for in endurance without
+    /// losing spirit; a member whose pool is too small for that trains the cheapest plan whenever it is full.
+    /// </summary>
     public static void Train(EMGame game, EMTeam team, EMStaffCoach? coach)
     {
         var training = game.trainingManager;
-        var plans = CfgManager.Instance.GetInitialTrainingPlan((int)game.gameType);
+        var cfg = CfgManager.Instance;
+        var plans = cfg.GetInitialTrainingPlan((int)game.gameType).Select(cfg.GetTrainingPlanData)
+            .OrderByDescending(p => p.factor.Sum() / p.days).ThenBy(p => p.enduranceCost).ToList();
         if (plans.Count == 0)
         {
             return;
         }
-        var members = team.GetAllTeamMember();
-        for (var i = 0; i < members.Count; i++)
+        foreach (var member in team.GetAllTeamMember())
         {
-            var plan = plans[i % plans.Count];
-            if (!training.IsMemberTraining(members[i]._data.id) && !training.IsMemberHaveQuickTrainingData(members[i]._data.id) && KeepsSpirit(members[i], plan))
+            if (training.IsMemberTraining(member._data.id) || training.IsMemberHaveQuickTrainingData(member._data.id))
             {
-                training.StartPlayerTrainingPlan(members[i], plan, coach?._data.id ?? 0, game.CurrentDate, false);
+                continue;
+            }
+            var plan = plans.FirstOrDefault(p => KeepsSpirit(member, p));
+            if (plan == null && member.enduranceCurrent >= member._data.endurance)
+            {
+                plan = plans.Where(p => p.enduranceCost <= member.enduranceCurrent).MinBy(p => p.enduranceCost);
+            }
+            if (plan != null)
+            {
+                training.StartPlayerTrainingPlan(member, plan.id, coach?._data.id ?? 0, game.CurrentDate, false);
             }
         }
     }
@@ -241,12 +255,38 @@ public static class AutoplayClubActions
         }
     }
 
-    /// <summary>A careful player rests a member rather than train him into the endurance that lowers his morale.</summary>
-    private static bool KeepsSpirit(EMTeamMember member, int plan)
+    /// <summary>
+    /// A member who waits to see whether his grievance is heard is taken to the cheapest mood activity on offer by the
+    /// teammate he gets on with best, one such talk at a time.
+    /// </summary>
+    public static void SettleGrievances(EMGame game, EMTeam team)
     {
-        var cfg = CfgManager.Instance;
-        var left = member.enduranceCurrent - cfg.GetTrainingPlanData(plan).enduranceCost;
-        return left >= 0 && cfg.GetEnduranceMorale(left) >= 0;
+        var staff = game._staffManager;
+        var members = team.GetAllTeamMember();
+        var aggrieved = members.FirstOrDefault(m => m._eventEmotion.Any(e => e.waitAndSee) && !staff.IsMemberInTeamBuilding(m._data.id));
+        var friend = aggrieved == null ? null : members
+            .Where(m => m != aggrieved && !staff.IsMemberInTeamBuilding(m._data.id))
+            .MinBy(m => Distance(aggrieved, m));
+        var activity = staff._teamBuildingAvaliable.Select(CfgManager.Instance.GetCfgTeamBuilding).OfType<CFGTeamBuilding>()
+            .Where(a => a.type == EMTeamBuildingType.Emotion).MinBy(a => a.cost);
+        if (aggrieved != null && friend != null && activity != null)
+        {
+            staff.TryStartTeamBuildingPlan(activity, [friend._data.id, aggrieved._data.id]);
+        }
+    }
+
+    /// <summary>How far apart two teammates are: the lower, the closer.</summary>
+    private static float Distance(EMTeamMember member, EMTeamMember other)
+    {
+        member.GetTeamMemberRelation(other, out var value);
+        return value;
+    }
+
+    /// <summary>A careful player rests a member rather than train him into the endurance that lowers his morale.</summary>
+    private static bool KeepsSpirit(EMTeamMember member, CFGTrainingData plan)
+    {
+        var left = member.enduranceCurrent - plan.enduranceCost;
+        return left >= 0 && member.experienceCurrent >= plan.expCost && CfgManager.Instance.GetEnduranceMorale(left) >= 0;
     }
 
     private static void Scout(EMGame game, EMTeam team, EMStaffObserver observer)
