@@ -21,6 +21,8 @@ public static class AutoplayClubActions
     private const double WageShareOfIncome = 0.6;
     private const double CostShareOfIncome = 0.8;
     private const int YearDays = 365;
+    private const float SwapAbilityShare = 0.95f;
+    private const double SwapSalaryShare = 0.75;
 
     public static void Act(EMGame game)
     {
@@ -120,7 +122,9 @@ public static class AutoplayClubActions
 
     /// <summary>
     /// A careful player whose year of costs has grown past most of the last year's income lets his best-paid reserve
-    /// go, one a month, keeping the five who play; a club younger than a year has no year of income to judge by.
+    /// go, one a month, keeping the five who play; with no reserve left he swaps his dearest starter for a free agent
+    /// of the same position who plays nearly as well for much less. A club younger than a year has no year of income to
+    /// judge by.
     /// </summary>
     public static EMTeamMember? TrimWages(EMGame game, EMTeam team)
     {
@@ -128,9 +132,39 @@ public static class AutoplayClubActions
         {
             return null;
         }
-        var reserve = team.GetAllTeamMember().Skip(5).Where(m => m.GetSalary() > 0).MaxBy(m => m.GetSalary());
-        reserve?.Termination();
-        return reserve;
+        var members = team.GetAllTeamMember();
+        var reserve = members.Skip(5).Where(m => m.GetSalary() > 0).MaxBy(m => m.GetSalary());
+        if (reserve != null)
+        {
+            reserve.Termination();
+            return reserve;
+        }
+        return SwapDearStarter(game, team, members);
+    }
+
+    private static EMTeamMember? SwapDearStarter(EMGame game, EMTeam team, List<EMTeamMember> members)
+    {
+        if (team.GetCurrentLeague() is not { } league)
+        {
+            return null;
+        }
+        var key = EMTransferManager.PoolKey(team._data.game, league.Const.level);
+        var level = team.StarterLevel();
+        foreach (var starter in members.Take(5).Where(m => m.GetSalary() > 0).OrderByDescending(m => m.GetSalary()))
+        {
+            var cheaper = game.transferManager.FreeAgentsOfPosition(key, starter.MobaPosition.ToString())
+                .Where(c => c._mContractStatus == ContractStatus.FreeAgent && c.OverallAbility >= SwapAbilityShare * starter.OverallAbility
+                    && c.ExpectSalary <= SwapSalaryShare * starter.GetSalary() && EMTeam.WouldJoin(c.OverallAbility, level))
+                .MaxBy(c => c.OverallAbility);
+            if (cheaper != null)
+            {
+                starter.Termination();
+                cheaper.TransferToTeam(team._data.id, 0, true, 0, null);
+                ArrangeLineup(team);
+                return starter;
+            }
+        }
+        return null;
     }
 
     /// <summary>
@@ -257,13 +291,19 @@ public static class AutoplayClubActions
 
     /// <summary>
     /// A member who waits to see whether his grievance is heard is taken to the cheapest mood activity on offer by the
-    /// teammate he gets on with best, one such talk at a time.
+    /// teammate he gets on with best, once while his grievances last (a second talk gives less) and only while the
+    /// club holds two years of its costs.
     /// </summary>
     public static void SettleGrievances(EMGame game, EMTeam team)
     {
+        if (game._finance.TotalMoney < WageMonthsKept * EMFinance.MonthlyCost(game))
+        {
+            return;
+        }
         var staff = game._staffManager;
         var members = team.GetAllTeamMember();
-        var aggrieved = members.FirstOrDefault(m => m._eventEmotion.Any(e => e.waitAndSee) && !staff.IsMemberInTeamBuilding(m._data.id));
+        var aggrieved = members.FirstOrDefault(m => m._eventEmotion.Any(e => e.waitAndSee) && m.emotionTeamBuildingJoined.Count == 0
+            && !staff.IsMemberInTeamBuilding(m._data.id));
         var friend = aggrieved == null ? null : members
             .Where(m => m != aggrieved && !staff.IsMemberInTeamBuilding(m._data.id))
             .MinBy(m => Distance(aggrieved, m));

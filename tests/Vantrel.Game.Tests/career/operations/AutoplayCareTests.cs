@@ -131,5 +131,11 @@ public class AutoplayCareTests
         var plan = Assert.Single(staff._teamBuildingPlan);
         Assert.Equal(Cheap, plan.id);
         Assert.Equal([members[3]._data.id, aggrieved._data.id], plan.members);
+
+        // Once talked to, he is not taken again while his grievance lasts.
+        staff._teamBuildingPlan.Clear();
+        aggrieved.emotionTeamBuildingJoined.Add(0);
+        AutoplayClubActions.SettleGrievances(game, game._team[11]);
+        Assert.Empty(staff._teamBuildingPlan);
     }
 }

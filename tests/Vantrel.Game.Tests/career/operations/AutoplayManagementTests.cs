@@ -65,6 +65,36 @@ public class AutoplayManagementTests
         }
     }
 
+    /// <summary>With no reserve to let go, an overpaid starter gives way to a free agent of his position who plays nearly as well.</summary>
+    [Theory]
+    [InlineData(0.98f, true)]
+    [InlineData(0.9f, false)]
+    public void Over_the_wage_budget_with_five_members_the_dearest_starter_gives_way_to_a_cheaper_equal(float agentShare, bool swapped)
+    {
+        using var career = Create(LeagueId);
+        var game = career.Game;
+        var team = game._team[11];
+        var starters = team.GetAllTeamMember();
+        foreach (var member in starters)
+        {
+            member._data.abilityNew = [50f, 50f, 50f, 50f, 50f];
+            member._contracts.Add(new ContractPlayerData { startDate = game.CurrentDate, days = 800, salary = 5_000 });
+        }
+        var dear = starters[0];
+        dear._data.abilityNew = [40f, 40f, 40f, 40f, 40f];
+        dear._contracts[0].salary = 1_000_000;
+        var agent = Teamless(career, 901);
+        agent._data.abilityNew = dear._data.abilityNew.Select(a => a * agentShare).ToArray();
+        game._startDate = game.CurrentDate.AddDays(-400);
+        game._finance.Income(game.CurrentDate.AddDays(-10), "sponsor", 100_000, TransactionItem.IncomeType.Sponsoring);
+
+        var gone = AutoplayClubActions.TrimWages(game, team);
+
+        Assert.Equal(swapped ? dear : null, gone);
+        Assert.Equal(swapped, team._data.members.Contains(901));
+        Assert.Equal(5, team._data.members.Count);
+    }
+
     [Theory]
     [InlineData(10_000_000, 1_000_000, 2)]
     [InlineData(10_000_000, 10_000, 1)]
