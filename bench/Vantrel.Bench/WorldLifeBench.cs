@@ -24,6 +24,8 @@ public sealed class WorldLifeBench : IBenchmark
     private const string Bankrupt = "economy.player_bankrupt";
     private const string TaskSet = "/usr/bin/taskset";
 
+    private static readonly string[] Suffixes = ["", "_median10", "_min10", "_max10"];
+
     private static readonly string[] Names =
     [
         "world.age_median_start", "world.age_median_end", "world.retire_age_median", "world.retire_age_p10",
@@ -50,7 +52,7 @@ public sealed class WorldLifeBench : IBenchmark
         {
             return OneSeed(seed);
         }
-        return Names.Any(n => wanted(n) || wanted(n + "_median10")) ? AllSeeds(wanted) : [];
+        return Names.Any(n => Suffixes.Any(suffix => wanted(n + suffix))) ? AllSeeds(wanted) : [];
     }
 
     /// <summary>The figures of one seed's career, every one of them.</summary>
@@ -78,10 +80,8 @@ public sealed class WorldLifeBench : IBenchmark
         foreach (var first in bySeed[0].Where(f => f.Name != Bankrupt))
         {
             var values = bySeed.Select(s => s.First(f => f.Name == first.Name).Value).Order().ToList();
-            figures.Add(first);
-            figures.Add(first with { Name = first.Name + "_median10", Value = LeagueBalance.Median(values) });
-            figures.Add(first with { Name = first.Name + "_min10", Value = values[0] });
-            figures.Add(first with { Name = first.Name + "_max10", Value = values[^1] });
+            var median = (values[(values.Count - 1) / 2] + values[values.Count / 2]) / 2;
+            figures.AddRange(Suffixes.Zip(new[] { first.Value, median, values[0], values[^1] }, (suffix, value) => first with { Name = first.Name + suffix, Value = value }));
         }
         figures.Add(new Figure("economy.player_bankruptcies10", bySeed.Sum(s => s.First(f => f.Name == Bankrupt).Value), "careers"));
         return figures.Where(f => wanted(f.Name));
