@@ -6,7 +6,8 @@ namespace VantrelGame;
 /// allows, members in low spirits at a morale activity, a member's grievance talked over, the observer searching while
 /// a transfer window is open and investigating the league's members, a skill research for every member whose
 /// understanding pays for a higher star, once a month its wages trimmed when they outgrow its income, a short or weak
-/// roster strengthened from the free agents and a room built where it pays, and every day the best line-up by position.
+/// roster strengthened from the free agents and a room built where it pays, endorsements paid in fans in the shop's
+/// free slots, and every day the best line-up by position.
 /// </summary>
 public static class AutoplayClubActions
 {
@@ -23,6 +24,7 @@ public static class AutoplayClubActions
     private const int YearDays = 365;
     private const float SwapAbilityShare = 0.95f;
     private const double SwapSalaryShare = 0.75;
+    private const int EndorsementProduct = 1;
 
     public static void Act(EMGame game)
     {
@@ -47,6 +49,7 @@ public static class AutoplayClubActions
             Strengthen(game, team);
             BuildRoom(game);
         }
+        SellEndorsements(game, team);
         ArrangeLineup(team);
     }
 
@@ -312,6 +315,41 @@ public static class AutoplayClubActions
         if (aggrieved != null && friend != null && activity != null)
         {
             staff.TryStartTeamBuildingPlan(activity, [friend._data.id, aggrieved._data.id]);
+        }
+    }
+
+    /// <summary>
+    /// A careful player sells what costs the club no money: in every slot the shop's level opens, an endorsement paid in
+    /// fans (without a claim) by the member with the most followers who can spare them and endorses nothing else; the
+    /// cheapest such product still locked is unlocked with the club's credit when it suffices.
+    /// </summary>
+    public static void SellEndorsements(EMGame game, EMTeam team)
+    {
+        var products = game._peripheralProductManager;
+        var fitting = CfgManager.Instance.PeripheralProduct.Values
+            .Where(p => p.type == EndorsementProduct && p.claimID == 0 && p.costType == EMPeripheralCostType.CostFans).OrderBy(p => p.costCredit).ToList();
+        var locked = fitting.FirstOrDefault(p => !products.UnlockedPeripheralProductID.Contains(p.id));
+        if (locked != null && game._finance.Credit >= locked.costCredit)
+        {
+            game._finance.Credit -= (int)locked.costCredit;
+            products.Unlock(locked.id);
+        }
+        var shopLevel = game._roomLevel.GetValueOrDefault((int)EMRoomType.PeripheralProducts);
+        var slots = products.PeripheralProduct;
+        for (var i = 0; i < slots.Count; i++)
+        {
+            if (!slots[i].IsEmpty || products.UnlockedPeripheralProductSlot[i] > shopLevel)
+            {
+                continue;
+            }
+            var product = fitting.FirstOrDefault(p => products.UnlockedPeripheralProductID.Contains(p.id) && products.GetEndsoringProduct(p.id) == null);
+            var member = product == null ? null : team.GetAllTeamMember()
+                .Where(m => m.Followers >= product.costValue && products.GetEndsoringProductByMember(m._data.id) == null).MaxBy(m => m.Followers);
+            if (product == null || member == null)
+            {
+                return;
+            }
+            PeripheralProductStart.Apply(game, slots[i], product, member, product.name);
         }
     }
 
