@@ -438,10 +438,6 @@ public partial class EMTeam
         return true;
     }
 
-    /// <summary>
-    /// Every team's members recover a cell of endurance each few days, as they lose them in matches; only the
-    /// player's club has rooms to add to it.
-    /// </summary>
     /// <summary>Counts the day towards the next recovery; true on the day it falls, which starts the next count.</summary>
     private bool RecoveryDue()
     {
@@ -455,6 +451,10 @@ public partial class EMTeam
         return true;
     }
 
+    /// <summary>
+    /// Every team's members recover a cell of endurance each few days, as they lose them in matches; only the
+    /// player's club has rooms to add to it.
+    /// </summary>
     private static void Recover(EMGame game, List<EMTeamMember> members, bool rooms)
     {
         foreach (var member in members)
