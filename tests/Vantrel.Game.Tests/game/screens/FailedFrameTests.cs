@@ -75,6 +75,33 @@ public class FailedFrameTests
     }
 
     [Fact]
+    public void A_day_step_that_throws_in_the_day_loop_keeps_the_career_tells_the_player_and_returns_to_the_title()
+    {
+        using var shell = new ShellFixture();
+        shell.StartCareer(ClubName);
+        shell.SaveThroughPause();
+        var slot = SaveSystem.GetFullPathFromSaveName(SaveSystem.SlotName);
+        var slotBytes = File.ReadAllBytes(slot);
+        shell.Host.GuardFrames();
+        // Seasons without their round days, as a damaged save had them, throw in the day's first step, the competitions.
+        foreach (var season in shell.Game._competition.Values.Select(c => c.GetCurrentSeason()).OfType<EMSeason>())
+        {
+            season._regularRoundDayOfYear.Clear();
+        }
+
+        shell.Click(shell.UI.GetUI(UIModelName.GameMain, UIManager.CanvasType.normal)!.GameObject.FindChild("Continue")!);
+        shell.RunUntil(() => shell.Shown(UIModelName.Login));
+
+        var kept = SaveSystem.EmergencyPath(SaveSystem._saveLocationLocal);
+        Assert.True(File.Exists(kept));
+        Assert.Equal(slotBytes, File.ReadAllBytes(slot));
+        Assert.Contains(shell.Errors, e => e.StartsWith("The day's step 1 failed: ", StringComparison.Ordinal));
+        Assert.False(shell.Shown(UIModelName.GameMain));
+        Assert.False(shell.Shown(UIModelName.NextDay, UIManager.CanvasType.top));
+        Assert.StartsWith("The game ran into an error and stopped this career. It was kept as it was in " + kept + ";", DialogText(shell));
+    }
+
+    [Fact]
     public void A_kept_career_older_than_the_slot_or_damaged_is_not_what_Continue_loads()
     {
         using var shell = new ShellFixture();
