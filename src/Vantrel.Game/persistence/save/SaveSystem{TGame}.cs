@@ -299,6 +299,7 @@ public sealed partial class SaveSystem<TGame> where TGame : class, ISavedGame
             DeleteFile(path);
             DeleteFile(SaveSystem.BackupPath(path));
             DeleteFile(SaveSystem.EmergencyPath(Path.GetDirectoryName(path)!));
+            _startingFrom = null;
             if (status == SaveSystem.Status.InActive)
             {
                 InnerRefresh();
@@ -326,6 +327,7 @@ public sealed partial class SaveSystem<TGame> where TGame : class, ISavedGame
     /// <summary>The main-thread completion: callbacks, log lines and messages of a finished operation.</summary>
     public void Update()
     {
+        CountStartingFrame();
         UpdateOperation();
         if (status == SaveSystem.Status.InActive && _waitingSave is { } started)
         {
@@ -356,6 +358,10 @@ public sealed partial class SaveSystem<TGame> where TGame : class, ISavedGame
                 SetStatus(SaveSystem.Status.InActive);
                 break;
             case SaveSystem.Status.LoadComplete:
+                // A fault while the career is installed ends the load here; the frame guard hears of it.
+                SetStatus(SaveSystem.Status.InActive);
+                _startingFrom = _loadedOtherVersion ? null : _saveInfo?.fileInfo?.FullName;
+                _startingFramesLeft = 0;
                 RunAndClear(ref OnGameReady);
                 var loadSeconds = ElapsedSeconds();
                 EngineLog.Info(string.Format("Load completed in {0} seconds", loadSeconds));
@@ -371,7 +377,6 @@ public sealed partial class SaveSystem<TGame> where TGame : class, ISavedGame
                 {
                     ShowNotices(toTitle: false);
                 }
-                SetStatus(SaveSystem.Status.InActive);
                 break;
             case SaveSystem.Status.LoadFailed:
                 OnLoadComplete = null;
@@ -425,6 +430,7 @@ public sealed partial class SaveSystem<TGame> where TGame : class, ISavedGame
             ReplaceSlot(temp, slot, previousDamage.GetAwaiter().GetResult());
             // The slot now holds the career at least as far as a file kept after a failed frame did.
             DeleteFile(SaveSystem.EmergencyPath(folder));
+            _startingFrom = null;
             SaveFolderSync.Flush(folder);
             _saveInfo = ReadBack(slot);
         }

@@ -102,6 +102,54 @@ public class FailedFrameTests
     }
 
     [Fact]
+    public void A_career_that_fails_as_it_starts_is_set_aside_and_Continue_offers_the_save_before_it_instead_of_failing_again()
+    {
+        using var shell = new ShellFixture();
+        shell.StartCareer(ClubName);
+        shell.SaveThroughPause();
+        var backupDate = shell.Manager._saveSystem!._saveInfo!.saveInfo.date;
+        // A schedule naming a match the season does not hold: the load check passes it, the main screen fails on it.
+        foreach (var season in shell.Game._competition.Values.Select(c => c.GetCurrentSeason()).OfType<EMSeason>())
+        {
+            season._regularSchedule.Values.First().Add(season._matches.Count + 50);
+        }
+        shell.SaveThroughPause();
+        var folder = SaveSystem._saveLocationLocal;
+        var slot = SaveSystem.GetFullPathFromSaveName(SaveSystem.SlotName);
+        var (slotBytes, backupBytes) = (File.ReadAllBytes(slot), File.ReadAllBytes(SaveSystem.BackupPath(slot)));
+        shell.Host.GuardFrames();
+        BreakAFrame(shell);
+        var kept = SaveSystem.EmergencyPath(folder);
+        var keptBytes = File.ReadAllBytes(kept);
+
+        ContinueFromTitle(shell);
+
+        Assert.False(File.Exists(kept));
+        var keptAside = Assert.Single(Directory.GetFiles(folder, "save.emergency.damaged-*.sav"));
+        Assert.Equal(keptBytes, File.ReadAllBytes(keptAside));
+        Assert.Equal(slotBytes, File.ReadAllBytes(slot));
+        Assert.Matches("^The career kept after an error ran into an error as its career started, so it was set aside as save\\.emergency\\.damaged-[0-9-]+\\.sav\\. "
+            + "Continue on the title screen now offers the save before it \\(The save slot, from [0-9: -]+\\)\\.", DialogText(shell));
+
+        ContinueFromTitle(shell);
+
+        Assert.False(File.Exists(kept));
+        Assert.False(File.Exists(slot));
+        var slotAside = Assert.Single(Directory.GetFiles(folder, "save.damaged-*.sav"));
+        Assert.Equal(slotBytes, File.ReadAllBytes(slotAside));
+        Assert.StartsWith("The save slot ran into an error as its career started", DialogText(shell));
+        Assert.Contains("(The backup of the previous save, from " + backupDate.ToString("yyyy-MM-dd HH:mm", System.Globalization.CultureInfo.InvariantCulture) + ")", DialogText(shell));
+
+        shell.Press(UIModelName.Dialog, "Panel/Buttons/Confirm", UIManager.CanvasType.top);
+        shell.Press(UIModelName.Login, "Main/Buttons/Enter");
+        shell.RunUntil(() => shell.Shown(UIModelName.GameMain));
+        shell.RunUntil(() => !shell.Manager._saveSystem!.IsStarting);
+        Assert.Equal(ClubName, shell.Game.GetPlayerClub()!._data.name);
+        Assert.Equal(backupBytes, File.ReadAllBytes(SaveSystem.BackupPath(slot)));
+        Assert.False(File.Exists(kept));
+    }
+
+    [Fact]
     public void A_kept_career_older_than_the_slot_or_damaged_is_not_what_Continue_loads()
     {
         using var shell = new ShellFixture();
@@ -154,6 +202,14 @@ public class FailedFrameTests
         shell.Host.World.AddSystem(breaking);
         shell.RunUntil(() => breaking.Broke);
         shell.Host.Step();
+    }
+
+    /// <summary>Closes the message over the title, presses Continue and waits for the title to come back with a message.</summary>
+    private static void ContinueFromTitle(ShellFixture shell)
+    {
+        shell.Press(UIModelName.Dialog, "Panel/Buttons/Confirm", UIManager.CanvasType.top);
+        shell.Press(UIModelName.Login, "Main/Buttons/Enter");
+        shell.RunUntil(() => shell.Shown(UIModelName.Login) && shell.Shown(UIModelName.Dialog, UIManager.CanvasType.top));
     }
 
     private static string DialogText(ShellFixture shell)
