@@ -64,6 +64,9 @@ public sealed partial class SaveSystem<TGame> where TGame : class, ISavedGame
 
     private Action? _waitingSave;
 
+    /// <summary>The save folder's fault the player was last told of; null while the folder works.</summary>
+    private string? _folderFaultShown;
+
     public SaveSystem(Func<TGame?> runningGame, ISaveSlotScreens screens)
         : this(runningGame, screens, () => DateTime.Now)
     {
@@ -239,12 +242,21 @@ public sealed partial class SaveSystem<TGame> where TGame : class, ISavedGame
     {
         try
         {
-            return SaveSystem._saveLocationLocal;
+            var folder = SaveSystem._saveLocationLocal;
+            _folderFaultShown = null;
+            return folder;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             _errorException = e;
             EngineLog.Warning("The save folder cannot be used: " + e.Message);
+            // Told once per fault, at the title: the player would otherwise find no saves and lose the next career's.
+            if (_folderFaultShown != e.Message)
+            {
+                _folderFaultShown = e.Message;
+                var folder = Path.Combine(World.Current.Paths.PersistentDataPath, SaveSystem.SaveFolderName);
+                _screens.ShowNotice(LoadGameTitleKey, [new SaveSlotNotice(SaveSlotNotice.FolderUnusableKey, folder, e.Message)], toTitle: false);
+            }
             return null;
         }
     }
