@@ -76,13 +76,18 @@ public static class PictureScale
             rows.ReadRow(row);
             for (var x = 0; x < toWidth; x++)
             {
-                for (var sx = fromX[x]; sx < fromX[x + 1]; sx++)
+                long r = 0, g = 0, b = 0, a = 0;
+                for (int at = fromX[x] * 4, until = fromX[x + 1] * 4; at < until; at += 4)
                 {
-                    for (var c = 0; c < 4; c++)
-                    {
-                        sums[x * 4 + c] += row[sx * 4 + c];
-                    }
+                    r += row[at];
+                    g += row[at + 1];
+                    b += row[at + 2];
+                    a += row[at + 3];
                 }
+                sums[x * 4] += r;
+                sums[x * 4 + 1] += g;
+                sums[x * 4 + 2] += b;
+                sums[x * 4 + 3] += a;
             }
             var rowUntil = (int)((long)(targetRow + 1) * height / toHeight);
             if (sy + 1 < rowUntil)

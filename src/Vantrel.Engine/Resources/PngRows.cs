@@ -112,6 +112,22 @@ public sealed class PngRows
         }
         _data.ReadExactly(_current);
         Unfilter(filter, _current, _previous, _pixelBytes);
+        if (_depth == 8 && _colourType == 6)
+        {
+            _current.CopyTo(rgba);
+            return;
+        }
+        if (_depth == 8 && _colourType == 2 && _transparent == null)
+        {
+            for (int x = 0, from = 0, to = 0; x < Width; x++, from += 3, to += 4)
+            {
+                rgba[to] = _current[from];
+                rgba[to + 1] = _current[from + 1];
+                rgba[to + 2] = _current[from + 2];
+                rgba[to + 3] = 255;
+            }
+            return;
+        }
         for (var x = 0; x < Width; x++)
         {
             Pixel(x, rgba.Slice(x * 4, 4));
@@ -179,6 +195,10 @@ public sealed class PngRows
 
     private static void Unfilter(int filter, byte[] row, byte[] above, int left)
     {
+        if (filter == 0)
+        {
+            return;
+        }
         for (var i = 0; i < row.Length; i++)
         {
             int a = i >= left ? row[i - left] : 0, b = above[i], c = i >= left ? above[i - left] : 0;

@@ -186,7 +186,6 @@ public sealed class UILoginLoading : UIBase
         {
             UIShell.Show(UIModelName.GameMain, UIManager.CanvasType.normal, true);
             GameManager.Instance?._saveSystem?.ShowHeldNotices();
-            GameManager.Instance?._saveSystem?.CareerShown();
         }
         UIShell.Hide(UIModelName.LoginLoading, UIManager.CanvasType.normal);
     }

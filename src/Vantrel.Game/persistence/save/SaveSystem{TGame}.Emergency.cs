@@ -8,33 +8,24 @@ namespace VantrelGame;
 /// </summary>
 public sealed partial class SaveSystem<TGame>
 {
-    /// <summary>Frames the main screen of a loaded career runs before a fault is the career's and no longer its file's.</summary>
-    public const int StartingFrames = 2;
-
-    /// <summary>The file whose career is starting, from the end of its load until its main screen has run; else null.</summary>
+    /// <summary>The file whose career is starting, from the end of its load until it moves on from the file's day; else null.</summary>
     private string? _startingFrom;
-    private int _startingFramesLeft;
+    private DateTime _startingDate;
 
     /// <summary>
-    /// True while a loaded career is starting: a fault now is the file's, and keeping the career would only write
-    /// that file again for the next Continue to fail on.
+    /// True while a loaded career has not moved on from its file: being installed, or still on the file's day. A
+    /// fault now is the file's (its main screen, its first day), and keeping the career would only write that file
+    /// again for the next Continue to fail on.
     /// </summary>
-    public bool IsStarting => _startingFrom != null;
-
-    /// <summary>The loaded career's main screen is open; once it has run its first frames a fault is the career's own.</summary>
-    public void CareerShown()
+    public bool IsStarting
     {
-        if (_startingFrom != null)
+        get
         {
-            _startingFramesLeft = StartingFrames;
-        }
-    }
-
-    private void CountStartingFrame()
-    {
-        if (_startingFramesLeft > 0 && --_startingFramesLeft == 0)
-        {
-            _startingFrom = null;
+            if (_startingFrom != null && _runningGame() is { } running && ReferenceEquals(running, _loadGame) && running.CurrentGameDate.Date != _startingDate)
+            {
+                _startingFrom = null;
+            }
+            return _startingFrom != null;
         }
     }
 
@@ -46,7 +37,7 @@ public sealed partial class SaveSystem<TGame>
     {
         var log = EngineLog.FilePath ?? string.Empty;
         SaveSlotNotice notice;
-        if (_startingFrom is { } failed)
+        if (IsStarting && _startingFrom is { } failed)
         {
             _startingFrom = null;
             notice = SetAsideFailedStart(failed, log);

@@ -339,7 +339,6 @@ public sealed partial class SaveSystem<TGame> where TGame : class, ISavedGame
     /// <summary>The main-thread completion: callbacks, log lines and messages of a finished operation.</summary>
     public void Update()
     {
-        CountStartingFrame();
         UpdateOperation();
         if (status == SaveSystem.Status.InActive && _waitingSave is { } started)
         {
@@ -373,7 +372,7 @@ public sealed partial class SaveSystem<TGame> where TGame : class, ISavedGame
                 // A fault while the career is installed ends the load here; the frame guard hears of it.
                 SetStatus(SaveSystem.Status.InActive);
                 _startingFrom = _loadedOtherVersion ? null : _saveInfo?.fileInfo?.FullName;
-                _startingFramesLeft = 0;
+                _startingDate = _loadGame?.CurrentGameDate.Date ?? default;
                 RunAndClear(ref OnGameReady);
                 var loadSeconds = ElapsedSeconds();
                 EngineLog.Info(string.Format("Load completed in {0} seconds", loadSeconds));

@@ -111,7 +111,10 @@ public class FailedFrameTests
         // A schedule naming a match the season does not hold: the load check passes it, the main screen fails on it.
         foreach (var season in shell.Game._competition.Values.Select(c => c.GetCurrentSeason()).OfType<EMSeason>())
         {
-            season._regularSchedule.Values.First().Add(season._matches.Count + 50);
+            foreach (var day in season._regularSchedule.Values)
+            {
+                day.Add(season._matches.Count + 50);
+            }
         }
         shell.SaveThroughPause();
         var folder = SaveSystem._saveLocationLocal;
@@ -143,7 +146,6 @@ public class FailedFrameTests
         shell.Press(UIModelName.Dialog, "Panel/Buttons/Confirm", UIManager.CanvasType.top);
         shell.Press(UIModelName.Login, "Main/Buttons/Enter");
         shell.RunUntil(() => shell.Shown(UIModelName.GameMain));
-        shell.RunUntil(() => !shell.Manager._saveSystem!.IsStarting);
         Assert.Equal(ClubName, shell.Game.GetPlayerClub()!._data.name);
         Assert.Equal(backupBytes, File.ReadAllBytes(SaveSystem.BackupPath(slot)));
         Assert.False(File.Exists(kept));
@@ -204,12 +206,22 @@ public class FailedFrameTests
         shell.Host.Step();
     }
 
-    /// <summary>Closes the message over the title, presses Continue and waits for the title to come back with a message.</summary>
+    /// <summary>
+    /// Closes the message over the title and presses Continue; the career fails on its main screen or, at the
+    /// latest, on the first day it plays, and the title comes back with a message.
+    /// </summary>
     private static void ContinueFromTitle(ShellFixture shell)
     {
         shell.Press(UIModelName.Dialog, "Panel/Buttons/Confirm", UIManager.CanvasType.top);
         shell.Press(UIModelName.Login, "Main/Buttons/Enter");
-        shell.RunUntil(() => shell.Shown(UIModelName.Login) && shell.Shown(UIModelName.Dialog, UIManager.CanvasType.top));
+        bool BackAtTitle() => shell.Shown(UIModelName.Login) && shell.Shown(UIModelName.Dialog, UIManager.CanvasType.top);
+        shell.RunUntil(() => BackAtTitle() || shell.Shown(UIModelName.GameMain) || shell.Shown(UIModelName.Email));
+        if (!BackAtTitle())
+        {
+            shell.AnswerMailbox();
+            shell.Click(shell.UI.GetUI(UIModelName.GameMain, UIManager.CanvasType.normal)!.GameObject.FindChild("Continue")!);
+        }
+        shell.RunUntil(BackAtTitle);
     }
 
     private static string DialogText(ShellFixture shell)
