@@ -102,18 +102,17 @@ public sealed class ScreenshotScript : Component
             case "Dialog":
                 yield return ThroughMailbox(ui);
                 var member = GameManager.Instance._gameData!.GetPlayerTeam()!.GetAllTeamMember()[0];
-                GameManager.Instance._gameData._dialogEventManager.SendPotentialCome(member, member.GetUpgradeClaim());
+                member.EventBegin(CfgManager.Instance.GetCfgEvent(EMEventID.MemberLowAppearance)!);
+                // Continue opens the talk the days wait for.
                 Press(ui, UIModelName.GameMain, "Continue");
                 yield return null;
-                // Continue leads to the advice screen; the member's row there opens his dialog.
-                ui.GetUI<UIGameAdvise>(UIModelName.GameAdvise, UIManager.CanvasType.normal)?.PendingDialogRow(GameManager.Instance._gameData)?._btnClick?.Press();
                 var talk = ui.GetUI<UIDialogSystem>(UIModelName.DialogSystem, UIManager.CanvasType.top)!;
                 yield return new WaitUntil(() => talk._sentItemsShow.LastOrDefault()?._msgSelects.FirstOrDefault()?.GameObject.ActiveInHierarchy == true);
                 break;
             case "Calendar":
                 Press(ui, UIModelName.GameMain, "Top/Date");
                 break;
-            case "Record":
+            case "Record" when DeveloperMode.Enabled:
                 Press(ui, UIModelName.GameMain, "League/Record");
                 break;
             case "ChampionshipJourney" or "Cup":
@@ -188,6 +187,9 @@ public sealed class ScreenshotScript : Component
             case CalendarDayDetailDemo.Screen:
                 yield return CalendarDayDetailDemo.Show(ui);
                 break;
+            case CalendarMonthDemo.Screen:
+                yield return CalendarMonthDemo.Show(ui);
+                break;
             case var clubMail when ClubMailViewsDemo.Owns(clubMail) && DeveloperMode.Enabled:
                 yield return ClubMailViewsDemo.Show(ui, clubMail);
                 break;
@@ -223,7 +225,7 @@ public sealed class ScreenshotScript : Component
             case BanPickDemo.WidgetsScreen when DeveloperMode.Enabled:
             case BanPickDemo.OlderScreen when DeveloperMode.Enabled:
             case BanPickDemo.DetailScreen when DeveloperMode.Enabled:
-            case "LoadingMatch" or "MatchLive" or "MatchLiveX2" or "MatchStatistics" or "MatchTactics" or "MatchTeamFight" or "MatchFinish" or "MatchResult":
+            case "LoadingMatch" or "MatchLive" or "MatchLiveX2" or "MatchStatistics" or "MatchTactics" or "MatchLogFilter" or "MatchAbilities" or "MatchHeroAbilities" or "MatchTeamFight" or "MatchFinish" or "MatchResult":
                 var game = GameManager.Instance._gameData!;
                 var match = game.GetPlayerTeam()?.GetNextMatch();
                 ui.Command(UIOperation.ShowStack, UIModelName.PerGame, UIManager.CanvasType.normal, [match, true]);

@@ -147,27 +147,46 @@ public sealed class NextDayRunner : Component
             yield return _stepYield;
             _currentStep = RefreshStep;
             RefreshScreens();
-            if (_needReload)
+            yield return MoveNextDay();
+            if (!_nextDayGoesOn)
             {
-                _startDate = game.CurrentDate;
-                _needReload = false;
-            }
-            var today = game.CurrentDate;
-            yield return AutoSave(today);
-            if (!TryStep(() => RollSeasons(game, today)))
-            {
-                yield break;
-            }
-            if ((game.CurrentDate - _startDate).Days > _simDayCount - 6)
-            {
-                _needReload = true;
-            }
-            if (_bPause)
-            {
-                BtnClose();
                 yield break;
             }
         }
+    }
+
+    /// <summary>Set by <see cref="MoveNextDay"/>: whether the loop goes on with the next day.</summary>
+    private bool _nextDayGoesOn;
+
+    /// <summary>
+    /// The end of the day: the strip's window moved when due, the auto-save, the seasons rolled; the loop goes on
+    /// unless a step failed or the manager button asked to stop.
+    /// </summary>
+    private IEnumerator MoveNextDay()
+    {
+        _nextDayGoesOn = false;
+        var game = Game;
+        if (_needReload)
+        {
+            _startDate = game.CurrentDate;
+            _needReload = false;
+        }
+        var today = game.CurrentDate;
+        yield return AutoSave(today);
+        if (!TryStep(() => RollSeasons(game, today)))
+        {
+            yield break;
+        }
+        if ((game.CurrentDate - _startDate).Days > _simDayCount - 6)
+        {
+            _needReload = true;
+        }
+        if (_bPause)
+        {
+            BtnClose();
+            yield break;
+        }
+        _nextDayGoesOn = true;
     }
 
     private static (bool On, Action Run)[] SwitchedSteps(EMGame game)
