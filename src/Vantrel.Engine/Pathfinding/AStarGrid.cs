@@ -15,6 +15,9 @@ public sealed class AStarGrid
     // Straight steps first, then diagonals, clockwise from north: the fixed order keeps searches repeatable.
     private static readonly (int Dx, int Dy)[] Steps = [(0, 1), (1, 0), (0, -1), (-1, 0), (1, 1), (1, -1), (-1, -1), (-1, 1)];
 
+    // The same steps, each replaced by its image across the anti-diagonal.
+    private static readonly (int Dx, int Dy)[] MirroredSteps = [.. Steps.Select(step => (-step.Dy, -step.Dx))];
+
     private readonly bool[] _walkable;
     private readonly ulong[] _walkableBits;
     private readonly int[] _cost;
@@ -28,6 +31,7 @@ public sealed class AStarGrid
     private int _search;
     private bool _allowCornerCutting;
     private PathHeuristic _heuristic = PathHeuristic.Octile;
+    private (int Dx, int Dy)[] _steps = Steps;
 
     public AStarGrid(int width, int height, bool walkable = true)
     {
@@ -79,6 +83,22 @@ public sealed class AStarGrid
     }
 
     /// <summary>
+    /// Tries the steps in the order of their images across the anti-diagonal ((dx, dy) becomes (-dy, -dx)). Equal
+    /// routes are told apart by the order steps are tried in, so on a square grid whose passability is its own
+    /// mirror image across that diagonal, a grid with this set finds the mirror image of every route that a grid
+    /// without it finds: two searchers coming from opposite corners break their ties alike.
+    /// </summary>
+    public bool MirrorSteps
+    {
+        get => _steps == MirroredSteps;
+        set
+        {
+            _steps = value ? MirroredSteps : Steps;
+            ForgetSharedRoutes();
+        }
+    }
+
+    /// <summary>
     /// Keeps answers with the passability their searches read, for a small grid asked the same routes over and
     /// over (the units of a match walk the same lanes); off by default, as a large grid would hold too many routes.
     /// </summary>
@@ -89,8 +109,8 @@ public sealed class AStarGrid
     }
 
     /// <summary>
-    /// Remembers routes in a memory other grids use too. Only grids with the same links, corner cutting and
-    /// heuristic may share one; changing any of them afterwards gives this grid a memory of its own again.
+    /// Remembers routes in a memory other grids use too. Only grids with the same links, corner cutting,
+    /// heuristic and step order may share one; changing any of them afterwards gives this grid a memory of its own again.
     /// </summary>
     public void ShareRoutes(RouteMemory memory)
     {
@@ -207,7 +227,7 @@ public sealed class AStarGrid
     {
         var x = current % Width;
         var y = current / Width;
-        foreach (var (dx, dy) in Steps)
+        foreach (var (dx, dy) in _steps)
         {
             var nx = x + dx;
             var ny = y + dy;

@@ -49,6 +49,17 @@ public partial class EMGame
         return false;
     }
 
+    /// <summary>The first day from the given one on (itself included) that lies in a transfer window.</summary>
+    public DateTime NextTransferWindowDay(DateTime from)
+    {
+        var day = from.Date;
+        for (var i = 0; i <= 366 && !IsInTransferDate(day.DayOfYear); i++)
+        {
+            day = day.AddDays(1);
+        }
+        return day;
+    }
+
     /// <summary>Days since the start of the running transfer window (0 to 30, the last day included); 31 outside one.</summary>
     public int TransferDay()
     {

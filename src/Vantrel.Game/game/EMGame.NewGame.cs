@@ -19,6 +19,9 @@ public partial class EMGame
         _currentTeam = 0;
         _facilityLevel = 1;
         InitRooms();
+        // The starting month is owed like every other: begun past the upkeep day, it is charged on the first day played.
+        var lastMonth = NewGameStartDate.AddMonths(-1);
+        _lastUpkeepMonth = MonthKey(lastMonth.Year, lastMonth.Month);
         _finance = new EMFinance(newData.financeLevel);
         _tutorialManager = new EMTutorialManager();
         _tutorialManager.Init();

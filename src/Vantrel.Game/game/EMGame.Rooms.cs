@@ -9,6 +9,10 @@ public partial class EMGame
 
     public int GetRoomLevel(int room) => _roomLevel[room];
 
+    /// <summary>The first home level whose rooms include the room (0 when none does): where a player can first build it.</summary>
+    public static int HomeLevelOpening(EMRoomType room) =>
+        CfgManager.Instance.AllFacilityDatas.CfgFacilityData.FirstOrDefault(f => f.room.Contains(room.ToString()))?.level ?? 0;
+
     public int GetRoomLevel(EMRoomType room) => GetRoomLevel((int)room);
 
     /// <summary>Starts building or upgrading a room unless another construction runs.</summary>
@@ -101,10 +105,21 @@ public partial class EMGame
                 BuildDone();
             }
         }
-        if (CurrentDate.Day == UpkeepDay)
+        if (UpkeepDue())
         {
+            _lastUpkeepMonth = MonthKey(CurrentDate.Year, CurrentDate.Month);
             _emailManager.SendMonthMaintenanceFee();
         }
         return true;
+    }
+
+    /// <summary>
+    /// Once a month, on the upkeep day or, for a month begun past it, on the first day after; an older save without
+    /// the month charged keeps to the upkeep day alone.
+    /// </summary>
+    private bool UpkeepDue()
+    {
+        var month = MonthKey(CurrentDate.Year, CurrentDate.Month);
+        return _lastUpkeepMonth == 0 ? CurrentDate.Day == UpkeepDay : _lastUpkeepMonth != month && CurrentDate.Day >= UpkeepDay;
     }
 }

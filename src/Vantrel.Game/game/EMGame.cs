@@ -47,6 +47,9 @@ public partial class EMGame
     public int _roomBuilding;
     public int _roomBuildingDays;
 
+    /// <summary>Year and month (yyyymm) of the last upkeep charged; 0 in a save from before it was kept.</summary>
+    public int _lastUpkeepMonth;
+
     [NonSerialized]
     public Dictionary<EMRoomAddType, CFGRoomFuncData>? _roomFuncData;
 

@@ -98,7 +98,7 @@ public partial class EMEmail
                 ClearSeasonChampions(game, wages._seasonChampions);
                 break;
             case (EmailType.FinanceMaintenanceFee, EmailData.TransactionLines upkeep):
-                finance.Expense(mail.time, "STRINGS.UI.FACILITY.FEEPERWEEK", upkeep.Total, TransactionItem.ExpensesType.BuildCosts, mail.seasonId);
+                finance.Expense(mail.time, "STRINGS.UI.FACILITY.FEEPERWEEK", upkeep.Total, TransactionItem.ExpensesType.Upkeep, mail.seasonId);
                 break;
             case (EmailType.MatchResult, EmailData.MatchResultData result):
                 BookMatchResult(game, mail, result);

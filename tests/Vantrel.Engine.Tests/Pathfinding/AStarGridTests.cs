@@ -34,6 +34,40 @@ public class AStarGridTests
     }
 
     [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void MirroredStepsFindTheMirrorImageOfEveryRouteAmongEqualOnes(bool mirrored, bool images)
+    {
+        // A square with rocks that mirror each other across the anti-diagonal. The order the steps are tried in
+        // picks among equal candidates, and under the city-block estimate even the length of the route found.
+        var plain = new AStarGrid(7, 7) { Heuristic = PathHeuristic.Manhattan, AllowCornerCutting = true };
+        var image = new AStarGrid(7, 7) { Heuristic = PathHeuristic.Manhattan, AllowCornerCutting = true, MirrorSteps = mirrored };
+        static GridPoint Mirror(GridPoint p) => new(6 - p.Y, 6 - p.X);
+        foreach (var rock in (GridPoint[])[new(2, 3), new(4, 1), new(1, 1)])
+        {
+            plain.SetWalkable(rock.X, rock.Y, false);
+            plain.SetWalkable(Mirror(rock).X, Mirror(rock).Y, false);
+            image.SetWalkable(rock.X, rock.Y, false);
+            image.SetWalkable(Mirror(rock).X, Mirror(rock).Y, false);
+        }
+        var tiles = Enumerable.Range(0, 49).Select(i => new GridPoint(i % 7, i / 7)).Where(p => plain.IsWalkable(p.X, p.Y)).ToList();
+        var (route, mirrorRoute) = (new List<GridPoint>(), new List<GridPoint>());
+        var alike = new List<bool>();
+
+        foreach (var start in tiles)
+        {
+            foreach (var goal in tiles)
+            {
+                Assert.True(plain.FindPath(start, goal, route));
+                Assert.True(image.FindPath(Mirror(start), Mirror(goal), mirrorRoute));
+                alike.Add(route.Select(Mirror).SequenceEqual(mirrorRoute));
+            }
+        }
+
+        Assert.Equal(images, alike.All(a => a));
+    }
+
+    [Theory]
     [InlineData(true, false)]
     [InlineData(false, true)]
     [InlineData(false, false)]

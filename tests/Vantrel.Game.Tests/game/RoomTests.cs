@@ -146,6 +146,27 @@ public class RoomTests
         Assert.True(game.SimFalicity());
     }
 
+    /// <summary>A career begun past the upkeep day owes that month too: charged on its first day, then on each fifteenth, once a month.</summary>
+    [Theory]
+    [InlineData(202001, new[] { 20, 46, 75 })]
+    [InlineData(0, new[] { 46, 75 })]
+    public void A_month_begun_past_the_upkeep_day_is_charged_on_the_first_day_after_and_never_twice(int lastCharged, int[] upkeepDays)
+    {
+        using var career = Career();
+        var game = career.Game;
+        game._roomLevel[Media] = 1;
+        game.CurrentDate = new DateTime(2020, 1, 19);
+        game._lastUpkeepMonth = lastCharged == 0 ? 0 : 201912;
+        // The mailbox keeps a month of mails: they are gathered day by day.
+        var sent = new HashSet<EmailData>(ReferenceEqualityComparer.Instance);
+        for (var i = 0; i < 70; i++)
+        {
+            Days(game, 1);
+            sent.UnionWith(game._emailManager._email.Where(m => m.tpye == EmailType.FinanceMaintenanceFee));
+        }
+        Assert.Equal(upkeepDays, sent.Select(m => m.time.DayOfYear).Order());
+    }
+
     [Fact]
     public void Finishing_with_nothing_under_construction_changes_nothing()
     {

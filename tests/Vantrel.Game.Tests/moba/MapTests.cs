@@ -119,10 +119,10 @@ public class MapTests
         using var world = new MobaWorld();
         var grid = world.NewGame(1)._map._aStarUtils[0];
         var route = new List<GridPoint>();
-        Assert.True(grid.FindPath(new GridPoint(10, 4), new GridPoint(11, 5), route));
-        Assert.Equal(new GridPoint(12, 6), route[^2]);
-        Assert.True(grid.FindPath(new GridPoint(5, 12), new GridPoint(6, 12), route));
-        Assert.Equal(new GridPoint(5, 11), route[^2]);
+        Assert.True(grid.FindPath(new GridPoint(13, 4), new GridPoint(12, 5), route));
+        Assert.Equal(new GridPoint(11, 6), route[^2]);
+        Assert.True(grid.FindPath(new GridPoint(4, 13), new GridPoint(5, 12), route));
+        Assert.Equal(new GridPoint(6, 11), route[^2]);
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Numerics;
 using VantrelGame;
 
 namespace Vantrel.Game.Tests.Moba;
@@ -152,7 +153,7 @@ public class MatchRunTests
     }
 
     [Fact]
-    public void A_fallen_nexus_ends_the_game_before_anything_moves_and_equal_kills_at_the_cap_let_side_zero_win()
+    public void A_fallen_nexus_ends_the_game_before_anything_moves_and_at_the_cap_more_kills_win_and_equal_kills_are_drawn_for()
     {
         using var world = new MobaWorld();
         var game = world.NewGame(5);
@@ -167,10 +168,41 @@ public class MatchRunTests
         Assert.Equal(positions, game._teams[0]._players.Select(p => p.Position));
         Assert.Equal((1, 0), (game._teams[0]._statistics._score, game._teams[1]._statistics._score));
 
-        var capped = world.NewGame(5);
-        capped._tickCount = MobaCoreGame.TimeCapSeconds / capped._perTickTime;
-        Assert.True(capped.Tick());
-        Assert.Equal((1, 0), (capped._teams[0]._statistics._score, capped._teams[1]._statistics._score));
+        int CappedWinner(int seed, int kills0, int kills1)
+        {
+            var capped = world.NewGame(seed);
+            capped._tickCount = MobaCoreGame.TimeCapSeconds / capped._perTickTime;
+            (capped._teams[0]._statistics._kills, capped._teams[1]._statistics._kills) = (kills0, kills1);
+            Assert.True(capped.Tick());
+            Assert.Equal(1, capped._teams[0]._statistics._score + capped._teams[1]._statistics._score);
+            return capped._teams[0]._statistics._score == 1 ? 0 : 1;
+        }
+        Assert.Equal((0, 1), (CappedWinner(5, 3, 2), CappedWinner(5, 2, 3)));
+        Assert.Equal([0, 1], Enumerable.Range(1, 12).Select(seed => CappedWinner(seed, 4, 4)).Distinct().Order());
+    }
+
+    [Fact]
+    public void Mid_waves_a_step_apart_meet_on_the_half_of_the_side_that_waited_and_the_sides_wait_in_turn()
+    {
+        using var world = new MobaWorld();
+        (Vector2 Side0, Vector2 Side1) Meeting(int spawnsBefore)
+        {
+            var game = world.NewGame(1);
+            var creeps = game._map._creepManager;
+            creeps._waveTimes = spawnsBefore;
+            for (var tick = 0; tick < 10; tick++)
+            {
+                game._tickCount = tick;
+                creeps.Tick(tick);
+            }
+            var mid = creeps._creepWavePool.Where(w => !w.IsDead() && w._lane == MobaCoreLane.MidLane).ToList();
+            return (mid.Single(w => w._side == 0).Position, mid.Single(w => w._side == 1).Position);
+        }
+
+        var (odd, even) = (Meeting(0), Meeting(1));
+
+        Assert.Equal((new Vector2(8, 8), new Vector2(8, 8)), odd);
+        Assert.Equal((new Vector2(9, 9), new Vector2(9, 9)), even);
     }
 
     [Fact]

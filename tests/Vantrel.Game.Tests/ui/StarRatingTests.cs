@@ -6,13 +6,15 @@ public class StarRatingTests
 {
     private const float Star = 24f;
 
+    /// <summary>A row is drawn in the whole halves its value reaches: 2.9 stars are never drawn as three, which a three-star rule refuses.</summary>
     [Theory]
     [InlineData(0.8f, 0.6f, 4 * Star, 3 * Star, "Current 3.00 stars, potential 4.00 stars")]
     [InlineData(0.5f, 0.9f, 2.5f * Star, 4.5f * Star, "Current 2.50 stars, potential 2.50 stars")]
     [InlineData(0.7f, 0f, 3.5f * Star, 0f, "Rating: 3.50 stars")]
     [InlineData(1.4f, 1.2f, 5 * Star, 5 * Star, "Current 5.00 stars, potential 5.00 stars")]
-    [InlineData(0.46f, 0.42f, 2.5f * Star, 2 * Star, "Current 2.10 stars, potential 2.30 stars")]
-    [InlineData(0.56f, 0f, 3 * Star, 0f, "Rating: 2.80 stars")]
+    [InlineData(0.46f, 0.42f, 2 * Star, 2 * Star, "Current 2.10 stars, potential 2.30 stars")]
+    [InlineData(0.56f, 0f, 2.5f * Star, 0f, "Rating: 2.80 stars")]
+    [InlineData(0.58f, 0f, 2.5f * Star, 0f, "Rating: 2.90 stars")]
     public void The_rows_are_clipped_to_their_values_and_the_hint_caps_the_current_value(float back, float front, float backWidth, float frontWidth, string hint)
     {
         using var ui = new UiWorld(boot: true);

@@ -96,9 +96,16 @@ public partial class EMMatch
         result.team1 = QuickPersons(team1, starters1, Team1Id, result.winType, played);
         result.team2 = QuickPersons(team2, starters2, Team2Id, MirrorWinType(result.winType), played);
         // A quick result tires the starters as playing its games would: a cell for each game of the series.
-        foreach (var starter in starters1.Take(Starters).Concat(starters2.Take(Starters)))
+        Tire(starters1, played);
+        Tire(starters2, played);
+    }
+
+    /// <summary>Every quick match of the day's step ends here: plain loops, no enumerators made for it.</summary>
+    private static void Tire(List<EMTeamMember> starters, int games)
+    {
+        for (var i = 0; i < starters.Count && i < Starters; i++)
         {
-            starter.AddEndurance(-played);
+            starters[i].AddEndurance(-games);
         }
     }
 

@@ -67,6 +67,31 @@ public static class EMDataFunctionRenewPlayerContract
         return DaysOfYear(y) + 1 - d + GetCompletContractDays(y + 1, 0, seasons);
     }
 
+    /// <summary>
+    /// Days from the date to the end of the given season counted from it: a season running on the date is the first,
+    /// otherwise the next one to start.
+    /// </summary>
+    public static int GetDaysToSeasonEnd(DateTime date, int seasons)
+    {
+        var ends = CfgManager.Instance.AllCompetitions.CfgSeasonEndDay;
+        if (ends.Count == 0)
+        {
+            return Math.Max(1, seasons) * 365;
+        }
+        var left = Math.Max(1, seasons);
+        for (var year = date.Year; ; year++)
+        {
+            foreach (var end in ends.OrderBy(e => e))
+            {
+                var day = new DateTime(year, 1, 1).AddDays(end - 1);
+                if (day >= date.Date && --left == 0)
+                {
+                    return (day - date.Date).Days;
+                }
+            }
+        }
+    }
+
     /// <summary>Days from start day <paramref name="index"/> of the year to the end of the last covered season.</summary>
     public static int GetCompletContractDays(int startYear, int index, int seaons)
     {

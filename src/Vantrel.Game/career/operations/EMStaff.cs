@@ -114,7 +114,7 @@ public class EMStaff
 
     /// <summary>
     /// Appends a contract for the player's team: the negotiated terms, or the staff member's own salary with his value
-    /// as the release penalty. A renewal starts on the next season start day; no seasons draws one to four.
+    /// as the release penalty. A renewal starts the day after the running contract ends; no seasons draws one to four.
     /// </summary>
     public virtual void NewContract(int seasons, ContractPlayerData? contractData)
     {
@@ -148,11 +148,15 @@ public class EMStaff
         return start.AddDays(ContractDays(start, seasons));
     }
 
-    /// <summary>A renewal while a contract runs starts on the next season start day.</summary>
-    private DateTime NewContractStart(DateTime today) => CurrentContract is { } running && running.EndDate != today ? NextSeasonStart(today) : today;
+    /// <summary>A renewal while a contract runs follows it without a gap.</summary>
+    private DateTime NewContractStart(DateTime today) =>
+        CurrentContract is { } running && running.EndDate.Date > today ? running.EndDate.Date.AddDays(1) : today;
 
-    private static int ContractDays(DateTime start, int seasons) =>
-        EMDataFunctionRenewPlayerContract.GetContractDays(start, seasons, CfgManager.Instance.AllCompetitions._cfgSeasonStartDay.Contains(start.DayOfYear));
+    /// <summary>A contract starting today follows the season calendar's rule; a renewal counts its seasons from its start.</summary>
+    private int ContractDays(DateTime start, int seasons) =>
+        start == Game.CurrentDate.Date
+            ? EMDataFunctionRenewPlayerContract.GetContractDays(start, seasons, CfgManager.Instance.AllCompetitions._cfgSeasonStartDay.Contains(start.DayOfYear))
+            : EMDataFunctionRenewPlayerContract.GetDaysToSeasonEnd(start, seasons);
 
     /// <summary>A new transfer window: the clause options tried are forgotten and the patience is whole again.</summary>
     private void ResetNegotiation()
@@ -213,18 +217,4 @@ public class EMStaff
     /// <summary>Whether the player's team meets every claim the staff member makes; true without claims.</summary>
     public static bool IsTeamClaimAchieve(EMStaff staff) =>
         staff._data.teamClaim is not { Length: > 0 } claims || claims.All(EMStaffManager.IsPlayerTeamClaimMet);
-
-    private static DateTime NextSeasonStart(DateTime today)
-    {
-        var starts = CfgManager.Instance.AllCompetitions._cfgSeasonStartDay;
-        var day = today;
-        for (var i = 0; i < 366 * 2 && starts.Count > 0; i++, day = day.AddDays(1))
-        {
-            if (starts.Contains(day.DayOfYear))
-            {
-                return day;
-            }
-        }
-        return today;
-    }
 }

@@ -92,6 +92,12 @@ public partial class EMTeamMember
 
     public long GetSalary() => CurrentContract?.salary ?? 0;
 
+    /// <summary>His value now asks less than his running contract pays: a renewal may open below what he earns.</summary>
+    public bool ValueFellBelowSalary => GetSalary() > ExpectSalary;
+
+    /// <summary>The least a renewal opens at: what he earns, unless his value fell below it.</summary>
+    public long RenewalSalaryFloor => ValueFellBelowSalary ? 0 : GetSalary();
+
     public long GetPenatly() => CurrentContract?.penalty ?? 0;
 
     public bool IsListing() => _mContractStatus == ContractStatus.Listing;
@@ -121,7 +127,8 @@ public partial class EMTeamMember
 
     /// <summary>
     /// Appends a contract. Agreed terms bring their own length; without them the salary is the expected one and the
-    /// length is drawn. A renewal signed while a contract runs starts on the next season start day.
+    /// length is drawn. A renewal signed while a contract runs starts the day after it ends and its seasons count
+    /// from there, so it neither leaves a gap nor cuts the running one short.
     /// </summary>
     public void NewContractPlayer(int seasons, ContractPlayerData? contractData)
     {
@@ -147,7 +154,7 @@ public partial class EMTeamMember
         }
         contract.seasons = seasons;
         contract.startDate = start;
-        contract.days = EMDataFunctionRenewPlayerContract.GetContractDays(start, seasons, isComplete);
+        contract.days = ContractDays(today, start, seasons, isComplete);
         _contracts.Add(contract);
         DropEndedContracts(today);
         _contractStatus = ContractStatus.NoFreeAgent;
@@ -155,30 +162,24 @@ public partial class EMTeamMember
     }
 
     /// <summary>
-    /// The end of a contract of that many seasons signed today: a renewal while a contract runs starts on the next
-    /// season start day, a signing with a new team today.
+    /// The end of a contract of that many seasons signed today: a renewal while a contract runs follows it, a signing
+    /// with a new team starts today.
     /// </summary>
     public DateTime EndOfNewContract(int seasons, bool renewal)
     {
         var today = GameManager.Instance!._gameData!.CurrentDate.Date;
         var start = renewal ? NewContractStart(today) : today;
         var isComplete = CfgManager.Instance.AllCompetitions._cfgSeasonStartDay.Contains(today.DayOfYear);
-        return start.AddDays(EMDataFunctionRenewPlayerContract.GetContractDays(start, seasons, isComplete));
+        return start.AddDays(ContractDays(today, start, seasons, isComplete));
     }
 
-    private DateTime NewContractStart(DateTime today)
-    {
-        var startDays = CfgManager.Instance.AllCompetitions._cfgSeasonStartDay;
-        var start = today;
-        if (CurrentContract is { } running && running.EndDate != today)
-        {
-            for (var day = 0; day <= 366 && !startDays.Contains(start.DayOfYear); day++)
-            {
-                start = start.AddDays(1);
-            }
-        }
-        return start;
-    }
+    private static int ContractDays(DateTime today, DateTime start, int seasons, bool isComplete) =>
+        start == today
+            ? EMDataFunctionRenewPlayerContract.GetContractDays(start, seasons, isComplete)
+            : EMDataFunctionRenewPlayerContract.GetDaysToSeasonEnd(start, seasons);
+
+    private DateTime NewContractStart(DateTime today) =>
+        CurrentContract is { } running && running.EndDate.Date > today ? running.EndDate.Date.AddDays(1) : today;
 
     /// <summary>
     /// A contract that ended before today is never current again and only the last two are ever shown, so older

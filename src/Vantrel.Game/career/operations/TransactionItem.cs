@@ -26,7 +26,8 @@ public class TransactionItem
         TradeCosts = 4,
         Contract = 5,
         OtherOut = 6,
-        Count = 7,
+        Upkeep = 7,
+        Count = 8,
     }
 
     public IncomeType incomeTpye;

@@ -78,10 +78,27 @@ public class CFGStaffRandomTemplate : EMData
             data.conversationPoolID = Pick(random, conversationPool);
         }
         data.value = Between(random, valueMin, valueMax);
-        data.salary = Between(random, salaryMin, salaryMax);
+        data.salary = SalaryOfLevel(data.ability);
         data.id = FreeStaffId(state);
         return staff;
     }
+
+    /// <summary>
+    /// The wage follows his level: the template's lowest for the weakest abilities it draws, its highest for the
+    /// strongest, rounded to tens; a template without abilities pays the middle of its range.
+    /// </summary>
+    public long SalaryOfLevel(float[] ability)
+    {
+        var share = 0.5;
+        if (abilityMin is { Length: > 0 } mins && abilityMax is { } maxs && ability.Length == mins.Length)
+        {
+            share = ability.Select((a, i) => maxs[i] > mins[i] ? (a - mins[i]) / (double)(maxs[i] - mins[i]) : 0.5).Average();
+        }
+        var salary = salaryMin + Math.Clamp(share, 0d, 1d) * (salaryMax - salaryMin);
+        return (long)Math.Round(salary / WageStep) * WageStep;
+    }
+
+    private const int WageStep = 10;
 
     /// <summary>The staff count plus the first id, moved on past ids already taken after a removal.</summary>
     private static int FreeStaffId(EMGame game)

@@ -305,7 +305,11 @@ public partial class EMTeam
             return;
         }
         UpdateFirstLineup(game, members);
-        RecoverOnSchedule(game, GetAllTeamMember(), false);
+        // Recovery comes every few days: the roster is looked up only on those.
+        if (RecoveryDue())
+        {
+            Recover(game, GetAllTeamMember(), false);
+        }
         if (!game.IsInTransferDate(today.DayOfYear))
         {
             ReleaseBeyondMaxRoster();
@@ -330,7 +334,10 @@ public partial class EMTeam
     {
         var game = Game!;
         var members = GetAllTeamMember();
-        RecoverOnSchedule(game, members, true);
+        if (RecoveryDue())
+        {
+            Recover(game, members, true);
+        }
         var history = teammemberHistory;
         for (var i = history.Count - 1; i >= 0; i--)
         {
@@ -431,19 +438,25 @@ public partial class EMTeam
         return true;
     }
 
-    /// <summary>
-    /// Every team's members recover a cell of endurance each few days, as they lose them in matches; only the
-    /// player's club has rooms to add to it.
-    /// </summary>
-    private void RecoverOnSchedule(EMGame game, List<EMTeamMember> members, bool rooms)
+    /// <summary>Counts the day towards the next recovery; true on the day it falls, which starts the next count.</summary>
+    private bool RecoveryDue()
     {
         var countdown = _enduranceRecoverCD;
         _enduranceRecoverCD = countdown - 1;
         if (countdown > 1)
         {
-            return;
+            return false;
         }
         _enduranceRecoverCD = CfgManager.Instance.GetBaseEnduranceRecover();
+        return true;
+    }
+
+    /// <summary>
+    /// Every team's members recover a cell of endurance each few days, as they lose them in matches; only the
+    /// player's club has rooms to add to it.
+    /// </summary>
+    private static void Recover(EMGame game, List<EMTeamMember> members, bool rooms)
+    {
         foreach (var member in members)
         {
             if (rooms)

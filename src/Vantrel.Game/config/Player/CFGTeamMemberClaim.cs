@@ -37,6 +37,13 @@ public class CFGTeamMemberClaim : EMData
         return args == null ? format : string.Format(format, args);
     }
 
+    /// <summary>A level below every configured league is met by each of them: it is named as the lowest there is.</summary>
+    private static int LowestLeagueLevelFrom(int level)
+    {
+        var levels = CfgManager.Instance.AllCompetitions.CfgEMSeason.Values.Select(l => l.level).ToList();
+        return levels.Count == 0 ? level : Math.Max(level, levels.Min());
+    }
+
     private bool TryDescribeArguments(string[] args, EMGameType game, EMNation playernation)
     {
         var text = Language.Instance;
@@ -74,7 +81,7 @@ public class CFGTeamMemberClaim : EMData
                 {
                     return false;
                 }
-                args[0] = text.GetText("STRINGS.UI.LEAGUE." + ((EMLeagueType)league).ToString().ToUpperInvariant());
+                args[0] = text.GetText("STRINGS.UI.LEAGUE." + ((EMLeagueType)LowestLeagueLevelFrom(league)).ToString().ToUpperInvariant());
                 return true;
             case >= 12 and <= 15:
                 if (args.Length < 2 || !int.TryParse(args[0], out var cupType) || !int.TryParse(args[1], out var cupId))

@@ -104,6 +104,7 @@ public partial class UIGameMain
         {
             return 0f;
         }
+        _lastChangeDay = RunningGame?.CurrentDate.Date ?? _lastChangeDay;
         if (fly != null)
         {
             fly.Text = (change > 0 ? "+" : "") + change.ToString(CultureInfo.InvariantCulture);

@@ -48,6 +48,10 @@ public partial class UIGameMain : UIBase
 
     /// <summary>Says what credit is, where a player first meets it.</summary>
     public UIHintCustom? _creditHint;
+    public const string CupPointsHintKey = "STRINGS.UI.GAMEMAIN.CUPPOINTSHINT";
+
+    /// <summary>Says how cup points are won, beside the count a transfer asks for.</summary>
+    public UIHintCustom? _cupPointsHint;
     public int _currentCredit;
     public int _targetCredit;
     public float _changeTime_Credit;
@@ -156,6 +160,10 @@ public partial class UIGameMain : UIBase
         {
             // Read on each opening, so a change of language shows in the hint.
             _creditHint._content = UIText.GetText(CreditHintKey);
+        }
+        if (_cupPointsHint != null)
+        {
+            _cupPointsHint._content = UIText.GetText(CupPointsHintKey);
         }
         SubscribeFinance();
         UIShell.Show(UIModelName.GameAdvise, UIManager.CanvasType.normal);
@@ -436,6 +444,7 @@ public partial class UIGameMain : UIBase
         }
         TargetMoney = game._finance.TotalMoney;
         ChangeSpeed_Money = (long)(Math.Abs(TargetMoney - Currenmoney) / ChangeTime);
+        _lastChangeDay = game.CurrentDate.Date;
         if (_flyMoneyText != null)
         {
             _flyMoneyText.SetMarkup(Utility.GetMoneyWithSymbol(amount, Currency, true));
@@ -537,6 +546,23 @@ public partial class UIGameMain : UIBase
         return true;
     }
 
+    /// <summary>The day the last change beside the money, credit or cup points was booked.</summary>
+    [NonSerialized]
+    public DateTime _lastChangeDay;
+
+    /// <summary>A change floats beside its count on the day it was booked; a day gone by without one clears it.</summary>
+    private void ClearLastChanges()
+    {
+        foreach (var fly in new[] { _flyCredit, _flyCupPoints })
+        {
+            if (fly != null)
+            {
+                fly.Text = string.Empty;
+            }
+        }
+        _flyMoneyText?.SetMarkup(string.Empty);
+    }
+
     public void OnDateChanged()
     {
         if (RunningGame is not { } game)
@@ -546,6 +572,10 @@ public partial class UIGameMain : UIBase
         if (_gameDate != null)
         {
             _gameDate.Text = Utility.FormatDateTime(game.CurrentDate);
+        }
+        if (game.CurrentDate.Date != _lastChangeDay)
+        {
+            ClearLastChanges();
         }
         TextExtends.ShowText(_week, "STRINGS.UI.CALENDAR." + game.CurrentDate.DayOfWeek.ToString().ToUpperInvariant());
     }

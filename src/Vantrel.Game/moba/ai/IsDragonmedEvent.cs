@@ -39,7 +39,7 @@ public sealed class IsDragonmedEvent : MPlayerConditionCore
                     bDragonmedState = true;
                 }
                 break;
-            case GameEvent.DragonmedGiveup when _player._side == 0:
+            case GameEvent.DragonmedGiveup when sender is MobaTeamFight fight && fight.GaveUp(_player._side):
             case GameEvent.DragonmedDeda:
                 bDragonmedState = false;
                 break;

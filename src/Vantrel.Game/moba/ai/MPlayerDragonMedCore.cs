@@ -9,7 +9,7 @@ namespace VantrelGame;
 public class MPlayerDragonMedCore : MPlayerBaseActionCore
 {
     protected Vector2 _monsterDragonMedWaitPos;
-    protected Vector2 _monsterDragonMedPos = new(6, 12);
+    protected Vector2 _monsterDragonMedPos = new(CfgMobaCoreMonster.Rows[MobaCoreMonsterType.BaronNashor].posX1, CfgMobaCoreMonster.Rows[MobaCoreMonsterType.BaronNashor].posY1);
     protected MobaCoreMonster _monsterDragonMed = null!;
     public int dragonMedState;
     public bool bInit;
@@ -22,9 +22,12 @@ public class MPlayerDragonMedCore : MPlayerBaseActionCore
             bInit = true;
             Game.GameEventsHandler += eventHandler;
         }
-        _monsterDragonMedWaitPos = _player._side == 0 ? new Vector2(4, 11) : new Vector2(7, 11);
+        _monsterDragonMedWaitPos = WaitPoint(_player._side);
         dragonMedState = 0;
     }
+
+    /// <summary>Where the side gathers before the baron pit: beside its entrance, on the side's own half.</summary>
+    public static Vector2 WaitPoint(int side) => side == 0 ? new Vector2(5, 10) : new Vector2(7, 12);
 
     protected override void OnStart()
     {
@@ -37,7 +40,7 @@ public class MPlayerDragonMedCore : MPlayerBaseActionCore
         switch (e._type)
         {
             case GameEvent.DragonmedDeda:
-            case GameEvent.DragonmedGiveup when _player._side == 0:
+            case GameEvent.DragonmedGiveup when sender is MobaTeamFight fight && fight.GaveUp(_player._side):
                 dragonMedState = 0;
                 break;
             case GameEvent.CallMidTop when sender is MobaCorePlayer caller && caller._side == _player._side && dragonMedState <= 0:

@@ -103,6 +103,11 @@ public partial class MobaTeamFight
         _opRow = opRow;
     }
 
+    /// <summary>Whether the side's option in the fight just played was to give up.</summary>
+    public bool GaveUp(int side) =>
+        EffectOf((side == 0 ? _selfRow.effect : _opRow.effect).ElementAtOrDefault(side == 0 ? _selfOptionIndex : _opOptionIndex) ?? "")
+            == EMMobaBattleOptionEffect.GiveUp;
+
     /// <summary>The options side 0 can take in the prepared fight.</summary>
     public CFGMobaBattleOption SelfRow => _selfRow;
 

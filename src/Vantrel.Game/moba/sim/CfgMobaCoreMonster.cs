@@ -42,15 +42,15 @@ public class CfgMobaCoreMonster
                 initialTime = time.Initial, respawnTime = time.Respawn, disappearTime = time.Disappear, disappearForceTime = time.Disappear,
                 buffer = buffer,
             });
-        Add(MobaCoreMonsterType.BaronNashor, (6, 12), (6, 12), (6400, 180, 10000, 1000), (240, 10, 310), (25, 300, 300, 800), (180, 600, 595), new MobaCoreMonsterBuffer(0.15f, 0.15f, 240));
-        Add(MobaCoreMonsterType.RiftHerald, (6, 12), (6, 12), (10000, 500, 16000, 1000), (100, 20, 250), (100, 0, 200, 0), (600, 300, 0), new MobaCoreMonsterBuffer(0f, 0.15f, 1200));
-        Add(MobaCoreMonsterType.Dragon, (11, 5), (11, 5), (3500, 240, 16000, 1000), (10, 0, 50), (25, 0, 700, 0), (180, 360, 0), new MobaCoreMonsterBuffer(0.15f, 0f, 180));
-        Add(MobaCoreMonsterType.BlueSentinel, (5, 9), (12, 8), (700, 70, 3675, 1000), (3, 3, 300), (100, 0, 270, 0), (30, 300, 0), null);
-        Add(MobaCoreMonsterType.RedBrambleback, (8, 4), (9, 13), (700, 50, 3675, 1000), (2, 3, 300), (100, 0, 270, 0), (30, 300, 0), null);
-        Add(MobaCoreMonsterType.Krugs, (10, 3), (7, 14), (500, 50, 2400, 200), (2, 3, 200), (100, 0, 170, 0), (30, 100, 0), null);
-        Add(MobaCoreMonsterType.Gromp, (3, 10), (14, 7), (500, 50, 2400, 200), (3, 3, 200), (100, 0, 170, 0), (30, 100, 0), null);
-        Add(MobaCoreMonsterType.CrimsonRaptor, (8, 6), (9, 11), (500, 50, 2000, 200), (2, 3, 150), (100, 0, 170, 0), (30, 100, 0), null);
-        Add(MobaCoreMonsterType.Wolf, (4, 7), (13, 10), (500, 50, 2000, 200), (1, 3, 150), (100, 0, 170, 0), (30, 100, 0), null);
+        Add(MobaCoreMonsterType.BaronNashor, (5, 12), (5, 12), (6400, 180, 10000, 1000), (240, 10, 310), (25, 300, 300, 800), (180, 600, 595), new MobaCoreMonsterBuffer(0.15f, 0.15f, 240));
+        Add(MobaCoreMonsterType.RiftHerald, (5, 12), (5, 12), (10000, 500, 16000, 1000), (100, 20, 250), (100, 0, 200, 0), (600, 300, 0), new MobaCoreMonsterBuffer(0f, 0.15f, 1200));
+        Add(MobaCoreMonsterType.Dragon, (12, 5), (12, 5), (3500, 240, 16000, 1000), (10, 0, 50), (25, 0, 700, 0), (180, 360, 0), new MobaCoreMonsterBuffer(0.15f, 0f, 180));
+        Add(MobaCoreMonsterType.BlueSentinel, (5, 9), (8, 12), (700, 70, 3675, 1000), (3, 3, 300), (100, 0, 270, 0), (30, 300, 0), null);
+        Add(MobaCoreMonsterType.RedBrambleback, (8, 4), (13, 9), (700, 50, 3675, 1000), (2, 3, 300), (100, 0, 270, 0), (30, 300, 0), null);
+        Add(MobaCoreMonsterType.Krugs, (10, 3), (14, 7), (500, 50, 2400, 200), (2, 3, 200), (100, 0, 170, 0), (30, 100, 0), null);
+        Add(MobaCoreMonsterType.Gromp, (3, 10), (7, 14), (500, 50, 2400, 200), (3, 3, 200), (100, 0, 170, 0), (30, 100, 0), null);
+        Add(MobaCoreMonsterType.CrimsonRaptor, (8, 6), (11, 9), (500, 50, 2000, 200), (2, 3, 150), (100, 0, 170, 0), (30, 100, 0), null);
+        Add(MobaCoreMonsterType.Wolf, (4, 7), (10, 13), (500, 50, 2000, 200), (1, 3, 150), (100, 0, 170, 0), (30, 100, 0), null);
         return rows;
     }
 }

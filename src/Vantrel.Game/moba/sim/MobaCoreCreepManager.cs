@@ -56,12 +56,18 @@ public class MobaCoreCreepManager
             }
             SortWaves();
         }
+        // Waves that act first win the ties of a tick: two fronts a step apart meet on the half of the side that waited,
+        // and the first strike may clear a target. The sides take turns from spawn to spawn so neither holds that edge.
+        var first = _waveTimes % 2;
         _snapshot.Clear();
-        foreach (var wave in _creepWavePool)
+        for (var turn = 0; turn < 2; turn++)
         {
-            if (!wave.IsDead())
+            foreach (var wave in _creepWavePool)
             {
-                _snapshot.Add(wave);
+                if (!wave.IsDead() && wave._side == (turn == 0 ? first : 1 - first))
+                {
+                    _snapshot.Add(wave);
+                }
             }
         }
         foreach (var wave in _snapshot)
@@ -170,12 +176,14 @@ public class MobaCoreCreepManager
         return false;
     }
 
-    public bool IsLaneCreepDanger(int side, MobaCoreLane lane)
+    public bool IsLaneCreepDanger(int side, MobaCoreLane lane) =>
+        IsDangerFront(side, Map.GetLaneFirstLiveTower(side, lane)._towType, GetLaneCreepPosition(side, lane));
+
+    /// <summary>Whether a front of the side this close to its first living tower of the lane endangers it.</summary>
+    public static bool IsDangerFront(int side, MobaCoreTowerType tower, Vector2 front)
     {
-        var front = GetLaneCreepPosition(side, lane);
         var x = front.X;
         var y = front.Y;
-        var tower = Map.GetLaneFirstLiveTower(side, lane)._towType;
         return (tower, side) switch
         {
             (MobaCoreTowerType.InnerTowerTop, 0) => y <= 10,
@@ -185,7 +193,7 @@ public class MobaCoreCreepManager
             (MobaCoreTowerType.InnerTowerBot, 0) => x <= 10,
             (MobaCoreTowerType.InnerTowerBot, _) => y >= 7,
             (MobaCoreTowerType.InhibTowerTop, 0) => y <= 7,
-            (MobaCoreTowerType.InhibTowerTop, _) => x >= 11,
+            (MobaCoreTowerType.InhibTowerTop, _) => x >= 10,
             (MobaCoreTowerType.InhibTowerMid, 0) => y <= 5,
             (MobaCoreTowerType.InhibTowerMid, _) => x >= 12,
             (MobaCoreTowerType.InhibTowerBot, 0) => x <= 7,
@@ -196,17 +204,18 @@ public class MobaCoreCreepManager
         };
     }
 
-    public bool IsPointInCreepLine(Vector2 pos, int side, MobaCoreLane lane)
-    {
-        var front = GetLaneCreepPosition(side, lane);
-        return lane switch
+    public bool IsPointInCreepLine(Vector2 pos, int side, MobaCoreLane lane) =>
+        IsBehindFront(pos, side, lane, GetLaneCreepPosition(side, lane));
+
+    /// <summary>Whether the point lies on the side's stretch of the lane, from its own base up to the front.</summary>
+    public static bool IsBehindFront(Vector2 pos, int side, MobaCoreLane lane, Vector2 front) =>
+        lane switch
         {
             MobaCoreLane.TopLane => side == 0 ? pos.X == 1 && pos.Y <= front.Y : pos.Y == 16 && pos.X >= front.X,
             MobaCoreLane.MidLane => pos.X == pos.Y && (side == 0 ? pos.X <= front.X : pos.X >= front.X),
             MobaCoreLane.BotLane => side == 0 ? pos.Y == 1 && pos.X <= front.X : pos.X == 16 && pos.Y >= front.Y,
             _ => false,
         };
-    }
 
     /// <summary>The living wave of side and lane within distance with the fewest hit points; the first in pool order on a tie.</summary>
     public MobaCoreCreepWave? FindCreepWaveToAttack(int side, MobaCoreLane lan, Vector2 pos, int distance)

@@ -268,7 +268,9 @@ public partial class MobaCoreGame
         }
         _teams[0]._statistics._score = 1;
         _teams[1]._statistics._score = 1;
-        var loser = _teams[0]._statistics._kills < _teams[1]._statistics._kills ? 0 : 1;
+        var (kills0, kills1) = (_teams[0]._statistics._kills, _teams[1]._statistics._kills);
+        // Level on kills, the game is drawn for: a fixed loser would hand every such game to the same side.
+        var loser = kills0 != kills1 ? (kills0 < kills1 ? 0 : 1) : Random(0, 2);
         _teams[loser]._statistics._score = 0;
         RecordResult();
     }

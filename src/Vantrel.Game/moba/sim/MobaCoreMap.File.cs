@@ -95,7 +95,7 @@ public partial class MobaCoreMap
 
     private MobaCoreMap CopyTiles() => new()
     {
-        _routeMemory = RouteMemory(),
+        _routeMemory = RouteMemories(),
         _mapName = _mapName,
         _rowCount = _rowCount,
         _columnCount = _columnCount,

@@ -120,7 +120,7 @@ public partial class MobaCoreMap
     public static bool IsOnInhib(int side, Vector2 pos) =>
         side == 1 ? pos.X >= 14 && pos.Y >= 14 : pos.X <= 3 && pos.Y <= 3;
 
-    public static bool IsAtArea(int side, Vector2 pos) => side == 1 ? pos.X + pos.Y >= 14 : pos.X + pos.Y <= 19;
+    public static bool IsAtArea(int side, Vector2 pos) => side == 1 ? pos.X + pos.Y >= 15 : pos.X + pos.Y <= 19;
 
     public MobaCoreLane GetLane(Vector2 curretnPos)
     {

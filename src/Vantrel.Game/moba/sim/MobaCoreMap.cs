@@ -24,9 +24,10 @@ public partial class MobaCoreMap
     [NonSerialized]
     public AStarGrid[] _aStarUtils = [];
 
-    // The routes both sides' grids found, kept with the passability each search read: every game on this map
-    // (and every copy of the world's shipped map) starts from what earlier ones searched.
-    private RouteMemory? _routeMemory;
+    // The routes each side's grid found, kept with the passability each search read: every game on this map
+    // (and every copy of the world's shipped map) starts from what earlier ones searched. One memory a side, as
+    // side 1 searches with the mirrored step order.
+    private RouteMemory?[] _routeMemory = new RouteMemory?[2];
 
     [NonSerialized]
     public Dictionary<MobaCoreLane, Vector2[]> _lanePath = new();
@@ -127,7 +128,7 @@ public partial class MobaCoreMap
 
     public void InitPath()
     {
-        _aStarUtils = [CreateGrid(), CreateGrid()];
+        _aStarUtils = [CreateGrid(0), CreateGrid(1)];
     }
 
     public void InitLine()
@@ -287,16 +288,19 @@ public partial class MobaCoreMap
     public MobaCoreMapTile? GetTile(int x, int y) =>
         x >= 0 && y >= 0 && x < _columnCount && y < _rowCount ? _mapTiles[x, y] : null;
 
-    /// <summary>The grids of every game on this map share one memory, made for the map's size when first needed.</summary>
-    private RouteMemory RouteMemory()
+    /// <summary>The side's grids of every game on this map share one memory, made for the map's size when first needed.</summary>
+    private RouteMemory RouteMemory(int side)
     {
-        if (_routeMemory is not { } memory || memory.Width != _columnCount || memory.Height != _rowCount)
+        if (_routeMemory[side] is not { } memory || memory.Width != _columnCount || memory.Height != _rowCount)
         {
             memory = new RouteMemory(_columnCount, _rowCount);
-            _routeMemory = memory;
+            _routeMemory[side] = memory;
         }
         return memory;
     }
+
+    /// <summary>The memories of both sides, made when first needed, for a copy of this map to share.</summary>
+    private RouteMemory?[] RouteMemories() => [RouteMemory(0), RouteMemory(1)];
 
     private static bool IsNexus(MobaCoreTower tower) => tower._towType == MobaCoreTowerType.Nexus;
 
@@ -316,12 +320,17 @@ public partial class MobaCoreMap
         tile.Init();
     }
 
-    private AStarGrid CreateGrid()
+    /// <summary>
+    /// The side's path grid. The halves mirror each other across the river, so side 1 tries its steps in the
+    /// mirrored order: both sides then take the same route to the same place on their own half, ties included.
+    /// </summary>
+    private AStarGrid CreateGrid(int side)
     {
         var grid = new AStarGrid(_columnCount, _rowCount, walkable: false)
         {
             AllowCornerCutting = true,
             Heuristic = PathHeuristic.Manhattan,
+            MirrorSteps = side == 1,
             RememberRoutes = true,
         };
         for (var x = 0; x < _columnCount; x++)
@@ -338,7 +347,7 @@ public partial class MobaCoreMap
                 grid.RestrictLinks(pit.X, pit.Y, entrance);
             }
         }
-        grid.ShareRoutes(RouteMemory());
+        grid.ShareRoutes(RouteMemory(side));
         return grid;
     }
 }

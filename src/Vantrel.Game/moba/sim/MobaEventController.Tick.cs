@@ -83,7 +83,7 @@ public partial class MobaEventController
                 if (_deepLate && _tickCount >= _lateCombatTick)
                 {
                     var superior = 1 - inferiority;
-                    var initiator = _enterDeepLateByTime && _lateCombatNum == 0 ? 1 : superior;
+                    var initiator = _enterDeepLateByTime && _lateCombatNum == 0 ? Draw(0, 1) : superior;
                     var fight = new MobaEvent(_rand, EventType.Combat, initiator) { _lane = GetDominantLane(superior) };
                     fight._membersAttack.AddRange(AllPositions());
                     fight._membersDefence.AddRange(AllPositions());

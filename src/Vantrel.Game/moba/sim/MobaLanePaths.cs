@@ -8,8 +8,8 @@ public static class MobaLanePaths
 {
     public static readonly (GridPoint Pit, GridPoint Entrance)[] PitEntrances =
     [
-        (new GridPoint(11, 5), new GridPoint(12, 6)),
-        (new GridPoint(6, 12), new GridPoint(5, 11)),
+        (new GridPoint(12, 5), new GridPoint(11, 6)),
+        (new GridPoint(5, 12), new GridPoint(6, 11)),
     ];
 
     public static Vector2[] Top()

@@ -11,7 +11,14 @@ public static class MobaMapLayout
 {
     public const string DefaultMapName = "map_v2";
 
-    /// <summary>The lanes plus a jungle with a regular grid of rocks (never on a tile the match needs).</summary>
+    /// <summary>Tiles on this line mirror onto themselves: the river between the two halves belongs to neither side.</summary>
+    public const int RiverSum = 17;
+
+    /// <summary>
+    /// The lanes plus a jungle with a regular grid of rocks (never on a tile the match needs). Both halves are each
+    /// other's image across the river, (x, y) to (17 - y, 17 - x), which keeps every lane in its place: the rocks
+    /// follow columns 0 mod 3 and rows 2 mod 3, which that mirror swaps.
+    /// </summary>
     public static MobaCoreMap CreateDefault()
     {
         var map = new MobaCoreMap { _mapName = DefaultMapName };
@@ -24,7 +31,7 @@ public static class MobaMapLayout
             {
                 var tile = new GridPoint(x, y);
                 var inner = x >= 2 && y >= 2 && x <= 15 && y <= 15;
-                var rock = x % 3 == 0 && y % 3 == 0;
+                var rock = x % 3 == 0 && y % 3 == 2;
                 if (!lanes.Contains(tile) && !required.Contains(tile) && !(inner && !rock))
                 {
                     continue;
@@ -33,7 +40,7 @@ public static class MobaMapLayout
                 {
                     _tileType = MobaCoreMapTileType.Path,
                     _positionType = lanes.Contains(tile) || x + y is 0 or 34 ? MobaCoreMapPositionType.Lane : MobaCoreMapPositionType.Jungle,
-                    _side = x + y < 17 || (x + y == 17 && x < 9) ? 0 : 1,
+                    _side = x + y < RiverSum ? 0 : x + y > RiverSum ? 1 : MobaCoreMapTile.NoSide,
                     _posX = x,
                     _posY = y,
                 };

@@ -23,7 +23,13 @@ public class UIStaffHead : Component
     public GameObject? _itemBG;
     public GameObject? _noCoach;
     public Label? _teachNum;
+
+    /// <summary>An observer at work says so, and until when, in place of his nation.</summary>
+    public Label? _busy;
     public int _staffId;
+
+    public const string SeekingKey = "STRINGS.UI.STAFF_DETAIL.BUSYSEEKING";
+    public const string InvestigatingKey = "STRINGS.UI.STAFF_DETAIL.BUSYINVESTIGATING";
 
     private const float EffectPerAbility = 0.003f;
     private const float EffectLossPerGuided = 0.06f;
@@ -95,11 +101,37 @@ public class UIStaffHead : Component
             _gameType.Sprite = data.game == EMGameType.DEFAULT ? null : ResourceManager.FindSprite("UI/common", data.game.ToString());
             _gameType.GameObject.SetActive(_gameType.Sprite != null);
         }
+        ShowBusy(staff);
         if (_teachNum != null && staff is EMStaffCoach coach)
         {
             _teachNum.Text = coach._guideCount.ToString(CultureInfo.InvariantCulture);
         }
         GameObject.SetActive(true);
+    }
+
+    private void ShowBusy(EMStaff staff)
+    {
+        var text = staff switch
+        {
+            EMStaffObserver { IsSeeking: true } seeking => CountText.Format(SeekingKey, seeking._seekTask.time),
+            EMStaffObserver { IsInvestigating: true } investigating => CountText.Format(InvestigatingKey, investigating._investigateTask.Count),
+            _ => null,
+        };
+        if (_busy == null)
+        {
+            return;
+        }
+        Utility.SetActive(_busy.GameObject, text != null);
+        _busy.Text = text ?? string.Empty;
+        if (text != null)
+        {
+            Utility.SetActive(_nation?.GameObject, false);
+            Utility.SetActive(_nationBg?.GameObject, false);
+        }
+        else
+        {
+            Utility.SetActive(_nation?.GameObject, true);
+        }
     }
 
     /// <summary>Only the picture, from the kind's folder; an unknown kind names no folder.</summary>

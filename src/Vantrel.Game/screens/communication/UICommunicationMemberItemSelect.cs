@@ -17,6 +17,10 @@ public abstract class UICommunicationMemberItemSelect : UIBase
     public UITeamMemberHead? _memberSource;
     public UITeamMemberHead? _memberTarget;
     public GameObject? _noTargetWarinng;
+
+    /// <summary>The chosen giver's and receiver's name and position, which the faces alone do not tell.</summary>
+    public Label? _sourceName;
+    public Label? _targetName;
     public Button? _btnConfirm;
     public Button? _btnCancel;
 
@@ -113,6 +117,7 @@ public abstract class UICommunicationMemberItemSelect : UIBase
     {
         if (head == null || !int.TryParse(head.Name, NumberStyles.Integer, CultureInfo.InvariantCulture, out var index) || index >= _team2TargetMember.Count)
         {
+            NameChosen(_targetName, null);
             if (_btnConfirm != null)
             {
                 _btnConfirm.Interactable = false;
@@ -123,6 +128,7 @@ public abstract class UICommunicationMemberItemSelect : UIBase
         _playerTargetIndex = index;
         _memberTargetList.ForEach(h => h.Selected(false));
         _memberTargetList[index].Selected(true);
+        NameChosen(_targetName, _team2TargetMember[index]);
         ShowPreview(_team2TargetMember[index]);
     }
 
@@ -138,6 +144,17 @@ public abstract class UICommunicationMemberItemSelect : UIBase
         _playerSourceIndex = int.TryParse(head.Name, NumberStyles.Integer, CultureInfo.InvariantCulture, out var index) ? index : 0;
         _memberSourceList.ForEach(h => h.Selected(false));
         head.GetComponent<UITeamMemberHead>()?.Selected(true);
+        NameChosen(_sourceName, Giver);
+    }
+
+    private static void NameChosen(Label? label, EMTeamMember? member)
+    {
+        if (label == null)
+        {
+            return;
+        }
+        var position = member is { _data.position.Length: > 0 } ? UIText.GetText("STRINGS.CONFIG.POSITION_MOBA." + member._data.position[0].ToUpperInvariant()) : null;
+        label.Text = member == null ? string.Empty : position == null ? member._data.nickName : TextJoin.Titled(member._data.nickName, position);
     }
 
     protected EMTeamMember? Receiver => _playerTargetIndex < _team2TargetMember.Count ? _team2TargetMember[_playerTargetIndex] : null;

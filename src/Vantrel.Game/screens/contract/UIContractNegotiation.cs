@@ -91,6 +91,12 @@ public abstract class UIContractNegotiation : UIBase
     [NonSerialized]
     public long[] _liquidatedDamage = [];
 
+    /// <summary>How the chosen options would be received, read before the offer is made; shown while the attitudes are known.</summary>
+    public Label? _forecast;
+
+    public const string ForecastAcceptKey = "STRINGS.UI.CONTRACTPLAYER.FORECASTACCEPT";
+    public const string ForecastRefuseKey = "STRINGS.UI.CONTRACTPLAYER.FORECASTREFUSE";
+
     private bool _negotiating;
     private bool _refusalPending;
     private bool _attitudesKnown;
@@ -327,6 +333,7 @@ public abstract class UIContractNegotiation : UIBase
     /// </summary>
     public void UpdateShowSmile()
     {
+        ShowForecast();
         if (!_isShowSmile)
         {
             return;
@@ -359,6 +366,24 @@ public abstract class UIContractNegotiation : UIBase
                 UIContractPlayerSmileSelect.ShowFace(_smileSelect[i], Satisfaction(i, offers[^1]));
             }
             Utility.SetActive(_smileSelect[i].GameObject, true);
+        }
+    }
+
+    /// <summary>
+    /// Faces of indifference alone add up to a refusal: the line says whether the chosen options, taken together,
+    /// would be accepted.
+    /// </summary>
+    private void ShowForecast()
+    {
+        Utility.SetActive(_forecast?.GameObject, _attitudesKnown);
+        if (!_attitudesKnown || _forecast == null)
+        {
+            return;
+        }
+        var text = UIText.GetText(OfferSatisfaction() > 0 ? ForecastAcceptKey : ForecastRefuseKey);
+        if (_forecast.Text != text)
+        {
+            _forecast.Text = text;
         }
     }
 

@@ -23,6 +23,7 @@ public sealed class UIContractPlayerNew : UIContractNegotiation
     public const string FailedTextKey = "STRINGS.UI.CONTRACTPLAYER.FAILTOFULFILLOFFER";
     public const string InfluenceKey = "STRINGS.UI.BUSINESS.INFLUENCE_PLAYER";
     public const string UnknownKey = "STRINGS.UI.CONTRACTPLAYER.UNKNOWN";
+    public const string ValueFellKey = "STRINGS.UI.CONTRACTPLAYER.VALUEFELL";
     public const float WarningFeeY = -394f;
     public const float PlainFeeY = -405.4f;
     private const int Clauses = 7;
@@ -215,6 +216,10 @@ public sealed class UIContractPlayerNew : UIContractNegotiation
         _seasonPromotedBonus = OptionAmounts(5, expected);
         var impression = CfgManager.Instance.GetImpressionLevelByValue(game._mediaPublicityManager.GetImpression((int)EMMediaAudience.Player));
         _salaryImpressionInfluence = (impression?.salaryAdd ?? 1f) - 1f;
+        if (_negotatiationType == NegotatiationType.RenewPlayer)
+        {
+            RaiseToFloor(_salaryNum, member.RenewalSalaryFloor / (1d + _salaryImpressionInfluence));
+        }
         if (member.IsFreeAgent() || _negotatiationType == NegotatiationType.RenewPlayer)
         {
             _transferFee = 0;
@@ -223,6 +228,16 @@ public sealed class UIContractPlayerNew : UIContractNegotiation
         }
         _addTransferFee = (long)(((impression?.transferAdd ?? 1f) - 1d) * member.TransactionFee);
         _transferFee = member.TransactionFee + _addTransferFee;
+    }
+
+    /// <summary>No option pays less than the floor, so a renewal never opens below what the member earns.</summary>
+    private static void RaiseToFloor(long[] options, double floor)
+    {
+        var least = (long)Math.Ceiling(floor);
+        for (var i = 0; i < options.Length; i++)
+        {
+            options[i] = Math.Max(options[i], least);
+        }
     }
 
     private void ShowHeader(EMTeamMember member)
@@ -234,7 +249,10 @@ public sealed class UIContractPlayerNew : UIContractNegotiation
             (null, true) => UIText.GetText("STRINGS.UI.CONTRACTPLAYER.FREEAGENT"),
             (null, false) => string.Empty,
             (_, false) => UIText.GetText("STRINGS.UI.CONTRACTPLAYER.UNKNOWNCONTRACT"),
-            _ => string.Format(UIText.GetText("STRINGS.UI.CONTRACTPLAYER.SALARYUNTIL"), MemberPayment.Money(contract.salary), GameConst.CurrentTimeFormat(contract.EndDate, false)),
+            _ => string.Format(UIText.GetText("STRINGS.UI.CONTRACTPLAYER.SALARYUNTIL"), MemberPayment.Money(contract.salary), GameConst.CurrentTimeFormat(contract.EndDate, false))
+                + (_negotatiationType == NegotatiationType.RenewPlayer && member.ValueFellBelowSalary
+                    ? "\n" + string.Format(UIText.GetText(ValueFellKey), MemberPayment.Money(member.ExpectSalary))
+                    : string.Empty),
         });
         SetText(_value, UIText.GetText("STRINGS.UI.CONTRACTPLAYER.PLAYERVALUE") + " " + (known ? MemberPayment.Money(member.PlayerValue) : UIText.GetText(UnknownKey)));
         _head?.Show(member);

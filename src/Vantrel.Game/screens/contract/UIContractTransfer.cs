@@ -19,6 +19,8 @@ public sealed class UIContractTransfer : UIBase
     public const int LastClubClaim = 10003;
     /// <summary>The money price is this share of the member's value before the listing and impression factors.</summary>
     public const double PriceShare = 0.2;
+    public const string PriceNoteKey = "STRINGS.UI.CONTRACTTRANSFER.PRICENOTE";
+    public const string ListedPriceNoteKey = "STRINGS.UI.CONTRACTTRANSFER.PRICENOTELISTED";
 
     public List<UIContractPlayerItem> _requires = new();
     public Label? _contractStartTime;
@@ -36,6 +38,9 @@ public sealed class UIContractTransfer : UIBase
     public UITextEffect? _talkMessage;
     public Image? _attitudeIcon;
     public UIClubIcon? _club;
+    public Label? _clubName;
+    public Label? _priceNote;
+    public UIHintCustom? _cupHint;
     public UITeamMemberItemBaseinfo? _memberInfo;
     public Button? _closeBtn;
     public Button? _btnOffer;
@@ -70,7 +75,7 @@ public sealed class UIContractTransfer : UIBase
         {
             _btnOffer.Interactable = false;
         }
-        // Only a member under contract with a club in a league can be bought.
+        // Only a member under contract with a club in a league can be bought: the buttons that open this ask it first.
         if (argument is not { Count: > 0 } || argument[0] is not EMTeamMember member || UIShell.RunningGame is not { } game
             || member.CurrentContract is not { } contract || member.GetTeam()?.GetCurrentLeague() is not { } league)
         {
@@ -91,6 +96,13 @@ public sealed class UIContractTransfer : UIBase
         var add = basePrice * ((impression?.transferAdd ?? 1f) - 1d);
         _cost = (long)(basePrice + add);
         ShowMoneyPrice((long)add, game);
+        SetText(_priceNote, factor == 1d
+            ? string.Format(UIText.GetText(PriceNoteKey), MemberPayment.Money(member.PlayerValue))
+            : string.Format(UIText.GetText(ListedPriceNoteKey), MemberPayment.Money(member.PlayerValue), factor.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture)));
+        if (_cupHint != null)
+        {
+            _cupHint._content = UIText.GetText(UIGameMain.CupPointsHintKey);
+        }
         _cupPointsCost = (int)(factor * member.GetTransferCupPoints());
         SetText(_cupCost, _cupPointsCost.ToString(System.Globalization.CultureInfo.InvariantCulture));
         var cupShort = game._finance.CupPoints < _cupPointsCost;
@@ -101,6 +113,7 @@ public sealed class UIContractTransfer : UIBase
         }
         ContractReply.Show(_response, _attitudeIcon, _talkMessage);
         _club?.ShowIcon(member.GetClub());
+        SetText(_clubName, member.GetClub()?._data.name ?? string.Empty);
         _memberInfo?.Show(member);
         if ((game.GetPlayerTeam()?._data.members.Count ?? 0) >= EMClub.GetPlayerNumber() && _btnOffer != null)
         {
@@ -191,6 +204,7 @@ public sealed class UIContractTransfer : UIBase
         }
         var moneyShort = _cost > 0 && _cost > game._finance.CirculatingFund;
         Utility.SetActive(_moneyCostTip, moneyShort);
+        Utility.SetActive(_priceNote?.GameObject, !moneyShort);
         if (moneyShort)
         {
             Refuse(NegotiateContractResponseType.ClubMoneyShortage);

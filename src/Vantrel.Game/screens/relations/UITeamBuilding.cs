@@ -290,6 +290,29 @@ public sealed class UITeamBuilding : UIBase
             UIShell.Dialog("", UIText.GetText(NoMoneyKey), UIDialogBtnStat.ok, null);
             return;
         }
+        if (members.Any(game._staffManager.IsMemberInTeamBuilding))
+        {
+            UIShell.Dialog("", UIText.GetText(BusyKey), UIDialogBtnStat.ok, null);
+            return;
+        }
+        if (activity.cost <= 0)
+        {
+            StartPlan(activity, members, 0);
+            return;
+        }
+        // Paid like every other action: the payment window shows the cost before anything is booked.
+        var lines = new List<TransactionItem> { new(UIText.GetText(activity.name), -activity.cost) };
+        UIShell.Show(UIModelName.FinanceExpense, UIManager.CanvasType.top, lines,
+            new UIFinanceExpense.UIFinanceExpenseCallBack(stat => StartPlan(activity, members, stat)));
+    }
+
+    /// <summary>The payment's answer: confirmed starts the plan and books its cost; cancelled leaves the choice as it was.</summary>
+    private void StartPlan(CFGTeamBuilding activity, List<int> members, int stat)
+    {
+        if (stat != 0 || UIShell.RunningGame is not { } game)
+        {
+            return;
+        }
         if (!game._staffManager.TryStartTeamBuildingPlan(activity, members))
         {
             UIShell.Dialog("", UIText.GetText(BusyKey), UIDialogBtnStat.ok, null);

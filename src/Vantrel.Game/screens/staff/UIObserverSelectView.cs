@@ -57,16 +57,41 @@ public abstract class UIObserverSelectView : Component
         }
     }
 
-    /// <summary>Gives the chosen observer the task; false keeps the panel open.</summary>
-    protected abstract bool Give(EMStaffObserver observer);
+    public const string ConfirmKey = "STRINGS.UI.STAFF_DETAIL.TASKCONFIRM";
 
+    /// <summary>Why the observer cannot take the task (a text key), or null when he can.</summary>
+    protected abstract string? Refusal(EMStaffObserver observer);
+
+    /// <summary>Gives the observer the task.</summary>
+    protected abstract void Assign(EMStaffObserver observer);
+
+    /// <summary>The days the task takes.</summary>
+    protected abstract int TaskDays { get; }
+
+    /// <summary>A refusal keeps the panel open; otherwise the task's days, its cost and his free day are asked first.</summary>
     private void Confirm()
     {
-        if (_selectedIdx >= 0 && _selectedIdx < _observers.Count && !Give(_observers[_selectedIdx]))
+        if (_selectedIdx < 0 || _selectedIdx >= _observers.Count || UIShell.RunningGame is not { } game)
         {
             return;
         }
-        UIShell.HideStack(UIModelName.ObserverTaskPanel);
-        UIManager.Instance?.RefreshActiveUI();
+        var observer = _observers[_selectedIdx];
+        if (Refusal(observer) is { } refusal)
+        {
+            UIShell.Dialog("", refusal, UIDialogBtnStat.ok, null);
+            return;
+        }
+        var text = string.Format(System.Globalization.CultureInfo.InvariantCulture, UIText.GetText(ConfirmKey), UIText.GetText(observer._data.name),
+            TaskDays, MemberContractText.Date(game.CurrentDate.Date.AddDays(TaskDays)));
+        UIShell.Dialog("", text, UIDialogBtnStat.ok_cancel, stat =>
+        {
+            if (stat != UIDialogBtnStat.ok)
+            {
+                return;
+            }
+            Assign(observer);
+            UIShell.HideStack(UIModelName.ObserverTaskPanel);
+            UIManager.Instance?.RefreshActiveUI();
+        });
     }
 }

@@ -27,22 +27,15 @@ public sealed class UITransferObserverInvestigatePlayer : UIObserverSelectView
         ShowObservers();
     }
 
+    protected override int TaskDays => CfgManager.Instance.GetInvestigateCostTime();
+
     /// <summary>An observer with three investigations is told so; a member already under investigation gets no second one.</summary>
-    protected override bool Give(EMStaffObserver observer)
-    {
-        if (!observer.CanInvestigate)
-        {
-            UIShell.Dialog("", BusyKey, UIDialogBtnStat.ok, null);
-            return false;
-        }
-        if (UIShell.RunningGame?._staffManager.MemberIsInvestigating(_teammemberId) == true)
-        {
-            UIShell.Dialog("", AlreadyKey, UIDialogBtnStat.ok, null);
-            return false;
-        }
-        observer.StartInvestigate(_teammemberId);
-        return true;
-    }
+    protected override string? Refusal(EMStaffObserver observer) =>
+        !observer.CanInvestigate ? BusyKey
+        : UIShell.RunningGame?._staffManager.MemberIsInvestigating(_teammemberId) == true ? AlreadyKey
+        : null;
+
+    protected override void Assign(EMStaffObserver observer) => observer.StartInvestigate(_teammemberId);
 
     public void ShowTeammember() => UIShell.ShowStack(UIModelName.TeamMember, _teammemberId);
 }

@@ -9,14 +9,9 @@ public sealed class UITransferObserverSeekPlayer : UIObserverSelectView
 
     public void Show() => ShowObservers();
 
-    protected override bool Give(EMStaffObserver observer)
-    {
-        if (observer.IsSeeking)
-        {
-            UIShell.Dialog("", UIStaffObserverSeek.BusyKey, UIDialogBtnStat.ok, null);
-            return false;
-        }
-        observer.StartSeek();
-        return true;
-    }
+    protected override int TaskDays => CfgManager.Instance.GetSeekCostTime();
+
+    protected override string? Refusal(EMStaffObserver observer) => observer.IsSeeking ? UIStaffObserverSeek.BusyKey : null;
+
+    protected override void Assign(EMStaffObserver observer) => observer.StartSeek();
 }

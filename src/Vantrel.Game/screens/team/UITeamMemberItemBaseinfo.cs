@@ -12,6 +12,8 @@ namespace VantrelGame;
 /// </summary>
 public class UITeamMemberItemBaseinfo : Component
 {
+    public const string FreeAgentKey = "WORD.FREEAGENT";
+
     public const int FullKnowledgeReward = 3;
 
     public UITeamMemberHead? _head;
@@ -287,9 +289,11 @@ public class UITeamMemberItemBaseinfo : Component
 
     private void ShowLeague(EMTeamMember member)
     {
-        var competition = member.GetCompetition();
+        // A free agent waits in his level's pool but plays in no league: the card says he is free.
+        var free = member._data.teamId == 0;
+        var competition = free ? null : member.GetCompetition();
         var seasonId = competition?.LastSeason?.EMSeasonId ?? 0;
-        var name = competition == null ? string.Empty : UIText.GetText(competition.Const.name);
+        var name = competition == null ? (free ? UIText.GetText(FreeAgentKey) : string.Empty) : UIText.GetText(competition.Const.name);
         SetText(_cpName, name);
         if (_cpName?.GetComponent<Button>() is { } click)
         {
@@ -303,7 +307,7 @@ public class UITeamMemberItemBaseinfo : Component
         if (_cpNameText != null)
         {
             _cpNameText.Text = competition == null
-                ? string.Empty
+                ? RichTextMarkup.Escape(name)
                 : "<link=\"league:" + seasonId.ToString(CultureInfo.InvariantCulture) + "\">" + RichTextMarkup.Escape(name) + "</link>";
         }
     }

@@ -47,6 +47,8 @@ public class UITeamMemberItemContract : Component
         {
             _btnTransfer.Interactable = (UIShell.RunningGame?.GetPlayerTeam()?._data.members.Count ?? int.MaxValue) < EMClub.GetPlayerNumber();
         }
+        // A free agent has no club to pay: he is only talked to.
+        Utility.SetActive(_btnTransfer?.GameObject, contract != null);
         if (contract == null)
         {
             Utility.SetActive(_teamIcon?.GameObject, false);
@@ -103,7 +105,8 @@ public class UITeamMemberItemContract : Component
     {
         if (_member != null)
         {
-            UIShell.ShowStack(UIModelName.ContractTransfer, _member);
+            // A member released since the card was drawn has no club to pay: he is talked to.
+            UIShell.ShowStack(_member.CurrentContract != null && _member.GetClub() != null ? UIModelName.ContractTransfer : UIModelName.ContractPlayer, _member);
         }
     }
 

@@ -112,19 +112,33 @@ public class UITeamMemberItemContractSelf : Component
         {
             return "STRINGS.UI.STAFF_DETAIL.TRANSFERLOCKED";
         }
-        return game.IsInTransferDate(Today.DayOfYear) ? null : "STRINGS.UI.STAFF_DETAIL.TRANSFERWINDOWCLOSED";
+        return game.IsInTransferDate(Today.DayOfYear) ? null : WindowClosedKey;
     }
 
     public const string ListableFromKey = "STRINGS.UI.STAFF_DETAIL.TRANSFERLOCKED_0S_1S";
+    public const string WindowClosedKey = "STRINGS.UI.STAFF_DETAIL.TRANSFERWINDOWCLOSED";
+    public const string WindowOpensKey = "STRINGS.UI.STAFF_DETAIL.TRANSFERWINDOWOPENSON";
 
-    /// <summary>The gate's text; a member signed too recently is told the day he signed and the first day he may be listed.</summary>
+    /// <summary>
+    /// The gate's text: a closed window says when it opens; a member signed too recently is told the day he signed
+    /// and the first day he may be listed, which is a day the window is open.
+    /// </summary>
     public static string SellGateText(EMTeamMember member, string gate)
     {
+        if (UIShell.RunningGame is not { } game)
+        {
+            return UIText.GetText(gate);
+        }
+        if (gate == WindowClosedKey)
+        {
+            return string.Format(System.Globalization.CultureInfo.InvariantCulture, UIText.GetText(WindowOpensKey),
+                MemberContractText.Date(game.NextTransferWindowDay(Today)));
+        }
         if (gate != "STRINGS.UI.STAFF_DETAIL.TRANSFERLOCKED" || member.CurrentContract is not { } contract)
         {
             return UIText.GetText(gate);
         }
-        var from = contract.startDate.Date.AddDays(CfgManager.Instance.GetTransferUnlockTime());
+        var from = game.NextTransferWindowDay(contract.startDate.Date.AddDays(CfgManager.Instance.GetTransferUnlockTime()));
         return string.Format(System.Globalization.CultureInfo.InvariantCulture, UIText.GetText(ListableFromKey),
             MemberContractText.Date(contract.startDate), MemberContractText.Date(from));
     }

@@ -105,6 +105,7 @@ public partial class UITransferMarket : UITransferMemberList
         var result = ApplyFilterRows(found, Rows ?? new List<MarketFilterData>()).ToList();
         // Over listed rows the closed window is said in the count line, so it never covers a row.
         var closed = centre && !game.IsInTransferDate(game.CurrentDate.DayOfYear);
+        _windowOpens = MemberContractText.Date(game.NextTransferWindowDay(game.CurrentDate));
         var empty = result.Count > 0 ? string.Empty : closed ? NotTransferDateKey : NoMembersKey;
         ShowResult(result, empty, closed && result.Count > 0 ? ClosedCountKey : CountKey);
     }

@@ -102,6 +102,10 @@ public abstract class UITransferMemberList : Component
     }
 
     /// <summary>Lists the result from the top, writes the count and sorts by the current column.</summary>
+    /// <summary>The day the transfer window opens next, for the texts that say it is closed.</summary>
+    [NonSerialized]
+    public string _windowOpens = string.Empty;
+
     protected void ShowResult(List<EMTeamMember> result, string emptyKey, string countKey = CountKey)
     {
         _resultMembers = result;
@@ -120,11 +124,12 @@ public abstract class UITransferMemberList : Component
     {
         if (_noMembersText != null)
         {
-            _noMembersText.Text = UIText.GetText(_emptyKey);
+            _noMembersText.Text = UIText.GetText(_emptyKey).Replace("{1}", _windowOpens, StringComparison.Ordinal);
         }
         if (_totalPlayer != null)
         {
-            _totalPlayer.Text = UIText.GetText(_countKey).Replace("{0}", _resultMembers.Count.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+            _totalPlayer.Text = UIText.GetText(_countKey).Replace("{0}", _resultMembers.Count.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal)
+                .Replace("{1}", _windowOpens, StringComparison.Ordinal);
         }
     }
 

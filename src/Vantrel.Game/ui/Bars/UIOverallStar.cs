@@ -85,8 +85,14 @@ public sealed class UIOverallStar : Component
         }
     }
 
-    /// <summary>The stars a row shows, to the nearest half: a star's first tenths are only its thin left point.</summary>
-    public static float ShownStars(float value, int total) => MathF.Round(MathF.Min(value, 1f) * total * 2f, MidpointRounding.AwayFromZero) / 2f;
+    /// <summary>
+    /// The stars a row shows, in whole halves reached: a member of 2.9 stars is drawn with two and a half, so no
+    /// screen draws three full stars where a rule of three stars refuses him.
+    /// </summary>
+    public static float ShownStars(float value, int total) => MathF.Floor(MathF.Min(value, 1f) * total * 2f + HalfStarTolerance) / 2f;
+
+    /// <summary>Float rounding of a rating that is a whole half (0.6 of five stars) must not drop it by a half.</summary>
+    private const float HalfStarTolerance = 1e-3f;
 
     /// <summary>The hover text: one value, or the current value capped at the potential and the potential.</summary>
     public static string HintText(float back, float front, int total, bool single)

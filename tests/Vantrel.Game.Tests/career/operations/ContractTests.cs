@@ -120,21 +120,27 @@ public class ContractTests
     }
 
     [Fact]
-    public void A_renewal_starts_on_the_next_season_start_day_and_one_on_the_end_day_starts_that_day()
+    public void A_renewal_follows_the_running_contract_and_counts_its_seasons_from_there_and_one_on_the_end_day_starts_that_day()
     {
         using var career = MarketCareer.Create(LeagueId);
         var game = career.Game;
         var member = game._teamMember[121];
         member._contracts = [new ContractPlayerData { startDate = new DateTime(2019, 10, 1), days = 150 }];
-        game._currentData = member._contracts[0].EndDate.AddDays(-40);
+        var runningEnd = member._contracts[0].EndDate;
+        game._currentData = runningEnd.AddDays(-40);
+        var shownEnd = member.EndOfNewContract(2, renewal: true);
 
-        member.NewContractPlayer(1, null);
+        member.NewContractPlayer(2, null);
 
         Assert.Equal(2, member._contracts.Count);
-        Assert.Equal(20, member.LastContract!.startDate.DayOfYear);
-        // The day it was signed is no start day, so the running split counts as the one season it covers.
-        Assert.Equal(144, member.LastContract.days);
+        Assert.Equal(runningEnd.AddDays(1), member.LastContract!.startDate);
+        // It starts inside the first split, which counts as the first of its two seasons: it runs to the second split's end.
+        Assert.Equal(new DateTime(2020, 10, 21), member.LastContract.EndDate);
+        Assert.Equal(shownEnd, member.LastContract.EndDate);
         Assert.Equal(member.ExpectSalary, member.LastContract.salary);
+        Assert.Same(member._contracts[0], member.CurrentContract);
+        game._currentData = runningEnd.AddDays(1);
+        Assert.Same(member.LastContract, member.CurrentContract);
 
         var ending = game._teamMember[131];
         game._currentData = new DateTime(2020, 6, 13);
@@ -144,6 +150,36 @@ public class ContractTests
         Assert.Equal(game.CurrentDate, ending.LastContract!.startDate);
         Assert.Equal(351, ending.LastContract.days);
         Assert.Equal((900, 50, 2), (ending.LastContract.salary, ending.LastContract.penalty, ending.LastContract.seasons));
+    }
+
+    /// <summary>A contract running to a split's end, renewed for one season, runs to the next split's end.</summary>
+    [Fact]
+    public void A_renewal_of_a_contract_ending_with_its_split_covers_the_next_split_whole()
+    {
+        using var career = MarketCareer.Create(LeagueId);
+        var game = career.Game;
+        var member = game._teamMember[121];
+        member._contracts = [new ContractPlayerData { startDate = new DateTime(2020, 1, 20), days = (new DateTime(2020, 10, 21) - new DateTime(2020, 1, 20)).Days }];
+        game._currentData = new DateTime(2020, 8, 1);
+
+        Assert.Equal(new DateTime(2021, 5, 30), member.EndOfNewContract(1, renewal: true));
+        Assert.Equal(new DateTime(2021, 10, 22), member.EndOfNewContract(2, renewal: true));
+    }
+
+    [Theory]
+    [InlineData(-1, true)]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void A_renewal_opens_no_lower_than_his_pay_unless_his_value_fell_below_it(long overExpected, bool floored)
+    {
+        using var career = MarketCareer.Create(LeagueId);
+        var game = career.Game;
+        var member = game._teamMember[121];
+        var salary = member.ExpectSalary + overExpected;
+        member._contracts = [new ContractPlayerData { startDate = game.CurrentDate.AddDays(-10), days = 100, salary = salary }];
+
+        Assert.Equal(!floored, member.ValueFellBelowSalary);
+        Assert.Equal(floored ? salary : 0, member.RenewalSalaryFloor);
     }
 
     [Fact]

@@ -75,7 +75,7 @@ public class FinanceTests
         Assert.Equal([0L], changes);
         Assert.Single(finance._allTransactionIncome[TransactionItem.IncomeType.OtherIn]);
         Assert.Empty(finance._allTransactionExpense[TransactionItem.ExpensesType.OtherOut]);
-        Assert.Equal((8, 7), (finance._allTransactionIncome.Count, finance._allTransactionExpense.Count));
+        Assert.Equal((8, 8), (finance._allTransactionIncome.Count, finance._allTransactionExpense.Count));
 
         finance.TotalBudgetSalary = 300;
         Assert.Equal((700L, 1000L), (finance.CirculatingFund, finance.TotalMoney));

@@ -64,7 +64,7 @@ public class LedgerSeasonTests
                 yield return (Outgo.PlayerWages, wages._lines[^1].cost);
                 break;
             case EmailData.TransactionLines upkeep when mail.tpye == EmailType.FinanceMaintenanceFee:
-                yield return (Outgo.BuildCosts, upkeep._lines[^1].cost);
+                yield return (Outgo.Upkeep, upkeep._lines[^1].cost);
                 break;
             case EmailData.MatchResultData result:
                 yield return (Income.GameRevenue, result._gameResult._match!.result!.matchRevenue);

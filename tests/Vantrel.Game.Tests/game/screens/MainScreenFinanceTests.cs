@@ -22,7 +22,7 @@ public class MainScreenFinanceTests
     }
 
     [Fact]
-    public void The_pointer_over_credit_says_what_it_is()
+    public void The_pointer_over_credit_and_cup_points_says_what_they_are_and_how_they_come()
     {
         using var shell = OnMainScreen();
         var main = shell.Screen<UIGameMain>(UIModelName.GameMain);
@@ -41,6 +41,11 @@ public class MainScreenFinanceTests
 
         Assert.Equal(UIText.GetText(UIGameMain.CreditHintKey), shell.UI.HintBox!._content!.Text);
         Assert.True(shell.UI.HintBox.GameObject.ActiveSelf);
+
+        var cupPoints = ((RectTransform)main._cupPointsHint!.GameObject.Transform).ScreenRect.Center;
+        shell.Host.World.Input.Enqueue(InputEvent.Move(cupPoints.X, shell.Host.World.ScreenSize.Y - cupPoints.Y));
+        shell.Host.Step(2);
+        Assert.Equal(UIText.GetText(UIGameMain.CupPointsHintKey), shell.UI.HintBox._content.Text);
     }
 
     [Fact]
@@ -57,6 +62,25 @@ public class MainScreenFinanceTests
         Assert.Equal(("+3", "+40"), (main._flyCredit!.Text, main._flyCupPoints!.Text));
         Assert.Equal(credit.ToString(), main._creditValue.Text);
         shell.RunUntil(() => main._cupPointsValue!.Text == "40" && main._creditValue.Text == (credit + 3).ToString(), 200);
+    }
+
+    [Fact]
+    public void The_last_change_stays_through_its_day_and_clears_when_a_day_goes_by_without_one()
+    {
+        using var shell = OnMainScreen();
+        var main = shell.Screen<UIGameMain>(UIModelName.GameMain);
+        var game = shell.Game;
+        game._finance.Income(game.CurrentDate, "a", 500, TransactionItem.IncomeType.OtherIn);
+        game._finance.CupPoints += 2;
+        Assert.NotEqual(string.Empty, main._flyMoneyText!.Text);
+
+        game.CurrentDate = game.CurrentDate;
+        Assert.NotEqual(string.Empty, main._flyMoneyText.Text);
+        game.CurrentDate = game.CurrentDate.AddDays(1);
+
+        Assert.Equal((string.Empty, string.Empty), (main._flyMoneyText.Text, main._flyCupPoints!.Text));
+        game._finance.Income(game.CurrentDate, "b", 500, TransactionItem.IncomeType.OtherIn);
+        Assert.NotEqual(string.Empty, main._flyMoneyText.Text);
     }
 
     [Fact]

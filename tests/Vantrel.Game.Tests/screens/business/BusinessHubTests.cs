@@ -67,6 +67,22 @@ public class BusinessHubTests
     }
 
     [Fact]
+    public void A_signed_league_sponsor_hides_the_empty_cards_line_and_picture()
+    {
+        using var career = new ScreenCareer(days: 1);
+        var sponsors = career.Game._sponsorManager;
+        var panel = OpenHub(career)._sponser!;
+        Assert.True(panel._leagueSponserItem!._none!.ActiveSelf);
+        var contract = CfgManager.Instance.AllSponsors.SponsorContract.Values.SelectMany(l => l).First();
+        (sponsors._sponsorContractLevel, sponsors._sponsorContractId) = (contract.level, contract.id);
+
+        panel = OpenHub(career)._sponser!;
+
+        Assert.True(panel._leagueSponserItem!._item!.ActiveSelf);
+        Assert.False(panel._leagueSponserItem._none!.ActiveSelf);
+    }
+
+    [Fact]
     public void Asking_for_a_cup_sponsor_without_offers_says_when_they_come_and_opens_no_list()
     {
         using var career = new ScreenCareer(days: 1);

@@ -119,7 +119,10 @@ public class ProductAndMediaRoomPanelTests
         var campaign = career.UI.GetUI(UIModelName.UISetPublicity, UIManager.CanvasType.normal);
         if (refusal != null)
         {
-            Assert.Equal(UIText.GetText(refusal), dialog!._content!.Text);
+            // A home that cannot hold the room yet says at which level it can.
+            var opens = EMGame.HomeLevelOpening(EMRoomType.Media);
+            Assert.True(opens > career.Game._facilityLevel);
+            Assert.Equal(TextJoin.Aside(UIText.GetText(refusal), string.Format(UIText.GetText(RoomOpening.OpensWithHomeKey), opens)), dialog!._content!.Text);
             Assert.False(campaign is { GameObject.ActiveSelf: true });
             return;
         }

@@ -75,6 +75,10 @@ public class TradePickerTests
         Assert.False(picker._btnAddOfferExp.Interactable);
         Assert.Equal("1", picker._offerExpValue!.Text);
         Assert.All(picker._team2TargetMember, m => Assert.Equal(member._data.position[0], m._data.position[0]));
+        // The faces alone name nobody: the chosen giver and receiver are named with their position.
+        var position = UIText.GetText("STRINGS.CONFIG.POSITION_MOBA." + member._data.position[0].ToUpperInvariant());
+        Assert.Equal(TextJoin.Titled(member._data.nickName, position), picker._sourceName!.Text);
+        Assert.StartsWith(picker._team2TargetMember[0]._data.nickName, picker._targetName!.Text, StringComparison.Ordinal);
 
         member._experienceCurrent = 2f;
         picker.SelectTeam1Member(picker._memberSourceList[0].GameObject);

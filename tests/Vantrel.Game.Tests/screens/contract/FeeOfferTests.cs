@@ -95,4 +95,36 @@ public class FeeOfferTests
         Assert.InRange(UIContractTransfer.ListingFactor(member), range[0], range[1]);
         Assert.Equal(first, OpenFromTheCard(career, member)._cost);
     }
+
+    [Fact]
+    public void The_offer_names_his_club_a_league_there_is_where_the_fee_comes_from_and_how_cup_points_are_won()
+    {
+        using var career = new ContractScreenCareer();
+        var member = MemberAtLevel(career, l => l <= 2);
+        career.Game._finance.CupPoints = 0;
+        var screen = OpenFromTheCard(career, member);
+
+        Assert.Equal(member.GetClub()!._data.name, screen._clubName!.Text);
+        Assert.Contains(MemberPayment.Money(member.PlayerValue), screen._priceNote!.Text);
+        Assert.True(screen._cupCostTip!.ActiveSelf);
+        Assert.Equal(UIText.GetText(UIGameMain.CupPointsHintKey), screen._cupHint!._content);
+        var requirement = screen._requires[0]._dic!.Text;
+        var leagueNames = CfgManager.Instance.AllCompetitions.CfgEMSeason.Values
+            .Select(l => UIText.GetText("STRINGS.UI.LEAGUE." + ((EMLeagueType)l.level).ToString().ToUpperInvariant()));
+        Assert.Contains(leagueNames, requirement.Contains);
+        Assert.DoesNotContain(UIText.GetText("STRINGS.UI.LEAGUE.AMATEURLEAGUE"), requirement);
+    }
+
+    [Fact]
+    public void A_released_member_offers_no_fee_and_his_card_names_no_league()
+    {
+        using var career = new ContractScreenCareer();
+        var member = MemberAtLevel(career, l => l <= 2);
+        member.Termination();
+        var card = career.Open<UITeamMember>(UIModelName.TeamMember, member._data.id)._item!;
+
+        Assert.False(card._contract!._btnTransfer!.GameObject.ActiveInHierarchy);
+        Assert.True(card._contract._btnContract!.GameObject.ActiveInHierarchy);
+        Assert.Equal(UIText.GetText(UITeamMemberItemBaseinfo.FreeAgentKey), card._baseinfo!._cpName!.Text);
+    }
 }

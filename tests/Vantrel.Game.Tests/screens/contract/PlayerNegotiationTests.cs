@@ -66,7 +66,7 @@ public class PlayerNegotiationTests
         Assert.Same(running, member.CurrentContract);
         var renewed = member.LastContract!;
         Assert.Equal((screen._seasonCount[3], screen._playerContractData!.salary), (renewed.seasons, renewed.salary));
-        Assert.Contains(renewed.startDate.DayOfYear, CfgManager.Instance.AllCompetitions._cfgSeasonStartDay);
+        Assert.Equal(running.EndDate.Date.AddDays(1), renewed.startDate);
         Assert.Empty(career.Expenses(TransactionItem.ExpensesType.TransferExpenses));
         Assert.Contains(member._data.id, career.PlayerTeam._data.members);
     }

@@ -105,4 +105,28 @@ public class StaffNegotiationTests
         Assert.Equal(NegotiateContractResponseType.CanceledNegotiation, screen._response);
         Assert.False(screen._btnOffer!.Interactable);
     }
+
+    /// <summary>Row 1: three neutral terms add up to nothing, which is a refusal; one pleasing term makes it an acceptance.</summary>
+    [Theory]
+    [InlineData(new[] { 1, 1, 1 }, false)]
+    [InlineData(new[] { 2, 1, 1 }, true)]
+    [InlineData(new[] { 0, 2, 1 }, false)]
+    public void The_talks_say_how_the_chosen_terms_would_be_received_before_the_offer(int[] options, bool accepted)
+    {
+        using var career = new ContractScreenCareer();
+        var coach = UnhiredCoach(career);
+        var detail = career.Open<UIStaffDetail>(UIModelName.StaffDetail, coach._data.id);
+        detail._coach!._signBtn!.Press();
+        career.Step();
+        var screen = career.UI.GetUI<UIContractStaff>(UIModelName.StaffNegotiate, UIManager.CanvasType.normal)!;
+        for (var i = 0; i < options.Length; i++)
+        {
+            screen._dropDown[i].Value = options[i];
+        }
+        career.Step();
+
+        Assert.True(screen._forecast!.GameObject.ActiveSelf);
+        Assert.Equal(UIText.GetText(accepted ? UIContractNegotiation.ForecastAcceptKey : UIContractNegotiation.ForecastRefuseKey), screen._forecast.Text);
+        Assert.Equal(accepted, screen.OfferSatisfaction() > 0);
+    }
 }

@@ -64,16 +64,31 @@ public class MemberContractTests
         var panel = career.Card._contractSelf!;
 
         Assert.Equal(hint == null, panel._btnSell!.Interactable);
-        // A member signed too recently is told the day he signed and the first day he may be listed.
+        // A member signed too recently is told the day he signed and the first day he may be listed; a closed window says when it opens.
+        var game = career.Game;
         var expected = hint switch
         {
             null => string.Empty,
             "STRINGS.UI.STAFF_DETAIL.TRANSFERLOCKED" => string.Format(UIText.GetText(UITeamMemberItemContractSelf.ListableFromKey), MemberContractText.Date(contract.startDate),
-                MemberContractText.Date(contract.startDate.Date.AddDays(CfgManager.Instance.GetTransferUnlockTime()))),
-            _ => UIText.GetText(hint),
+                MemberContractText.Date(game.NextTransferWindowDay(contract.startDate.Date.AddDays(CfgManager.Instance.GetTransferUnlockTime())))),
+            _ => string.Format(UIText.GetText(UITeamMemberItemContractSelf.WindowOpensKey), MemberContractText.Date(game.CurrentDate.Date.AddDays(2))),
         };
         Assert.Equal(expected, panel._sellHint!._content);
         Assert.DoesNotContain("STRINGS.", panel._sellHint._content);
+    }
+
+    /// <summary>Window days 20 to 49 and 165 to 194 of the year: an unlock day outside them is put off to the next opening.</summary>
+    [Theory]
+    [InlineData(30, 30)]
+    [InlineData(49, 49)]
+    [InlineData(50, 165)]
+    [InlineData(200, 385)]
+    public void The_first_listable_day_is_a_day_the_window_is_open(int unlockDay, int listableDay)
+    {
+        using var career = new MemberScreenCareer();
+        var newYear = new DateTime(2021, 1, 1);
+
+        Assert.Equal(newYear.AddDays(listableDay - 1), career.Game.NextTransferWindowDay(newYear.AddDays(unlockDay - 1)));
     }
 
     [Fact]

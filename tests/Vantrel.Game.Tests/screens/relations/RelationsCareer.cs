@@ -1,6 +1,7 @@
 using Vantrel.Engine.UI;
 using Vantrel.Game.Tests.Career.Competitions;
 using Vantrel.Game.Tests.Config;
+using Vantrel.Game.Tests.GameRoot.Screens;
 using VantrelGame;
 
 namespace Vantrel.Game.Tests.Screens.Relations;
@@ -32,6 +33,16 @@ internal sealed class RelationsCareer : IDisposable
     public bool Shown(UIModelName id) => UI.GetUI(id, UIManager.CanvasType.normal) is { GameObject.ActiveSelf: true };
 
     public void Step(int frames = 1) => Screens.Career.Host.Step(frames);
+
+    public UIFinanceExpense Payment => UI.GetUI<UIFinanceExpense>(UIModelName.FinanceExpense, UIManager.CanvasType.top)!;
+
+    /// <summary>Clicks the payment window's confirm or cancel button through the input queue.</summary>
+    public void AnswerPayment(bool confirm)
+    {
+        Assert.True(Payment.GameObject.ActiveSelf);
+        ShellFixture.Click(Screens.Career.Host, (confirm ? Payment._btnConfirm : Payment._btnCancel)!.GameObject);
+        Step();
+    }
 
     /// <summary>The relations screen from the main screen's button.</summary>
     public UITeamRelation OpenFromMain()

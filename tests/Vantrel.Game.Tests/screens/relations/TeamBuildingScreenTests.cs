@@ -37,6 +37,15 @@ public class TeamBuildingScreenTests
 
         building._btnConfirm.Press();
         career.Step();
+        // Nothing is booked before the payment window, which shows the cost, is answered; a cancel leaves all as it was.
+        Assert.Equal([-dinner.cost], career.Payment._transactionItems.Select(l => l.cost));
+        career.AnswerPayment(confirm: false);
+        Assert.Empty(career.Staff._teamBuildingPlan);
+        Assert.Equal(fund, career.Game._finance.CirculatingFund);
+        Assert.True(career.Shown(UIModelName.TeamBuilding));
+        building._btnConfirm.Press();
+        career.Step();
+        career.AnswerPayment(confirm: true);
 
         var plan = Assert.Single(career.Staff._teamBuildingPlan);
         Assert.Equal(dinner.id, plan.id);

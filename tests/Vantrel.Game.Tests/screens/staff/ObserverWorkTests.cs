@@ -30,6 +30,15 @@ public class ObserverWorkTests
         Assert.True(page._btnOk!.Interactable);
         page._btnOk.Press();
         career.Step();
+        // The task's days, its cost and the day he reports are asked before it starts; a cancel starts nothing.
+        var days = CfgManager.Instance.GetInvestigateCostTime();
+        Assert.Equal(string.Format(UIText.GetText(UIObserverSelectView.ConfirmKey), UIText.GetText(observer._data.name), days,
+            MemberContractText.Date(career.Game.CurrentDate.Date.AddDays(days))), career.DialogText());
+        career.AnswerDialog(ok: false);
+        Assert.Empty(observer._investigateTask);
+        page._btnOk.Press();
+        career.Step();
+        career.AnswerDialog(ok: true);
 
         Assert.False(career.Shown(UIModelName.ObserverTaskPanel));
         var task = Assert.Single(observer._investigateTask);
@@ -79,7 +88,12 @@ public class ObserverWorkTests
         career.Step();
         seek._btnOk!.Press();
         career.Step();
+        career.AnswerDialog(ok: true);
         Assert.True(observer.IsSeeking);
+        var card = career.Open<UIStaffCenter>(UIModelName.StaffCenter, UIStaffCenter.StaffType.Observer).GameObject.GetComponentsInChildren<UIStaffHead>()
+            .First(h => h._staffId == observer._data.id && h.GameObject.ActiveInHierarchy);
+        Assert.Equal(CountText.Format(UIStaffHead.SeekingKey, CfgManager.Instance.GetSeekCostTime()), card._busy!.Text);
+        Assert.True(card._busy.GameObject.ActiveSelf);
 
         var panel = career.Open<UIStaffDetail>(UIModelName.StaffDetail, observer._data.id, 1)._observer!._seek!;
         Assert.True(panel._task!.ActiveSelf);

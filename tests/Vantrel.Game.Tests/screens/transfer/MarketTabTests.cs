@@ -21,11 +21,14 @@ public class MarketTabTests
 
         career.Game._currentData = career.Game.CurrentDate.AddDays(60);
         market._btnSearch!.Press();
-        var closed = UIText.GetText(UITransferMarket.NotTransferDateKey);
+        var opens = MemberContractText.Date(career.Game.NextTransferWindowDay(career.Game.CurrentDate));
+        var closed = UIText.GetText(UITransferMarket.NotTransferDateKey).Replace("{1}", opens, StringComparison.Ordinal);
         Assert.NotEmpty(career.Result);
         // Listed rows keep the line over them free: the closed window is said in the count line.
         Assert.Equal(string.Empty, market._noMembersText.Text);
-        Assert.Equal(UIText.GetText(UITransferMarket.ClosedCountKey).Replace("{0}", career.Result.Count.ToString(System.Globalization.CultureInfo.InvariantCulture), StringComparison.Ordinal), market._totalPlayer!.Text);
+        Assert.Equal(UIText.GetText(UITransferMarket.ClosedCountKey).Replace("{0}", career.Result.Count.ToString(System.Globalization.CultureInfo.InvariantCulture), StringComparison.Ordinal)
+            .Replace("{1}", opens, StringComparison.Ordinal), market._totalPlayer!.Text);
+        Assert.Contains(opens, market._totalPlayer.Text);
         career.Rows.Add(new MarketFilterData(FilterType.Age) { bSelected = true, filterOperateType = (int)FilterNumberType.Is, parameterList = ["99", "99"] });
         market._btnSearch.Press();
         Assert.Equal(closed, market._noMembersText.Text);

@@ -26,7 +26,7 @@ public sealed class UIBusinessPublicity : Component
     public UIFacilityProgress? _process;
     public GameObject? _duration;
 
-    protected override void OnCreate() => UIShell.Bind(_btnOK, () => UIShell.ShowStack(UIModelName.UISetPublicity));
+    protected override void OnCreate() => UIShell.Bind(_btnOK, () => UIFacilityPublicity.OpenCampaigns(UIShell.RunningGame));
 
     public void Show()
     {

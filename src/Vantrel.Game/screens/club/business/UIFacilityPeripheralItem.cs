@@ -42,7 +42,7 @@ public sealed class UIFacilityPeripheralItem : Component
             if (_lockText != null)
             {
                 var room = UIText.GetText(CfgManager.Instance.GetFacilityRoomData((int)EMRoomType.PeripheralProducts, 1).name);
-                _lockText.Text = string.Format(UIText.GetText("STRINGS.UI.BUSINESS.NEEDROOMLEVEL"), room, slotLevel);
+                _lockText.Text = RoomOpening.Add(string.Format(UIText.GetText("STRINGS.UI.BUSINESS.NEEDROOMLEVEL"), room, slotLevel), game, EMRoomType.PeripheralProducts);
             }
             return;
         }

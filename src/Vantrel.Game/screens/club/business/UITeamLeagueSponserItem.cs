@@ -17,6 +17,9 @@ public sealed class UITeamLeagueSponserItem : Component
     public GameObject? _select;
     public GameObject? _trueSponser;
 
+    /// <summary>The empty card's line and picture, hidden while a sponsor is signed.</summary>
+    public GameObject? _none;
+
     public void ShowItem(CFGSponsorContract contract)
     {
         if (CfgManager.Instance.AllSponsors.Sponsor.GetValueOrDefault(contract.sponsorId) is not { } sponsor)

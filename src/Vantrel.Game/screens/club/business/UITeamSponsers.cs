@@ -62,6 +62,7 @@ public sealed class UITeamSponsers : Component
         AdvertControls.Show(_adsRecruitBtn?.GameObject, empty);
         var league = sponsors._sponsorContractId != 0 ? CfgManager.Instance.GetSponsorContract(sponsors._sponsorContractLevel, sponsors._sponsorContractId) : null;
         Utility.SetActive(_leagueSponserItem?._item, league != null);
+        Utility.SetActive(_leagueSponserItem?._none, league == null);
         if (league != null)
         {
             _leagueSponserItem?.ShowItem(league);

@@ -40,14 +40,18 @@ public sealed class UIFacilityPublicity : UIFacilityInfoBase
 
     protected override void OnCreate() => UIShell.Bind(_btnOK, OnClickOK);
 
-    public void OnClickOK()
+    public void OnClickOK() => OpenCampaigns(Game);
+
+    /// <summary>The campaign screen once the media room stands; before, the room asked for and when it can be built.</summary>
+    public static void OpenCampaigns(EMGame? game)
     {
-        if (Game is { } game && game.GetRoomLevel(EMRoomType.Media) > 0)
+        if (game is { } running && running.GetRoomLevel(EMRoomType.Media) > 0)
         {
             UIShell.ShowStack(UIModelName.UISetPublicity);
             return;
         }
-        UIShell.Dialog("", "STRINGS.UI.FACILITY.NEEDMEDIAROOM", UIDialogBtnStat.ok, null);
+        var text = UIText.GetText("STRINGS.UI.FACILITY.NEEDMEDIAROOM");
+        UIShell.Dialog("", game is { } known ? RoomOpening.Add(text, known, EMRoomType.Media) : text, UIDialogBtnStat.ok, null);
     }
 
     public void Close() => UIShell.HideStack(UIModelName.UISetPublicity);
