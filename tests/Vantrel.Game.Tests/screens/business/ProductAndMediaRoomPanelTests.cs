@@ -110,7 +110,8 @@ public class ProductAndMediaRoomPanelTests
         career.Game._roomLevel[(int)EMRoomType.Media] = level;
         var panel = PlacePublicity(career);
 
-        Assert.Equal(level == 0 ? "-" : UIText.GetText("STRINGS.UI.FACILITY.MEDIAROOMEFFECT"), panel._myFunc!.TextControl!.Text);
+        var opened = CfgManager.Instance.AllMediaPublicity.MediaPublicity.Values.Where(m => m.lockLevel <= level).Select(m => UIText.GetText(m.name));
+        Assert.Equal(level == 0 ? "-" : UIText.GetText("STRINGS.UI.FACILITY.MEDIAROOMEFFECT") + " " + TextJoin.List(opened), panel._myFunc!.Text);
         Assert.Equal(UIText.GetText("STRINGS.UI.BUSINESS.HAVENOPLAN"), panel._noMediaText!.Text);
         Assert.False(panel._process!.GameObject.ActiveSelf || panel._selectMeidaItem!.ActiveSelf);
         ShellFixture.Click(career.Career.Host, panel._btnOK!.GameObject);
