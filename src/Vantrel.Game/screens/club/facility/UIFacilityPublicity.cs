@@ -145,9 +145,10 @@ public sealed class UIFacilityPublicity : UIFacilityInfoBase
         }
         if (label?.Transform is RectTransform labelRect)
         {
-            // Below the bars' common base, whatever the bar's height, so that no name is drawn over a bar.
-            labelRect.Pivot = new Vector2(0.5f, 1f);
-            labelRect.LocalPosition = new Vector3(0f, -4f, 0f);
+            // On the side of the base away from the bar (a negative impression's bar hangs below it), never over it.
+            var below = impression >= 0;
+            labelRect.Pivot = new Vector2(0.5f, below ? 1f : 0f);
+            labelRect.LocalPosition = new Vector3(0f, below ? -4f : 4f, 0f);
         }
         var hint = UIText.GetText(level.name) + "\n" + UIText.GetText(CfgManager.Instance.GetCurrentLevelDescripetion(level.impressionLevel).ElementAtOrDefault(i));
         foreach (var tags in new[] { _tags, _faceTags })
