@@ -63,6 +63,7 @@ public class CellBarTests
 
         Assert.Equal(marked, bar.MarkedPips);
         Assert.Equal(10, Shown(bar._bg!));
+        Assert.Equal(current + "/10", bar._figure!.Text);
     }
 
     [Fact]
@@ -76,5 +77,6 @@ public class CellBarTests
         var pips = bar._front!.GameObject.Children;
         Assert.Equal(10, pips.Count(p => p.ActiveSelf));
         Assert.All(pips, p => Assert.Equal(CfgManager.Instance.GetEnduranceCfg(10).GetColor(), p.GetComponent<Image>()!.Color));
+        Assert.Equal("10/10", bar._figure!.Text);
     }
 }

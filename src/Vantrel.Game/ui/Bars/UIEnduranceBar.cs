@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vantrel.Engine.Scene;
 using Vantrel.Engine.UI;
 
@@ -13,6 +14,9 @@ public sealed class UIEnduranceBar : Component
     public GameObject? _bgItem;
     public bool _colorChange = true;
     public RectTransform? _shine;
+
+    /// <summary>The pips as a figure beside the row ("12/15"), so that nobody has to count them.</summary>
+    public Label? _figure;
 
     [NonSerialized]
     public List<RectTransform>? _shineList;
@@ -52,6 +56,10 @@ public sealed class UIEnduranceBar : Component
         _itemTotalCount = total;
         ShowBg();
         var n = Math.Min(current, total);
+        if (_figure != null)
+        {
+            _figure.Text = Math.Max(n, 0).ToString(CultureInfo.InvariantCulture) + "/" + total.ToString(CultureInfo.InvariantCulture);
+        }
         var colour = CfgManager.Instance.GetEnduranceCfg(n).GetColor();
         var pips = _front == null ? new List<GameObject>() : UICells.Cells(_front.GameObject);
         foreach (var pip in pips)
