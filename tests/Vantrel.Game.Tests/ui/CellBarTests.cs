@@ -78,5 +78,7 @@ public class CellBarTests
         Assert.Equal(10, pips.Count(p => p.ActiveSelf));
         Assert.All(pips, p => Assert.Equal(CfgManager.Instance.GetEnduranceCfg(10).GetColor(), p.GetComponent<Image>()!.Color));
         Assert.Equal("10/10", bar._figure!.Text);
+        var grid = bar._front!;
+        Assert.Equal(10 * (grid.CellSize.X + grid.Spacing.X) - grid.Spacing.X + 8f, ((RectTransform)bar._figure.Transform).AnchoredPosition.X, 3);
     }
 }

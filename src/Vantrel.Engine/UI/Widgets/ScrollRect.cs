@@ -254,7 +254,7 @@ public class ScrollRect : Component, IInitializePotentialDragHandler, IBeginDrag
     /// <summary>The cue at each edge past which more than a sliver of content is hidden.</summary>
     private void ShowCues(Rect content, Rect view)
     {
-        const float Sliver = 6f;
+        const float Sliver = 12f;
         var on = ShowsScrollCues && Content!.GameObject.ActiveInHierarchy;
         _cues[0].Show(ViewRect, on && Vertical && content.Y < view.Y - Sliver);
         _cues[1].Show(ViewRect, on && Vertical && content.YMax > view.YMax + Sliver);

@@ -59,6 +59,12 @@ public sealed class UIEnduranceBar : Component
         if (_figure != null)
         {
             _figure.Text = Math.Max(n, 0).ToString(CultureInfo.InvariantCulture) + "/" + total.ToString(CultureInfo.InvariantCulture);
+            if (_front != null && _figure.Transform is RectTransform place)
+            {
+                // Just after the row's last pip, however short the row.
+                var row = Math.Max(total, 0) * (_front.CellSize.X + _front.Spacing.X) - _front.Spacing.X;
+                place.AnchoredPosition = place.AnchoredPosition with { X = Math.Max(row, 0f) + 8f };
+            }
         }
         var colour = CfgManager.Instance.GetEnduranceCfg(n).GetColor();
         var pips = _front == null ? new List<GameObject>() : UICells.Cells(_front.GameObject);
