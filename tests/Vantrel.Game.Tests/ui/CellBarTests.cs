@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vantrel.Engine.UI;
 using VantrelGame;
 
@@ -23,6 +24,8 @@ public class CellBarTests
         Assert.Equal((back, front), (Shown(bar._bg!), Shown(bar._front!)));
         Assert.Equal(mask, bar._mask!.Width, 3);
         Assert.Equal(backMask, bar._bgMask!.Width, 3);
+        Assert.Equal(current.ToString("0.#", CultureInfo.InvariantCulture) + "/" + total.ToString("0.#", CultureInfo.InvariantCulture), bar._figure!.Text);
+        Assert.Equal(mask + 6f, ((RectTransform)bar._figure.Transform).AnchoredPosition.X, 3);
     }
 
     [Theory]
