@@ -7,14 +7,14 @@ namespace Vantrel.Desktop;
 
 /// <summary>
 /// The screens of a watched match for "--open-screen": the loading screen (held), the live map at X1 or X2 a
-/// while into the game, its statistics overlay, the in-match tactic settings, the next team fight's choice, the
+/// while into the game, its statistics overlay, the in-match tactic settings, the log's filter panel, the two ability panels, the next team fight's choice, the
 /// finish overlay and the result, each reached through the scene's own buttons after a fully automatic ban/pick.
 /// </summary>
 public static class MatchScreensDemo
 {
     private const int AdvanceTicks = 160;
 
-    public static readonly string[] Screens = ["LoadingMatch", "MatchLive", "MatchLiveX2", "MatchStatistics", "MatchTactics", "MatchTeamFight", "MatchFinish", "MatchResult"];
+    public static readonly string[] Screens = ["LoadingMatch", "MatchLive", "MatchLiveX2", "MatchStatistics", "MatchTactics", "MatchLogFilter", "MatchAbilities", "MatchHeroAbilities", "MatchTeamFight", "MatchFinish", "MatchResult"];
 
     /// <summary>From the end of the ban/pick: starts the game and drives the scene to the screen.</summary>
     public static IEnumerator Drive(UIHeroBanPick banPick, string screen)
@@ -55,6 +55,15 @@ public static class MatchScreensDemo
             case "MatchTactics":
                 Press("Hud/Tactics/Edit");
                 break;
+            case "MatchLogFilter":
+                Press("Hud/Log/Filter");
+                break;
+            case "MatchAbilities":
+                ShowAbilities(runner, hero: false);
+                break;
+            case "MatchHeroAbilities":
+                ShowAbilities(runner, hero: true);
+                break;
             case "MatchTeamFight":
                 // The player's choice in team fights is off until he switches it on.
                 if (MobaUIController.Instance?._teamFightChoice is { } ask)
@@ -76,6 +85,21 @@ public static class MatchScreensDemo
                 yield return null;
                 ui.GetUI(UIModelName.Dialog, UIManager.CanvasType.gametop)?.GameObject.FindChild("Panel/Buttons/Confirm")?.GetComponent<Button>()?.Press();
                 break;
+        }
+    }
+
+    /// <summary>The two ability panels, which nothing in the game shows, for the first player of side 0, on one of their pages.</summary>
+    private static void ShowAbilities(MobaGame runner, bool hero)
+    {
+        var overlay = GameObject.Find(MobaScene.SceneName)?.FindChild("Overlays/Abilities");
+        overlay?.SetActive(true);
+        var panel = overlay?.GetComponentInChildren<MobaUIHeroAbility>();
+        var player = runner.GetPlayer(0, 0);
+        panel?.GetComponentInChildren<MobaUIPlayerAlility>()?.Show(0, player);
+        panel?.ShowHeroAbility(player);
+        if (hero && panel?._heroToggle is { } toggle)
+        {
+            toggle.IsOn = true;
         }
     }
 

@@ -38,6 +38,7 @@ public static class OpenScreenCases
         .. MemberListMailViewsDemo.Screens,
         .. CupMailViewsDemo.Screens,
         .. CalendarDayDetailDemo.Screens,
+        .. CalendarMonthDemo.Screens,
         .. ClubMailViewsDemo.Screens,
         .. DevelopmentMailViewsDemo.Screens,
     ];

@@ -160,12 +160,12 @@ public static class Program
         }
     }
 
-    /// <summary>The automatic test player without a window, on a scratch data folder; the log goes to the log file only, the summary to the console.</summary>
     /// <summary>The log's line naming the run's seed, so that a run without --seed can be repeated.</summary>
     public static string SeedLine(int? given) => given is { } seed
         ? "Seed " + seed.ToString(CultureInfo.InvariantCulture) + "."
         : "Seed " + GlobalRandom.Seed.ToString(CultureInfo.InvariantCulture) + " drawn for this run; --seed " + GlobalRandom.Seed.ToString(CultureInfo.InvariantCulture) + " repeats it.";
 
+    /// <summary>The automatic test player without a window, on a scratch data folder; the log goes to the log file only, the summary to the console.</summary>
     private static int RunAutoplay(EnginePaths paths, int days, int seed)
     {
         EngineLog.WriteToConsole = false;

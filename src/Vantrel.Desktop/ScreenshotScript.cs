@@ -113,7 +113,7 @@ public sealed class ScreenshotScript : Component
             case "Calendar":
                 Press(ui, UIModelName.GameMain, "Top/Date");
                 break;
-            case "Record":
+            case "Record" when DeveloperMode.Enabled:
                 Press(ui, UIModelName.GameMain, "League/Record");
                 break;
             case "ChampionshipJourney" or "Cup":
@@ -188,6 +188,9 @@ public sealed class ScreenshotScript : Component
             case CalendarDayDetailDemo.Screen:
                 yield return CalendarDayDetailDemo.Show(ui);
                 break;
+            case CalendarMonthDemo.Screen:
+                yield return CalendarMonthDemo.Show(ui);
+                break;
             case var clubMail when ClubMailViewsDemo.Owns(clubMail) && DeveloperMode.Enabled:
                 yield return ClubMailViewsDemo.Show(ui, clubMail);
                 break;
@@ -223,7 +226,7 @@ public sealed class ScreenshotScript : Component
             case BanPickDemo.WidgetsScreen when DeveloperMode.Enabled:
             case BanPickDemo.OlderScreen when DeveloperMode.Enabled:
             case BanPickDemo.DetailScreen when DeveloperMode.Enabled:
-            case "LoadingMatch" or "MatchLive" or "MatchLiveX2" or "MatchStatistics" or "MatchTactics" or "MatchTeamFight" or "MatchFinish" or "MatchResult":
+            case "LoadingMatch" or "MatchLive" or "MatchLiveX2" or "MatchStatistics" or "MatchTactics" or "MatchLogFilter" or "MatchAbilities" or "MatchHeroAbilities" or "MatchTeamFight" or "MatchFinish" or "MatchResult":
                 var game = GameManager.Instance._gameData!;
                 var match = game.GetPlayerTeam()?.GetNextMatch();
                 ui.Command(UIOperation.ShowStack, UIModelName.PerGame, UIManager.CanvasType.normal, [match, true]);

@@ -8,14 +8,14 @@ namespace Vantrel.Desktop;
 /// <summary>
 /// The staff screens for "--open-screen", reached from the main screen's staff button: StaffCenter (the secretary),
 /// StaffCoaches, StaffObservers, StaffDetail (the first coach's card), StaffObserverDetail (the first observer's
-/// tasks, searching), ObserverTask (the task panel's search page), StaffRecruit (the observer recruit ways, the first chosen),
+/// tasks, searching), ObserverTask (the task panel's search page), StaffRecruit (the observer recruit ways, the first chosen), StaffRecruitList (every observer way as one list),
 /// StaffEdit (the appearance editor from the secretary tab), StaffRecruitMail (the result mail of a finished observer
 /// recruitment, read in the mailbox), StaffPlanHint and StaffActivityHint (the coach's card with the pointer on its
 /// first training plan or its first team-building activity).
 /// </summary>
 public static class StaffScreensDemo
 {
-    public static readonly string[] Screens = ["StaffCenter", "StaffCoaches", "StaffObservers", "StaffDetail", "StaffObserverDetail", "ObserverTask", "StaffRecruit", "StaffEdit", "StaffRecruitMail", "StaffPlanHint", "StaffActivityHint"];
+    public static readonly string[] Screens = ["StaffCenter", "StaffCoaches", "StaffObservers", "StaffDetail", "StaffObserverDetail", "ObserverTask", "StaffRecruit", "StaffRecruitList", "StaffEdit", "StaffRecruitMail", "StaffPlanHint", "StaffActivityHint"];
 
     public static IEnumerator Show(UIManager ui, string screen)
     {
@@ -65,6 +65,13 @@ public static class StaffScreensDemo
                 centre._observerPanel?._seekObserverBtn?.Press();
                 yield return null;
                 ui.GetUI<UIStaffRecruit>(UIModelName.StaffRecruit, UIManager.CanvasType.normal)?.seekItem[0].selectBtn?.Press();
+                break;
+            case "StaffRecruitList":
+                centre.observerBtn?.Press();
+                yield return null;
+                centre._observerPanel?._seekObserverBtn?.Press();
+                yield return null;
+                ui.GetUI<UIStaffRecruit>(UIModelName.StaffRecruit, UIManager.CanvasType.normal)?._seekObserver?.Show((int)EMStaffType.Observer);
                 break;
         }
     }

@@ -96,6 +96,17 @@ public partial class EMGame
         return competitions;
     }
 
+    /// <summary>One league of the older model per league row, in table order; the career's leagues are <see cref="CreateCompetition"/>'s.</summary>
+    public OrderedDictionary<int, EarlierLeague.DLeague> CreateLeague()
+    {
+        var leagues = new OrderedDictionary<int, EarlierLeague.DLeague>();
+        foreach (var row in CfgManager.Instance.AllCompetitions.CfgEMSeason.Values)
+        {
+            leagues[row.id] = new EarlierLeague.DLeague { competitionId = row.id };
+        }
+        return leagues;
+    }
+
     public void CreateFixedStaff() => AddFixedStaff(skipKnown: false);
 
     /// <summary>Staff rows added to the table after a career began join it.</summary>

@@ -146,27 +146,46 @@ public sealed class NextDayRunner : Component
             yield return _stepYield;
             _currentStep = RefreshStep;
             RefreshScreens();
-            if (_needReload)
+            yield return MoveNextDay();
+            if (!_nextDayGoesOn)
             {
-                _startDate = game.CurrentDate;
-                _needReload = false;
-            }
-            var today = game.CurrentDate;
-            yield return AutoSave(today);
-            if (!TryStep(() => RollSeasons(game, today)))
-            {
-                yield break;
-            }
-            if ((game.CurrentDate - _startDate).Days > _simDayCount - 6)
-            {
-                _needReload = true;
-            }
-            if (_bPause)
-            {
-                BtnClose();
                 yield break;
             }
         }
+    }
+
+    /// <summary>Set by <see cref="MoveNextDay"/>: whether the loop goes on with the next day.</summary>
+    private bool _nextDayGoesOn;
+
+    /// <summary>
+    /// The end of the day: the strip's window moved when due, the auto-save, the seasons rolled; the loop goes on
+    /// unless a step failed or the manager button asked to stop.
+    /// </summary>
+    private IEnumerator MoveNextDay()
+    {
+        _nextDayGoesOn = false;
+        var game = Game;
+        if (_needReload)
+        {
+            _startDate = game.CurrentDate;
+            _needReload = false;
+        }
+        var today = game.CurrentDate;
+        yield return AutoSave(today);
+        if (!TryStep(() => RollSeasons(game, today)))
+        {
+            yield break;
+        }
+        if ((game.CurrentDate - _startDate).Days > _simDayCount - 6)
+        {
+            _needReload = true;
+        }
+        if (_bPause)
+        {
+            BtnClose();
+            yield break;
+        }
+        _nextDayGoesOn = true;
     }
 
     private static (bool On, Action Run)[] SwitchedSteps(EMGame game)
@@ -232,15 +251,7 @@ public sealed class NextDayRunner : Component
             _mounthsForAutoSave += 1;
         }
         var cadence = GameConst.CurrentAutoSaveType();
-        var due = cadence switch
-        {
-            0 => _daysForAutoSave >= 1,
-            1 => _daysForAutoSave >= 7,
-            2 => _daysForAutoSave >= 14,
-            3 => _mounthsForAutoSave >= 1,
-            4 => _mounthsForAutoSave >= 12,
-            _ => false,
-        };
+        var due = AutoSavePeriod(cadence) is { } period && AutoSaveCounter(cadence) >= period;
         var saves = Manager._saveSystem;
         if (!(due || _saveWaiting) || saves == null)
         {
@@ -268,15 +279,33 @@ public sealed class NextDayRunner : Component
     {
         _saveWaiting = false;
         AutoSaved?.Invoke(date);
-        if (GameConst.CurrentAutoSaveType() <= 2)
+        var cadence = GameConst.CurrentAutoSaveType();
+        // A save put off while the previous one was written keeps the cadence's days: the next one falls due where it
+        // would have, at the earliest a day later, so days played faster than the slot writes lose no save.
+        var period = AutoSavePeriod(cadence) ?? 1;
+        var carried = Math.Clamp(AutoSaveCounter(cadence) - period, 0, period - 1);
+        if (cadence <= 2)
         {
-            _daysForAutoSave = 0;
+            _daysForAutoSave = carried;
         }
         else
         {
-            _mounthsForAutoSave = 0;
+            _mounthsForAutoSave = carried;
         }
     }
+
+    /// <summary>Days (cadences 0–2) or months (3–4) between auto-saves; null when auto-saving is off.</summary>
+    private static int? AutoSavePeriod(int cadence) => cadence switch
+    {
+        0 => 1,
+        1 => 7,
+        2 => 14,
+        3 => 1,
+        4 => 12,
+        _ => null,
+    };
+
+    private int AutoSaveCounter(int cadence) => cadence <= 2 ? _daysForAutoSave : _mounthsForAutoSave;
 
     /// <summary>On a season end day every league starts its next season from the first start day on or after it; without start days nothing starts.</summary>
     private static void RollSeasons(EMGame game, DateTime date)

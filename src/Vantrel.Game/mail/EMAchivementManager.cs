@@ -24,7 +24,9 @@ public class EMAchivementManager
     /// <summary>The achievements reported so far, each once.</summary>
     public List<string> _unlocked = new();
 
-    public void Init()
+    public void Init() => LoadAchivementCfg();
+
+    private void LoadAchivementCfg()
     {
         if (World.HasCurrent && World.Current.Resources is { } resources)
         {

@@ -1,5 +1,6 @@
 using Vantrel.Engine.Scene;
 using Vantrel.Engine.Tests;
+using Vantrel.Engine.UI;
 using VantrelGame;
 
 namespace Vantrel.Game.Tests.foundation;
@@ -106,6 +107,23 @@ public class GameUtilityTests
         Utility.SetLayer(root, 5);
 
         Assert.All(new[] { root, child, grandchild }, o => Assert.Equal(5, o.Layer));
+    }
+
+    [Fact]
+    public void SetSortingBringsACanvasForwardWithItsActiveInnerCanvases()
+    {
+        using var world = new WorldFixture();
+        var back = UiBuilder.CreateCanvas("back");
+        var front = UiBuilder.CreateCanvas("front", sortingOrder: 5);
+        var inner = UiBuilder.CreateChild(back.GameObject, "inner").GameObject.AddComponent<Canvas>();
+        var hidden = UiBuilder.CreateChild(back.GameObject, "hidden");
+        var underHidden = UiBuilder.CreateChild(hidden.GameObject, "underHidden").GameObject.AddComponent<Canvas>();
+        hidden.GameObject.SetActive(false);
+
+        Utility.SetSorting(back.GameObject, 9);
+
+        Assert.Equal(new[] { front, back }, UiSystem.Of(world.Host.World).RootCanvases);
+        Assert.Equal((9, 9, 0), (back.SortingOrder, inner.SortingOrder, underHidden.SortingOrder));
     }
 
     [Fact]

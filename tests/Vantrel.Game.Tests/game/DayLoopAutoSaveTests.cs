@@ -6,6 +6,7 @@ public class DayLoopAutoSaveTests
 {
     private const int Seed = 20200121;
     private const int DailySaves = 0;
+    private const int WeeklySaves = 1;
     private static readonly NewGameData Choices = new() { clubName = "Headless", nation = EMNation.CHN, gameType = EMGameType.MOBA, financeLevel = 1 };
 
     [Fact]
@@ -81,6 +82,34 @@ public class DayLoopAutoSaveTests
         Assert.Empty(career.Errors);
         slot.Refresh();
         Assert.Equal(lastDay, slot._saveInfo!.gameInfo.gameTime.Date);
+    }
+
+    [Fact]
+    public void A_weekly_save_put_off_by_a_slow_write_keeps_the_weeks_of_the_saves_after_it()
+    {
+        using var career = new HeadlessCareer(Seed);
+        career.Host.World.Preferences.SetInt(GameConst.AutoSaveKey, WeeklySaves);
+        career.CreateGame(Choices);
+        career.PlaceAndStart(EMDivision.CN, 2);
+        var slot = career.Manager._saveSystem!;
+        using var held = new ManualResetEventSlim();
+        slot.WriteInterruption = () => held.Wait(TimeSpan.FromSeconds(30));
+        var start = career.Game.CurrentDate;
+
+        // The first weekly save is held past the second's day, which is put off until the writer is free.
+        career.PlayUntil(start.AddDays(17));
+        Assert.Single(career.Saves);
+        held.Set();
+        Assert.True(SpinWait.SpinUntil(() => !slot.IsSaving(), TimeSpan.FromSeconds(30)));
+        career.FinishEachSave();
+        career.PlayUntil(start.AddDays(30));
+        var idleFrames = 0;
+        career.Host.RunUntil(() => Idle(slot, ref idleFrames), 6000, HeadlessCareer.FrameSeconds);
+
+        Assert.True(career.Saves.Count >= 3, string.Join(", ", career.Saves));
+        Assert.True(career.Saves[1] > career.Saves[0].AddDays(7));
+        Assert.Equal(career.Saves[0].AddDays(14), career.Saves[2]);
+        Assert.Empty(career.Errors);
     }
 
     private static bool Idle(SaveSystem<EMGame> slot, ref int idleFrames)

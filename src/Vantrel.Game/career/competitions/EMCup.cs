@@ -119,7 +119,10 @@ public partial class EMCup
     /// <summary>The phase row of group i of stage k.</summary>
     public CFGCupPhase GroupConst(int k, int i) => PhaseConst(Const.phase[k][i]);
 
-    public void GenerateCfgData()
+    public void GenerateCfgData() => cfgCupPhaseData = GenerateCfgCupPhase();
+
+    /// <summary>Every phase id of the cup row with its row, stage by stage and group by group; a missing or repeated id is refused.</summary>
+    public Dictionary<int, CFGCupPhase> GenerateCfgCupPhase()
     {
         var cache = new Dictionary<int, CFGCupPhase>();
         foreach (var id in Const.phase.SelectMany(stage => stage))
@@ -130,7 +133,7 @@ public partial class EMCup
                 throw new InvalidOperationException("Cup " + cupID + " names phase " + id + " twice");
             }
         }
-        cfgCupPhaseData = cache;
+        return cache;
     }
 
     public bool isFirstDay(DateTime date) => date.DayOfYear == day;

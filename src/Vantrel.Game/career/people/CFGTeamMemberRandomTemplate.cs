@@ -24,4 +24,12 @@ public class CFGTeamMemberRandomTemplate : EMData
     public int[] conversationPool = Array.Empty<int>();
     public string[]? initialSkillPool;
     public int[]? skillLimit;
+
+    /// <summary>A new member rolled from this template, registered nowhere.</summary>
+    public EMTeamMember CreateTeamMemberRandom(EMDivision division, EMGameType game, bool randomSeed) =>
+        TeamMemberRoll.Create(this, division, game, randomSeed);
+
+    /// <summary>Rolls an existing member anew from this template, in place.</summary>
+    public void ResetTeamMemberRandom(EMTeamMember member, EMDivision division, EMGameType game, bool randomSeed) =>
+        TeamMemberRoll.Reset(this, member, division, game, randomSeed);
 }

@@ -65,7 +65,7 @@ public class EMRegenManager
     {
         if (_teamMemberTemplates!.AllTpls.TryGetValue(id, out var template))
         {
-            var member = TeamMemberRoll.Create(template, division, game, true);
+            var member = template.CreateTeamMemberRandom(division, game, true);
             Game.AddTeamMember(member);
             return member;
         }
@@ -94,7 +94,7 @@ public class EMRegenManager
     {
         if (_teamMemberTemplates!.AllTpls.TryGetValue(id, out var template))
         {
-            TeamMemberRoll.Reset(template, member, division, game, true);
+            template.ResetTeamMemberRandom(member, division, game, true);
         }
     }
 

@@ -127,39 +127,84 @@ public partial class CfgManager : Component
         return txt;
     }
 
+    /// <summary>The tables of the content folder, read side by side once per process, each handed to its own field.</summary>
     private void LoadAll(ResourceStore store, double realTimeSinceStartup)
     {
         EngineLog.Debug(realTimeSinceStartup.ToString(System.Globalization.CultureInfo.InvariantCulture));
         var tables = SharedConfigTables.For(store);
-        globalConfig = tables.Global;
-        ClublevelAllDatas = tables.ClubLevels;
-        NationDatas = tables.Nations;
-        AllKeyPlayers = tables.KeyPlayers;
-        AllMedias = tables.Medias;
-        AllFacilityDatas = tables.Facilities;
-        AllTrainingData = tables.Training;
-        AllPeripherals = tables.Peripherals;
-        AllSponsors = tables.Sponsors;
-        AllMediaPublicity = tables.MediaPublicity;
-        AllTransferSettings = tables.TransferSettings;
-        AllPlayerStatus = tables.PlayerStatus;
-        AllCompetitions = tables.Competitions;
-        AllClubIconData = tables.ClubIcons;
-        AllFansData = tables.Fans;
-        AllPlayerDatas = tables.Players;
-        AllTips = tables.Tips;
-        AllHeros = tables.Heroes;
-        AllEvents = tables.Events;
-        AllStaffs = tables.Staffs;
-        AllCustomPlayers = tables.CustomPlayers;
-        AllClubs = tables.Clubs;
+        LoadGlobalParamCfg(tables);
+        LoadClubCfg(tables);
+        LoadNationCfg(tables);
+        LoadKeyPlayerCfg(tables);
+        LoadMediaCfg(tables);
+        LoadFacilityCfg(tables);
+        LoadTrainingCfg(tables);
+        LoadPeripheralProductCfg(tables);
+        LoadSponsorCfg(tables);
+        LoadMediaPublicityCfg(tables);
+        LoadTransferSettingCfg(tables);
+        LoadMentalPhysicalCfg(tables);
+        LoadCompetitionCfg(tables);
+        LoadClubIconCfg(tables);
+        LoadFansAddCfg(tables);
+        LoadTeamMemberAbilityAgingCfg(tables);
+        LoadTipCfg(tables);
+        LoadHeroCfg(tables);
+        LoadEventCfg(tables);
+        LoadStaffCfg(tables);
+        LoadCustomPlayerCfg(tables);
+        LoadClubData(tables);
         EngineLog.Debug(World.Clock.RealTimeSinceStartup.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
-    /// <summary>Simplified Chinese reads the simplified table; every other language the traditional one.</summary>
+    private void LoadGlobalParamCfg(ConfigTables tables) => globalConfig = tables.Global;
+
+    private void LoadClubCfg(ConfigTables tables) => ClublevelAllDatas = tables.ClubLevels;
+
+    private void LoadNationCfg(ConfigTables tables) => NationDatas = tables.Nations;
+
+    private void LoadKeyPlayerCfg(ConfigTables tables) => AllKeyPlayers = tables.KeyPlayers;
+
+    private void LoadMediaCfg(ConfigTables tables) => AllMedias = tables.Medias;
+
+    private void LoadFacilityCfg(ConfigTables tables) => AllFacilityDatas = tables.Facilities;
+
+    private void LoadTrainingCfg(ConfigTables tables) => AllTrainingData = tables.Training;
+
+    private void LoadPeripheralProductCfg(ConfigTables tables) => AllPeripherals = tables.Peripherals;
+
+    private void LoadSponsorCfg(ConfigTables tables) => AllSponsors = tables.Sponsors;
+
+    private void LoadMediaPublicityCfg(ConfigTables tables) => AllMediaPublicity = tables.MediaPublicity;
+
+    private void LoadTransferSettingCfg(ConfigTables tables) => AllTransferSettings = tables.TransferSettings;
+
+    private void LoadMentalPhysicalCfg(ConfigTables tables) => AllPlayerStatus = tables.PlayerStatus;
+
+    private void LoadCompetitionCfg(ConfigTables tables) => AllCompetitions = tables.Competitions;
+
+    private void LoadClubIconCfg(ConfigTables tables) => AllClubIconData = tables.ClubIcons;
+
+    private void LoadFansAddCfg(ConfigTables tables) => AllFansData = tables.Fans;
+
+    private void LoadTeamMemberAbilityAgingCfg(ConfigTables tables) => AllPlayerDatas = tables.Players;
+
+    private void LoadTipCfg(ConfigTables tables) => AllTips = tables.Tips;
+
+    private void LoadHeroCfg(ConfigTables tables) => AllHeros = tables.Heroes;
+
+    private void LoadEventCfg(ConfigTables tables) => AllEvents = tables.Events;
+
+    private void LoadStaffCfg(ConfigTables tables) => AllStaffs = tables.Staffs;
+
+    private void LoadCustomPlayerCfg(ConfigTables tables) => AllCustomPlayers = tables.CustomPlayers;
+
+    private void LoadClubData(ConfigTables tables) => AllClubs = tables.Clubs;
+
     /// <summary>Loads the text table again, for a language chosen during play.</summary>
     public void ReloadTextTable() => initLocalRes();
 
+    /// <summary>Simplified Chinese reads the simplified table; every other language the traditional one.</summary>
     private void initLocalRes()
     {
         var path = FrameworkTextSource.IsChineseSimplified() ? TextTablePath : TraditionalTextTablePath;

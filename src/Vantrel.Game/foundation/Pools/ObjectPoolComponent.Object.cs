@@ -6,14 +6,19 @@ public sealed partial class ObjectPoolComponent
     public sealed class Object<T>(T target)
     {
         private readonly T m_Target = target;
+        private float m_UseTime;
 
-        public float UseTime { get; set; }
+        public float UseTime
+        {
+            get => m_UseTime;
+            set => m_UseTime = value;
+        }
 
         public T Peek() => m_Target;
 
         public T Spawn()
         {
-            UseTime = 0f;
+            m_UseTime = 0f;
             return m_Target;
         }
     }

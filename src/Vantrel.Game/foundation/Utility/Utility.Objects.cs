@@ -47,6 +47,25 @@ public static partial class Utility
         }
     }
 
+    /// <summary>
+    /// Sets the drawing order of every canvas on the object and on its active descendants: among the root
+    /// canvases a higher order is drawn later, over the others.
+    /// </summary>
+    public static void SetSorting(GameObject target, int sort)
+    {
+        foreach (var canvas in target.GetComponents<Vantrel.Engine.UI.Canvas>())
+        {
+            canvas.SortingOrder = sort;
+        }
+        foreach (var child in target.Children)
+        {
+            if (child.ActiveSelf)
+            {
+                SetSorting(child, sort);
+            }
+        }
+    }
+
     /// <summary>The colour of a fans rank: red for the top two, gold for the next two, grey below.</summary>
     public static Vantrel.Engine.Rendering.Color ShowFansColor(int index) => index switch
     {

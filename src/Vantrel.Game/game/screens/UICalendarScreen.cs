@@ -12,6 +12,9 @@ public sealed class UICalendarScreen : UIBase
     public UICalenderFriendMatch? _friendMatch;
     public UICalenderCupSignup? _cupSignup;
     public UICalenderDayDetail? _dayDetail;
+
+    /// <summary>The month grid, which the screen itself never shows.</summary>
+    public UICalenderPanel? _monthGrid;
     public Button? _btnClose;
 
     private bool _init;
@@ -39,6 +42,8 @@ public sealed class UICalendarScreen : UIBase
         _friendMatch?.GameObject.SetActive(false);
         _cupSignup?.GameObject.SetActive(false);
         _dayDetail?.GameObject.SetActive(false);
+        _monthGrid?.GameObject.SetActive(false);
+        _calendar?.GameObject.SetActive(true);
         if (UIShell.RunningGame is { } game)
         {
             _calendar?.Open(argument is [DateTime shown, ..] ? shown : game.CurrentDate);

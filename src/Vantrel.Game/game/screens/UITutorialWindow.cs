@@ -252,8 +252,29 @@ public class UITutorialWindow : Component
         _elementEnable = true;
     }
 
+    /// <summary>
+    /// The skill research screen names its member, hero, skill and coach areas for tutorial steps; a step's element
+    /// of one of those names becomes the area's path. Any other name, or any other screen, keeps the name.
+    /// </summary>
+    public static void AnalysisElement(UIBase? ui, ref string element)
+    {
+        if (ui is not UIHeroSkillResearch research)
+        {
+            return;
+        }
+        element = element switch
+        {
+            nameof(UIHeroSkillResearch._uiHeroSkillResearchPlayerElement) => research._uiHeroSkillResearchPlayerElement,
+            nameof(UIHeroSkillResearch._uiHeroSkillResearchHeroElement) => research._uiHeroSkillResearchHeroElement,
+            nameof(UIHeroSkillResearch._uiHeroSkillResearchSkillElement) => research._uiHeroSkillResearchSkillElement,
+            nameof(UIHeroSkillResearch._uiHeroSkillResearchCoachElement) => research._uiHeroSkillResearchCoachElement,
+            _ => element,
+        };
+    }
+
     private RectTransform? FindElement(UIBase? ui, string element)
     {
+        AnalysisElement(ui, ref element);
         var found = ui != null && ui.GameObject.ActiveInHierarchy ? ui.GameObject.FindChild(element) : null;
         found ??= World.Scenes.Find(element);
         return found is { ActiveInHierarchy: true } ? found.Transform as RectTransform : null;

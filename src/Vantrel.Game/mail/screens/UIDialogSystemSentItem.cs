@@ -36,12 +36,7 @@ public sealed class UIDialogSystemSentItem : Component
         }
         else if (sent.personId != 0)
         {
-            Utility.SetActive(_person1, true);
-            if (UIShell.RunningGame?.GetTeamMember(sent.personId) is { } member)
-            {
-                _head1?.Show(member);
-            }
-            Type(_msg1, sent.GetMsg());
+            ShowPerson1(sent);
         }
         else
         {
@@ -67,6 +62,17 @@ public sealed class UIDialogSystemSentItem : Component
         {
             OnShowMsgEnd?.Invoke(_sentData);
         }
+    }
+
+    /// <summary>The member's line, under his head.</summary>
+    private void ShowPerson1(EMDialogSent sent)
+    {
+        Utility.SetActive(_person1, true);
+        if (UIShell.RunningGame?.GetTeamMember(sent.personId) is { } member)
+        {
+            _head1?.Show(member);
+        }
+        Type(_msg1, sent.GetMsg());
     }
 
     private void ShowPerson2(EMDialogSent sent)

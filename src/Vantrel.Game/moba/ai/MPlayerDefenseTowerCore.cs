@@ -7,20 +7,27 @@ public class MPlayerDefenseTowerCore : MPlayerPushLaneCore
 {
     protected MobaCoreTower? _defenseTower;
 
+    /// <summary>The lane of the player's position; the jungler has none.</summary>
+    private MobaCoreLane DefaultLane => _player._playerPosition switch
+    {
+        MobaPlayerPosition.top => MobaCoreLane.TopLane,
+        MobaPlayerPosition.mid => MobaCoreLane.MidLane,
+        MobaPlayerPosition.adc or MobaPlayerPosition.support => MobaCoreLane.BotLane,
+        _ => MobaCoreLane.None,
+    };
+
+    /// <summary>The side's first live tower on the lane of the player's position; none for the jungler.</summary>
+    protected MobaCoreTower? GetDefaultProtectTower() =>
+        DefaultLane == MobaCoreLane.None ? null : Map.GetLaneFirstLiveTower(_player._side, DefaultLane);
+
     protected override BehaviorStatus OnUpdate()
     {
-        var lane = _player._playerPosition switch
-        {
-            MobaPlayerPosition.top => MobaCoreLane.TopLane,
-            MobaPlayerPosition.mid => MobaCoreLane.MidLane,
-            MobaPlayerPosition.adc or MobaPlayerPosition.support => MobaCoreLane.BotLane,
-            _ => MobaCoreLane.None,
-        };
-        if (lane == MobaCoreLane.None)
+        var lane = DefaultLane;
+        if (GetDefaultProtectTower() is not { } tower)
         {
             return BehaviorStatus.Failure;
         }
-        _defenseTower = Map.GetLaneFirstLiveTower(_player._side, lane);
+        _defenseTower = tower;
         _pushLane = _defenseTower._towType == MobaCoreTowerType.Nexus ? lane : _defenseTower._lane;
         var target = Map._creepManager.GetLaneCreepPosition(_player._side, _pushLane);
         MoveTo(target);

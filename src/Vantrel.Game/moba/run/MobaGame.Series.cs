@@ -21,7 +21,7 @@ public partial class MobaGame
             StopRoutine(_gameSim);
             _gameSim = null;
         }
-        AddStartLog();
+        OnMatchStart();
         while (!Step())
         {
         }

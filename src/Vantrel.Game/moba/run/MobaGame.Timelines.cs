@@ -40,7 +40,8 @@ public partial class MobaGame
         }
     }
 
-    private void AddStartLog() =>
+    /// <summary>The log's first line: the match starts at 00:00.</summary>
+    public void OnMatchStart() =>
         AddLog(new MobaLogData { logType = MobaLogData.LogType.StartMatch, time = GetTimeString(0, 0) });
 
     private void AddLog(MobaLogData entry)
@@ -114,4 +115,7 @@ public partial class MobaGame
     }
 
     private void AddEconomicEvent(int minute) => AllEconomicGap[minute] = EconomicGap();
+
+    /// <summary>The gold difference sampled at a minute of the match time, replacing an earlier sample of that minute.</summary>
+    public void AddEconomicByTime(int minute) => TimeEconomicGap[minute] = EconomicGap();
 }

@@ -28,6 +28,9 @@ public partial class MobaGame : Component
     public bool _bBattle;
     public bool _bInit;
     public bool _matchEnd;
+
+    /// <summary>Whether the last tick ended the game.</summary>
+    public bool MatchEnd => _matchEnd;
     public MobaLogger _mobaLogger = new();
     public Action? OnMobaLoggerUpdate;
     public Dictionary<int, List<KillEvent>> AllKills = new();
@@ -60,6 +63,8 @@ public partial class MobaGame : Component
     public MobaCoreTeam GetTeam(int side) => _coreGame!._teams[side];
 
     public MobaCorePlayer GetPlayer(int side, int position) => _coreGame!._teams[side]._players[position];
+
+    public MobaCoreGame GetCoreGame() => _coreGame!;
 
     public int GetRecordVideoTickCount() => _recordData?._matchTickCount ?? 0;
 
@@ -151,7 +156,7 @@ public partial class MobaGame : Component
     {
         yield return new WaitForEndOfFrame();
         _sceneView?.GameStarted();
-        AddStartLog();
+        OnMatchStart();
         Game.Audio?.PlaySound(SoundModuleType.Music, AudioEnum.MatchBG);
         while (true)
         {
@@ -184,7 +189,7 @@ public partial class MobaGame : Component
         var minute = game.RealTimeMinute;
         if (minute != lastMobaTime)
         {
-            TimeEconomicGap[minute] = EconomicGap();
+            AddEconomicByTime(minute);
         }
         lastMobaTime = minute;
         if (game._tickCount == _forwardToTickNum)

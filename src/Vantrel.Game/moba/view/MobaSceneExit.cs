@@ -24,6 +24,9 @@ public static class MobaSceneExit
             world.Scenes.Unload(MobaScene.SceneName);
             return;
         }
-        manager.StartRoutine(MobaScene.Unload(world, () => manager.SetInput(true)));
+        manager.StartRoutine(MobaScene.Unload(world, () => OnSceneUnloaded(manager)));
     }
+
+    /// <summary>The career's screens take input again once the match scene is gone.</summary>
+    private static void OnSceneUnloaded(UIManager manager) => manager.SetInput(true);
 }

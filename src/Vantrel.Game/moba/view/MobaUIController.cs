@@ -87,10 +87,12 @@ public sealed class MobaUIController : SceneSingleton<MobaUIController>
             CloseMobaSim();
             return;
         }
-        // A replay is only watched: Escape leaves it, unless a message box waits for its answer. It leaves on the
-        // next frame, so the same key press does not also reach the career screens that come back.
+        // A replay is only watched: Escape leaves it, unless a message box waits for its answer or the log's filter
+        // panel is open (it closes on that key). It leaves on the next frame, so the same key press does not also
+        // reach the career screens that come back.
         _leaveReplay = Runner is { _inReplay: true } && World.Input.WasKeyPressed(Vantrel.Engine.Input.Key.Escape)
-            && UIManager.Instance?.GetUI(UIModelName.Dialog, UIManager.CanvasType.gametop) is not { GameObject.ActiveInHierarchy: true };
+            && UIManager.Instance?.GetUI(UIModelName.Dialog, UIManager.CanvasType.gametop) is not { GameObject.ActiveInHierarchy: true }
+            && GameObject.Find(MobaScene.SceneName)?.GetComponentInChildren<MobaUIGameLoggerDetail>() == null;
     }
 
     private void UpdatePlayIcon()

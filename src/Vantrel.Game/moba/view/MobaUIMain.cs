@@ -43,15 +43,15 @@ public sealed class MobaUIMain : SceneSingleton<MobaUIMain>, IMobaSceneView
         {
             _runner._sceneView = this;
         }
-        for (var k = 0; k < _laneToggles.Length; k++)
+        Action<bool>[] lane = [OnToggleLaneAttitudeChanged0, OnToggleLaneAttitudeChanged1, OnToggleLaneAttitudeChanged2];
+        Action<bool>[] jungle = [OnToggleJungleAttitudeChanged0, OnToggleJungleAttitudeChanged1, OnToggleJungleAttitudeChanged2];
+        for (var k = 0; k < _laneToggles.Length && k < lane.Length; k++)
         {
-            var choice = k;
-            _laneToggles[k].OnValueChanged.AddListener(on => OnToggleLaneAttitudeChanged(choice, on));
+            _laneToggles[k].OnValueChanged.AddListener(lane[k]);
         }
-        for (var k = 0; k < _jungleToggles.Length; k++)
+        for (var k = 0; k < _jungleToggles.Length && k < jungle.Length; k++)
         {
-            var choice = k;
-            _jungleToggles[k].OnValueChanged.AddListener(on => OnToggleJungleAttitudeChanged(choice, on));
+            _jungleToggles[k].OnValueChanged.AddListener(jungle[k]);
         }
         for (var k = 0; k < _formToggles.Length; k++)
         {
@@ -150,10 +150,15 @@ public sealed class MobaUIMain : SceneSingleton<MobaUIMain>, IMobaSceneView
             _jungleToggles[team.Attitude_Jungle].IsOn = true;
             return;
         }
+        initPositions(panel).Show(team.CustomLane);
+    }
+
+    /// <summary>The late form's lane rows of position toggles, built from the three lane containers on first use.</summary>
+    private MobaLaneGrid initPositions(GameObject panel)
+    {
         var containers = new[] { "Late/CustomPanel/Top/Positions", "Late/CustomPanel/Mid/Positions", "Late/CustomPanel/Bot/Positions" }
             .Select(path => panel.FindChild(path)!).ToList();
-        _lateGrid ??= new MobaLaneGrid(containers, OnToggleLanePositinChanged);
-        _lateGrid.Show(team.CustomLane);
+        return _lateGrid ??= new MobaLaneGrid(containers, OnToggleLanePositinChanged);
     }
 
     /// <summary>Draws the shown form again after the instructions changed elsewhere (the tactic settings).</summary>
@@ -164,6 +169,18 @@ public sealed class MobaUIMain : SceneSingleton<MobaUIMain>, IMobaSceneView
             initTactics(!_lateForm);
         }
     }
+
+    public void OnToggleLaneAttitudeChanged0(bool on) => OnToggleLaneAttitudeChanged(0, on);
+
+    public void OnToggleLaneAttitudeChanged1(bool on) => OnToggleLaneAttitudeChanged(1, on);
+
+    public void OnToggleLaneAttitudeChanged2(bool on) => OnToggleLaneAttitudeChanged(2, on);
+
+    public void OnToggleJungleAttitudeChanged0(bool on) => OnToggleJungleAttitudeChanged(0, on);
+
+    public void OnToggleJungleAttitudeChanged1(bool on) => OnToggleJungleAttitudeChanged(1, on);
+
+    public void OnToggleJungleAttitudeChanged2(bool on) => OnToggleJungleAttitudeChanged(2, on);
 
     public void OnToggleLaneAttitudeChanged(int choice, bool on)
     {

@@ -30,7 +30,7 @@ public sealed class UITeamDetailsDynamicManager : SceneSingleton<UITeamDetailsDy
     {
         base.OnCreate();
         _allUI.Clear();
-        Utility.SetActive(_battleChoice?.GameObject, false);
+        HideBattle();
         foreach (var overlay in new[] { _statistic?.GameObject, _economic?.GameObject, _finishMatch?.GameObject, _gameResult?.GameObject })
         {
             if (overlay != null)
@@ -84,6 +84,9 @@ public sealed class UITeamDetailsDynamicManager : SceneSingleton<UITeamDetailsDy
         _holders.Clear();
         HideAll();
     }
+
+    /// <summary>Hides the team fight's choice.</summary>
+    public void HideBattle() => Utility.SetActive(_battleChoice?.GameObject, false);
 
     public void HideAll()
     {

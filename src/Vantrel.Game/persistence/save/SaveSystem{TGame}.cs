@@ -185,7 +185,12 @@ public sealed partial class SaveSystem<TGame> where TGame : class, ISavedGame
             _typesPrepared = true;
             ThreadPool.QueueUserWorkItem(static _ => PrepareTypes());
         }
-        StartWorker(() => SaveData(capture, folder), SaveSystem.Status.SaveFailed);
+        var preferences = Preferences;
+        StartWorker(() =>
+        {
+            preferences.Save();
+            SaveData(capture, folder);
+        }, SaveSystem.Status.SaveFailed);
     }
 
     private static void PrepareTypes()
@@ -386,16 +391,12 @@ public sealed partial class SaveSystem<TGame> where TGame : class, ISavedGame
         }
     }
 
-    public void UpdateSaveDurationPrediction(float seconds)
-    {
-        KeepDuration(SaveDurationKey, seconds);
-        Preferences.Save();
-    }
-
     /// <summary>
-    /// Kept with the preferences but written with their next write (the next save makes one), so a finished load
-    /// is not followed by a flush to disk on the main thread.
+    /// Both predictions are kept with the preferences and written by the next save's worker, so a finished save or
+    /// load is not followed by a flush to disk on the main thread.
     /// </summary>
+    public void UpdateSaveDurationPrediction(float seconds) => KeepDuration(SaveDurationKey, seconds);
+
     public void UpdateLoadDurationPrediction(float seconds) => KeepDuration(LoadDurationKey, seconds);
 
     /// <summary>

@@ -24,6 +24,25 @@ public sealed class UIHeroSkillResearch : UIBase
     public const string AlreadyResearching = "STRINGS.UI.RESEARCH.ALREADYRESEARCHING";
     public const string NoSkillLeft = "STRINGS.UI.RESEARCH.NOSKILLLEFT";
 
+    /// <summary>The member, hero, skill and coach areas by their path in the screen, the names tutorial steps point at.</summary>
+    public string _uiHeroSkillResearchPlayerElement => PathInScreen(_memberHead?.GameObject.Parent);
+
+    public string _uiHeroSkillResearchHeroElement => PathInScreen(_heroPanel);
+
+    public string _uiHeroSkillResearchSkillElement => PathInScreen(_skillPanel);
+
+    public string _uiHeroSkillResearchCoachElement => PathInScreen(_coachPanel);
+
+    private string PathInScreen(GameObject? target)
+    {
+        var names = new List<string>();
+        for (var node = target; node != null && node != GameObject; node = node.Parent)
+        {
+            names.Insert(0, node.Name);
+        }
+        return string.Join('/', names);
+    }
+
     public Button? _closeBtn;
     public UITeamMemberHead? _memberHead;
     public GameObject? _heroPanel;

@@ -33,7 +33,7 @@ public abstract class UIObserverSelectView : Component
         for (var i = 0; i < _observerSelecters.Length; i++)
         {
             var selector = _observerSelecters[i];
-            selector._owner = this;
+            selector._observerInvestigatePlayer = this;
             if (i < hired.Count && game!.GetStaff(hired[i]) is EMStaffObserver observer)
             {
                 _observers.Add(observer);

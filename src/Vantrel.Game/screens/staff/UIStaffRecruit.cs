@@ -17,6 +17,9 @@ public sealed class UIStaffRecruit : UIBase
     public UITransferObserverSeekItem[] seekItem = [];
     public Button? _recruitBtn;
     public Button? _closeBtn;
+
+    /// <summary>The list of every way, which the window itself never shows.</summary>
+    public UITransferObserverSeekObserver? _seekObserver;
     public EMStaffType staffType;
     public int selectIdx = -1;
 
@@ -40,6 +43,7 @@ public sealed class UIStaffRecruit : UIBase
     {
         base.Open(argument);
         selectIdx = -1;
+        Utility.SetActive(_seekObserver?.GameObject, false);
         if (argument is not { Count: > 0 } || !Enum.TryParse<EMStaffType>(argument[0]?.ToString(), out var type))
         {
             return;
@@ -90,20 +94,32 @@ public sealed class UIStaffRecruit : UIBase
         {
             return;
         }
-        if (IsRecruiting(staffType))
-        {
-            UIShell.Dialog("", RunningKey, UIDialogBtnStat.ok, null);
-            return;
-        }
         var way = _recruitList[selectIdx];
-        // Candidates could never be signed: the fee is refused before it is paid, with the reason.
-        if (UIShell.RunningGame?._staffManager is { } staff && !(way.type == EMStaffType.Coach ? staff.CanRecruitCoach : staff.CanRecruitObserver))
+        if (Refuses(way))
         {
-            UIShell.Dialog("", way.type == EMStaffType.Coach ? CoachesFullKey : ObserversFullKey, UIDialogBtnStat.ok, null);
             return;
         }
         UIShell.Show(UIModelName.FinanceExpense, UIManager.CanvasType.top, new TransactionItem(UIText.GetText(TitleKey(way)), -way.cost),
             new UIFinanceExpense.UIFinanceExpenseCallBack(RecruitFinanceCallback));
+    }
+
+    /// <summary>
+    /// A way is refused before its fee is asked for, with the reason: while a search of its kind runs, or when its
+    /// candidates could never be signed.
+    /// </summary>
+    public static bool Refuses(CFGStaffRecruit way)
+    {
+        if (IsRecruiting(way.type))
+        {
+            UIShell.Dialog("", RunningKey, UIDialogBtnStat.ok, null);
+            return true;
+        }
+        if (UIShell.RunningGame?._staffManager is { } staff && !(way.type == EMStaffType.Coach ? staff.CanRecruitCoach : staff.CanRecruitObserver))
+        {
+            UIShell.Dialog("", way.type == EMStaffType.Coach ? CoachesFullKey : ObserversFullKey, UIDialogBtnStat.ok, null);
+            return true;
+        }
+        return false;
     }
 
     public const string CoachesFullKey = "STRINGS.UI.STAFF_DETAIL.RECRUITCOACHFULL";
@@ -111,12 +127,18 @@ public sealed class UIStaffRecruit : UIBase
 
     public void RecruitFinanceCallback(int stat)
     {
-        if (stat != 0 || selectIdx < 0 || selectIdx >= _recruitList.Count || UIShell.RunningGame is not { } game)
+        if (stat != 0 || selectIdx < 0 || selectIdx >= _recruitList.Count)
         {
             return;
         }
-        var way = _recruitList[selectIdx];
-        if (IsRecruiting(way.type) || !game._finance.Expense(game.CurrentDate, TitleKey(way), -way.cost, TransactionItem.ExpensesType.Contract))
+        StartPaidRecruit(_recruitList[selectIdx]);
+    }
+
+    /// <summary>Books the way's fee and starts its search, then closes the window; never while a search of the kind runs.</summary>
+    public static void StartPaidRecruit(CFGStaffRecruit way)
+    {
+        if (UIShell.RunningGame is not { } game || IsRecruiting(way.type)
+            || !game._finance.Expense(game.CurrentDate, TitleKey(way), -way.cost, TransactionItem.ExpensesType.Contract))
         {
             return;
         }
@@ -147,5 +169,5 @@ public sealed class UIStaffRecruit : UIBase
         return (index >= 0 && index < unlocked) || EMStaffManager.IsPlayerTeamClaimMet(way.unlockWay);
     }
 
-    private static string TitleKey(CFGStaffRecruit way) => "STRINGS.UI.STAFF.SEEK" + way.type.ToString().ToUpperInvariant();
+    public static string TitleKey(CFGStaffRecruit way) => "STRINGS.UI.STAFF.SEEK" + way.type.ToString().ToUpperInvariant();
 }

@@ -28,7 +28,7 @@ public sealed class UITransferObserverSeekItem : Component
     public Label? _unlockText;
 
     [NonSerialized]
-    public UIObserverSelectView? _owner;
+    public UIObserverSelectView? _observerInvestigatePlayer;
 
     public void Show(EMStaff staff, int index, Type type)
     {
@@ -81,7 +81,7 @@ public sealed class UITransferObserverSeekItem : Component
     public void onClicked()
     {
         var was = _bSelected;
-        _owner?.UpdateSelect(was ? -1 : _idx);
+        _observerInvestigatePlayer?.UpdateSelect(was ? -1 : _idx);
     }
 
     /// <summary>A coach with his effect on the member, for the selectors of the training screens.</summary>

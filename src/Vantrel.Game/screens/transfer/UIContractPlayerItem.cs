@@ -6,19 +6,19 @@ namespace VantrelGame;
 /// <summary>One requirement row: its text and a face telling whether it is met.</summary>
 public class UIContractPlayerItem : Component
 {
-    public Label? _name;
-    public Image? _face;
+    public Label? _dic;
+    public Image? _icon;
 
     public void Show(string name, bool smileColor)
     {
-        if (_name != null)
+        if (_dic != null)
         {
-            _name.Text = name;
+            _dic.Text = name;
         }
-        if (_face != null)
+        if (_icon != null)
         {
-            _face.Sprite = ResourceManager.FindSprite("UI/common", smileColor ? "face_1" : "face_3");
-            _face.Enabled = _face.Sprite != null;
+            _icon.Sprite = ResourceManager.FindSprite("UI/common", smileColor ? "face_1" : "face_3");
+            _icon.Enabled = _icon.Sprite != null;
         }
     }
 }

@@ -146,6 +146,13 @@ public class SaveSystemTests
 
         Assert.Equal(11f, harness.Slot.SaveDurationPrediction, 3);
         Assert.Equal(11f, harness.Host.World.Preferences.GetFloat("LastSaveDuration"), 3);
+
+        // The main thread only keeps the figure; the next save's worker writes it.
+        var file = harness.Host.World.Preferences.FilePath;
+        Assert.NotEqual(11f, new PreferenceStore(file).GetFloat("LastSaveDuration"), 3);
+        harness.Slot.Save();
+        harness.Finish();
+        Assert.Equal(11f, new PreferenceStore(file).GetFloat("LastSaveDuration"), 3);
     }
 
     [Fact]
@@ -155,14 +162,20 @@ public class SaveSystemTests
         using var harness = new SaveSlotHarness(() => now);
         var career = FixtureCareer.Create("Steady");
         var file = harness.Host.World.Preferences.FilePath;
-        foreach (var (seconds, written) in new[] { (4.0, true), (4.04, false), (4.3, true) })
+        bool? keptByLast = null;
+        foreach (var (seconds, written) in new[] { (4.0, true), (4.04, false), (4.3, true), (4.3, false) })
         {
+            File.Delete(file);
             harness.Running = career;
             harness.Slot.Save();
             now = now.AddSeconds(seconds);
             harness.Finish();
-            Assert.Equal(written, File.Exists(file));
-            File.Delete(file);
+            // A save's worker writes what the save before it kept.
+            if (keptByLast is { } expected)
+            {
+                Assert.Equal(expected, File.Exists(file));
+            }
+            keptByLast = written;
         }
     }
 

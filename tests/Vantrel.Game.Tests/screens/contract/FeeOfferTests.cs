@@ -72,7 +72,7 @@ public class FeeOfferTests
         Assert.Equal(reply == NegotiateContractResponseType.ClubInterested, screen._btnOffer!.Interactable);
         Assert.Equal(!money, screen._moneyCostTip!.ActiveSelf);
         Assert.Equal(!cupPoints, screen._cupCostTip!.ActiveSelf);
-        Assert.Equal(requirementMet ? "face_1" : "face_3", screen._requires[0]._face!.Sprite!.Name);
+        Assert.Equal(requirementMet ? "face_1" : "face_3", screen._requires[0]._icon!.Sprite!.Name);
     }
 
     [Theory]

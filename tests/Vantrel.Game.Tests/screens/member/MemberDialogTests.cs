@@ -86,7 +86,7 @@ public class MemberDialogTests
 
         Assert.Equal(2, rows.Count);
         Assert.All(rows, r => Assert.Same(mate, r.GameObject.Children[0].GetComponent<UITeamMemberItem>()!.Member));
-        Assert.All(rows, r => Assert.Equal(claim.GetDesc(mate._data.game, mate._data.nation), r.GameObject.Children[1].GetComponent<UIContractPlayerItem>()!._name!.Text));
+        Assert.All(rows, r => Assert.Equal(claim.GetDesc(mate._data.game, mate._data.nation), r.GameObject.Children[1].GetComponent<UIContractPlayerItem>()!._dic!.Text));
         MemberScreenCareer.Press(dialog, "Panel/Buttons/Cancel");
         Assert.Equal([UIDialogBtnStat.cancel], answers);
     }

@@ -139,8 +139,8 @@ public class TeamTacticPanelTests
 
         Assert.Equal(bench._data.id, team._data.members[4]);
         Assert.Equal(best, team._data.GetPosHerosPick(4).Where(h => h > 0));
-        var shown = Row(4)._picks.Where(p => p._hero!.GameObject.ActiveSelf).ToList();
-        Assert.Equal(Math.Min(best.Count, Row(4)._picks.Count), shown.Count);
+        var shown = Row(4)._pickHeroes.Where(p => p._hero!.GameObject.ActiveSelf).ToList();
+        Assert.Equal(Math.Min(best.Count, Row(4)._pickHeroes.Count), shown.Count);
     }
 
     [Theory]

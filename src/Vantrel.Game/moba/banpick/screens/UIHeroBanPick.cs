@@ -58,9 +58,9 @@ public sealed class UIHeroBanPick : UIBase
     protected override void OnCreate()
     {
         base.OnCreate();
-        UIShell.Bind(_handBtn, () => SetMode(BPStepType.Hand));
-        UIShell.Bind(_autoBtn, () => SetMode(BPStepType.FullAuto));
-        UIShell.Bind(_customBtn, () => SetMode(BPStepType.CustomAuto));
+        UIShell.Bind(_handBtn, OnHandButtonClick);
+        UIShell.Bind(_autoBtn, OnAutoButtonClick);
+        UIShell.Bind(_customBtn, OnCustomAutoButtonClick);
         UIShell.Bind(_stepBtn, OnStepButtonClick);
         UIShell.Bind(_restraintBtn, OpenRestraint);
         UIShell.Bind(ChangedHeroBtn, ShowChangedHeroPanel);
@@ -111,7 +111,7 @@ public sealed class UIHeroBanPick : UIBase
         MakeRows();
         foreach (var row in _playerScrollMembers)
         {
-            row._heroMove?.Bind(_phase, Redraw);
+            row._heroMove?.Bind(_phase, ResetScrollMember);
         }
         foreach (var button in new[] { _handBtn, _autoBtn, _customBtn })
         {
@@ -122,7 +122,7 @@ public sealed class UIHeroBanPick : UIBase
             }
         }
         TextExtends.ShowText(StepText, "STRINGS.UI.MOBA_BP.PASS");
-        Redraw();
+        ResetScrollMember();
     }
 
     protected override void OnFrame()
@@ -132,8 +132,14 @@ public sealed class UIHeroBanPick : UIBase
             return;
         }
         _phase.Tick(Time.DeltaTime);
-        Redraw();
+        ResetScrollMember();
     }
+
+    public void OnHandButtonClick() => SetMode(BPStepType.Hand);
+
+    public void OnAutoButtonClick() => SetMode(BPStepType.FullAuto);
+
+    public void OnCustomAutoButtonClick() => SetMode(BPStepType.CustomAuto);
 
     public void SetMode(BPStepType mode)
     {
@@ -143,7 +149,7 @@ public sealed class UIHeroBanPick : UIBase
         }
         Game._bpStep = mode;
         _phase.Mode = mode;
-        Redraw();
+        ResetScrollMember();
     }
 
     /// <summary>Skip during the phase (every remaining choice made at once), start after it.</summary>
@@ -166,7 +172,7 @@ public sealed class UIHeroBanPick : UIBase
                 button.Enabled = false;
             }
         }
-        Redraw();
+        ResetScrollMember();
     }
 
     public void StartGame()
@@ -181,7 +187,7 @@ public sealed class UIHeroBanPick : UIBase
     {
         if (_phase is { Ready: true } && ChangedHeroPanel != null)
         {
-            ChangedHeroPanel.Show(_phase, Redraw);
+            ChangedHeroPanel.Show(_phase, ResetScrollMember);
         }
     }
 
@@ -247,7 +253,7 @@ public sealed class UIHeroBanPick : UIBase
         if (_phase != null && !_phase.Ready)
         {
             _phase.DialogTarget = row;
-            Redraw();
+            ResetScrollMember();
         }
     }
 
@@ -296,7 +302,8 @@ public sealed class UIHeroBanPick : UIBase
         template.GameObject.SetActive(false);
     }
 
-    private void Redraw()
+    /// <summary>Draws both sides' member rows again from the phase.</summary>
+    private void ResetScrollMember()
     {
         var phase = _phase;
         if (phase == null)

@@ -153,23 +153,32 @@ public sealed class UIHeroBanPickDetail : UIBase
         var characters = Enum.GetValues<EMCharacter>()
             .Select(c => UIText.GetText(c == EMCharacter.NONE ? "STRINGS.UI.MOBA_BP.ALL" : "STRINGS.UI.MOBA_BP.MCM_" + c.ToString().ToUpperInvariant()))
             .ToList();
+        Action<int>[] onLevel = [OnLevelPlayerChanged, OnLevelAIChanged];
+        Action<int>[] onCharacter = [OnCharacterPlayerChanged, OnCharacterAIChanged];
         for (var t = 0; t < 2; t++)
         {
-            var side = t;
             if (_level.ElementAtOrDefault(t) is { } level)
             {
                 level.ClearOptions();
                 level.AddOptions(levels);
-                level.OnValueChanged.AddListener(v => OnLevelChanged(side, v));
+                level.OnValueChanged.AddListener(onLevel[t]);
             }
             if (_character.ElementAtOrDefault(t) is { } character)
             {
                 character.ClearOptions();
                 character.AddOptions(characters);
-                character.OnValueChanged.AddListener(v => OnCharacterChanged(side, v));
+                character.OnValueChanged.AddListener(onCharacter[t]);
             }
         }
     }
+
+    public void OnLevelPlayerChanged(int value) => OnLevelChanged(0, value);
+
+    public void OnLevelAIChanged(int value) => OnLevelChanged(1, value);
+
+    public void OnCharacterPlayerChanged(int value) => OnCharacterChanged(0, value);
+
+    public void OnCharacterAIChanged(int value) => OnCharacterChanged(1, value);
 
     public void ShowMember(int teamIndex)
     {

@@ -11,7 +11,7 @@ public class UITeamTacticMOBAPlayerItem : Component
 {
     public Label? _position;
     public Label? _name;
-    public List<UITeamBPSettingMobaHeroItem> _picks = new();
+    public List<UITeamBPSettingMobaHeroItem> _pickHeroes = new();
     public Button? _pickBtn;
     public GameObject? _shine;
     public GameObject? _shineText;
@@ -39,10 +39,10 @@ public class UITeamTacticMOBAPlayerItem : Component
             _name.Text = member._data.nickName;
         }
         var list = team._data.GetSlotPickList(index);
-        for (var k = 0; k < _picks.Count; k++)
+        for (var k = 0; k < _pickHeroes.Count; k++)
         {
-            _picks[k]._currentPlayerIndex = index;
-            _picks[k].Show(k < list.Length ? list[k] : 0);
+            _pickHeroes[k]._currentPlayerIndex = index;
+            _pickHeroes[k].Show(k < list.Length ? list[k] : 0);
         }
         if (_shine != null)
         {

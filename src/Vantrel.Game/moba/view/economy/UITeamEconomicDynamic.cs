@@ -38,7 +38,7 @@ public sealed class UITeamEconomicDynamic : Component
         _redTeamEvent?.ShowRedKillEvent();
         _redTeamEvent?.ShowRedTowerEvent();
         _teamEconomic?.ShowEconomic();
-        Utility.SetActive(_closeBtn?.GameObject, !game._matchEnd);
+        Utility.SetActive(_closeBtn?.GameObject, !game.MatchEnd);
     }
 
     /// <summary>
@@ -56,7 +56,7 @@ public sealed class UITeamEconomicDynamic : Component
         else if (Game is { } game)
         {
             game.ShowBlurEffect(false);
-            game._bPlay |= !game._matchEnd;
+            game._bPlay |= !game.MatchEnd;
         }
     }
 
