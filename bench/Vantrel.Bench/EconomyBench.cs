@@ -5,14 +5,12 @@ using VantrelGame;
 namespace Vantrel.Bench;
 
 /// <summary>
-/// The bottom of the economy: the money after ten years of a club left unmanaged over its start, and the careers of
-/// the test player ended by bankruptcy over thirty league seasons on three seeds (quick mode:
-/// 120 days of each on one seed).
+/// The bottom of the economy: the money after ten years of a club left unmanaged over its start (quick mode: 120
+/// days). The test player's bankruptcies are counted over the world benchmark's careers.
 /// </summary>
 public sealed class EconomyBench : IBenchmark
 {
     private const string Unmanaged = "economy.unmanaged_money_ratio_year10";
-    private const string Bankruptcies = "economy.player_bankruptcies";
     private const int YearDays = 365;
     private const int QuickDays = 120;
 
@@ -26,15 +24,6 @@ public sealed class EconomyBench : IBenchmark
         {
             var record = Play(BenchMode.Size(10 * YearDays, QuickDays), 1, managed: false);
             yield return new Figure(Unmanaged, record.Money / (double)Math.Max(1, record.StartMoney), "ratio");
-        }
-        if (wanted(Bankruptcies))
-        {
-            var ended = 0;
-            for (var seed = 1; seed <= BenchMode.Size(3, 1); seed++)
-            {
-                ended += Play(BenchMode.Size(BalanceSeasons.DaysFor(30), QuickDays), seed, managed: true).CareerEnded ? 1 : 0;
-            }
-            yield return new Figure(Bankruptcies, ended, "careers");
         }
     }
 

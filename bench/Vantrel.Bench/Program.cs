@@ -21,7 +21,7 @@ public static class Program
         var prefix = args.FirstOrDefault(a => !a.StartsWith("--", StringComparison.Ordinal)) ?? string.Empty;
         // The measuring child keeps a profile of its own: with its parent's, the parent (which exits last) wrote over
         // it, so every child started with the record of a process that had only started it.
-        StartupJitProfile.Start(AppContext.BaseDirectory, "bench-" + (prefix.Length == 0 ? "all" : prefix) + (BenchMode.Quick ? "-quick" : "") + (FirstFullMatchBench.IsChild ? "-child" : ""));
+        StartupJitProfile.Start(AppContext.BaseDirectory, "bench-" + (prefix.Length == 0 ? "all" : prefix) + (BenchMode.Quick ? "-quick" : "") + (FirstFullMatchBench.IsChild ? "-child" : "") + WorldLifeBench.ProfileSuffix);
         bool Wanted(string name) => name.StartsWith(prefix, StringComparison.Ordinal);
         EngineLog.WriteToConsole = false;
         var benchmarks = Assembly.GetExecutingAssembly().GetTypes()

@@ -5,14 +5,16 @@ using VantrelGame;
 namespace Vantrel.Bench;
 
 /// <summary>
-/// Each room's measured effect per year for every 100,000 of its price: a year of the test player's career (twenty
+/// Each room's measured effect per year for every 100,000 of its price: three years of the test player's career (twenty
 /// days in quick mode) with that room alone at level 3, its price the construction to that level and a year of upkeep.
+/// Three years, since the lounge acts only on a grievance talk that fails, which a single year may not bring.
 /// </summary>
 public sealed class RoomBench : IBenchmark
 {
     private const string Name = "economy.room_effect_per_cost";
     private const int Level = 3;
     private const int Seed = 1;
+    private const int Years = 3;
     private const double PerPrice = 100_000;
 
     private static readonly EMRoomType[] Rooms =
@@ -39,7 +41,7 @@ public sealed class RoomBench : IBenchmark
                 continue;
             }
             using var host = HeadlessHost.CreateWithTemporaryData();
-            var (perYear, price, kind) = RoomEffects.Measure(host, room, Level, BenchMode.Size(365, 20), Seed);
+            var (perYear, price, kind) = RoomEffects.Measure(host, room, Level, BenchMode.Size(Years * 365, 20), Seed);
             GameManager.Instance!._gameData = null;
             yield return new Figure(name, perYear * PerPrice / Math.Max(1, price), RoomEffects.UnitOf(kind) + "/yr/100k,price=" + price);
         }

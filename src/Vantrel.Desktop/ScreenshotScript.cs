@@ -102,11 +102,10 @@ public sealed class ScreenshotScript : Component
             case "Dialog":
                 yield return ThroughMailbox(ui);
                 var member = GameManager.Instance._gameData!.GetPlayerTeam()!.GetAllTeamMember()[0];
-                GameManager.Instance._gameData._dialogEventManager.SendPotentialCome(member, member.GetUpgradeClaim());
+                member.EventBegin(CfgManager.Instance.GetCfgEvent(EMEventID.MemberLowAppearance)!);
+                // Continue opens the talk the days wait for.
                 Press(ui, UIModelName.GameMain, "Continue");
                 yield return null;
-                // Continue leads to the advice screen; the member's row there opens his dialog.
-                ui.GetUI<UIGameAdvise>(UIModelName.GameAdvise, UIManager.CanvasType.normal)?.PendingDialogRow(GameManager.Instance._gameData)?._btnClick?.Press();
                 var talk = ui.GetUI<UIDialogSystem>(UIModelName.DialogSystem, UIManager.CanvasType.top)!;
                 yield return new WaitUntil(() => talk._sentItemsShow.LastOrDefault()?._msgSelects.FirstOrDefault()?.GameObject.ActiveInHierarchy == true);
                 break;

@@ -58,6 +58,9 @@ public static class AtlasPacker
             }),
         };
         File.WriteAllText(Path.Combine(folder, name + ".atlas.json"), JsonSerializer.Serialize(descriptor, new JsonSerializerOptions { WriteIndented = true }) + "\n");
+        var atlas = new SpriteCanvas(name, 1, 1);
+        atlas.Sources.UnionWith(sprites.SelectMany(s => s.Sources));
+        Art.ArtManifest.Record(folder, [atlas]);
         return png;
     }
 

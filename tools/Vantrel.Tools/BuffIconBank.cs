@@ -1,8 +1,10 @@
+using Vantrel.Tools.Art;
+
 namespace Vantrel.Tools;
 
 /// <summary>
 /// The buff icons of the team-fight cards ("icon_buff_" + the buff's kind word): a rounded plate in the colour of
-/// the buff's group with a white sign on it.
+/// the buff's group with a white sign from Game Icons on it.
 /// </summary>
 public static class BuffIconBank
 {
@@ -18,37 +20,25 @@ public static class BuffIconBank
 
     public static IEnumerable<SpriteCanvas> All()
     {
-        yield return Icon("skill_berestraint", Threat, (x, y) => SignedDistance.Polygon(x, y, [(C - 8f, 10f), (C + 8f, 10f), (C, 23f)]));
-        yield return Icon("playerAttribute_teamfight", Ability, (x, y) => Min(
-            SignedDistance.Circle(x, y, C - 7f, C + 2f, 3.5f), SignedDistance.Circle(x, y, C, C - 3f, 4f), SignedDistance.Circle(x, y, C + 7f, C + 2f, 3.5f)));
-        yield return Icon("playerAttribute_solo", Ability, (x, y) => Min(
-            SignedDistance.Circle(x, y, C, C - 5f, 4.5f), SignedDistance.Ellipse(x, y, C, C + 8f, 8f, 5f)));
-        yield return Icon("champion_character_Fighters", Role, (x, y) => Min(Bar(x, y, 1f), Bar(x, y, -1f)));
-        yield return Icon("champion_character_Master", Role, (x, y) => SignedDistance.Star(x, y, C, C, 10f, 4.5f, 5));
-        yield return Icon("champion_character_Assassin", Role, (x, y) => SignedDistance.Polygon(x, y, [(C, 5f), (C + 4.5f, C), (C, Size - 5f), (C - 4.5f, C)]));
-        yield return Icon("champion_character_Tank", Role, (x, y) => SignedDistance.Polygon(x, y, [(C - 9f, 7f), (C + 9f, 7f), (C + 8f, 17f), (C, Size - 5f), (C - 8f, 17f)]));
-        yield return Icon("champion_character_Shooter", Role, (x, y) => Min(SignedDistance.Ring(x, y, C, C, 8f, 2f), SignedDistance.Circle(x, y, C, C, 2.5f)));
-        yield return Icon("champion_character_Support", Role, (x, y) => Min(SignedDistance.Box(x, y, C, C, 2.5f, 9f), SignedDistance.Box(x, y, C, C, 9f, 2.5f)));
-        yield return Icon("economic", Gold, (x, y) => Min(SignedDistance.Ring(x, y, C, C, 8.5f, 2f), SignedDistance.Box(x, y, C, C, 1.8f, 5f)));
-        yield return Icon("equip_require", Gold, (x, y) => MathF.Max(SignedDistance.Box(x, y, C, C + 2f, 9f, 7f), -SignedDistance.Box(x, y, C, C + 2f, 6f, 4f)));
-        yield return Icon("strongPeriod", Gold, (x, y) => Min(SignedDistance.Ring(x, y, C, C, 9f, 1.8f), SignedDistance.Box(x, y, C, C - 3.5f, 1.4f, 4.5f), SignedDistance.Box(x, y, C + 3f, C, 4f, 1.4f)));
-        yield return Icon("teammate_buff", Team, (x, y) => Min(SignedDistance.Circle(x, y, C - 5f, C, 5f), SignedDistance.Ring(x, y, C + 5f, C, 5f, 1.6f)));
-        yield return Icon("other", Neutral, (x, y) => Min(
-            SignedDistance.Circle(x, y, C - 7f, C, 2.5f), SignedDistance.Circle(x, y, C, C, 2.5f), SignedDistance.Circle(x, y, C + 7f, C, 2.5f)));
+        yield return Icon("skill_berestraint", Threat, "broken-shield");
+        yield return Icon("playerAttribute_teamfight", Ability, "three-friends");
+        yield return Icon("playerAttribute_solo", Ability, "sword-brandish");
+        yield return Icon("champion_character_Fighters", Role, "battle-axe");
+        yield return Icon("champion_character_Master", Role, "wizard-staff");
+        yield return Icon("champion_character_Assassin", Role, "plain-dagger");
+        yield return Icon("champion_character_Tank", Role, "checked-shield");
+        yield return Icon("champion_character_Shooter", Role, "bow-arrow");
+        yield return Icon("champion_character_Support", Role, "healing");
+        yield return Icon("economic", Gold, "coins");
+        yield return Icon("equip_require", Gold, "swap-bag");
+        yield return Icon("strongPeriod", Gold, "sands-of-time");
+        yield return Icon("teammate_buff", Team, "shaking-hands");
+        yield return Icon("other", Neutral, "perspective-dice-six-faces-random");
     }
 
-    private static SpriteCanvas Icon(string kind, (float R, float G, float B) plate, Func<float, float, float> sign) =>
+    /// <summary>The buff's sign from Game Icons in white on its group's plate.</summary>
+    private static SpriteCanvas Icon(string kind, (float R, float G, float B) plate, string icon) =>
         new SpriteCanvas("icon_buff_" + kind, Size, Size)
             .Paint((x, y) => (SpriteCanvas.RoundedBox(x, y, 1f, 1f, Size - 1f, Size - 1f, 7f), plate.R, plate.G, plate.B, 1f))
-            .Paint((x, y) => (sign(x, y), 1f, 1f, 1f, 1f));
-
-    /// <summary>A blade across the icon: from the upper left for slope 1, from the upper right for slope -1.</summary>
-    private static float Bar(float x, float y, float slope)
-    {
-        var u = (x - C) * slope;
-        var v = y - C;
-        return MathF.Max(MathF.Abs(u - v) / MathF.Sqrt(2f) - 1.8f, MathF.Abs(u + v) / MathF.Sqrt(2f) - 10f);
-    }
-
-    private static float Min(params float[] distances) => distances.Min();
+            .Glyph(IconSet.GameIcons, icon, C, C, 24f, (1f, 1f, 1f), (0.05f, 0.05f, 0.08f, 0.4f), 1f);
 }

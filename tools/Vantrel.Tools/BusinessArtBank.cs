@@ -32,8 +32,24 @@ public static class BusinessArtBank
     public static IEnumerable<SpriteCanvas> Widgets()
     {
         const float half = DiscSize / 2f;
-        yield return new SpriteCanvas("disc", DiscSize, DiscSize).Paint((x, y) => (Circle(x, y, half, half, half - 2f), 1f, 1f, 1f, 1f));
-        yield return new SpriteCanvas("knob", 40, 40).Paint((x, y) => (Circle(x, y, 20f, 20f, 17f), 1f, 1f, 1f, 1f))
+        // The dial is tinted per budget: light from the upper left and a darker rim give it depth under any tint.
+        yield return new SpriteCanvas("disc", DiscSize, DiscSize)
+            .Paint((x, y) => (Circle(x, y, half, half, half - 2f), 0.78f, 0.78f, 0.8f, 1f))
+            .Paint((x, y) =>
+            {
+                var lit = 1f - 0.16f * Math.Clamp(((x - half) + (y - half)) / DiscSize + 0.5f, 0f, 1f);
+                return (Circle(x, y, half, half, half - 6f), lit, lit, lit, 1f);
+            })
+            .Paint((x, y) => (Ring(x, y, half, half, half - 9f, 1.5f), 1f, 1f, 1f, 0.5f));
+        yield return new SpriteCanvas("knob", 40, 40)
+            .Paint((x, y) => (Circle(x, y, 20f, 21.5f, 17.5f), 0.05f, 0.06f, 0.08f, 0.45f))
+            .Paint((x, y) => (Circle(x, y, 20f, 20f, 17f), 0.72f, 0.75f, 0.8f, 1f))
+            .Paint((x, y) =>
+            {
+                var lit = 1f - 0.25f * Math.Clamp((y - 6f) / 28f, 0f, 1f);
+                return (Circle(x, y, 20f, 20f, 15f), lit, lit, lit, 1f);
+            })
+            .Paint((x, y) => (Ring(x, y, 20f, 20f, 11.5f, 1.2f), 0.62f, 0.66f, 0.72f, 1f))
             .Draw(new SpriteCanvas("hole", 40, 40).Paint((x, y) => (Circle(x, y, 20f, 20f, 8f), 0.2f, 0.25f, 0.32f, 1f)));
         yield return new SpriteCanvas("pip_on", 20, 20).Paint((x, y) => (Circle(x, y, 10f, 10f, 8f), 0.93f, 0.8f, 0.35f, 1f));
         yield return new SpriteCanvas("pip_off", 20, 20).Paint((x, y) => (Ring(x, y, 10f, 10f, 7f, 1.5f), 0.6f, 0.7f, 0.75f, 1f));

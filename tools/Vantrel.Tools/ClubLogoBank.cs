@@ -1,11 +1,12 @@
 using Vantrel.Engine.Rendering;
+using Vantrel.Tools.Art;
 using VantrelGame;
 
 namespace Vantrel.Tools;
 
 /// <summary>
 /// The club logo parts: per shape a frame, a background and its patterns, and the emblems. Everything that the
-/// logo tints is painted white; the frame keeps its own colours.
+/// logo tints is painted white; the frame keeps its own colours. The emblems are Game Icons.
 /// </summary>
 public static class ClubLogoBank
 {
@@ -16,8 +17,16 @@ public static class ClubLogoBank
     private const int Band = 17;
     private const float C = Size / 2f;
 
-    /// <summary>Emblems are drawn at this share of their figure's size, so the widest stay inside the shield's frame.</summary>
-    private const float EmblemScale = 0.8f;
+    /// <summary>The emblem's square, so the widest stay inside the shield's frame.</summary>
+    private const float EmblemSize = 64f;
+
+    /// <summary>The emblems from Game Icons, painted white so the logo tints them; beasts, arms and signs a club would carry.</summary>
+    private static readonly string[] Emblems =
+    [
+        "lion", "eagle-emblem", "wolf-howl", "dragon-head", "griffin-symbol", "bull-horns", "fox-head", "stag-head", "shark-jaws",
+        "horse-head", "crown", "flame", "crossed-swords", "trident", "battle-axe", "anchor", "rose", "oak-leaf", "owl", "snake",
+        "boar", "scorpion", "sun", "castle", "lightning-trio",
+    ];
 
     /// <summary>
     /// The logo table matching these parts. The colours form four bands of 17 hues: deep, strong and pale tones,
@@ -61,9 +70,8 @@ public static class ClubLogoBank
         }
         for (var emblem = 1; emblem <= EmblemCount; emblem++)
         {
-            var figure = Emblem(emblem);
             yield return new SpriteCanvas("clubicon_logo" + emblem, Size, Size)
-                .Paint((x, y) => (figure(C + (x - C) / EmblemScale, C + (y - C) / EmblemScale) * EmblemScale, 1f, 1f, 1f, 1f));
+                .Glyph(IconSet.GameIcons, Emblems[emblem - 1], C, C, EmblemSize, (1f, 1f, 1f), (0.08f, 0.07f, 0.06f, 0.55f), 2f);
         }
     }
 
@@ -85,37 +93,6 @@ public static class ClubLogoBank
         _ => (x, y) => -((x - C) * (y - C)) / 8f,
     };
 
-    private static Func<float, float, float> Emblem(int emblem) => emblem switch
-    {
-        1 => (x, y) => SignedDistance.Star(x, y, C, C + 3f, 36f, 15f, 5),
-        2 => (x, y) => SignedDistance.Circle(x, y, C, C, 28f),
-        3 => (x, y) => SignedDistance.Regular(x, y, C, C + 6f, 36f, 3),
-        4 => (x, y) => SignedDistance.Regular(x, y, C, C, 34f, 4),
-        5 => (x, y) => MathF.Min(SignedDistance.Box(x, y, C, C, 9f, 32f), SignedDistance.Box(x, y, C, C, 32f, 9f)),
-        6 => (x, y) => MathF.Min(MathF.Abs((x - C) - (y - C)), MathF.Abs((x - C) + (y - C))) / MathF.Sqrt(2f) - 7f + MathF.Max(0f, MathF.Max(MathF.Abs(x - C), MathF.Abs(y - C)) - 26f),
-        7 => (x, y) => SignedDistance.Regular(x, y, C, C, 32f, 6),
-        8 => (x, y) => SignedDistance.Ring(x, y, C, C, 24f, 10f),
-        9 => (x, y) => MathF.Max(SignedDistance.Circle(x, y, C, C, 32f), -SignedDistance.Circle(x, y, C + 14f, C - 8f, 26f)),
-        10 => (x, y) => SignedDistance.Polygon(x, y, [(72f, 24f), (44f, 68f), (62f, 68f), (52f, 106f), (86f, 56f), (68f, 56f), (80f, 24f)]),
-        11 => (x, y) => SignedDistance.Polygon(x, y, [(64f, 22f), (98f, 60f), (76f, 60f), (76f, 104f), (52f, 104f), (52f, 60f), (30f, 60f)]),
-        12 => (x, y) => MathF.Min(MathF.Min(SignedDistance.Circle(x, y, C - 15f, C - 8f, 18f), SignedDistance.Circle(x, y, C + 15f, C - 8f, 18f)),
-            SignedDistance.Polygon(x, y, [(30f, 62f), (98f, 62f), (64f, 100f)])),
-        13 => (x, y) => SignedDistance.Polygon(x, y, [(28f, 92f), (28f, 40f), (46f, 60f), (64f, 32f), (82f, 60f), (100f, 40f), (100f, 92f)]),
-        14 => (x, y) => SignedDistance.Star(x, y, C, C, 36f, 18f, 6),
-        15 => (x, y) => SignedDistance.Star(x, y, C, C, 36f, 20f, 8),
-        16 => (x, y) => SignedDistance.Regular(x, y, C, C + 2f, 34f, 5),
-        17 => (x, y) => MathF.Min(SignedDistance.Ring(x, y, C, C, 32f, 6f), SignedDistance.Box(x, y, C, C, 14f, 14f)),
-        18 => (x, y) => MathF.Min(SignedDistance.Circle(x, y, C, C - 18f, 12f), MathF.Min(SignedDistance.Circle(x, y, C - 18f, C + 14f, 12f), SignedDistance.Circle(x, y, C + 18f, C + 14f, 12f))),
-        19 => (x, y) => MathF.Min(Chevron(x, y, C - 10f), Chevron(x, y, C + 14f)),
-        20 => (x, y) => SignedDistance.Regular(x, y, C, C, 32f, 8, MathF.PI / 8f),
-        21 => (x, y) => SignedDistance.Star(x, y, C, C, 38f, 12f, 4),
-        22 => (x, y) => MathF.Max(MathF.Max(SignedDistance.Circle(x, y, C, C + 30f, 44f), SignedDistance.Circle(x, y, C, C - 30f, 44f)), -SignedDistance.Circle(x, y, C, C, 7f)),
-        23 => (x, y) => MathF.Min(SignedDistance.Circle(x, y, C, C + 12f, 20f), SignedDistance.Polygon(x, y, [(44f, 74f), (64f, 20f), (84f, 74f)])),
-        24 => (x, y) => MathF.Min(SignedDistance.Circle(x, y, C, C, 18f), MathF.Max(SignedDistance.Star(x, y, C, C, 38f, 24f, 12), -SignedDistance.Circle(x, y, C, C, 22f))),
-        _ => (x, y) => MathF.Min(SignedDistance.Box(x, y, C, C + 14f, 5f, 28f), MathF.Min(SignedDistance.Box(x, y, C, C - 6f, 26f, 5f),
-            MathF.Min(SignedDistance.Box(x, y, C - 24f, C - 18f, 4f, 14f), MathF.Min(SignedDistance.Box(x, y, C + 24f, C - 18f, 4f, 14f), SignedDistance.Regular(x, y, C, C - 28f, 10f, 3))))),
-    };
-
     internal static Color FromHsv(float hue, float saturation, float value)
     {
         var sector = (int)(hue * 6f) % 6;
@@ -134,6 +111,4 @@ public static class ClubLogoBank
         };
         return new Color(MathF.Round(r, 3), MathF.Round(g, 3), MathF.Round(b, 3));
     }
-
-    private static float Chevron(float x, float y, float top) => MathF.Abs(y - top - MathF.Abs(x - C) * 0.8f) - 6f + MathF.Max(0f, MathF.Abs(x - C) - 30f);
 }

@@ -4,9 +4,9 @@ using Vantrel.Tools.Art;
 namespace Vantrel.Tools;
 
 /// <summary>
-/// The heroes' head pictures (one per hero row, named by its image) and the skill sprites: a bust on a plate in
-/// the colour of the hero's first role, with headgear, face and tint varied by the hero's id; skill types and
-/// characters as white signs on coloured plates.
+/// The heroes' head pictures (one per hero row, named by its image) and the skill sprites: each hero's own head
+/// from Game Icons on a plate in the colour of his first role; skill types and characters as white signs on
+/// coloured plates.
 /// </summary>
 public static class HeroArtBank
 {
@@ -24,12 +24,6 @@ public static class HeroArtBank
         ["Shooter"] = (0.78f, 0.62f, 0.2f),
         ["Support"] = (0.22f, 0.58f, 0.7f),
     };
-
-    private static readonly (float R, float G, float B)[] Skins =
-        [(0.96f, 0.82f, 0.68f), (0.84f, 0.64f, 0.48f), (0.62f, 0.44f, 0.32f), (0.72f, 0.86f, 0.78f), (0.8f, 0.78f, 0.92f), (0.9f, 0.72f, 0.6f)];
-
-    private static readonly (float R, float G, float B)[] Metals =
-        [(0.78f, 0.8f, 0.86f), (0.86f, 0.7f, 0.32f), (0.36f, 0.38f, 0.46f), (0.62f, 0.24f, 0.22f), (0.2f, 0.22f, 0.28f), (0.92f, 0.92f, 0.88f), (0.44f, 0.3f, 0.18f)];
 
     /// <summary>The hero rows of the configuration file: id, picture name and roles.</summary>
     public static List<(int Id, string Image, string[] Roles)> ReadHeroes(string heroTable)
@@ -81,42 +75,39 @@ public static class HeroArtBank
             .Panel(plate, 10f)
             .Glyph(IconSet.GameIcons, icon, C, C, 30f, (1f, 1f, 1f), (0.05f, 0.05f, 0.08f, 0.45f), 1.2f);
 
+    /// <summary>Each hero's own head from Game Icons, chosen by his name and kind; no two heroes share one.</summary>
+    private static readonly Dictionary<int, string> Portraits = new()
+    {
+        [101] = "brutal-helm", [102] = "tree-face", [103] = "golem-head", [104] = "walrus-head", [105] = "monk-face",
+        [106] = "triton-head", [107] = "dwarf-face", [108] = "basset-hound-head", [109] = "centurion-helmet", [110] = "black-knight-helm",
+        [111] = "crested-helmet", [112] = "warlord-helmet", [113] = "orc-head", [114] = "woman-elf-face", [115] = "samurai-helmet",
+        [116] = "wolf-head", [117] = "ninja-head", [118] = "domino-mask", [119] = "fox-head", [120] = "pumpkin-mask",
+        [121] = "squid-head", [122] = "lynx-head", [123] = "spider-face", [124] = "carnival-mask", [125] = "wizard-face",
+        [126] = "witch-face", [127] = "cowled", [128] = "lightning-mask", [129] = "warlock-hood", [130] = "bat-mask",
+        [131] = "philosopher-bust", [132] = "cyborg-face", [133] = "visored-helm", [134] = "eagle-head", [135] = "elf-helmet",
+        [136] = "robot-helmet", [137] = "light-helm", [138] = "horse-head", [139] = "diving-helmet", [140] = "gas-mask",
+        [141] = "hood", [142] = "parrot-head", [143] = "doctor-face", [144] = "heavy-helm", [145] = "stag-head",
+        [146] = "mecha-head", [147] = "bear-head", [148] = "ceremonial-mask",
+    };
+
+    /// <summary>The portrait's light ink: warm, so it reads on every role's colour.</summary>
+    private static readonly (float R, float G, float B) Ink = (0.97f, 0.94f, 0.86f);
+
+    /// <summary>The hero's head in light ink on a plate of his first role's colour, lit behind, with his role's badge.</summary>
     private static SpriteCanvas Head(int id, string image, string[] roles)
     {
         var role = roles.FirstOrDefault(RoleColors.ContainsKey) ?? "Fighters";
         var plate = RoleColors[role];
-        var skin = Skins[Hash(id, 1) % Skins.Length];
-        var metal = Metals[Hash(id, 2) % Metals.Length];
-        var eyes = Hash(id, 3) % 3 == 0 ? (0.9f, 0.3f, 0.2f) : (0.12f, 0.12f, 0.16f);
-        var gear = Hash(id, 4) % 5;
-        var canvas = new SpriteCanvas(image, HeadSize, HeadSize)
+        var portrait = Portraits.TryGetValue(id, out var icon) ? icon : throw new InvalidOperationException($"The hero {id} has no portrait.");
+        return new SpriteCanvas(image, HeadSize, HeadSize)
             .Paint((x, y) => (SpriteCanvas.RoundedBox(x, y, 1f, 1f, HeadSize - 1f, HeadSize - 1f, 12f),
                 Shade(plate.R, y), Shade(plate.G, y), Shade(plate.B, y), 1f))
-            .Paint((x, y) => (SignedDistance.Ellipse(x, y, H, HeadSize + 6f, 40f, 30f), metal.R * 0.85f, metal.G * 0.85f, metal.B * 0.85f, 1f))
-            .Paint((x, y) => (SignedDistance.Box(x, y, H, 74f, 9f, 10f), skin.R * 0.85f, skin.G * 0.85f, skin.B * 0.85f, 1f))
-            .Paint((x, y) => (SignedDistance.Ellipse(x, y, H, 50f, 20f, 24f), skin.R, skin.G, skin.B, 1f));
-        canvas.Paint((x, y) => (Headgear(gear, x, y), metal.R, metal.G, metal.B, 1f))
-            .Paint((x, y) => (Min(SignedDistance.Ellipse(x, y, H - 8f, 52f, 3.2f, 2.4f), SignedDistance.Ellipse(x, y, H + 8f, 52f, 3.2f, 2.4f)), eyes.Item1, eyes.Item2, eyes.Item3, 1f))
-            .Paint((x, y) => (SignedDistance.Box(x, y, H, 63f, 5f + Hash(id, 5) % 3, 1.2f), skin.R * 0.6f, skin.G * 0.45f, skin.B * 0.45f, 1f))
+            .Glow(H, 52f, 40f, (1f, 0.97f, 0.88f), 0.35f)
+            .Glyph(IconSet.GameIcons, portrait, H, 52f, 70f, Ink, (0.06f, 0.05f, 0.08f, 0.7f), 1.6f)
             .Paint((x, y) => (SignedDistance.Circle(x, y, 80f, 16f, 12f), 0.08f, 0.1f, 0.14f, 0.8f))
             .Glyph(IconSet.GameIcons, RoleIcons[role], 80f, 16f, 17f, (1f, 1f, 1f));
-        return canvas;
     }
-
-    /// <summary>Helmet, crown, hood, horns or spiked hair over the face.</summary>
-    private static float Headgear(int kind, float x, float y) => kind switch
-    {
-        0 => MathF.Max(SignedDistance.Ellipse(x, y, H, 40f, 23f, 20f), y - 42f),
-        1 => Min(SignedDistance.Box(x, y, H, 27f, 18f, 4f), SignedDistance.Polygon(x, y, [(H - 18f, 24f), (H - 12f, 12f), (H - 6f, 24f), (H, 10f), (H + 6f, 24f), (H + 12f, 12f), (H + 18f, 24f)])),
-        2 => MathF.Max(SignedDistance.Ellipse(x, y, H, 46f, 27f, 30f), -SignedDistance.Ellipse(x, y, H, 54f, 19f, 22f)),
-        3 => Min(MathF.Max(SignedDistance.Ellipse(x, y, H, 38f, 22f, 14f), y - 38f),
-            SignedDistance.Polygon(x, y, [(H - 20f, 32f), (H - 30f, 8f), (H - 12f, 28f)]), SignedDistance.Polygon(x, y, [(H + 20f, 32f), (H + 30f, 8f), (H + 12f, 28f)])),
-        _ => SignedDistance.Polygon(x, y, [(H - 22f, 44f), (H - 24f, 20f), (H - 12f, 30f), (H - 6f, 12f), (H + 2f, 28f), (H + 12f, 14f), (H + 14f, 30f), (H + 24f, 22f), (H + 22f, 44f), (H, 34f)]),
-    };
 
     private static float Shade(float channel, float y) => channel * (1.1f - 0.45f * y / HeadSize);
 
-    private static int Hash(int id, int salt) => (int)((uint)(id * 2654435761u + (uint)salt * 40503u) >> 7);
-
-    private static float Min(params float[] distances) => distances.Min();
 }

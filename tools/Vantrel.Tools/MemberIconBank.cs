@@ -1,3 +1,5 @@
+using Vantrel.Tools.Art;
+
 namespace Vantrel.Tools;
 
 /// <summary>
@@ -24,11 +26,38 @@ public static class MemberIconBank
         yield return new SpriteCanvas("morale", Size, Size)
             .Paint((x, y) => (SignedDistance.Polygon(x, y, [(C - 4f, C + 2f), (C, 4f), (C + 4f, C + 2f)]), 1f, 1f, 1f, 1f))
             .Paint((x, y) => (SignedDistance.Circle(x, y, C, C, 6f), 1f, 1f, 1f, 1f));
+        yield return MoraleDial();
+        // The game type: the team's game, a gamepad from Game Icons on the accent's disc.
         yield return new SpriteCanvas("MOBA", Size, Size)
-            .Paint((x, y) => (SignedDistance.Regular(x, y, C, C, 22f, 4), 0.31f, 0.7f, 0.75f, 1f))
-            .Paint((x, y) => (MathF.Min(SignedDistance.Box(x, y, C, C, 2.5f, 13f), SignedDistance.Box(x, y, C, C, 13f, 2.5f)), 1f, 1f, 1f, 1f));
+            .Paint((x, y) => (SignedDistance.Circle(x, y, C, C, 21f), 0.31f, 0.7f, 0.75f, 1f))
+            .Glyph(IconSet.GameIcons, "gamepad", C, C, 30f, (1f, 1f, 1f), (0.05f, 0.05f, 0.08f, 0.4f), 1f);
         yield return ImpressionBar("bg_title12", (0.85f, 0.42f, 0.34f));
         yield return ImpressionBar("bg_title13", (0.36f, 0.74f, 0.52f));
+    }
+
+    /// <summary>
+    /// The morale needle's dial: a dark disc with a coloured arc on the side the needle sweeps, green at the top (high)
+    /// through yellow at the side (normal) to red at the bottom (poor), with a tick at each of the five states.
+    /// </summary>
+    private static SpriteCanvas MoraleDial()
+    {
+        (float R, float G, float B)[] states = [(0.3f, 0.78f, 0.35f), (0.6f, 0.8f, 0.3f), (0.92f, 0.8f, 0.3f), (0.92f, 0.52f, 0.26f), (0.86f, 0.3f, 0.28f)];
+        var dial = new SpriteCanvas("morale_dial", Size, Size)
+            .Paint((x, y) => (SignedDistance.Circle(x, y, C, C, 22f), 0.2f, 0.23f, 0.3f, 1f))
+            .Paint((x, y) => (SignedDistance.Circle(x, y, C, C, 20.5f), 0.09f, 0.1f, 0.14f, 1f));
+        for (var i = 0; i < states.Length; i++)
+        {
+            // Each state's sector of the right half, from straight up (0) to straight down (pi).
+            var (from, to) = (i * MathF.PI / states.Length, (i + 1) * MathF.PI / states.Length);
+            var colour = states[i];
+            dial.Paint((x, y) =>
+            {
+                var angle = MathF.Atan2(x - C, C - y);
+                var inside = angle >= from - 0.01f && angle <= to + 0.01f ? -1f : 1f;
+                return (MathF.Max(SignedDistance.Ring(x, y, C, C, 16f, 3f), inside), colour.R, colour.G, colour.B, 1f);
+            });
+        }
+        return dial;
     }
 
     /// <summary>A tall rounded bar, stretched to an impression's height by its scale.</summary>

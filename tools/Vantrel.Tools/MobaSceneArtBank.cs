@@ -41,11 +41,11 @@ public static class MobaSceneArtBank
         yield return Badge("mid", 2);
         yield return Badge("adc", 3);
         yield return Badge("support", 4);
-        yield return Marker("fight_gank", (0.95f, 0.8f, 0.3f));
+        yield return Marker("fight_gank", (0.95f, 0.8f, 0.3f), "sprint");
         yield return Ring("ring_gank", (0.95f, 0.8f, 0.3f));
-        yield return Marker("fight_kill", (0.95f, 0.35f, 0.3f));
+        yield return Marker("fight_kill", (0.95f, 0.35f, 0.3f), "skull-crossed-bones");
         yield return Ring("ring_kill", (0.95f, 0.35f, 0.3f));
-        yield return Marker("fight_combat", (0.85f, 0.5f, 0.95f));
+        yield return Marker("fight_combat", (0.85f, 0.5f, 0.95f), "sword-clash");
         yield return Ring("ring_combat", (0.85f, 0.5f, 0.95f));
         yield return new SpriteCanvas("glow", 64, 64).Paint((x, y) => (SignedDistance.Circle(x, y, 32f, 32f, 28f), 1f, 1f, 1f, 0.35f));
     }
@@ -202,10 +202,12 @@ public static class MobaSceneArtBank
             .Paint((x, y) => (SignedDistance.Ellipse(x, y, 20f, 42f, 16f, 5f), 0.05f, 0.06f, 0.08f, 0.6f))
             .Glyph(IconSet.GameIcons, "stone-tower", 20f, 23f, 40f, colour, (0.04f, 0.05f, 0.07f, 1f), 2f);
 
+    /// <summary>A fallen tower: a pile of stones from Game Icons tinted towards its side, on a dark shadow.</summary>
     private static SpriteCanvas TowerRuin(string name, (float R, float G, float B) tint) =>
         new SpriteCanvas(name, 40, 24)
-            .Paint((x, y) => (SignedDistance.Polygon(x, y, [(4f, 22f), (10f, 10f), (16f, 14f), (22f, 6f), (28f, 13f), (36f, 22f)]), Ruin.R, Ruin.G, Ruin.B, 1f))
-            .Paint((x, y) => (SignedDistance.Box(x, y, 20f, 21f, 16f, 1.5f), tint.R, tint.G, tint.B, 0.8f));
+            .Paint((x, y) => (SignedDistance.Ellipse(x, y, 20f, 20f, 17f, 4f), 0.05f, 0.06f, 0.08f, 0.6f))
+            .Glyph(IconSet.GameIcons, "stone-pile", 20f, 13f, 24f, (Ruin.R * 0.7f + tint.R * 0.3f, Ruin.G * 0.7f + tint.G * 0.3f, Ruin.B * 0.7f + tint.B * 0.3f),
+                (0.04f, 0.05f, 0.07f, 1f), 1.2f);
 
     /// <summary>A camp: its beast on a dark disc with a rim of the camp's colour.</summary>
     private static SpriteCanvas Camp(string name, (float R, float G, float B) colour, string beast) =>
@@ -215,29 +217,24 @@ public static class MobaSceneArtBank
             .Paint((x, y) => (SignedDistance.Ring(x, y, 20f, 20f, 17f, 2.5f), colour.R, colour.G, colour.B, 1f))
             .Glyph(IconSet.GameIcons, beast, 20f, 20f, 27f, (0.96f, 0.95f, 0.9f));
 
+    /// <summary>A creep wave: Game Icons' minions in the side's colour, outlined dark so they read on the lane.</summary>
     private static SpriteCanvas Wave(string name, (float R, float G, float B) colour) =>
+        new SpriteCanvas(name, 24, 24).Glyph(IconSet.GameIcons, "minions", 12f, 12f, 21f, colour, (0.04f, 0.05f, 0.07f, 1f), 1.3f);
+
+    /// <summary>Each position's sign: top, jungle, mid, marksman and support.</summary>
+    private static readonly string[] PositionIcons = ["broadsword", "pine-tree", "magic-swirl", "bow-arrow", "healing"];
+
+    /// <summary>A position badge: the position's sign from Game Icons, light on a dark disc.</summary>
+    private static SpriteCanvas Badge(string name, int position) =>
         new SpriteCanvas(name, 24, 24)
-            .Paint((x, y) => (MathF.Min(MathF.Min(SignedDistance.Circle(x, y, 8f, 9f, 5f), SignedDistance.Circle(x, y, 16f, 9f, 5f)), SignedDistance.Circle(x, y, 12f, 16f, 5f)),
-                colour.R, colour.G, colour.B, 1f));
+            .Paint((x, y) => (SignedDistance.Circle(x, y, 12f, 12f, 11f), 0.1f, 0.12f, 0.16f, 1f))
+            .Glyph(IconSet.GameIcons, PositionIcons[position], 12f, 12f, 15f, (0.95f, 0.85f, 0.45f));
 
-    /// <summary>A position badge: a dark disc with one to five pips standing for top, jungle, mid, marksman and support.</summary>
-    private static SpriteCanvas Badge(string name, int position)
-    {
-        var canvas = new SpriteCanvas(name, 24, 24).Paint((x, y) => (SignedDistance.Circle(x, y, 12f, 12f, 11f), 0.1f, 0.12f, 0.16f, 1f));
-        var count = position + 1;
-        for (var i = 0; i < count; i++)
-        {
-            var angle = -MathF.PI / 2f + i * 2f * MathF.PI / count;
-            var (px, py) = count == 1 ? (12f, 12f) : (12f + 6f * MathF.Cos(angle), 12f + 6f * MathF.Sin(angle));
-            canvas.Paint((x, y) => (SignedDistance.Circle(x, y, px, py, 2.2f), 0.95f, 0.85f, 0.45f, 1f));
-        }
-        return canvas;
-    }
-
-    private static SpriteCanvas Marker(string name, (float R, float G, float B) colour) =>
+    /// <summary>A fight marker: the fight's sign from Game Icons in white on a burst of its colour.</summary>
+    private static SpriteCanvas Marker(string name, (float R, float G, float B) colour, string sign) =>
         new SpriteCanvas(name, 48, 48)
-            .Paint((x, y) => (SignedDistance.Star(x, y, 24f, 24f, 20f, 9f, 6), colour.R, colour.G, colour.B, 1f))
-            .Paint((x, y) => (SignedDistance.Circle(x, y, 24f, 24f, 6f), 1f, 1f, 1f, 1f));
+            .Paint((x, y) => (SignedDistance.Star(x, y, 24f, 24f, 22f, 14f, 8), colour.R, colour.G, colour.B, 1f))
+            .Glyph(IconSet.GameIcons, sign, 24f, 24f, 22f, (1f, 1f, 1f), (0.05f, 0.05f, 0.08f, 0.6f), 1.2f);
 
     private static SpriteCanvas Ring(string name, (float R, float G, float B) colour) =>
         new SpriteCanvas(name, 64, 64).Paint((x, y) => (SignedDistance.Ring(x, y, 32f, 32f, 28f, 2f), colour.R, colour.G, colour.B, 0.9f));

@@ -1,11 +1,12 @@
+using Vantrel.Tools.Art;
 using static Vantrel.Tools.SignedDistance;
 
 namespace Vantrel.Tools;
 
 /// <summary>
 /// The training plan icons ("training_" + type), the idle mark of a member without a running plan, the staff recruit
-/// ways' icons ("recruit_" + way) and the game's own emblem, the sender picture of the welcome mail. Glyphs are light
-/// on a round plate of the group's colour, on a 64-pixel square.
+/// ways' icons ("recruit_" + way) and the game's own emblem, the sender picture of the welcome mail. The plans' and
+/// ways' icons are Game Icons, light on a round plate of the group's colour, on a 64-pixel square.
 /// </summary>
 public static class PlanIconBank
 {
@@ -18,11 +19,11 @@ public static class PlanIconBank
 
     public static IEnumerable<SpriteCanvas> TrainingPlans()
     {
-        yield return Plate("training_basic", Training, (x, y) => Union(Box(x, y, C, 24f, 16f, 5f), Union(Box(x, y, C - 8f, 35f, 8f, 5f), Box(x, y, C + 9f, 35f, 7f, 5f)), Box(x, y, C, 46f, 16f, 5f)));
-        yield return Plate("training_laning", Training, (x, y) => Union(Polygon(x, y, [(14f, 24f), (30f, 16f), (30f, 32f)]), Polygon(x, y, [(50f, 40f), (34f, 32f), (34f, 48f)])));
-        yield return Plate("training_teamfight", Training, (x, y) => Union(Blade(x, y, 1f), Blade(x, y, -1f)));
-        yield return Plate("training_vision", Training, (x, y) => MathF.Min(MathF.Max(Ellipse(x, y, C, C, 20f, 11f), -Circle(x, y, C, C, 8f)), Circle(x, y, C, C, 4.5f)));
-        yield return Plate("training_mechanics", Training, (x, y) => MathF.Max(Ellipse(x, y, C, C + 2f, 11f, 16f), -Box(x, y, C, 22f, 1.2f, 6f)));
+        yield return Plate("training_basic", Training, "biceps");
+        yield return Plate("training_laning", Training, "road");
+        yield return Plate("training_teamfight", Training, "sword-clash");
+        yield return Plate("training_vision", Training, "eyeball");
+        yield return Plate("training_mechanics", Training, "gamepad");
     }
 
     /// <summary>The idle mark, a member's empty plan slot: a dim plate with a dashed rim round a resting clock.</summary>
@@ -44,13 +45,12 @@ public static class PlanIconBank
 
     public static IEnumerable<SpriteCanvas> RecruitWays()
     {
-        yield return Plate("recruit_coach_local", Coach, (x, y) => Union(Person(x, y, C, 1f), Box(x, y, C, 52f, 14f, 1.5f)));
-        yield return Plate("recruit_coach_agency", Coach, (x, y) => Union(MathF.Max(Box(x, y, C, 38f, 17f, 11f), -Box(x, y, C, 38f, 14f, 8f)), Box(x, y, C, 25f, 6f, 3f)));
-        yield return Plate("recruit_coach_star", Coach, (x, y) => Star(x, y, C, C + 1f, 19f, 8f, 5));
-        yield return Plate("recruit_observer_local", Observer, (x, y) => Union(Ring(x, y, C - 4f, C - 4f, 11f, 3f), Polygon(x, y, [(C + 3f, C + 7f), (C + 7f, C + 3f), (C + 17f, C + 13f), (C + 13f, C + 17f)])));
-        yield return Plate("recruit_observer_region", Observer, (x, y) =>
-            MathF.Max(Union(Circle(x, y, C, C - 5f, 13f), Polygon(x, y, [(C - 11f, C + 1f), (C + 11f, C + 1f), (C, C + 20f)])), -Circle(x, y, C, C - 5f, 5f)));
-        yield return Plate("recruit_observer_global", Observer, (x, y) => Union(Ring(x, y, C, C, 17f, 2.5f), Union(MathF.Abs(Ellipse(x, y, C, C, 7f, 17f)) - 1.2f, Box(x, y, C, C, 17f, 1.2f))));
+        yield return Plate("recruit_coach_local", Coach, "whistle");
+        yield return Plate("recruit_coach_agency", Coach, "briefcase");
+        yield return Plate("recruit_coach_star", Coach, "star-medal");
+        yield return Plate("recruit_observer_local", Observer, "binoculars");
+        yield return Plate("recruit_observer_region", Observer, "treasure-map");
+        yield return Plate("recruit_observer_global", Observer, "world");
     }
 
     /// <summary>The game's emblem: a "V" on a teal disc, as the title screen shows the name.</summary>
@@ -60,30 +60,12 @@ public static class PlanIconBank
             .Paint((x, y) => (Ring(x, y, C, C, 27f, 2.5f), 0.31f, 0.7f, 0.75f, 1f))
             .Paint((x, y) => (Union(Polygon(x, y, [(17f, 18f), (25f, 18f), (C, 40f), (C, 50f)]), Polygon(x, y, [(47f, 18f), (39f, 18f), (C, 40f), (C, 50f)])), 0.93f, 0.95f, 0.98f, 1f));
 
-    private static SpriteCanvas Plate(string name, (float R, float G, float B) plate, Func<float, float, float> glyph) =>
+    /// <summary>The icon from Game Icons in light ink on a round plate of the group's colour.</summary>
+    private static SpriteCanvas Plate(string name, (float R, float G, float B) plate, string icon) =>
         new SpriteCanvas(name, Size, Size)
             .Paint((x, y) => (Circle(x, y, C, C, 30f), plate.R, plate.G, plate.B, 1f))
             .Paint((x, y) => (Ring(x, y, C, C, 28.5f, 1.2f), 1f, 1f, 1f, 0.35f))
-            .Paint((x, y) => (glyph(x, y), 0.95f, 0.96f, 0.98f, 1f));
-
-    private static float Blade(float x, float y, float side)
-    {
-        // A sword from one lower corner to the opposite upper one, with a short guard.
-        var u = side * (x - C);
-        var v = y - C;
-        var along = (u - v) / MathF.Sqrt(2f);
-        var across = (u + v) / MathF.Sqrt(2f);
-        return MathF.Min(MathF.Max(MathF.Abs(across) - 2.5f, MathF.Abs(along) - 19f), MathF.Max(MathF.Abs(along + 11f) - 2f, MathF.Abs(across) - 7f));
-    }
-
-    private static float Person(float x, float y, float cx, float scale)
-    {
-        var head = Circle(x, y, cx, 24f, 7f * scale);
-        var body = MathF.Max(Ellipse(x, y, cx, 48f, 14f * scale, 14f * scale), y - 48f);
-        return Union(head, body);
-    }
+            .Glyph(IconSet.GameIcons, icon, C, C, 38f, (0.95f, 0.96f, 0.98f), (0.05f, 0.05f, 0.08f, 0.4f), 1.2f);
 
     private static float Union(float a, float b) => MathF.Min(a, b);
-
-    private static float Union(float a, float b, float c) => MathF.Min(a, MathF.Min(b, c));
 }

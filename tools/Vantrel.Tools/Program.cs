@@ -18,7 +18,7 @@ namespace Vantrel.Tools;
 /// "moba-scene-art [scene folder] [controls folder]" the match scene's map picture, tokens, towers, camps, markers
 /// (default content/Resources/UI/moba) and the play and pause icons (default content/Resources/UI/fps).
 /// "staff-portraits [folder]" the coach, scout and secretary pictures (default content/StreamingAssets).
-/// "shell-art" the title's key art and the empty-state pictures; "art-icons" fetches the open icon sets with npm and keeps in Art/Sets only the icons the pictures use.
+/// "shell-art" the title's key art, the splash's studio mark and the empty-state pictures; "art-icons" fetches the open icon sets with npm and keeps in Art/Sets only the icons the pictures use.
 /// "competition-art" the league logos and the cup pictures; "nation-flags" the nation flags; "plan-icons" the training
 /// plan and recruit way icons, the idle training mark and the welcome mail's sender emblem.
 /// </summary>
@@ -105,7 +105,7 @@ public static class Program
                 WriteSprites(Path.Combine(content, "UI", "common2"), PlanIconBank.RecruitWays());
                 return WriteSprites(Path.Combine(content, "UI", "StartLoading"), [PlanIconBank.Emblem()]);
             case "shell-art":
-                WriteSprites(Path.Combine(content, "UI", "StartLoading"), [ShellArtBank.KeyArt()]);
+                WriteSprites(Path.Combine(content, "UI", "StartLoading"), [ShellArtBank.KeyArt(), ShellArtBank.StudioMark()]);
                 return WriteSprites(Path.Combine(content, "UI", "empty"), ShellArtBank.EmptyPictures());
             case "art-icons":
                 return Art.IconSubsetCommand.Run(IconPictures);
@@ -129,7 +129,17 @@ public static class Program
             .Concat(HeroArtBank.SkillIcons())
             .Concat(ShellArtBank.EmptyPictures())
             .Append(ShellArtBank.KeyArt())
+            .Append(ShellArtBank.StudioMark())
             .Concat(HeroArtBank.Heads(HeroArtBank.ReadHeroes(Path.GetFullPath(Path.Combine("content", "Resources", "GameConfigs", "CFGHeroAll", "CFGHeroAll.json")))))
+            .Concat(HeadPartBank.All())
+            .Concat(NationFlagBank.All())
+            .Concat(ClubLogoBank.All())
+            .Concat(MainButtonIconBank.All())
+            .Concat(BuffIconBank.All())
+            .Concat(PlanIconBank.TrainingPlans())
+            .Concat(PlanIconBank.RecruitWays())
+            .Concat(TeamBuildingArtBank.All())
+            .Concat(MemberIconBank.All())
             .Concat(MobaSceneArtBank.Scene(VantrelGame.MobaCoreMap.LoadMapData(MobaMapCommand.DefaultFolder, VantrelGame.MobaMapLayout.DefaultMapName)));
 
     private static int WriteSprites(string folder, IEnumerable<SpriteCanvas> sprites)

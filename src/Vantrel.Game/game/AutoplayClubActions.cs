@@ -3,10 +3,11 @@ namespace VantrelGame;
 /// <summary>
 /// What the automatic test player does for its club each day where a player would use the staff, training, team
 /// building and research screens: it keeps a coach and an observer hired, every member on a plan while his endurance
-/// allows, members in low spirits at a morale activity, the observer searching while a transfer window is open and
-/// investigating the league's members, a skill research for every member whose understanding pays for a higher star,
-/// once a month its wages trimmed when they outgrow its income, a short or weak roster strengthened from the free
-/// agents and a room built where it pays, and every day the best line-up by position.
+/// allows, members in low spirits at a morale activity, a member's grievance talked over, the observer searching while
+/// a transfer window is open and investigating the league's members, a skill research for every member whose
+/// understanding pays for a higher star, once a month its wages trimmed when they outgrow its income, a short or weak
+/// roster strengthened from the free agents and a room built where it pays, endorsements paid in fans in the shop's
+/// free slots, and every day the best line-up by position.
 /// </summary>
 public static class AutoplayClubActions
 {
@@ -21,6 +22,9 @@ public static class AutoplayClubActions
     private const double WageShareOfIncome = 0.6;
     private const double CostShareOfIncome = 0.8;
     private const int YearDays = 365;
+    private const float SwapAbilityShare = 0.95f;
+    private const double SwapSalaryShare = 0.75;
+    private const int EndorsementProduct = 1;
 
     public static void Act(EMGame game)
     {
@@ -33,6 +37,7 @@ public static class AutoplayClubActions
         var observer = Hire<EMStaffObserver>(game, team, staff.observers);
         Train(game, team, coach);
         LiftSpirits(game, team);
+        SettleGrievances(game, team);
         if (observer != null)
         {
             Scout(game, team, observer);
@@ -44,6 +49,7 @@ public static class AutoplayClubActions
             Strengthen(game, team);
             BuildRoom(game);
         }
+        SellEndorsements(game, team);
         ArrangeLineup(team);
     }
 
@@ -119,7 +125,9 @@ public static class AutoplayClubActions
 
     /// <summary>
     /// A careful player whose year of costs has grown past most of the last year's income lets his best-paid reserve
-    /// go, one a month, keeping the five who play; a club younger than a year has no year of income to judge by.
+    /// go, one a month, keeping the five who play; with no reserve left he swaps his dearest starter for a free agent
+    /// of the same position who plays nearly as well for much less. A club younger than a year has no year of income to
+    /// judge by.
     /// </summary>
     public static EMTeamMember? TrimWages(EMGame game, EMTeam team)
     {
@@ -127,9 +135,39 @@ public static class AutoplayClubActions
         {
             return null;
         }
-        var reserve = team.GetAllTeamMember().Skip(5).Where(m => m.GetSalary() > 0).MaxBy(m => m.GetSalary());
-        reserve?.Termination();
-        return reserve;
+        var members = team.GetAllTeamMember();
+        var reserve = members.Skip(5).Where(m => m.GetSalary() > 0).MaxBy(m => m.GetSalary());
+        if (reserve != null)
+        {
+            reserve.Termination();
+            return reserve;
+        }
+        return SwapDearStarter(game, team, members);
+    }
+
+    private static EMTeamMember? SwapDearStarter(EMGame game, EMTeam team, List<EMTeamMember> members)
+    {
+        if (team.GetCurrentLeague() is not { } league)
+        {
+            return null;
+        }
+        var key = EMTransferManager.PoolKey(team._data.game, league.Const.level);
+        var level = team.StarterLevel();
+        foreach (var starter in members.Take(5).Where(m => m.GetSalary() > 0).OrderByDescending(m => m.GetSalary()))
+        {
+            var cheaper = game.transferManager.FreeAgentsOfPosition(key, starter.MobaPosition.ToString())
+                .Where(c => c._mContractStatus == ContractStatus.FreeAgent && c.OverallAbility >= SwapAbilityShare * starter.OverallAbility
+                    && c.ExpectSalary <= SwapSalaryShare * starter.GetSalary() && EMTeam.WouldJoin(c.OverallAbility, level))
+                .MaxBy(c => c.OverallAbility);
+            if (cheaper != null)
+            {
+                starter.Termination();
+                cheaper.TransferToTeam(team._data.id, 0, true, 0, null);
+                ArrangeLineup(team);
+                return starter;
+            }
+        }
+        return null;
     }
 
     /// <summary>
@@ -194,21 +232,34 @@ public static class AutoplayClubActions
         return free;
     }
 
+    /// <summary>
+    /// Every member not yet training takes the strongest of the club's plans he can pay for in endurance without
+    /// losing spirit; a member whose pool is too small for that trains the cheapest plan whenever it is full.
+    /// </summary>
     public static void Train(EMGame game, EMTeam team, EMStaffCoach? coach)
     {
         var training = game.trainingManager;
-        var plans = CfgManager.Instance.GetInitialTrainingPlan((int)game.gameType);
+        var cfg = CfgManager.Instance;
+        var plans = cfg.GetInitialTrainingPlan((int)game.gameType).Select(cfg.GetTrainingPlanData)
+            .OrderByDescending(p => p.factor.Sum() / p.days).ThenBy(p => p.enduranceCost).ToList();
         if (plans.Count == 0)
         {
             return;
         }
-        var members = team.GetAllTeamMember();
-        for (var i = 0; i < members.Count; i++)
+        foreach (var member in team.GetAllTeamMember())
         {
-            var plan = plans[i % plans.Count];
-            if (!training.IsMemberTraining(members[i]._data.id) && !training.IsMemberHaveQuickTrainingData(members[i]._data.id) && KeepsSpirit(members[i], plan))
+            if (training.IsMemberTraining(member._data.id) || training.IsMemberHaveQuickTrainingData(member._data.id))
             {
-                training.StartPlayerTrainingPlan(members[i], plan, coach?._data.id ?? 0, game.CurrentDate, false);
+                continue;
+            }
+            var plan = plans.FirstOrDefault(p => KeepsSpirit(member, p));
+            if (plan == null && member.enduranceCurrent >= member._data.endurance)
+            {
+                plan = plans.Where(p => p.enduranceCost <= member.enduranceCurrent).MinBy(p => p.enduranceCost);
+            }
+            if (plan != null)
+            {
+                training.StartPlayerTrainingPlan(member, plan.id, coach?._data.id ?? 0, game.CurrentDate, false);
             }
         }
     }
@@ -241,12 +292,79 @@ public static class AutoplayClubActions
         }
     }
 
-    /// <summary>A careful player rests a member rather than train him into the endurance that lowers his morale.</summary>
-    private static bool KeepsSpirit(EMTeamMember member, int plan)
+    /// <summary>
+    /// A member who waits to see whether his grievance is heard is taken to the cheapest mood activity on offer by the
+    /// teammate he gets on with best, once while his grievances last (a second talk gives less) and only while the
+    /// club holds two years of its costs.
+    /// </summary>
+    public static void SettleGrievances(EMGame game, EMTeam team)
     {
-        var cfg = CfgManager.Instance;
-        var left = member.enduranceCurrent - cfg.GetTrainingPlanData(plan).enduranceCost;
-        return left >= 0 && cfg.GetEnduranceMorale(left) >= 0;
+        if (game._finance.TotalMoney < WageMonthsKept * EMFinance.MonthlyCost(game))
+        {
+            return;
+        }
+        var staff = game._staffManager;
+        var members = team.GetAllTeamMember();
+        var aggrieved = members.FirstOrDefault(m => m._eventEmotion.Any(e => e.waitAndSee) && m.emotionTeamBuildingJoined.Count == 0
+            && !staff.IsMemberInTeamBuilding(m._data.id));
+        var friend = aggrieved == null ? null : members
+            .Where(m => m != aggrieved && !staff.IsMemberInTeamBuilding(m._data.id))
+            .MinBy(m => Distance(aggrieved, m));
+        var activity = staff._teamBuildingAvaliable.Select(CfgManager.Instance.GetCfgTeamBuilding).OfType<CFGTeamBuilding>()
+            .Where(a => a.type == EMTeamBuildingType.Emotion).MinBy(a => a.cost);
+        if (aggrieved != null && friend != null && activity != null)
+        {
+            staff.TryStartTeamBuildingPlan(activity, [friend._data.id, aggrieved._data.id]);
+        }
+    }
+
+    /// <summary>
+    /// A careful player sells what costs the club no money: in every slot the shop's level opens, an endorsement paid in
+    /// fans (without a claim) by the member with the most followers who can spare them and endorses nothing else; the
+    /// cheapest such product still locked is unlocked with the club's credit when it suffices.
+    /// </summary>
+    public static void SellEndorsements(EMGame game, EMTeam team)
+    {
+        var products = game._peripheralProductManager;
+        var fitting = CfgManager.Instance.PeripheralProduct.Values
+            .Where(p => p.type == EndorsementProduct && p.claimID == 0 && p.costType == EMPeripheralCostType.CostFans).OrderBy(p => p.costCredit).ToList();
+        var locked = fitting.FirstOrDefault(p => !products.UnlockedPeripheralProductID.Contains(p.id));
+        if (locked != null && game._finance.Credit >= locked.costCredit)
+        {
+            game._finance.Credit -= (int)locked.costCredit;
+            products.Unlock(locked.id);
+        }
+        var shopLevel = game._roomLevel.GetValueOrDefault((int)EMRoomType.PeripheralProducts);
+        var slots = products.PeripheralProduct;
+        for (var i = 0; i < slots.Count; i++)
+        {
+            if (!slots[i].IsEmpty || products.UnlockedPeripheralProductSlot[i] > shopLevel)
+            {
+                continue;
+            }
+            var product = fitting.FirstOrDefault(p => products.UnlockedPeripheralProductID.Contains(p.id) && products.GetEndsoringProduct(p.id) == null);
+            var member = product == null ? null : team.GetAllTeamMember()
+                .Where(m => m.Followers >= product.costValue && products.GetEndsoringProductByMember(m._data.id) == null).MaxBy(m => m.Followers);
+            if (product == null || member == null)
+            {
+                return;
+            }
+            PeripheralProductStart.Apply(game, slots[i], product, member, product.name);
+        }
+    }
+
+    /// <summary>How far apart two teammates are: the lower, the closer.</summary>
+    private static float Distance(EMTeamMember member, EMTeamMember other)
+    {
+        member.GetTeamMemberRelation(other, out var value);
+        return value;
+    }
+
+    /// <summary>A careful player rests a member rather than train him into the endurance that lowers his morale.</summary>
+    private static bool KeepsSpirit(EMTeamMember member, CFGTrainingData plan)
+    {
+        var left = member.enduranceCurrent - plan.enduranceCost;
+        return left >= 0 && member.experienceCurrent >= plan.expCost && CfgManager.Instance.GetEnduranceMorale(left) >= 0;
     }
 
     private static void Scout(EMGame game, EMTeam team, EMStaffObserver observer)

@@ -15,6 +15,7 @@ public partial class EMGame
     {
         _teamMember.Add(member._data.id, member);
         Nicknames.Add(member._data.id, member._data.nickName);
+        Figures.Add(member._data.figure);
     }
 
     /// <summary>Call after giving a member of the map a new nickname, so the name counts as taken.</summary>

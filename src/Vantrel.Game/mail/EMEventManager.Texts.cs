@@ -30,6 +30,9 @@ public partial class EMEventManager
                 return Text("MORALE_0S") + Gap + (morale > 0 ? "+" : "") + morale.ToString("0.0", CultureInfo.InvariantCulture);
             case EMEventEffect.AllMemberMorale:
                 return Text("ALLMORALE") + Gap + Signed(IntIn(effect, random));
+            case EMEventEffect.MemberBadRelationAndMorale when member?.GetTeam() != null && QuarrelPartner(eventData, member) is { } partner:
+                var shared = Utility.Random(random, Int(effect, 0), Int(effect, 1) + 1);
+                return string.Join("\n", new[] { member, partner }.Select(each => Format(Text("MORALE_0S"), each._data.nickName) + Gap + Signed(shared)));
             case EMEventEffect.AddMemberEndurance:
                 return Text("ENDURANCE_0S") + Gap + Signed(IntIn(effect, random));
             case EMEventEffect.MemberEmotion:

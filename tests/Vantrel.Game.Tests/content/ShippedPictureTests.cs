@@ -29,6 +29,15 @@ public class ShippedPictureTests
         { "sponsors", "Resources/UI/UISponsorLogo/SponsorLogo/*.png" },
         { "products", "Resources/UI/UIPeripheralProduct/PeripheralProduct/*.png" },
         { "publicity", "Resources/UI/UIMediaLogo/UIMediaLogo/*.png" },
+        { "hero portraits", "StreamingAssets/HerosData/*.png" },
+        { "club emblems", "Resources/UI/UIClubLogo/clubicon_logo*.png" },
+        { "member faces", "Resources/UI/heads/脸型*.png" },
+        { "member hair", "Resources/UI/heads/头发*.png" },
+        { "member mouths", "Resources/UI/heads/嘴*.png" },
+        { "member eyes", "Resources/UI/heads/眼*.png" },
+        { "member eyebrows", "Resources/UI/heads/眉毛*.png" },
+        { "coaches", "StreamingAssets/CoachData/*.png" },
+        { "scouts", "StreamingAssets/ObserverData/*.png" },
     };
 
     [Theory]
@@ -75,10 +84,25 @@ public class ShippedPictureTests
         var uncredited = manifest.Values.SelectMany(s => s).Distinct().Where(set => !credits.Contains("**" + set + "**", StringComparison.Ordinal)).ToList();
         Assert.Empty(missing);
         Assert.Empty(uncredited);
-        foreach (var kind in new[] { "Build/Facility/Icon", "UI/UISponsorLogo", "UI/competitionlogo", "UI/cuplogo", "UI/moba/tower0", "UI/StartLoading/keyart" })
+        foreach (var kind in new[] { "Build/Facility/Icon", "UI/UISponsorLogo", "UI/competitionlogo", "UI/cuplogo", "UI/moba/tower0", "UI/StartLoading/keyart",
+            "UI/heads/", "UI/nation/", "HerosData/", "UI/UIClubLogo/clubicon_logo", "CoachData/" })
         {
             Assert.Contains(manifest.Keys, p => p.Contains(kind, StringComparison.Ordinal));
         }
+    }
+
+    [Fact]
+    public void Every_hero_has_his_own_portrait_and_every_nation_its_flag_from_the_open_sets()
+    {
+        var manifest = JsonSerializer.Deserialize<Dictionary<string, string[]>>(File.ReadAllText(Path.Combine(Content, "art-manifest.json")))!;
+        using var heroes = JsonDocument.Parse(File.ReadAllText(Path.Combine(Content, "Resources/GameConfigs/CFGHeroAll/CFGHeroAll.json")));
+        var wanted = heroes.RootElement.GetProperty("Champions").EnumerateObject()
+            .Select(h => ("StreamingAssets/HerosData/" + h.Value.GetProperty("image").GetString() + ".png", "Game Icons"))
+            .Concat(Enum.GetNames<VantrelGame.EMNation>().Where(n => n != "NONE").Select(n => ("Resources/UI/nation/" + n.ToLowerInvariant() + ".png", "Flag Icons")))
+            .Concat(Enumerable.Range(1, 13).Select(v => ("Resources/UI/heads/头发" + v + ".png", "Notionists")))
+            .ToList();
+        var missing = wanted.Where(w => !manifest.TryGetValue(w.Item1, out var sets) || !sets.Contains(w.Item2)).Select(w => w.Item1).ToList();
+        Assert.Empty(missing);
     }
 
     private static IEnumerable<string> Find(string pattern)

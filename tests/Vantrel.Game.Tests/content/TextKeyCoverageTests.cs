@@ -22,15 +22,32 @@ public class TextKeyCoverageTests
     [Fact]
     public void Every_key_the_code_and_the_tables_name_has_a_text_in_english_and_both_chinese_tables()
     {
-        var english = XDocument.Load(Path.Combine(Resources, "Localization", "English", "StaticDictionary.xml")).Descendants("String")
-            .Select(e => e.Attribute("Key")!.Value.ToUpperInvariant()).ToHashSet();
+        var english = DictionaryKeys("English");
         var simplified = Table(Path.Combine(Resources, "GameConfigs", "KovrimLocalization", "KovrimLocalization.json"));
         var traditional = Table(Path.Combine(Resources, "GameConfigs", "KovrimLocalization", "Traditional", "KovrimLocalization.json"));
-        var missing = CodeKeys().Concat(TableKeys()).Distinct()
+        var known = english.Concat(simplified).Concat(traditional).ToHashSet(StringComparer.OrdinalIgnoreCase);
+        // The text service looks a key up in the dictionary upper-cased and exactly; the game's table in any case.
+        var missing = CodeKeys().Concat(LowerCaseCodeKeys(known)).Concat(TableKeys()).Distinct()
             .SelectMany(key => new[] { (key, english.Contains(key.ToUpperInvariant()), "English"), (key, simplified.Contains(key), "Chinese"),
                 (key, traditional.Contains(key), "traditional Chinese") })
             .Where(c => !c.Item2).Select(c => c.key + " has no " + c.Item3 + " text").ToList();
         Assert.Empty(missing);
+    }
+
+    [Theory]
+    [InlineData("English")]
+    [InlineData("ChineseSimplified")]
+    [InlineData("ChineseTraditional")]
+    public void Every_dictionary_key_is_upper_case_as_the_text_service_looks_it_up(string language) =>
+        Assert.DoesNotContain(DictionaryKeys(language), k => k != k.ToUpperInvariant());
+
+    [Fact]
+    public void The_scan_finds_lower_case_keys_the_tables_know_and_their_composed_heads_stay_out()
+    {
+        const string code = """
+            title = "dialog.discontenttitle", description = "emotion." + type, file = "log.txt";
+            """;
+        Assert.Equal(["dialog.discontenttitle"], LowerCaseKeysIn(code, new HashSet<string>(StringComparer.OrdinalIgnoreCase) { "DIALOG.DISCONTENTTITLE", "log" }));
     }
 
     [Fact]
@@ -47,12 +64,27 @@ public class TextKeyCoverageTests
     }
 
     private static HashSet<string> Table(string path) =>
-        JsonDocument.Parse(File.ReadAllText(path)).RootElement.GetProperty("localDic").EnumerateObject().Select(p => p.Name).ToHashSet();
+        JsonDocument.Parse(File.ReadAllText(path)).RootElement.GetProperty("localDic").EnumerateObject().Select(p => p.Name)
+            .ToHashSet(StringComparer.OrdinalIgnoreCase);
 
-    private static IEnumerable<string> CodeKeys() =>
+    private static HashSet<string> DictionaryKeys(string language) =>
+        XDocument.Load(Path.Combine(Resources, "Localization", language, "StaticDictionary.xml")).Descendants("String")
+            .Select(e => e.Attribute("Key")!.Value).ToHashSet(StringComparer.Ordinal);
+
+    private static IEnumerable<string> SourceTexts() =>
         Directory.GetFiles(Source, "*.cs", SearchOption.AllDirectories)
             .Where(f => !f.Contains(Path.DirectorySeparatorChar + "obj" + Path.DirectorySeparatorChar) && !f.Contains(Path.DirectorySeparatorChar + "bin" + Path.DirectorySeparatorChar))
-            .SelectMany(f => KeysIn(File.ReadAllText(f)));
+            .Select(File.ReadAllText);
+
+    private static IEnumerable<string> CodeKeys() => SourceTexts().SelectMany(KeysIn);
+
+    // Keys written in lower case ("dialog.discontenttitle") count where some text table knows them: file names do not.
+    private static readonly Regex LowerCaseLiteral = new(@"""([a-z]{3,}(?:\.[a-z0-9_]+)+)""(\s*\+)?");
+
+    private static IEnumerable<string> LowerCaseCodeKeys(HashSet<string> known) => SourceTexts().SelectMany(code => LowerCaseKeysIn(code, known));
+
+    private static List<string> LowerCaseKeysIn(string code, HashSet<string> known) =>
+        LowerCaseLiteral.Matches(code).Where(m => !m.Groups[2].Success && known.Contains(m.Groups[1].Value)).Select(m => m.Groups[1].Value).ToList();
 
     private static List<string> KeysIn(string code)
     {

@@ -61,6 +61,17 @@ public class LauncherTests
     }
 
     [Fact]
+    public void The_log_names_the_language_the_player_chose_not_the_devices()
+    {
+        using var boot = new BootFixture(host => host.World.Preferences.SetInt(Zelqa.Game.Language.Language.LanguagePreference, 0));
+        boot.Host.Step();
+
+        Assert.Equal(Language.ChineseSimplified, Launcher.Localization!.Language);
+        Assert.Single(boot.Log, l => l.Message.StartsWith("Init language settings complete", StringComparison.Ordinal));
+        Assert.Contains(boot.Log, l => l.Message == "Init language settings complete, current language is 'ChineseSimplified'.");
+    }
+
+    [Fact]
     public void SavedVolumesAndVibrationApply()
     {
         using var boot = new BootFixture(host =>

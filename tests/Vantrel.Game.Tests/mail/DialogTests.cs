@@ -16,9 +16,7 @@ public class DialogTests
 
     private static UIDialogSystem ContinueIntoDialog(ShellFixture shell)
     {
-        shell.Press(UIModelName.GameMain, "Continue");
-        shell.PendingDialogRow()!._btnClick!.Press();
-        shell.Host.Step();
+        shell.Click(shell.Screen<UIGameMain>(UIModelName.GameMain)._btnContinue!.GameObject);
         Assert.True(shell.Shown(UIModelName.DialogSystem, UIManager.CanvasType.top));
         return shell.Screen<UIDialogSystem>(UIModelName.DialogSystem, UIManager.CanvasType.top);
     }

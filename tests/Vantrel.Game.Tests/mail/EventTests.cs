@@ -298,7 +298,7 @@ public class EventTests
     [Theory]
     [InlineData(EMEventID.TeamMemberBadRelation)]
     [InlineData(EMEventID.TeamMemberPoorRelation)]
-    public void A_quarrel_mail_read_before_its_answer_names_the_teammate_the_answer_pairs_him_with(EMEventID id)
+    public void A_quarrel_mail_read_before_its_answer_names_the_teammate_the_answer_pairs_him_with_and_each_answers_morale(EMEventID id)
     {
         using var shell = CareerWithEvents(all => [all.CfgEvents[id]]);
         var row = CfgManager.Instance.GetCfgEvent(id)!;
@@ -314,10 +314,15 @@ public class EventTests
 
         var view = OpenOnlyMail(shell);
         var body = view._content!.Text;
+        var previews = view._selections.Where(b => b.GameObject.ActiveSelf)
+            .Select(b => b.GameObject.FindChild("Content")!.GetComponent<Vantrel.Engine.UI.Label>()!.Text).ToList();
         shell.Click(view._selections[0].GameObject);
 
         Assert.Contains(partner._data.nickName, body);
         Assert.Equal(partner._data.id, member._badRelationTarget);
+        Assert.Equal(row.option.Length, previews.Count);
+        Assert.All(previews, p => Assert.Equal([member._data.nickName + "'s morale", partner._data.nickName + "'s morale"],
+            p.Split('\n').Take(2).Select(line => line[..line.IndexOf("    ", StringComparison.Ordinal)])));
         Assert.Empty(shell.Errors);
     }
 

@@ -56,10 +56,17 @@ public class MailboxTests
             Assert.Equal(expected, mailbox.ShownRows.Select(r => r._data));
         }
         Assert.True(mailbox.BtnPreviousWeek!.GameObject.FindChild("Tips")!.ActiveSelf);
+        // The count takes in the month: its tab marks unread mail older than this week.
+        Assert.True(mailbox.BtnThisMonth!.GameObject.FindChild("Tips")!.ActiveSelf);
 
         mailbox._emailType!.Value = (int)EmailCategory.Finance;
         Assert.Equal(cases.Where(c => c.Mail.category == EmailCategory.Finance && c.Groups.Contains('M')).Select(c => c.Mail), mailbox.ShownRows.Select(r => r._data));
         Assert.Equal("4", mailbox._unreadEmailCount!.Text);
+        foreach (var old in cases.Where(c => !c.Groups.Contains('T')))
+        {
+            store.ReadEmail(old.Mail);
+        }
+        Assert.False(mailbox.BtnThisMonth.GameObject.FindChild("Tips")!.ActiveSelf);
 
         mailbox.BtnThisWeekClick();
         Assert.Empty(mailbox.ShownRows);
@@ -233,13 +240,30 @@ public class MailboxTests
         var mailbox = shell.Screen<UIEmail>(UIModelName.Email);
         Assert.True(shell.Shown(UIModelName.Email));
         Assert.Same(choice, mailbox._content!._data);
-        Assert.True(shell.UI.HintBox is { GameObject.ActiveInHierarchy: true });
+        // The word sits under the mail's body, over none of it.
+        var note = mailbox._content.tip!;
+        Assert.True(note.GameObject.ActiveInHierarchy);
+        Assert.Contains(choice.GetTitle(), note.Text);
+        var body = ((Vantrel.Engine.UI.RectTransform)mailbox._content._content!.GameObject.Parent!.Transform).ScreenRect;
+        Assert.True(note.RectTransform.ScreenRect.YMax <= body.Y + 0.5f, "the note lies below the mail's body");
+        Assert.False(shell.UI.HintBox is { GameObject.ActiveInHierarchy: true });
         Assert.False(choice.Responed);
 
-        // The word goes with the mailbox it was about.
+        // The word goes with the mail it was about.
+        shell.Click(mailbox.ShownRows.First(r => r._data != choice)._showDetails!.GameObject);
+        Assert.False(note.GameObject.ActiveSelf);
         shell.Click(mailbox._btnClose!.GameObject);
         Assert.False(shell.Shown(UIModelName.Email));
-        Assert.False(shell.UI.HintBox!.GameObject.ActiveInHierarchy);
+
+        // Continue is marked while the mail waits, says why on hover, and clears once it is answered.
+        var main = shell.Screen<UIGameMain>(UIModelName.GameMain);
+        Assert.Equal(main._mustResponedBgColor, main._btnContinueBg!.Color);
+        Assert.Contains(choice.GetTitle(), main._btnContinue!.GameObject.GetComponent<UIHintCustom>()!._content);
+        shell.Click(main._btnContinue.GameObject);
+        shell.AnswerMailbox();
+        Assert.True(choice.Responed);
+        Assert.Equal(main._continueBgColor, main._btnContinueBg.Color);
+        Assert.Empty(main._btnContinue.GameObject.GetComponent<UIHintCustom>()!._content);
         Assert.Empty(shell.Errors);
     }
 

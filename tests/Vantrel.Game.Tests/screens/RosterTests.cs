@@ -122,6 +122,27 @@ public class RosterTests
     }
 
     [Fact]
+    public void A_nation_too_long_for_the_coach_card_ends_in_an_ellipsis_with_the_whole_name_in_its_hint()
+    {
+        using var screens = new ClubScreens();
+        var roster = screens.StartToRoster();
+        var coach = screens.Game.GetStaff(screens.Game._staffManager.coaches[0])!;
+        coach._data.nation = EMNation.BIH;
+        roster.ShowCoach();
+
+        var nation = roster._coaches[0]._nation!;
+        Assert.EndsWith(TextCut.Ellipsis, nation.Text);
+        Assert.StartsWith("Bosnia", nation.Text);
+        Assert.True(nation.PreferredWidth <= nation.RectTransform.Rect.Width);
+        Assert.Equal("Bosnia and Herzegovina", nation.GameObject.GetComponent<UIHintCustom>()!._content);
+
+        coach._data.nation = EMNation.CHN;
+        roster.ShowCoach();
+        Assert.Equal("China", nation.Text);
+        Assert.Empty(nation.GameObject.GetComponent<UIHintCustom>()!._content);
+    }
+
+    [Fact]
     public void A_staff_row_without_a_nation_gets_a_random_real_nation()
     {
         using var screens = new ClubScreens();

@@ -58,24 +58,27 @@ public static class ArtManifest
             "rendered to PNG and composed with the game's own frames and colours (art-manifest.json names the set of each picture):",
             "",
         };
-        foreach (var set in IconSet.All)
+        foreach (var set in OpenSets.All)
         {
-            lines.Add($"- **{set.Title}** by {set.Authors}, licensed under {set.Licence} ({set.Url}; package {set.Package}).{LicenceNote(set)}");
+            lines.Add($"- **{set.Title}** by {set.Authors}, licensed under {set.Licence} ({set.Url}; package {set.Package}).{set.Note}");
         }
-        lines.Add("");
-        lines.Add("Fluent Emoji Flat carries this licence:");
-        lines.Add("");
-        lines.AddRange(MitLicence.Select(l => "> " + l));
+        foreach (var set in OpenSets.All.Where(s => s.Licence == "MIT"))
+        {
+            lines.Add("");
+            lines.Add(set.Title + " carries this licence:");
+            lines.Add("");
+            lines.AddRange(MitLicence(set.Copyright).Select(l => "> " + l));
+        }
         lines.Add("");
         lines.Add("The fonts in Fonts/ are Noto Sans (SIL Open Font License) and Droid Sans Fallback (Apache 2.0), with their licence files.");
         File.WriteAllText(Path.Combine(root, CreditsName), string.Join("\n", lines) + "\n");
     }
 
-    private static readonly string[] MitLicence =
+    private static string[] MitLicence(string copyright) =>
     [
         "MIT License",
         "",
-        "Copyright (c) Microsoft Corporation.",
+        copyright,
         "",
         "Permission is hereby granted, free of charge, to any person obtaining a copy of this software and associated",
         "documentation files (the \"Software\"), to deal in the Software without restriction, including without limitation",
@@ -91,11 +94,4 @@ public static class ArtManifest
         "CONTRACT, TORT OR OTHERWISE, ARISING FROM, OUT OF OR IN CONNECTION WITH THE SOFTWARE OR THE USE OR OTHER DEALINGS",
         "IN THE SOFTWARE.",
     ];
-
-    private static string LicenceNote(IconSet set) => set.Licence switch
-    {
-        "CC BY 3.0" => " The icons were recoloured, outlined and set on the game's own plates; licence: https://creativecommons.org/licenses/by/3.0/",
-        "MIT" => " Its licence is quoted below.",
-        _ => "",
-    };
 }

@@ -8,13 +8,20 @@ namespace Vantrel.Tools.Art;
 /// format: each icon's SVG body and size). With a full copy given, icons come from it and each name asked for is
 /// kept, so the subset can be written anew from what the pictures use.
 /// </summary>
-public sealed class IconSet
+public sealed class IconSet : IOpenSet
 {
     public static readonly IconSet FluentEmoji = new("fluent-emoji-flat", "Fluent Emoji Flat", "Microsoft Corporation",
-        "MIT", "https://github.com/microsoft/fluentui-emoji", "@iconify-json/fluent-emoji-flat@1.2.6");
+        "MIT", "https://github.com/microsoft/fluentui-emoji", "@iconify-json/fluent-emoji-flat@1.2.6")
+    {
+        Copyright = "Copyright (c) Microsoft Corporation.",
+        Note = " Its licence is quoted below.",
+    };
 
     public static readonly IconSet GameIcons = new("game-icons", "Game Icons", "Lorc, Delapouite and the game-icons.net contributors",
-        "CC BY 3.0", "https://game-icons.net", "@iconify-json/game-icons@1.2.4");
+        "CC BY 3.0", "https://game-icons.net", "@iconify-json/game-icons@1.2.4")
+    {
+        Note = " The icons were recoloured, outlined and set on the game's own plates; licence: https://creativecommons.org/licenses/by/3.0/",
+    };
 
     public static readonly IconSet[] All = [FluentEmoji, GameIcons];
 
@@ -39,6 +46,9 @@ public sealed class IconSet
     public string Licence { get; }
     public string Url { get; }
     public string Package { get; }
+    public string Copyright { get; private init; } = "";
+    public string Note { get; private init; } = "";
+    public int UsedCount => _used.Count;
 
     /// <summary>The names asked for since the set was loaded.</summary>
     public IReadOnlyCollection<string> Used => _used;
@@ -47,10 +57,10 @@ public sealed class IconSet
 
     public string SubsetPath => Path.Combine(SubsetFolder, Prefix + ".json");
 
-    /// <summary>Reads icons from the set's full icons.json instead of the subset.</summary>
-    public void UseFullSet(string iconsJson)
+    /// <summary>Reads icons from the package's full icons.json instead of the subset.</summary>
+    public void UseFullSet(string scratch)
     {
-        Load(iconsJson);
+        Load(Path.Combine(NpmPackage.Unpack(Package, scratch, p => p == "icons.json"), "icons.json"));
         _used.Clear();
     }
 

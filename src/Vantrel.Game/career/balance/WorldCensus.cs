@@ -10,6 +10,7 @@ public sealed class WorldCensus
     private const int CensusMonthB = 7;
     private readonly HashSet<int> _retiredSeen = new();
     private Dictionary<int, HashSet<int>>? _lastRosters;
+    private Dictionary<int, int>? _teamsAYearIn;
     private DateTime _lastCensus;
 
     public List<WorldCensusRow> Rows { get; } = new();
@@ -21,6 +22,17 @@ public sealed class WorldCensus
     public List<(int Year, double ArrivalsPerTeam, double KeptShare)> Years { get; } = new();
 
     public long StartMoney { get; private set; }
+
+    /// <summary>Of the members on a league team a year in, the share on the same team five years later; null before then.</summary>
+    public double? SameTeamFiveYears { get; private set; }
+
+    /// <summary>The census a year in, when the generated world has settled (January of the second year).</summary>
+    public const int SettledRow = 2;
+
+    private const int FiveYearsOfRows = 10;
+
+    /// <summary>Within a point of his potential: the members' growth has nothing left to give.</summary>
+    public static bool AtPotential(EMTeamMember member) => member.Potential - member.Overall <= 1;
 
     /// <summary>The player's league matches beside the rule's chance for them.</summary>
     public PlayerRuleTally PlayerMatches { get; } = new();
@@ -83,7 +95,9 @@ public sealed class WorldCensus
             PlayerExpectedShare(game),
             game.GetPlayerTeam()?._data.members.Count ?? 0,
             Median(living.Select(m => (double)m.Overall)),
-            living.Count(m => StarBand(m.OverallStar) == 5)));
+            living.Count(m => StarBand(m.OverallStar) == 5),
+            living.Count(AtPotential) / (double)Math.Max(1, living.Count)));
+        CountStayers(game, today);
         if (today.Month != CensusMonthA && _lastRosters != null)
         {
             return;
@@ -100,6 +114,30 @@ public sealed class WorldCensus
             }
         }
         _lastRosters = rosters;
+    }
+
+    private void CountStayers(EMGame game, DateTime today)
+    {
+        var row = Rows.Count - 1;
+        if (row != SettledRow && row != SettledRow + FiveYearsOfRows)
+        {
+            return;
+        }
+        var teams = new Dictionary<int, int>();
+        foreach (var team in LeagueTeams.All(game))
+        {
+            foreach (var id in team._data.members)
+            {
+                teams[id] = team._data.id;
+            }
+        }
+        if (row == SettledRow)
+        {
+            _teamsAYearIn = teams;
+            return;
+        }
+        var stayed = _teamsAYearIn!.Count(p => teams.TryGetValue(p.Key, out var team) && team == p.Value);
+        SameTeamFiveYears = stayed / (double)Math.Max(1, _teamsAYearIn!.Count);
     }
 
     /// <summary>1 + the teams of the player's league stronger than his; 0 without a league.</summary>

@@ -5,7 +5,7 @@ namespace VantrelGame;
 /// by star band, the top-to-bottom tenth salary ratio, value against overall, the within-league strength spread and the
 /// player's money, and the player's team's strength rank within its league (1 the strongest) with the league's abbreviation,
 /// the share of its league's matches the quick result's rule would give it and its number of members, the living members'
-/// median overall and how many of them are rated five stars.
+/// median overall, how many of them are rated five stars and the share of them within a point of their potential.
 /// </summary>
 public sealed record WorldCensusRow(
     DateTime Date,
@@ -21,4 +21,5 @@ public sealed record WorldCensusRow(
     double PlayerExpectedShare,
     int PlayerRoster,
     double OverallMedian,
-    int FiveStars);
+    int FiveStars,
+    double AtPotentialShare);

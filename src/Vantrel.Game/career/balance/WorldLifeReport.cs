@@ -10,7 +10,6 @@ public sealed class WorldLifeReport
 {
     private const int MoneyYears = 10;
     private const int LateSeasons = 10;
-    private const int SettledRow = 2;
     private readonly EMGame _game;
     private readonly AutoplayRecord _record;
     private readonly WorldCensus _census;
@@ -31,7 +30,7 @@ public sealed class WorldLifeReport
         var last = rows[^1];
         // The generated world is rated before any season is played and takes its first year to settle (a handful of
         // five-star members at the start, about two hundred a year later): the count a year in is the first settled one.
-        var settled = rows[Math.Min(SettledRow, rows.Count - 1)];
+        var settled = rows[Math.Min(WorldCensus.SettledRow, rows.Count - 1)];
         var years = _census.Years;
         return
         [
@@ -47,8 +46,13 @@ public sealed class WorldLifeReport
             ("world.roster_kept_pct", years.Count == 0 ? 0 : 100 * years.Average(y => y.KeptShare), "%"),
             ("world.strength_cv_start", rows[0].StrengthSpread, "cv"),
             ("world.strength_cv_end", last.StrengthSpread, "cv"),
+            ("world.strength_cv_end_over_year1", settled.StrengthSpread <= 0 ? 0 : last.StrengthSpread / settled.StrengthSpread, "ratio"),
+            ("world.at_potential_pct_year1", 100 * settled.AtPotentialShare, "%"),
+            ("world.same_team_5y_pct", 100 * (_census.SameTeamFiveYears ?? 0), "%"),
+            ("world.new_club_first_split_win_pct", 100 * NewClubStart.FirstSplitWinShare(_record, _game._playerClubId), "%"),
             ("world.player_title_share", 100 * PlayerTitleShare(), "%"),
             ("economy.wage_share_pct", 100 * WageShare(), "%"),
+            ("economy.player_bankrupt", _record.CareerEnded ? 1 : 0, "careers"),
             ("economy.money_ratio_year10", MoneyAtYear10() / (double)Math.Max(1, _census.StartMoney), "ratio"),
             ("balance.noll_scully_median", Leagues.MedianRatio, "ratio"),
             ("balance.noll_scully_late_median", LateMedian(), "ratio"),
@@ -111,11 +115,11 @@ public sealed class WorldLifeReport
     /// <summary>The per-season tables, then the figures as "name value unit" lines.</summary>
     public IEnumerable<string> Lines()
     {
-        yield return "census: date, members, age median, strength cv, value-overall rho, salary top/bottom, money, the player's league, strength rank, rule share and members, median overall, mean salary by stars (members)";
+        yield return "census: date, members, age median, strength cv, value-overall rho, salary top/bottom, money, the player's league, strength rank, rule share and members, median overall, share at potential, mean salary by stars (members)";
         foreach (var row in _census.Rows)
         {
             var bands = string.Join(", ", row.SalaryByStars.OrderBy(b => b.Key).Select(b => F($"{b.Key}* {b.Value.MeanSalary:0} ({b.Value.Members})")));
-            yield return F($"  {row.Date:yyyy-MM-dd} {row.Members} {row.AgeMedian:0} {row.StrengthSpread:0.000} {row.ValueOverallSpearman:0.00} {row.SalaryTopBottom:0.0} {row.Money} {row.PlayerLeague} #{row.PlayerStrengthRank} {100 * row.PlayerExpectedShare:0}% {row.PlayerRoster} {row.OverallMedian:0.0} | {bands}");
+            yield return F($"  {row.Date:yyyy-MM-dd} {row.Members} {row.AgeMedian:0} {row.StrengthSpread:0.000} {row.ValueOverallSpearman:0.00} {row.SalaryTopBottom:0.0} {row.Money} {row.PlayerLeague} #{row.PlayerStrengthRank} {100 * row.PlayerExpectedShare:0}% {row.PlayerRoster} {row.OverallMedian:0.0} {100 * row.AtPotentialShare:0}% | {bands}");
         }
         yield return "retirements by age: " + string.Join(", ", _census.RetirementAges.GroupBy(a => a).OrderBy(g => g.Key).Select(g => F($"{g.Key}: {g.Count()}")));
         yield return "arrivals per team and roster kept, by year: " + string.Join(", ", _census.Years.Select(y => F($"{y.Year} {y.ArrivalsPerTeam:0.0} / {100 * y.KeptShare:0} %")));

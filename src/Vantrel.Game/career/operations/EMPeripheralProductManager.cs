@@ -55,6 +55,15 @@ public class EMPeripheralProductManager
 
     public List<int> UnlockedPeripheralProductID => _unlockedPeripheralProductID ??= new List<int>();
 
+    /// <summary>The product can be placed from now on.</summary>
+    public void Unlock(int productId)
+    {
+        if (!UnlockedPeripheralProductID.Contains(productId))
+        {
+            UnlockedPeripheralProductID.Add(productId);
+        }
+    }
+
     public void AddEndsorement(int memberId, int productId) =>
         _peripheralProduct.Add(new PeripheralProductData(GameManager.Instance!._gameData!.CurrentDate, productId, memberId));
 

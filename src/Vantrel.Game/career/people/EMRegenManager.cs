@@ -12,6 +12,9 @@ public class EMRegenManager
     private const int LastMobaTemplate = 3000000;
     private const int NicknameDraws = 20;
 
+    /// <summary>The variants of each face part (UI/heads: 脸型, 头发, 嘴, 眉毛 and 眼 1 to 13).</summary>
+    private const int HeadParts = 13;
+
     private static readonly ShippedContentCache<EMRegenManager> SharedTables = new();
 
     public EMName? emNames;
@@ -153,6 +156,11 @@ public class EMRegenManager
         return names[Utility.Random(Shared, 0, names.Count)];
     }
 
+    /// <summary>
+    /// A face (face, hair, mouth, eyebrows and eyes parts) no member of the world wears yet. A face already worn
+    /// steps its hair, then its mouth, to the next free one instead of drawing again, so the career's later draws
+    /// stay as they were.
+    /// </summary>
     public string GetTeamMemberHead()
     {
         var shared = Shared;
@@ -161,7 +169,16 @@ public class EMRegenManager
         var c = Utility.Random(shared, 1, 14);
         var d = Utility.Random(shared, 1, 14);
         var e = Utility.Random(shared, 2, 14);
-        return $"{a}_{b}_{c}_{d}_{e}";
+        var taken = GameManager.Instance?._gameData?.Figures;
+        var figure = $"{a}_{b}_{c}_{d}_{e}";
+        for (var step = 1; taken != null && taken.Contains(figure) && step < HeadParts * HeadParts; step++)
+        {
+            b = b % HeadParts + 1;
+            c = step % HeadParts == 0 ? c % HeadParts + 1 : c;
+            figure = $"{a}_{b}_{c}_{d}_{e}";
+        }
+        taken?.Add(figure);
+        return figure;
     }
 
     public static bool IsAvaliableRandomID(EMGameType game, int id) =>

@@ -10,8 +10,11 @@ public partial class EMTeam
     private const int TradableFirstYear = 2017;
     private const int TradableDays = 189;
 
-    /// <summary>A member joins a club whose starters average at least this share of his own level.</summary>
-    private const float JoinLevelShare = 0.9f;
+    /// <summary>
+    /// A member joins only a club whose starters average at least this many times his own level: the good go where
+    /// they would play beside better, so strong clubs keep drawing the talent the weak cannot.
+    /// </summary>
+    private const float JoinLevelShare = 1.1f;
 
     private static Random Shared => GameManager.Instance!._random;
 

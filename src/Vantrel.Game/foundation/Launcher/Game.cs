@@ -94,6 +94,11 @@ public sealed class Game : Component
         InitEngineSetting();
         InitLanguageSettings();
         KeepLanguageChoice();
+        if (Localization != null)
+        {
+            // Said once the player's own choice is applied, so the log names the language the game shows.
+            Log.Info("Init language settings complete, current language is '{0}'.", Localization.Language.ToString());
+        }
         Localization?.LoadLanguageDictionary();
         InitChannelAndSdk();
         InitSettingConfig();
@@ -127,7 +132,6 @@ public sealed class Game : Component
             language = Localization.DefaultSupportLanguage;
         }
         Localization.Language = language;
-        Log.Info("Init language settings complete, current language is '{0}'.", language.ToString());
     }
 
     /// <summary>A language the player chose in the options outlasts the start; the first start records the one taken.</summary>

@@ -37,7 +37,7 @@ public sealed class ImageLocalization : Component
         {
             return;
         }
-        EngineLog.Info("加载资源：" + assetPath);
+        EngineLog.Info("Localized picture loaded: " + assetPath);
         if (GetComponent<Image>() is not { } image)
         {
             return;

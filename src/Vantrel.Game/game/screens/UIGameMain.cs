@@ -126,6 +126,8 @@ public partial class UIGameMain : UIBase
         Utility.SetActive(_btnRecord?.GameObject, (GameManager.Instance?._debugMode ?? false) || DeveloperMode.Enabled);
         EMGame.CurrentDateChangeDelegte -= OnDateChanged;
         EMGame.CurrentDateChangeDelegte += OnDateChanged;
+        EMEmail.EmailChangeDelegte -= ShowWaitingMail;
+        EMEmail.EmailChangeDelegte += ShowWaitingMail;
         _init = true;
         if (Ranking != null)
         {
@@ -174,6 +176,7 @@ public partial class UIGameMain : UIBase
     protected override void OnDestroyed()
     {
         EMGame.CurrentDateChangeDelegte -= OnDateChanged;
+        EMEmail.EmailChangeDelegte -= ShowWaitingMail;
         UnsubscribeFinance(_subscribed);
     }
 
@@ -185,7 +188,7 @@ public partial class UIGameMain : UIBase
         }
         UpdateUnreadCount();
         _dialogEventBtn?.RefreshRedPoint();
-        ShowContinue(game._emailManager.GetEmaiUnRespondCount() > 0);
+        ShowWaitingMail();
         if (_myClub != null)
         {
             _myClub.Text = game.GetPlayerClub()?._data.name ?? string.Empty;
@@ -277,6 +280,8 @@ public partial class UIGameMain : UIBase
                 ui.ClearStackUI();
                 UIShell.Show(UIModelName.GameAdvise, UIManager.CanvasType.normal);
                 advice.WarnFirstDialog(game);
+                // A pulse on a row is easily missed: the talk the days wait for opens at once.
+                UIDialogSystem.OpenNext(game);
                 break;
             case ContinueRoute.Advice:
                 // Without the advice screen each pending member dialog opens in turn.
@@ -347,9 +352,8 @@ public partial class UIGameMain : UIBase
         if (UIManager.Instance?.GetUI<UIEmail>(UIModelName.Email, UIManager.CanvasType.normal) is { _content: { } reader }
             && RunningGame?._emailManager._email.FirstOrDefault(m => m.WaitsForAnswer) is { } waiting)
         {
-            // By the mail's body: its header's close and the answer's buttons stay uncovered.
-            var target = reader._content?.GameObject ?? reader.GameObject;
-            UIManager.Instance.ShowHint(string.Format(System.Globalization.CultureInfo.InvariantCulture, UIText.GetText(WaitingMailKey), waiting.GetTitle()), target);
+            // Under the mail's body, in the reader's layout: a floating hint lay over the mail's first line.
+            reader.ShowNote(string.Format(System.Globalization.CultureInfo.InvariantCulture, UIText.GetText(WaitingMailKey), waiting.GetTitle()));
         }
     }
 
@@ -373,6 +377,23 @@ public partial class UIGameMain : UIBase
     }
 
     public void HideContinue(bool show) => Utility.SetActive(_btnContinue?.GameObject, show);
+
+    /// <summary>
+    /// Continue is marked while a mail waits for the player's answer, and says which on hover; it clears as soon as
+    /// the last one is answered.
+    /// </summary>
+    public void ShowWaitingMail()
+    {
+        var waiting = RunningGame?._emailManager._email.FirstOrDefault(m => m.WaitsForAnswer);
+        ShowContinue(waiting != null);
+        if (_btnContinue == null)
+        {
+            return;
+        }
+        var hint = _btnContinue.GameObject.GetComponent<UIHintCustom>() ?? _btnContinue.GameObject.AddComponent<UIHintCustom>();
+        hint._content = waiting == null ? string.Empty
+            : string.Format(System.Globalization.CultureInfo.InvariantCulture, UIText.GetText(WaitingMailKey), waiting.GetTitle());
+    }
 
     public void ShowContinue(bool mustResponse)
     {

@@ -61,6 +61,7 @@ public class UINextDay : UIBase
         {
             return;
         }
+        SetTakesPointer(true);
         _runner.Open();
         _startDate = _runner._startDate;
         _shownDate = game.CurrentDate;
@@ -89,6 +90,9 @@ public class UINextDay : UIBase
     public void BtnClose()
     {
         _currentY = _hideY;
+        // Sliding away, the panel lets clicks through to the screen the days stopped on.
+        SetTakesPointer(false);
+        UIManager.Instance?.ReleaseTop(this);
         SetContinueInteractable(true);
         var mail = GameManager.Instance?._gameData?._emailManager;
         // Only a mail that waits for an answer is opened: unread news keeps for the player's own look.
@@ -142,6 +146,14 @@ public class UINextDay : UIBase
             {
                 _nextDayItems.SetPosition(new Vector2(moved, _nextDayItemsPosition.Y));
             }
+        }
+    }
+
+    private void SetTakesPointer(bool value)
+    {
+        if (_continueProcess?.GameObject.GetComponent<CanvasGroup>() is { } group)
+        {
+            group.BlocksRaycasts = value;
         }
     }
 

@@ -53,10 +53,8 @@ public sealed class UIPerGameOverviewMoba : Component
             _pastRecord.Init(OnPastRecordItemUpdate);
             _init = true;
         }
-        if (_pastRecordMatches.Count > 0)
-        {
-            _pastRecord?.Reload(_pastRecordMatches.Count);
-        }
+        // Reloaded when empty too: a first meeting must not keep the last opponent's cards.
+        _pastRecord?.Reload(_pastRecordMatches.Count);
         Utility.SetActive(_noRecord, _pastRecordMatches.Count == 0);
     }
 

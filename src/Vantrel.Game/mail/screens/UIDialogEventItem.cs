@@ -31,7 +31,7 @@ public sealed class UIDialogEventItem : Component
         if (_description != null)
         {
             _description.Text = eventData.description.Length > 0
-                ? UIText.GetText(eventData.title) + " , " + UIText.GetText(eventData.description)
+                ? TextJoin.Titled(UIText.GetText(eventData.title), UIText.GetText(eventData.description))
                 : UIText.GetText(eventData.title);
         }
     }
@@ -40,6 +40,8 @@ public sealed class UIDialogEventItem : Component
     {
         if (_eventData != null)
         {
+            // The list has done its work; a pinned one would stay over the main screen after the talk.
+            GetComponentInParent<UIDialogEvent>()?.SetPinned(false);
             UIShell.Show(UIModelName.DialogSystem, UIManager.CanvasType.top, _eventData);
         }
     }

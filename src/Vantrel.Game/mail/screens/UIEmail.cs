@@ -208,6 +208,8 @@ public sealed class UIEmail : UIBase
         UpdateUnreadCount();
         ShowGroupEmails();
         Utility.SetActive(BtnPreviousWeek?.GameObject.FindChild("Tips"), _emailsDataPerviousWeek.Any(m => !m.Read));
+        // The unread count takes in the whole month: a dot shows where unread mail older than this week lies.
+        Utility.SetActive(BtnThisMonth?.GameObject.FindChild("Tips"), _emailsDataThisMonth.Except(_emailsDataThisWeek).Any(m => !m.Read));
     }
 
     public void UpdateUnreadCount()
@@ -315,12 +317,12 @@ public sealed class UIEmail : UIBase
         }
     }
 
-    /// <summary>The mail in the reader, marked read; the main screen's continue caption follows whether it waits for an answer.</summary>
+    /// <summary>The mail in the reader, marked read; the main screen's continue caption follows whether a mail waits for an answer.</summary>
     public void ShowMail(EmailData mail)
     {
         _content?.ShowContent([mail]);
         Store?.ReadEmail(mail);
-        UIManager.Instance?.GetUI<UIGameMain>(UIModelName.GameMain, UIManager.CanvasType.normal)?.ShowContinue(mail.WaitsForAnswer);
+        UIManager.Instance?.GetUI<UIGameMain>(UIModelName.GameMain, UIManager.CanvasType.normal)?.ShowWaitingMail();
     }
 
     private void ShowGroup(EmailGroupType group)

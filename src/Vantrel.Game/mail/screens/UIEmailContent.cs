@@ -28,6 +28,8 @@ public sealed class UIEmailContent : Component
     public RectTransform? _btnPanel;
     public Label? tip;
 
+    private ScrollRect? _scroll;
+
     /// <summary>The normal button colour is the look's button colour rather than white.</summary>
     public Color _normalColor = new(0.2f, 0.31f, 0.48f);
 
@@ -69,6 +71,8 @@ public sealed class UIEmailContent : Component
         if (argument[0] is EmailData mail)
         {
             _data = mail;
+            // A note belongs to the mail it was written for; the next mail's view sets its own.
+            Utility.SetActive(tip?.GameObject, false);
             foreach (var view in _contentItems.Values)
             {
                 view.GameObject.SetActive(false);
@@ -93,6 +97,30 @@ public sealed class UIEmailContent : Component
 
     /// <summary>The cached view of a type; a type not shown yet is a lookup error, as for the test player.</summary>
     public UIEmailContentItem GetContentItem(EmailType type) => _contentItems[type];
+
+    /// <summary>A body longer than the reader shows its scroll bar, so a row cut at the fold reads as more to come.</summary>
+    protected override void OnLateFrame()
+    {
+        _scroll ??= GameObject.FindChild("Scroll")?.GetComponent<ScrollRect>();
+        if (_scroll is { VerticalScrollbar: { } bar, Viewport: { } view, Content: { } body })
+        {
+            var longer = body.Rect.Height > view.Rect.Height + 1f;
+            if (bar.GameObject.ActiveSelf != longer)
+            {
+                bar.GameObject.SetActive(longer);
+            }
+        }
+    }
+
+    /// <summary>A line under the mail's body, in the reader's own layout: it covers none of the mail.</summary>
+    public void ShowNote(string text)
+    {
+        if (tip != null)
+        {
+            tip.Text = text;
+            tip.GameObject.SetActive(true);
+        }
+    }
 
     /// <summary>Button <paramref name="index"/> of the row, shown and tinted; a negative index hides the row and the tip.</summary>
     public Button? GetButton(int index, ButtonColor color)

@@ -121,7 +121,9 @@ public sealed partial class UIEmailContentGameResult : UIEmailContentItem
         }
         if (_credit != null)
         {
-            _credit.Text = "x " + (rate * result.history.Count).ToString(CultureInfo.InvariantCulture);
+            // The credit the club won, as the top bar counts it: one a game, twice with the advert.
+            var credit = rate * result.history.Count;
+            _credit.Text = (credit > 0 ? "+" : "") + credit.ToString(CultureInfo.InvariantCulture);
             _credit.Color = rate == 1 ? Color.White : FansWon;
         }
     }
@@ -175,8 +177,9 @@ public sealed partial class UIEmailContentGameResult : UIEmailContentItem
         var hint = value.GameObject.GetComponent<UIHintCustom>();
         if (person.AddFans < 1)
         {
+            // No change is no loss: only fans lost are marked as lost.
             value.Text = person.AddFans.ToString(CultureInfo.InvariantCulture);
-            value.Color = FansLost;
+            value.Color = person.AddFans < 0 ? FansLost : Color.White;
         }
         else
         {

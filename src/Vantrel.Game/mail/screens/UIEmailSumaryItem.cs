@@ -50,7 +50,7 @@ public sealed class UIEmailSumaryItem : Component
         _data = data;
         if (_title != null)
         {
-            _title.Text = data.GetTitle();
+            TextCut.ShowOnOneLine(_title, data.GetTitle());
         }
         ShowReadMark(data);
         ShowSender(data);
@@ -70,7 +70,7 @@ public sealed class UIEmailSumaryItem : Component
         if (_data is { WaitsForAnswer: true } && UIManager.Exists)
         {
             var ui = UIManager.Instance!;
-            (ui.GetUI<UIGameMain>(UIModelName.GameMain, UIManager.CanvasType.normal) ?? ui.GetUI<UIGameMain>(UIModelName.GameMain, UIManager.CanvasType.top))?.ShowContinue(false);
+            (ui.GetUI<UIGameMain>(UIModelName.GameMain, UIManager.CanvasType.normal) ?? ui.GetUI<UIGameMain>(UIModelName.GameMain, UIManager.CanvasType.top))?.ShowWaitingMail();
         }
     }
 

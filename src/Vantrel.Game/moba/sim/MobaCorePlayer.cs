@@ -92,7 +92,7 @@ public sealed partial class MobaCorePlayer : MobaCoreActor
 
     /// <summary>The name with the position's label, looked up when a log line is written rather than for every seat of every game.</summary>
     public string GetPlayerNameWithPosition() =>
-        GetPlayerName() + "(" + Language.Instance.GetText("STRINGS.CONFIG.POSITION_MOBA." + _playerPosition.ToString().ToUpperInvariant()) + ")";
+        TextJoin.Aside(GetPlayerName(), Language.Instance.GetText("STRINGS.CONFIG.POSITION_MOBA." + _playerPosition.ToString().ToUpperInvariant()));
 
     public void Init(MobaCoreGame game, EMTeamMember member, int teamSide, MobaPlayerPosition position)
     {

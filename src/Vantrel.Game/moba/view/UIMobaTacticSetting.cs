@@ -33,8 +33,7 @@ public sealed class UIMobaTacticSetting : Component
 
     protected override void OnCreate()
     {
-        _laneDrop?.AddOptions(MobaAttitudeTexts.LaneOptionKeys.Select(UIText.GetText));
-        _gankDrop?.AddOptions(MobaAttitudeTexts.JungleOptionKeys.Select(UIText.GetText));
+        ShowOptions();
         _laneDrop?.OnValueChanged.AddListener(OnLaneAttitudeChanged);
         _gankDrop?.OnValueChanged.AddListener(OnJungleChanged);
         _toggleCommon?.OnValueChanged.AddListener(OnToggleCommonChange);
@@ -53,6 +52,7 @@ public sealed class UIMobaTacticSetting : Component
             return;
         }
         var data = _team._data;
+        ShowOptions();
         if (_laneDrop != null)
         {
             _laneDrop.Value = data.Attitude_Lane;
@@ -70,6 +70,21 @@ public sealed class UIMobaTacticSetting : Component
         var lanes = data.CustomLane;
         _grid?.Show(lanes);
         SetWarning(lanes);
+    }
+
+    /// <summary>The options in the language chosen now: the player may have switched it since the last showing.</summary>
+    private void ShowOptions()
+    {
+        foreach (var (drop, keys) in new[] { (_laneDrop, MobaAttitudeTexts.LaneOptionKeys), (_gankDrop, MobaAttitudeTexts.JungleOptionKeys) })
+        {
+            if (drop == null)
+            {
+                continue;
+            }
+            drop.ClearOptions();
+            drop.AddOptions(keys.Select(UIText.GetText));
+            drop.RefreshShownValue();
+        }
     }
 
     public void OnToggleCommonChange(bool on)

@@ -70,7 +70,7 @@ public sealed partial class AdsManager : SpawningSingleton<AdsManager>
     public void SetStateValue(int reward, long value, Action? cb = null)
     {
         _states.SetData(reward, value, GameDate());
-        EngineLog.Info("设置奖励后值：" + reward + " " + value);
+        EngineLog.Info("Reward counter " + reward + " set to " + value);
         cb?.Invoke();
     }
 

@@ -300,7 +300,7 @@ public sealed partial class SaveSystem<TGame> where TGame : class, ISavedGame
         try
         {
             var path = SaveSystem.GetFullPathFromSaveName(SaveSystem.SlotName);
-            EngineLog.Info("删除存档文件：" + path);
+            EngineLog.Info("Save file deleted: " + path);
             DeleteFile(path);
             DeleteFile(SaveSystem.BackupPath(path));
             DeleteFile(SaveSystem.EmergencyPath(Path.GetDirectoryName(path)!));

@@ -83,7 +83,7 @@ public class UIStaffHead : Component
         }
         if (_nation != null)
         {
-            _nation.Text = CfgManager.Instance.GetNationData(data.nation.ToString())?.Nation ?? data.nation.ToString();
+            TextCut.ShowOnOneLine(_nation, CfgManager.Instance.GetNationData(data.nation.ToString())?.Nation ?? data.nation.ToString());
         }
         if (_region != null)
         {

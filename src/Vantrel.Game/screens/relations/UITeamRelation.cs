@@ -21,6 +21,9 @@ public sealed class UITeamRelation : Component
     public UITeamRelationPlayer[] _scrollPlayers = [];
     public List<UITeamRelationPlayer> _panelPlayers = new();
     public List<UITeamRelationText> _relationTexts = new();
+
+    /// <summary>The model of the lines joining the picked member to each teammate, in the colour of the teammate's feeling.</summary>
+    public GameObject? _line;
     public UITeamRelationActivityItem? _activity;
 
     /// <summary>The activity box's button that plans an activity for the picked member.</summary>
@@ -33,6 +36,11 @@ public sealed class UITeamRelation : Component
 
     /// <summary>Distance of the ring's nodes from the centre of the panel.</summary>
     public float _ringRadius = 200f;
+
+    private readonly List<RectTransform> _lines = new();
+
+    /// <summary>The lines drawn so far, one per ring node.</summary>
+    public IReadOnlyList<RectTransform> Lines => _lines;
 
     [NonSerialized]
     public EMTeamMember? _currentPlayer;
@@ -143,12 +151,17 @@ public sealed class UITeamRelation : Component
             {
                 text.GameObject.SetActive(false);
             }
+            foreach (var line in _lines)
+            {
+                line.GameObject.SetActive(false);
+            }
             var others = _members.Where(m => m._data.id != member._data.id).ToList();
             for (var k = 0; k < others.Count; k++)
             {
                 var node = Node(k);
                 node.Show(others[k]);
                 node.rectTransform.AnchoredPosition = RingPosition(k, others.Count);
+                ShowLine(k, RingPosition(k, others.Count), RelationColor(others[k].PeekTeamMemberRelationState(member)));
                 _relationTexts[k].Show(others[k].PeekTeamMemberRelationState(member));
                 _relationTexts[k].GameObject.SetActive(true);
                 node.GameObject.SetActive(true);
@@ -176,6 +189,32 @@ public sealed class UITeamRelation : Component
     }
 
     /// <summary>Evenly round the centre, the first node at the top.</summary>
+    /// <summary>Line k from the ring's middle towards a node, stopping short of both pictures, behind every node.</summary>
+    private void ShowLine(int k, Vector2 end, Color colour)
+    {
+        if (_line?.Parent is not { } ring)
+        {
+            return;
+        }
+        while (_lines.Count <= k)
+        {
+            var copy = GameObject.Instantiate(_line, ring);
+            copy.Transform.LocalScale = System.Numerics.Vector3.One;
+            copy.SetSiblingIndex(0);
+            _lines.Add((RectTransform)copy.Transform);
+        }
+        var rect = _lines[k];
+        const float Gap = 62f;
+        rect.SetSizeWithCurrentAnchors(RectAxis.Horizontal, Math.Max(0f, end.Length() - 2f * Gap));
+        rect.AnchoredPosition = end / 2f;
+        rect.LocalRotation = MathF.Atan2(end.Y, end.X) * 180f / MathF.PI;
+        if (rect.GetComponent<Image>() is { } image)
+        {
+            image.Color = colour;
+        }
+        rect.GameObject.SetActive(true);
+    }
+
     public Vector2 RingPosition(int k, int count)
     {
         var angle = MathF.PI / 2 - 2 * MathF.PI * k / Math.Max(1, count);

@@ -62,7 +62,7 @@ public class UITeamMemberHead : Component
         var manager = GameManager.Instance;
         if (manager == null || manager._gameMode == GameMode.Club)
         {
-            ShowHeadIcon(member._data.customfigure.Contains(".png", StringComparison.Ordinal) ? member._data.customfigure : member._data.figure);
+            ShowFace(member);
         }
         Selected(_bSelected);
         if (_name != null)
@@ -99,6 +99,10 @@ public class UITeamMemberHead : Component
             }
         }
     }
+
+    /// <summary>The member's own picture if he has one, else the face of his figure.</summary>
+    public void ShowFace(EMTeamMember member) =>
+        ShowHeadIcon(member._data.customfigure.Contains(".png", StringComparison.Ordinal) ? member._data.customfigure : member._data.figure);
 
     /// <summary>Draws a face from a figure or a picture name; a picture that cannot be read is tried as a figure.</summary>
     public void ShowHeadIcon(string icon)

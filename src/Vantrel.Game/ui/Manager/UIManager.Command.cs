@@ -42,6 +42,18 @@ public sealed partial class UIManager
         }
     }
 
+    /// <summary>
+    /// A top screen on its way out (a panel sliding away) stops covering the normal canvas at once: what lies under it
+    /// is sharp and takes the pointer while it still moves off; hiding it later closes it as usual.
+    /// </summary>
+    public void ReleaseTop(UIBase screen)
+    {
+        if (_UIListTop.Remove(screen) && _UIListTop.Count == 0)
+        {
+            SetBackground(CanvasType.normal, UIBackground.Type.None);
+        }
+    }
+
     private void ShowUI(UIModelName id, CanvasType layer, List<object?>? argument)
     {
         var screen = GetUI(id, layer);

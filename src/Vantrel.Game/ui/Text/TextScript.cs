@@ -20,6 +20,9 @@ public sealed class TextScript : Component
     private Label? _textControl;
     private UIHintCustom? _hint;
     private Routine? _overflowCheck;
+    private string? _shownKey;
+    private string? _shownText;
+    private bool _started;
 
     public Label? TextControl => _textControl ??= GetComponent<Label>();
 
@@ -46,14 +49,31 @@ public sealed class TextScript : Component
         }
     }
 
+    /// <summary>
+    /// A screen shown in the middle of a frame is drawn before its labels start: a label shows its key's text from
+    /// its first picture. The key is taken again at the start unless the screen gave the label other text in between.
+    /// </summary>
+    protected override void OnShown()
+    {
+        if (_started || _shownKey != null || !string.IsNullOrEmpty(_textKey) || TextControl is not { } label || string.IsNullOrEmpty(label.Text)
+            || Game.Localization is not { Count: > 0 })
+        {
+            return;
+        }
+        _shownKey = label.Text;
+        label.Text = UIText.GetText(_shownKey);
+        _shownText = label.Text;
+    }
+
     protected override void OnStart()
     {
+        _started = true;
         _currentLanguage = UIText.LanguageIndex;
         _hasGeneratedHint = false;
         _lastTextKey = string.Empty;
         if (string.IsNullOrEmpty(_textKey))
         {
-            _textKey = TextControl?.Text ?? string.Empty;
+            _textKey = _shownKey != null && TextControl?.Text == _shownText ? _shownKey : TextControl?.Text ?? string.Empty;
         }
         if (Game.Localization?.Language == Language.ChineseTraditional && _decreseFontSize && TextControl != null)
         {

@@ -45,6 +45,25 @@ public class PreMatchTabTests
         Assert.All(meetings, m => Assert.Contains(Opponent(rematch), new[] { m.Team1Id, m.Team2Id }));
         var rows = screen._MOBAOverview._pastRecord!.GameObject.FindChild("Viewport/Content")!.Children.Where(r => r.ActiveSelf);
         Assert.Equal(meetings.Count, rows.Count());
+
+        // A first meeting shown next keeps no card of the last one under its line.
+        var stranger = career.Game._team.Keys.First(id => id != player && career.Game.GetPlayerTeam()!.GetPastRecordMatch(id).Count == 0);
+        var first = rematch.Clone();
+        if (first.Team1Id == player)
+        {
+            first._team2Id = stranger;
+        }
+        else
+        {
+            first._team1Id = stranger;
+        }
+        career.UI.Command(UIOperation.HideStack, UIModelName.PerGame, UIManager.CanvasType.normal, UIManager.EmptyArgument);
+        career.Career.Host.Step();
+        screen = career.Open<UIPerGame>(UIModelName.PerGame, first, true);
+        screen.AllToggles[1].IsOn = true;
+        Assert.Empty(screen._MOBAOverview!.PastMeetings);
+        Assert.DoesNotContain(screen._MOBAOverview._pastRecord!.GameObject.FindChild("Viewport/Content")!.Children, r => r.ActiveSelf);
+        Assert.True(screen._MOBAOverview._noRecord!.ActiveSelf);
     }
 
     [Fact]

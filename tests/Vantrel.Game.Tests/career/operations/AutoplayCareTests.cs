@@ -37,22 +37,47 @@ public class AutoplayCareTests
         return career;
     }
 
+    /// <summary>A member whose whole pool is too small to keep his spirit after a plan still trains when it is full.</summary>
     [Theory]
-    [InlineData(14, true)]
-    [InlineData(8, true)]
-    [InlineData(7, false)]
-    [InlineData(1, false)]
-    public void A_member_trains_only_while_the_plan_leaves_him_the_endurance_that_costs_no_morale(int endurance, bool trains)
+    [InlineData(14, 14, true)]
+    [InlineData(14, 8, true)]
+    [InlineData(14, 7, false)]
+    [InlineData(14, 1, false)]
+    [InlineData(7, 7, true)]
+    [InlineData(7, 6, false)]
+    public void A_member_trains_only_while_the_plan_leaves_him_the_endurance_that_costs_no_morale(int pool, int endurance, bool trains)
     {
         using var career = Career();
         var game = career.Game;
         var member = game._team[11].GetAllTeamMember()[0];
+        member._data.endurance = pool;
         member._enduranceCurrent = endurance;
 
         AutoplayClubActions.Train(game, game._team[11], null);
 
         Assert.Equal(trains, game.trainingManager.IsMemberTraining(member._data.id));
         Assert.Equal(trains ? endurance - 2 : endurance, member.enduranceCurrent);
+    }
+
+    [Theory]
+    [InlineData(14, 10021)]
+    [InlineData(9, Plan)]
+    public void A_member_takes_the_strongest_plan_that_keeps_his_spirit_whatever_his_place_in_the_roster(int endurance, int expected)
+    {
+        using var career = Career();
+        var game = career.Game;
+        career.Cfg.globalConfig.InitialTrainingPlanMOBA = [Plan, 10021];
+        career.Cfg.AllTrainingData.TrainingData[Plan].factor = [1, 1, 1, 1, 1];
+        career.Cfg.AllTrainingData.TrainingData[10021] = new CFGTrainingData { id = 10021, days = 7, enduranceCost = 4, factor = [2, 2, 2, 2, 2] };
+        var members = game._team[11].GetAllTeamMember();
+        foreach (var member in members)
+        {
+            member._enduranceCurrent = endurance;
+        }
+
+        AutoplayClubActions.Train(game, game._team[11], null);
+
+        Assert.All(members, m => Assert.Equal(expected, game.trainingManager.GetTraningData(m._data.id)._trainingPlan.id));
     }
 
     [Fact]
@@ -79,6 +104,38 @@ public class AutoplayCareTests
         staff._teamBuildingPlan.Clear();
         members[0]._moraleBase = 0;
         AutoplayClubActions.LiftSpirits(game, game._team[11]);
+        Assert.Empty(staff._teamBuildingPlan);
+    }
+
+    [Fact]
+    public void A_members_grievance_goes_to_the_cheapest_mood_activity_with_the_teammate_closest_to_him()
+    {
+        using var career = Career();
+        var game = career.Game;
+        const int Cheap = 3;
+        career.Cfg.AllStaffs.CfgTeamBuilding[Cheap] = new CFGTeamBuilding { id = Cheap, type = EMTeamBuildingType.Emotion, memberCount = [2, 2], cost = 6_000, time = 1 };
+        career.Cfg.AllStaffs.CfgTeamBuilding[4] = new CFGTeamBuilding { id = 4, type = EMTeamBuildingType.Emotion, memberCount = [2, 2], cost = 20_000, time = 3 };
+        game._staffManager._teamBuildingAvaliable = [Talk, 4, Cheap];
+        var members = game._team[11].GetAllTeamMember();
+        var aggrieved = members[1];
+        aggrieved._eventEmotion.Add(new EMTeamMember.EventEmotion { waitAndSee = true });
+        foreach (var other in members.Where(m => m != aggrieved))
+        {
+            aggrieved.relationValue[other._data.id] = other == members[3] ? 2 : 50;
+        }
+        var staff = game._staffManager;
+
+        AutoplayClubActions.SettleGrievances(game, game._team[11]);
+        AutoplayClubActions.SettleGrievances(game, game._team[11]);
+
+        var plan = Assert.Single(staff._teamBuildingPlan);
+        Assert.Equal(Cheap, plan.id);
+        Assert.Equal([members[3]._data.id, aggrieved._data.id], plan.members);
+
+        // Once talked to, he is not taken again while his grievance lasts.
+        staff._teamBuildingPlan.Clear();
+        aggrieved.emotionTeamBuildingJoined.Add(0);
+        AutoplayClubActions.SettleGrievances(game, game._team[11]);
         Assert.Empty(staff._teamBuildingPlan);
     }
 }

@@ -65,6 +65,72 @@ public class AutoplayManagementTests
         }
     }
 
+    /// <summary>
+    /// The shop's one open slot takes an endorsement paid in fans by the member with the most followers; the product is
+    /// first unlocked with the club's credit, and without enough credit nothing is sold. A money product is never used.
+    /// </summary>
+    [Theory]
+    [InlineData(10, true)]
+    [InlineData(9, false)]
+    public void The_shop_sells_an_endorsement_paid_in_fans_once_the_credit_unlocks_it(int credit, bool sold)
+    {
+        using var career = Create(LeagueId);
+        var game = career.Game;
+        var team = game._team[11];
+        var cfg = career.Cfg;
+        cfg.AllPeripherals.PeripheralProduct[1] = new CFGPeripheralProduct { id = 1, type = 1, costType = EMPeripheralCostType.CostMoney, costValue = 10, costCredit = 1 };
+        cfg.AllPeripherals.PeripheralProduct[7] = new CFGPeripheralProduct { id = 7, type = 1, costType = EMPeripheralCostType.CostFans, costValue = 100, costCredit = 10, paybackId = 1 };
+        cfg.AllPeripherals.Payback[1] = new CFGPayback { id = 1, value = [2] };
+        cfg.globalConfig.EndorsementLevel = [1f, 1f, 1f];
+        var shop = (int)EMRoomType.PeripheralProducts;
+        cfg.AllFacilityDatas.CfgRoomFuncData[shop] = new() { [1] = new CFGRoomFuncData { level = 1, func = EMRoomAddType.PeripheralChanceAdd, value = 1 } };
+        game._roomLevel[shop] = 1;
+        game._finance.Credit = credit;
+        var members = team.GetAllTeamMember();
+        foreach (var member in members)
+        {
+            member.Followers = member == members[2] ? 500 : 150;
+        }
+
+        AutoplayClubActions.SellEndorsements(game, team);
+
+        var slot = Assert.Single(game._peripheralProductManager.PeripheralProduct);
+        Assert.Equal(sold ? 7 : 0, slot.peripheralProductId);
+        Assert.Equal(sold ? members[2]._data.id : 0, slot.teamMemberId);
+        Assert.Equal(sold ? 400 : 500, members[2].Followers);
+        Assert.Equal(sold ? 0 : credit, game._finance.Credit);
+    }
+
+    /// <summary>With no reserve to let go, an overpaid starter gives way to a free agent of his position who plays nearly as well.</summary>
+    [Theory]
+    [InlineData(0.98f, true)]
+    [InlineData(0.9f, false)]
+    public void Over_the_wage_budget_with_five_members_the_dearest_starter_gives_way_to_a_cheaper_equal(float agentShare, bool swapped)
+    {
+        using var career = Create(LeagueId);
+        var game = career.Game;
+        var team = game._team[11];
+        var starters = team.GetAllTeamMember();
+        foreach (var member in starters)
+        {
+            member._data.abilityNew = [50f, 50f, 50f, 50f, 50f];
+            member._contracts.Add(new ContractPlayerData { startDate = game.CurrentDate, days = 800, salary = 5_000 });
+        }
+        var dear = starters[0];
+        dear._data.abilityNew = [40f, 40f, 40f, 40f, 40f];
+        dear._contracts[0].salary = 1_000_000;
+        var agent = Teamless(career, 901);
+        agent._data.abilityNew = dear._data.abilityNew.Select(a => a * agentShare).ToArray();
+        game._startDate = game.CurrentDate.AddDays(-400);
+        game._finance.Income(game.CurrentDate.AddDays(-10), "sponsor", 100_000, TransactionItem.IncomeType.Sponsoring);
+
+        var gone = AutoplayClubActions.TrimWages(game, team);
+
+        Assert.Equal(swapped ? dear : null, gone);
+        Assert.Equal(swapped, team._data.members.Contains(901));
+        Assert.Equal(5, team._data.members.Count);
+    }
+
     [Theory]
     [InlineData(10_000_000, 1_000_000, 2)]
     [InlineData(10_000_000, 10_000, 1)]

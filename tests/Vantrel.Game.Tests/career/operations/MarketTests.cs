@@ -122,24 +122,31 @@ public class MarketTests
         Assert.Equal(2, team.GetTradableMembercount());
     }
 
-    /// <summary>A member goes where his level plays: one far above a club's starters stays in the pool when it fills its places.</summary>
-    [Fact]
-    public void On_the_closing_day_a_club_signs_only_pool_members_its_level_attracts()
+    /// <summary>
+    /// A member goes where his level plays: he joins only a club whose starters average a tenth above him, so one as
+    /// good as a club's starters stays in the pool when it fills its places.
+    /// </summary>
+    [Theory]
+    [InlineData(44f, true)]
+    [InlineData(48f, false)]
+    [InlineData(80f, false)]
+    public void On_the_closing_day_a_club_signs_only_pool_members_its_level_attracts(float level, bool joins)
     {
         using var career = Create(LeagueId);
         var team = career.Game._team[12];
-        team._transferCount = 2;
+        foreach (var starter in team.GetAllTeamMember())
+        {
+            starter._data.abilityNew = [50f, 50f, 50f, 50f, 50f];
+        }
+        team._transferCount = 1;
         team._data.randomMembers = [];
-        var fitting = Teamless(career, 901);
-        var star = Teamless(career, 902);
-        star._data.abilityNew = [80f, 80f, 80f, 80f, 80f];
+        var agent = Teamless(career, 902);
+        agent._data.abilityNew = [level, level, level, level, level];
 
         team.HandEndTransfer();
 
-        Assert.Equal(12, fitting._data.teamId);
-        Assert.Equal(ContractStatus.FreeAgent, star.ContractStatus);
-        Assert.Contains(902, career.Game._transferManager._transferPool[Pool]);
-        Assert.Equal(1, team._transferCount);
+        Assert.Equal(joins ? 12 : 0, agent._data.teamId);
+        Assert.Equal(joins ? 0 : 1, team._transferCount);
     }
 
     [Fact]

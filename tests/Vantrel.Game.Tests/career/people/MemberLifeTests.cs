@@ -40,6 +40,35 @@ public class MemberLifeTests
         Assert.Equal(direction, Math.Sign(MathF.Round(after - before, 3)));
     }
 
+    /// <summary>
+    /// A year of another club's member under the shipped data: his ageing and the endless plan of a middle league
+    /// (half the plan's gain). Growth takes seasons: the young gain more than those in their prime, and neither
+    /// closes a gap of fifteen points in one year.
+    /// </summary>
+    [Theory]
+    [InlineData(18, 3f, 14f)]
+    [InlineData(22, 2f, 10f)]
+    [InlineData(26, 0.5f, 6f)]
+    public void An_other_clubs_member_grows_for_several_seasons_the_young_fastest(int age, float least, float most)
+    {
+        using var world = new PeopleWorld(start: new DateTime(2020, 1, 1), contentRoot: PeopleWorld.RepositoryContent());
+        var member = world.AddMember([.. Level60]);
+        member._data.birth = (2020 - age) + ".6.1";
+        member._data.potential = 5 * 75;
+        world.Manager._simAIAgain = true;
+        var plan = CfgManager.Instance.GetAITrainingPlan(2)!.mobaTrain;
+        var record = new TrainingData { _memberId = member._data.id, _trainingPlan = new TrainingData._trainingPlanItem { id = plan } };
+        var before = member.Overall;
+        for (var day = 0; day < 365; day++)
+        {
+            member.ContinueAbility(new MemberDay(world.Game));
+            record.TrainAI(member, CfgManager.Instance);
+            world.Game._currentData = world.Game.CurrentDate.AddDays(1);
+        }
+
+        Assert.InRange(member.Overall - before, least, most);
+    }
+
     [Fact]
     public void Growth_stops_at_the_potential_and_the_report_shows_it_as_a_negative_loss()
     {

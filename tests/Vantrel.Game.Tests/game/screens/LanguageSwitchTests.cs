@@ -65,6 +65,34 @@ public class LanguageSwitchTests
     }
 
     [Fact]
+    public void The_pre_match_tactics_offer_their_choices_in_the_language_chosen_since_the_last_look()
+    {
+        using var shell = new ShellFixture();
+        shell.StartCareer("LanguageClub");
+        var main = shell.Screen<UIGameMain>(UIModelName.GameMain);
+        UIMobaTacticSetting OpenTactics()
+        {
+            shell.Click(main.GameObject.FindChild("Side/Buttons/pergame")!);
+            var perGame = shell.Screen<UIPerGame>(UIModelName.PerGame);
+            shell.Click(perGame.GameObject.FindChild("Tabs/Tactic")!);
+            return perGame._MOBATactic!.GetComponentInChildren<UIMobaTacticSetting>()!;
+        }
+        Assert.Contains("Balanced", OpenTactics()._laneDrop!.Options.Select(o => o.Text));
+        shell.Click(shell.Screen<UIPerGame>(UIModelName.PerGame)._btnClose!.GameObject);
+        shell.Press(UIModelName.GameMain, "Top/Setting");
+        shell.Press(UIModelName.Pause, "Panel/Setting", UIManager.CanvasType.top);
+        Choose(shell, shell.Screen<UISetting>(UIModelName.Setting, UIManager.CanvasType.top)._languageConfig!, 0);
+        shell.Press(UIModelName.Setting, "Panel/Buttons/OK", UIManager.CanvasType.top);
+        shell.Click(shell.Screen<UIPause>(UIModelName.Pause, UIManager.CanvasType.top)._btnResume!.GameObject);
+
+        var tactics = OpenTactics();
+        Assert.Equal(MobaAttitudeTexts.LaneOptionKeys.Select(UIText.GetText), tactics._laneDrop!.Options.Select(o => o.Text));
+        Assert.Equal(MobaAttitudeTexts.JungleOptionKeys.Select(UIText.GetText), tactics._gankDrop!.Options.Select(o => o.Text));
+        Assert.Equal(UIText.GetText(MobaAttitudeTexts.LaneOptionKeys[tactics._laneDrop.Value]), tactics._laneDrop.CaptionText!.Text);
+        Assert.DoesNotContain("Balanced", tactics._laneDrop.Options.Select(o => o.Text));
+    }
+
+    [Fact]
     public void An_open_market_rewrites_its_count_and_its_note_in_each_language_chosen_over_it()
     {
         using var shell = new ShellFixture();

@@ -29,6 +29,56 @@ public class ShellContinueTests
         }
     }
 
+    [Fact]
+    public void Continue_opens_the_talk_the_days_wait_for_and_a_talk_chosen_from_the_list_closes_the_list_for_good()
+    {
+        using var shell = new ShellFixture();
+        shell.StartCareer("Continue");
+        var game = shell.Game;
+        game._emailManager.RespondAll();
+        var members = game.GetPlayerTeam()!.GetAllTeamMember();
+        members[0].EventBegin(CfgManager.Instance.GetCfgEvent(EMEventID.MemberLowAppearance)!);
+        var main = shell.Screen<UIGameMain>(UIModelName.GameMain);
+
+        shell.Click(main._btnContinue!.GameObject);
+        Assert.True(shell.Shown(UIModelName.DialogSystem, UIManager.CanvasType.top), "Continue opens the waiting talk");
+        Assert.Equal(members[0]._data.id, shell.Screen<UIDialogSystem>(UIModelName.DialogSystem, UIManager.CanvasType.top)._dialogEvent!.senderID);
+        TalkThrough(shell);
+        Assert.Empty(game._dialogEventManager._dialogEvents);
+
+        members[1].EventBegin(CfgManager.Instance.GetCfgEvent(EMEventID.MemberLowAppearance)!);
+        var list = main._dialogEventBtn!._panel!;
+        shell.Click(main._dialogEventBtn.GameObject);
+        var row = list._list!.GameObject.GetComponentsInChildren<UIDialogEventItem>().Single();
+        Assert.Equal("Something bothers him – his playing time", row._description!.Text);
+        shell.Click(row.GameObject);
+        Assert.False(list.GameObject.ActiveInHierarchy, "the list makes way for the talk");
+        TalkThrough(shell);
+        var start = game.CurrentDate;
+        shell.Click(main._btnContinue.GameObject);
+        shell.RunUntil(() => game.CurrentDate > start.AddDays(1) || !shell.Shown(UIModelName.NextDay, UIManager.CanvasType.top));
+        Assert.False(list.GameObject.ActiveInHierarchy);
+        Assert.DoesNotContain(shell.Warnings, w => w.Contains("has no text", StringComparison.Ordinal));
+    }
+
+    /// <summary>Clicks the talk's first answer at each step, then its confirm.</summary>
+    private static void TalkThrough(ShellFixture shell)
+    {
+        var talk = shell.Screen<UIDialogSystem>(UIModelName.DialogSystem, UIManager.CanvasType.top);
+        shell.RunUntil(() =>
+        {
+            if (!talk.GameObject.ActiveInHierarchy)
+            {
+                return true;
+            }
+            if (EMAutoTestMailbox.NextPress(talk) is { GameObject.ActiveInHierarchy: true } next)
+            {
+                shell.Click(next.GameObject);
+            }
+            return false;
+        });
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

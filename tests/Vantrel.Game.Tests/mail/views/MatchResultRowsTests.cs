@@ -107,7 +107,7 @@ public class MatchResultRowsTests
 
         Assert.Equal(["2 - 1"], GameRows(view).Select(g => g._score!.Text));
         Assert.True(view._noGames!.ActiveSelf);
-        Assert.Equal("x 0", view._credit!.Text);
+        Assert.Equal("0", view._credit!.Text);
         Assert.Equal(4, Shown(view._moraleRow!).Count);
         Assert.All(Shown(view._moraleRow!), r => Assert.True(r._tip!.GameObject.ActiveSelf));
         Assert.All(Shown(view._expRow!), r => Assert.Equal(("No change", false), (r._tip!.Text, r._exp!.GameObject.ActiveSelf)));

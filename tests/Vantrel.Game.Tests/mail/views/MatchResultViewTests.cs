@@ -73,7 +73,7 @@ public class MatchResultViewTests
 
         Assert.Equal([("Match revenue", "+$1,000"), (sent.Members[0]._data.nickName, "-$300"), ("Total", "+$700")], MoneyRows(view));
         Assert.Equal(["+12 (2)", "0", "0", "0", "0"], FansValues(view));
-        Assert.Equal("x 3", view._credit!.Text);
+        Assert.Equal("+3", view._credit!.Text);
         Assert.Contains("2-1", view._des!.Text);
         Assert.Equal("Audience impression (2)", view._fanRow!.FindChild("Value")!.GetComponent<UIHintCustom>()!._content);
 
@@ -106,7 +106,7 @@ public class MatchResultViewTests
         Assert.Equal((money + 1700, credit + 6, fans + 12, understanding + 5),
             (finance.TotalMoney, finance.Credit, member.Followers, member.GetTargetHeroUnderstandExp(Hero)));
         Assert.Equal([("Match revenue", "+$2,000"), (member._data.nickName, "-$300"), ("Total", "+$1,700")], MoneyRows(view));
-        Assert.Equal("x 6", view._credit!.Text);
+        Assert.Equal("+6", view._credit!.Text);
         Assert.Equal("Doubled by an advert.", sent.Mailbox._content!.tip!.Text);
         Assert.False(view._btnAds.Interactable);
         Assert.False(view._confirm!.Interactable);
@@ -114,9 +114,14 @@ public class MatchResultViewTests
     }
 
     [Fact]
-    public void A_lost_match_lists_only_its_revenue_and_automatic_confirmation_books_it_once()
+    public void A_lost_match_lists_only_its_revenue_marks_only_fans_lost_and_automatic_confirmation_books_it_once()
     {
-        var sent = SendMatch("Lost", won: false, revenue: 400);
+        var sent = SendMatch("Lost", won: false, revenue: 400, shape: (match, _) => match._result!.team1[1].AddFans = -4);
+        var fans = sent.Mailbox.GetComponentInChildren<UIEmailContentGameResult>()!._fanRow!.Parent!.Children.Where(c => c.ActiveSelf && c.FindChild("Value") != null)
+            .Select(c => c.FindChild("Value")!.GetComponent<Label>()!).ToList();
+        Assert.Equal(["+12 (2)", "-4", "0", "0", "0"], fans.Select(l => l.Text));
+        Assert.Equal(Vantrel.Engine.Rendering.Color.White, fans[2].Color);
+        Assert.NotEqual(fans[1].Color, fans[2].Color);
         using var shell = sent.Shell;
         var finance = shell.Game._finance;
         var money = finance.TotalMoney;

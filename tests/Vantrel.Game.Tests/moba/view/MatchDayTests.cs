@@ -120,6 +120,21 @@ public class MatchDayTests
     }
 
     [Fact]
+    public void The_pre_match_screen_a_match_day_opens_shows_its_texts_at_once_and_takes_Quick_result_while_the_days_panel_slides_away()
+    {
+        using var shell = new ShellFixture();
+        BanPickScreenTests.ReachPreMatch(shell);
+        var perGame = shell.Screen<UIPerGame>(UIModelName.PerGame);
+        Assert.True(shell.Shown(UIModelName.NextDay, UIManager.CanvasType.top), "the days' panel is still on its way out");
+        Assert.DoesNotContain(perGame.GameObject.GetComponentsInChildren<Label>(), l => l.GameObject.ActiveInHierarchy && l.Text.StartsWith("STRINGS.", StringComparison.Ordinal));
+
+        shell.Click(perGame.GameObject.FindChild("QuickResult")!);
+        Assert.True(shell.Shown(UIModelName.NextDay, UIManager.CanvasType.top));
+        shell.RunUntil(() => shell.Shown(UIModelName.Dialog, UIManager.CanvasType.top));
+        Assert.True(perGame.Match!.IsEnd);
+    }
+
+    [Fact]
     public void Next_goes_on_from_the_tab_the_player_chose()
     {
         using var shell = new ShellFixture();

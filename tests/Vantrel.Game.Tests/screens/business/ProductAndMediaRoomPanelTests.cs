@@ -132,6 +132,17 @@ public class ProductAndMediaRoomPanelTests
     }
 
     [Fact]
+    public void A_campaign_not_yet_chosen_costs_nothing_in_the_chosen_currency()
+    {
+        using var career = new ScreenCareer(days: 1);
+        career.Game._roomLevel[(int)EMRoomType.Media] = 1;
+        var medias = career.Open<UIFacilityShowMedias>(UIModelName.UISetPublicity);
+
+        Assert.Equal(Utility.GetMoneyWithSymbol(0, (CurrencyType)GameConst.CurrencyType()), medias._cost!.Text);
+        Assert.NotEqual("0", medias._cost.Text);
+    }
+
+    [Fact]
     public void A_running_campaign_shows_its_platform_days_duration_intensity_and_price_and_no_booking()
     {
         using var career = new ScreenCareer(days: 1);

@@ -33,6 +33,11 @@ public class RelationsScreenTests
             Assert.Equal(expected, view._relationTexts[k]._state);
             Assert.Equal(view.RelationColor(expected), view._relationTexts[k]._bg!.Color);
             Assert.Equal(UIText.GetText(UITeamRelationText.StateKey(expected)), view._relationTexts[k]._desText!.Text);
+            // A line in the same colour runs from the middle towards the node.
+            var line = view.Lines[k];
+            Assert.True(line.GameObject.ActiveSelf);
+            Assert.Equal(view.RelationColor(expected), line.GetComponent<Image>()!.Color);
+            Assert.Equal(ring[k].rectTransform.AnchoredPosition / 2f, line.AnchoredPosition);
         }
         Assert.All(roster, m => Assert.Empty(m.relationValue));
 
@@ -137,6 +142,7 @@ public class RelationsScreenTests
         career.Relations.Reopen();
         Assert.Equal(career.Game.GetTeamMember(team._data.members[0]), career.View._currentPlayer);
         Assert.All(career.View._panelPlayers, p => Assert.False(p.GameObject.ActiveSelf));
+        Assert.All(career.View.Lines, l => Assert.False(l.GameObject.ActiveSelf));
     }
 
     [Theory]

@@ -135,9 +135,16 @@ public class TeamHomeTests
         shell.StartCareer("Standings");
         shell.Click(shell.Screen<UIGameMain>(UIModelName.GameMain).GameObject.FindChild("Side/Buttons/team")!);
         var home = Home(shell);
+        // The new club stands somewhere in its league's list: back to the first team, then on to the wanted row.
+        for (var step = 0; step < 12 && home._lastTeam!.Interactable; step++)
+        {
+            shell.Click(home._lastTeam.GameObject);
+            home = Home(shell);
+        }
         for (var step = 0; step < 12 && home._leagueRankData.FindIndex(r => r.teamId == home._team!._data.id) != row; step++)
         {
             shell.Click(home._nextTeam!.GameObject);
+            home = Home(shell);
         }
         var own = home._team!;
         Assert.Equal(row, home._leagueRankData.FindIndex(r => r.teamId == own._data.id));

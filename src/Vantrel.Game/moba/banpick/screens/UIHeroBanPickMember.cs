@@ -5,7 +5,7 @@ using Vantrel.Engine.UI;
 
 namespace VantrelGame;
 
-/// <summary>One member's row in the ban/pick: name, position, picked hero and chosen skill, the marker of the member who picks now.</summary>
+/// <summary>One member's row in the ban/pick: face or picked hero, name, position, chosen skill, the marker of the member who picks now.</summary>
 public class UIHeroBanPickMember : Component
 {
     public const string LowMoraleKey = "STRINGS.UI.MOBA_BP.LOWMORALE";
@@ -18,6 +18,9 @@ public class UIHeroBanPickMember : Component
     public Label? _memberPositionText;
     public UIHeroPoolItem? _heroInfo;
     public GameObject? _heroAdd;
+
+    /// <summary>The member's face in the hero's place until he has a hero.</summary>
+    public UITeamMemberHead? _face;
     public GameObject? _heroSelect;
     public UIHeroSkillItem? _skillInfo;
     public GameObject? _skillAdd;
@@ -47,6 +50,10 @@ public class UIHeroBanPickMember : Component
         var hasHero = data.hero > 0;
         Utility.SetActive(_heroInfo?.GameObject, hasHero);
         Utility.SetActive(_heroAdd, !hasHero);
+        if (!hasHero)
+        {
+            _face?.ShowFace(member);
+        }
         Utility.SetActive(_heroChange, hasHero && phase.State == BPState.Finish);
         if (_heroMove != null)
         {

@@ -215,28 +215,10 @@ public sealed class UIFacilityPeripheralAdd : UIBase
             BtnClose();
             return;
         }
-        var value = (int)product.costValue;
         var member = product.type == Endorsement ? Members[_selectedPlayerIndex] : null;
-        slots[_geziNumber].Init(game.CurrentDate, product.id, member?._data.id ?? 0);
-        switch (product.costType)
-        {
-            case EMPeripheralCostType.CostMoney:
-                BookMoney(game, product);
-                break;
-            case EMPeripheralCostType.CostFans when member != null:
-                member.Followers -= value;
-                break;
-            case EMPeripheralCostType.CostEndurance when member != null:
-                member.AddEndurance(-value);
-                break;
-            case EMPeripheralCostType.CostMoral when member != null:
-                member.AddBaseMorale(-value, "STRINGS.UI.BUSINESS.PRODUCTENDORSEMENT");
-                break;
-            case EMPeripheralCostType.CostLowEmotion when member != null:
-                member.EmotionChange(EmotionType.Endorsement, EmotionState.Low, value,
-                    string.Format(UIText.GetText(UIPeripheralProductCard.CostKey(product.costType)), value));
-                break;
-        }
+        var text = UIText.GetText(UIPeripheralProductCard.CostKey(product.costType));
+        PeripheralProductStart.Apply(game, slots[_geziNumber], product, member,
+            product.costType == EMPeripheralCostType.CostLowEmotion ? string.Format(text, (int)product.costValue) : text);
         BtnClose();
     }
 

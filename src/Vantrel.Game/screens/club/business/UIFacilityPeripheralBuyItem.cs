@@ -109,14 +109,7 @@ public sealed class UIFacilityPeripheralBuyItem : Component
         });
     }
 
-    private void Unlock(EMGame game)
-    {
-        var unlocked = game._peripheralProductManager.UnlockedPeripheralProductID;
-        if (!unlocked.Contains(_product!.id))
-        {
-            unlocked.Add(_product.id);
-        }
-    }
+    private void Unlock(EMGame game) => game._peripheralProductManager.Unlock(_product!.id);
 
     private static void Refresh()
     {

@@ -92,10 +92,8 @@ public sealed class UIFacilityShowMedias : UIBase
             _sliderNum.Text = "10%";
         }
         _strength?.SetValueWithoutNotify(StartSlider);
-        if (_cost != null)
-        {
-            _cost.Text = "0";
-        }
+        // Before a platform is chosen the cost reads as money, as it does once one is.
+        _cost?.SetMarkup(Utility.GetMoneyWithSymbol(0, (CurrencyType)GameConst.CurrencyType()));
         Week = 1;
         Strength = StartStrength;
         if (_mediaID.Count > 0)
