@@ -71,7 +71,10 @@ public static class MailViewsDemo
                 game._emailManager.SendCupSingup(cups);
                 break;
             case GameOverScreen:
-                game._emailManager.SendGameOver();
+                // A loss that takes the money below the break-up line; the daily finance step sends the mail.
+                var loss = game._finance.CirculatingFund - EMFinance.BreakUpLine() + 250_000L;
+                game._finance.Expense(game.CurrentDate, "STRINGS.UI.FACILITY.FEEPERWEEK", -loss, TransactionItem.ExpensesType.BuildCosts);
+                game._finance.Continue();
                 break;
             case WagesScreen:
                 game._emailManager.SendMonthReport();

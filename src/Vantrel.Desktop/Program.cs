@@ -196,7 +196,9 @@ public static class Program
     private static int ReportErrors(AutoplaySummary summary)
     {
         Console.Error.WriteLine("The autoplay logged " + summary.Errors.ToString(CultureInfo.InvariantCulture) + " errors"
-            + (EngineLog.FilePath is { } log ? "; all of them are in " + log : "") + ". The first:");
+            + (EngineLog.FilePath is not { } log ? ""
+                : EngineLog.FileFailure is { } failure ? "; the log " + log + " stopped taking lines at " + failure
+                : "; all of them are in " + log) + ". The first:");
         foreach (var error in summary.FirstErrors)
         {
             // The message and the top of its trace; the log has the rest.

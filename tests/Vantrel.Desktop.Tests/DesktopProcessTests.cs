@@ -135,6 +135,58 @@ public class DesktopProcessTests
     }
 
     [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void A_full_disk_under_the_log_never_ends_the_game_and_the_autoplay_exits_with_its_summary()
+    {
+        var root = Directory.CreateTempSubdirectory("vantrel-nolog-").FullName;
+        try
+        {
+            // The data and scratch folders on one small file system, filled up before the game starts: the log's
+            // first line finds no room, and neither does any save.
+            const string fullDisk = "mount -t tmpfs -o size=256k none \"$0\" && mkdir \"$0/tmp\" && { cat /dev/zero > \"$0/filler\" 2>/dev/null; exec \"$@\"; }";
+            if (!CanMountInNamespace(root))
+            {
+                return;
+            }
+            var temp = Path.Combine(root, "tmp");
+            var data = Path.Combine(root, "data");
+
+            var run = RunWrapped(["unshare", "-rm", "sh", "-c", fullDisk, root], temp, "--headless", "--autoplay", "--days", "20", "--seed", "1", "--data-dir", data);
+
+            Assert.True(run.ExitCode == 8, "exit " + run.ExitCode + ": " + run.Error);
+            Assert.Contains("days 20", run.Output);
+            Assert.Contains("The log file " + Path.Combine(data, "log.txt") + " cannot be written any more (No space left on device", run.Error);
+            Assert.Contains("stopped taking lines at ", run.Error);
+            Assert.Contains("Saving game failed", run.Error);
+            Assert.DoesNotContain("Unhandled exception", run.Error);
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
+
+    /// <summary>Whether this machine lets a user namespace mount a small file system (containers may not).</summary>
+    private static bool CanMountInNamespace(string folder)
+    {
+        var start = new ProcessStartInfo("unshare") { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var part in new[] { "-rm", "sh", "-c", "mount -t tmpfs -o size=64k none \"$0\"", folder })
+        {
+            start.ArgumentList.Add(part);
+        }
+        try
+        {
+            using var probe = Process.Start(start)!;
+            probe.WaitForExit();
+            return probe.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
+    }
+
+    [Fact]
     public void One_seed_played_twice_exits_zero_with_one_summary_and_leaves_no_scratch_folder()
     {
         var root = Directory.CreateTempSubdirectory("vantrel-autoplay-").FullName;

@@ -25,6 +25,9 @@ public static class EngineLog
     /// <summary>The log file being written, or null when the log goes to standard error alone.</summary>
     public static string? FilePath => _filePath;
 
+    /// <summary>Why the log file stopped taking lines (a full disk), or null while it takes them.</summary>
+    public static string? FileFailure { get; private set; }
+
     public static LogLevel MinimumLevel { get; set; } = LogLevel.Info;
 
     /// <summary>Writes to standard error when true; tests and benchmarks keep it quiet.</summary>
@@ -66,8 +69,40 @@ public static class EngineLog
             {
                 Console.Error.WriteLine(line);
             }
-            _file?.WriteLine(line);
+            if (_file != null)
+            {
+                WriteToFile(line);
+            }
         }
+    }
+
+    /// <summary>A log file that cannot take a line (the disk is full) is given up: writing the log never ends the game.</summary>
+    private static void WriteToFile(string line)
+    {
+        try
+        {
+            _file!.WriteLine(line);
+        }
+        catch (IOException e)
+        {
+            FileFailure = DateTime.Now.ToString("HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture) + ", " + e.Message;
+            DropFile();
+            Console.Error.WriteLine($"The log file {_filePath} cannot be written any more ({e.Message}); later lines go to standard error only.");
+        }
+    }
+
+    /// <summary>Closes the file; what it could not take is lost with it, and closing does not fail for that.</summary>
+    private static void DropFile()
+    {
+        try
+        {
+            _file?.Dispose();
+        }
+        catch (IOException)
+        {
+            // The stream is closed all the same; the lines it held had nowhere to go.
+        }
+        _file = null;
     }
 
     /// <summary>Starts a fresh log file, keeping the last run's beside it; a folder that cannot be written leaves logging to standard error.</summary>
@@ -75,9 +110,9 @@ public static class EngineLog
     {
         lock (Gate)
         {
-            _file?.Dispose();
-            _file = null;
+            DropFile();
             _filePath = null;
+            FileFailure = null;
             try
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(path)!);
@@ -85,7 +120,8 @@ public static class EngineLog
                 {
                     File.Move(path, PreviousPath(path), overwrite: true);
                 }
-                _file = new StreamWriter(path, append: false) { AutoFlush = true };
+                // Unbuffered below the writer: a line the disk refused is not held for a later flush to fail on.
+                _file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0)) { AutoFlush = true };
                 _filePath = Path.GetFullPath(path);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -103,8 +139,7 @@ public static class EngineLog
     {
         lock (Gate)
         {
-            _file?.Dispose();
-            _file = null;
+            DropFile();
             _filePath = null;
         }
     }

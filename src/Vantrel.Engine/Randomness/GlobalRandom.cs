@@ -23,6 +23,9 @@ public static class GlobalRandom
 
     private static SeededStream Current => FlowStream.Value ?? ProcessStream;
 
+    /// <summary>Whether this flow set a seed of its own; without one it draws from the process's stream, which every such flow shares.</summary>
+    public static bool HasFlowSeed => FlowStream.Value != null;
+
     /// <summary>The seed the run was started with (the master seed).</summary>
     public static int Seed => Current.Seed;
 

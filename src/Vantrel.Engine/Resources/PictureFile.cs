@@ -47,12 +47,13 @@ public static class PictureFile
                 return null;
             }
             stream.Position = 0;
-            if (Decode(stream, out refusal) is not { } image)
+            var shown = ReadRows(stream, shownSide, out refusal);
+            if (shown == null && refusal == null)
             {
-                return null;
+                stream.Position = 0;
+                shown = Decode(stream, out refusal) is { } image ? PictureScale.Fit(image.Data, image.Width, image.Height, shownSide) : null;
             }
-            var (pixels, shownWidth, shownHeight) = PictureScale.Fit(image.Data, image.Width, image.Height, shownSide);
-            return new Texture(Path.GetFileNameWithoutExtension(file), shownWidth, shownHeight, pixels);
+            return shown is var (pixels, shownWidth, shownHeight) ? new Texture(Path.GetFileNameWithoutExtension(file), shownWidth, shownHeight, pixels) : null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException or ArgumentException)
         {
@@ -120,6 +121,24 @@ public static class PictureFile
         width <= 0 || height <= 0 || width > MaxSide || height > MaxSide || 4L * width * height > MaxDecodedBytes
             ? $"it is {width}x{height}, larger than {MaxSide} on a side or {MaxDecodedBytes / (1024 * 1024)} MB decoded"
             : null;
+
+    /// <summary>
+    /// A PNG read row by row straight to the size shown, so that its whole decoded picture is never held; null without
+    /// a refusal when these rows do not read it (another format, interlaced) and the whole decoder must.
+    /// </summary>
+    private static (byte[] Pixels, int Width, int Height)? ReadRows(Stream stream, int shownSide, out string? refusal)
+    {
+        refusal = null;
+        try
+        {
+            return PngRows.Open(stream) is { } rows ? PictureScale.FitRows(rows, shownSide) : null;
+        }
+        catch (Exception e) when (e is InvalidDataException or EndOfStreamException)
+        {
+            refusal = DamagedText;
+            return null;
+        }
+    }
 
     /// <summary>
     /// The decoded picture, or null with a reason a person can read: the decoder's own text of a cut file is a run of

@@ -40,7 +40,8 @@ public partial class EMGame
         {
             return "the player's team " + Id(playerTeam._data.id) + " has no members";
         }
-        return MisfiledRecord() ?? BrokenTeam() ?? BrokenClub() ?? BrokenMember() ?? BrokenListing() ?? BrokenEntryList() ?? BrokenMoney();
+        return MisfiledRecord() ?? BrokenTeam() ?? BrokenClub() ?? BrokenMember() ?? BrokenListing() ?? BrokenEntryList() ?? BrokenMoney()
+            ?? BrokenPeople() ?? BrokenStandings();
     }
 
     /// <summary>The maps and records a file may name as null: every later check reads them.</summary>

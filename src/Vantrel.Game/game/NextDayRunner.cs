@@ -8,7 +8,8 @@ namespace VantrelGame;
 /// The day loop of the next-day panel: one pass per game day, advanced frame by frame. It stops for the player
 /// (dialog events, mail to answer, a match of the player's team), auto-saves at the chosen cadence, rolls the
 /// seasons over on their configured days and goes on unless the manager button asked it to stop. A day step that
-/// throws is logged and closes the loop, so the player can continue.
+/// throws closes the loop and fails the frame, so the player meets it as any other fault (the message, the kept
+/// career, the title) instead of days going on half done.
 /// </summary>
 public sealed class NextDayRunner : Component
 {
@@ -214,7 +215,7 @@ public sealed class NextDayRunner : Component
         PreMatchRequested?.Invoke(match);
     }
 
-    /// <summary>Runs one step; a failure is logged and closes the loop, whose later steps of the day do not run.</summary>
+    /// <summary>Runs one step; a failure closes the loop, whose later steps of the day do not run, and goes to the frame guard.</summary>
     private bool TryStep(Action step)
     {
         try
@@ -224,8 +225,8 @@ public sealed class NextDayRunner : Component
         }
         catch (Exception e)
         {
-            Utility.LogError("The day stopped at step " + _currentStep + ": " + e);
             BtnClose();
+            World.ReportHandlerFault("The day's step " + _currentStep, e);
             return false;
         }
     }

@@ -82,6 +82,15 @@ public class LayeringTests
         Assert.True(named.Count == 0, string.Join(Environment.NewLine, named));
     }
 
+    [Fact]
+    public void A_screen_named_only_as_a_generic_method_argument_or_in_an_attribute_is_found()
+    {
+        var used = TypeDependencies.Of(typeof(ScreenNamingSample)).ToList();
+
+        Assert.Contains(typeof(UIGameMain), used);
+        Assert.Contains(typeof(UIDialog), used);
+    }
+
     /// <summary>
     /// Constants and enumeration members are copied into the code that reads them, so the assembly cannot show who
     /// reads a screen's; the model's sources are searched for each of them by its type's name.
@@ -119,6 +128,7 @@ public class LayeringTests
     private static readonly (string From, string To, string Reason)[] ScreenReferenceExceptions =
     [
         ("GameManager", "*", "the game manager boots the screens"),
+        ("GameBoot", "ShellBoot", "the game's start adds the shell that opens the screens"),
         ("AutoplayRun", "EMAutoTestManager", "the headless autoplay starts the automatic test player, which plays through the screens"),
         ("EMTeam", "EMAutoTestManager", "a retiring member of the player's team is replaced only while the automatic test player runs"),
         ("EMTeamMember", "EMAutoTestManager", "the player's expiring contract renews by itself only while the automatic test player runs"),

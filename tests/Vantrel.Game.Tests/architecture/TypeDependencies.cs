@@ -3,7 +3,10 @@ using System.Reflection.Emit;
 
 namespace Vantrel.Game.Tests.Architecture;
 
-/// <summary>The types a type uses: its signatures (base, interfaces, fields, properties, methods) and its method bodies (calls, fields, types named, locals).</summary>
+/// <summary>
+/// The types a type uses: its signatures (base, interfaces, fields, properties, methods), its method bodies (calls
+/// with their generic method arguments, fields, types named, locals) and its attributes with the types they name.
+/// </summary>
 internal static class TypeDependencies
 {
     private const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance
@@ -36,6 +39,10 @@ internal static class TypeDependencies
             }
         }
         Add(type.BaseType);
+        foreach (var used in AttributeTypes(type.GetCustomAttributesData()))
+        {
+            Add(used);
+        }
         foreach (var contract in type.GetInterfaces())
         {
             Add(contract);
@@ -43,13 +50,20 @@ internal static class TypeDependencies
         foreach (var field in type.GetFields(Declared))
         {
             Add(field.FieldType);
+            AttributeTypes(field.GetCustomAttributesData()).ToList().ForEach(Add);
         }
         foreach (var property in type.GetProperties(Declared))
         {
             Add(property.PropertyType);
+            AttributeTypes(property.GetCustomAttributesData()).ToList().ForEach(Add);
         }
         foreach (var method in type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
         {
+            AttributeTypes(method.GetCustomAttributesData()).ToList().ForEach(Add);
+            foreach (var parameter in method.GetParameters())
+            {
+                AttributeTypes(parameter.GetCustomAttributesData()).ToList().ForEach(Add);
+            }
             if (method is MethodInfo info)
             {
                 Add(info.ReturnType);
@@ -68,6 +82,24 @@ internal static class TypeDependencies
             }
         }
         return found.Where(t => !t.IsGenericParameter);
+    }
+
+    /// <summary>Each attribute's type and the types its arguments name (typeof, alone or in an array).</summary>
+    private static IEnumerable<Type> AttributeTypes(IEnumerable<CustomAttributeData> attributes)
+    {
+        foreach (var attribute in attributes)
+        {
+            yield return attribute.AttributeType;
+            var arguments = attribute.ConstructorArguments.Concat(attribute.NamedArguments.Select(n => n.TypedValue));
+            foreach (var argument in arguments)
+            {
+                var values = argument.Value is IEnumerable<CustomAttributeTypedArgument> items ? items.Select(i => i.Value) : [argument.Value];
+                foreach (var named in values.OfType<Type>())
+                {
+                    yield return named;
+                }
+            }
+        }
     }
 
     /// <summary>The declaring types of the members and the types a method body names.</summary>
@@ -94,7 +126,7 @@ internal static class TypeDependencies
             {
                 case OperandType.InlineMethod or OperandType.InlineField or OperandType.InlineType or OperandType.InlineTok:
                     var token = BitConverter.ToInt32(il, at);
-                    if (Resolve(module, token, typeArguments, methodArguments) is { } used)
+                    foreach (var used in Resolve(module, token, typeArguments, methodArguments))
                     {
                         yield return used;
                     }
@@ -110,20 +142,22 @@ internal static class TypeDependencies
         }
     }
 
-    private static Type? Resolve(Module module, int token, Type[]? typeArguments, Type[]? methodArguments)
+    /// <summary>The type a token names, or the declaring type of its member with the type arguments of a generic method call.</summary>
+    private static Type[] Resolve(Module module, int token, Type[]? typeArguments, Type[]? methodArguments)
     {
         try
         {
             return module.ResolveMember(token, typeArguments, methodArguments) switch
             {
-                Type type => type,
-                MemberInfo member => member.DeclaringType,
-                _ => null,
+                Type type => [type],
+                MethodInfo { IsGenericMethod: true } call => [.. new[] { call.DeclaringType }.OfType<Type>(), .. call.GetGenericArguments()],
+                MemberInfo member => member.DeclaringType is { } declaring ? [declaring] : [],
+                _ => [],
             };
         }
         catch (ArgumentException)
         {
-            return null;
+            return [];
         }
     }
 

@@ -23,6 +23,39 @@ public class ShippedGlyphTests
         Assert.Empty(missing);
     }
 
+    /// <summary>A repository of one small file in each place texts come from, each with a character of its own.</summary>
+    [Fact]
+    public void Every_place_texts_come_from_is_read_and_build_output_is_not()
+    {
+        using var folder = new Vantrel.Engine.Tests.TemporaryFolder("vantrel-glyphs");
+        var files = new (string Path, string Text, char Mark)[]
+        {
+            ("content/Resources/Localization/English/StaticDictionary.xml", "<Strings><String Key=\"K\" Value=\"Á\" /></Strings>", 'Á'),
+            ("content/Resources/UIPrefabs/Screen/Panel.xml", "<Object><Label Text=\"Â\" /></Object>", 'Â'),
+            ("content/Resources/GameConfigs/Table/Table.json", "{ \"rows\": [ { \"name\": \"Ã\" } ] }", 'Ã'),
+            ("content/StreamingAssets/DialogDataFile/dialogs", "{ \"line\": \"Ä\" }", 'Ä'),
+            ("src/Vantrel.Game/career/Names.cs", "class A { string s = \"Å\"; }", 'Å'),
+            ("src/Vantrel.Desktop/Program.cs", "class B { char c = 'Æ'; }", 'Æ'),
+            ("src/Vantrel.Game/bin/Debug/Generated.cs", "class C { string s = \"Ç\"; }", 'Ç'),
+        };
+        foreach (var (path, text, _) in files)
+        {
+            var file = Path.Combine(folder.Path, path);
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            File.WriteAllText(file, text);
+        }
+
+        var found = ShippedCharacters.Gather(folder.Path);
+
+        foreach (var (path, _, mark) in files.Take(6))
+        {
+            Assert.True(found.TryGetValue(mark, out var where), path + " was not read");
+            Assert.Equal(Path.Combine(folder.Path, path), where);
+        }
+        // Build output is not shipped text.
+        Assert.DoesNotContain('Ç', found.Keys);
+    }
+
     [Theory]
     [InlineData("var s = \"上↑\"; // 注释 ∞", "上↑")]
     [InlineData("char c = '↓'; /* '∞' */ var t = @\"a\"\"→\";", "↓|a\"\"→")]

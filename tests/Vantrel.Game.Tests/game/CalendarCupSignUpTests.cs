@@ -49,7 +49,7 @@ public class CalendarCupSignUpTests
         Assert.Equal(UIText.GetText(cups[0].Const.name), first._btnCupName!.Text);
         Assert.Equal(shell.Game.CurrentDate.Year.ToString(), first._date!.Text);
         Assert.Equal(CfgManager.Instance.GetCupTotalTeamCount(cups[0].cupID).ToString(), first._teamCount!.Text);
-        Assert.EndsWith("$", first._bouns!.Text);
+        Assert.StartsWith("$", first._bouns!.Text);
 
         first._btnShow!.Press();
         Settle(shell);

@@ -19,7 +19,7 @@ public class DayLoopTests
         career.World.Host.RunUntil(() => !runner.IsRunning, 1000, 0.1f);
 
         Assert.Equal(1, closed);
-        Assert.Contains(career.World.Log, l => l.Text.StartsWith("The day stopped at step 1", StringComparison.Ordinal));
+        Assert.Contains(career.World.Log, l => l.Text.StartsWith("The day's step 1 failed: ", StringComparison.Ordinal));
         Assert.Equal(before.AddDays(1), career.Game.CurrentDate);
 
         career.Game._competition.Remove(999);

@@ -86,6 +86,17 @@ public class ClubIconTests
     }
 
     [Fact]
+    public void A_crest_given_a_caption_names_the_club_there_as_typed()
+    {
+        using var ui = new UiWorld(boot: true);
+        var icon = ui.Make<UIClubIcon>("UIPrefabs/Club/UIClubIcon", i => i._caption = UiParts.Add<Label>(i.GameObject, "Caption", (_, _) => { }));
+
+        icon.ShowIcon(new EMClub { _data = { id = 17, name = "<b>Evil</b>", figure = "1_1_0_0_1_0" } });
+
+        Assert.Equal("<b>Evil</b>", icon._caption!.PlainText);
+    }
+
+    [Fact]
     public void A_club_shows_its_logo_and_its_name_as_typed_never_as_markup()
     {
         using var ui = new UiWorld(boot: true);

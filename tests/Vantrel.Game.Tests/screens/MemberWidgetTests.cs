@@ -39,6 +39,22 @@ public class MemberWidgetTests
         Assert.Contains(ui.Errors, e => e.Contains(icon));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_captioned_face_carries_the_members_name_as_typed(bool captioned)
+    {
+        using var ui = new UiWorld(boot: true);
+        var head = ui.Make<UITeamMemberHead>("UIPrefabs/Team/UITeamMemberHead", h => h._captioned = captioned);
+        var member = Member();
+        member._data.nickName = "<b>Ace</b>";
+
+        head.Show(member);
+
+        Assert.Equal(captioned, head._caption!.ActiveSelf);
+        Assert.Equal(captioned ? "<b>Ace</b>" : "", head._caption.FindChild("Text")!.GetComponent<Label>()!.PlainText);
+    }
+
     [Fact]
     public void Showing_a_member_links_the_nickname_as_typed_and_hides_the_marker()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vantrel.Engine.UI;
 using VantrelGame;
 
@@ -23,6 +24,8 @@ public class CellBarTests
         Assert.Equal((back, front), (Shown(bar._bg!), Shown(bar._front!)));
         Assert.Equal(mask, bar._mask!.Width, 3);
         Assert.Equal(backMask, bar._bgMask!.Width, 3);
+        Assert.Equal(current.ToString("0.#", CultureInfo.InvariantCulture) + "/" + total.ToString("0.#", CultureInfo.InvariantCulture), bar._figure!.Text);
+        Assert.Equal(mask + 6f, ((RectTransform)bar._figure.Transform).AnchoredPosition.X, 3);
     }
 
     [Theory]
@@ -63,6 +66,7 @@ public class CellBarTests
 
         Assert.Equal(marked, bar.MarkedPips);
         Assert.Equal(10, Shown(bar._bg!));
+        Assert.Equal(current + "/10", bar._figure!.Text);
     }
 
     [Fact]
@@ -76,5 +80,8 @@ public class CellBarTests
         var pips = bar._front!.GameObject.Children;
         Assert.Equal(10, pips.Count(p => p.ActiveSelf));
         Assert.All(pips, p => Assert.Equal(CfgManager.Instance.GetEnduranceCfg(10).GetColor(), p.GetComponent<Image>()!.Color));
+        Assert.Equal("10/10", bar._figure!.Text);
+        var grid = bar._front!;
+        Assert.Equal(10 * (grid.CellSize.X + grid.Spacing.X) - grid.Spacing.X + 8f, ((RectTransform)bar._figure.Transform).AnchoredPosition.X, 3);
     }
 }

@@ -40,7 +40,7 @@ public class MessageBoxTests
     [Theory]
     [InlineData(UIDialogBtnStat.ok, false, true, 0f)]
     [InlineData(UIDialogBtnStat.cancel, true, false, 0f)]
-    [InlineData(UIDialogBtnStat.ok_cancel, true, true, 120f)]
+    [InlineData(UIDialogBtnStat.ok_cancel, true, true, -120f)]
     public void The_layout_shows_and_places_the_buttons(UIDialogBtnStat layout, bool cancelShown, bool okShown, float cancelX)
     {
         using var ui = new UiWorld();

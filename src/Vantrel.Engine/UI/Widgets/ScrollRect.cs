@@ -44,6 +44,12 @@ public class ScrollRect : Component, IInitializePotentialDragHandler, IBeginDrag
     /// <summary>Carries the normalised position.</summary>
     public UiEvent<Vector2> OnValueChanged = new();
 
+    /// <summary>Whether the edges past which content is hidden show it (see <see cref="ScrollCue"/>).</summary>
+    public bool ShowsScrollCues = true;
+
+    private readonly ScrollCue[] _cues =
+        [new(RectAxis.Vertical, atEnd: true), new(RectAxis.Vertical, atEnd: false), new(RectAxis.Horizontal, atEnd: true), new(RectAxis.Horizontal, atEnd: false)];
+
     private Vector2 _velocity;
     private bool _dragging;
     private Vector2 _pointerStart;
@@ -234,6 +240,7 @@ public class ScrollRect : Component, IInitializePotentialDragHandler, IBeginDrag
         }
         var contentBounds = ContentBounds;
         var viewBounds = ViewBounds;
+        ShowCues(contentBounds, viewBounds);
         if (Content.AnchoredPosition != _previousPosition || contentBounds != _previousContentBounds || viewBounds != _previousViewBounds)
         {
             UpdateScrollbars(contentBounds, viewBounds);
@@ -242,6 +249,17 @@ public class ScrollRect : Component, IInitializePotentialDragHandler, IBeginDrag
             _previousContentBounds = contentBounds;
             _previousViewBounds = viewBounds;
         }
+    }
+
+    /// <summary>The cue at each edge past which more than a sliver of content is hidden.</summary>
+    private void ShowCues(Rect content, Rect view)
+    {
+        const float Sliver = 12f;
+        var on = ShowsScrollCues && Content!.GameObject.ActiveInHierarchy;
+        _cues[0].Show(ViewRect, on && Vertical && content.Y < view.Y - Sliver);
+        _cues[1].Show(ViewRect, on && Vertical && content.YMax > view.YMax + Sliver);
+        _cues[2].Show(ViewRect, on && Horizontal && content.XMax > view.XMax + Sliver);
+        _cues[3].Show(ViewRect, on && Horizontal && content.X < view.X - Sliver);
     }
 
     /// <summary>How far the content, moved by a delta, must move back to sit inside the viewport (zero when unrestricted).</summary>

@@ -56,7 +56,7 @@ public sealed class UICalenderCupItem : Component
         MailViewRows.SetText(_cupName, UIText.GetText(row.name));
         MailViewRows.SetText(_date, year.ToString(CultureInfo.InvariantCulture));
         MailViewRows.SetText(_teamCount, CfgManager.Instance.GetCupTotalTeamCount(cup.cupID).ToString(CultureInfo.InvariantCulture));
-        MailViewRows.SetText(_bouns, row.bonus.ToString("N0", CultureInfo.InvariantCulture) + "$");
+        MailViewRows.SetText(_bouns, Utility.GetMoneyWithSymbol(row.bonus, (CurrencyType)GameConst.CurrencyType(), withSign: false));
         SetHeight(_currentHeight);
         Refresh();
     }

@@ -30,6 +30,9 @@ public sealed class UISaveSlotScreens : ISaveSlotScreens
     {
         var manager = UIManager.Instance;
         manager?.ClearAllUI();
+        // A career that failed while it was being opened leaves the loading screen up, which the next load would
+        // find already open and never hear of its end.
+        manager?.Command(UIOperation.Hide, UIModelName.LoginLoading, UIManager.CanvasType.normal, UIManager.EmptyArgument);
         manager?.Command(UIOperation.Show, UIModelName.Login, UIManager.CanvasType.normal, UIManager.EmptyArgument);
         manager?.Command(UIOperation.Show, UIModelName.Dialog, UIManager.CanvasType.top, [titleKey, Translate(sentence), UIDialogBtnStat.ok, null]);
     }

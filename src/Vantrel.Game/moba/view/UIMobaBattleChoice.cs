@@ -57,6 +57,15 @@ public sealed class UIMobaBattleChoice : Component
             }
         }
         GameObject.SetActive(true);
+        // The title and the automatic button show their texts now, not a frame later through their text scripts.
+        foreach (var script in GameObject.GetComponentsInChildren<TextScript>(includeInactive: true))
+        {
+            var key = string.IsNullOrEmpty(script._textKey) ? script.TextControl?.Text : script._textKey;
+            if (!string.IsNullOrEmpty(key))
+            {
+                script.ShowText(key);
+            }
+        }
     }
 
     private static void ShowHeroes(Image[] images, List<MobaCorePlayer> fighters)
@@ -68,6 +77,10 @@ public sealed class UIMobaBattleChoice : Component
             if (shown)
             {
                 images[i].Sprite = UIHeroPoolItem.HeroHead(fighters[i]._mobaPlayerChampion._champion);
+                if (images[i].GameObject.FindChild("Name")?.GetComponent<Label>() is { } name)
+                {
+                    name.Text = fighters[i].GetPlayerName();
+                }
             }
         }
     }

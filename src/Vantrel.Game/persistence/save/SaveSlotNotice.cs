@@ -17,6 +17,9 @@ public sealed record SaveSlotNotice(string TextKey, params string[] Arguments)
     public const string FaultKeptKey = "STRINGS.UI.SAVELOAD.FAULTKEPT";
     public const string FaultNotKeptKey = "STRINGS.UI.SAVELOAD.FAULTNOTKEPT";
     public const string FaultNoCareerKey = "STRINGS.UI.SAVELOAD.FAULTNOCAREER";
+    public const string FaultOnStartOfferedKey = "STRINGS.UI.SAVELOAD.FAULTONSTARTOFFERED";
+    public const string FaultOnStartNoneKey = "STRINGS.UI.SAVELOAD.FAULTONSTARTNONE";
+    public const string FolderUnusableKey = "STRINGS.UI.SAVELOAD.FOLDERUNUSABLE";
     public const string FaultTitleKey = "STRINGS.UI.SAVELOAD.FAULTTITLE";
     public const string KeyPrefix = "STRINGS.";
 

@@ -8,6 +8,27 @@ namespace VantrelGame;
 /// </summary>
 public sealed partial class SaveSystem<TGame>
 {
+    /// <summary>The file whose career is starting, from the end of its load until it moves on from the file's day; else null.</summary>
+    private string? _startingFrom;
+    private DateTime _startingDate;
+
+    /// <summary>
+    /// True while a loaded career has not moved on from its file: being installed, or still on the file's day. A
+    /// fault now is the file's (its main screen, its first day), and keeping the career would only write that file
+    /// again for the next Continue to fail on.
+    /// </summary>
+    public bool IsStarting
+    {
+        get
+        {
+            if (_startingFrom != null && _runningGame() is { } running && ReferenceEquals(running, _loadGame) && running.CurrentGameDate.Date != _startingDate)
+            {
+                _startingFrom = null;
+            }
+            return _startingFrom != null;
+        }
+    }
+
     /// <summary>
     /// Keeps the running career after a frame threw and tells the player what happened and where it went, over the
     /// title screen. Without a running career the player is told that something went wrong and where the log is.
@@ -16,7 +37,12 @@ public sealed partial class SaveSystem<TGame>
     {
         var log = EngineLog.FilePath ?? string.Empty;
         SaveSlotNotice notice;
-        if (_runningGame() == null)
+        if (IsStarting && _startingFrom is { } failed)
+        {
+            _startingFrom = null;
+            notice = SetAsideFailedStart(failed, log);
+        }
+        else if (_runningGame() == null)
         {
             notice = new SaveSlotNotice(SaveSlotNotice.FaultNoCareerKey, log);
         }
@@ -35,6 +61,32 @@ public sealed partial class SaveSystem<TGame>
             }
         }
         _screens.ShowFault(SaveSlotNotice.FaultTitleKey, notice);
+    }
+
+    /// <summary>
+    /// A file whose career failed as it started is moved aside, so that Continue offers the save before it (the
+    /// slot or its backup) instead of failing the same way again; the player is told which one that is.
+    /// </summary>
+    private SaveSlotNotice SetAsideFailedStart(string failed, string log)
+    {
+        var kind = KindOf(failed);
+        var keptAs = MoveAside(failed);
+        EngineLog.Warning(FileLabel(kind, failed) + "its career failed as it started" + (keptAs == null ? "; it could not be moved aside" : "; kept as " + keptAs));
+        InnerRefresh();
+        var shown = keptAs ?? Path.GetFileName(failed);
+        return _saveInfo?.fileInfo is { } offered
+            ? new SaveSlotNotice(SaveSlotNotice.FaultOnStartOfferedKey, kind, shown, KindOf(offered.FullName), SavedAt(_saveInfo), log)
+            : new SaveSlotNotice(SaveSlotNotice.FaultOnStartNoneKey, kind, shown, log);
+    }
+
+    /// <summary>The text key naming a file of the save folder: the slot, its backup or the career kept after an error.</summary>
+    private static string KindOf(string path)
+    {
+        var folder = Path.GetDirectoryName(path)!;
+        var slot = SaveSystem.GetFullPathFromSaveName(folder, SaveSystem.SlotName);
+        return string.Equals(path, SaveSystem.BackupPath(slot), StringComparison.Ordinal) ? SaveSlotNotice.BackupKey
+            : string.Equals(path, SaveSystem.EmergencyPath(folder), StringComparison.Ordinal) ? SaveSlotNotice.EmergencyKey
+            : SaveSlotNotice.SlotKey;
     }
 
     /// <summary>

@@ -64,6 +64,9 @@ public sealed partial class SaveSystem<TGame> where TGame : class, ISavedGame
 
     private Action? _waitingSave;
 
+    /// <summary>The save folder's fault the player was last told of; null while the folder works.</summary>
+    private string? _folderFaultShown;
+
     public SaveSystem(Func<TGame?> runningGame, ISaveSlotScreens screens)
         : this(runningGame, screens, () => DateTime.Now)
     {
@@ -244,12 +247,21 @@ public sealed partial class SaveSystem<TGame> where TGame : class, ISavedGame
     {
         try
         {
-            return SaveSystem._saveLocationLocal;
+            var folder = SaveSystem._saveLocationLocal;
+            _folderFaultShown = null;
+            return folder;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             _errorException = e;
             EngineLog.Warning("The save folder cannot be used: " + e.Message);
+            // Told once per fault, at the title: the player would otherwise find no saves and lose the next career's.
+            if (_folderFaultShown != e.Message)
+            {
+                _folderFaultShown = e.Message;
+                var folder = Path.Combine(World.Current.Paths.PersistentDataPath, SaveSystem.SaveFolderName);
+                _screens.ShowNotice(LoadGameTitleKey, [new SaveSlotNotice(SaveSlotNotice.FolderUnusableKey, folder, e.Message)], toTitle: false);
+            }
             return null;
         }
     }
@@ -304,6 +316,7 @@ public sealed partial class SaveSystem<TGame> where TGame : class, ISavedGame
             DeleteFile(path);
             DeleteFile(SaveSystem.BackupPath(path));
             DeleteFile(SaveSystem.EmergencyPath(Path.GetDirectoryName(path)!));
+            _startingFrom = null;
             if (status == SaveSystem.Status.InActive)
             {
                 InnerRefresh();
@@ -361,6 +374,10 @@ public sealed partial class SaveSystem<TGame> where TGame : class, ISavedGame
                 SetStatus(SaveSystem.Status.InActive);
                 break;
             case SaveSystem.Status.LoadComplete:
+                // A fault while the career is installed ends the load here; the frame guard hears of it.
+                SetStatus(SaveSystem.Status.InActive);
+                _startingFrom = _loadedOtherVersion ? null : _saveInfo?.fileInfo?.FullName;
+                _startingDate = _loadGame?.CurrentGameDate.Date ?? default;
                 RunAndClear(ref OnGameReady);
                 var loadSeconds = ElapsedSeconds();
                 EngineLog.Info(string.Format("Load completed in {0} seconds", loadSeconds));
@@ -376,7 +393,6 @@ public sealed partial class SaveSystem<TGame> where TGame : class, ISavedGame
                 {
                     ShowNotices(toTitle: false);
                 }
-                SetStatus(SaveSystem.Status.InActive);
                 break;
             case SaveSystem.Status.LoadFailed:
                 OnLoadComplete = null;
@@ -426,6 +442,7 @@ public sealed partial class SaveSystem<TGame> where TGame : class, ISavedGame
             ReplaceSlot(temp, slot, previousDamage.GetAwaiter().GetResult());
             // The slot now holds the career at least as far as a file kept after a failed frame did.
             DeleteFile(SaveSystem.EmergencyPath(folder));
+            _startingFrom = null;
             SaveFolderSync.Flush(folder);
             _saveInfo = ReadBack(slot);
         }

@@ -21,6 +21,9 @@ public class UIClubIcon : Component
     public Image? _logo;
     public Label? _name;
     public RichTextLabel? _linkName;
+
+    /// <summary>A label of the screen that names the club under a crest which stands alone, with no name beside it.</summary>
+    public Label? _caption;
     public int _kIndex;
     public int _di2Index;
     public int _logoIndex;
@@ -55,6 +58,10 @@ public class UIClubIcon : Component
         if (_name != null)
         {
             _name.Text = club._data.name;
+        }
+        if (_caption != null)
+        {
+            _caption.Text = club._data.name;
         }
         if (_linkName != null)
         {

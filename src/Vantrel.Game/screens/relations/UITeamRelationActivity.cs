@@ -21,6 +21,10 @@ public sealed class UITeamRelationActivity : Component
     public Label? _cost;
     public UICustomProgressBarSplit? _effect;
     public UICustomProgressBarSplit? _risk;
+
+    /// <summary>The effect and the risk as figures out of the bars' whole ("2.5/5").</summary>
+    public Label? _effectFigure;
+    public Label? _riskFigure;
     public GameObject? _select;
     public UIStaffCoachTeamBuildingPanel? _detailPanel;
     public RectTransform? _infoRect;
@@ -56,6 +60,8 @@ public sealed class UITeamRelationActivity : Component
             SetText(_cost, Utility.GetMoneyWithSymbol(teamBuilding.cost, (CurrencyType)GameConst.CurrencyType(), false));
             _effect?.Show(teamBuilding.effect / BarScale);
             _risk?.Show(teamBuilding.risk / BarScale);
+            ShowFigure(_effectFigure, teamBuilding.effect);
+            ShowFigure(_riskFigure, teamBuilding.risk);
             GameObject.SetActive(true);
         }
         if (resetSelect)
@@ -106,6 +112,14 @@ public sealed class UITeamRelationActivity : Component
         if (image != null && ResourceManager.FindSprite("UI", name) is { } sprite)
         {
             image.Sprite = sprite;
+        }
+    }
+
+    private static void ShowFigure(Label? label, float value)
+    {
+        if (label != null)
+        {
+            label.Text = value.ToString("0.#", CultureInfo.InvariantCulture) + "/" + BarScale.ToString("0", CultureInfo.InvariantCulture);
         }
     }
 }

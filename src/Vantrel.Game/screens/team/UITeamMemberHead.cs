@@ -22,6 +22,10 @@ public class UITeamMemberHead : Component
     public Image? _selected;
     public Image? Neck;
     public Label? _name;
+
+    /// <summary>A name strip across the face's foot, for faces that stand for a member with no name beside them.</summary>
+    public GameObject? _caption;
+    public bool _captioned;
     public RichTextLabel? _namePro;
     public Label? _dubugId;
     public UIOverallStar? _overall;
@@ -64,6 +68,14 @@ public class UITeamMemberHead : Component
         if (_name != null)
         {
             _name.Text = member._data.nickName;
+        }
+        if (_caption != null)
+        {
+            _caption.SetActive(_captioned);
+            if (_captioned && _caption.FindChild("Text")?.GetComponent<Label>() is { } caption)
+            {
+                caption.Text = member._data.nickName;
+            }
         }
         if (_namePro != null)
         {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vantrel.Engine.Scene;
 using Vantrel.Engine.UI;
 
@@ -13,6 +14,9 @@ public sealed class UIEnduranceBar : Component
     public GameObject? _bgItem;
     public bool _colorChange = true;
     public RectTransform? _shine;
+
+    /// <summary>The pips as a figure beside the row ("12/15"), so that nobody has to count them.</summary>
+    public Label? _figure;
 
     [NonSerialized]
     public List<RectTransform>? _shineList;
@@ -52,6 +56,16 @@ public sealed class UIEnduranceBar : Component
         _itemTotalCount = total;
         ShowBg();
         var n = Math.Min(current, total);
+        if (_figure != null)
+        {
+            _figure.Text = Math.Max(n, 0).ToString(CultureInfo.InvariantCulture) + "/" + total.ToString(CultureInfo.InvariantCulture);
+            if (_front != null && _figure.Transform is RectTransform place)
+            {
+                // Just after the row's last pip, however short the row.
+                var row = Math.Max(total, 0) * (_front.CellSize.X + _front.Spacing.X) - _front.Spacing.X;
+                place.AnchoredPosition = place.AnchoredPosition with { X = Math.Max(row, 0f) + 8f };
+            }
+        }
         var colour = CfgManager.Instance.GetEnduranceCfg(n).GetColor();
         var pips = _front == null ? new List<GameObject>() : UICells.Cells(_front.GameObject);
         foreach (var pip in pips)

@@ -20,6 +20,9 @@ public sealed class UIExpBar : Component
     public RectTransform? _shine;
     public bool _showHint;
 
+    /// <summary>The value as a figure ("3.5/10"), just past the filled cells over the empty track.</summary>
+    public Label? _figure;
+
     [NonSerialized]
     public List<RectTransform> _shineList = new();
 
@@ -48,7 +51,9 @@ public sealed class UIExpBar : Component
             }
         }
         var (w, g) = Geometry();
-        UICells.SetWidth(_mask, (current - whole) * w + (w + g) * whole);
+        var filled = (current - whole) * w + (w + g) * whole;
+        UICells.SetWidth(_mask, filled);
+        ShowFigure(current, total, filled);
         var totalWhole = MathF.Floor(total);
         UICells.SetWidth(_bgMask, (w + g) * totalWhole + w * (total - totalWhole) - (wholeTotal ? g : 0f));
         Utility.SetActive(_shine?.GameObject, false);
@@ -115,6 +120,19 @@ public sealed class UIExpBar : Component
         }
         _hint ??= GetComponent<UIHintCustom>() ?? GameObject.AddComponent<UIHintCustom>();
         _hint._content = hint;
+    }
+
+    private void ShowFigure(float current, float total, float filled)
+    {
+        if (_figure == null)
+        {
+            return;
+        }
+        _figure.Text = current.ToString("0.#", CultureInfo.InvariantCulture) + "/" + total.ToString("0.#", CultureInfo.InvariantCulture);
+        if (_figure.Transform is RectTransform place)
+        {
+            place.AnchoredPosition = place.AnchoredPosition with { X = filled + 6f };
+        }
     }
 
     private (float Width, float Spacing) Geometry() => _front == null ? (0f, 0f) : (_front.CellSize.X, _front.Spacing.X);

@@ -128,4 +128,32 @@ public class ScrollRectTests
         scene.Step(90);
         Assert.Equal(0f, scroll.Content.AnchoredPosition.Y, 2);
     }
+
+    [Theory]
+    [InlineData(0f, 600f, true, false)]
+    [InlineData(200f, 600f, true, true)]
+    [InlineData(400f, 600f, false, true)]
+    [InlineData(0f, 150f, false, false)]
+    public void The_edges_past_which_content_is_hidden_show_a_cue(float scrolled, float height, bool below, bool above)
+    {
+        var (scene, scroll) = View(MovementType.Clamped);
+        using var _ = scene;
+        scroll.Content!.SizeDelta = new Vector2(0, height);
+        scroll.Content.AnchoredPosition = new Vector2(0, scrolled);
+
+        scene.Step();
+
+        var cues = scroll.Viewport!.GameObject.Children.Where(c => c.Name == "ScrollCue" && c.ActiveSelf).ToList();
+        var edges = new List<float>();
+        if (below)
+        {
+            edges.Add(0f);
+        }
+        if (above)
+        {
+            edges.Add(1f);
+        }
+        Assert.Equal(edges, cues.Select(c => ((RectTransform)c.Transform).AnchorMin.Y).Order());
+        Assert.All(cues.SelectMany(c => c.GetComponentsInChildren<Image>()), image => Assert.False(image.RaycastTarget));
+    }
 }

@@ -20,6 +20,11 @@ public class ContractTests
     [InlineData(200, 1, false, 95)]
     [InlineData(250, 1, false, 247)]
     [InlineData(10, 2, false, 506, true)]
+    // The middle days of the two splits (85 and 230) still count their running split; the day after does not.
+    [InlineData(85, 1, false, 79)]
+    [InlineData(86, 1, false, 209)]
+    [InlineData(230, 1, false, 65)]
+    [InlineData(231, 1, false, 266)]
     public void Contract_days_run_to_the_end_of_the_last_covered_season(int dayOfYear, int seasons, bool complete, int days, bool oneStartDay = false)
     {
         using var career = new CareerFixture();

@@ -55,6 +55,41 @@ public class TrainingTests
         Assert.Equal(dailyRow.LastMonthAdd, atOnceRow.LastMonthAdd);
     }
 
+    /// <summary>A ten-day plan's gain of the first ability (12.6 untouched) slowed by an injury or grown by the training room.</summary>
+    [Theory]
+    [InlineData("none", 12.6f)]
+    [InlineData("body injury", 12.6f * 0.25f)]
+    [InlineData("mental injury", 12.6f * 0.5f)]
+    [InlineData("training room", 12.6f * 1.5f)]
+    public void An_injury_slows_training_by_its_factor_and_the_training_room_grows_every_gain_by_its_share(string condition, float gain)
+    {
+        using var career = Career();
+        var status = career.Cfg.AllPlayerStatus;
+        status._physicalInjureData = [new CFGInjure { id = 1, trainingFactor = 0.25f }];
+        status._mentalInjureData = [new CFGInjure { id = 1, trainingFactor = 0.5f }];
+        var facilities = career.Cfg.AllFacilityDatas;
+        facilities.CfgRoomFuncData[(int)EMRoomType.TrainingRoom] = new() { [1] = new CFGRoomFuncData { level = 1, func = EMRoomAddType.TraningEffectChanceAdd, chance = 1f, value = 0.5f } };
+        var member = Member(career);
+        switch (condition)
+        {
+            case "body injury":
+                member.bodyInjuredId = 1;
+                break;
+            case "mental injury":
+                member.mentalInjuredId = 1;
+                break;
+            case "training room":
+                career.Game._roomLevel[(int)EMRoomType.TrainingRoom] = 1;
+                break;
+        }
+        var before = member._data.abilityNew[0];
+
+        career.Game.trainingManager.StartPlayerTrainingPlan(member, Plan, 0, career.Game.CurrentDate, false);
+        career.Game.trainingManager.SimTrainingPlan(MemberId);
+
+        Assert.Equal(gain, member._data.abilityNew[0] - before, 3);
+    }
+
     private static (float[] Abilities, EmailData.AttributeData Row) TrainTenDayPlan(bool atOnce)
     {
         using var career = Career();

@@ -70,6 +70,49 @@ public class MemberLifeTests
     }
 
     [Fact]
+    public void On_the_first_of_January_ageing_reads_the_row_of_the_age_the_member_reaches_that_year()
+    {
+        using var world = new PeopleWorld(start: new DateTime(2020, 1, 1));
+        CfgManager.Instance.AllPlayerDatas.AbilityAging =
+        [
+            new TeamMemberAbilityAging { id = 1, age = 24, min = 1, max = 1 },
+            new TeamMemberAbilityAging { id = 2, age = 25, min = 2, max = 2 },
+            new TeamMemberAbilityAging { id = 3, age = 26, min = 3, max = 3 },
+        ];
+        var member = world.AddMember([.. Level60]);
+        member._isPlayerMember = true;
+        // Still 24 on the first of January, 25 from his birthday in June.
+        member._data.birth = "1995.6.1";
+
+        member.ContinueAbility(new MemberDay(world.Game));
+
+        Assert.Equal([2f, 2f, 2f, 2f, 2f], member.abilityAging!);
+    }
+
+    /// <summary>Rows from the oldest down: a member takes the chance of the first row his age reaches, his own age's included.</summary>
+    [Theory]
+    [InlineData(30, 0.35f, true)]
+    [InlineData(30, 0.45f, false)]
+    [InlineData(29, 0.35f, false)]
+    [InlineData(35, 0.85f, true)]
+    [InlineData(24, 0.01f, false)]
+    public void A_member_asked_to_retire_agrees_with_the_chance_of_the_first_row_his_age_reaches(int age, float draw, bool agrees)
+    {
+        using var world = new PeopleWorld(start: new DateTime(2020, 3, 15));
+        CfgManager.Instance.AllPlayerDatas.CfgRetireEffectAge =
+        [
+            new CFGRetireEffectAge { id = 1, age = 35, probability = 0.9f },
+            new CFGRetireEffectAge { id = 2, age = 30, probability = 0.4f },
+            new CFGRetireEffectAge { id = 3, age = 25, probability = 0.1f },
+        ];
+        var member = world.AddMember([.. Level60]);
+        member._data.birth = (2020 - age) + ".6.1";
+        Vantrel.Engine.Randomness.GlobalRandom.Use(new UnitDrawRandom(draw));
+
+        Assert.Equal(agrees, EMDataFunctionTeamMember.AgreesToRetire(member));
+    }
+
+    [Fact]
     public void Growth_stops_at_the_potential_and_the_report_shows_it_as_a_negative_loss()
     {
         using var world = new PeopleWorld(start: new DateTime(2020, 3, 15));

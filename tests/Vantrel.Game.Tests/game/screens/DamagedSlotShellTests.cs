@@ -46,6 +46,27 @@ public class DamagedSlotShellTests
     }
 
     [Fact]
+    public void A_save_folder_that_is_a_file_is_named_to_the_player_once_at_the_title_with_what_it_means_for_saving()
+    {
+        using var data = new Vantrel.Engine.Tests.TemporaryFolder("vantrel-savefile");
+        Directory.CreateDirectory(data.Path);
+        var folder = Path.Combine(data.Path, SaveSystem.SaveFolderName);
+        File.WriteAllText(folder, "not a folder");
+        using var shell = new ShellFixture(dataDir: data.Path);
+
+        shell.RunUntil(() => shell.Shown(UIModelName.Login) && shell.Shown(UIModelName.Dialog, UIManager.CanvasType.top));
+
+        var text = DialogText(shell);
+        Assert.StartsWith("Saves are kept in " + folder + ", but it cannot be used (", text);
+        Assert.EndsWith("saving will not work until it is moved or mended: a career played now is not kept.", text);
+        shell.Press(UIModelName.Dialog, "Panel/Buttons/Confirm", UIManager.CanvasType.top);
+        shell.Press(UIModelName.Login, "Main/Buttons/Enter");
+        shell.Host.Step();
+        Assert.False(shell.Shown(UIModelName.Dialog, UIManager.CanvasType.top));
+        Assert.Equal("not a folder", File.ReadAllText(folder));
+    }
+
+    [Fact]
     public void With_a_backup_a_slot_damaged_past_its_header_loads_the_backup_and_says_from_when()
     {
         using var shell = new ShellFixture();

@@ -2,6 +2,7 @@ using System.Numerics;
 using Vantrel.Engine.Diagnostics;
 using Vantrel.Engine.Hosting;
 using Vantrel.Engine.Input;
+using Vantrel.Engine.Randomness;
 using Vantrel.Engine.Scene;
 using Vantrel.Engine.Tests;
 using Vantrel.Engine.UI;
@@ -14,6 +15,9 @@ namespace Vantrel.Game.Tests.GameRoot.Screens;
 /// <summary>The whole game on a headless host with its own data folder, driven through the screens' own buttons.</summary>
 internal sealed class ShellFixture : IDisposable
 {
+    /// <summary>The seed of a test that sets none.</summary>
+    public const int DefaultSeed = 1;
+
     private readonly List<(LogLevel Level, string Message)> _log = new();
 
     /// <summary>The data folder made beside a content folder of the test's own; the host deletes only one it made itself.</summary>
@@ -23,6 +27,11 @@ internal sealed class ShellFixture : IDisposable
     /// <param name="dataDir">A data folder of the test's own, kept when the host goes, so that a second host finds the first one's saves.</param>
     public ShellFixture(string? contentRoot = null, string? dataDir = null)
     {
+        // An unseeded career would draw from the process's stream, shared with every test running beside it.
+        if (!GlobalRandom.HasFlowSeed)
+        {
+            GlobalRandom.SetSeed(DefaultSeed);
+        }
         EngineLog.WriteToConsole = false;
         EngineLog.MessageLogged += Record;
         FrameworkTextSource.GetString = static key => LocalizationComponent.TryGetText(key, out var text) ? text : null;
@@ -223,6 +232,11 @@ internal sealed class ShellFixture : IDisposable
         Host.World.Input.Enqueue(InputEvent.Release(key));
         Host.Step();
     }
+
+    /// <summary>Steps frames until no save is being written, none waits for the writer and its progress window is gone.</summary>
+    public void SettleSaves() =>
+        RunUntil(() => Manager._saveSystem is not { } saves
+            || saves.status == SaveSystem.Status.InActive && !saves.SaveWaiting && !Shown(UIModelName.SaveLoadProgress, UIManager.CanvasType.top));
 
     /// <summary>Saves through the pause menu and waits for the save to be written.</summary>
     public void SaveThroughPause()

@@ -132,10 +132,12 @@ public class ShellFlowTests
         shell.RunUntil(() => shell.Game.CurrentDate > start);
         shell.Press(UIModelName.NextDay, "Body/Manager", UIManager.CanvasType.top);
         shell.RunUntil(() => !shell.Shown(UIModelName.NextDay, UIManager.CanvasType.top));
-        // On a loaded machine the day's save and what the main screen opens after the day can come frames after the day panel closes.
-        shell.RunUntil(() => shell.Manager._saveSystem?.status is not (SaveSystem.Status.Saving or SaveSystem.Status.Loading));
-        shell.Host.Step();
+        // A save put off while the previous one was still being written starts once the writer is free, and its
+        // progress window covers the main screen: how long the writer takes is the machine's, so the test waits
+        // for no save to be running or waiting, whatever the frame count.
+        shell.SettleSaves();
         shell.AnswerMailbox();
+        shell.SettleSaves();
         shell.Click(shell.Screen<UIGameMain>(UIModelName.GameMain).MainButtons["competition"].GameObject);
 
         shell.RunUntil(() => shell.Shown(UIModelName.CompetitionDetail), 10);

@@ -1,4 +1,5 @@
 using Vantrel.Engine.Input;
+using Vantrel.Engine.Randomness;
 using Vantrel.Engine.UI;
 using Vantrel.Game.Tests.GameRoot.Screens;
 using VantrelGame;
@@ -7,15 +8,18 @@ namespace Vantrel.Game.Tests.Moba.BanPick;
 
 public class AutomaticPickTests
 {
+    private const int CareerSeed = 5;
+
     [Theory]
     [InlineData("Auto")]
     [InlineData("Custom")]
     public void Automatic_picks_give_each_member_a_hero_he_plays_and_his_best_skill_for_it(string mode)
     {
+        // One seed makes the career, its roster and its heroes the same at every run.
+        GlobalRandom.SetSeed(CareerSeed);
         using var shell = new ShellFixture();
         BanPickScreenTests.ReachPreMatch(shell);
-        // A team worn down to no endurance, with no lift from its results, comes to the match in low spirits (the
-        // career is not seeded, so its early days may have raised some members' base morale).
+        // A team worn down to no endurance, with no lift from its results, comes to the match in low spirits.
         foreach (var member in shell.Game.GetPlayerTeam()!.GetAllTeamMember())
         {
             member.AddEndurance(-member.enduranceCurrent);

@@ -18,6 +18,12 @@ public class TeamFightChoiceTests
         var director = runner.EventController!;
         scene.Shell.RunUntil(() => choice.IsOpen || runner._matchEnd, 200_000);
         Assert.True(choice.IsOpen);
+        // The title and the automatic button read as text from the first frame, and every fighter's face is named.
+        Assert.Equal(UIText.GetText("STRINGS.UI.SIM_MOBA.BASE.TEAMFIGHT"), scene.Part<Label>("Overlays/FightChoice/Panel/Title").Text);
+        Assert.Equal(UIText.GetText("STRINGS.UI.SIM_MOBA.BASE.AUTOCHOICE"), choice._auto!.GameObject.GetComponentInChildren<Label>()!.Text);
+        var fighters = choice._selfHeroes.Concat(choice._opHeroes).Where(h => h.GameObject.ActiveSelf).ToList();
+        Assert.NotEmpty(fighters);
+        Assert.All(fighters, h => Assert.False(string.IsNullOrEmpty(h.GameObject.FindChild("Name")!.GetComponent<Label>()!.Text)));
         Assert.True(runner._bBattle);
         Assert.False(runner._bPlay);
         // Only a team fight proper asks; the lane kills and ganks before it were settled by the rule.

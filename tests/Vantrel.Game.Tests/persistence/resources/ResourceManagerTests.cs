@@ -150,10 +150,15 @@ public class ResourceManagerTests : IDisposable
             Assert.Equal(1, ResourceManager.Pictures.Count);
             Assert.Equal(ResourceManager.ShownPictureSide, shown.Texture.Width);
             Assert.Equal(ResourceManager.ShownPictureSide, shown.Texture.Height);
+            var before = GC.GetAllocatedBytesForCurrentThread();
             for (var i = 0; i < 30; i++)
             {
                 Assert.NotNull(pictures[i]);
             }
+            // Each is read straight to the size shown: all thirty cost less than the pictures' budget, where one
+            // decoded whole is 64 MB.
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.True(allocated < 48L * 1024 * 1024, "allocated " + allocated);
             Assert.True(ResourceManager.Pictures.Bytes <= 30L * 4 * ResourceManager.ShownPictureSide * ResourceManager.ShownPictureSide);
             // Cut short after its header and chunks: listed as whole, refused when it is read.
             File.WriteAllBytes(Path.Combine(folder, "large_98_broken.png"), [.. large[..(large.Length / 2)], .. large[^12..]]);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Vantrel.Engine.Scene;
 using Vantrel.Engine.UI;
@@ -110,7 +111,8 @@ public class ProductAndMediaRoomPanelTests
         career.Game._roomLevel[(int)EMRoomType.Media] = level;
         var panel = PlacePublicity(career);
 
-        Assert.Equal(level == 0 ? "-" : UIText.GetText("STRINGS.UI.FACILITY.MEDIAROOMEFFECT"), panel._myFunc!.TextControl!.Text);
+        var opened = CfgManager.Instance.AllMediaPublicity.MediaPublicity.Values.Where(m => m.lockLevel <= level).Select(m => UIText.GetText(m.name));
+        Assert.Equal(level == 0 ? "-" : UIText.GetText("STRINGS.UI.FACILITY.MEDIAROOMEFFECT") + " " + TextJoin.List(opened), panel._myFunc!.Text);
         Assert.Equal(UIText.GetText("STRINGS.UI.BUSINESS.HAVENOPLAN"), panel._noMediaText!.Text);
         Assert.False(panel._process!.GameObject.ActiveSelf || panel._selectMeidaItem!.ActiveSelf);
         ShellFixture.Click(career.Career.Host, panel._btnOK!.GameObject);
@@ -166,7 +168,7 @@ public class ProductAndMediaRoomPanelTests
 
     [Theory]
     [InlineData(-100, "face_3", "bg_title12", 0f)]
-    [InlineData(0, "face_3", "bg_title12", 0f)]
+    [InlineData(0, "face_3", "bg_title12", 1f)]
     [InlineData(400, "face_2", "bg_title13", 1f)]
     [InlineData(950, "face_1", "bg_title13", 1f)]
     public void An_audiences_bar_stretches_by_its_impression_with_the_levels_face_and_hints(int impression, string face, string bar, float labelPivot)
@@ -185,7 +187,7 @@ public class ProductAndMediaRoomPanelTests
         var facePlace = ((RectTransform)panel._face[2].Transform).AnchoredPosition;
         Assert.Equal(new Vector2(value.AnchoredPosition.X + value.SizeDelta.X / 2, value.AnchoredPosition.Y + value.SizeDelta.Y * value.LocalScale.Y), facePlace);
         Assert.Equal(labelPivot, ((RectTransform)panel._valueName[2].Transform).Pivot.Y);
-        Assert.Equal(UIText.GetText("STRINGS.UI.BUSINESS.CLUB"), panel._valueName[2].Text);
+        Assert.Equal(UIText.GetText("STRINGS.UI.BUSINESS.CLUB") + "\n" + impression.ToString("N0", CultureInfo.InvariantCulture), panel._valueName[2].Text);
         var hint = UIText.GetText(level.name) + "\n" + UIText.GetText(CfgManager.Instance.GetCurrentLevelDescripetion(level.impressionLevel).ElementAtOrDefault(2));
         Assert.Equal(hint, panel._tags[2].hint![0]);
         Assert.Equal(hint, panel._faceTags[2].hint![0]);

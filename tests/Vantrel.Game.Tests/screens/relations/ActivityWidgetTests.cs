@@ -43,6 +43,8 @@ public class ActivityWidgetTests
         var effect = card._effect!;
         var segments = effect._split;
         Assert.Equal(segments[2].AnchoredPosition.X + 0.5f * segments[2].Width, effect._progress!.Width, 2);
+        Assert.Equal(activity.effect.ToString("0.#", System.Globalization.CultureInfo.InvariantCulture) + "/5", card._effectFigure!.Text);
+        Assert.Equal(activity.risk.ToString("0.#", System.Globalization.CultureInfo.InvariantCulture) + "/5", card._riskFigure!.Text);
 
         var plan = new EMStaffManager.TeamBuildingPlan(activity.id, career.Roster.Take(3).Select(m => m._data.id).ToList(), 4);
         var panel = Template.Load(World.Current, UITeamRelationTeamBuildingPanel.TemplatePath)!.Instantiate(career.Relations.GameObject)

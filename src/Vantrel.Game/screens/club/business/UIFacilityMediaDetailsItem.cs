@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Vantrel.Engine.Scene;
 using Vantrel.Engine.UI;
@@ -11,6 +12,9 @@ public sealed class UIFacilityMediaDetailsItem : Component
 
     public List<Label> _valueName = new();
     public List<RectTransform> _value = new();
+
+    /// <summary>Each bar's reach as a figure beside its audience's name.</summary>
+    public List<Label> _figures = new();
     public Label? _name;
     public Label? _mediaDesc;
 
@@ -34,6 +38,10 @@ public sealed class UIFacilityMediaDetailsItem : Component
         {
             var factor = i < Data.userFactor.Length ? Data.userFactor[i] : 0f;
             _value[i].SizeDelta = new Vector2(factor * BarScale, _value[i].SizeDelta.Y);
+            if (i < _figures.Count)
+            {
+                _figures[i].Text = (factor * BarScale).ToString("0", CultureInfo.InvariantCulture) + "%";
+            }
         }
     }
 }

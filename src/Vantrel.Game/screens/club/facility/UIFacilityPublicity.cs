@@ -36,7 +36,7 @@ public sealed class UIFacilityPublicity : UIFacilityInfoBase
     public Button? _btnOK;
     public GameObject? _selectMeidaItem;
     public UIFacilityProgress? _process;
-    public TextScript? _myFunc;
+    public Label? _myFunc;
 
     protected override void OnCreate() => UIShell.Bind(_btnOK, OnClickOK);
 
@@ -59,7 +59,12 @@ public sealed class UIFacilityPublicity : UIFacilityInfoBase
     public override void Refresh()
     {
         base.Refresh();
-        _myFunc?.ShowText(_level <= 0 ? "-" : "STRINGS.UI.FACILITY.MEDIAROOMEFFECT");
+        if (_myFunc != null)
+        {
+            // The heading is followed by what it announces: the platforms open at this level.
+            var open = CfgManager.Instance.AllMediaPublicity.MediaPublicity.Values.Where(m => m.lockLevel <= _level).Select(m => UIText.GetText(m.name));
+            _myFunc.Text = _level <= 0 ? "-" : UIText.GetText("STRINGS.UI.FACILITY.MEDIAROOMEFFECT") + " " + TextJoin.List(open);
+        }
         ShowList();
     }
 
@@ -123,6 +128,10 @@ public sealed class UIFacilityPublicity : UIFacilityInfoBase
         var bar = _value[i];
         var label = i < _valueName.Count ? _valueName[i] : null;
         BusinessText.Show(label, "STRINGS.UI.BUSINESS." + ((EMMediaAudience)audience).ToString().ToUpperInvariant());
+        if (label != null)
+        {
+            label.Text += "\n" + impression.ToString("N0", CultureInfo.InvariantCulture);
+        }
         bar.LocalScale = new Vector3(1f, impression / ImpressionPerScale, 1f);
         if (CfgManager.Instance.GetImpressionLevelByValue(impression) is not { } level)
         {
@@ -140,8 +149,10 @@ public sealed class UIFacilityPublicity : UIFacilityInfoBase
         }
         if (label?.Transform is RectTransform labelRect)
         {
-            labelRect.Pivot = new Vector2(0.5f, poor ? 0f : 1f);
-            labelRect.LocalPosition = Vector3.Zero;
+            // On the side of the base away from the bar (a negative impression's bar hangs below it), never over it.
+            var below = impression >= 0;
+            labelRect.Pivot = new Vector2(0.5f, below ? 1f : 0f);
+            labelRect.LocalPosition = new Vector3(0f, below ? -4f : 4f, 0f);
         }
         var hint = UIText.GetText(level.name) + "\n" + UIText.GetText(CfgManager.Instance.GetCurrentLevelDescripetion(level.impressionLevel).ElementAtOrDefault(i));
         foreach (var tags in new[] { _tags, _faceTags })
