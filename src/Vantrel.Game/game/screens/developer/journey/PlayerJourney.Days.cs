@@ -36,6 +36,8 @@ public sealed partial class PlayerJourney
                 _lastPressWasContinue = false;
                 yield break;
             }
+            // A member's line is typed out before the answers to it show.
+            yield return Wait(step + ": the talk offers an answer", () => JourneyControls.Screen<UIDialogSystem>(UIModelName.DialogSystem) is not { } talk || EMAutoTestMailbox.NextPress(talk) != null);
             var next = NextAnswer(out var what);
             var settled = Frames(SettleFrames);
             yield return Wait(step + ": " + what + " settles", () => next != null && JourneyControls.Reachable(next) || settled(), SettleFrames + 2);
@@ -85,7 +87,8 @@ public sealed partial class PlayerJourney
             what = "the mailbox: " + (press == null ? "a mail without a row" : press.GameObject.Name) + " of " + OpenMail(mailbox);
             return press?.GameObject;
         }
-        if (JourneyControls.Screen<UIGameAdvise>(UIModelName.GameAdvise)?.PendingDialogRow(Game) is { _btnClick: { } talk })
+        // The player clicks a waiting talk's row he can see; one scrolled out of the list's view he does not know of, and Continue opens that talk.
+        if (JourneyControls.Screen<UIGameAdvise>(UIModelName.GameAdvise)?.PendingDialogRow(Game) is { _btnClick: { } talk } && JourneyControls.Reachable(talk.GameObject))
         {
             what = "a member who waits to talk";
             return talk.GameObject;

@@ -226,8 +226,9 @@ public sealed partial class PlayerJourney
     {
         var end = Game.CurrentDate;
         _countingHalts = false;
-        yield return UntilNextStop("Past the split", () => Game.CurrentDate > end && !JourneyControls.Shown(UIModelName.NextDay)
-            && (JourneyControls.Shown(UIModelName.PerGame) || JourneyControls.Shown(UIModelName.Email) || Game.CurrentDate >= end.AddDays(14)));
+        // A match still due on the split's last day (a cup's) is what follows it as much as one on a later day.
+        yield return UntilNextStop("Past the split", () => !JourneyControls.Shown(UIModelName.NextDay) && (JourneyControls.Shown(UIModelName.PerGame)
+            || Game.CurrentDate > end && (JourneyControls.Shown(UIModelName.Email) || Game.CurrentDate >= end.AddDays(14))));
         var next = JourneyControls.Screen<UIPerGame>(UIModelName.PerGame)?.Match is { } match ? (match._isCup ? " (a cup match)" : " (a league match)") : "";
         Notes.Add($"Past the split's end on {end:dd/MM} Continue ran to {Game.CurrentDate:dd/MM}, where it showed {JourneyControls.Stack()}{next}.");
         yield return Shot("past-the-split");
