@@ -12,13 +12,9 @@ public class DayLoopAutoSaveTests
     [Fact]
     public void The_days_go_on_while_an_auto_save_is_written_and_a_save_falling_due_meanwhile_is_put_off()
     {
-        using var career = new HeadlessCareer(Seed);
-        career.Host.World.Preferences.SetInt(GameConst.AutoSaveKey, DailySaves);
-        career.CreateGame(Choices);
-        career.PlaceAndStart(EMDivision.CN, 2);
-        var slot = career.Manager._saveSystem!;
         using var held = new ManualResetEventSlim();
-        slot.WriteInterruption = () => held.Wait(TimeSpan.FromSeconds(30));
+        using var career = StartWithWritesHeld(DailySaves, held);
+        var slot = career.Manager._saveSystem!;
         var start = career.Game.CurrentDate;
 
         career.AnswerPlayer();
@@ -53,13 +49,9 @@ public class DayLoopAutoSaveTests
     [Fact]
     public void A_save_put_off_when_the_days_stop_is_taken_as_soon_as_the_writer_is_free()
     {
-        using var career = new HeadlessCareer(Seed);
-        career.Host.World.Preferences.SetInt(GameConst.AutoSaveKey, DailySaves);
-        career.CreateGame(Choices);
-        career.PlaceAndStart(EMDivision.CN, 2);
-        var slot = career.Manager._saveSystem!;
         using var held = new ManualResetEventSlim();
-        slot.WriteInterruption = () => held.Wait(TimeSpan.FromSeconds(30));
+        using var career = StartWithWritesHeld(DailySaves, held);
+        var slot = career.Manager._saveSystem!;
         var start = career.Game.CurrentDate;
 
         career.AnswerPlayer();
@@ -87,13 +79,9 @@ public class DayLoopAutoSaveTests
     [Fact]
     public void A_weekly_save_put_off_by_a_slow_write_keeps_the_weeks_of_the_saves_after_it()
     {
-        using var career = new HeadlessCareer(Seed);
-        career.Host.World.Preferences.SetInt(GameConst.AutoSaveKey, WeeklySaves);
-        career.CreateGame(Choices);
-        career.PlaceAndStart(EMDivision.CN, 2);
-        var slot = career.Manager._saveSystem!;
         using var held = new ManualResetEventSlim();
-        slot.WriteInterruption = () => held.Wait(TimeSpan.FromSeconds(30));
+        using var career = StartWithWritesHeld(WeeklySaves, held);
+        var slot = career.Manager._saveSystem!;
         var start = career.Game.CurrentDate;
 
         // The first weekly save is held past the second's day, which is put off until the writer is free.
@@ -110,6 +98,17 @@ public class DayLoopAutoSaveTests
         Assert.True(career.Saves[1] > career.Saves[0].AddDays(7));
         Assert.Equal(career.Saves[0].AddDays(14), career.Saves[2]);
         Assert.Empty(career.Errors);
+    }
+
+    /// <summary>A started career on the cadence whose every save write waits for <paramref name="held"/> between its blocks.</summary>
+    private static HeadlessCareer StartWithWritesHeld(int cadence, ManualResetEventSlim held)
+    {
+        var career = new HeadlessCareer(Seed);
+        career.Host.World.Preferences.SetInt(GameConst.AutoSaveKey, cadence);
+        career.CreateGame(Choices);
+        career.PlaceAndStart(EMDivision.CN, 2);
+        career.Manager._saveSystem!.WriteInterruption = () => held.Wait(TimeSpan.FromSeconds(30));
+        return career;
     }
 
     private static bool Idle(SaveSystem<EMGame> slot, ref int idleFrames)
